@@ -1,0 +1,17 @@
+#!/usr/bin/env bash
+# Installs what the window and its tests need on a fresh Debian/Ubuntu machine, when missing.
+set -euo pipefail
+
+packages=(xvfb xauth xdotool x11-xkb-utils libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxinerama1
+          libxcursor1 libxi6 libasound2 fonts-dejavu-core fontconfig)
+missing=()
+for p in "${packages[@]}"; do
+  dpkg -s "$p" >/dev/null 2>&1 || missing+=("$p")
+done
+if [ ${#missing[@]} -gt 0 ]; then
+  sudo=""
+  [ "$(id -u)" -ne 0 ] && sudo="sudo"
+  echo "Installing: ${missing[*]}"
+  $sudo apt-get update -qq
+  DEBIAN_FRONTEND=noninteractive $sudo apt-get install -y -qq "${missing[@]}" >/dev/null
+fi

@@ -1,0 +1,33 @@
+namespace Vermal.Engine;
+
+/// <summary>
+/// A list of callbacks without argument, wired by content and raised by a behaviour. A raise runs the targets present
+/// when it began, in the order they were added; equality of callbacks is "same target, same method".
+/// </summary>
+public class BoundEvent
+{
+    private Action[] _targets = [];
+
+    public int Count => _targets.Length;
+
+    public void AddListener(Action callback) => _targets = [.. _targets, callback];
+
+    public void RemoveListener(Action callback)
+    {
+        var index = Array.IndexOf(_targets, callback);
+        if (index < 0) return;
+        var copy = new List<Action>(_targets);
+        copy.RemoveAt(index);
+        _targets = copy.ToArray();
+    }
+
+    public void RemoveAllListeners() => _targets = [];
+
+    public bool Contains(Action callback) => Array.IndexOf(_targets, callback) >= 0;
+
+    public void Invoke()
+    {
+        var targets = _targets;
+        for (var i = 0; i < targets.Length; i++) targets[i]();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vermal.Engine;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}

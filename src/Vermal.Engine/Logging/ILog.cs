@@ -1,0 +1,10 @@
+namespace Vermal.Engine;
+
+public interface ILog
+{
+    void Info(string text, object? context = null);
+
+    void Warning(string text, object? context = null);
+
+    void Error(string text, object? context = null);
+}

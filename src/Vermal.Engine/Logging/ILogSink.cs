@@ -1,0 +1,6 @@
+namespace Vermal.Engine;
+
+public interface ILogSink
+{
+    void Write(in LogEntry entry);
+}

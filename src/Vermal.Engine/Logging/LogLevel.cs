@@ -1,0 +1,8 @@
+namespace Vermal.Engine;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}

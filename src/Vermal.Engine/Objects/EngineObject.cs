@@ -1,0 +1,24 @@
+namespace Vermal.Engine;
+
+/// <summary>Base of everything that can be destroyed: scene objects, their components and data assets.</summary>
+public abstract class EngineObject
+{
+    private string _name = string.Empty;
+
+    public virtual string Name
+    {
+        get => _name;
+        set => _name = value;
+    }
+
+    public HideFlags HideFlags { get; set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Set and not destroyed.</summary>
+    public static bool Exists(EngineObject? target) => target is not null && !target.IsDestroyed;
+
+    internal void MarkDestroyed() => IsDestroyed = true;
+
+    public override string ToString() => Name;
+}

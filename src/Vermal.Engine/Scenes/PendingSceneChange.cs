@@ -1,0 +1,3 @@
+namespace Vermal.Engine;
+
+internal readonly record struct PendingSceneChange(string Name, SceneChangeKind Kind, int DueFrame = 0);

@@ -1,0 +1,8 @@
+namespace Vermal.Engine;
+
+internal enum SceneChangeKind
+{
+    Single,
+    Additive,
+    Unload,
+}

@@ -1,0 +1,26 @@
+using Vermal.Engine;
+
+namespace NSScriptableEvent.Listener;
+
+/// <summary>Base of the typed listeners: forwards each raise of a channel, with its argument, while enabled.</summary>
+public abstract class EventListener<T> : Behaviour
+{
+    public AbstractScriptableEvent<T>? scriptableEvent;
+    protected BoundEvent<T>? _response;
+
+    public void Initialize(BoundEvent<T> uEvent, AbstractScriptableEvent<T>? scriptableEvent)
+    {
+        _response = uEvent;
+        this.scriptableEvent = scriptableEvent;
+    }
+
+    protected override void OnEnable()
+    {
+        if (EngineObject.Exists(scriptableEvent) && _response is not null) scriptableEvent!.Subscribe(_response.Invoke);
+    }
+
+    protected override void OnDisable()
+    {
+        if (EngineObject.Exists(scriptableEvent) && _response is not null) scriptableEvent!.Unsubscribe(_response.Invoke);
+    }
+}

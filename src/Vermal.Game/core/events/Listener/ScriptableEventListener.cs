@@ -1,0 +1,20 @@
+using Vermal.Engine;
+
+namespace NSScriptableEvent.Listener;
+
+/// <summary>Forwards every raise of a channel to a bound event, while enabled.</summary>
+public class ScriptableEventListener : Behaviour
+{
+    public ScriptableEvent? scriptableEvent;
+    public BoundEvent responseEvent = new();
+
+    protected override void OnEnable()
+    {
+        if (EngineObject.Exists(scriptableEvent)) scriptableEvent!.Subscribe(responseEvent.Invoke);
+    }
+
+    protected override void OnDisable()
+    {
+        if (EngineObject.Exists(scriptableEvent)) scriptableEvent!.Unsubscribe(responseEvent.Invoke);
+    }
+}

@@ -1,0 +1,16 @@
+using Vermal.Engine;
+
+namespace NSScriptableEvent.Listener;
+
+public class StringEventListener : EventListener<string>
+{
+    internal ScriptableEventString? _scriptableEvent;
+    internal new StringEvent _response = new();
+
+    protected override void Awake() => Initialize(_response, _scriptableEvent);
+
+    /// <summary>Event</summary>
+    public class StringEvent : BoundEvent<string>
+    {
+    }
+}

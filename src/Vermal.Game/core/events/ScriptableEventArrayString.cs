@@ -1,0 +1,6 @@
+namespace NSScriptableEvent;
+
+public class ScriptableEventArrayString : AbstractScriptableEvent<string[]>
+{
+    public ScriptableEventArrayString() => Name = "Event array string";
+}

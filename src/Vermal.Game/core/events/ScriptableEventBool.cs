@@ -1,0 +1,6 @@
+namespace NSScriptableEvent;
+
+public class ScriptableEventBool : AbstractScriptableEvent<bool>
+{
+    public ScriptableEventBool() => Name = "Event Bool";
+}

@@ -1,0 +1,6 @@
+namespace NSScriptableEvent;
+
+public class ScriptableEventFloat : AbstractScriptableEvent<float>
+{
+    public ScriptableEventFloat() => Name = "Event float";
+}

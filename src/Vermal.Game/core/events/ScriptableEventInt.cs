@@ -1,0 +1,6 @@
+namespace NSScriptableEvent;
+
+public class ScriptableEventInt : AbstractScriptableEvent<int>
+{
+    public ScriptableEventInt() => Name = "Event int";
+}

@@ -1,0 +1,6 @@
+namespace NSScriptableEvent;
+
+public class ScriptableEventString : AbstractScriptableEvent<string>
+{
+    public ScriptableEventString() => Name = "Event string";
+}

@@ -1,0 +1,8 @@
+using Vermal.Engine;
+
+namespace NSScriptableEvent;
+
+public class ScriptableEventTransform : AbstractScriptableEvent<Transform>
+{
+    public ScriptableEventTransform() => Name = "Event Transform";
+}

@@ -1,0 +1,8 @@
+using System.Numerics;
+
+namespace NSScriptableEvent;
+
+public class ScriptableEventVector2 : AbstractScriptableEvent<Vector2>
+{
+    public ScriptableEventVector2() => Name = "Event Vector2";
+}

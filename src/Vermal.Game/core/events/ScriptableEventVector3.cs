@@ -1,0 +1,8 @@
+using System.Numerics;
+
+namespace NSScriptableEvent;
+
+public class ScriptableEventVector3 : AbstractScriptableEvent<Vector3>
+{
+    public ScriptableEventVector3() => Name = "Event Vector3";
+}

@@ -1,0 +1,28 @@
+using Vermal.Engine;
+
+namespace NSScriptableValues;
+
+/// <summary>A named shared value: writes may announce changes and may be logged.</summary>
+public abstract class AbstractScriptableValue<T> : DataAsset
+{
+    public bool debug;
+    public bool notifyValueChanged;
+    public T value = default!;
+    public T previusValue = default!;
+    public BoundEvent OnValueChanged = new();
+
+    public T Value
+    {
+        get => value;
+        set
+        {
+            this.value = value;
+            if (notifyValueChanged && !EqualityComparer<T>.Default.Equals(value, previusValue))
+            {
+                previusValue = this.value;
+                OnValueChanged.Invoke();
+            }
+            if (debug) World.Current.Log.Info("Scriptable Value " + Name + " : " + (value?.ToString() ?? "null"));
+        }
+    }
+}

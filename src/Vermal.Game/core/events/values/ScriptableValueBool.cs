@@ -1,0 +1,15 @@
+namespace NSScriptableValues;
+
+public class ScriptableValueBool : AbstractScriptableValue<bool>
+{
+    public ScriptableValueBool() => Name = "ScriptableValueBool";
+
+    public static implicit operator bool(ScriptableValueBool asset) => asset.value;
+
+    /// <summary>A fresh run-time value asset holding the raw value.</summary>
+    public static implicit operator ScriptableValueBool(bool raw)
+    {
+        var asset = new ScriptableValueBool();
+        asset.Value = raw;
+        return asset;
+    }}

@@ -1,0 +1,15 @@
+namespace NSScriptableValues;
+
+public class ScriptableValueString : AbstractScriptableValue<string>
+{
+    public ScriptableValueString() => Name = "ScriptableValueString";
+
+    public static implicit operator string(ScriptableValueString asset) => asset.value;
+
+    /// <summary>A fresh run-time value asset holding the raw value.</summary>
+    public static implicit operator ScriptableValueString(string raw)
+    {
+        var asset = new ScriptableValueString();
+        asset.Value = raw;
+        return asset;
+    }}

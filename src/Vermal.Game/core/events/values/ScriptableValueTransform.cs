@@ -1,0 +1,17 @@
+using Vermal.Engine;
+
+namespace NSScriptableValues;
+
+public class ScriptableValueTransform : AbstractScriptableValue<Transform?>
+{
+    public ScriptableValueTransform() => Name = "ScriptableValueTransform";
+
+    public static implicit operator Transform?(ScriptableValueTransform asset) => asset.value;
+
+    /// <summary>A fresh run-time value asset holding the raw value.</summary>
+    public static implicit operator ScriptableValueTransform(Transform? raw)
+    {
+        var asset = new ScriptableValueTransform();
+        asset.Value = raw;
+        return asset;
+    }}

@@ -1,0 +1,17 @@
+using System.Numerics;
+
+namespace NSScriptableValues;
+
+public class ScriptableValueVector3 : AbstractScriptableValue<Vector3>
+{
+    public ScriptableValueVector3() => Name = "ScriptableValueVector3";
+
+    public static implicit operator Vector3(ScriptableValueVector3 asset) => asset.value;
+
+    /// <summary>A fresh run-time value asset holding the raw value.</summary>
+    public static implicit operator ScriptableValueVector3(Vector3 raw)
+    {
+        var asset = new ScriptableValueVector3();
+        asset.Value = raw;
+        return asset;
+    }}

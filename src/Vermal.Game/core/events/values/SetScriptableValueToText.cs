@@ -1,0 +1,31 @@
+using System.Globalization;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace NSScriptableValues;
+
+/// <summary>Shows a shared integer in a label, with a fixed text before or after it.</summary>
+public class SetScriptableValueToText : Behaviour
+{
+    internal ScriptableValueInt? quantityScriptableValue;
+    internal Label? textQuantity;
+
+    /// <summary>Complementary text</summary>
+    internal bool setTextBeforeQuantity;
+
+    internal string textComplementary = string.Empty;
+
+    protected override void OnEnable()
+    {
+        quantityScriptableValue!.OnValueChanged.AddListener(SetValueToText);
+        quantityScriptableValue.Value = 1000;
+    }
+
+    protected override void OnDisable() => quantityScriptableValue!.OnValueChanged.RemoveListener(SetValueToText);
+
+    public void SetValueToText()
+    {
+        var number = quantityScriptableValue!.Value.ToString(CultureInfo.InvariantCulture);
+        textQuantity!.Text = setTextBeforeQuantity ? number + textComplementary : textComplementary + number;
+    }
+}

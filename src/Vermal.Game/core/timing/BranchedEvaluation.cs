@@ -1,0 +1,24 @@
+using NSScriptableValues;
+using Vermal.Engine;
+
+namespace NSUtilities;
+
+/// <summary>Raises one of two bound events after a true-or-false value.</summary>
+public class BranchedEvaluation : Behaviour
+{
+    internal ScriptableValueBool? _condicional;
+    internal BoundEvent _true = new();
+    internal BoundEvent _false = new();
+
+    public void Evaluate()
+    {
+        if (_condicional is null) return;
+        Evaluate(_condicional.Value);
+    }
+
+    public void Evaluate(bool condition)
+    {
+        if (condition) _true.Invoke();
+        else _false.Invoke();
+    }
+}

@@ -1,0 +1,35 @@
+using Vermal.Engine;
+
+namespace NSUtilities;
+
+/// <summary>A table of named actions, each raised at once or after its delay when fired by name.</summary>
+public class DelayActionCollection : Behaviour
+{
+    internal DelayInfo[] _actions = [];
+
+    public void FireActionName(string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return;
+        foreach (var entry in _actions)
+        {
+            if (!string.Equals(entry.Name, name, StringComparison.Ordinal)) continue;
+            var action = entry.Action;
+            if (entry.DelayMilliseconds > 0) Delay.SetTimeout(() => action.Invoke(), entry.DelayMilliseconds);
+            else action.Invoke();
+            return;
+        }
+    }
+
+    public sealed class DelayInfo
+    {
+        internal string _name = string.Empty;
+        internal BoundEvent _action = new();
+        internal int _delayMilliseconds;
+
+        public string Name { get => _name; set => _name = value; }
+
+        public BoundEvent Action { get => _action; set => _action = value; }
+
+        public int DelayMilliseconds { get => _delayMilliseconds; set => _delayMilliseconds = value; }
+    }
+}

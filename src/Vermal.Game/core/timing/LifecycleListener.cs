@@ -1,0 +1,23 @@
+using Vermal.Engine;
+
+namespace NSUtilities;
+
+/// <summary>Raises bound events at its own lifecycle moments.</summary>
+public class LifecycleListener : Behaviour
+{
+    internal BoundEvent _onCreated = new();
+    internal BoundEvent _onFirstFrame = new();
+    internal BoundEvent _whenEnabled = new();
+    internal BoundEvent _whenDisabled = new();
+    internal BoundEvent _whenDestroyed = new();
+
+    protected override void Awake() => _onCreated.Invoke();
+
+    protected override void Start() => _onFirstFrame.Invoke();
+
+    protected override void OnEnable() => _whenEnabled.Invoke();
+
+    protected override void OnDisable() => _whenDisabled.Invoke();
+
+    protected override void OnDestroy() => _whenDestroyed.Invoke();
+}

@@ -1,0 +1,22 @@
+using Vermal.Engine;
+
+namespace NSUtilities;
+
+/// <summary>Raises a bound event at most once a frame, every so many seconds of game time.</summary>
+public class UpdateBehaviour : Behaviour
+{
+    internal float _fireEachSeconds = 1f;
+    internal BoundEvent _onUpdate = new();
+    internal float _nextSeconds;
+
+    protected override void Update()
+    {
+        if (!TimeToFire()) return;
+        UpdateNextSeconds();
+        _onUpdate.Invoke();
+    }
+
+    public bool TimeToFire() => World.Current.Time.Time > _nextSeconds;
+
+    public void UpdateNextSeconds() => _nextSeconds = World.Current.Time.Time + _fireEachSeconds;
+}

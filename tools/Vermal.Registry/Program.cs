@@ -1,0 +1,3 @@
+// The reference registry service; its endpoints land with the registration work.
+var app = WebApplication.CreateBuilder(args).Build();
+app.Run();
