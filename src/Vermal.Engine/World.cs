@@ -41,6 +41,12 @@ public sealed class World : IDisposable
 
     public FrameScheduler Scheduler { get; }
 
+    /// <summary>The player's persistent texts; in memory unless the host sets the file store.</summary>
+    public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
+
+    /// <summary>HTTP over the one client the process shares.</summary>
+    public HttpService Http => HttpService.Shared;
+
     public SceneManager Scenes { get; }
 
     /// <summary>Per-world storage for what the game keeps in statics.</summary>
