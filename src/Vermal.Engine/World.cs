@@ -227,7 +227,9 @@ public sealed class World : IDisposable
             DestroyImmediate(target);
             return;
         }
-        if (!_pendingDestroy.Contains(target)) _pendingDestroy.Add(target);
+        if (target.IsDestroyPending) return;
+        target.MarkDestroyPending();
+        _pendingDestroy.Add(target);
     }
 
     private void FlushDestroy()
