@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Random = new SeededRandom(seed);
         Input = input ?? NoInput.Instance;
         Scheduler = new FrameScheduler(Time);
+        Physics = new PhysicsWorld(this);
         MakeCurrent();
         Scenes = new SceneManager(this);
     }
@@ -47,6 +48,9 @@ public sealed class World : IDisposable
     /// <summary>HTTP over the one client the process shares.</summary>
     public HttpService Http => HttpService.Shared;
 
+    /// <summary>The rigid-body simulation, stepped at a fixed rate between the frame tasks and LateUpdate.</summary>
+    public PhysicsWorld Physics { get; }
+
     public SceneManager Scenes { get; }
 
     /// <summary>Per-world storage for what the game keeps in statics.</summary>
@@ -62,7 +66,7 @@ public sealed class World : IDisposable
 
     public void MakeCurrent() => CurrentWorld.Value = this;
 
-    /// <summary>Runs one frame: input, Update, frame tasks, LateUpdate, then end-of-frame destruction and scene changes.</summary>
+    /// <summary>Runs one frame: input, Update, frame tasks, physics, LateUpdate, then end-of-frame destruction and scene changes.</summary>
     public void Tick(float deltaSeconds)
     {
         MakeCurrent();
@@ -74,6 +78,7 @@ public sealed class World : IDisposable
             RunStarts();
             RunUpdates();
             Scheduler.Run();
+            Physics.Simulate(Time.DeltaTime);
             RunLateUpdates();
             FlushDestroy();
             Scenes.ApplyPending();
@@ -228,7 +233,9 @@ public sealed class World : IDisposable
             DestroyImmediate(target);
             return;
         }
-        if (!_pendingDestroy.Contains(target)) _pendingDestroy.Add(target);
+        if (target.IsDestroyPending) return;
+        target.MarkDestroyPending();
+        _pendingDestroy.Add(target);
     }
 
     private void FlushDestroy()
@@ -294,6 +301,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyAll();
+        Physics.Dispose();
         (Log as IDisposable)?.Dispose();
         if (CurrentWorld.Value == this) CurrentWorld.Value = null;
     }
