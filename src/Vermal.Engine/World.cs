@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Random = new SeededRandom(seed);
         Input = input ?? NoInput.Instance;
         Scheduler = new FrameScheduler(Time);
+        Physics = new PhysicsWorld(this);
         MakeCurrent();
         Scenes = new SceneManager(this);
     }
@@ -41,6 +42,9 @@ public sealed class World : IDisposable
 
     public FrameScheduler Scheduler { get; }
 
+    /// <summary>The rigid-body simulation, stepped at a fixed rate between the frame tasks and LateUpdate.</summary>
+    public PhysicsWorld Physics { get; }
+
     public SceneManager Scenes { get; }
 
     /// <summary>Per-world storage for what the game keeps in statics.</summary>
@@ -56,7 +60,7 @@ public sealed class World : IDisposable
 
     public void MakeCurrent() => CurrentWorld.Value = this;
 
-    /// <summary>Runs one frame: input, Update, frame tasks, LateUpdate, then end-of-frame destruction and scene changes.</summary>
+    /// <summary>Runs one frame: input, Update, frame tasks, physics, LateUpdate, then end-of-frame destruction and scene changes.</summary>
     public void Tick(float deltaSeconds)
     {
         MakeCurrent();
@@ -68,6 +72,7 @@ public sealed class World : IDisposable
             RunStarts();
             RunUpdates();
             Scheduler.Run();
+            Physics.Simulate(Time.DeltaTime);
             RunLateUpdates();
             FlushDestroy();
             Scenes.ApplyPending();
@@ -295,6 +300,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyAll();
+        Physics.Dispose();
         (Log as IDisposable)?.Dispose();
         if (CurrentWorld.Value == this) CurrentWorld.Value = null;
     }
