@@ -42,6 +42,12 @@ public sealed class World : IDisposable
 
     public FrameScheduler Scheduler { get; }
 
+    /// <summary>The player's persistent texts; in memory unless the host sets the file store.</summary>
+    public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
+
+    /// <summary>HTTP over the one client the process shares.</summary>
+    public HttpService Http => HttpService.Shared;
+
     /// <summary>The rigid-body simulation, stepped at a fixed rate between the frame tasks and LateUpdate.</summary>
     public PhysicsWorld Physics { get; }
 
