@@ -1,3 +1,5 @@
+using Vermal.Engine.UI;
+
 namespace Vermal.Engine;
 
 /// <summary>
@@ -23,6 +25,7 @@ public sealed class World : IDisposable
         Random = new SeededRandom(seed);
         Input = input ?? NoInput.Instance;
         Scheduler = new FrameScheduler(Time);
+        EventSystem = new EventSystem(this);
         MakeCurrent();
         Scenes = new SceneManager(this);
     }
@@ -40,6 +43,12 @@ public sealed class World : IDisposable
     public IInputSource Input { get; set; }
 
     public FrameScheduler Scheduler { get; }
+
+    /// <summary>The window the world is shown in: its size and density.</summary>
+    public Screen Screen { get; } = new();
+
+    /// <summary>Widget layout, pointer hits, clicks and keyboard focus.</summary>
+    public EventSystem EventSystem { get; }
 
     public SceneManager Scenes { get; }
 
@@ -65,6 +74,7 @@ public sealed class World : IDisposable
         {
             Time.Advance(deltaSeconds);
             Input.BeginFrame();
+            EventSystem.Process();
             RunStarts();
             RunUpdates();
             Scheduler.Run();
