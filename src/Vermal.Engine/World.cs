@@ -26,6 +26,7 @@ public sealed class World : IDisposable
         Input = input ?? NoInput.Instance;
         Scheduler = new FrameScheduler(Time);
         EventSystem = new EventSystem(this);
+        Physics = new PhysicsWorld(this);
         MakeCurrent();
         Scenes = new SceneManager(this);
     }
@@ -50,6 +51,15 @@ public sealed class World : IDisposable
     /// <summary>Widget layout, pointer hits, clicks and keyboard focus.</summary>
     public EventSystem EventSystem { get; }
 
+    /// <summary>The player's persistent texts; in memory unless the host sets the file store.</summary>
+    public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
+
+    /// <summary>HTTP over the one client the process shares.</summary>
+    public HttpService Http => HttpService.Shared;
+
+    /// <summary>The rigid-body simulation, stepped at a fixed rate between the frame tasks and LateUpdate.</summary>
+    public PhysicsWorld Physics { get; }
+
     public SceneManager Scenes { get; }
 
     /// <summary>Per-world storage for what the game keeps in statics.</summary>
@@ -65,7 +75,7 @@ public sealed class World : IDisposable
 
     public void MakeCurrent() => CurrentWorld.Value = this;
 
-    /// <summary>Runs one frame: input, Update, frame tasks, LateUpdate, then end-of-frame destruction and scene changes.</summary>
+    /// <summary>Runs one frame: input, Update, frame tasks, physics, LateUpdate, then end-of-frame destruction and scene changes.</summary>
     public void Tick(float deltaSeconds)
     {
         MakeCurrent();
@@ -78,6 +88,7 @@ public sealed class World : IDisposable
             RunStarts();
             RunUpdates();
             Scheduler.Run();
+            Physics.Simulate(Time.DeltaTime);
             RunLateUpdates();
             FlushDestroy();
             Scenes.ApplyPending();
@@ -91,15 +102,22 @@ public sealed class World : IDisposable
 
     private void RunStarts()
     {
-        for (var i = 0; i < _pendingStart.Count; i++)
+        // Behaviours woken during this pass (by another's Start) wait for the next frame, like any created mid-frame.
+        var count = _pendingStart.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
         {
             var behaviour = _pendingStart[i];
-            if (behaviour.IsDestroyed) { _pendingStart.RemoveAt(i--); continue; }
-            if (!behaviour.IsActiveAndEnabled) continue;
-            _pendingStart.RemoveAt(i--);
+            if (behaviour.IsDestroyed) continue;
+            if (!behaviour.IsActiveAndEnabled)
+            {
+                _pendingStart[kept++] = behaviour;
+                continue;
+            }
             behaviour.Started = true;
             Guard(behaviour, static b => b.RunStart());
         }
+        _pendingStart.RemoveRange(kept, count - kept);
     }
 
     private void RunUpdates()
@@ -147,14 +165,12 @@ public sealed class World : IDisposable
     internal void EndBuild()
     {
         if (--_buildDepth > 0) return;
-        // Lifecycle calls of a built tree wait until its builder has set every field.
-        var count = _pendingAwake.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var behaviour = _pendingAwake[i];
+        // Lifecycle calls of a built tree wait until its builder has set every field. The batch is taken out first:
+        // an Awake that instantiates a template runs a build of its own.
+        var batch = _pendingAwake.ToArray();
+        _pendingAwake.Clear();
+        foreach (var behaviour in batch)
             if (!behaviour.IsDestroyed && behaviour.GameObject.ActiveInHierarchy) Wake(behaviour);
-        }
-        _pendingAwake.RemoveRange(0, count);
     }
 
     internal void OnBehaviourAdded(Behaviour behaviour)
@@ -232,7 +248,9 @@ public sealed class World : IDisposable
             DestroyImmediate(target);
             return;
         }
-        if (!_pendingDestroy.Contains(target)) _pendingDestroy.Add(target);
+        if (target.IsDestroyPending) return;
+        target.MarkDestroyPending();
+        _pendingDestroy.Add(target);
     }
 
     private void FlushDestroy()
@@ -298,6 +316,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyAll();
+        Physics.Dispose();
         (Log as IDisposable)?.Dispose();
         if (CurrentWorld.Value == this) CurrentWorld.Value = null;
     }

@@ -15,6 +15,13 @@ public abstract class EngineObject
 
     public bool IsDestroyed { get; private set; }
 
+    private bool _destroyPending;
+
+    /// <summary>Destroy was asked for inside a frame (of this object or what holds it); it goes at the frame's end.</summary>
+    public virtual bool IsDestroyPending => _destroyPending;
+
+    internal void MarkDestroyPending() => _destroyPending = true;
+
     /// <summary>Set and not destroyed.</summary>
     public static bool Exists(EngineObject? target) => target is not null && !target.IsDestroyed;
 

@@ -17,6 +17,8 @@ public abstract class Component : EngineObject
 
     public string Tag => GameObject.Tag;
 
+    public override bool IsDestroyPending => base.IsDestroyPending || (_gameObject?.IsDestroyPending ?? false);
+
     internal void Attach(GameObject owner) => _gameObject = owner;
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -1,0 +1,61 @@
+using Vermal.Engine;
+
+namespace NSSingleton;
+
+/// <summary>
+/// A behaviour of which one instance serves the whole game: the first request finds it among the loaded objects or
+/// makes one. It is not persistent unless <see cref="CreateInstance"/> is called.
+/// </summary>
+public abstract class AbstractSingleton<T> : Behaviour where T : AbstractSingleton<T>, new()
+{
+    /// <summary>The stored instance, per world; one that has been destroyed reads as empty.</summary>
+    private static T? instance
+    {
+        get
+        {
+            var stored = World.Current.Statics.Get<T>(typeof(AbstractSingleton<T>), nameof(instance));
+            return EngineObject.Exists(stored) ? stored : null;
+        }
+        set => World.Current.Statics.Set(typeof(AbstractSingleton<T>), nameof(instance), value);
+    }
+
+    public static T Instance
+    {
+        get
+        {
+            var stored = instance;
+            if (stored is not null) return stored;
+            stored = FindInstanceInScene() ?? new GameObject(typeof(T).FullName ?? typeof(T).Name).AddComponent<T>();
+            instance = stored;
+            return stored;
+        }
+    }
+
+    public static bool SingletonExist => instance is not null;
+
+    /// <summary>The first loaded instance, inactive ones included, that is neither an engine-internal object nor a stored template.</summary>
+    public static T? FindInstanceInScene()
+    {
+        var candidates = new List<T>();
+        World.Current.Scenes.FindAll(candidates);
+        foreach (var candidate in candidates)
+        {
+            if (candidate.HideFlags is HideFlags.NotEditable or HideFlags.HideAndDontSave) continue;
+            // An object already on its way out would vanish at the end of this frame.
+            if (candidate.IsDestroyPending) continue;
+            return candidate;
+        }
+        return null;
+    }
+
+    public static void DestroySingleton()
+    {
+        var stored = instance;
+        if (stored is null) return;
+        GameObject.Destroy(stored.GameObject);
+        instance = null;
+    }
+
+    /// <summary>Finds or makes the instance and keeps it across scene changes.</summary>
+    public static void CreateInstance() => GameObject.DontDestroyOnLoad(Instance.GameObject);
+}

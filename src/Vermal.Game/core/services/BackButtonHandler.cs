@@ -1,0 +1,37 @@
+using Vermal.Engine;
+
+namespace NSUtilities;
+
+/// <summary>Raises <see cref="_response"/> on the frame the back key (Escape on desktop) goes down.</summary>
+public class BackButtonHandler : Behaviour
+{
+    internal BoundEvent _response = new();
+
+    private int _sampledFrame = -1;
+    private bool _heldNow;
+    private bool _heldBefore;
+
+    /// <summary>Whether the back key went down in this frame; a key held down (auto-repeat) counts once.</summary>
+    public bool BackButtonPressed()
+    {
+        var world = World.Current;
+        return world.Input.WasKeyPressed(Key.Escape) && !WasHeldLastFrame(world);
+    }
+
+    protected override void Update()
+    {
+        if (BackButtonPressed()) _response.Invoke();
+    }
+
+    private bool WasHeldLastFrame(World world)
+    {
+        var frame = world.Time.FrameCount;
+        if (frame != _sampledFrame)
+        {
+            _heldBefore = _sampledFrame == frame - 1 && _heldNow;
+            _heldNow = world.Input.IsKeyDown(Key.Escape);
+            _sampledFrame = frame;
+        }
+        return _heldBefore;
+    }
+}

@@ -1,0 +1,27 @@
+using Vermal.Engine;
+
+namespace NSUtilities;
+
+/// <summary>Scene loading and unloading by name, for content to wire to buttons and events.</summary>
+public class SceneUtil : Behaviour
+{
+    public void LoadScene(string? sceneName)
+    {
+        if (IsSceneNameValid(sceneName)) World.Current.Scenes.Load(sceneName!);
+    }
+
+    public void LoadSceneAdditive(string? sceneName)
+    {
+        if (IsSceneNameValid(sceneName) && !IsSceneLoaded(sceneName)) World.Current.Scenes.LoadAdditive(sceneName!);
+    }
+
+    /// <summary>Starts unloading; the scene goes over the following frames.</summary>
+    public void UnloadScene(string? sceneName)
+    {
+        if (IsSceneNameValid(sceneName)) World.Current.Scenes.Unload(sceneName!);
+    }
+
+    public bool IsSceneLoaded(string? sceneName) => sceneName is not null && World.Current.Scenes.IsLoaded(sceneName);
+
+    public bool IsSceneNameValid(string? sceneName) => !string.IsNullOrEmpty(sceneName);
+}

@@ -1,0 +1,83 @@
+using Vermal.Engine;
+
+namespace Game.Data;
+
+/// <summary>A job position; while held, the asset also carries the extra salary and hours won during play.</summary>
+public class Cargo : DataAsset, IOcupacion
+{
+    // Values
+    internal string _name = string.Empty;
+    internal string _description = string.Empty;
+    internal int _salario;
+    internal int _cargaHoraria;
+    internal NivelTrabajo _tipoNivelTrabajo = NivelTrabajo.Operativo;
+    internal int _duracionDias = 10;
+    internal int _horasExtra;
+
+    /// <summary>The name shown to the player is also the asset's name.</summary>
+    public override string Name
+    {
+        get => _name;
+        set => _name = value;
+    }
+
+    public string Description
+    {
+        get => _description;
+        set => _description = value;
+    }
+
+    public int Salario
+    {
+        get => _salario;
+        set => _salario = value;
+    }
+
+    public int CargaHorariaBase
+    {
+        get => _cargaHoraria;
+        set => _cargaHoraria = value;
+    }
+
+    public NivelTrabajo TipoNivelTrabajo
+    {
+        get => _tipoNivelTrabajo;
+        set => _tipoNivelTrabajo = value;
+    }
+
+    public int DuracionDias
+    {
+        get => _duracionDias;
+        set => _duracionDias = value;
+    }
+
+    public int SalarioExtra { get; set; }
+
+    public int HorasExtra
+    {
+        get => _horasExtra;
+        set => _horasExtra = Math.Max(0, value);
+    }
+
+    public int CargaHoraria => _cargaHoraria + _horasExtra;
+
+    public void Inicializar()
+    {
+        SalarioExtra = 0;
+        HorasExtra = 0;
+    }
+
+    public int ObtenerSalarioTotal() => _salario + SalarioExtra;
+
+    public int ObtenerCargaHorariaTotal() => _cargaHoraria + _horasExtra;
+
+    /// <summary>
+    /// Each education level opens exactly one level of positions: a higher education does not open the lower ones.
+    /// </summary>
+    public bool AptoParaCargo(NivelFormacion nivelFormacion)
+    {
+        // Unsigned, so a negative value is not taken for "no education".
+        if ((uint)nivelFormacion <= 1u) return _tipoNivelTrabajo == NivelTrabajo.Operativo;
+        return (int)_tipoNivelTrabajo == (int)nivelFormacion;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Data;
+
+/// <summary>Anything that takes hours of the player's day.</summary>
+public interface IOcupacion
+{
+    int CargaHoraria { get; }
+}

@@ -1,0 +1,17 @@
+using Game.Data;
+using Vermal.Engine;
+
+namespace NSScriptableEvent.Listener;
+
+public class FormacionEventListener : EventListener<Formacion?>
+{
+    internal ScriptableEventFormacion? _scriptableEvent;
+    internal new FormacionEvent _response = new();
+
+    protected override void Awake() => Initialize(_response, _scriptableEvent);
+
+    /// <summary>Event</summary>
+    public class FormacionEvent : BoundEvent<Formacion?>
+    {
+    }
+}

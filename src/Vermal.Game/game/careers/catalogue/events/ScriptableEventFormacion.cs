@@ -1,0 +1,8 @@
+using Game.Data;
+
+namespace NSScriptableEvent;
+
+public class ScriptableEventFormacion : AbstractScriptableEvent<Formacion?>
+{
+    public ScriptableEventFormacion() => Name = "Event Formacion";
+}

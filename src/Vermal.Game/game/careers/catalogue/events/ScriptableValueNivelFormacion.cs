@@ -1,0 +1,8 @@
+using Game.Data;
+
+namespace NSScriptableValues;
+
+public class ScriptableValueNivelFormacion : AbstractScriptableValue<NivelFormacion>
+{
+    public ScriptableValueNivelFormacion() => Name = "ScriptableValueNivelFormacion";
+}

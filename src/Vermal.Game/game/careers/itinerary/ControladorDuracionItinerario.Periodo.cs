@@ -1,0 +1,42 @@
+using Game.Data;
+
+namespace Game.Controllers;
+
+public partial class ControladorDuracionItinerario
+{
+    /// <summary>The running time of one occupation.</summary>
+    public class Periodo<T> where T : class
+    {
+        public delegate void PeriodoDelegate(Periodo<T> periodo);
+
+        public Periodo(T dato, int duracionDias)
+        {
+            Dato = dato;
+            DuracionDias = duracionDias;
+        }
+
+        public event PeriodoDelegate? alFinalizar;
+
+        public T Dato { get; }
+
+        public int DuracionDias { get; }
+
+        public int DiasTranscurridos { get; set; }
+
+        /// <summary>
+        /// Over once the elapsed days exceed the length; a course's length is shortened by its training bonus.
+        /// </summary>
+        public bool HaFinalizado() =>
+            Dato is Formacion formacion
+                ? DiasTranscurridos > DuracionDias - formacion.BonificacionDuracionDias
+                : DiasTranscurridos > DuracionDias;
+
+        /// <summary>Raises the end on every addition once over; whoever handles it unsubscribes.</summary>
+        public void AumentarDias(int dias)
+        {
+            if (dias <= 0) return;
+            DiasTranscurridos += dias;
+            if (HaFinalizado()) alFinalizar?.Invoke(this);
+        }
+    }
+}
