@@ -1,3 +1,5 @@
+using Vermal.Engine.UI;
+
 namespace Vermal.Engine;
 
 /// <summary>
@@ -23,6 +25,7 @@ public sealed class World : IDisposable
         Random = new SeededRandom(seed);
         Input = input ?? NoInput.Instance;
         Scheduler = new FrameScheduler(Time);
+        EventSystem = new EventSystem(this);
         Physics = new PhysicsWorld(this);
         MakeCurrent();
         Scenes = new SceneManager(this);
@@ -41,6 +44,12 @@ public sealed class World : IDisposable
     public IInputSource Input { get; set; }
 
     public FrameScheduler Scheduler { get; }
+
+    /// <summary>The window the world is shown in: its size and density.</summary>
+    public Screen Screen { get; } = new();
+
+    /// <summary>Widget layout, pointer hits, clicks and keyboard focus.</summary>
+    public EventSystem EventSystem { get; }
 
     /// <summary>The player's persistent texts; in memory unless the host sets the file store.</summary>
     public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
@@ -75,6 +84,7 @@ public sealed class World : IDisposable
         {
             Time.Advance(deltaSeconds);
             Input.BeginFrame();
+            EventSystem.Process();
             RunStarts();
             RunUpdates();
             Scheduler.Run();
