@@ -1,3 +1,6 @@
+using Vermal.Engine.Audio;
+using Vermal.Engine.UI;
+
 namespace Vermal.Engine;
 
 /// <summary>
@@ -23,6 +26,7 @@ public sealed class World : IDisposable
         Random = new SeededRandom(seed);
         Input = input ?? NoInput.Instance;
         Scheduler = new FrameScheduler(Time);
+        EventSystem = new EventSystem(this);
         Physics = new PhysicsWorld(this);
         MakeCurrent();
         Scenes = new SceneManager(this);
@@ -41,6 +45,15 @@ public sealed class World : IDisposable
     public IInputSource Input { get; set; }
 
     public FrameScheduler Scheduler { get; }
+
+    /// <summary>The window the world is shown in: its size and density.</summary>
+    public Screen Screen { get; } = new();
+
+    /// <summary>Widget layout, pointer hits, clicks and keyboard focus.</summary>
+    public EventSystem EventSystem { get; }
+
+    /// <summary>Where audio sources are heard; silent unless the host has a sound device.</summary>
+    public IAudioBackend Audio { get; set; } = SilentAudio.Instance;
 
     /// <summary>The player's persistent texts; in memory unless the host sets the file store.</summary>
     public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
@@ -75,6 +88,7 @@ public sealed class World : IDisposable
         {
             Time.Advance(deltaSeconds);
             Input.BeginFrame();
+            EventSystem.Process();
             RunStarts();
             RunUpdates();
             Scheduler.Run();
@@ -238,9 +252,8 @@ public sealed class World : IDisposable
             DestroyImmediate(target);
             return;
         }
-        if (target.IsDestroyPending) return;
-        target.MarkDestroyPending();
-        _pendingDestroy.Add(target);
+        // Marked even below a doomed parent: it may be taken out of that tree before the frame ends.
+        if (target.MarkDestroyPending()) _pendingDestroy.Add(target);
     }
 
     private void FlushDestroy()
