@@ -1,0 +1,22 @@
+using NSScriptableValues;
+using Vermal.Engine;
+
+namespace Game.Controllers;
+
+/// <summary>Decides a hiring by the die: a result at or above the minimum succeeds.</summary>
+public class ControladorVinculacionLaboral : Behaviour
+{
+    internal ScriptableValueInt? _resultadoLanzamiento;
+    internal int _lanzamientoMinimo = 4;
+    internal BoundEvent _vinculacionExitosa = new();
+    internal BoundEvent _vinculacionFallida = new();
+
+    public void ValidarLanzamiento()
+    {
+        var lanzamiento = EngineObject.Exists(_resultadoLanzamiento) ? _resultadoLanzamiento!.Value : 0;
+        if (SuperaLanzamiento(lanzamiento)) _vinculacionExitosa.Invoke();
+        else _vinculacionFallida.Invoke();
+    }
+
+    public bool SuperaLanzamiento(int valorLanzamiento) => valorLanzamiento >= _lanzamientoMinimo;
+}

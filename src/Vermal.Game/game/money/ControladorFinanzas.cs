@@ -1,0 +1,64 @@
+using Game.Data;
+using Vermal.Engine;
+
+namespace Game.Controllers;
+
+/// <summary>The monthly settlement: salaries and business profit in, costs out, in one change of the money.</summary>
+public class ControladorFinanzas : Behaviour
+{
+    internal Itinerario? _itinerario;
+    internal Emprendimiento? _emprendimiento;
+    internal ContadorDinero? _contadorDinero;
+
+    /// <summary>Factor a restar cuando se invoca RestarCantidadMensual()</summary>
+    internal float _factorRestaMensual = 0.1f;
+
+    internal int _minimoCobro = 150;
+    internal BoundEvent _alCobrarMensual = new();
+
+    public float FactorRestaMensual
+    {
+        get => _factorRestaMensual;
+        set => _factorRestaMensual = value;
+    }
+
+    public void RestarCantidadMensual()
+    {
+        if (!EngineObject.Exists(_contadorDinero) || !EngineObject.Exists(_itinerario)) return;
+        var dinero = _contadorDinero!.Dinero;
+        var ganancias = CalcularGananciaTotal(_itinerario!.ObtenerCargos());
+        var cobros = CalcularCobros(ganancias, _factorRestaMensual, _minimoCobro);
+        // One assignment, so the counter clamps and reports the month's net change once.
+        _contadorDinero.Dinero = (int)Math.Clamp((long)dinero + ganancias - cobros, int.MinValue, int.MaxValue);
+        _alCobrarMensual.Invoke();
+    }
+
+    /// <summary>Salaries with their sign, plus the business profit when there is one (founded or not).</summary>
+    public int CalcularGananciaTotal(Cargo[] cargos)
+    {
+        var ganancias = 0;
+        foreach (var cargo in cargos) ganancias += cargo.ObtenerSalarioTotal();
+        var beneficio = CalcularBeneficioEmprendimiento(_emprendimiento);
+        if (beneficio > 0) ganancias += beneficio;
+        return ganancias;
+    }
+
+    /// <summary>A share of the income with a floor, plus the loss of a running business.</summary>
+    public int CalcularCobros(int ganancias, float factorCobro, int minimo)
+    {
+        var beneficio = CalcularBeneficioEmprendimiento(_emprendimiento);
+        var perdida = beneficio < 0 && EmprendimientoFundado() ? -beneficio : 0;
+        var baseCobro = (int)MathF.Floor(ganancias * factorCobro);
+        return Math.Max(minimo, baseCobro + perdida);
+    }
+
+    public int CalcularBeneficioEmprendimiento(Emprendimiento? emprendimiento) =>
+        EngineObject.Exists(emprendimiento) ? emprendimiento!.Beneficio : 0;
+
+    public bool EmprendimientoFundado() => EngineObject.Exists(_emprendimiento) && _emprendimiento!.HaSidoFundado();
+
+    public void ReiniciarDinero()
+    {
+        if (EngineObject.Exists(_contadorDinero)) _contadorDinero!.Reiniciar();
+    }
+}
