@@ -1,3 +1,4 @@
+using Vermal.Engine.Audio;
 using Vermal.Engine.UI;
 
 namespace Vermal.Engine;
@@ -50,6 +51,9 @@ public sealed class World : IDisposable
 
     /// <summary>Widget layout, pointer hits, clicks and keyboard focus.</summary>
     public EventSystem EventSystem { get; }
+
+    /// <summary>Where audio sources are heard; silent unless the host has a sound device.</summary>
+    public IAudioBackend Audio { get; set; } = SilentAudio.Instance;
 
     /// <summary>The player's persistent texts; in memory unless the host sets the file store.</summary>
     public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
@@ -248,9 +252,8 @@ public sealed class World : IDisposable
             DestroyImmediate(target);
             return;
         }
-        if (target.IsDestroyPending) return;
-        target.MarkDestroyPending();
-        _pendingDestroy.Add(target);
+        // Marked even below a doomed parent: it may be taken out of that tree before the frame ends.
+        if (target.MarkDestroyPending()) _pendingDestroy.Add(target);
     }
 
     private void FlushDestroy()

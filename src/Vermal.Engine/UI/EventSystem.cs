@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine.Input.Gestures;
 
 namespace Vermal.Engine.UI;
 
@@ -72,6 +73,8 @@ public sealed class EventSystem
             _world.Log.Error($"Widget input handling failed: {exception}");
         }
         UpdateStates();
+        // Gestures leave out fingers over widgets, so they follow this frame's layout.
+        GestureSource.RefreshIfUsed(_world);
     }
 
     private void HandleInput(IInputSource input)

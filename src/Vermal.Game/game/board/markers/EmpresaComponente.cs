@@ -8,10 +8,17 @@ public class EmpresaComponente : Behaviour
 {
     // Dependencias
     internal Empresa? _empresa;
+    internal SectorEmprendimiento? _sectorEmprendimiento;
 
     public Empresa? Empresa
     {
         get => _empresa;
         set => _empresa = value;
+    }
+
+    public SectorEmprendimiento? SectorAsociado
+    {
+        get => _sectorEmprendimiento;
+        set => _sectorEmprendimiento = value;
     }
 }
