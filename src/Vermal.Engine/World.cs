@@ -1,3 +1,6 @@
+using Vermal.Engine.Audio;
+using Vermal.Engine.UI;
+
 namespace Vermal.Engine;
 
 /// <summary>
@@ -23,6 +26,7 @@ public sealed class World : IDisposable
         Random = new SeededRandom(seed);
         Input = input ?? NoInput.Instance;
         Scheduler = new FrameScheduler(Time);
+        EventSystem = new EventSystem(this);
         Physics = new PhysicsWorld(this);
         MakeCurrent();
         Scenes = new SceneManager(this);
@@ -41,6 +45,21 @@ public sealed class World : IDisposable
     public IInputSource Input { get; set; }
 
     public FrameScheduler Scheduler { get; }
+
+    /// <summary>The window the world is shown in: its size and density.</summary>
+    public Screen Screen { get; } = new();
+
+    /// <summary>Widget layout, pointer hits, clicks and keyboard focus.</summary>
+    public EventSystem EventSystem { get; }
+
+    /// <summary>Where audio sources are heard; silent unless the host has a sound device.</summary>
+    public IAudioBackend Audio { get; set; } = SilentAudio.Instance;
+
+    /// <summary>The player's persistent texts; in memory unless the host sets the file store.</summary>
+    public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();
+
+    /// <summary>HTTP over the one client the process shares.</summary>
+    public HttpService Http => HttpService.Shared;
 
     /// <summary>The rigid-body simulation, stepped at a fixed rate between the frame tasks and LateUpdate.</summary>
     public PhysicsWorld Physics { get; }
@@ -69,6 +88,7 @@ public sealed class World : IDisposable
         {
             Time.Advance(deltaSeconds);
             Input.BeginFrame();
+            EventSystem.Process();
             RunStarts();
             RunUpdates();
             Scheduler.Run();
@@ -86,15 +106,22 @@ public sealed class World : IDisposable
 
     private void RunStarts()
     {
-        for (var i = 0; i < _pendingStart.Count; i++)
+        // Behaviours woken during this pass (by another's Start) wait for the next frame, like any created mid-frame.
+        var count = _pendingStart.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
         {
             var behaviour = _pendingStart[i];
-            if (behaviour.IsDestroyed) { _pendingStart.RemoveAt(i--); continue; }
-            if (!behaviour.IsActiveAndEnabled) continue;
-            _pendingStart.RemoveAt(i--);
+            if (behaviour.IsDestroyed) continue;
+            if (!behaviour.IsActiveAndEnabled)
+            {
+                _pendingStart[kept++] = behaviour;
+                continue;
+            }
             behaviour.Started = true;
             Guard(behaviour, static b => b.RunStart());
         }
+        _pendingStart.RemoveRange(kept, count - kept);
     }
 
     private void RunUpdates()
@@ -142,14 +169,12 @@ public sealed class World : IDisposable
     internal void EndBuild()
     {
         if (--_buildDepth > 0) return;
-        // Lifecycle calls of a built tree wait until its builder has set every field.
-        var count = _pendingAwake.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var behaviour = _pendingAwake[i];
+        // Lifecycle calls of a built tree wait until its builder has set every field. The batch is taken out first:
+        // an Awake that instantiates a template runs a build of its own.
+        var batch = _pendingAwake.ToArray();
+        _pendingAwake.Clear();
+        foreach (var behaviour in batch)
             if (!behaviour.IsDestroyed && behaviour.GameObject.ActiveInHierarchy) Wake(behaviour);
-        }
-        _pendingAwake.RemoveRange(0, count);
     }
 
     internal void OnBehaviourAdded(Behaviour behaviour)

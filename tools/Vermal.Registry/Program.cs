@@ -1,3 +1,3 @@
-// The reference registry service; its endpoints land with the registration work.
-var app = WebApplication.CreateBuilder(args).Build();
-app.Run();
+using Vermal.Registry;
+
+RegistryApp.Create(args).Run();

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vermal.Engine;
 
 /// <summary>A named template: a builder that makes a fresh object tree each time it is instantiated.</summary>
@@ -14,20 +16,28 @@ public sealed class Prefab : DataAsset
     /// <summary>Builds a copy at the scene root; lifecycle calls of its behaviours run once the builder has returned.</summary>
     public GameObject Instantiate() => Instantiate(null);
 
-    public GameObject Instantiate(Transform? parent)
+    public GameObject Instantiate(Transform? parent) => Build(root =>
+    {
+        if (parent is not null) root.Transform.SetParent(parent, false);
+    });
+
+    /// <summary>Builds a copy at the scene root placed at a pose before any of its behaviours wakes.</summary>
+    public GameObject Instantiate(Vector3 position, Quaternion rotation) =>
+        Build(root => root.Transform.SetPositionAndRotation(position, rotation));
+
+    private GameObject Build(Action<GameObject> place)
     {
         var world = World.Current;
         world.BeginBuild();
-        GameObject root;
         try
         {
-            root = _build();
-            if (parent is not null) root.Transform.SetParent(parent, false);
+            var root = _build();
+            place(root);
+            return root;
         }
         finally
         {
             world.EndBuild();
         }
-        return root;
     }
 }

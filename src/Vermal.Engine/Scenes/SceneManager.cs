@@ -179,13 +179,14 @@ public sealed class SceneManager
     private GameObject? FindByPath(string path)
     {
         var slash = path.IndexOf('/');
+        if (slash < 0) slash = path.Length;
         var rootName = path[..slash];
         _scratch.Clear();
         CollectAll(_scratch);
         foreach (var target in _scratch)
         {
             if (target.Transform.Parent is not null || target.Name != rootName) continue;
-            var found = target.Transform.Find(path[(slash + 1)..]);
+            var found = slash == path.Length ? target.Transform : target.Transform.Find(path[(slash + 1)..]);
             if (found is not null && found.GameObject.ActiveInHierarchy) return found.GameObject;
         }
         return null;

@@ -9,6 +9,8 @@ namespace Vermal.Engine;
 /// </summary>
 public sealed class FrameTask
 {
+    private const double TimeTolerance = 1e-5;
+
     private readonly Stack<IEnumerator> _routines = new(2);
     private object? _wait;
     private double _resumeAt;
@@ -65,7 +67,8 @@ public sealed class FrameTask
         return _wait switch
         {
             null => true,
-            WaitForSeconds => time.TimeAsDouble >= _resumeAt,
+            // Frame times and waits are floats: 25 frames of 0.02 s must reach half a second.
+            WaitForSeconds => time.TimeAsDouble >= _resumeAt - TimeTolerance,
             WaitUntil until => until.Condition(),
             WaitWhile whileCondition => !whileCondition.Condition(),
             FrameTask other => other.IsFinished,

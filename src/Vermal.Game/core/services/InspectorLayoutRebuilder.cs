@@ -1,12 +1,11 @@
 using Vermal.Engine;
+using Vermal.Engine.UI;
 
 namespace NSUtilities;
 
-/// <summary>Recomputes an interface layout at once, for content that changed it and cannot wait for the frame's end.</summary>
+/// <summary>Recomputes an interface layout at once, for content that changed it and cannot wait for the next frame.</summary>
 public class InspectorLayoutRebuilder : Behaviour
 {
-    public void RebuildLayout(Transform? target)
-    {
-        if (target is null) return;
-    }
+    /// <summary>Without a target nothing happens.</summary>
+    public void RebuildLayout(RectTransform? target) => LayoutRebuilder.ForceRebuildLayoutImmediate(target);
 }

@@ -21,7 +21,8 @@ public class SceneUtil : Behaviour
         if (IsSceneNameValid(sceneName)) World.Current.Scenes.Unload(sceneName!);
     }
 
-    public bool IsSceneLoaded(string? sceneName) => sceneName is not null && World.Current.Scenes.IsLoaded(sceneName);
+    /// <summary>The untitled scene a world starts with is not one of the game's scenes.</summary>
+    public bool IsSceneLoaded(string? sceneName) => IsSceneNameValid(sceneName) && World.Current.Scenes.IsLoaded(sceneName!);
 
     public bool IsSceneNameValid(string? sceneName) => !string.IsNullOrEmpty(sceneName);
 }

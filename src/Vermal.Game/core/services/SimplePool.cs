@@ -75,8 +75,7 @@ public class SimplePool : Behaviour
                 World.Current.Log.Warning($"Pool '{_name}' has no template to copy.");
                 return null;
             }
-            var copy = _poolObject.Instantiate();
-            copy.Transform.SetPositionAndRotation(Vector3.Zero, Quaternion.Identity);
+            var copy = _poolObject.Instantiate(Vector3.Zero, Quaternion.Identity);
             copy.Name = $"{_name}_{count}";
             _queue.Enqueue(copy);
             return copy;

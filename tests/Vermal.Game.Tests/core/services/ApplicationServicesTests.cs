@@ -68,6 +68,7 @@ public class ApplicationServicesTests
     {
         var (test, util, builds) = MakeScenes();
         using var _ = test;
+        Assert.False(util.IsSceneLoaded(name));
         util.LoadScene("Menu");
 
         util.LoadScene(name);

@@ -7,6 +7,13 @@ namespace Vermal.Game.Tests.core.services;
 
 public class PoolTests
 {
+    private sealed class AwakePose : Behaviour
+    {
+        public Vector3 Seen = new(-1, -1, -1);
+
+        protected override void Awake() => Seen = Transform.Position;
+    }
+
     private static SimplePool.Pool MakePool(string name, bool templateActive = true)
     {
         var template = new Prefab("Coin", () =>
@@ -14,6 +21,7 @@ public class PoolTests
             var root = new GameObject("Coin");
             root.Transform.Position = new Vector3(4, 5, 6);
             root.Transform.Rotation = Rotations.Euler(10, 20, 30);
+            root.AddComponent<AwakePose>();
             root.SetActive(templateActive);
             return root;
         });
@@ -33,6 +41,7 @@ public class PoolTests
         Assert.Equal(Vector3.Zero, second.Transform.Position);
         Assert.Equal(Quaternion.Identity, second.Transform.Rotation);
         Assert.Null(second.Transform.Parent);
+        Assert.Equal(Vector3.Zero, second.GetComponent<AwakePose>()!.Seen);
         Assert.True(first.ActiveSelf);
     }
 

@@ -12,4 +12,5 @@ public class ScriptableValueBool : AbstractScriptableValue<bool>
         var asset = new ScriptableValueBool();
         asset.Value = raw;
         return asset;
-    }}
+    }
+}

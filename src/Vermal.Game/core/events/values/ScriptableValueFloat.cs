@@ -17,4 +17,5 @@ public class ScriptableValueFloat : AbstractScriptableValue<float>
     // Identity stays reference identity; only the operators compare held values.
     public override bool Equals(object? obj) => ReferenceEquals(this, obj);
 
-    public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);}
+    public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+}

@@ -12,4 +12,5 @@ public class ScriptableValueString : AbstractScriptableValue<string>
         var asset = new ScriptableValueString();
         asset.Value = raw;
         return asset;
-    }}
+    }
+}

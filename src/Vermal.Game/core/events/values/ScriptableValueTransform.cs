@@ -14,4 +14,5 @@ public class ScriptableValueTransform : AbstractScriptableValue<Transform?>
         var asset = new ScriptableValueTransform();
         asset.Value = raw;
         return asset;
-    }}
+    }
+}

@@ -14,4 +14,5 @@ public class ScriptableValueVector2 : AbstractScriptableValue<Vector2>
         var asset = new ScriptableValueVector2();
         asset.Value = raw;
         return asset;
-    }}
+    }
+}

@@ -14,4 +14,5 @@ public class ScriptableValueVector3 : AbstractScriptableValue<Vector3>
         var asset = new ScriptableValueVector3();
         asset.Value = raw;
         return asset;
-    }}
+    }
+}

@@ -19,8 +19,11 @@ public class ControladorTiempo : Behaviour
         get
         {
             if (!EngineObject.Exists(_itinerario)) return 0;
+            // The same occupations as ObtenerOcupaciones, summed in place: the display reads this while idle.
             var total = 0;
-            foreach (var ocupacion in _itinerario!.ObtenerOcupaciones()) total += ocupacion.CargaHoraria;
+            foreach (var cargo in _itinerario!._cargos) total += cargo.CargaHoraria;
+            foreach (var formacion in _itinerario._formaciones) total += formacion.CargaHoraria;
+            if (_itinerario.EmprendimientoFuncional()) total += _itinerario._emprendimiento!.CargaHoraria;
             return total;
         }
     }

@@ -130,6 +130,23 @@ public sealed class ControladorDuracionItinerarioTests : IDisposable
     }
 
     [Fact]
+    public void A_restored_course_period_replaces_the_one_held()
+    {
+        var curso = new Formacion { Nombre = "F", DuracionDias = 10 };
+        _itinerario.RegistrarOcupacion(curso);
+        _duracion.ActualizarRegistro();
+        var viejo = _duracion.ObtenerFormaciones()[0];
+
+        _duracion.AñadirFormacion(new ControladorDuracionItinerario.Periodo<Formacion>(curso, 10) { DiasTranscurridos = 10 });
+        viejo.AumentarDias(50);
+        Assert.Empty(_finales);
+
+        _duracion.AvanzarDias(1);
+        Assert.Equal(["F"], _finales);
+        Assert.Empty(_duracion.ObtenerFormaciones());
+    }
+
+    [Fact]
     public void Without_an_itinerary_nothing_happens()
     {
         var duracion = Build.Behaviour<ControladorDuracionItinerario>();

@@ -1,0 +1,12 @@
+namespace Vermal.Engine.Audio;
+
+/// <summary>Where audio sources are heard: the sound device, or silence when there is none.</summary>
+public interface IAudioBackend
+{
+    void Play(AudioSource source);
+
+    void Stop(AudioSource source);
+
+    /// <summary>The source's volume or pitch changed while it plays.</summary>
+    void Refresh(AudioSource source);
+}

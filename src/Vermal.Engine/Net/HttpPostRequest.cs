@@ -1,0 +1,35 @@
+namespace Vermal.Engine;
+
+/// <summary>
+/// One POST in flight or finished. A frame task yields <see cref="Completion"/> and reads the outcome on the frame
+/// loop; the outcome fields are written before the completion is signalled.
+/// </summary>
+public sealed class HttpPostRequest : IDisposable
+{
+    internal HttpPostRequest(string url) => Url = url;
+
+    public string Url { get; }
+
+    /// <summary>Ends when the request has an answer or has failed; it never faults.</summary>
+    public Task Completion { get; internal set; } = Task.CompletedTask;
+
+    public bool IsDone => Completion.IsCompleted;
+
+    /// <summary>The answer's status code; 0 when no answer came.</summary>
+    public int StatusCode { get; internal set; }
+
+    /// <summary>The answer body as text; empty when there was none.</summary>
+    public string ResponseText { get; internal set; } = string.Empty;
+
+    /// <summary>What went wrong; empty when the request got an answer below 400.</summary>
+    public string Error { get; internal set; } = string.Empty;
+
+    /// <summary>No answer came at all (refused, unreachable, timed out, bad address).</summary>
+    public bool IsNetworkError { get; internal set; }
+
+    /// <summary>No answer, or an answer of 400 or above.</summary>
+    public bool HasFailed => IsNetworkError || StatusCode >= 400;
+
+    /// <summary>Drops the answer text; the connection itself is already back in the shared pool.</summary>
+    public void Dispose() => ResponseText = string.Empty;
+}

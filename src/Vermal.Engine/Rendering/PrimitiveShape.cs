@@ -1,0 +1,14 @@
+namespace Vermal.Engine.Rendering;
+
+/// <summary>
+/// Built-in shapes, all centred on their object: a unit cube, a sphere of diameter 1, a cylinder and a capsule of
+/// diameter 1 and height 2 along y, and a 10 by 10 plane facing up.
+/// </summary>
+public enum PrimitiveShape
+{
+    Cube,
+    Sphere,
+    Cylinder,
+    Capsule,
+    Plane,
+}

@@ -1,0 +1,22 @@
+namespace Vermal.Engine;
+
+/// <summary>A persistent map of text keys to text values that survives closing the application.</summary>
+public interface IPreferenceStore
+{
+    bool HasKey(string key);
+
+    /// <summary>The stored text, or an empty text when nothing is stored under the key.</summary>
+    string GetString(string key);
+
+    /// <summary>Stores the text; false when it could not be made durable, in which case the previous value stays.</summary>
+    bool SetString(string key, string value);
+
+    /// <summary>Removes the key; false when the removal could not be made durable.</summary>
+    bool DeleteKey(string key);
+
+    /// <summary>
+    /// Keeps a copy of a stored text that the game could not use, under a dated name beside the store, so that
+    /// replacing it later loses nothing. Returns where the copy went, or null when it could not be kept.
+    /// </summary>
+    string? KeepAside(string key, string value);
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace Vermal.Engine.UI;
+
+/// <summary>
+/// Places every rectangle of a canvas, top down, and works out what each graphic and control inherits from the alpha
+/// groups above it. Canvas space is the window's pixels with y up, so a transform's world position is a window point.
+/// </summary>
+internal static class CanvasLayout
+{
+    private readonly record struct Inherited(float Alpha, bool Interactable, bool BlocksRaycasts);
+
+    public static void Run(Canvas canvas, Screen screen, EventSystem events)
+    {
+        var scale = canvas.ComputeScaleFactor(screen);
+        var centre = new Vector2(screen.Width * 0.5f, screen.Height * 0.5f);
+        var rect = canvas.RectTransform;
+        rect.ResolveRoot(new Vector2(screen.Width / scale, screen.Height / scale), centre, scale);
+        Place(canvas.Transform, rect, rect.Rect, centre, new Vector2(scale), screen.Height, new Inherited(1f, true, true), events);
+    }
+
+    /// <summary>Lays out one subtree below a rectangle already placed, as an immediate rebuild asks.</summary>
+    public static void Rebuild(RectTransform target, Screen screen, EventSystem events)
+    {
+        var parent = target.Transform.Parent;
+        var parentRect = parent?.GameObject.GetComponent<RectTransform>();
+        if (parent is null || parentRect is null) return;
+        var parentScale = parentRect.ScreenScale;
+        var origin = ParentOrigin(parentRect, screen.Height);
+        var inherited = new Inherited(1f, true, true);
+        for (var t = parent; t is not null; t = t.Parent) inherited = Apply(t.GameObject, inherited);
+        Visit(target.Transform, parentRect.Rect, origin, parentScale, screen.Height, inherited, events, collect: false);
+    }
+
+    private static Vector2 ParentOrigin(RectTransform parent, float windowHeight)
+    {
+        // The pivot's window point, back from the screen rectangle the last layout gave the parent.
+        var screenRect = parent.ScreenRect;
+        var scale = parent.ScreenScale;
+        var x = screenRect.X - parent.Rect.X * scale.X;
+        var yUp = windowHeight - screenRect.YMax - parent.Rect.Y * scale.Y;
+        return new Vector2(x, yUp);
+    }
+
+    private static void Place(Transform node, RectTransform rect, Rect localRect, Vector2 origin, Vector2 scale,
+        float windowHeight, Inherited inherited, EventSystem events)
+    {
+        rect.ScreenRect = ToWindow(localRect, origin, scale, windowHeight);
+        rect.ScreenScale = Vector2.Abs(scale);
+        inherited = Apply(node.GameObject, inherited);
+        Collect(node.GameObject, inherited, events, collect: true);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], localRect, origin, scale, windowHeight, inherited, events, collect: true);
+    }
+
+    private static void Visit(Transform node, Rect parentRect, Vector2 parentOrigin, Vector2 parentScale, float windowHeight,
+        Inherited inherited, EventSystem events, bool collect)
+    {
+        var target = node.GameObject;
+        if (!target.ActiveInHierarchy) return;
+        var local = node.LocalPosition;
+        var localScale = node.LocalScale;
+        var rect = target.GetComponent<RectTransform>();
+        Rect localRect;
+        if (rect is not null)
+        {
+            rect.Resolve(parentRect);
+            local = node.LocalPosition;
+            localRect = rect.Rect;
+        }
+        else
+        {
+            // A plain object inside a canvas passes its parent's rectangle on, moved into its own frame.
+            var sx = localScale.X == 0f ? 1f : localScale.X;
+            var sy = localScale.Y == 0f ? 1f : localScale.Y;
+            localRect = new Rect((parentRect.X - local.X) / sx, (parentRect.Y - local.Y) / sy, parentRect.Width / sx, parentRect.Height / sy);
+        }
+        var origin = parentOrigin + parentScale * new Vector2(local.X, local.Y);
+        var scale = parentScale * new Vector2(localScale.X, localScale.Y);
+        if (rect is not null)
+        {
+            rect.ScreenRect = ToWindow(localRect, origin, scale, windowHeight);
+            rect.ScreenScale = Vector2.Abs(scale);
+        }
+        inherited = Apply(target, inherited);
+        Collect(target, inherited, events, collect);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], localRect, origin, scale, windowHeight, inherited, events, collect);
+    }
+
+    private static Rect ToWindow(Rect local, Vector2 origin, Vector2 scale, float windowHeight)
+    {
+        var a = origin + scale * local.Min;
+        var b = origin + scale * new Vector2(local.XMax, local.YMax);
+        return Rect.FromCorners(new Vector2(a.X, windowHeight - a.Y), new Vector2(b.X, windowHeight - b.Y));
+    }
+
+    private static Inherited Apply(GameObject target, Inherited inherited)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not AlphaGroup { IsActiveAndEnabled: true } group) continue;
+            inherited = new Inherited(inherited.Alpha * group.Alpha, inherited.Interactable && group.Interactable,
+                inherited.BlocksRaycasts && group.BlocksRaycasts);
+        }
+        return inherited;
+    }
+
+    private static void Collect(GameObject target, Inherited inherited, EventSystem events, bool collect)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Graphic { IsActiveAndEnabled: true } graphic:
+                    graphic.GroupAlpha = inherited.Alpha;
+                    graphic.CatchesPointer = graphic.RaycastTarget && inherited.BlocksRaycasts;
+                    graphic.OnLayout(events);
+                    if (collect) events.AddDrawn(graphic);
+                    break;
+                case Selectable { IsActiveAndEnabled: true } selectable:
+                    selectable.GroupInteractable = inherited.Interactable;
+                    if (collect) events.AddShown(selectable);
+                    break;
+            }
+        }
+    }
+}

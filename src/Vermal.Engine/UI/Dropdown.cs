@@ -1,0 +1,196 @@
+using System.Numerics;
+using Vermal.Engine.Rendering;
+
+namespace Vermal.Engine.UI;
+
+/// <summary>
+/// A control that shows its chosen option and, when clicked, a list of all options over everything else. A click on
+/// an option chooses it; a click anywhere else closes the list.
+/// </summary>
+public sealed class Dropdown : Selectable
+{
+    private readonly List<string> _options = new();
+    private int _value;
+    private Label? _captionLabel;
+    private GameObject? _blocker;
+    private GameObject? _list;
+
+    /// <summary>Shows the chosen option's text.</summary>
+    public Label? CaptionLabel
+    {
+        get => _captionLabel;
+        set
+        {
+            _captionLabel = value;
+            ShowCaption();
+        }
+    }
+
+    public IReadOnlyList<string> Options => _options;
+
+    public BoundEvent<int> OnValueChanged { get; } = new();
+
+    public Color ListColor { get; set; } = new(0.95f, 0.95f, 0.95f);
+
+    public Color ItemColor { get; set; } = Color.White;
+
+    public Color ItemTextColor { get; set; } = new(0.15f, 0.15f, 0.15f);
+
+    /// <summary>Height of one option in the list, in canvas units; the control's own height when 0.</summary>
+    public float ItemHeight { get; set; }
+
+    public bool IsExpanded => _list is not null;
+
+    /// <summary>The index of the chosen option, kept inside the options.</summary>
+    public int Value
+    {
+        get => _value;
+        set
+        {
+            var clamped = Clamp(value);
+            if (clamped == _value) return;
+            SetValueWithoutNotify(clamped);
+            OnValueChanged.Invoke(clamped);
+        }
+    }
+
+    public void SetValueWithoutNotify(int value)
+    {
+        _value = Clamp(value);
+        ShowCaption();
+    }
+
+    public void AddOptions(IEnumerable<string> options)
+    {
+        _options.AddRange(options);
+        ShowCaption();
+    }
+
+    public void ClearOptions()
+    {
+        _options.Clear();
+        _value = 0;
+        ShowCaption();
+    }
+
+    public void Show()
+    {
+        if (IsExpanded || _options.Count == 0) return;
+        var canvas = RootCanvas();
+        if (canvas is null)
+        {
+            GameObject.World.Log.Warning($"Dropdown '{Name}' is not under a canvas; its list cannot open.", this);
+            return;
+        }
+        _blocker = CreateBlocker(canvas);
+        _list = CreateList(canvas);
+    }
+
+    public void Hide()
+    {
+        if (_list is null) return;
+        Discard(_list);
+        Discard(_blocker);
+        _list = _blocker = null;
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        ShowCaption();
+    }
+
+    protected override void OnDisable() => Hide();
+
+    internal override void HandleClick() => Show();
+
+    private int Clamp(int value) => _options.Count == 0 ? 0 : Math.Clamp(value, 0, _options.Count - 1);
+
+    private void ShowCaption()
+    {
+        if (_captionLabel is not null) _captionLabel.Text = _options.Count == 0 ? string.Empty : _options[_value];
+    }
+
+    private Canvas? RootCanvas()
+    {
+        Canvas? found = null;
+        for (var t = Transform; t is not null; t = t.Parent)
+            found = t.GameObject.GetComponent<Canvas>() ?? found;
+        return found;
+    }
+
+    private GameObject CreateBlocker(Canvas canvas)
+    {
+        var blocker = new GameObject("Blocker");
+        blocker.Transform.SetParent(canvas.Transform, false);
+        var image = blocker.AddComponent<Image>();
+        image.Color = Color.Clear;
+        image.RectTransform.Stretch();
+        blocker.AddComponent<Button>().OnClick.AddListener(Hide);
+        return blocker;
+    }
+
+    private GameObject CreateList(Canvas canvas)
+    {
+        var own = RectTransform.Of(GameObject);
+        var itemHeight = ItemHeight > 0f ? ItemHeight : own.Rect.Height;
+        var height = itemHeight * _options.Count;
+        var screen = GameObject.World.Screen;
+        var scale = canvas.ScaleFactor;
+        var bounds = own.ScreenRect;
+        var left = (bounds.X - screen.Width * 0.5f) / scale;
+        var below = (screen.Height * 0.5f - bounds.YMax) / scale;
+        var canvasHalfHeight = canvas.RectTransform.Rect.Height * 0.5f;
+        // Open upward when the list would leave the canvas at the bottom.
+        var top = below - height < -canvasHalfHeight ? (screen.Height * 0.5f - bounds.Y) / scale + height : below;
+
+        var list = new GameObject("Dropdown List");
+        list.Transform.SetParent(canvas.Transform, false);
+        var background = list.AddComponent<Image>();
+        background.Color = ListColor;
+        var rect = background.RectTransform;
+        rect.Pivot = new Vector2(0f, 1f);
+        rect.SizeDelta = new Vector2(own.Rect.Width, height);
+        rect.AnchoredPosition = new Vector2(left, top);
+        for (var i = 0; i < _options.Count; i++) CreateItem(list, i, own.Rect.Width, itemHeight);
+        return list;
+    }
+
+    private void CreateItem(GameObject list, int index, float width, float height)
+    {
+        var item = new GameObject($"Item {index}: {_options[index]}");
+        item.Transform.SetParent(list.Transform, false);
+        var image = item.AddComponent<Image>();
+        image.Color = ItemColor;
+        var rect = image.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 1f);
+        rect.Pivot = new Vector2(0f, 1f);
+        rect.SizeDelta = new Vector2(width, height);
+        rect.AnchoredPosition = new Vector2(0f, -index * height);
+        item.AddComponent<Button>().OnClick.AddListener(() => Choose(index));
+
+        var text = new GameObject("Text");
+        text.Transform.SetParent(item.Transform, false);
+        var label = text.AddComponent<Label>();
+        label.Text = _options[index];
+        label.Color = ItemTextColor;
+        label.FontSize = _captionLabel?.FontSize ?? 20f;
+        label.Alignment = TextAnchor.MiddleLeft;
+        label.WordWrap = false;
+        label.RectTransform.Stretch();
+        label.RectTransform.OffsetMin = new Vector2(10f, 0f);
+    }
+
+    private void Choose(int index)
+    {
+        Value = index;
+        Hide();
+    }
+
+    private static void Discard(GameObject? target)
+    {
+        if (!EngineObject.Exists(target)) return;
+        target!.SetActive(false);
+        GameObject.Destroy(target);
+    }
+}

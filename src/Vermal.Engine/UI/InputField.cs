@@ -1,0 +1,258 @@
+namespace Vermal.Engine.UI;
+
+/// <summary>
+/// A one-line text entry. When selected it takes typed characters, moves its caret, deletes with backspace and delete,
+/// selects everything with Ctrl+A, goes to the next field with Tab and ends editing with Enter.
+/// </summary>
+public sealed class InputField : Selectable
+{
+    private const double BlinkPeriod = 1.06;
+
+    private string _text = string.Empty;
+    private int _characterLimit;
+    private bool _focused;
+    private bool _caretDirty = true;
+    private double _lastEdit;
+    private float _caretOffset;
+    private float _selectionStartOffset;
+    private float _selectionEndOffset;
+    private Label? _textComponent;
+    private Graphic? _placeholder;
+    private InputContentType _contentType;
+
+    /// <summary>The label that shows the text; the field writes it.</summary>
+    public Label? TextComponent
+    {
+        get => _textComponent;
+        set
+        {
+            _textComponent = value;
+            ShowText();
+        }
+    }
+
+    /// <summary>Shown while the text is empty.</summary>
+    public Graphic? Placeholder
+    {
+        get => _placeholder;
+        set
+        {
+            _placeholder = value;
+            ShowText();
+        }
+    }
+
+    public InputContentType ContentType
+    {
+        get => _contentType;
+        set
+        {
+            _contentType = value;
+            ShowText();
+        }
+    }
+
+    /// <summary>The most characters the field holds; 0 for no limit.</summary>
+    public int CharacterLimit
+    {
+        get => _characterLimit;
+        set
+        {
+            _characterLimit = Math.Max(0, value);
+            if (_characterLimit > 0 && _text.Length > _characterLimit) SetText(_text[.._characterLimit], notify: true);
+        }
+    }
+
+    public BoundEvent<string> OnValueChanged { get; } = new();
+
+    /// <summary>Raised with the text when the field stops being edited.</summary>
+    public BoundEvent<string> OnEndEdit { get; } = new();
+
+    /// <summary>Raised with the text when the player presses Enter in the field.</summary>
+    public BoundEvent<string> OnSubmit { get; } = new();
+
+    public string Text
+    {
+        get => _text;
+        set => SetText(value ?? string.Empty, notify: true);
+    }
+
+    public bool IsFocused => _focused;
+
+    public int CaretPosition { get; private set; }
+
+    /// <summary>The other end of the selection; equal to the caret when nothing is selected.</summary>
+    public int SelectionAnchor { get; private set; }
+
+    public bool HasSelection => SelectionAnchor != CaretPosition;
+
+    /// <summary>Caret and selection ends, in canvas units from the text's left edge, as the last layout measured them.</summary>
+    public float CaretOffset => Measured()._caretOffset;
+
+    public float SelectionStartOffset => Measured()._selectionStartOffset;
+
+    public float SelectionEndOffset => Measured()._selectionEndOffset;
+
+    /// <summary>Whether the blinking caret is shown now.</summary>
+    public bool CaretVisible => _focused && (GameObject.World.Time.TimeAsDouble - _lastEdit) % BlinkPeriod < BlinkPeriod / 2;
+
+    public void SetTextWithoutNotify(string value) => SetText(value ?? string.Empty, notify: false);
+
+    public void SelectAll()
+    {
+        SelectionAnchor = 0;
+        CaretPosition = _text.Length;
+        _caretDirty = true;
+    }
+
+    /// <summary>Gives the field the keyboard, as a click on it does.</summary>
+    public void Focus() => GameObject.World.EventSystem.Select(this);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        ShowText();
+    }
+
+    internal override void HandleSelect()
+    {
+        _focused = true;
+        CaretPosition = SelectionAnchor = _text.Length;
+        _caretDirty = true;
+        MarkEdit();
+    }
+
+    internal override void HandleDeselect()
+    {
+        if (!_focused) return;
+        _focused = false;
+        SelectionAnchor = CaretPosition;
+        OnEndEdit.Invoke(_text);
+    }
+
+    internal override void HandleKeyboard(IInputSource input, EventSystem events)
+    {
+        var shift = input.IsKeyDown(Key.LeftShift) || input.IsKeyDown(Key.RightShift);
+        var control = input.IsKeyDown(Key.LeftControl) || input.IsKeyDown(Key.RightControl);
+        if (input.WasKeyPressed(Key.Tab))
+        {
+            events.SelectNextField(this, shift);
+            return;
+        }
+        if (input.WasKeyPressed(Key.Enter))
+        {
+            OnSubmit.Invoke(_text);
+            events.Select(null);
+            return;
+        }
+        if (control && input.WasKeyPressed(Key.A)) SelectAll();
+        if (input.WasKeyPressed(Key.Backspace)) DeleteBackward();
+        if (input.WasKeyPressed(Key.Delete)) DeleteForward();
+        if (input.WasKeyPressed(Key.Left)) MoveCaret(CaretPosition - 1, shift);
+        if (input.WasKeyPressed(Key.Right)) MoveCaret(CaretPosition + 1, shift);
+        if (input.WasKeyPressed(Key.Home)) MoveCaret(0, shift);
+        if (input.WasKeyPressed(Key.End)) MoveCaret(_text.Length, shift);
+        var typed = input.TypedText;
+        if (!control && typed.Length > 0) Insert(typed);
+    }
+
+    private InputField Measured()
+    {
+        if (!_caretDirty || _textComponent is null) return this;
+        _caretDirty = false;
+        var measurer = GameObject.World.EventSystem.TextMeasurer;
+        var shown = _textComponent.Text.AsSpan();
+        var size = _textComponent.FontSize;
+        _caretOffset = measurer.MeasureWidth(shown[..Math.Min(CaretPosition, shown.Length)], size);
+        var start = Math.Min(Math.Min(CaretPosition, SelectionAnchor), shown.Length);
+        var end = Math.Min(Math.Max(CaretPosition, SelectionAnchor), shown.Length);
+        _selectionStartOffset = measurer.MeasureWidth(shown[..start], size);
+        _selectionEndOffset = measurer.MeasureWidth(shown[..end], size);
+        return this;
+    }
+
+    private void Insert(ReadOnlySpan<char> typed)
+    {
+        var (start, end) = SelectionRange();
+        var current = _text.Remove(start, end - start);
+        var caret = start;
+        var changed = start != end;
+        foreach (var c in typed)
+        {
+            if (_characterLimit > 0 && current.Length >= _characterLimit) break;
+            if (!InputCharacterFilter.Accepts(_contentType, current, caret, c)) continue;
+            current = current.Insert(caret, c.ToString());
+            caret++;
+            changed = true;
+        }
+        if (!changed) return;
+        CaretPosition = SelectionAnchor = caret;
+        SetText(current, notify: true);
+    }
+
+    private void DeleteBackward()
+    {
+        if (HasSelection) DeleteSelection();
+        else if (CaretPosition > 0) RemoveRange(CaretPosition - 1, CaretPosition);
+    }
+
+    private void DeleteForward()
+    {
+        if (HasSelection) DeleteSelection();
+        else if (CaretPosition < _text.Length) RemoveRange(CaretPosition, CaretPosition + 1);
+    }
+
+    private void DeleteSelection()
+    {
+        var (start, end) = SelectionRange();
+        RemoveRange(start, end);
+    }
+
+    private void RemoveRange(int start, int end)
+    {
+        CaretPosition = SelectionAnchor = start;
+        SetText(_text.Remove(start, end - start), notify: true);
+    }
+
+    private void MoveCaret(int position, bool extendSelection)
+    {
+        if (!extendSelection && HasSelection)
+        {
+            // An arrow with a selection lands on the selection's end in that direction, as text boxes do.
+            var (start, end) = SelectionRange();
+            position = position < CaretPosition ? start : end;
+        }
+        CaretPosition = Math.Clamp(position, 0, _text.Length);
+        if (!extendSelection) SelectionAnchor = CaretPosition;
+        _caretDirty = true;
+        MarkEdit();
+    }
+
+    private (int Start, int End) SelectionRange() => (Math.Min(CaretPosition, SelectionAnchor), Math.Max(CaretPosition, SelectionAnchor));
+
+    private void SetText(string value, bool notify)
+    {
+        if (_characterLimit > 0 && value.Length > _characterLimit) value = value[.._characterLimit];
+        CaretPosition = Math.Min(CaretPosition, value.Length);
+        SelectionAnchor = Math.Min(SelectionAnchor, value.Length);
+        _caretDirty = true;
+        MarkEdit();
+        if (value == _text) return;
+        _text = value;
+        ShowText();
+        if (notify) OnValueChanged.Invoke(value);
+    }
+
+    private void ShowText()
+    {
+        if (_textComponent is not null)
+            _textComponent.Text = _contentType == InputContentType.Password ? new string('*', _text.Length) : _text;
+        if (_placeholder is not null) _placeholder.Enabled = _text.Length == 0;
+    }
+
+    private void MarkEdit()
+    {
+        var world = World.CurrentOrNull;
+        if (world is not null) _lastEdit = world.Time.TimeAsDouble;
+    }
+}

@@ -1,0 +1,17 @@
+using Game.Data;
+using Vermal.Engine;
+
+namespace NSScriptableEvent.Listener;
+
+public class MejoraEmprendimientoEventListener : EventListener<MejoraEmprendimiento?>
+{
+    internal ScriptableEventMejoraEmprendimiento? _scriptableEvent;
+    internal new MejoraEmprendimientoEvent _response = new();
+
+    protected override void Awake() => Initialize(_response, _scriptableEvent);
+
+    /// <summary>Event</summary>
+    public class MejoraEmprendimientoEvent : BoundEvent<MejoraEmprendimiento?>
+    {
+    }
+}

@@ -1,0 +1,68 @@
+using Game.Data;
+using NSScriptableValues;
+using Vermal.Engine;
+
+namespace Game.Helper;
+
+/// <summary>
+/// Carries out the end of a course: an educational one sets the education level, a labour one raises the hiring
+/// chance and the salary of one held position.
+/// </summary>
+public class HelperFinalizacionFormacion : Behaviour
+{
+    internal ScriptableValueNivelFormacion? _nivelFormacion;
+    internal ScriptableValueFloat? _probabilidadContrato;
+    internal Itinerario? _itinerario;
+    internal bool _forzarAumentoProbabilidadDefinido;
+    internal float _aumentoProbabilidadContratacion = 0.1f;
+    internal float _probabilidadContratoAlAumentarNivelFormacion = 0.3f;
+    internal BoundEvent _finalizacionFormacionLaboral = new();
+    internal BoundEvent _finalizacionFormacionEducativa = new();
+
+    public void FinalizarFormacion(Formacion? formacion)
+    {
+        if (!EngineObject.Exists(_itinerario) || formacion is null) return;
+        _itinerario!.RemoverFormacion(formacion);
+        switch (formacion.Tipo)
+        {
+            case Formacion.TipoInstitucion.Laboral:
+                FinalizarFormacionLaboral(formacion);
+                break;
+            case Formacion.TipoInstitucion.Educativa:
+                FinalizarFormacionEducativa(formacion);
+                break;
+        }
+    }
+
+    /// <summary>The course decides the level reached, and the hiring chance starts again from a fixed value.</summary>
+    public void FinalizarFormacionEducativa(Formacion? formacion)
+    {
+        World.Current.Log.Info(string.Format("Finalizando formacion educativa: {0}", TextoDe(formacion)), this);
+        if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_nivelFormacion) || !EngineObject.Exists(_probabilidadContrato))
+            return;
+        _nivelFormacion!.Value = formacion!.MejoraFormacion;
+        _probabilidadContrato!.Value = _probabilidadContratoAlAumentarNivelFormacion;
+        _finalizacionFormacionEducativa.Invoke();
+    }
+
+    /// <summary>Without a held position the salary rise is lost and no completion is announced.</summary>
+    public void FinalizarFormacionLaboral(Formacion? formacion)
+    {
+        World.Current.Log.Info(string.Format("Finalizando formacion laboral: {0}", TextoDe(formacion)), this);
+        if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_probabilidadContrato) || !EngineObject.Exists(_itinerario))
+            return;
+        var aumento = _forzarAumentoProbabilidadDefinido ? _aumentoProbabilidadContratacion : formacion!.MejoraProbabilidadEmpleo;
+        _probabilidadContrato!.Value += aumento;
+        _probabilidadContrato.Value = Math.Clamp(_probabilidadContrato.Value, 0f, 1f);
+        var cargo = ElegirCargoAleatorio(_itinerario!.ObtenerCargos());
+        if (cargo is null) return;
+        cargo.SalarioExtra += formacion!.MejoraSalario;
+        _finalizacionFormacionLaboral.Invoke();
+    }
+
+    public Cargo? ElegirCargoAleatorio(Cargo[] cargos) =>
+        cargos.Length > 0 ? cargos[World.Current.Random.Range(0, cargos.Length)] : null;
+
+    private static string TextoDe(Formacion? formacion) =>
+        formacion is null ? "null" : $"{formacion.Name} ({formacion.GetType().FullName})";
+}

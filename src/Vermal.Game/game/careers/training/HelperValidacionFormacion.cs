@@ -1,0 +1,18 @@
+using Game.Data;
+using Vermal.Engine;
+
+namespace Game.Helper;
+
+/// <summary>Branches on whether the player follows any course.</summary>
+public class HelperValidacionFormacion : Behaviour
+{
+    internal Itinerario? _itinerario;
+    internal BoundEvent _formacionActiva = new();
+    internal BoundEvent _noFormacionActiva = new();
+
+    public void ValidarFormacion()
+    {
+        if (EngineObject.Exists(_itinerario) && _itinerario!.HayFormaciones()) _formacionActiva.Invoke();
+        else _noFormacionActiva.Invoke();
+    }
+}

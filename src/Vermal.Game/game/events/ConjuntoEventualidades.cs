@@ -1,0 +1,5 @@
+namespace Game.Data;
+
+public class ConjuntoEventualidades : ConjuntoDatos<Eventualidad>
+{
+}

@@ -1,0 +1,79 @@
+using Game.UserData;
+using Vermal.Engine;
+
+namespace Game.DB;
+
+/// <summary>The registry client: creates, reads, updates and deletes the record of the player in <c>_userInfo</c>.</summary>
+public class ModuloRegistro : Behaviour
+{
+    internal Conexion? _conexion;
+    internal UserInfo? _userInfo;
+    internal BoundEvent _alCrear = new();
+    internal BoundEvent _alLeer = new();
+    internal BoundEvent _alActualizar = new();
+    internal BoundEvent _alEliminar = new();
+    internal BoundEvent _enCasoError = new();
+
+    /// <summary>Reads the player first; a known player is updated, anyone else created. A failed read ends it quietly.</summary>
+    public void CrearOActualizarUsuario()
+    {
+        if (EngineObject.Exists(_conexion))
+            _conexion!.EnviarDatos(Parametro.ConstruirRead(CrearLlave(_userInfo)), ManejoRespuestaActualizacion, null);
+    }
+
+    public void ManejoRespuestaActualizacion(HttpPostRequest solicitud)
+    {
+        if (ResponseItem.Leer(solicitud.ResponseText) is { } respuesta && respuesta.EsValido()) ActualizarUsuario();
+        else CrearNuevoUsuario();
+    }
+
+    public void CrearNuevoUsuario()
+    {
+        Enviar(Parametro.ConstruirCreate(CrearDatos(_userInfo)));
+        _alCrear.Invoke();
+    }
+
+    public void LeerUsuario()
+    {
+        Enviar(Parametro.ConstruirRead(CrearLlave(_userInfo)));
+        _alLeer.Invoke();
+    }
+
+    public void ActualizarUsuario()
+    {
+        Enviar(Parametro.ConstruirUpdate(CrearLlave(_userInfo), CrearDatos(_userInfo)));
+        _alActualizar.Invoke();
+    }
+
+    public void EliminarUsuario()
+    {
+        Enviar(Parametro.ConstruirDelete(CrearLlave(_userInfo)));
+        _alEliminar.Invoke();
+    }
+
+    public static Propiedad.Dato? CrearDatos(UserInfo? userInfo) =>
+        userInfo is null
+            ? null
+            : new Propiedad.Dato
+            {
+                nombre = userInfo.Nombre,
+                email = userInfo.Email,
+                municipio = userInfo.Municipio,
+                departamento = userInfo.Departamento,
+                genero = userInfo.InformacionGenero.ToString(),
+            };
+
+    public static Propiedad.Key? CrearLlave(UserInfo? userInfo) =>
+        userInfo is null ? null : new Propiedad.Key { email = userInfo.Email };
+
+    public void ManejoError(HttpPostRequest solicitud)
+    {
+        World.Current.Log.Error(solicitud.Error, this);
+        _enCasoError.Invoke();
+    }
+
+    private void Enviar(string? datosJson)
+    {
+        if (EngineObject.Exists(_conexion)) _conexion!.EnviarDatos(datosJson, null, ManejoError);
+    }
+}

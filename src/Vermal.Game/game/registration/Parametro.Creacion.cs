@@ -1,0 +1,14 @@
+namespace Game.DB;
+
+public static partial class Parametro
+{
+    public sealed class Creacion : Solicitud
+    {
+        public Creacion()
+            : base("INSERT")
+        {
+        }
+
+        public Propiedad.Dato data { get; set; } = new();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Game.Storage;
+
+/// <summary>
+/// A saved game: where the pawn stands, the money, the running jobs and courses, the business, the hiring
+/// probability and the days elapsed. Members are stored in this order under these names.
+/// </summary>
+public sealed class PerfilDatos
+{
+    public int posicionTablero { get; set; }
+
+    public int dineroActual { get; set; } = int.MinValue;
+
+    public OcupacionInfo[] cargosRegistrados { get; set => field = SinVacios(value); } = [];
+
+    public OcupacionInfo[] formacionesRegistradas { get; set => field = SinVacios(value); } = [];
+
+    public bool emprendimientoFundado { get; set; }
+
+    public int beneficioEmprendimiento { get; set; } = int.MinValue;
+
+    public int cargaHorariaEmprendimiento { get; set; } = int.MinValue;
+
+    public float probabilidadEmpleo { get; set; } = 0.3f;
+
+    public int diasTranscurridos { get; set; }
+
+    public bool puntoEquilibrioAplicado { get; set; }
+
+    // A stored text may hold null for the list or for an entry; neither stands for an occupation.
+    private static OcupacionInfo[] SinVacios(OcupacionInfo[]? ocupaciones) =>
+        ocupaciones is null ? [] : Array.IndexOf(ocupaciones, null) < 0 ? ocupaciones : Array.FindAll(ocupaciones, o => o is not null);
+}

@@ -1,0 +1,7 @@
+using Vermal.Engine;
+
+namespace Game.Storage;
+
+public class PerfilEvent : BoundEvent<PerfilDatos>
+{
+}

@@ -1,0 +1,137 @@
+using System.Text;
+using Vermal.Engine;
+
+namespace Vermal.Engine.Tests.Storage;
+
+public class FilePreferenceStoreTests
+{
+    private readonly CaptureLogSink _capture = new();
+
+    private FilePreferenceStore Open(TempFolder folder) => new(folder.Path, new Log(_capture));
+
+    private IEnumerable<string> Warnings => _capture.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Text);
+
+    [Fact]
+    public void Values_survive_reopening_and_the_previous_file_becomes_the_backup()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+        Assert.True(store.SetString("savedata", "{\"a\":1}"));
+        Assert.True(store.SetString("llave", "uno"));
+
+        var reopened = Open(folder);
+        Assert.Equal("{\"a\":1}", reopened.GetString("savedata"));
+        Assert.Equal("uno", reopened.GetString("llave"));
+        Assert.Equal(["preferences.json", "preferences.json.bak"], folder.Entries());
+        Assert.Contains("savedata", File.ReadAllText(store.BackupPath));
+        Assert.DoesNotContain("llave", File.ReadAllText(store.BackupPath));
+        Assert.Empty(_capture.Entries);
+    }
+
+    [Fact]
+    public void Missing_keys_read_as_empty_and_deleted_keys_stay_deleted()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+        Assert.False(store.HasKey("savedata"));
+        Assert.Equal("", store.GetString("savedata"));
+        store.SetString("savedata", "x");
+        Assert.True(store.DeleteKey("savedata"));
+        Assert.True(store.DeleteKey("never-stored"));
+        Assert.False(Open(folder).HasKey("savedata"));
+    }
+
+    [Theory]
+    [InlineData("not json at all")]
+    [InlineData("{\"savedata\":")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"savedata\":12}")]
+    public void An_unreadable_main_file_falls_back_to_the_backup_and_is_kept_aside(string broken)
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+        store.SetString("savedata", "bueno");
+        store.SetString("llave", "k");
+        File.WriteAllText(store.FilePath, broken);
+
+        var reopened = Open(folder);
+
+        Assert.Equal("bueno", reopened.GetString("savedata"));
+        Assert.False(reopened.HasKey("llave"));
+        var aside = Assert.Single(folder.Entries(), n => n.StartsWith("preferences.json.unreadable-", StringComparison.Ordinal));
+        Assert.Equal(broken, File.ReadAllText(folder.File(aside)));
+        Assert.Contains(Warnings, w => w.Contains(aside, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void When_neither_file_can_be_read_both_are_kept_aside_and_the_store_starts_empty()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.File("preferences.json"), [0xFF, 0xFE, 0x00, 0x7B]);
+        File.WriteAllText(folder.File("preferences.json.bak"), "{{{");
+
+        var store = Open(folder);
+
+        Assert.False(store.HasKey("savedata"));
+        Assert.Equal(2, folder.Entries().Count(n => n.Contains(".unreadable-", StringComparison.Ordinal)));
+        Assert.Equal(2, Warnings.Count());
+        Assert.True(store.SetString("savedata", "nuevo"));
+        Assert.Equal("nuevo", Open(folder).GetString("savedata"));
+    }
+
+    [Fact]
+    public void A_main_file_that_is_not_a_file_is_moved_aside_and_writing_works_again()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("preferences.json"));
+
+        var store = Open(folder);
+
+        Assert.Single(Warnings);
+        Assert.True(store.SetString("savedata", "x"));
+        Assert.Equal("x", Open(folder).GetString("savedata"));
+    }
+
+    [Fact]
+    public void A_crash_between_the_two_renames_leaves_the_backup_to_read()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+        store.SetString("savedata", "viejo");
+        store.SetString("savedata", "nuevo");
+        // The state right after the old file became the backup and before the new one took its place.
+        File.Move(store.FilePath, store.FilePath + ".tmp", overwrite: true);
+
+        Assert.Equal("viejo", Open(folder).GetString("savedata"));
+    }
+
+    [Fact]
+    public void A_write_that_cannot_be_made_durable_reports_failure_and_keeps_the_previous_value()
+    {
+        using var folder = new TempFolder();
+        var notAFolder = folder.File("occupied");
+        File.WriteAllText(notAFolder, "a file where the data folder should be");
+        var store = new FilePreferenceStore(notAFolder, new Log(_capture));
+
+        Assert.False(store.SetString("savedata", "x"));
+        Assert.False(store.HasKey("savedata"));
+        Assert.Contains(_capture.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("could not be written", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_text_kept_aside_lands_beside_the_file_under_a_dated_name()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+
+        var first = store.KeepAside("savedata", "{roto ñ");
+        var second = store.KeepAside("savedata", "otro");
+
+        Assert.NotNull(first);
+        Assert.NotEqual(first, second);
+        Assert.Equal(folder.Path, Path.GetDirectoryName(first));
+        Assert.StartsWith("savedata.unreadable-", Path.GetFileName(first), StringComparison.Ordinal);
+        Assert.Equal("{roto ñ", File.ReadAllText(first!, Encoding.UTF8));
+    }
+}

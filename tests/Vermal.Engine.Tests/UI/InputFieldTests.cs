@@ -1,0 +1,199 @@
+using System.Numerics;
+using Vermal.Engine.UI;
+using Vermal.Testing;
+using static Vermal.Engine.Tests.UI.UiFixture;
+
+namespace Vermal.Engine.Tests.UI;
+
+public class InputFieldTests
+{
+    private static InputField Field(Canvas canvas, string name, float y)
+    {
+        var field = Add<InputField>(canvas, name, new Vector2(0, y), new Vector2(300, 40));
+        field.GameObject.AddComponent<Image>();
+        field.TextComponent = LabelOn(field, "");
+        return field;
+    }
+
+    [Fact]
+    public void A_click_focuses_the_field_and_typed_text_goes_in()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "nombre", 0);
+
+        Click(test, At(0, 0));
+        test.Input.Type("José Muñoz");
+        test.Step();
+
+        Assert.True(field.IsFocused);
+        Assert.Equal("José Muñoz", field.Text);
+        Assert.Equal("José Muñoz", field.TextComponent!.Text);
+        Assert.Equal(10, field.CaretPosition);
+    }
+
+    [Fact]
+    public void Editing_keys_move_the_caret_and_delete_around_it()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "nombre", 0);
+        field.Text = "abcd";
+        field.Focus();
+
+        Press(test, Key.Backspace);
+        Press(test, Key.Left);
+        Press(test, Key.Left);
+        Press(test, Key.Delete);
+        test.Input.Type("X");
+        test.Step();
+        Press(test, Key.Home);
+        test.Input.Type("<");
+        test.Step();
+
+        Assert.Equal("<aXc", field.Text);
+        Assert.Equal(1, field.CaretPosition);
+    }
+
+    [Fact]
+    public void Control_A_selects_everything_and_typing_replaces_it()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "correo", 0);
+        field.Text = "viejo@correo.com";
+        field.Focus();
+
+        test.Input.HoldKey(Key.LeftControl, true);
+        Press(test, Key.A);
+        test.Input.HoldKey(Key.LeftControl, false);
+        Assert.True(field.HasSelection);
+        test.Input.Type("n");
+        test.Step();
+
+        Assert.Equal("n", field.Text);
+        Assert.False(field.HasSelection);
+    }
+
+    [Fact]
+    public void The_character_limit_holds_for_typing_and_for_code()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "codigo", 0);
+        field.CharacterLimit = 4;
+        field.Focus();
+
+        test.Input.Type("123456");
+        test.Step();
+        Assert.Equal("1234", field.Text);
+
+        field.Text = "abcdefgh";
+        Assert.Equal("abcd", field.Text);
+    }
+
+    [Theory]
+    [InlineData(InputContentType.IntegerNumber, "-12a-3.4", "-1234")]
+    [InlineData(InputContentType.DecimalNumber, "1.5.2x-", "1.52")]
+    [InlineData(InputContentType.EmailAddress, "ana @b@c.co", "ana@bc.co")]
+    [InlineData(InputContentType.Standard, "¿Qué tal?", "¿Qué tal?")]
+    public void The_content_type_filters_typed_characters(InputContentType type, string typed, string kept)
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "campo", 0);
+        field.ContentType = type;
+        field.Focus();
+
+        test.Input.Type(typed);
+        test.Step();
+
+        Assert.Equal(kept, field.Text);
+    }
+
+    [Fact]
+    public void A_password_field_shows_stars_and_keeps_the_text()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "clave", 0);
+        field.ContentType = InputContentType.Password;
+        field.Text = "secreto";
+
+        Assert.Equal("*******", field.TextComponent!.Text);
+        Assert.Equal("secreto", field.Text);
+    }
+
+    [Fact]
+    public void Tab_moves_to_the_next_field_in_order_and_wraps_round()
+    {
+        using var test = new TestWorld();
+        var canvas = Canvas();
+        var first = Field(canvas, "nombre", 100);
+        var second = Field(canvas, "correo", 0);
+        var third = Field(canvas, "municipio", -100);
+        third.Interactable = false;
+        var ended = new List<string>();
+        first.OnEndEdit.AddListener(ended.Add);
+        first.Text = "Ana";
+        first.Focus();
+
+        Press(test, Key.Tab);
+        Assert.True(second.IsFocused);
+        Assert.Equal(["Ana"], ended);
+
+        Press(test, Key.Tab);
+        Assert.True(first.IsFocused);
+        Assert.True(first.HasSelection);
+    }
+
+    [Fact]
+    public void Enter_submits_and_a_click_elsewhere_ends_editing()
+    {
+        using var test = new TestWorld();
+        var canvas = Canvas();
+        var field = Field(canvas, "nombre", 0);
+        var submitted = new List<string>();
+        var ended = new List<string>();
+        field.OnSubmit.AddListener(submitted.Add);
+        field.OnEndEdit.AddListener(ended.Add);
+
+        Click(test, At(0, 0));
+        test.Input.Type("Ana");
+        test.Step();
+        Press(test, Key.Enter);
+        Assert.Equal(["Ana"], submitted);
+        Assert.False(field.IsFocused);
+
+        Click(test, At(0, 0));
+        Click(test, At(500, 300));
+        Assert.Equal(["Ana", "Ana"], ended);
+        Assert.Null(test.World.EventSystem.Selected);
+    }
+
+    [Fact]
+    public void The_placeholder_shows_only_while_the_text_is_empty()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "nombre", 0);
+        var placeholder = LabelOn(field, "Escribe tu nombre");
+        field.Placeholder = placeholder;
+        Assert.True(placeholder.Enabled);
+
+        field.Text = "Ana";
+        Assert.False(placeholder.Enabled);
+    }
+
+    [Fact]
+    public void The_caret_offset_is_measured_up_to_the_caret()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "nombre", 0);
+        field.TextComponent!.FontSize = 20;
+        field.Text = "abcd";
+        field.Focus();
+        Press(test, Key.Left);
+
+        Assert.Equal(3 * 10f, field.CaretOffset);
+    }
+
+    private static void Press(TestWorld test, Key key)
+    {
+        test.Input.PressKey(key);
+        test.Step();
+    }
+}

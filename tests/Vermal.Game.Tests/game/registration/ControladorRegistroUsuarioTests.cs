@@ -1,0 +1,142 @@
+using Game.Controllers;
+using Game.DB;
+using Game.UserData;
+using Vermal.Engine;
+using Vermal.Registry;
+using Vermal.Testing;
+
+namespace Vermal.Game.Tests.game.registration;
+
+public class ControladorRegistroUsuarioTests
+{
+    private sealed class Screen
+    {
+        public readonly List<string> Raised = new();
+        public ControladorRegistroUsuario Controlador = null!;
+        public UserInfo User = new();
+    }
+
+    private static Screen Build(string endpoint)
+    {
+        var screen = new Screen();
+        var host = new GameObject("registro");
+        var conexion = host.AddComponent<Conexion>();
+        conexion._apiEndpoint = endpoint;
+        screen.Controlador = host.AddComponent<ControladorRegistroUsuario>();
+        screen.Controlador._conexion = conexion;
+        screen.Controlador._userInfo = screen.User;
+        screen.Controlador._usuarioRegistrado.AddListener(() => screen.Raised.Add("registrado"));
+        screen.Controlador._usuarioSinRegistrar.AddListener(() => screen.Raised.Add("sin registrar"));
+        screen.Controlador._respuestaInesperada.AddListener(() => screen.Raised.Add("inesperada"));
+        return screen;
+    }
+
+    [Fact]
+    public void A_stored_key_the_registry_knows_fills_the_player_and_reports_registered()
+    {
+        using var test = new TestWorld();
+        using var registry = new ReferenceRegistry();
+        registry.Players.Insert(new Player("ana@x.co", "Ana", "Femenino", "Envigado", "Antioquia"));
+        test.World.Preferences.SetString("llave", "{\"email\":\"ana@x.co\"}");
+        var screen = Build(registry.Endpoint);
+
+        test.StepUntilIdle();
+
+        Assert.Equal(["registrado"], screen.Raised);
+        Assert.Equal(("Ana", "ana@x.co", "Envigado", "Antioquia", Genero.Femenino),
+            (screen.User.Nombre, screen.User.Email, screen.User.Municipio, screen.User.Departamento, screen.User.InformacionGenero));
+        Assert.Contains(test.Log, e => e.Level == LogLevel.Information && e.Text.StartsWith("Status: {\"Item\":", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_stored_key_the_registry_does_not_know_reports_unregistered()
+    {
+        using var test = new TestWorld();
+        using var registry = new ReferenceRegistry();
+        test.World.Preferences.SetString("llave", "{\"email\":\"nadie@x.co\"}");
+        var screen = Build(registry.Endpoint);
+
+        test.StepUntilIdle();
+
+        Assert.Equal(["sin registrar"], screen.Raised);
+        Assert.Equal("", screen.User.Email);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("{no es una llave")]
+    [InlineData("[\"ana@x.co\"]")]
+    public void Without_a_readable_key_nothing_is_sent_and_nothing_raised(string stored)
+    {
+        using var test = new TestWorld();
+        using var peer = new ScriptedRegistryPeer(200, "{}");
+        if (stored.Length > 0) test.World.Preferences.SetString("llave", stored);
+        var screen = Build(peer.Endpoint);
+
+        test.StepUntilIdle();
+
+        Assert.Empty(peer.Received);
+        Assert.Empty(screen.Raised);
+        Assert.Empty(test.Errors);
+    }
+
+    [Theory]
+    [InlineData(204, "", "sin registrar")]
+    [InlineData(200, "{\"Item\":{\"email\":\"ana@x.co\"}}", "sin registrar")]
+    [InlineData(302, "", "inesperada")]
+    [InlineData(304, "", "inesperada")]
+    [InlineData(500, "{\"error\":\"x\"}", "inesperada")]
+    [InlineData(404, "", "inesperada")]
+    public void Other_answers_give_their_outcome_and_leave_the_player_unchanged(int status, string body, string outcome)
+    {
+        using var test = new TestWorld();
+        using var peer = new ScriptedRegistryPeer(status, body, location: status == 302 ? "http://127.0.0.1:1/" : null);
+        test.World.Preferences.SetString("llave", "{\"email\":\"ana@x.co\"}");
+        var screen = Build(peer.Endpoint);
+        screen.User.Nombre = "sin cambios";
+
+        test.StepUntilIdle();
+
+        Assert.Equal([outcome], screen.Raised);
+        Assert.Single(peer.Received);
+        Assert.Equal("sin cambios", screen.User.Nombre);
+        Assert.Equal("", screen.User.Email);
+        if (status >= 400)
+            Assert.Equal($"UWR Error: {ErrorOf(status)} URL:{peer.Endpoint}", Assert.Single(test.Errors));
+    }
+
+    private static string ErrorOf(int status) => status == 500 ? "HTTP/1.1 500 Internal Server Error" : "HTTP/1.1 404 Not Found";
+
+    [Fact]
+    public void A_closed_port_is_an_unexpected_answer_with_the_error_and_address_logged()
+    {
+        using var test = new TestWorld();
+        var closed = ScriptedRegistryPeer.ClosedEndpoint();
+        test.World.Preferences.SetString("llave", "{\"email\":\"ana@x.co\"}");
+        var screen = Build(closed);
+
+        test.StepUntilIdle();
+
+        Assert.Equal(["inesperada"], screen.Raised);
+        var error = Assert.Single(test.Errors);
+        Assert.StartsWith("UWR Error: ", error, StringComparison.Ordinal);
+        Assert.EndsWith(" URL:" + closed, error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_local_key_is_the_players_email_and_without_a_player_it_is_empty()
+    {
+        using var test = new TestWorld();
+        var screen = Build("");
+        screen.User.Email = "ana.maria@x.co";
+
+        screen.Controlador.GuardarLlaveLocal();
+        Assert.Equal("{\"email\":\"ana.maria@x.co\"}", test.World.Preferences.GetString("llave"));
+
+        screen.Controlador._userInfo = null;
+        screen.Controlador.GuardarLlaveLocal();
+        Assert.True(test.World.Preferences.HasKey("llave"));
+        Assert.Equal("", test.World.Preferences.GetString("llave"));
+    }
+}

@@ -1,0 +1,90 @@
+using System.Net;
+using System.Text;
+using Vermal.Registry;
+
+namespace Vermal.Game.Tests.game.registration;
+
+public class ReferenceRegistryTests : IDisposable
+{
+    private const string Ana = "{\"email\":\"ana@x.co\",\"nombre\":\"Ana\",\"genero\":\"Femenino\",\"municipio\":\"M\",\"departamento\":\"D\"}";
+
+    private readonly ReferenceRegistry _registry = new();
+    private readonly HttpClient _http = new();
+
+    private (HttpStatusCode Status, string Body) Post(string body)
+    {
+        using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+        content.Headers.ContentType = new("application/json");
+        using var response = _http.PostAsync(_registry.Endpoint, content).GetAwaiter().GetResult();
+        return (response.StatusCode, response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
+    }
+
+    [Fact]
+    public void Players_are_created_read_replaced_and_removed_by_email()
+    {
+        Assert.Equal(HttpStatusCode.OK, Post("{\"type\":\"INSERT\",\"data\":" + Ana + "}").Status);
+        Assert.Equal((HttpStatusCode.OK, "{\"Item\":" + Ana + "}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"ana@x.co\"}}"));
+
+        Assert.Equal(HttpStatusCode.OK, Post("{\"type\":\"UPDATE\",\"keys\":{\"email\":\"ana@x.co\"},\"data\":" + Ana.Replace("\"M\"", "\"Cali\"") + "}").Status);
+        Assert.Equal("Cali", _registry.Players.Find("ana@x.co")!.municipio);
+
+        Assert.Equal(HttpStatusCode.OK, Post("{\"type\":\"DELETE\",\"keys\":{\"email\":\"ana@x.co\"}}").Status);
+        Assert.Null(_registry.Players.Find("ana@x.co"));
+        Assert.Equal((HttpStatusCode.OK, "{}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"ana@x.co\"}}"));
+        Assert.Equal((HttpStatusCode.OK, "{}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"\"}}"));
+    }
+
+    [Theory]
+    [InlineData("{\"type\":\"INSERT\",\"data\":" + Ana + "}", HttpStatusCode.Conflict)]
+    [InlineData("{\"type\":\"UPDATE\",\"keys\":{\"email\":\"nadie@x.co\"},\"data\":" + Ana + "}", HttpStatusCode.NotFound)]
+    [InlineData("{\"type\":\"DELETE\",\"keys\":{\"email\":\"nadie@x.co\"}}", HttpStatusCode.NotFound)]
+    [InlineData("no es json", HttpStatusCode.BadRequest)]
+    [InlineData("", HttpStatusCode.BadRequest)]
+    [InlineData("[]", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"DROP\"}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":5}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"READ\"}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"DELETE\",\"keys\":{\"email\":\"\"}}", HttpStatusCode.NotFound)]
+    [InlineData("{\"type\":\"INSERT\",\"data\":{\"email\":\"\",\"nombre\":\"A\",\"genero\":\"F\",\"municipio\":\"M\",\"departamento\":\"D\"}}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"INSERT\",\"data\":{\"email\":\"b@x.co\",\"nombre\":1,\"genero\":\"F\",\"municipio\":\"M\",\"departamento\":\"D\"}}", HttpStatusCode.BadRequest)]
+    public void Refused_requests_answer_a_json_error_and_leave_the_store_unchanged(string body, HttpStatusCode expected)
+    {
+        _registry.Players.Insert(new Player("ana@x.co", "Ana", "Femenino", "M", "D"));
+
+        var (status, answer) = Post(body);
+
+        Assert.Equal(expected, status);
+        Assert.StartsWith("{\"error\":\"", answer, StringComparison.Ordinal);
+        Assert.Equal(new Player("ana@x.co", "Ana", "Femenino", "M", "D"), _registry.Players.Find("ana@x.co"));
+        Assert.Null(_registry.Players.Find("b@x.co"));
+    }
+
+    [Fact]
+    public void A_body_over_64_KiB_is_refused_and_one_at_the_limit_is_read()
+    {
+        var request = "{\"type\":\"INSERT\",\"data\":" + Ana.Replace("\"Ana\"", "\"Ana" + new string(' ', 100) + "\"") + "}";
+        var atLimit = request + new string(' ', RegistryEndpoint.MaxBodyBytes - Encoding.UTF8.GetByteCount(request));
+
+        Assert.Equal(HttpStatusCode.BadRequest, Post(atLimit + " ").Status);
+        Assert.Null(_registry.Players.Find("ana@x.co"));
+        Assert.Equal(HttpStatusCode.OK, Post(atLimit).Status);
+    }
+
+    [Fact]
+    public void Texts_that_look_like_sql_are_stored_as_texts()
+    {
+        const string email = "x'); DROP TABLE players; --";
+        var player = new Player(email, "Robert'); --", "Masculino", "M", "D");
+
+        Assert.Equal(HttpStatusCode.OK, Post($"{{\"type\":\"INSERT\",\"data\":{{\"email\":\"{email}\",\"nombre\":\"Robert'); --\",\"genero\":\"Masculino\",\"municipio\":\"M\",\"departamento\":\"D\"}}}}").Status);
+
+        Assert.Equal(player, _registry.Players.Find(email));
+        Assert.Equal((HttpStatusCode.OK, "{}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"' OR 1=1 --\"}}"));
+    }
+
+    public void Dispose()
+    {
+        _http.Dispose();
+        _registry.Dispose();
+    }
+}

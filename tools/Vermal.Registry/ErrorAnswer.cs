@@ -1,0 +1,3 @@
+namespace Vermal.Registry;
+
+public sealed record ErrorAnswer(string error);

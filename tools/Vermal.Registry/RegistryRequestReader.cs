@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Vermal.Registry;
+
+/// <summary>Reads a request body, refusing anything that is not the protocol with a reason for the caller.</summary>
+public static class RegistryRequestReader
+{
+    private static readonly string[] Types = ["INSERT", "READ", "UPDATE", "DELETE"];
+
+    public static bool TryRead(ReadOnlyMemory<byte> body, out RegistryRequest? request, out string error)
+    {
+        request = null;
+        try
+        {
+            using var document = JsonDocument.Parse(body);
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) return Refuse("the body must be a JSON object", out error);
+            if (!root.TryGetProperty("type", out var typeElement) || typeElement.ValueKind != JsonValueKind.String)
+                return Refuse("'type' must be a text", out error);
+            var type = typeElement.GetString()!;
+            if (Array.IndexOf(Types, type) < 0) return Refuse($"unknown type '{type}'", out error);
+
+            string? keyEmail = null;
+            if (type != "INSERT")
+            {
+                if (!root.TryGetProperty("keys", out var keys) || keys.ValueKind != JsonValueKind.Object || !TryText(keys, "email", out keyEmail))
+                    return Refuse("'keys' must hold an 'email' text", out error);
+            }
+
+            Player? data = null;
+            if (type is "INSERT" or "UPDATE")
+            {
+                if (!root.TryGetProperty("data", out var dataElement) || !TryPlayer(dataElement, out data))
+                    return Refuse("'data' must hold the texts email, nombre, genero, municipio and departamento, with a non-empty email", out error);
+            }
+
+            request = new RegistryRequest(type, keyEmail, data);
+            error = string.Empty;
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            return Refuse("the body is not JSON: " + exception.Message, out error);
+        }
+    }
+
+    private static bool TryPlayer(JsonElement element, out Player? player)
+    {
+        player = null;
+        if (element.ValueKind != JsonValueKind.Object) return false;
+        if (!TryText(element, "email", out var email) || email.Length == 0) return false;
+        if (!TryText(element, "nombre", out var nombre) || !TryText(element, "genero", out var genero)
+            || !TryText(element, "municipio", out var municipio) || !TryText(element, "departamento", out var departamento))
+            return false;
+        player = new Player(email, nombre, genero, municipio, departamento);
+        return true;
+    }
+
+    private static bool TryText(JsonElement owner, string name, out string text)
+    {
+        text = string.Empty;
+        if (!owner.TryGetProperty(name, out var element) || element.ValueKind != JsonValueKind.String) return false;
+        text = element.GetString()!;
+        return true;
+    }
+
+    private static bool Refuse(string reason, out string error)
+    {
+        error = reason;
+        return false;
+    }
+}

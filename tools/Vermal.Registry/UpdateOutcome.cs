@@ -1,0 +1,8 @@
+namespace Vermal.Registry;
+
+public enum UpdateOutcome
+{
+    Updated,
+    Unknown,
+    EmailTaken,
+}
