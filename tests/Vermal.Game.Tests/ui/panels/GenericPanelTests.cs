@@ -57,7 +57,7 @@ public class GenericPanelTests
         Assert.True(c.GameObject.ActiveSelf);
         Assert.Same(c, GenericPanel.CurrentOpened);
         Assert.Equal((1, 1, 0), (countA.Closes, countB.Closes, countC.Closes));
-        if (test.Errors.Any()) Assert.Fail(string.Join("\n", test.Errors));
+        Assert.Empty(test.Errors);
     }
 
     [Fact]
