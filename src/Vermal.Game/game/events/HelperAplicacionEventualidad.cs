@@ -9,6 +9,7 @@ public class HelperAplicacionEventualidad : Behaviour
 {
     internal Itinerario? _itinerario;
     internal ContadorDinero? _contadorDinero;
+    internal ControladorMovimiento? _controladorMovimiento;
     internal EventualidadEvent _alAplicarEventualidad = new();
 
     /// <summary>Set by content from the draw.</summary>
@@ -26,6 +27,8 @@ public class HelperAplicacionEventualidad : Behaviour
         var cargo = ElegirCargoAleatorio(EngineObject.Exists(_itinerario) ? _itinerario!.ObtenerCargos() : null);
         if (eventualidad.IncrementaHoras() && cargo is not null) cargo.HorasExtra += eventualidad.AumentoHoras;
         if (eventualidad.ModificaDinero()) AplicarDinero(eventualidad, cargo);
+        if (eventualidad.AfectaPosicion && EngineObject.Exists(_controladorMovimiento))
+            _controladorMovimiento!.MoverACasilla(eventualidad.IndicePosicion);
         _alAplicarEventualidad.Invoke(eventualidad);
     }
 

@@ -1,6 +1,7 @@
 using Game.Controllers;
 using Game.Data;
 using Game.Helper;
+using Vermal.Game.Tests.game.board;
 using Vermal.Game.Tests.game.careers;
 using Vermal.Testing;
 using Aumento = Game.Data.Eventualidad.TipoAumento;
@@ -74,6 +75,26 @@ public sealed class HelperAplicacionEventualidadTests : IDisposable
 
         // Each month: 1 200 of salary less the minimum charge of 150.
         Assert.Equal(5000 + 2 * 1050, helper._contadorDinero!.Dinero);
+    }
+
+    [Fact]
+    public void Pawn_is_sent_to_the_named_square_and_only_when_the_eventuality_moves_it()
+    {
+        var tablero = new BoardFixture(squares: 6, start: 4, logProgress: false);
+        var helper = Helper(300);
+        helper._controladorMovimiento = tablero.Movimiento;
+
+        helper.AplicarEventualidad(new Eventualidad { IndicePosicion = 2 });
+        _test.Step(120);
+        Assert.Equal(4, tablero.Movimiento.IndiceCasillaActual);
+
+        helper.AplicarEventualidad(new Eventualidad { AfectaPosicion = true, IndicePosicion = 0 });
+        Assert.True(_test.StepUntil(() => !tablero.Movimiento.JugadorEnMovimiento(), 600));
+
+        Assert.Equal(0, tablero.Movimiento.IndiceCasillaActual);
+        Assert.Equal(tablero.Square(0).Posicion, tablero.Jugador.Posicion);
+        Assert.Contains("entrar c0 enlazado", tablero.Log);
+        Assert.Equal(2, _aplicadas.Count);
     }
 
     [Fact]
