@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vermal.Engine;
+using Vermal.Engine.Audio;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
@@ -93,8 +94,14 @@ internal static class DemoScene
         var button = buttonBack.GameObject.AddComponent<Button>();
         var caption = Place<Label>(buttonBack.Transform, ButtonRect, ButtonRect.Min);
         Text(caption, ButtonCaption, Color.White).Alignment = TextAnchor.MiddleCenter;
+        var click = buttonBack.GameObject.AddComponent<AudioSource>();
+        click.Clip = AudioClip.Tone("click", 660f, 0.08f);
         var clicks = 0;
-        button.OnClick.AddListener(() => World.Current.Log.Info($"Botón pulsado {++clicks}"));
+        button.OnClick.AddListener(() =>
+        {
+            click.Play();
+            World.Current.Log.Info($"Botón pulsado {++clicks}");
+        });
     }
 
     /// <summary>A widget at a window rectangle, given its parent's top-left corner in window pixels.</summary>
