@@ -252,9 +252,8 @@ public sealed class World : IDisposable
             DestroyImmediate(target);
             return;
         }
-        if (target.IsDestroyPending) return;
-        target.MarkDestroyPending();
-        _pendingDestroy.Add(target);
+        // Marked even below a doomed parent: it may be taken out of that tree before the frame ends.
+        if (target.MarkDestroyPending()) _pendingDestroy.Add(target);
     }
 
     private void FlushDestroy()

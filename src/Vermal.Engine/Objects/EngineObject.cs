@@ -20,7 +20,13 @@ public abstract class EngineObject
     /// <summary>Destroy was asked for inside a frame (of this object or what holds it); it goes at the frame's end.</summary>
     public virtual bool IsDestroyPending => _destroyPending;
 
-    internal void MarkDestroyPending() => _destroyPending = true;
+    /// <summary>Marks this object itself for destruction; false when it already was.</summary>
+    internal bool MarkDestroyPending()
+    {
+        if (_destroyPending) return false;
+        _destroyPending = true;
+        return true;
+    }
 
     /// <summary>Set and not destroyed.</summary>
     public static bool Exists(EngineObject? target) => target is not null && !target.IsDestroyed;

@@ -140,6 +140,28 @@ public class LifecycleOrderTests
     }
 
     [Fact]
+    public void A_destroyed_child_taken_out_of_its_destroyed_parent_in_the_same_frame_still_goes()
+    {
+        using var test = new TestWorld();
+        var lines = new List<string>();
+        var parent = Add("p", lines);
+        var child = Add("c", lines);
+        child.Transform.SetParent(parent.Transform);
+        Add("k", lines).OnUpdate = k =>
+        {
+            k.OnUpdate = null;
+            GameObject.Destroy(parent.GameObject);
+            GameObject.Destroy(child.GameObject);
+            child.Transform.SetParent(null);
+        };
+
+        test.Step();
+
+        Assert.True(parent.IsDestroyed);
+        Assert.True(child.IsDestroyed);
+    }
+
+    [Fact]
     public void Deactivating_a_parent_disables_the_subtree_and_reactivating_enables_it_without_a_second_awake()
     {
         using var test = new TestWorld();

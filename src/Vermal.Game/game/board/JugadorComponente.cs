@@ -1,0 +1,73 @@
+using System.Collections;
+using System.Numerics;
+using Vermal.Engine;
+
+namespace Game.Components;
+
+/// <summary>The player's pawn: glides from where it stands to a target along a curve, over a fixed duration.</summary>
+public class JugadorComponente : Behaviour
+{
+    /// <summary>Curva para el control de la interpolación entre casilla y casilla</summary>
+    internal AnimationCurve _curvaPerfilMovimiento = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+
+    /// <summary>Duración de la interpolación a la casilla definida</summary>
+    internal float _duracion = 1f;
+
+    /// <summary>Events</summary>
+    internal FloatEvent _progresoTransicion = new();
+
+    private bool _enMovimiento;
+    private bool _interrumpirMovimiento;
+
+    public delegate void TransicionHandler(float transicion, JugadorComponente jugador);
+
+    public event TransicionHandler? EnTransicion;
+
+    public virtual Vector3 Posicion
+    {
+        get => Transform.Position;
+        set => Transform.Position = value;
+    }
+
+    public void MoverA(Vector3 posicion, Action? alFinalizar, float? duracion = null) =>
+        StartTask(Mover(posicion, alFinalizar, duracion ?? _duracion));
+
+    public Vector3 TransladarPosicionSegunCurva(Vector3 posicionInicial, Vector3 posicionObjetivo, float porcentaje) =>
+        posicionInicial + (posicionObjetivo - posicionInicial) * _curvaPerfilMovimiento.Evaluate(Mathx.Clamp01(porcentaje));
+
+    public void InterrumpirMovimiento() => _interrumpirMovimiento = true;
+
+    public bool EstaEnMovimiento() => _enMovimiento;
+
+    /// <summary>Called every frame of a move; specialised pawns hook their animation here.</summary>
+    public virtual void ComunicarProgresoTransicion(float transicion)
+    {
+    }
+
+    private IEnumerator Mover(Vector3 objetivo, Action? alFinalizar, float duracion)
+    {
+        if (_enMovimiento) yield break;
+        _enMovimiento = true;
+        _interrumpirMovimiento = false;
+        var transcurrido = 0f;
+        var inicio = Posicion;
+        while (transcurrido < duracion && !_interrumpirMovimiento)
+        {
+            transcurrido += World.Current.Time.DeltaTime;
+            var transicion = transcurrido / duracion;
+            Posicion = TransladarPosicionSegunCurva(inicio, objetivo, transicion);
+            EnTransicion?.Invoke(transicion, this);
+            ComunicarProgresoTransicion(transicion);
+            _progresoTransicion.Invoke(transicion);
+            yield return null;
+        }
+        Posicion = objetivo;
+        _enMovimiento = false;
+        _interrumpirMovimiento = false;
+        alFinalizar?.Invoke();
+    }
+
+    public class FloatEvent : BoundEvent<float>
+    {
+    }
+}
