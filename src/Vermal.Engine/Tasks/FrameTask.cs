@@ -44,7 +44,8 @@ public sealed class FrameTask
             var routine = _routines.Peek();
             if (!routine.MoveNext())
             {
-                _routines.Pop();
+                // A routine that stopped its own task (say, by deactivating its object) has emptied the stack.
+                if (_routines.Count > 0) _routines.Pop();
                 continue;
             }
             var yielded = routine.Current;

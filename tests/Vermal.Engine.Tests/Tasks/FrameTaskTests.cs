@@ -110,4 +110,32 @@ public class FrameTaskTests
         Assert.True(second.IsFinished);
         Assert.Equal(4, frames.Count);
     }
+
+    private static IEnumerator DeactivateOwnObjectAfterNested(GameObject owner, List<string> steps)
+    {
+        yield return Nested(steps);
+        owner.SetActive(false);
+        steps.Add("after deactivation");
+    }
+
+    private static IEnumerator Nested(List<string> steps)
+    {
+        steps.Add("nested");
+        yield return null;
+    }
+
+    [Fact]
+    public void A_task_that_deactivates_its_own_object_finishes_its_step_and_ends_cleanly()
+    {
+        using var test = new TestWorld();
+        var host = new GameObject("h").AddComponent<Host>();
+        var steps = new List<string>();
+        var task = host.StartTask(DeactivateOwnObjectAfterNested(host.GameObject, steps));
+
+        test.Step(2);
+
+        Assert.Equal(["nested", "after deactivation"], steps);
+        Assert.True(task.IsFinished);
+        Assert.Empty(test.Errors);
+    }
 }

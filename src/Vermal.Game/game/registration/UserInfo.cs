@@ -6,8 +6,6 @@ namespace Game.UserData;
 /// <summary>The registered player while the application runs; filled from the form or from the registry.</summary>
 public class UserInfo : DataAsset
 {
-    public const string MenuEntry = "Vermal/UserInfo";
-
     internal string _nombre = string.Empty;
     internal string _email = string.Empty;
     internal string _municipio = string.Empty;

@@ -104,6 +104,8 @@ public class ControladorRegistroUsuarioTests
         Assert.Equal("", screen.User.Email);
         if (status >= 400)
             Assert.Equal($"UWR Error: {ErrorOf(status)} URL:{peer.Endpoint}", Assert.Single(test.Errors));
+        else
+            Assert.Empty(test.Errors);
     }
 
     private static string ErrorOf(int status) => status == 500 ? "HTTP/1.1 500 Internal Server Error" : "HTTP/1.1 404 Not Found";

@@ -1,0 +1,24 @@
+using System.Globalization;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Game.Components;
+
+/// <summary>A money change shown for a moment: a prefix (sign and currency, as content sets it) and the amount.</summary>
+public class ComponenteDineroFlotante : Behaviour
+{
+    internal Label? _prefijoEtiqueta;
+    internal Label? _dineroEtiqueta;
+
+    public void DefinirDinero(int dinero) => DefinirDinero(dinero.ToString(CultureInfo.InvariantCulture));
+
+    public void DefinirDinero(string textoDinero)
+    {
+        if (_dineroEtiqueta is not null) _dineroEtiqueta.Text = textoDinero;
+    }
+
+    public void DefinirPrefijo(string prefijo)
+    {
+        if (_prefijoEtiqueta is not null) _prefijoEtiqueta.Text = prefijo;
+    }
+}

@@ -1,0 +1,141 @@
+using Game.Components;
+using Game.Data;
+using Game.Storage;
+using NSScriptableEvent;
+using NSScriptableValues;
+using Vermal.Engine;
+
+namespace Game.Controllers;
+
+/// <summary>
+/// Applies a profile to a freshly started game: moves the pawn, sets money, hiring probability, business and days,
+/// and rebuilds the running jobs and courses by finding them again in the catalogue by name.
+/// </summary>
+public class ControladorDatosCargado : Behaviour
+{
+    internal ScriptableEventInt? _moverJugadorACasilla;
+    internal ContadorDinero? _contadorDinero;
+    internal Itinerario? _itinerario;
+    internal Emprendimiento? _emprendimiento;
+    internal ControladorDuracionItinerario? _controladorDuracionItinerario;
+    internal ScriptableValueFloat? _probabilidadEmpleo;
+    internal ContadorDiasComponente? _contadorDias;
+    internal InspectorPerfilDatos? _modeloPerfilDatos;
+    internal ConjuntoEmpresas? _empresas;
+    internal ConjuntoFormaciones? _formaciones;
+    internal BoundEvent _alIntentarCarga = new();
+    internal BoundEvent _alFallarCarga = new();
+    internal BoundEvent _alCargarDatosCorrectamente = new();
+
+    public void CargarPerfilNuevo()
+    {
+        var modelo = EngineObject.Exists(_modeloPerfilDatos) ? _modeloPerfilDatos!.ObtenerPerfilDatos() : null;
+        CargarPerfilDatos(modelo ?? new PerfilDatos());
+    }
+
+    public void CargarPerfilDatos(PerfilDatos? perfilDatos)
+    {
+        _alIntentarCarga.Invoke();
+        if (perfilDatos is null || !DatosValidos())
+        {
+            _alFallarCarga.Invoke();
+            return;
+        }
+        var emprendimiento = EngineObject.Exists(_emprendimiento) ? _emprendimiento : null;
+        emprendimiento?.Inicializar();
+        MoverJugadorAIndice(perfilDatos.posicionTablero);
+        _contadorDinero!.Dinero = perfilDatos.dineroActual;
+        if (EngineObject.Exists(_probabilidadEmpleo)) _probabilidadEmpleo!.Value = perfilDatos.probabilidadEmpleo;
+        if (EngineObject.Exists(_itinerario)) _itinerario!.LimpiarOcupaciones();
+
+        var cargos = ObtenerCargosDisponibles(EngineObject.Exists(_empresas) ? _empresas!.Datos : null);
+        RegistrarCargos(_itinerario, FiltrarCargos(cargos, perfilDatos.cargosRegistrados));
+        var formaciones = EngineObject.Exists(_formaciones) ? _formaciones!.Datos : null;
+        RegistrarFormaciones(_itinerario, FiltrarFormaciones(formaciones, perfilDatos.formacionesRegistradas));
+
+        if (emprendimiento is not null)
+        {
+            emprendimiento.DefinirEstadoFundacion(perfilDatos.emprendimientoFundado);
+            emprendimiento.Beneficio = perfilDatos.beneficioEmprendimiento;
+            emprendimiento.CargaHoraria = perfilDatos.cargaHorariaEmprendimiento;
+            emprendimiento.PuntoEquilibrioAplicado = perfilDatos.puntoEquilibrioAplicado;
+        }
+        if (EngineObject.Exists(_contadorDias)) _contadorDias!.DefinirDiasTranscurridos(perfilDatos.diasTranscurridos);
+        _alCargarDatosCorrectamente.Invoke();
+    }
+
+    public bool DatosValidos() => EngineObject.Exists(_moverJugadorACasilla) && EngineObject.Exists(_contadorDinero);
+
+    public void MoverJugadorAIndice(int posicionTablero) => _moverJugadorACasilla?.ExecuteEvent(posicionTablero);
+
+    /// <summary>Every job of every company, companies in the set's order and each company's jobs in its own.</summary>
+    public Cargo[] ObtenerCargosDisponibles(Empresa?[]? empresas)
+    {
+        var cargos = new List<Cargo>();
+        if (empresas is null) return [];
+        foreach (var empresa in empresas)
+        {
+            if (empresa?.Cargos is null) continue;
+            foreach (var cargo in empresa.Cargos)
+                if (cargo is not null) cargos.Add(cargo);
+        }
+        return cargos.ToArray();
+    }
+
+    /// <summary>Each stored entry with the first job of exactly its name; entries with none are dropped.</summary>
+    public (Cargo Cargo, OcupacionInfo Info)[] FiltrarCargos(Cargo?[]? cargos, OcupacionInfo[] registrados)
+    {
+        var pares = new List<(Cargo, OcupacionInfo)>(registrados.Length);
+        foreach (var info in registrados)
+        {
+            var cargo = Buscar(cargos, info.nombre, static c => c.Name);
+            if (cargo is not null) pares.Add((cargo, info));
+        }
+        return pares.ToArray();
+    }
+
+    /// <summary>As <see cref="FiltrarCargos"/>, for courses by their <c>Nombre</c>.</summary>
+    public (Formacion Formacion, OcupacionInfo Info)[] FiltrarFormaciones(Formacion?[]? formaciones, OcupacionInfo[] registradas)
+    {
+        var pares = new List<(Formacion, OcupacionInfo)>(registradas.Length);
+        foreach (var info in registradas)
+        {
+            var formacion = Buscar(formaciones, info.nombre, static f => f.Nombre);
+            if (formacion is not null) pares.Add((formacion, info));
+        }
+        return pares.ToArray();
+    }
+
+    /// <summary>Registers into this controller's own itinerary; the argument is not used.</summary>
+    public void RegistrarCargos(Itinerario? itinerario, (Cargo Cargo, OcupacionInfo Info)[] pares)
+    {
+        foreach (var (cargo, info) in pares)
+        {
+            if (EngineObject.Exists(_itinerario)) _itinerario!.RegistrarOcupacion(cargo);
+            cargo.SalarioExtra = info.bonificacionSalario;
+            cargo.HorasExtra = info.cargaHorariaExtra;
+            var contrato = new ControladorDuracionItinerario.Periodo<Cargo>(cargo, cargo.DuracionDias) { DiasTranscurridos = info.duracionTranscurrida };
+            if (EngineObject.Exists(_controladorDuracionItinerario)) _controladorDuracionItinerario!.AñadirContrato(contrato);
+        }
+    }
+
+    /// <summary>Registers into this controller's own itinerary; the argument is not used.</summary>
+    public void RegistrarFormaciones(Itinerario? itinerario, (Formacion Formacion, OcupacionInfo Info)[] pares)
+    {
+        foreach (var (formacion, info) in pares)
+        {
+            if (EngineObject.Exists(_itinerario)) _itinerario!.RegistrarOcupacion(formacion);
+            formacion.BonificacionDuracionDias = info.bonificacionDuracion;
+            var periodo = new ControladorDuracionItinerario.Periodo<Formacion>(formacion, formacion.DuracionDias) { DiasTranscurridos = info.duracionTranscurrida };
+            if (EngineObject.Exists(_controladorDuracionItinerario)) _controladorDuracionItinerario!.AñadirFormacion(periodo);
+        }
+    }
+
+    private static T? Buscar<T>(T?[]? catalogo, string nombre, Func<T, string> nombreDe) where T : class
+    {
+        if (catalogo is null) return null;
+        foreach (var item in catalogo)
+            if (item is not null && string.Equals(nombreDe(item), nombre, StringComparison.Ordinal)) return item;
+        return null;
+    }
+}

@@ -1,0 +1,64 @@
+using Game.Components;
+using Game.Data;
+using Game.Storage;
+using NSScriptableValues;
+using Vermal.Engine;
+
+namespace Game.Controllers;
+
+/// <summary>Captures the running game into a new profile and hands it on for storing.</summary>
+public class ControladorDatosGuardado : Behaviour
+{
+    private const float ProbabilidadEmpleoPorDefecto = 0.3f;
+
+    internal ControladorMovimiento? _controladorMovimiento;
+    internal ContadorDinero? _contadorDinero;
+    internal ControladorDuracionItinerario? _controladorDuracionItinerario;
+    internal ScriptableValueFloat? _probabilidadEmpleo;
+    internal ContadorDiasComponente? _contadorDias;
+    internal Itinerario? _itinerario;
+    internal Emprendimiento? _emprendimiento;
+    internal BoundEvent _alIntentarGuardado = new();
+    internal PerfilEvent _alCrearPerfil = new();
+
+    public void CrearPerfilDatos()
+    {
+        _alIntentarGuardado.Invoke();
+        if (!DatosValidos()) return;
+        var duracion = EngineObject.Exists(_controladorDuracionItinerario) ? _controladorDuracionItinerario : null;
+        var perfil = new PerfilDatos
+        {
+            posicionTablero = _controladorMovimiento!.IndiceCasillaActual,
+            dineroActual = _contadorDinero!.Dinero,
+            cargosRegistrados = duracion is null ? [] : ObtenerInformacionCargos(duracion.ObtenerContratos()),
+            formacionesRegistradas = duracion is null ? [] : ObtenerInformacionFormaciones(duracion.ObtenerFormaciones()),
+            emprendimientoFundado = _emprendimiento!.HaSidoFundado(),
+            beneficioEmprendimiento = _emprendimiento.Beneficio,
+            cargaHorariaEmprendimiento = _emprendimiento.CargaHoraria,
+            puntoEquilibrioAplicado = _emprendimiento.PuntoEquilibrioAplicado,
+            probabilidadEmpleo = EngineObject.Exists(_probabilidadEmpleo) ? _probabilidadEmpleo!.Value : ProbabilidadEmpleoPorDefecto,
+            diasTranscurridos = EngineObject.Exists(_contadorDias) ? _contadorDias!.DiasTranscurridos : 0,
+        };
+        _alCrearPerfil.Invoke(perfil);
+    }
+
+    public bool DatosValidos() =>
+        EngineObject.Exists(_itinerario)
+        && EngineObject.Exists(_emprendimiento)
+        && EngineObject.Exists(_controladorMovimiento)
+        && EngineObject.Exists(_contadorDinero);
+
+    public OcupacionInfo[] ObtenerInformacionCargos(ControladorDuracionItinerario.Periodo<Cargo>[] contratos)
+    {
+        var informacion = new OcupacionInfo[contratos.Length];
+        for (var i = 0; i < contratos.Length; i++) informacion[i] = OcupacionInfo.CrearDesde(contratos[i]);
+        return informacion;
+    }
+
+    public OcupacionInfo[] ObtenerInformacionFormaciones(ControladorDuracionItinerario.Periodo<Formacion>[] formaciones)
+    {
+        var informacion = new OcupacionInfo[formaciones.Length];
+        for (var i = 0; i < formaciones.Length; i++) informacion[i] = OcupacionInfo.CrearDesde(formaciones[i]);
+        return informacion;
+    }
+}

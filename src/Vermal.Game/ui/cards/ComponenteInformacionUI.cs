@@ -1,0 +1,22 @@
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Game.UI;
+
+/// <summary>The status bar: the player's money and the hours in use out of the hours available.</summary>
+public class ComponenteInformacionUI : Behaviour
+{
+    internal Label? _dineroEtiqueta;
+    internal Label? _tiempoEtiqueta;
+    internal string _caracterDivisor = "/";
+
+    public void MostrarDinero(string dinero)
+    {
+        if (_dineroEtiqueta is not null) _dineroEtiqueta.Text = dinero;
+    }
+
+    public void MostrarTiempo(string tiempoActual, string tiempoMaximo)
+    {
+        if (_tiempoEtiqueta is not null) _tiempoEtiqueta.Text = tiempoActual + _caracterDivisor + tiempoMaximo;
+    }
+}

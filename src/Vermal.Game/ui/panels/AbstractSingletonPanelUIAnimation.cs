@@ -1,0 +1,344 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using NSScriptableEvent;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace NSAvancedUI;
+
+/// <summary>
+/// A window of the interface that opens and closes with curve-driven scale and opacity, optionally behind a dimming
+/// that may close it, and that reads its own controls by name. Each kind <typeparamref name="T"/> has one stored instance.
+/// </summary>
+public abstract class AbstractSingletonPanelUIAnimation<T> : Behaviour where T : AbstractSingletonPanelUIAnimation<T>
+{
+    /// <summary>The layer the interface draws on.</summary>
+    public const int UiLayer = 5;
+
+    private const string IncorrectMarkName = "ImageX";
+    private const float FloatFailure = float.PositiveInfinity;
+    private const int IntFailure = -1000000;
+
+    internal SOAnimationsCurvePanelUI? soAnimationsCurvePanelUI;
+    internal AlphaGroup? canvasGroup;
+    internal SOImageBackgroundPanelConfiguration? soImageBackgroundPanelConfiguration;
+    internal bool callEventOnShow;
+    internal ScriptableEvent? seShowPanel;
+    internal bool callEventHidde;
+    internal ScriptableEvent? seHiddePanel;
+
+    // A task stopped from outside (its object deactivated) no longer counts as running.
+    protected FrameTask? couShowPanel;
+    protected FrameTask? couHiddePanel;
+    protected GameObject? goBackgroundImage;
+    protected Dictionary<string, InputField>? dictionaryInputField;
+    protected Dictionary<string, Toggle>? dictionaryInputToggle;
+    protected Dictionary<string, Dropdown>? dictionaryInputDropdown;
+
+    /// <summary>The stored instance of this kind, per world; one whose object was destroyed reads as empty.</summary>
+    private static T? instance
+    {
+        get
+        {
+            var stored = World.Current.Statics.Get<T>(typeof(AbstractSingletonPanelUIAnimation<T>), nameof(instance));
+            return EngineObject.Exists(stored) ? stored : null;
+        }
+        set => World.Current.Statics.Set(typeof(AbstractSingletonPanelUIAnimation<T>), nameof(instance), value);
+    }
+
+    /// <summary>True from the end of an opening until the end of the next closing.</summary>
+    public bool PanelOpened { get; set; }
+
+    public bool CallEventHidde
+    {
+        set => callEventHidde = value;
+    }
+
+    public static T? Instance
+    {
+        get
+        {
+            var stored = instance;
+            if (stored is not null) return stored;
+            stored = FindInstanceInScene() ?? CreateOwnObject();
+            instance = stored;
+            return stored;
+        }
+    }
+
+    /// <summary>The first loaded panel of this kind, inactive ones included, that is neither engine-internal nor a stored template.</summary>
+    public static T? FindInstanceInScene()
+    {
+        var candidates = new List<T>();
+        World.Current.Scenes.FindAll(candidates);
+        foreach (var candidate in candidates)
+        {
+            if (candidate.HideFlags is HideFlags.NotEditable or HideFlags.HideAndDontSave) continue;
+            if (candidate.IsDestroyPending) continue;
+            return candidate;
+        }
+        return null;
+    }
+
+    public static void DestroySingleton()
+    {
+        var stored = instance;
+        if (stored is null) return;
+        GameObject.Destroy(stored.GameObject);
+        instance = null;
+    }
+
+    /// <summary>An abstract kind cannot be made on its own; it is only found.</summary>
+    private static T? CreateOwnObject()
+    {
+        if (typeof(T).IsAbstract)
+        {
+            World.Current.Log.Error("No se puede crear un panel de tipo abstracto : " + typeof(T).FullName);
+            return null;
+        }
+        var host = new GameObject(typeof(T).FullName ?? typeof(T).Name);
+        var add = typeof(GameObject).GetMethod(nameof(GameObject.AddComponent))!.MakeGenericMethod(typeof(T));
+        return (T)add.Invoke(host, null)!;
+    }
+
+    public void CreateInstanceSingletonPersistent()
+    {
+        var stored = instance;
+        if (stored is null) return;
+        var parent = stored.Transform.Parent;
+        if (parent is null)
+        {
+            GameObject.DontDestroyOnLoad(stored.GameObject);
+            return;
+        }
+        World.Current.Log.Warning(
+            "Cant be persistent singleton , the object named : " + stored.Name + " has a parent named : " + parent.Name, this);
+    }
+
+    public void CreateInstanceSingleton()
+    {
+        var stored = Instance;
+        World.Current.Log.Info("CreateInstanceSingleton : " + (stored?.Name ?? string.Empty), this);
+    }
+
+    protected override void Awake()
+    {
+        if (soAnimationsCurvePanelUI is null)
+            World.Current.Log.Error("Alguna de las dependencias no ha sido configurada correctamente", this);
+    }
+
+    public void OpenPanel() => ShowPanel(true, false);
+
+    public void ClosePanel() => ShowPanel(false, false);
+
+    public void HiddePanel() => ShowPanel(false, false);
+
+    public void CallEventHiddeMethod(bool argEjecutarEvento) => callEventHidde = argEjecutarEvento;
+
+    public virtual void ShowPanel(bool argShowPanel, bool argDestroyObject)
+    {
+        canvasGroup ??= GetComponent<AlphaGroup>();
+        if (!argShowPanel)
+        {
+            if (!GameObject.ActiveSelf) return;
+            if (couHiddePanel is { IsRunning: true })
+            {
+                World.Current.Log.Warning("El panel ya esta ejecutando una animacion para ocultarse", this);
+                return;
+            }
+            StopTask(couShowPanel);
+            couShowPanel = null;
+            couHiddePanel = StartTask(CouHiddePanel(argDestroyObject));
+            return;
+        }
+        if (couShowPanel is { IsRunning: true })
+        {
+            World.Current.Log.Warning("El panel ya esta ejecutando una animacion para aparecer", this);
+            return;
+        }
+        if (GameObject.ActiveSelf) return;
+        GameObject.SetActive(true);
+        if (soImageBackgroundPanelConfiguration is { ShowBackgroundImage: true }) PrepareBackgroundImage();
+        StopTask(couHiddePanel);
+        couHiddePanel = null;
+        couShowPanel = StartTask(CouShowPanel());
+    }
+
+    private void PrepareBackgroundImage()
+    {
+        var configuration = soImageBackgroundPanelConfiguration!;
+        if (!EngineObject.Exists(goBackgroundImage))
+        {
+            goBackgroundImage = new GameObject("ventanaOscura");
+            goBackgroundImage.AddComponent<Image>();
+        }
+        var background = goBackgroundImage!;
+        var rect = RectTransform.Of(background);
+        background.Transform.SetParent(Transform.Parent, false);
+        var image = background.GetComponent<Image>()!;
+        image.Color = configuration.ColorBackgroundImage.WithAlpha(0f);
+        image.RaycastTarget = true;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = Vector2.Zero;
+        background.Transform.LocalScale = new Vector3(1f, 1f, background.Transform.LocalScale.Z);
+        background.Transform.SiblingIndex = Transform.SiblingIndex;
+        background.Layer = UiLayer;
+        if (configuration.ClickOverBackgroundImageClosePanel && background.GetComponent<Button>() is null)
+            background.AddComponent<Button>().OnClick.AddListener(OnBackgroundClicked);
+    }
+
+    private void OnBackgroundClicked()
+    {
+        // A click while the panel is still opening is ignored.
+        if (PanelOpened) HiddePanel();
+    }
+
+    public IEnumerator CouShowPanel()
+    {
+        var curves = soAnimationsCurvePanelUI;
+        yield return Animate(curves?._animationCurveEscalaAparecer, curves?._animationCurveTransparenciaAparecer, curves?.TiempoAparicion ?? 0f);
+        if (callEventOnShow) seShowPanel?.ExecuteEvent();
+        couShowPanel = null;
+        PanelOpened = true;
+    }
+
+    public IEnumerator CouHiddePanel(bool argDestroyObject)
+    {
+        var curves = soAnimationsCurvePanelUI;
+        yield return Animate(curves?._animationCurveEscalaOcultar, curves?._animationCurveTransparenciaOcultar, curves?.TiempoOcultacion ?? 0f);
+        if (callEventHidde) seHiddePanel?.ExecuteEvent();
+        couHiddePanel = null;
+        PanelOpened = false;
+        GameObject.SetActive(false);
+        if (soImageBackgroundPanelConfiguration is { ShowBackgroundImage: true } && EngineObject.Exists(goBackgroundImage))
+        {
+            GameObject.DestroyImmediate(goBackgroundImage);
+            goBackgroundImage = null;
+        }
+        if (argDestroyObject) GameObject.DestroyImmediate(GameObject);
+    }
+
+    /// <summary>One step per frame until the elapsed time has passed the duration; the last step overshoots the curves' ends.</summary>
+    private IEnumerator Animate(AnimationCurve? scaleCurve, AnimationCurve? alphaCurve, float duration)
+    {
+        var elapsed = 0f;
+        var image = EngineObject.Exists(goBackgroundImage) ? goBackgroundImage!.GetComponent<Image>() : null;
+        var scaleEnd = LastKeyTime(scaleCurve);
+        var alphaEnd = LastKeyTime(alphaCurve);
+        var baseColor = soImageBackgroundPanelConfiguration?.ColorBackgroundImage ?? default;
+        while (elapsed <= duration)
+        {
+            elapsed += World.Current.Time.DeltaTime;
+            // A zero duration shows the end of the curves at once instead of dividing by zero.
+            var progress = duration > 0f ? elapsed / duration : 1f;
+            if (scaleCurve is not null)
+            {
+                var scale = scaleCurve.Evaluate(scaleEnd * progress);
+                Transform.LocalScale = new Vector3(scale, scale, scale);
+            }
+            if (alphaCurve is not null)
+            {
+                var alpha = alphaCurve.Evaluate(alphaEnd * progress);
+                if (canvasGroup is not null) canvasGroup.Alpha = alpha;
+                if (image is not null) image.Color = baseColor.WithAlpha(alpha * baseColor.A);
+            }
+            yield return null;
+        }
+    }
+
+    private static float LastKeyTime(AnimationCurve? curve) => curve is { Length: > 0 } ? curve[curve.Length - 1].Time : 0f;
+
+    public void GetInputsField() => dictionaryInputField ??= MapByName<InputField>();
+
+    public void GetInputsToggle() => dictionaryInputToggle ??= MapByName<Toggle>();
+
+    public void GetInputsDropDown() => dictionaryInputDropdown ??= MapByName<Dropdown>();
+
+    /// <summary>Every control of a kind below the panel, active or not, by its object's name; the first of a name wins.</summary>
+    private Dictionary<string, TControl> MapByName<TControl>() where TControl : Component
+    {
+        var controls = new List<TControl>();
+        GameObject.GetComponentsInChildren(controls, includeInactive: true);
+        var map = new Dictionary<string, TControl>(controls.Count, StringComparer.Ordinal);
+        foreach (var control in controls) map.TryAdd(control.Name, control);
+        return map;
+    }
+
+    public float GetInputField(string argInputName)
+    {
+        GetInputsField();
+        if (!dictionaryInputField!.TryGetValue(argInputName, out var field))
+        {
+            LogMissingInput(argInputName);
+            return FloatFailure;
+        }
+        if (float.TryParse(field.Text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value)) return value;
+        World.Current.Log.Warning("El input con nombre : \"" + argInputName + "\" no es de tipo float o el campo esta vacio", this);
+        return FloatFailure;
+    }
+
+    public int GetInputInt(string argInputName)
+    {
+        GetInputsField();
+        if (!dictionaryInputField!.TryGetValue(argInputName, out var field))
+        {
+            LogMissingInput(argInputName);
+            return IntFailure;
+        }
+        if (int.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
+        World.Current.Log.Warning("El input con nombre : \"" + argInputName + "\" no es de tipo Int o el campo esta vacio", this);
+        return IntFailure;
+    }
+
+    public string GetInputString(string argInputName)
+    {
+        GetInputsField();
+        if (dictionaryInputField!.TryGetValue(argInputName, out var field)) return field.Text;
+        LogMissingInput(argInputName);
+        return string.Empty;
+    }
+
+    public bool GetInputToggle(string argInputToggleName)
+    {
+        GetInputsToggle();
+        if (dictionaryInputToggle!.TryGetValue(argInputToggleName, out var toggle)) return toggle.IsOn;
+        World.Current.Log.Error("El input Toggle con el nombre : \"" + argInputToggleName + "\" no existe en este panel", this);
+        return false;
+    }
+
+    public int GetInputDropDown(string argDropDownName)
+    {
+        GetInputsDropDown();
+        if (dictionaryInputDropdown!.TryGetValue(argDropDownName, out var dropdown)) return dropdown.Value;
+        LogMissingInput(argDropDownName);
+        return -1;
+    }
+
+    public void SetInputIncorrect(string argInputName, bool argInputIsIncorrect)
+    {
+        GetInputsField();
+        GetInputsToggle();
+        GetInputsDropDown();
+        Component? control = dictionaryInputField!.GetValueOrDefault(argInputName);
+        control ??= dictionaryInputToggle!.GetValueOrDefault(argInputName);
+        control ??= dictionaryInputDropdown!.GetValueOrDefault(argInputName);
+        if (control is null)
+        {
+            World.Current.Log.Error("El input field con el nombre : \"" + argInputName + "\" no existe en este panel", this);
+            return;
+        }
+        var children = control.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Name != IncorrectMarkName) continue;
+            children[i].GameObject.SetActive(argInputIsIncorrect);
+            return;
+        }
+    }
+
+    private void LogMissingInput(string name) =>
+        World.Current.Log.Error("El input con el nombre : \"" + name + "\" no existe en este panel", this);
+}

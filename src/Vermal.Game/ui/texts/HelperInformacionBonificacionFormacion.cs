@@ -1,0 +1,33 @@
+using Game.Data;
+using Game.UI;
+using Vermal.Engine;
+
+namespace Game.Helper;
+
+/// <summary>Writes a training bonus that has just been applied.</summary>
+public class HelperInformacionBonificacionFormacion : Behaviour
+{
+    internal ComponenteInfoTarjeta? _tarjeta;
+    internal GenericPanel? _panel;
+    internal bool _mostrarTarjetaAlActualizarInfo = true;
+    internal string _contenidoAplicar =
+        "Se ha aplicado la siguiente bonificacion:\n\n{BONIFICACION_NOMBRE}\n\n{BONIFICACION_DESCRIPCION}";
+
+    public void MostrarInformacionFormacionLaboral(BonificacionFormacion? bonificacion)
+    {
+        if (_tarjeta is not null) _tarjeta.Contenido = ReemplazarTemplate(_contenidoAplicar, bonificacion);
+        MostrarTarjetaAlActualizarInfo();
+    }
+
+    public string ReemplazarTemplate(string input, BonificacionFormacion? bonificacion) =>
+        input
+            .Replace("{BONIFICACION_NOMBRE}", string.IsNullOrEmpty(bonificacion?.Nombre) ? "Formacion" : bonificacion.Nombre)
+            .Replace("{BONIFICACION_DESCRIPCION}", bonificacion?.Descripcion ?? string.Empty);
+
+    public void MostrarTarjetaAlActualizarInfo()
+    {
+        if (!_mostrarTarjetaAlActualizarInfo) return;
+        if (_panel is null) GameObject.SetActive(true);
+        else _panel.ShowPanel(true, false);
+    }
+}

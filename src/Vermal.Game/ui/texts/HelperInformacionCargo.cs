@@ -1,0 +1,65 @@
+using System.Globalization;
+using Game.Components;
+using Game.Data;
+using Game.UI;
+using NSScriptableValues;
+using NSUtilities;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Game.Helper;
+
+/// <summary>Writes a company's job offer on the job card, with the sector of the company square when there is one.</summary>
+public class HelperInformacionCargo : Behaviour
+{
+    internal ComponenteInfoTarjeta? _tarjeta;
+    internal ScriptableValueEmpresa? _empresaSeleccionada;
+    internal ScriptableValueCasilla? _casillaActual;
+    internal Sprite? _imagen;
+
+    internal string _templateContenido =
+        "¡La empresa {EMPRESA} tiene un cargo disponible para ti!\n\n {CARGO_NOMBRE}\n{CARGO_DESCRIPCION}\n\n¡Sé que lo harás bien!\n\nInformación del cargo:\nHoras laborales: {CARGO_HORA} horas\nSalario: {CARGO_SALARIO}";
+
+    internal string _templateInfoSector = "{SECTOR_NOMBRE}\n{SECTOR_DESCRIPCION}\n\n";
+    internal int _delayMostrarInfo = 10;
+
+    public SectorEmprendimiento? Sector { get; set; }
+
+    public void MostrarInfoCargo(Cargo? cargo)
+    {
+        if (_tarjeta is null) return;
+        // A fresh callback per call, so two offers in a row are both shown.
+        Delay.SetTimeout(() => EscribirTarjeta(cargo), _delayMostrarInfo);
+    }
+
+    private void EscribirTarjeta(Cargo? cargo)
+    {
+        var empresa = _empresaSeleccionada?.Value;
+        Sector = null;
+        var casilla = _casillaActual?.Value;
+        if (EngineObject.Exists(casilla)) Sector = casilla!.GetComponent<EmpresaComponente>()?.SectorAsociado;
+
+        _tarjeta!.Titulo = string.IsNullOrEmpty(empresa?.Nombre) ? "Empresa" : empresa.Nombre;
+        _tarjeta.Contenido = GenerarTextoSector(Sector) + GenerarTextoCargo(empresa, cargo);
+        if (_imagen is not null) _tarjeta.SpriteTarjeta = _imagen;
+    }
+
+    /// <summary>The sector's text heads the offer; without a sector it is left out.</summary>
+    public string GenerarTextoSector(SectorEmprendimiento? sector)
+    {
+        if (sector is null) return string.Empty;
+        return _templateInfoSector
+            .Replace("{SECTOR_NOMBRE}", sector.Nombre ?? string.Empty)
+            .Replace("{SECTOR_DESCRIPCION}", sector.Descripcion ?? string.Empty);
+    }
+
+    public string GenerarTextoCargo(Empresa? empresa, Cargo? cargo) =>
+        _templateContenido
+            .Replace("{EMPRESA}", empresa?.Nombre ?? string.Empty)
+            .Replace("{CARGO_NOMBRE}", cargo?.Name ?? string.Empty)
+            .Replace("{CARGO_DESCRIPCION}", cargo?.Description ?? string.Empty)
+            .Replace("{CARGO_HORA}", Digitos(cargo?.CargaHoraria ?? 0))
+            .Replace("{CARGO_SALARIO}", Digitos(cargo?.Salario ?? 0));
+
+    private static string Digitos(int valor) => valor.ToString(CultureInfo.InvariantCulture);
+}

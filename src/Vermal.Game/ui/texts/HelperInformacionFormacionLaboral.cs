@@ -1,0 +1,44 @@
+using Game.Data;
+using Game.UI;
+using Vermal.Engine;
+
+namespace Game.Helper;
+
+/// <summary>Writes the labour course an institution offers and remembers it as the chosen one.</summary>
+public class HelperInformacionFormacionLaboral : Behaviour
+{
+    internal ComponenteInfoTarjeta? _tarjeta;
+    internal GenericPanel? _panel;
+    internal bool _mostrarTarjetaAlActualizarInfo = true;
+    internal string _contenidoAplicar =
+        "Esta institucion te ofrece la siguiente oferta de formación:\n\n{FORMACION_NOMBRE}\n\n{FORMACION_DESCRIPCION}";
+
+    internal FormacionEvent _alAplicarFormacionElegida = new();
+
+    public Formacion? FormacionElegida { get; set; }
+
+    public void MostrarInformacionFormacionLaboral(Formacion? formacion)
+    {
+        FormacionElegida = formacion;
+        if (_tarjeta is not null) _tarjeta.Contenido = ReemplazarTemplate(_contenidoAplicar, formacion);
+        MostrarTarjetaAlActualizarInfo();
+    }
+
+    public void AplicarFormacionElegida() => _alAplicarFormacionElegida.Invoke(FormacionElegida);
+
+    public string ReemplazarTemplate(string input, Formacion? formacion) =>
+        input
+            .Replace("{FORMACION_NOMBRE}", string.IsNullOrEmpty(formacion?.Nombre) ? "Formacion" : formacion.Nombre)
+            .Replace("{FORMACION_DESCRIPCION}", formacion?.Descripcion ?? string.Empty);
+
+    public void MostrarTarjetaAlActualizarInfo()
+    {
+        if (!_mostrarTarjetaAlActualizarInfo) return;
+        if (_panel is null) GameObject.SetActive(true);
+        else _panel.ShowPanel(true, false);
+    }
+
+    public class FormacionEvent : BoundEvent<Formacion?>
+    {
+    }
+}

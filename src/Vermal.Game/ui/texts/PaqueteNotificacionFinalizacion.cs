@@ -1,0 +1,32 @@
+using Vermal.Engine;
+
+namespace Game.Data;
+
+/// <summary>The jobs and courses that have ended since their last notification; neither list holds an item twice.</summary>
+public class PaqueteNotificacionFinalizacion : DataAsset
+{
+    internal readonly List<Formacion> _formacionesFinalizadas = new();
+    internal readonly List<Cargo> _cargosFinalizados = new();
+
+    public Cargo[] CargosFinalizados => _cargosFinalizados.ToArray();
+
+    public Formacion[] FormacionesFinalizadas => _formacionesFinalizadas.ToArray();
+
+    public void Registrar(Cargo? cargo)
+    {
+        if (cargo is not null && !_cargosFinalizados.Contains(cargo)) _cargosFinalizados.Add(cargo);
+    }
+
+    public void Registrar(Formacion? formacion)
+    {
+        if (formacion is not null && !_formacionesFinalizadas.Contains(formacion)) _formacionesFinalizadas.Add(formacion);
+    }
+
+    public bool HayCargosFinalizados() => _cargosFinalizados.Count > 0;
+
+    public bool HayFormacionesFinalizadas() => _formacionesFinalizadas.Count > 0;
+
+    public void LimpiarCargos() => _cargosFinalizados.Clear();
+
+    public void LimpiarFormaciones() => _formacionesFinalizadas.Clear();
+}

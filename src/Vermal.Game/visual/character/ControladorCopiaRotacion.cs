@@ -1,0 +1,15 @@
+using NSUtilities;
+using Vermal.Engine;
+
+namespace Game.Controllers;
+
+/// <summary>Makes several rotation copies happen at once.</summary>
+public class ControladorCopiaRotacion : Behaviour
+{
+    internal CopyRotation?[] _rotacionesCopia = [];
+
+    public void ActualizarRotacion()
+    {
+        foreach (var copia in _rotacionesCopia) copia?.Copy();
+    }
+}

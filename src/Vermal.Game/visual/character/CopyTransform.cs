@@ -1,0 +1,23 @@
+using Vermal.Engine;
+
+namespace NSUtilities;
+
+/// <summary>Copies a target's world position onto its own object.</summary>
+public class CopyTransform : Behaviour
+{
+    internal Transform? _target;
+    internal bool _copyWhenEnabled = true;
+    internal bool _copyX;
+    internal bool _copyY;
+    internal bool _copyZ;
+
+    private Transform _transform = null!;
+
+    protected override void Awake() => _transform = Transform;
+
+    public void Copy()
+    {
+        if (_target is null) return;
+        _transform.Position = CopyAxes.Select(_transform.Position, _target.Position, _copyX, _copyY, _copyZ);
+    }
+}

@@ -1,0 +1,177 @@
+using Game.Controllers;
+using Game.Data;
+using Vermal.Game.Tests.game.careers;
+using Vermal.Testing;
+using Tipo = Game.Data.Eventualidad.TipoEventualidad;
+
+namespace Vermal.Game.Tests.game.events;
+
+public sealed class ControladorEventualidadTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+    private readonly ScriptedRandom _random;
+    private readonly Itinerario _itinerario = new();
+    private readonly Emprendimiento _emprendimiento = new();
+
+    public ControladorEventualidadTests()
+    {
+        _random = _test.UseScriptedRandom();
+        _itinerario.DatoEmprendimiento = _emprendimiento;
+    }
+
+    public void Dispose() => _test.Dispose();
+
+    private ControladorEventualidad Controlador(params Eventualidad?[] eventualidades) =>
+        Build.Behaviour<ControladorEventualidad>(c =>
+        {
+            c._conjuntoEventualidades = new ConjuntoEventualidades { Datos = eventualidades };
+            c._itinerario = _itinerario;
+            c._controladorTiempo = Build.Behaviour<ControladorTiempo>(t => t._itinerario = _itinerario);
+        });
+
+    [Fact]
+    public void Eventuality_defaults_fit_anyone_and_change_savings()
+    {
+        var eventualidad = new Eventualidad();
+        Assert.Equal((Tipo.Ninguno, Eventualidad.TipoAumento.Ahorros), (eventualidad.Tipo, eventualidad.TipoAumentoDinero));
+        Assert.False(eventualidad.IncrementaHoras() || eventualidad.ModificaDinero() || eventualidad.AfectaPosicion);
+    }
+
+    // Hours added, type, hours in use (of 16), holds a position, business founded → suitable.
+    [Theory]
+    [InlineData(4, Tipo.Ninguno, 12, false, false, false)]
+    [InlineData(4, Tipo.Ninguno, 11, false, false, true)]
+    [InlineData(4, Tipo.Laboral, 11, false, false, true)]
+    [InlineData(4, Tipo.Emprendimiento, 12, true, true, false)]
+    [InlineData(0, Tipo.Ninguno, 16, false, false, true)]
+    [InlineData(0, Tipo.Laboral, 0, false, false, false)]
+    [InlineData(0, Tipo.Laboral, 0, true, false, true)]
+    [InlineData(-2, Tipo.Emprendimiento, 0, true, false, false)]
+    [InlineData(0, Tipo.Emprendimiento, 0, false, true, true)]
+    [InlineData(0, (Tipo)7, 0, true, true, false)]
+    public void Suitability_looks_at_free_hours_first_then_at_the_situation(int horas, Tipo tipo, int enUso, bool conCargo, bool fundado, bool apta)
+    {
+        _itinerario.RegistrarOcupacion(new Formacion { CargaHoraria = enUso });
+        if (conCargo) _itinerario.RegistrarOcupacion(new Cargo());
+        _emprendimiento.DefinirEstadoFundacion(fundado);
+        var controlador = Controlador();
+
+        Assert.Equal(apta, controlador.EventualidadCompatible(new Eventualidad { AumentoHoras = horas, Tipo = tipo }));
+    }
+
+    [Fact]
+    public void Draw_repeats_until_a_suitable_eventuality_comes_up()
+    {
+        var laboral = new Eventualidad { Tipo = Tipo.Laboral };
+        var comun = new Eventualidad();
+        var controlador = Controlador(laboral, comun);
+        _random.Integers(0, 0, 1);
+        var elegidas = new List<Eventualidad?>();
+        controlador._alElegirEventualidad.AddListener(elegidas.Add);
+
+        controlador.ElegirEventualidad();
+
+        Assert.Equal([comun], elegidas);
+        Assert.Equal([(0, 2), (0, 2), (0, 2)], _random.IntegerRequests);
+    }
+
+    [Fact]
+    public void After_ten_unsuitable_draws_the_fallback_or_none_is_announced()
+    {
+        var laboral = new Eventualidad { Tipo = Tipo.Laboral };
+        var controlador = Controlador(laboral, null);
+        var elegidas = new List<Eventualidad?>();
+        controlador._alElegirEventualidad.AddListener(elegidas.Add);
+
+        controlador.ElegirEventualidad();
+        Assert.Equal(ControladorEventualidad.ELECCIONES_MAXIMAS, _random.IntegerRequests.Count);
+
+        var inofensiva = new Eventualidad { Tipo = Tipo.Laboral };
+        controlador._fallback = inofensiva;
+        controlador.ElegirEventualidad();
+
+        Assert.Equal([null, inofensiva], elegidas);
+        Assert.Equal(20, _random.IntegerRequests.Count);
+    }
+
+    [Fact]
+    public void Missing_references_yield_none_without_drawing_and_it_is_still_announced()
+    {
+        var comun = new Eventualidad();
+        foreach (var quitar in new Action<ControladorEventualidad>[]
+                 { c => c._conjuntoEventualidades = null, c => c._controladorTiempo = null, c => c._itinerario = null })
+        {
+            var controlador = Controlador(comun);
+            controlador._fallback = comun;
+            quitar(controlador);
+            var anunciadas = 0;
+            controlador._alElegirEventualidad.AddListener(e =>
+            {
+                Assert.Null(e);
+                anunciadas++;
+            });
+
+            controlador.ElegirEventualidad();
+
+            Assert.True(controlador.DatosValidos());
+            Assert.Equal(1, anunciadas);
+        }
+        Assert.Empty(_random.IntegerRequests);
+    }
+
+    [Fact]
+    public void A_used_eventuality_stays_out_of_the_draw_until_the_third_turn_with_the_default_range()
+    {
+        var usada = new Eventualidad();
+        var otra = new Eventualidad();
+        var controlador = Controlador(usada, otra);
+        controlador.AgregarTiempoFuera(usada);
+        Assert.Equal((3, 4), _random.IntegerRequests[^1]);
+
+        for (var turno = 1; turno <= 2; turno++)
+        {
+            controlador.AvanzarTiempoFuera();
+            _random.Integers(0, 0, 1);
+            Assert.Same(otra, controlador.ObtenerEventualidadAlAzar());
+        }
+        controlador.AvanzarTiempoFuera();
+        _random.Integers(0);
+
+        Assert.Same(usada, controlador.ObtenerEventualidadAlAzar());
+        Assert.Empty(controlador.TiempoFueraEventualidades);
+    }
+
+    [Fact]
+    public void Turns_out_are_drawn_over_the_whole_range_both_ends_included()
+    {
+        var controlador = Controlador();
+        controlador._rangoTiempoFuera = (2, 5);
+        _random.Integers(5);
+        controlador.AgregarTiempoFuera(new Eventualidad());
+
+        Assert.Equal([(2, 6)], _random.IntegerRequests);
+        Assert.Equal(5, controlador.TiempoFueraEventualidades[0].TurnosFuera);
+    }
+
+    [Fact]
+    public void Entries_expire_independently_even_when_several_leave_in_one_walk()
+    {
+        var repetida = new Eventualidad();
+        var larga = new Eventualidad();
+        var controlador = Controlador();
+        _random.Integers(0, 1, 2, 1);
+        controlador.AgregarTiempoFuera(repetida);
+        controlador.AgregarTiempoFuera(repetida);
+        controlador.AgregarTiempoFuera(larga);
+        controlador.AgregarTiempoFuera(null);
+        controlador.AgregarTiempoFuera(new Eventualidad());
+        Assert.Equal(4, controlador.TiempoFueraEventualidades.Count);
+
+        controlador.AvanzarTiempoFuera();
+
+        Assert.Equal([larga], controlador.TiempoFueraEventualidades.Select(t => t.ReferenciaEventualidad));
+        Assert.Equal(1, controlador.TiempoFueraEventualidades[0].TurnosTranscurridos);
+        Assert.False(controlador.EnTiempoFuera(repetida));
+        Assert.True(controlador.EnTiempoFuera(larga));
+    }
+}
