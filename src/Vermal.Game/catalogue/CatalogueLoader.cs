@@ -44,12 +44,12 @@ public static class CatalogueLoader
 
         var catalogo = new Catalogo
         {
-            Empresas = new ConjuntoEmpresas { Name = "Empresas", Datos = [.. careers.Empresas.ById.Values] },
+            Empresas = new ConjuntoEmpresas { Name = "Empresas", Datos = [.. careers.Empresas.InOrder] },
             Formaciones = new ConjuntoFormaciones { Name = "Formaciones", Datos = careers.Formaciones.ToArray() },
             Instituciones = careers.Instituciones.ById,
             Bonificaciones = careers.Bonificaciones.ToArray(),
             Emprendimiento = business.Emprendimiento,
-            Sectores = [.. business.Sectores.ById.Values],
+            Sectores = [.. business.Sectores.InOrder],
             Paquetes = business.Paquetes,
             Eventualidades = events.Conjunto,
             EventualidadReserva = events.Reserva,

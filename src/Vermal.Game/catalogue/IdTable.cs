@@ -15,7 +15,12 @@ internal sealed class IdTable<T> where T : class
         _problems = problems;
     }
 
+    private readonly List<T> _inOrder = new();
+
     public IReadOnlyDictionary<string, T> ById => _byId;
+
+    /// <summary>The assets in the order the file lists them.</summary>
+    public IReadOnlyList<T> InOrder => _inOrder;
 
     /// <summary>Registers an asset; false (with a problem line) when its id is missing or already taken.</summary>
     public bool Add(string? id, int position, T asset)
@@ -30,6 +35,7 @@ internal sealed class IdTable<T> where T : class
             _problems.Add(_file, $"{_kind} '{id}'", "id", "el identificador está repetido");
             return false;
         }
+        _inOrder.Add(asset);
         return true;
     }
 
