@@ -1,7 +1,11 @@
-using Vermal.Engine;
+using System.CommandLine;
+using Vermal.Desktop;
 
-// The window arrives with the desktop platform; until then this runs one headless frame.
-using var world = new World();
-world.Tick(1f / 60f);
-Console.WriteLine("Vermal: la ventana del juego todavía no está disponible en esta versión.");
-return 0;
+var frames = new Option<int?>("--frames") { Description = "Run this many frames, then close." };
+var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame to this PNG file before closing." };
+var registry = new Option<string?>("--registry") { Description = "Registry server to use (scheme, host and port)." };
+var root = new RootCommand("Vermal, a career board game.") { frames, screenshot, registry };
+root.SetAction(parsed => DesktopHost.Run(
+    new HostOptions(parsed.GetValue(frames), parsed.GetValue(screenshot), parsed.GetValue(registry)),
+    DemoScene.Scenes));
+return root.Parse(args).Invoke();

@@ -26,7 +26,9 @@ public sealed class InputField : Selectable
         get => _textComponent;
         set
         {
+            if (_textComponent is not null && _textComponent.EditingField == this) _textComponent.EditingField = null;
             _textComponent = value;
+            if (value is not null) value.EditingField = this;
             ShowText();
         }
     }

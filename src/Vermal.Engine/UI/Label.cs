@@ -52,6 +52,9 @@ public class Label : Graphic
         set => Change(ref _overflow, value);
     }
 
+    /// <summary>The input field that shows its text here, so the window draws its caret and selection too.</summary>
+    public InputField? EditingField { get; internal set; }
+
     /// <summary>The lines as the last layout placed them.</summary>
     public IReadOnlyList<TextLine> Lines => _lines;
 

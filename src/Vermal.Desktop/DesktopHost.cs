@@ -1,0 +1,59 @@
+using Game.DB;
+using Raylib_cs;
+using Vermal.Engine;
+using static Raylib_cs.Raylib;
+
+namespace Vermal.Desktop;
+
+/// <summary>
+/// Runs a game in the window: opens it, wires the world to the window's input, fonts, audio and preferences, registers
+/// the game's scenes, loads the first and runs frames until the player (or the frame count) ends the run.
+/// </summary>
+internal static class DesktopHost
+{
+    public const string Title = "Vermal";
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    public static int Run(HostOptions options, GameScenes game)
+    {
+        var refusal = CheckOptions(options) ?? Display.WhyNoWindow();
+        if (refusal is not null)
+        {
+            Console.Error.WriteLine(refusal);
+            return 2;
+        }
+        if (options.RegistryUrl is not null) ConfiguracionRegistro.Servidor = options.RegistryUrl;
+
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        InitWindow(Width, Height, Title);
+        SetTargetFPS(60);
+        SetExitKey(KeyboardKey.Null);
+        using var log = new Log(new ConsoleLogSink());
+        try
+        {
+            using var session = new WindowSession(log);
+            return session.Run(options, game);
+        }
+        finally
+        {
+            CloseWindow();
+        }
+    }
+
+    /// <summary>Why the options cannot be followed, in one line, or null.</summary>
+    internal static string? CheckOptions(HostOptions options)
+    {
+        if (options.Frames is <= 0) return "--frames debe ser al menos 1.";
+        if (options.ScreenshotPath is { } path)
+        {
+            if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return $"--screenshot debe terminar en .png: '{path}'.";
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null && !Directory.Exists(folder)) return $"La carpeta de la captura no existe: '{folder}'.";
+        }
+        if (options.RegistryUrl is { } url && ConfiguracionRegistro.MotivoRechazo(ConfiguracionRegistro.ConstruirEndpoint(url)) is { } reason)
+            return $"--registry no sirve: {reason}.";
+        return null;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Vermal.Desktop;
+
+/// <summary>
+/// Whether a window can open. Opening one without a usable X display kills the process outright, so this is asked
+/// first and the answer is a plain sentence.
+/// </summary>
+internal static partial class Display
+{
+    public static string? WhyNoWindow()
+    {
+        var x11 = Environment.GetEnvironmentVariable("DISPLAY");
+        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        if (string.IsNullOrEmpty(x11))
+        {
+            return string.IsNullOrEmpty(wayland)
+                ? "Vermal necesita una pantalla gráfica: no hay DISPLAY ni WAYLAND_DISPLAY definidos."
+                : "Vermal necesita X11 (XWayland): WAYLAND_DISPLAY está definido pero DISPLAY no.";
+        }
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero) return $"Vermal no puede abrir la pantalla '{x11}'.";
+            XCloseDisplay(display);
+            return null;
+        }
+        catch (DllNotFoundException)
+        {
+            return "Vermal necesita la biblioteca libX11 para abrir su ventana.";
+        }
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial IntPtr XOpenDisplay(IntPtr name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+}

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Vermal.Engine;
+using static Raylib_cs.Raylib;
+
+namespace Vermal.Desktop;
+
+/// <summary>
+/// The font every text is drawn with: a system TTF that covers Spanish, found through fontconfig or at known paths,
+/// or Raylib's built-in font (which covers Latin-1) when none loads.
+/// </summary>
+internal sealed class FontLibrary : IDisposable
+{
+    /// <summary>Glyphs are rasterised this big and scaled down, so text stays crisp at the usual sizes.</summary>
+    public const int BaseSize = 48;
+
+    private static readonly string[] KnownPaths =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans.ttf",
+        "/usr/share/fonts/dejavu/DejaVuSans.ttf",
+        "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf",
+        "/usr/share/fonts/truetype/noto/NotoSans-Regular.ttf",
+        "/Library/Fonts/Arial.ttf",
+        "C:\\Windows\\Fonts\\arial.ttf",
+    ];
+
+    private readonly bool _owned;
+
+    private FontLibrary(Font font, bool owned, string source)
+    {
+        Font = font;
+        _owned = owned;
+        Source = source;
+    }
+
+    public Font Font { get; }
+
+    /// <summary>Where the font came from, for the log.</summary>
+    public string Source { get; }
+
+    /// <summary>Latin-1 (every Spanish letter and sign) plus the typographic marks texts use.</summary>
+    public static int[] Codepoints()
+    {
+        var codepoints = new List<int>(240);
+        for (var c = 32; c <= 126; c++) codepoints.Add(c);
+        for (var c = 160; c <= 255; c++) codepoints.Add(c);
+        codepoints.AddRange([0x20AC, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026]);
+        return codepoints.ToArray();
+    }
+
+    /// <summary>Loads the font; needs the window open.</summary>
+    public static FontLibrary Load(ILog log)
+    {
+        var codepoints = Codepoints();
+        foreach (var path in Candidates())
+        {
+            var font = LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+            if (font.Texture.Id != 0 && font.GlyphCount >= codepoints.Length)
+            {
+                GenTextureMipmaps(ref font.Texture);
+                SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                return new FontLibrary(font, owned: true, path);
+            }
+            if (font.Texture.Id != 0) UnloadFont(font);
+        }
+        log.Warning("No TrueType font found; texts use the built-in pixel font.");
+        return new FontLibrary(GetFontDefault(), owned: false, "built-in");
+    }
+
+    private static IEnumerable<string> Candidates()
+    {
+        var matched = AskFontconfig();
+        if (matched is not null) yield return matched;
+        foreach (var path in KnownPaths)
+            if (File.Exists(path)) yield return path;
+    }
+
+    /// <summary>The sans-serif font fontconfig picks for Spanish, when fontconfig is there.</summary>
+    private static string? AskFontconfig()
+    {
+        try
+        {
+            var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            start.ArgumentList.Add("--format=%{file}");
+            start.ArgumentList.Add("sans-serif:lang=es");
+            using var process = Process.Start(start);
+            if (process is null) return null;
+            var path = process.StandardOutput.ReadToEnd().Trim();
+            if (!process.WaitForExit(3000)) return null;
+            var extension = Path.GetExtension(path);
+            var usable = extension.Equals(".ttf", StringComparison.OrdinalIgnoreCase) || extension.Equals(".otf", StringComparison.OrdinalIgnoreCase);
+            return process.ExitCode == 0 && usable && File.Exists(path) ? path : null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_owned) UnloadFont(Font);
+    }
+}

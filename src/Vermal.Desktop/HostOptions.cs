@@ -1,0 +1,7 @@
+namespace Vermal.Desktop;
+
+/// <summary>What the command line asked of the window.</summary>
+/// <param name="Frames">Frames to run before closing; none runs until the player quits.</param>
+/// <param name="ScreenshotPath">A PNG written from the last frame before closing.</param>
+/// <param name="RegistryUrl">The registry server (scheme, host and port) for this run.</param>
+internal sealed record HostOptions(int? Frames, string? ScreenshotPath, string? RegistryUrl);

@@ -1,0 +1,92 @@
+using Vermal.Engine;
+using Vermal.Engine.Audio;
+using static Raylib_cs.Raylib;
+
+namespace Vermal.Desktop;
+
+/// <summary>What lives while the window is open: the world and the window's services for it, freed before it closes.</summary>
+internal sealed class WindowSession : IDisposable
+{
+    /// <summary>A long stall (a drag of the window, a breakpoint) counts as this much game time at most.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private readonly Log _log;
+    private readonly RaylibInput _input = new();
+    private readonly FontLibrary _fonts;
+    private readonly TextureCache _textures;
+    private readonly IAudioBackend _audio;
+    private readonly World _world;
+    private readonly WorldRenderer _worldRenderer;
+    private readonly CanvasRenderer _canvasRenderer;
+
+    public WindowSession(Log log)
+    {
+        _log = log;
+        _world = new World(Environment.TickCount, log, _input);
+        _world.Preferences = FilePreferenceStore.OpenDefault(log);
+        _fonts = FontLibrary.Load(log);
+        _world.EventSystem.TextMeasurer = new RaylibTextMeasurer(_fonts.Font);
+        _audio = RaylibAudio.Open(log);
+        _world.Audio = _audio;
+        _textures = new TextureCache(log);
+        _worldRenderer = new WorldRenderer(_world, _textures);
+        _canvasRenderer = new CanvasRenderer(_world, _fonts.Font, _textures);
+    }
+
+    public World World => _world;
+
+    public int Run(HostOptions options, GameScenes game)
+    {
+        foreach (var (name, builder) in game.Scenes) _world.Scenes.Register(name, builder);
+        UpdateScreen();
+        _world.Scenes.Load(game.FirstScene);
+        var frames = 0;
+        while (!WindowShouldClose() && !_world.QuitRequested && (options.Frames is null || frames < options.Frames))
+        {
+            RunFrame();
+            frames++;
+        }
+        if (options.ScreenshotPath is { } path) return SaveScreenshot(path) ? 0 : 1;
+        return 0;
+    }
+
+    /// <summary>One frame: the game's logic, then the 3D view and the canvases over it.</summary>
+    public void RunFrame()
+    {
+        if (IsKeyPressed(Raylib_cs.KeyboardKey.F11)) ToggleBorderlessWindowed();
+        UpdateScreen();
+        var elapsed = GetFrameTime();
+        _world.Tick(elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame));
+        (_audio as RaylibAudio)?.Update();
+        BeginDrawing();
+        _worldRenderer.Draw();
+        _canvasRenderer.Draw();
+        EndDrawing();
+    }
+
+    private void UpdateScreen()
+    {
+        _world.Screen.Width = GetScreenWidth();
+        _world.Screen.Height = GetScreenHeight();
+        _world.Screen.Dpi = Engine.UI.Screen.DefaultDpi * GetWindowScaleDPI().X;
+    }
+
+    private bool SaveScreenshot(string path)
+    {
+        var image = LoadImageFromScreen();
+        var saved = ExportImage(image, path);
+        UnloadImage(image);
+        if (saved) _log.Info($"Screenshot written to '{path}'.");
+        else _log.Error($"Screenshot could not be written to '{path}'.");
+        return saved;
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _worldRenderer.Dispose();
+        _textures.Dispose();
+        (_audio as IDisposable)?.Dispose();
+        _fonts.Dispose();
+    }
+}

@@ -1,0 +1,49 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using RaylibColor = Raylib_cs.Color;
+using EngineColor = Vermal.Engine.Rendering.Color;
+
+namespace Vermal.Desktop.Tests;
+
+/// <summary>The pixels of a PNG, read on the CPU (no window needed).</summary>
+public sealed unsafe class Screenshot
+{
+    private readonly RaylibColor[] _pixels;
+
+    public Screenshot(string path)
+    {
+        var image = LoadImage(path);
+        if (image.Width == 0) throw new InvalidOperationException($"'{path}' is not a readable image.");
+        Width = image.Width;
+        Height = image.Height;
+        var colors = LoadImageColors(image);
+        _pixels = new ReadOnlySpan<RaylibColor>(colors, Width * Height).ToArray();
+        UnloadImageColors(colors);
+        UnloadImage(image);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public RaylibColor this[int x, int y] => _pixels[y * Width + x];
+
+    public static bool Near(RaylibColor actual, EngineColor expected, int tolerance = 12) =>
+        Math.Abs(actual.R - expected.R * 255) <= tolerance && Math.Abs(actual.G - expected.G * 255) <= tolerance &&
+        Math.Abs(actual.B - expected.B * 255) <= tolerance;
+
+    public static float Brightness(RaylibColor color) => (color.R + color.G + color.B) / 3f;
+
+    /// <summary>Pixels in a window rectangle whose every channel is above a level: white text on dark ground.</summary>
+    public int CountBright(int x, int y, int width, int height, int level = 170)
+    {
+        var count = 0;
+        for (var j = y; j < y + height; j++)
+        for (var i = x; i < x + width; i++)
+        {
+            var pixel = this[i, j];
+            if (pixel.R > level && pixel.G > level && pixel.B > level) count++;
+        }
+        return count;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Vermal.Desktop.Tests;
+
+/// <summary>
+/// The game's executable run as the player runs it, on a test display, with its own data folder and (when asked) a
+/// silent ALSA device; its output lines are collected as they come.
+/// </summary>
+public sealed class VermalProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly string _home;
+
+    public VermalProcess(string? display, bool nullAudio, params string[] arguments)
+    {
+        _home = Directory.CreateTempSubdirectory("vermal-window-").FullName;
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "vermal.dll"));
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display is null) start.Environment.Remove("DISPLAY");
+        else start.Environment["DISPLAY"] = display;
+        start.Environment["VERMAL_DATA_DIR"] = Path.Combine(_home, "data");
+        start.Environment["VERMAL_REGISTRY_URL"] = "";
+        start.Environment["HOME"] = _home;
+        // A null ALSA sink gives the machine a sound device that plays into nothing.
+        if (nullAudio) File.WriteAllText(Path.Combine(_home, ".asoundrc"), "pcm.!default { type null }\n");
+        _process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        _process.OutputDataReceived += (_, e) => { if (e.Data is not null) _lines.Enqueue(e.Data); };
+        _process.ErrorDataReceived += (_, e) => { if (e.Data is not null) _lines.Enqueue("stderr: " + e.Data); };
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public string Home => _home;
+
+    public IReadOnlyCollection<string> Lines => _lines;
+
+    public string Output => string.Join('\n', _lines);
+
+    /// <summary>Waits for a line containing the text; false when it did not come in time.</summary>
+    public bool WaitForLine(string text, TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < deadline)
+        {
+            foreach (var line in _lines)
+                if (line.Contains(text, StringComparison.Ordinal)) return true;
+            if (_process.HasExited) break;
+            Thread.Sleep(50);
+        }
+        foreach (var line in _lines)
+            if (line.Contains(text, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    public int WaitForExit(TimeSpan timeout)
+    {
+        if (!_process.WaitForExit(timeout)) throw new TimeoutException($"The game did not end in {timeout}. Output:\n{Output}");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill();
+            _process.WaitForExit(5000);
+        }
+        _process.Dispose();
+        try
+        {
+            Directory.Delete(_home, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A folder still in use is left for the system's temp cleaning.
+        }
+    }
+}

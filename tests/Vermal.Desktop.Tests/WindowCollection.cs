@@ -1,0 +1,8 @@
+namespace Vermal.Desktop.Tests;
+
+/// <summary>Window tests share one display and run one at a time, so pointer and keys reach the right window.</summary>
+[CollectionDefinition(Name)]
+public sealed class WindowCollection : ICollectionFixture<XServer>
+{
+    public const string Name = "window";
+}

@@ -1,0 +1,107 @@
+using Vermal.Engine.UI;
+
+namespace Vermal.Desktop.Tests;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly XServer _x;
+    private readonly string _folder = Directory.CreateTempSubdirectory("vermal-shot-").FullName;
+
+    public WindowTests(XServer x) => _x = x;
+
+    [Fact]
+    public void The_demo_scene_shows_a_lit_cube_a_panel_a_button_and_spanish_text_where_they_belong()
+    {
+        var path = Path.Combine(_folder, "demo.png");
+        using (var game = new VermalProcess(_x.Display, nullAudio: false, "--frames", "20", "--screenshot", path))
+            Assert.True(game.WaitForExit(Patience) == 0, game.Output);
+        var shot = new Screenshot(path);
+        Assert.Equal((1280, 720), (shot.Width, shot.Height));
+
+        var (top, front, side) = DemoSceneLayout.CubeFaces();
+        var faces = new[] { shot[(int)top.X, (int)top.Y], shot[(int)front.X, (int)front.Y], shot[(int)side.X, (int)side.Y] };
+        foreach (var face in faces) Assert.True(face.R > face.G + 60 && face.R > face.B + 60, $"cube face is not red: {face}");
+        // Lit: faces turned differently to the light are visibly different shades of the cube's red.
+        var shades = faces.Select(Screenshot.Brightness).Order().ToArray();
+        Assert.True(shades[^1] - shades[0] > 15, $"cube faces are flat: {string.Join(", ", shades)}");
+
+        Assert.True(Screenshot.Near(shot[480, 180], DemoScene.PanelColor), $"panel: {shot[480, 180]}");
+        Assert.True(Screenshot.Near(shot[1200, 40], DemoScene.SkyColor), $"sky: {shot[1200, 40]}");
+        var button = DemoScene.ButtonRect;
+        Assert.True(Screenshot.Near(shot[(int)button.X + 6, (int)button.Y + 32], DemoScene.ButtonColor), $"button: {shot[(int)button.X + 6, (int)button.Y + 32]}");
+        Assert.InRange(shot.CountBright((int)button.X, (int)button.Y, (int)button.Width, (int)button.Height), 80, 3000);
+
+        AssertTextAt(shot, DemoScene.AccentedRect);
+        AssertTextAt(shot, DemoScene.PlainRect);
+        // Accents sit above the capitals: the accented line has ink in the band above its caps, the plain one none.
+        var accents = AccentBand(shot, DemoScene.AccentedRect);
+        var none = AccentBand(shot, DemoScene.PlainRect);
+        Assert.True(accents > 20 && none == 0, $"accent band: {accents} with accents, {none} without");
+    }
+
+    [Fact]
+    public void A_real_click_fires_the_button_and_typed_keys_reach_the_focused_field()
+    {
+        using var game = new VermalProcess(_x.Display, nullAudio: true, "--frames", "3600");
+        Assert.True(game.WaitForLine("Escena lista", Patience), game.Output);
+        Assert.DoesNotContain("No sound device", game.Output);
+
+        var button = DemoScene.ButtonRect;
+        Xdotool("mousemove", $"{(int)button.Center.X}", $"{(int)button.Center.Y}");
+        Press();
+        Assert.True(game.WaitForLine("Botón pulsado 1", TimeSpan.FromSeconds(10)), game.Output);
+
+        var field = DemoScene.FieldRect;
+        Xdotool("mousemove", $"{(int)field.Center.X}", $"{(int)field.Center.Y}");
+        Press();
+        Xdotool("type", "--delay", "120", "hola");
+        Assert.True(game.WaitForLine("Texto: hola", TimeSpan.FromSeconds(10)), game.Output);
+        Assert.DoesNotContain("[ERROR", game.Output);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line_and_fails()
+    {
+        using var game = new VermalProcess(display: null, nullAudio: false);
+
+        Assert.Equal(2, game.WaitForExit(Patience));
+        var line = Assert.Single(game.Lines);
+        Assert.Contains("DISPLAY", line);
+    }
+
+    private static void AssertTextAt(Screenshot shot, Rect rect)
+    {
+        var inside = shot.CountBright((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
+        Assert.True(inside > 400, $"too little text in {rect}: {inside}");
+        var leftEdge = shot.CountBright((int)rect.X - 12, (int)rect.Y, 10, (int)rect.Height);
+        Assert.Equal(0, leftEdge);
+    }
+
+    private static int AccentBand(Screenshot shot, Rect rect) => shot.CountBright((int)rect.X, (int)rect.Y, (int)rect.Width, 5);
+
+    /// <summary>A press held across frames: a press and release within one frame goes unseen.</summary>
+    private void Press()
+    {
+        Xdotool("mousedown", "1");
+        Thread.Sleep(150);
+        Xdotool("mouseup", "1");
+        Thread.Sleep(100);
+    }
+
+    private void Xdotool(params string[] arguments) => XdotoolOn(_x.Display, arguments);
+
+    private static void XdotoolOn(string display, string[] arguments)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = display;
+        using var process = System.Diagnostics.Process.Start(start)!;
+        process.WaitForExit(10_000);
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Vermal.Desktop.Tests;
+
+/// <summary>
+/// The X display window tests draw on: the one the tests run under, or a private Xvfb started for them (and stopped
+/// after), so the tests see a real window either way.
+/// </summary>
+public sealed class XServer : IDisposable
+{
+    private readonly Process? _xvfb;
+
+    public XServer()
+    {
+        var existing = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(existing))
+        {
+            Display = existing;
+            return;
+        }
+        for (var number = 91; number < 140; number++)
+        {
+            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
+            var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var argument in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(argument);
+            var process = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
+            process.BeginErrorReadLine();
+            process.BeginOutputReadLine();
+            var deadline = DateTime.UtcNow.AddSeconds(10);
+            while (!File.Exists($"/tmp/.X11-unix/X{number}") && !process.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(50);
+            if (!process.HasExited && File.Exists($"/tmp/.X11-unix/X{number}"))
+            {
+                _xvfb = process;
+                Display = $":{number}";
+                return;
+            }
+            if (!process.HasExited) process.Kill();
+            process.Dispose();
+        }
+        throw new InvalidOperationException("No X display: run the tests under xvfb-run or install Xvfb.");
+    }
+
+    public string Display { get; }
+
+    public void Dispose()
+    {
+        if (_xvfb is null) return;
+        if (!_xvfb.HasExited)
+        {
+            _xvfb.Kill();
+            _xvfb.WaitForExit(5000);
+        }
+        _xvfb.Dispose();
+    }
+}
