@@ -62,10 +62,10 @@ public class BandejaDadoTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_die_rests_inside_the_tray_wherever_the_tray_stands()
+    public void A_tray_built_with_a_scene_rests_its_die_inside_wherever_it_stands()
     {
         using var test = new TestWorld(2);
-        var bandeja = BandejaDado.Crear(new Vector3(10f, 2f, -6f));
+        var bandeja = new Prefab("mesa", () => BandejaDado.Crear(new Vector3(10f, 2f, -6f))).Instantiate();
         var dado = bandeja.GetComponentInChildren<DadoFisico>()!;
         var results = new List<int>();
         dado._resultadoLanzamiento.AddListener(results.Add);
