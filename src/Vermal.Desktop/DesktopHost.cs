@@ -34,7 +34,8 @@ internal static class DesktopHost
         try
         {
             using var session = new WindowSession(log);
-            return session.Run(options, game);
+            session.Start(game);
+            return session.Run(options);
         }
         finally
         {

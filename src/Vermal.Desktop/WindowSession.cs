@@ -35,11 +35,17 @@ internal sealed class WindowSession : IDisposable
 
     public World World => _world;
 
-    public int Run(HostOptions options, GameScenes game)
+    /// <summary>Registers the game's scenes and loads its first one.</summary>
+    public void Start(GameScenes game)
     {
         foreach (var (name, builder) in game.Scenes) _world.Scenes.Register(name, builder);
         UpdateScreen();
         _world.Scenes.Load(game.FirstScene);
+    }
+
+    /// <summary>Runs frames until the player quits, the game asks to, or the frame count is reached.</summary>
+    public int Run(HostOptions options)
+    {
         var frames = 0;
         while (!WindowShouldClose() && !_world.QuitRequested && (options.Frames is null || frames < options.Frames))
         {

@@ -12,6 +12,8 @@ public sealed class Canvas : Behaviour
 
     private RectTransform? _rectTransform;
 
+    public CanvasRenderMode RenderMode { get; set; }
+
     public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
 
     public float MatchWidthOrHeight { get; set; } = 0.5f;
@@ -23,6 +25,9 @@ public sealed class Canvas : Behaviour
     public float ScaleFactor { get; private set; } = 1f;
 
     public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
+
+    /// <summary>For a world-space canvas, its distance in front of the main camera at the last layout; farther draws first.</summary>
+    internal float ViewDepth { get; set; }
 
     protected override void Awake() => _ = RectTransform;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine.Cameras;
 
 namespace Vermal.Engine.UI;
 
@@ -17,6 +18,33 @@ internal static class CanvasLayout
         var rect = canvas.RectTransform;
         rect.ResolveRoot(new Vector2(screen.Width / scale, screen.Height / scale), centre, scale);
         Place(canvas.Transform, rect, rect.Rect, centre, new Vector2(scale), screen.Height, new Inherited(1f, true, true), events);
+    }
+
+    /// <summary>
+    /// Lays out a canvas placed in the world, facing the viewer at the main camera's projection of its position.
+    /// False when no camera sees it.
+    /// </summary>
+    public static bool RunInWorld(Canvas canvas, Camera? camera, Screen screen, EventSystem events)
+    {
+        if (camera is null || !TryProject(canvas, camera, out var origin, out var pixelsPerUnit)) return false;
+        var rect = canvas.RectTransform;
+        rect.ResolveFree();
+        var scale = canvas.Transform.LossyScale;
+        Place(canvas.Transform, rect, rect.Rect, origin, new Vector2(pixelsPerUnit * scale.X, pixelsPerUnit * scale.Y), screen.Height,
+            new Inherited(1f, true, true), events);
+        return true;
+    }
+
+    /// <summary>The window point (y up) of a world canvas's position, and window pixels per world unit there.</summary>
+    public static bool TryProject(Canvas canvas, Camera camera, out Vector2 origin, out float pixelsPerUnit)
+    {
+        var screen = camera.WorldToScreenPoint(canvas.Transform.Position);
+        origin = new Vector2(screen.X, screen.Y);
+        canvas.ViewDepth = screen.Z;
+        pixelsPerUnit = camera.Orthographic
+            ? camera.PixelHeight / (2f * camera.OrthographicSize)
+            : camera.PixelHeight / (2f * screen.Z * MathF.Tan(camera.FieldOfView * 0.5f * Rotations.Deg2Rad));
+        return screen.Z > camera.NearClipPlane && float.IsFinite(pixelsPerUnit) && pixelsPerUnit > 0f;
     }
 
     /// <summary>Lays out one subtree below a rectangle already placed, as an immediate rebuild asks.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine.Cameras;
 using Vermal.Engine.Input.Gestures;
 
 namespace Vermal.Engine.UI;
@@ -104,11 +105,25 @@ public sealed class EventSystem
     {
         _drawOrder.Clear();
         _selectables.Clear();
-        SortCanvases();
+        var camera = Camera.Main;
         for (var i = 0; i < _canvases.Count; i++)
         {
             var canvas = _canvases[i];
-            if (canvas.IsActiveAndEnabled && IsRootCanvas(canvas)) CanvasLayout.Run(canvas, _world.Screen, this);
+            if (canvas.RenderMode == CanvasRenderMode.WorldSpace && camera is not null) CanvasLayout.TryProject(canvas, camera, out _, out _);
+        }
+        SortCanvases();
+        // World canvases first, so the window's overlays cover them.
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            if (canvas.RenderMode == CanvasRenderMode.WorldSpace && canvas.IsActiveAndEnabled && IsRootCanvas(canvas))
+                CanvasLayout.RunInWorld(canvas, camera, _world.Screen, this);
+        }
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceOverlay && canvas.IsActiveAndEnabled && IsRootCanvas(canvas))
+                CanvasLayout.Run(canvas, _world.Screen, this);
         }
     }
 
@@ -166,6 +181,10 @@ public sealed class EventSystem
         return null;
     }
 
+    private static bool DrawsAfter(Canvas a, Canvas b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder
+        : a.RenderMode == CanvasRenderMode.WorldSpace && b.RenderMode == CanvasRenderMode.WorldSpace && a.ViewDepth < b.ViewDepth;
+
     private static bool IsRootCanvas(Canvas canvas)
     {
         for (var t = canvas.Transform.Parent; t is not null; t = t.Parent)
@@ -173,14 +192,14 @@ public sealed class EventSystem
         return true;
     }
 
-    /// <summary>Stable insertion sort by order: few canvases, and no allocation per frame.</summary>
+    /// <summary>Stable insertion sort by order, then (for world canvases) far to near: few canvases, no allocation.</summary>
     private void SortCanvases()
     {
         for (var i = 1; i < _canvases.Count; i++)
         {
             var current = _canvases[i];
             var j = i - 1;
-            while (j >= 0 && _canvases[j].SortingOrder > current.SortingOrder)
+            while (j >= 0 && DrawsAfter(_canvases[j], current))
             {
                 _canvases[j + 1] = _canvases[j];
                 j--;

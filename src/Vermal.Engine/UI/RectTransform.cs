@@ -111,6 +111,13 @@ public sealed class RectTransform : Component
         Transform.LocalScale = new Vector3(scale, scale, 1f);
     }
 
+    /// <summary>Makes this the rectangle of a canvas placed in the world: its own size, its transform left alone.</summary>
+    internal void ResolveFree()
+    {
+        _hasParentRect = false;
+        Rect = new Rect(-_pivot.X * _sizeDelta.X, -_pivot.Y * _sizeDelta.Y, _sizeDelta.X, _sizeDelta.Y);
+    }
+
     private Vector2 AnchorSpan(Rect parent) => new((_anchorMax.X - _anchorMin.X) * parent.Width, (_anchorMax.Y - _anchorMin.Y) * parent.Height);
 
     private Vector2 AnchorReference(Rect parent)

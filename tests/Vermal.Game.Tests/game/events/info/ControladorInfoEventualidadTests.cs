@@ -1,0 +1,26 @@
+using Game.Controllers;
+using Game.Data;
+using Vermal.Engine;
+using Vermal.Testing;
+using static Vermal.Game.Tests.ui.CardFixture;
+
+namespace Vermal.Game.Tests.game.events.info;
+
+public class ControladorInfoEventualidadTests
+{
+    [Fact]
+    public void The_eventuality_goes_on_the_card_which_is_shown_and_none_changes_nothing()
+    {
+        using var test = new TestWorld();
+        var controller = new GameObject("InfoEventualidad").AddComponent<ControladorInfoEventualidad>();
+        var card = Card();
+        controller._infoTarjeta = card;
+
+        controller.MostrarEventualidad(null);
+        Assert.False(card.GameObject.ActiveSelf);
+
+        controller.MostrarEventualidad(new Eventualidad { Nombre = "Herencia", Descripcion = "Recibes 500." });
+        Assert.Equal(("Herencia", "Recibes 500."), (card.Titulo, card.Contenido));
+        Assert.True(card.GameObject.ActiveSelf);
+    }
+}
