@@ -103,7 +103,7 @@ internal sealed class BusinessContent
                 }
                 CheckCoverage(d.rangos!, asset);
             }
-            var paquete = new PaqueteMejora { RangoMejoras = rangos.ToArray() };
+            var paquete = new PaqueteMejora { Name = d.id ?? string.Empty, RangoMejoras = rangos.ToArray() };
             if (table.Add(d.id, i, paquete)) Paquetes[d.id!] = paquete;
         }
         return table;
@@ -128,6 +128,7 @@ internal sealed class BusinessContent
             var asset = $"sector '{d.id}'";
             var sector = new SectorEmprendimiento
             {
+                Name = d.nombre ?? string.Empty,
                 Nombre = ContentChecks.Text(d.nombre, File, asset, "nombre", _problems),
                 Descripcion = ContentChecks.Text(d.descripcion, File, asset, "descripcion", _problems),
                 InversionInicial = ContentChecks.Range(d.inversionInicial, 0, int.MaxValue, File, asset, "inversionInicial", _problems),

@@ -39,6 +39,7 @@ internal sealed class CareersContent
             var asset = $"empresa '{d.id}'";
             var empresa = new Empresa
             {
+                Name = d.nombre ?? string.Empty,
                 Nombre = ContentChecks.Text(d.nombre, EmpresasFile, asset, "nombre", _problems),
                 Descripcion = ContentChecks.Text(d.descripcion, EmpresasFile, asset, "descripcion", _problems),
                 Cargos = BuildCargos(d, asset, cargos),
@@ -96,6 +97,7 @@ internal sealed class CareersContent
             _problems.Add(FormacionesFile, asset, "mejora", "un curso educativo debe indicar el nivel al que lleva");
         return new Formacion
         {
+            Name = d.nombre ?? string.Empty,
             Nombre = ContentChecks.Text(d.nombre, FormacionesFile, asset, "nombre", _problems),
             Descripcion = ContentChecks.Text(d.descripcion, FormacionesFile, asset, "descripcion", _problems),
             DuracionDias = ContentChecks.Range(d.duracionDias, 1, int.MaxValue, FormacionesFile, asset, "duracionDias", _problems),
@@ -153,6 +155,7 @@ internal sealed class CareersContent
             var asset = $"bonificación '{d.id}'";
             var bonificacion = new BonificacionFormacion
             {
+                Name = d.nombre ?? string.Empty,
                 Nombre = ContentChecks.Text(d.nombre, FormacionesFile, asset, "nombre", _problems),
                 Descripcion = ContentChecks.Text(d.descripcion, FormacionesFile, asset, "descripcion", _problems),
                 Valor = ContentChecks.Range(d.valor, 0, int.MaxValue, FormacionesFile, asset, "valor", _problems),

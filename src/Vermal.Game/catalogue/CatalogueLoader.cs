@@ -72,6 +72,7 @@ public static class CatalogueLoader
             var asset = $"mensaje '{d.id}'";
             table.Add(d.id, i, new MensajeTarjeta
             {
+                Name = d.id ?? string.Empty,
                 Titulo = ContentChecks.Text(d.titulo, MensajesFile, asset, "titulo", problems),
                 Contenido = ContentChecks.Text(d.contenido, MensajesFile, asset, "contenido", problems),
             });

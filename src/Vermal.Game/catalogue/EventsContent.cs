@@ -38,6 +38,7 @@ internal sealed class EventsContent
             _problems.Add(File, asset, "indicePosicion", $"{d.indicePosicion} no es una casilla del tablero (0–{squareCount - 1})");
         return new Eventualidad
         {
+            Name = d.nombre ?? string.Empty,
             Nombre = ContentChecks.Text(d.nombre, File, asset, "nombre", _problems),
             Descripcion = ContentChecks.Text(d.descripcion, File, asset, "descripcion", _problems),
             Tipo = ContentChecks.Enum(d.tipo, Eventualidad.TipoEventualidad.Ninguno, File, asset, "tipo", _problems),

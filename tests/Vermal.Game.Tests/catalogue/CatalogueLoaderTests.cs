@@ -1,3 +1,5 @@
+// Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
+#nullable disable warnings
 using System.Text.Json.Nodes;
 using Game.Catalogue;
 using Game.Data;

@@ -1,9 +1,16 @@
 using Game.Catalogue;
 using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
 using Game.StateManagement;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
 using NSScriptableEvent.Listener;
-using Vermal.Engine;
+using NSUtilities;
 using Vermal.Engine.Cameras;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

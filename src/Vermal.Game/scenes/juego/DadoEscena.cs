@@ -1,7 +1,14 @@
 using System.Numerics;
 using Game.Components;
-using Vermal.Engine;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
 using Vermal.Engine.Rendering;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

@@ -1,13 +1,19 @@
 using System.Numerics;
 using Game.Catalogue;
 using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
 using Game.StateManagement;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
 using NSScriptableEvent.Listener;
 using NSUtilities;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

@@ -1,3 +1,12 @@
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+
 namespace Game.Scenes;
 
 /// <summary>The names of the game's phases; each throw of the die has its own, so its result goes to the right place.</summary>

@@ -1,5 +1,11 @@
 using Game.Components;
+using Game.Controllers;
 using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
 using Vermal.Engine;
 
 namespace Game.Scenes;
@@ -65,7 +71,7 @@ public sealed partial class FlujoTurno
 
     public void EvaluarBonificacion(int resultado) => L.Bonificacion.EvaluarSegunLanzamiento();
 
-    public void BonificacionObtenida(BonificacionFormacion bonificacion) => U.Resultado.Acciones.Configurar("Aceptar", Terminar);
+    public void BonificacionObtenida(BonificacionFormacion? bonificacion) => U.Resultado.Acciones.Configurar("Aceptar", Terminar);
 
     public void SinInstitucion() => Terminar();
 }

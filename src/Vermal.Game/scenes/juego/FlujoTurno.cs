@@ -1,9 +1,14 @@
 using System.Collections;
 using Game.Components;
+using Game.Controllers;
 using Game.Data;
+using Game.Helper;
+using Game.UI;
 using NSAvancedUI;
-using Vermal.Engine;
+using NSBoxMessage;
+using NSUtilities;
 using Vermal.Engine.Cameras;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 
@@ -31,6 +36,8 @@ public sealed partial class FlujoTurno : Behaviour
     public string? EstadoActual => A.Maquina.EstadoActual?.Name;
 
     public bool Terminando => _terminando;
+
+    public LogicaJuego Logica => _logica!;
 
     /// <summary>True when no card is open or waiting to open.</summary>
     public static bool SinTarjetas => GenericPanel.CurrentOpened is null && GenericPanel.QueueNextPanel is null && GenericPanel.QueuedCount == 0;

@@ -1,9 +1,15 @@
 using System.Globalization;
 using Game.Components;
+using Game.Controllers;
 using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
 using NSScriptableValues;
-using Vermal.Engine;
+using NSUtilities;
 using Vermal.Engine.UI;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

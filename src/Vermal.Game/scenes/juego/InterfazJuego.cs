@@ -1,13 +1,15 @@
 using System.Numerics;
+using Game.Components;
 using Game.Controllers;
 using Game.Data;
 using Game.Helper;
 using Game.UI;
 using NSAvancedUI;
+using NSBoxMessage;
 using NSUtilities;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 
@@ -68,8 +70,8 @@ public sealed class InterfazJuego
         var eventualidad = Tarjetas.Crear(raiz, "Tarjeta eventualidad", Tarjetas.TamanoNormal, Paleta.Peligro, false);
         var notiCargos = Tarjetas.Crear(raiz, "Notificacion cargos", Tarjetas.TamanoNormal, Paleta.Secundario, false);
         var notiFormaciones = Tarjetas.Crear(raiz, "Notificacion formaciones", Tarjetas.TamanoNormal, Paleta.Secundario, false);
-        var (educativo, selector) = SelectorEducativo(raiz, activos, logica);
-        var (sectores, tarjetaSectores) = TarjetaSectores(raiz, activos);
+        var (educativo, selector) = CrearSelectorEducativo(raiz, activos, logica);
+        var (sectores, tarjetaSectores) = CrearTarjetaSectores(raiz, activos);
         var (panelPausa, continuar, menu, salir) = MenuPausa(raiz);
 
         var infoCargo = lienzo.GameObject.AddComponent<HelperInformacionCargo>();
@@ -103,7 +105,7 @@ public sealed class InterfazJuego
             TarjetaSectores = tarjetaSectores, InfoCargo = infoCargo, InfoFormacion = infoFormacion,
             InfoBonificacion = infoBonificacion, InfoMejora = infoMejora, InfoEventualidad = infoEventualidad,
             Notificaciones = notificaciones, Paquete = paquete,
-            DineroFlotante = DineroFlotante(lienzo, peon, logica), EstadoJugador = estadoJugador, Indicadores = indicadores,
+            DineroFlotante = CrearDineroFlotante(lienzo, peon, logica), EstadoJugador = estadoJugador, Indicadores = indicadores,
         };
     }
 
@@ -154,7 +156,7 @@ public sealed class InterfazJuego
         return (estado, indicadores);
     }
 
-    private static (Tarjetas.Piezas, HelperSelectorFormacionEducativa) SelectorEducativo(Transform raiz, ActivosJuego activos, LogicaJuego logica)
+    private static (Tarjetas.Piezas, HelperSelectorFormacionEducativa) CrearSelectorEducativo(Transform raiz, ActivosJuego activos, LogicaJuego logica)
     {
         var piezas = Tarjetas.Crear(raiz, "Tarjeta formacion educativa", new Vector2(700f, 520f), Color.FromBytes(142, 68, 173), false);
         piezas.Info.Titulo = "Oferta educativa";
@@ -187,7 +189,7 @@ public sealed class InterfazJuego
         return (piezas, selector);
     }
 
-    private static (Tarjetas.Piezas, ControladorTarjetaEmprendimiento) TarjetaSectores(Transform raiz, ActivosJuego activos)
+    private static (Tarjetas.Piezas, ControladorTarjetaEmprendimiento) CrearTarjetaSectores(Transform raiz, ActivosJuego activos)
     {
         var sectores = activos.Catalogo.Sectores;
         var piezas = Tarjetas.Crear(raiz, "Tarjeta sectores", new Vector2(720f, 540f), Color.FromBytes(241, 196, 15), false);
@@ -241,7 +243,7 @@ public sealed class InterfazJuego
         return (panel, continuar, menu, salir);
     }
 
-    private static ControladorDineroFlotante DineroFlotante(Canvas lienzo, Transform peon, LogicaJuego logica)
+    private static ControladorDineroFlotante CrearDineroFlotante(Canvas lienzo, Transform peon, LogicaJuego logica)
     {
         ComponenteDineroFlotante Indicador(string nombre, string prefijo, Color color)
         {

@@ -1,9 +1,15 @@
 using System.Numerics;
 using Game.Components;
+using Game.Controllers;
+using Game.Data;
 using Game.Helper;
+using Game.UI;
 using Game.UserData;
-using Vermal.Engine;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
 using Vermal.Engine.Rendering;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

@@ -1,7 +1,13 @@
-using Vermal.Engine;
-using Vermal.Engine.Audio;
-
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
 using NSUtilities;
+using Vermal.Engine.Audio;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

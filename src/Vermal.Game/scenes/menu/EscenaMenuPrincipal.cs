@@ -1,11 +1,16 @@
 using System.Numerics;
 using Game.Catalogue;
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
 using Game.Storage;
 using Game.UI;
 using NSAvancedUI;
+using NSBoxMessage;
 using NSUtilities;
-using Vermal.Engine;
 using Vermal.Engine.UI;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

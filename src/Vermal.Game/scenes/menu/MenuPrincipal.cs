@@ -1,5 +1,10 @@
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
 using Game.Storage;
 using Game.UI;
+using NSAvancedUI;
 using NSBoxMessage;
 using NSUtilities;
 using Vermal.Engine;

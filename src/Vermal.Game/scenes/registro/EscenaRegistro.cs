@@ -1,11 +1,17 @@
 using System.Numerics;
+using Game.Components;
 using Game.Controllers;
 using Game.DB;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
 using Game.UserData;
 using NSAvancedUI;
-using Vermal.Engine;
+using NSBoxMessage;
+using NSUtilities;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

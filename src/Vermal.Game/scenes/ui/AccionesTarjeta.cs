@@ -1,6 +1,13 @@
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
 using NSAvancedUI;
-using Vermal.Engine;
+using NSBoxMessage;
+using NSUtilities;
 using Vermal.Engine.UI;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

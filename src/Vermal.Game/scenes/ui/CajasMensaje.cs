@@ -1,7 +1,14 @@
 using System.Numerics;
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
 using NSBoxMessage;
-using Vermal.Engine;
+using NSUtilities;
 using Vermal.Engine.UI;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 

@@ -1,7 +1,15 @@
 using System.Numerics;
-using Vermal.Engine;
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.UI;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 
