@@ -10,7 +10,7 @@ namespace Vermal.Desktop;
 
 /// <summary>
 /// A small scene that shows the window working until the game's own scenes take over: a lit cube on a floor, and a
-/// panel with two lines of text, an input field and a button. Window tests check its pixels at these places.
+/// textured ball, a capsule, and a panel with two lines of text, an input field, a button and a picture. Window tests check its pixels at these places.
 /// </summary>
 internal static class DemoScene
 {
@@ -26,12 +26,19 @@ internal static class DemoScene
     public static readonly Rect PlainRect = new(60, 120, 440, 48);
     public static readonly Rect FieldRect = new(60, 200, 440, 56);
     public static readonly Rect ButtonRect = new(60, 300, 200, 64);
+    public static readonly Rect PictureRect = new(380, 300, 120, 64);
 
     public static readonly Color PanelColor = new(0.12f, 0.16f, 0.26f);
     public static readonly Color ButtonColor = new(0.15f, 0.55f, 0.3f);
     public static readonly Color CubeColor = new(0.85f, 0.2f, 0.15f);
     public static readonly Color SkyColor = new(0.55f, 0.7f, 0.85f);
     public static readonly Vector3 CubePosition = new(1.5f, 0.5f, 0f);
+    public static readonly Vector3 BallPosition = new(3.4f, 0.5f, 1.5f);
+    public static readonly Vector3 CapsulePosition = new(0.2f, 1f, 2.5f);
+    public static readonly Color BallTexture = new(0.9f, 0.1f, 0.9f);
+    public static readonly Color CapsuleColor = new(0.25f, 0.3f, 0.95f);
+    public static readonly Color PictureLeft = new(1f, 0.6f, 0f);
+    public static readonly Color PictureRight = new(0f, 0.8f, 0.9f);
 
     public static GameScenes Scenes => new(Name, [new KeyValuePair<string, Action<Scene>>(Name, Build)]);
 
@@ -66,6 +73,39 @@ internal static class DemoScene
         cube.Color = CubeColor;
         cube.Transform.Position = CubePosition;
         cube.Transform.EulerAngles = new Vector3(0f, 35f, 0f);
+
+        var ball = MeshRenderer.CreatePrimitive(PrimitiveShape.Sphere, "Ball");
+        ball.Texture = Solid("ball", BallTexture);
+        ball.Transform.Position = BallPosition;
+
+        var capsule = MeshRenderer.CreatePrimitive(PrimitiveShape.Capsule, "Capsule");
+        capsule.Color = CapsuleColor;
+        capsule.Transform.Position = CapsulePosition;
+        capsule.Transform.LocalScale = new Vector3(0.6f, 0.5f, 0.6f);
+    }
+
+    private static Texture Solid(string name, Color color)
+    {
+        var pixels = new byte[4 * 4 * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            pixels[i] = (byte)(color.R * 255);
+            pixels[i + 1] = (byte)(color.G * 255);
+            pixels[i + 2] = (byte)(color.B * 255);
+            pixels[i + 3] = 255;
+        }
+        return Texture.FromPixels(name, 4, 4, pixels);
+    }
+
+    /// <summary>Two pixels, left and right, so a flipped picture shows.</summary>
+    private static Sprite TwoColours()
+    {
+        byte[] pixels =
+        [
+            (byte)(PictureLeft.R * 255), (byte)(PictureLeft.G * 255), (byte)(PictureLeft.B * 255), 255,
+            (byte)(PictureRight.R * 255), (byte)(PictureRight.G * 255), (byte)(PictureRight.B * 255), 255,
+        ];
+        return new Sprite(Texture.FromPixels("two colours", 2, 1, pixels));
     }
 
     private static void BuildCanvas()
@@ -94,6 +134,8 @@ internal static class DemoScene
         var button = buttonBack.GameObject.AddComponent<Button>();
         var caption = Place<Label>(buttonBack.Transform, ButtonRect, ButtonRect.Min);
         Text(caption, ButtonCaption, Color.White).Alignment = TextAnchor.MiddleCenter;
+        Place<Image>(panel.Transform, PictureRect, origin).Sprite = TwoColours();
+
         var click = buttonBack.GameObject.AddComponent<AudioSource>();
         click.Clip = AudioClip.Tone("click", 660f, 0.08f);
         var clicks = 0;

@@ -36,6 +36,8 @@ internal sealed unsafe class TextureCache : IDisposable
             return false;
         }
         SetTextureFilter(loaded, TextureFilter.Bilinear);
+        // Clamped, so a picture's edges do not bleed in from the opposite side.
+        SetTextureWrap(loaded, TextureWrap.Clamp);
         _loaded[texture] = (loaded, texture.Version);
         result = loaded;
         return true;

@@ -26,6 +26,7 @@ internal sealed class WindowSession : IDisposable
         _world.Preferences = FilePreferenceStore.OpenDefault(log);
         _fonts = FontLibrary.Load(log);
         _world.EventSystem.TextMeasurer = new RaylibTextMeasurer(_fonts.Font);
+        _world.EventSystem.Clipboard = new RaylibClipboard();
         _audio = RaylibAudio.Open(log);
         _world.Audio = _audio;
         _textures = new TextureCache(log);

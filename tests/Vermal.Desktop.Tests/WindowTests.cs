@@ -13,7 +13,7 @@ public sealed class WindowTests : IDisposable
     public WindowTests(XServer x) => _x = x;
 
     [Fact]
-    public void The_demo_scene_shows_a_lit_cube_a_panel_a_button_and_spanish_text_where_they_belong()
+    public void The_demo_scene_shows_its_shapes_panel_button_picture_and_spanish_text_where_they_belong()
     {
         var path = Path.Combine(_folder, "demo.png");
         using (var game = new VermalProcess(_x.Display, nullAudio: false, "--frames", "20", "--screenshot", path))
@@ -28,7 +28,17 @@ public sealed class WindowTests : IDisposable
         var shades = faces.Select(Screenshot.Brightness).Order().ToArray();
         Assert.True(shades[^1] - shades[0] > 15, $"cube faces are flat: {string.Join(", ", shades)}");
 
+        var ball = At(shot, DemoSceneLayout.Centre("Ball"));
+        Assert.True(ball.R > 150 && ball.B > 150 && ball.G < 80, $"the ball does not show its texture: {ball}");
+        var capsule = At(shot, DemoSceneLayout.Centre("Capsule"));
+        Assert.True(capsule.B > capsule.R + 80 && capsule.B > capsule.G + 80, $"capsule: {capsule}");
+
         Assert.True(Screenshot.Near(shot[480, 180], DemoScene.PanelColor), $"panel: {shot[480, 180]}");
+        var picture = DemoScene.PictureRect;
+        var left = shot[(int)picture.X + 12, (int)picture.Center.Y];
+        var right = shot[(int)picture.XMax - 12, (int)picture.Center.Y];
+        Assert.True(Screenshot.Near(left, DemoScene.PictureLeft, 20) && Screenshot.Near(right, DemoScene.PictureRight, 20),
+            $"picture: {left} left, {right} right");
         Assert.True(Screenshot.Near(shot[1200, 40], DemoScene.SkyColor), $"sky: {shot[1200, 40]}");
         var button = DemoScene.ButtonRect;
         Assert.True(Screenshot.Near(shot[(int)button.X + 6, (int)button.Y + 32], DemoScene.ButtonColor), $"button: {shot[(int)button.X + 6, (int)button.Y + 32]}");
@@ -71,6 +81,8 @@ public sealed class WindowTests : IDisposable
         var line = Assert.Single(game.Lines);
         Assert.Contains("DISPLAY", line);
     }
+
+    private static Raylib_cs.Color At(Screenshot shot, System.Numerics.Vector2 point) => shot[(int)point.X, (int)point.Y];
 
     private static void AssertTextAt(Screenshot shot, Rect rect)
     {

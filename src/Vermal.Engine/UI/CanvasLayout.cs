@@ -47,43 +47,20 @@ internal static class CanvasLayout
         return screen.Z > camera.NearClipPlane && float.IsFinite(pixelsPerUnit) && pixelsPerUnit > 0f;
     }
 
-    /// <summary>Lays out one subtree below a rectangle already placed, as an immediate rebuild asks.</summary>
-    public static void Rebuild(RectTransform target, Screen screen, EventSystem events)
-    {
-        var parent = target.Transform.Parent;
-        var parentRect = parent?.GameObject.GetComponent<RectTransform>();
-        if (parent is null || parentRect is null) return;
-        var parentScale = parentRect.ScreenScale;
-        var origin = ParentOrigin(parentRect, screen.Height);
-        var inherited = new Inherited(1f, true, true);
-        for (var t = parent; t is not null; t = t.Parent) inherited = Apply(t.GameObject, inherited);
-        Visit(target.Transform, parentRect.Rect, origin, parentScale, screen.Height, inherited, events, collect: false);
-    }
-
-    private static Vector2 ParentOrigin(RectTransform parent, float windowHeight)
-    {
-        // The pivot's window point, back from the screen rectangle the last layout gave the parent.
-        var screenRect = parent.ScreenRect;
-        var scale = parent.ScreenScale;
-        var x = screenRect.X - parent.Rect.X * scale.X;
-        var yUp = windowHeight - screenRect.YMax - parent.Rect.Y * scale.Y;
-        return new Vector2(x, yUp);
-    }
-
     private static void Place(Transform node, RectTransform rect, Rect localRect, Vector2 origin, Vector2 scale,
         float windowHeight, Inherited inherited, EventSystem events)
     {
         rect.ScreenRect = ToWindow(localRect, origin, scale, windowHeight);
         rect.ScreenScale = Vector2.Abs(scale);
         inherited = Apply(node.GameObject, inherited);
-        Collect(node.GameObject, inherited, events, collect: true);
+        Collect(node.GameObject, inherited, events);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Visit(children[i], localRect, origin, scale, windowHeight, inherited, events, collect: true);
+            Visit(children[i], localRect, origin, scale, windowHeight, inherited, events);
     }
 
     private static void Visit(Transform node, Rect parentRect, Vector2 parentOrigin, Vector2 parentScale, float windowHeight,
-        Inherited inherited, EventSystem events, bool collect)
+        Inherited inherited, EventSystem events)
     {
         var target = node.GameObject;
         if (!target.ActiveInHierarchy) return;
@@ -112,10 +89,10 @@ internal static class CanvasLayout
             rect.ScreenScale = Vector2.Abs(scale);
         }
         inherited = Apply(target, inherited);
-        Collect(target, inherited, events, collect);
+        Collect(target, inherited, events);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Visit(children[i], localRect, origin, scale, windowHeight, inherited, events, collect);
+            Visit(children[i], localRect, origin, scale, windowHeight, inherited, events);
     }
 
     private static Rect ToWindow(Rect local, Vector2 origin, Vector2 scale, float windowHeight)
@@ -137,7 +114,7 @@ internal static class CanvasLayout
         return inherited;
     }
 
-    private static void Collect(GameObject target, Inherited inherited, EventSystem events, bool collect)
+    private static void Collect(GameObject target, Inherited inherited, EventSystem events)
     {
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
@@ -148,11 +125,11 @@ internal static class CanvasLayout
                     graphic.GroupAlpha = inherited.Alpha;
                     graphic.CatchesPointer = graphic.RaycastTarget && inherited.BlocksRaycasts;
                     graphic.OnLayout(events);
-                    if (collect) events.AddDrawn(graphic);
+                    events.AddDrawn(graphic);
                     break;
                 case Selectable { IsActiveAndEnabled: true } selectable:
                     selectable.GroupInteractable = inherited.Interactable;
-                    if (collect) events.AddShown(selectable);
+                    events.AddShown(selectable);
                     break;
             }
         }

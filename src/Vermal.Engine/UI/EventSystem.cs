@@ -21,6 +21,8 @@ public sealed class EventSystem
 
     public ITextMeasurer TextMeasurer { get; set; } = FixedWidthTextMeasurer.Instance;
 
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
     /// <summary>The control that gets the keyboard, if any.</summary>
     public Selectable? Selected { get; private set; }
 
@@ -88,6 +90,7 @@ public sealed class EventSystem
         {
             _pressed = _hovered;
             Select(_pressed);
+            _pressed?.HandlePointerDown(input.PointerPosition, this);
         }
         if (input.WasPointerReleased(PointerButton.Left) && _pressed is not null)
         {

@@ -28,7 +28,13 @@ public sealed class InputField : Selectable
         {
             if (_textComponent is not null && _textComponent.EditingField == this) _textComponent.EditingField = null;
             _textComponent = value;
-            if (value is not null) value.EditingField = this;
+            if (value is not null)
+            {
+                value.EditingField = this;
+                // One line that never spills out of the field.
+                value.WordWrap = false;
+                value.Overflow = TextOverflow.Truncate;
+            }
             ShowText();
         }
     }
@@ -124,6 +130,28 @@ public sealed class InputField : Selectable
         MarkEdit();
     }
 
+    /// <summary>Puts the caret at the character nearest the point clicked.</summary>
+    internal override void HandlePointerDown(System.Numerics.Vector2 windowPoint, EventSystem events)
+    {
+        if (_textComponent is null) return;
+        var rect = _textComponent.RectTransform.ScreenRect;
+        var scale = _textComponent.RectTransform.ScreenScale.X;
+        var lineX = _textComponent.Lines.Count > 0 ? _textComponent.Lines[0].X : 0f;
+        var x = (windowPoint.X - rect.X) / (scale > 0f ? scale : 1f) - lineX;
+        var shown = _textComponent.Text.AsSpan();
+        var size = _textComponent.FontSize;
+        var caret = 0;
+        while (caret < shown.Length)
+        {
+            var before = events.TextMeasurer.MeasureWidth(shown[..caret], size);
+            var after = events.TextMeasurer.MeasureWidth(shown[..(caret + 1)], size);
+            if (x < (before + after) * 0.5f) break;
+            caret++;
+        }
+        CaretPosition = SelectionAnchor = Math.Min(caret, _text.Length);
+        _caretDirty = true;
+    }
+
     internal override void HandleDeselect()
     {
         if (!_focused) return;
@@ -148,6 +176,9 @@ public sealed class InputField : Selectable
             return;
         }
         if (control && input.WasKeyPressed(Key.A)) SelectAll();
+        if (control && input.WasKeyPressed(Key.C)) Copy(events.Clipboard);
+        if (control && input.WasKeyPressed(Key.X)) Cut(events.Clipboard);
+        if (control && input.WasKeyPressed(Key.V)) Paste(events.Clipboard);
         if (input.WasKeyPressed(Key.Backspace)) DeleteBackward();
         if (input.WasKeyPressed(Key.Delete)) DeleteForward();
         if (input.WasKeyPressed(Key.Left)) MoveCaret(CaretPosition - 1, shift);
@@ -190,6 +221,29 @@ public sealed class InputField : Selectable
         if (!changed) return;
         CaretPosition = SelectionAnchor = caret;
         SetText(current, notify: true);
+    }
+
+    private void Copy(IClipboard clipboard)
+    {
+        // A password never leaves its field.
+        if (!HasSelection || _contentType == InputContentType.Password) return;
+        var (start, end) = SelectionRange();
+        clipboard.SetText(_text[start..end]);
+    }
+
+    private void Cut(IClipboard clipboard)
+    {
+        if (!HasSelection || _contentType == InputContentType.Password) return;
+        Copy(clipboard);
+        DeleteSelection();
+    }
+
+    /// <summary>Pastes as if typed, so the content type and the limit hold; line breaks become spaces.</summary>
+    private void Paste(IClipboard clipboard)
+    {
+        var text = clipboard.GetText();
+        if (text.Length == 0) return;
+        Insert(text.Replace("\r\n", " ").Replace('\n', ' ').Replace('\r', ' ').AsSpan());
     }
 
     private void DeleteBackward()

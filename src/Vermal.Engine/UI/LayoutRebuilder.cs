@@ -1,14 +1,12 @@
 namespace Vermal.Engine.UI;
 
-/// <summary>Recomputes a widget subtree's layout at once, instead of at the start of the next frame.</summary>
+/// <summary>Recomputes the widget layout at once, instead of at the start of the next frame.</summary>
 public static class LayoutRebuilder
 {
+    /// <summary>Lays out every canvas, the target's included: a whole pass costs microseconds and is always consistent.</summary>
     public static void ForceRebuildLayoutImmediate(RectTransform? target)
     {
         if (target is null || target.IsDestroyed) return;
-        var world = target.GameObject.World;
-        var canvas = target.GameObject.GetComponent<Canvas>();
-        if (canvas is not null) world.EventSystem.RebuildLayout();
-        else CanvasLayout.Rebuild(target, world.Screen, world.EventSystem);
+        target.GameObject.World.EventSystem.RebuildLayout();
     }
 }

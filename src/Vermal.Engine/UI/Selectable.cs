@@ -58,6 +58,9 @@ public abstract class Selectable : Behaviour
 
     internal virtual void HandleSelect() { }
 
+    /// <summary>The pointer went down on the control, at a window point.</summary>
+    internal virtual void HandlePointerDown(System.Numerics.Vector2 windowPoint, EventSystem events) { }
+
     internal virtual void HandleDeselect() { }
 
     /// <summary>Keys and typed text, while the control is selected.</summary>

@@ -191,6 +191,60 @@ public class InputFieldTests
         Assert.Equal(3 * 10f, field.CaretOffset);
     }
 
+    [Fact]
+    public void Copy_cut_and_paste_go_through_the_clipboard_and_paste_obeys_the_field()
+    {
+        using var test = new TestWorld();
+        var canvas = Canvas();
+        var from = Field(canvas, "origen", 100);
+        var to = Field(canvas, "destino", 0);
+        to.ContentType = InputContentType.IntegerNumber;
+        to.CharacterLimit = 3;
+        from.Text = "12a345";
+        from.Focus();
+
+        test.Input.HoldKey(Key.LeftControl, true);
+        Press(test, Key.A);
+        Press(test, Key.X);
+        Assert.Equal("", from.Text);
+        Assert.Equal("12a345", test.World.EventSystem.Clipboard.GetText());
+
+        to.Focus();
+        Press(test, Key.V);
+        Assert.Equal("123", to.Text);
+    }
+
+    [Fact]
+    public void A_password_is_never_copied()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "clave", 0);
+        field.ContentType = InputContentType.Password;
+        field.Text = "secreto";
+        field.Focus();
+
+        test.Input.HoldKey(Key.LeftControl, true);
+        Press(test, Key.A);
+        Press(test, Key.C);
+
+        Assert.Equal("", test.World.EventSystem.Clipboard.GetText());
+    }
+
+    [Fact]
+    public void A_click_puts_the_caret_at_the_nearest_character()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "nombre", 0);
+        field.TextComponent!.FontSize = 20;
+        field.Text = "abcdef";
+        test.Step();
+
+        // The field spans x -150..150 on the canvas; each character is 10 wide, so 24 units in is nearest the gap after "ab".
+        Click(test, At(-150 + 24, 0));
+
+        Assert.Equal(2, field.CaretPosition);
+    }
+
     private static void Press(TestWorld test, Key key)
     {
         test.Input.PressKey(key);
