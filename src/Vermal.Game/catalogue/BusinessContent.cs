@@ -1,0 +1,141 @@
+using Game.Data;
+
+namespace Game.Catalogue;
+
+/// <summary>Builds the business catalogue: improvements, their sets, packages of die ranges and sectors.</summary>
+internal sealed class BusinessContent
+{
+    public const string File = "emprendimiento.json";
+    private const int LowestDie = 1;
+    private const int HighestDie = 6;
+
+    private readonly ContentProblems _problems;
+
+    public BusinessContent(ContentProblems problems)
+    {
+        _problems = problems;
+        Sectores = new IdTable<SectorEmprendimiento>(File, "sector", problems);
+    }
+
+    public IdTable<SectorEmprendimiento> Sectores { get; }
+
+    public Dictionary<string, PaqueteMejora> Paquetes { get; } = new(StringComparer.Ordinal);
+
+    public Emprendimiento Emprendimiento { get; } = new();
+
+    public void Build(EmprendimientoArchivo file)
+    {
+        if (file.emprendimiento is { } datos)
+        {
+            Emprendimiento._cargaHorariaInicial = ContentChecks.Range(datos.cargaHorariaInicial, 0, Emprendimiento.CARGA_HORARIA_MAXIMA, File, "emprendimiento", "cargaHorariaInicial", _problems);
+            Emprendimiento._beneficioInicial = datos.beneficioInicial;
+        }
+        var mejoras = BuildMejoras(file.mejoras);
+        var conjuntos = BuildConjuntos(file.conjuntosMejora, mejoras);
+        var paquetes = BuildPaquetes(file.paquetes, conjuntos);
+        BuildSectores(file.sectores, paquetes);
+    }
+
+    private IdTable<MejoraEmprendimiento> BuildMejoras(List<MejoraDatos>? list)
+    {
+        var table = new IdTable<MejoraEmprendimiento>(File, "mejora", _problems);
+        if (!ContentChecks.NotEmpty(list, File, "emprendimiento", "mejoras", _problems)) return table;
+        for (var i = 0; i < list!.Count; i++)
+        {
+            var d = list[i];
+            var asset = $"mejora '{d.id}'";
+            var mejora = new MejoraEmprendimiento
+            {
+                Name = ContentChecks.Text(d.name, File, asset, "name", _problems),
+                Description = ContentChecks.Text(d.description, File, asset, "description", _problems),
+                Dinero = d.dinero,
+                EsMejoraPermanente = d.esMejoraPermanente,
+                ProbabilidadAumentoTiempo = ContentChecks.Probability(d.probabilidadAumentoTiempo, File, asset, "probabilidadAumentoTiempo", _problems),
+                CargaHoraria = ContentChecks.Range(d.cargaHoraria, 0, Emprendimiento.CARGA_HORARIA_MAXIMA, File, asset, "cargaHoraria", _problems),
+            };
+            table.Add(d.id, i, mejora);
+        }
+        return table;
+    }
+
+    private IdTable<ConjuntoMejoraEmprendimiento> BuildConjuntos(List<ConjuntoMejoraDatos>? list, IdTable<MejoraEmprendimiento> mejoras)
+    {
+        var table = new IdTable<ConjuntoMejoraEmprendimiento>(File, "conjunto de mejoras", _problems);
+        if (!ContentChecks.NotEmpty(list, File, "emprendimiento", "conjuntosMejora", _problems)) return table;
+        for (var i = 0; i < list!.Count; i++)
+        {
+            var d = list[i];
+            var asset = $"conjunto de mejoras '{d.id}'";
+            var miembros = new List<MejoraEmprendimiento>();
+            if (ContentChecks.NotEmpty(d.mejoras, File, asset, "mejoras", _problems))
+                foreach (var id in d.mejoras!)
+                    if (mejoras.Resolve(id, File, asset, "mejoras") is { } mejora) miembros.Add(mejora);
+            var conjunto = new ConjuntoMejoraEmprendimiento
+            {
+                Name = ContentChecks.Text(d.name, File, asset, "name", _problems),
+                Datos = miembros.ToArray(),
+            };
+            table.Add(d.id, i, conjunto);
+        }
+        return table;
+    }
+
+    private IdTable<PaqueteMejora> BuildPaquetes(List<PaqueteDatos>? list, IdTable<ConjuntoMejoraEmprendimiento> conjuntos)
+    {
+        var table = new IdTable<PaqueteMejora>(File, "paquete", _problems);
+        if (!ContentChecks.NotEmpty(list, File, "emprendimiento", "paquetes", _problems)) return table;
+        for (var i = 0; i < list!.Count; i++)
+        {
+            var d = list[i];
+            var asset = $"paquete '{d.id}'";
+            var rangos = new List<PaqueteMejora.RangoMejora>();
+            if (ContentChecks.NotEmpty(d.rangos, File, asset, "rangos", _problems))
+            {
+                foreach (var r in d.rangos!)
+                {
+                    if (r.min > r.max) _problems.Add(File, asset, "rangos", $"el rango {r.min}–{r.max} está invertido");
+                    rangos.Add(new PaqueteMejora.RangoMejora
+                    {
+                        Mejoras = conjuntos.Resolve(r.mejoras, File, asset, "rangos.mejoras"),
+                        RangoMin = r.min,
+                        RangoMax = r.max,
+                    });
+                }
+                CheckCoverage(d.rangos!, asset);
+            }
+            var paquete = new PaqueteMejora { Name = d.id ?? string.Empty, RangoMejoras = rangos.ToArray() };
+            if (table.Add(d.id, i, paquete)) Paquetes[d.id!] = paquete;
+        }
+        return table;
+    }
+
+    private void CheckCoverage(List<RangoDatos> rangos, string asset)
+    {
+        for (var value = LowestDie; value <= HighestDie; value++)
+        {
+            var covered = false;
+            foreach (var r in rangos) covered |= value >= r.min && value <= r.max;
+            if (!covered) _problems.Add(File, asset, "rangos", $"ningún rango cubre el resultado {value} del dado (deben cubrir 1–6)");
+        }
+    }
+
+    private void BuildSectores(List<SectorDatos>? list, IdTable<PaqueteMejora> paquetes)
+    {
+        if (!ContentChecks.NotEmpty(list, File, "emprendimiento", "sectores", _problems)) return;
+        for (var i = 0; i < list!.Count; i++)
+        {
+            var d = list[i];
+            var asset = $"sector '{d.id}'";
+            var sector = new SectorEmprendimiento
+            {
+                Name = d.nombre ?? string.Empty,
+                Nombre = ContentChecks.Text(d.nombre, File, asset, "nombre", _problems),
+                Descripcion = ContentChecks.Text(d.descripcion, File, asset, "descripcion", _problems),
+                InversionInicial = ContentChecks.Range(d.inversionInicial, 0, int.MaxValue, File, asset, "inversionInicial", _problems),
+                CostoBaseEmprendimiento = ContentChecks.Range(d.costoBaseEmprendimiento, 0, int.MaxValue, File, asset, "costoBaseEmprendimiento", _problems),
+                MejorasDisponiblesSector = paquetes.Resolve(d.paquete, File, asset, "paquete"),
+            };
+            Sectores.Add(d.id, i, sector);
+        }
+    }
+}

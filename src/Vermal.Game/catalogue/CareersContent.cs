@@ -1,0 +1,166 @@
+using Game.Data;
+
+namespace Game.Catalogue;
+
+/// <summary>Builds companies with their jobs, courses, the institutions' course sets and the training bonuses.</summary>
+internal sealed class CareersContent
+{
+    public const string EmpresasFile = "empresas.json";
+    public const string FormacionesFile = "formaciones.json";
+    public const int BonusCount = 6;
+    private const int MaxHours = 15;
+
+    private readonly ContentProblems _problems;
+
+    public CareersContent(ContentProblems problems)
+    {
+        _problems = problems;
+        Empresas = new IdTable<Empresa>(EmpresasFile, "empresa", problems);
+        Instituciones = new IdTable<ConjuntoFormaciones>(FormacionesFile, "institución", problems);
+    }
+
+    public IdTable<Empresa> Empresas { get; }
+
+    public Dictionary<Empresa, SectorEmprendimiento?> SectorDeEmpresa { get; } = new();
+
+    public IdTable<ConjuntoFormaciones> Instituciones { get; }
+
+    public List<Formacion> Formaciones { get; } = new();
+
+    public List<BonificacionFormacion> Bonificaciones { get; } = new();
+
+    public void BuildEmpresas(EmpresasArchivo file, IdTable<SectorEmprendimiento> sectores)
+    {
+        if (!ContentChecks.NotEmpty(file.empresas, EmpresasFile, "empresas", "empresas", _problems)) return;
+        var cargos = new IdTable<Cargo>(EmpresasFile, "cargo", _problems);
+        for (var i = 0; i < file.empresas!.Count; i++)
+        {
+            var d = file.empresas[i];
+            var asset = $"empresa '{d.id}'";
+            var empresa = new Empresa
+            {
+                Name = d.nombre ?? string.Empty,
+                Nombre = ContentChecks.Text(d.nombre, EmpresasFile, asset, "nombre", _problems),
+                Descripcion = ContentChecks.Text(d.descripcion, EmpresasFile, asset, "descripcion", _problems),
+                Cargos = BuildCargos(d, asset, cargos),
+            };
+            if (!Empresas.Add(d.id, i, empresa)) continue;
+            SectorDeEmpresa[empresa] = d.sector is null ? null : sectores.Resolve(d.sector, EmpresasFile, asset, "sector");
+        }
+    }
+
+    private Cargo[] BuildCargos(EmpresaDatos empresa, string empresaAsset, IdTable<Cargo> cargos)
+    {
+        var result = new List<Cargo>();
+        if (!ContentChecks.NotEmpty(empresa.cargos, EmpresasFile, empresaAsset, "cargos", _problems)) return [];
+        for (var i = 0; i < empresa.cargos!.Count; i++)
+        {
+            var d = empresa.cargos[i];
+            var asset = $"cargo '{d.id}' de {empresaAsset}";
+            var cargo = new Cargo
+            {
+                Name = ContentChecks.Text(d.name, EmpresasFile, asset, "name", _problems),
+                Description = ContentChecks.Text(d.description, EmpresasFile, asset, "description", _problems),
+                Salario = ContentChecks.Range(d.salario, 0, int.MaxValue, EmpresasFile, asset, "salario", _problems),
+                CargaHorariaBase = ContentChecks.Range(d.cargaHoraria, 1, MaxHours, EmpresasFile, asset, "cargaHoraria", _problems),
+                TipoNivelTrabajo = ContentChecks.Enum(d.nivel, NivelTrabajo.Operativo, EmpresasFile, asset, "nivel", _problems),
+                DuracionDias = ContentChecks.Range(d.duracionDias, 1, int.MaxValue, EmpresasFile, asset, "duracionDias", _problems),
+            };
+            if (d.nivel is null) _problems.Add(EmpresasFile, asset, "nivel", "falta el nivel del cargo");
+            if (cargos.Add(d.id, i, cargo)) result.Add(cargo);
+        }
+        return result.ToArray();
+    }
+
+    public void BuildFormaciones(FormacionesArchivo file)
+    {
+        var formaciones = new IdTable<Formacion>(FormacionesFile, "formación", _problems);
+        if (ContentChecks.NotEmpty(file.formaciones, FormacionesFile, "formaciones", "formaciones", _problems))
+        {
+            for (var i = 0; i < file.formaciones!.Count; i++)
+            {
+                var formacion = BuildFormacion(file.formaciones[i]);
+                if (formaciones.Add(file.formaciones[i].id, i, formacion)) Formaciones.Add(formacion);
+            }
+        }
+        BuildInstituciones(file.conjuntos, formaciones);
+        BuildBonificaciones(file.bonificaciones);
+    }
+
+    private Formacion BuildFormacion(FormacionDatos d)
+    {
+        var asset = $"formación '{d.id}'";
+        var tipo = ContentChecks.Enum(d.tipo, Formacion.TipoInstitucion.Educativa, FormacionesFile, asset, "tipo", _problems);
+        if (d.tipo is null) _problems.Add(FormacionesFile, asset, "tipo", "falta el tipo de institución");
+        var mejora = ContentChecks.Enum(d.mejora, NivelFormacion.Operario, FormacionesFile, asset, "mejora", _problems);
+        if (tipo == Formacion.TipoInstitucion.Educativa && d.mejora is null)
+            _problems.Add(FormacionesFile, asset, "mejora", "un curso educativo debe indicar el nivel al que lleva");
+        return new Formacion
+        {
+            Name = d.nombre ?? string.Empty,
+            Nombre = ContentChecks.Text(d.nombre, FormacionesFile, asset, "nombre", _problems),
+            Descripcion = ContentChecks.Text(d.descripcion, FormacionesFile, asset, "descripcion", _problems),
+            DuracionDias = ContentChecks.Range(d.duracionDias, 1, int.MaxValue, FormacionesFile, asset, "duracionDias", _problems),
+            CargaHoraria = ContentChecks.Range(d.cargaHoraria, 1, MaxHours, FormacionesFile, asset, "cargaHoraria", _problems),
+            Tipo = tipo,
+            MejoraFormacion = mejora,
+            Costo = ContentChecks.Range(d.costo, 0, int.MaxValue, FormacionesFile, asset, "costo", _problems),
+            MejoraSalario = d.mejoraSalario,
+            MejoraProbabilidadEmpleo = ContentChecks.Probability(d.mejoraProbabilidadEmpleo, FormacionesFile, asset, "mejoraProbabilidadEmpleo", _problems),
+        };
+    }
+
+    private void BuildInstituciones(List<ConjuntoFormacionesDatos>? list, IdTable<Formacion> formaciones)
+    {
+        if (!ContentChecks.NotEmpty(list, FormacionesFile, "formaciones", "conjuntos", _problems)) return;
+        for (var i = 0; i < list!.Count; i++)
+        {
+            var d = list[i];
+            var asset = $"institución '{d.id}'";
+            var tipo = ContentChecks.Enum(d.tipo, Formacion.TipoInstitucion.Educativa, FormacionesFile, asset, "tipo", _problems);
+            var miembros = new List<Formacion>();
+            if (ContentChecks.NotEmpty(d.formaciones, FormacionesFile, asset, "formaciones", _problems))
+            {
+                foreach (var id in d.formaciones!)
+                {
+                    if (formaciones.Resolve(id, FormacionesFile, asset, "formaciones") is not { } formacion) continue;
+                    if (formacion.Tipo != tipo)
+                        _problems.Add(FormacionesFile, asset, "formaciones", $"'{id}' es de tipo {formacion.Tipo} y la institución es {tipo}");
+                    miembros.Add(formacion);
+                }
+            }
+            var conjunto = new ConjuntoFormaciones
+            {
+                Name = ContentChecks.Text(d.name, FormacionesFile, asset, "name", _problems),
+                Datos = miembros.ToArray(),
+            };
+            Instituciones.Add(d.id, i, conjunto);
+            TipoDeInstitucion[conjunto] = tipo;
+        }
+    }
+
+    public Dictionary<ConjuntoFormaciones, Formacion.TipoInstitucion> TipoDeInstitucion { get; } = new();
+
+    private void BuildBonificaciones(List<BonificacionDatos>? list)
+    {
+        if (list is null || list.Count != BonusCount)
+        {
+            _problems.Add(FormacionesFile, "formaciones", "bonificaciones", $"debe haber exactamente {BonusCount} bonificaciones, una por cara del dado");
+            if (list is null) return;
+        }
+        var ids = new IdTable<BonificacionFormacion>(FormacionesFile, "bonificación", _problems);
+        for (var i = 0; i < list.Count; i++)
+        {
+            var d = list[i];
+            var asset = $"bonificación '{d.id}'";
+            var bonificacion = new BonificacionFormacion
+            {
+                Name = d.nombre ?? string.Empty,
+                Nombre = ContentChecks.Text(d.nombre, FormacionesFile, asset, "nombre", _problems),
+                Descripcion = ContentChecks.Text(d.descripcion, FormacionesFile, asset, "descripcion", _problems),
+                Valor = ContentChecks.Range(d.valor, 0, int.MaxValue, FormacionesFile, asset, "valor", _problems),
+            };
+            if (ids.Add(d.id, i, bonificacion)) Bonificaciones.Add(bonificacion);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+using Game.Data;
+
+namespace Game.Catalogue;
+
+/// <summary>One square of the board as the content lays it out.</summary>
+public sealed record CasillaPlan(
+    TipoCasilla Tipo, string Nombre, Empresa? Empresa, SectorEmprendimiento? Sector, ConjuntoFormaciones? Formaciones);

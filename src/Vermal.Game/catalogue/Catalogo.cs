@@ -1,0 +1,26 @@
+using Game.Data;
+
+namespace Game.Catalogue;
+
+/// <summary>Every catalogue asset of one game, built fresh from the content files (the assets carry live state).</summary>
+public sealed class Catalogo
+{
+    public required ConjuntoEmpresas Empresas { get; init; }
+    public required ConjuntoFormaciones Formaciones { get; init; }
+    public required IReadOnlyDictionary<string, ConjuntoFormaciones> Instituciones { get; init; }
+    public required BonificacionFormacion[] Bonificaciones { get; init; }
+    public required Emprendimiento Emprendimiento { get; init; }
+    public required SectorEmprendimiento[] Sectores { get; init; }
+    public required IReadOnlyDictionary<string, PaqueteMejora> Paquetes { get; init; }
+    public required ConjuntoEventualidades Eventualidades { get; init; }
+    public required Eventualidad? EventualidadReserva { get; init; }
+    public required IReadOnlyDictionary<string, MensajeTarjeta> Mensajes { get; init; }
+    public required TarjetaTutorial[] Tutorial { get; init; }
+    public required CasillaPlan[] Tablero { get; init; }
+    public required int ColumnasTablero { get; init; }
+    public required int FilasTablero { get; init; }
+
+    /// <summary>The card message with that id, or a plain one that says which id is missing.</summary>
+    public MensajeTarjeta Mensaje(string id) =>
+        Mensajes.TryGetValue(id, out var mensaje) ? mensaje : new MensajeTarjeta { Titulo = id, Contenido = string.Empty };
+}

@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+
+namespace Game.Catalogue;
+
+[JsonSourceGenerationOptions(ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+[JsonSerializable(typeof(EmpresasArchivo))]
+[JsonSerializable(typeof(FormacionesArchivo))]
+[JsonSerializable(typeof(EmprendimientoArchivo))]
+[JsonSerializable(typeof(EventualidadesArchivo))]
+[JsonSerializable(typeof(MensajesArchivo))]
+[JsonSerializable(typeof(TutorialArchivo))]
+[JsonSerializable(typeof(TableroArchivo))]
+internal sealed partial class CatalogueJsonContext : JsonSerializerContext
+{
+}

@@ -1,0 +1,42 @@
+namespace Game.Catalogue;
+
+/// <summary>Field checks shared by the content readers.</summary>
+internal static class ContentChecks
+{
+    public static string Text(string? value, string file, string asset, string field, ContentProblems problems)
+    {
+        if (!string.IsNullOrWhiteSpace(value)) return value;
+        problems.Add(file, asset, field, "falta el texto");
+        return string.Empty;
+    }
+
+    public static TEnum Enum<TEnum>(string? value, TEnum fallback, string file, string asset, string field, ContentProblems problems)
+        where TEnum : struct, System.Enum
+    {
+        if (value is null) return fallback;
+        if (System.Enum.TryParse<TEnum>(value, ignoreCase: false, out var parsed) && System.Enum.IsDefined(parsed)) return parsed;
+        problems.Add(file, asset, field, $"valor desconocido '{value}' (se esperaba {string.Join(", ", System.Enum.GetNames<TEnum>())})");
+        return fallback;
+    }
+
+    public static int Range(int value, int min, int max, string file, string asset, string field, ContentProblems problems)
+    {
+        if (value >= min && value <= max) return value;
+        problems.Add(file, asset, field, $"{value} está fuera del rango {min}–{max}");
+        return Math.Clamp(value, min, max);
+    }
+
+    public static float Probability(float value, string file, string asset, string field, ContentProblems problems)
+    {
+        if (value is >= 0f and <= 1f) return value;
+        problems.Add(file, asset, field, $"{value} no es una probabilidad entre 0 y 1");
+        return Math.Clamp(value, 0f, 1f);
+    }
+
+    public static bool NotEmpty<T>(List<T>? list, string file, string asset, string field, ContentProblems problems)
+    {
+        if (list is { Count: > 0 }) return true;
+        problems.Add(file, asset, field, "el conjunto está vacío");
+        return false;
+    }
+}

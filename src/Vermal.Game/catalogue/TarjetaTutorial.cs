@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+public sealed record TarjetaTutorial(string Titulo, string Contenido);

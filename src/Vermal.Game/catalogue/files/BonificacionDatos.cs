@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record BonificacionDatos(string? id, string? nombre, string? descripcion, int valor);

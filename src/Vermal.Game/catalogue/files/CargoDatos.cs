@@ -1,0 +1,4 @@
+namespace Game.Catalogue;
+
+internal sealed record CargoDatos(
+    string? id, string? name, string? description, int salario, int cargaHoraria, string? nivel, int duracionDias = 10);

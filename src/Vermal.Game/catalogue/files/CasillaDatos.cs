@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record CasillaDatos(string? tipo, string? nombre, string? empresa, string? formaciones);

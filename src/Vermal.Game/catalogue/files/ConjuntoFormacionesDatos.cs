@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record ConjuntoFormacionesDatos(string? id, string? name, string? tipo, List<string>? formaciones);

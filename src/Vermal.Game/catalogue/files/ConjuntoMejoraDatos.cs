@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record ConjuntoMejoraDatos(string? id, string? name, List<string>? mejoras);

@@ -1,0 +1,5 @@
+namespace Game.Catalogue;
+
+internal sealed record EmprendimientoArchivo(
+    EmprendimientoDatos? emprendimiento, List<SectorDatos>? sectores, List<MejoraDatos>? mejoras,
+    List<ConjuntoMejoraDatos>? conjuntosMejora, List<PaqueteDatos>? paquetes);

@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record EmpresaDatos(string? id, string? nombre, string? descripcion, string? sector, List<CargoDatos>? cargos);

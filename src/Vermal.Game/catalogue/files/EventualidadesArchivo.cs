@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record EventualidadesArchivo(string? fallback, List<EventualidadDatos>? eventualidades);

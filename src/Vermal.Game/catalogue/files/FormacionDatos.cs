@@ -1,0 +1,5 @@
+namespace Game.Catalogue;
+
+internal sealed record FormacionDatos(
+    string? id, string? nombre, string? descripcion, int duracionDias, int cargaHoraria, string? tipo,
+    string? mejora, int costo, int mejoraSalario, float mejoraProbabilidadEmpleo = 0.05f);

@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record MensajeDatos(string? id, string? titulo, string? contenido);

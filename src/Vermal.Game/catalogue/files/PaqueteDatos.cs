@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record PaqueteDatos(string? id, List<RangoDatos>? rangos);

@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record RangoDatos(int min, int max, string? mejoras);

@@ -1,0 +1,4 @@
+namespace Game.Catalogue;
+
+internal sealed record SectorDatos(
+    string? id, string? nombre, string? descripcion, int inversionInicial, int costoBaseEmprendimiento, string? paquete);

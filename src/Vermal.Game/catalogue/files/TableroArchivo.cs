@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record TableroArchivo(int columnas, int filas, List<CasillaDatos>? casillas);

@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record TarjetaTutorialDatos(string? titulo, string? contenido);

@@ -1,0 +1,33 @@
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>The game's scenes by name, for the window and the tests to register.</summary>
+public static class Escenas
+{
+    public const string Registro = "Registro";
+    public const string MenuPrincipal = "Menú principal";
+    public const string Juego = "Juego";
+
+    public static string Primera => Registro;
+
+    public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Todas { get; } =
+    [
+        new(Registro, EscenaRegistro.Construir),
+        new(MenuPrincipal, EscenaMenuPrincipal.Construir),
+        new(Juego, EscenaJuego.Construir),
+    ];
+
+    public static void Registrar(World world)
+    {
+        foreach (var (nombre, constructor) in Todas) world.Scenes.Register(nombre, constructor);
+    }
+}

@@ -1,0 +1,37 @@
+using Game.Catalogue;
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using Game.UserData;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>What lives across the scenes of one run: the player and where the catalogue is read from.</summary>
+public sealed class Sesion
+{
+    public UserInfo Jugador { get; } = new() { Name = "Jugador" };
+
+    public string CarpetaContenido { get; set; } = CatalogueLoader.DefaultFolder;
+
+    /// <summary>Seeds the random source of each new game scene when set, so a run can be replayed.</summary>
+    public int? Semilla { get; set; }
+
+    public static Sesion Actual
+    {
+        get
+        {
+            var statics = World.Current.Statics;
+            var sesion = statics.Get<Sesion>(typeof(Sesion), nameof(Actual));
+            if (sesion is not null) return sesion;
+            sesion = new Sesion();
+            statics.Set(typeof(Sesion), nameof(Actual), sesion);
+            return sesion;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+using Vermal.Engine.Cameras;
+using Vermal.Engine.UI;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>The camera and the full-window backdrop that the menu screens share.</summary>
+public static class Fondo
+{
+    public static Canvas Crear(string titulo, string subtitulo)
+    {
+        var camara = new GameObject("Camara principal") { Tag = Camera.MainCameraTag };
+        camara.AddComponent<Camera>().BackgroundColor = Paleta.Fondo;
+        var lienzo = Ui.Lienzo("Lienzo", 0);
+        Ui.Panel(Ui.Relleno(lienzo.Transform, "Fondo"), Paleta.Fondo, 0f);
+        Ui.Texto(lienzo.Transform, "Titulo", titulo, 72f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Ui.Arriba,
+            new Vector2(0f, -40f), new Vector2(900f, 90f));
+        Ui.Texto(lienzo.Transform, "Subtitulo", subtitulo, 26f, new Vermal.Engine.Rendering.Color(0.75f, 0.82f, 0.9f),
+            TextAnchor.MiddleCenter, Ui.Arriba, new Vector2(0f, -130f), new Vector2(900f, 40f));
+        return lienzo;
+    }
+}

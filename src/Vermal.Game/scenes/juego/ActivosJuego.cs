@@ -1,0 +1,57 @@
+using Game.Catalogue;
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.StateManagement;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSScriptableEvent;
+using NSScriptableValues;
+using NSUtilities;
+
+namespace Game.Scenes;
+
+/// <summary>The shared values, channels, states and catalogue that one game scene wires its behaviours through.</summary>
+public sealed class ActivosJuego
+{
+    public const float ProbabilidadInicial = 0.3f;
+
+    public ActivosJuego(Catalogo catalogo)
+    {
+        Catalogo = catalogo;
+        Itinerario = new Itinerario { Name = "Itinerario", DatoEmprendimiento = catalogo.Emprendimiento };
+        Maquina = new MaquinaEstados { Name = "Maquina Estados" };
+        Estados = new Estado[EstadosJuego.Todos.Length];
+        for (var i = 0; i < Estados.Length; i++) Estados[i] = new Estado { Name = EstadosJuego.Todos[i] };
+        Maquina._estados = Estados;
+    }
+
+    public Catalogo Catalogo { get; }
+
+    public Itinerario Itinerario { get; }
+
+    public MaquinaEstados Maquina { get; }
+
+    public Estado[] Estados { get; }
+
+    public ScriptableValueCasilla CasillaActual { get; } = new() { Name = "Casilla actual" };
+
+    public ScriptableValueInt ResultadoDado { get; } = new() { Name = "Resultado dado" };
+
+    public ScriptableEventInt ResultadoLanzado { get; } = new() { Name = "Dado lanzado" };
+
+    public ScriptableValueNivelFormacion NivelFormacion { get; } = new() { Name = "Nivel formacion", notifyValueChanged = true };
+
+    public ScriptableValueFloat ProbabilidadEmpleo { get; } =
+        new() { Name = "Probabilidad empleo", value = ProbabilidadInicial, notifyValueChanged = true };
+
+    public ScriptableValueInt Dinero { get; } = new() { Name = "Dinero", notifyValueChanged = true };
+
+    public ScriptableValueEmpresa EmpresaSeleccionada { get; } = new() { Name = "Empresa seleccionada" };
+
+    public ScriptableEventInt MoverJugadorACasilla { get; } = new() { Name = "Mover jugador a casilla" };
+
+    public Estado Estado(string nombre) => Maquina.EncontrarEstado(nombre)!;
+}

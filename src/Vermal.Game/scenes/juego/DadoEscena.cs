@@ -1,0 +1,82 @@
+using System.Numerics;
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+using Vermal.Engine.Rendering;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>The tray and the die as the player sees them: a white cube whose pips match the face it is read from.</summary>
+public static class DadoEscena
+{
+    private const float Pip = 0.16f;
+    private const float Separacion = 0.25f;
+
+    public static DadoFisico Crear(Vector3 centro)
+    {
+        var bandeja = BandejaDado.Crear(centro);
+        foreach (var pared in bandeja.Transform.Children)
+        {
+            if (pared.Name == "Fondo" || pared.Name.StartsWith("Pared", StringComparison.Ordinal)) Vestir(pared);
+        }
+        var dado = bandeja.GetComponentInChildren<DadoFisico>()!;
+        var cubo = dado.GameObject.AddComponent<MeshRenderer>();
+        cubo.Shape = PrimitiveShape.Cube;
+        cubo.Color = Color.FromBytes(250, 250, 245);
+        Cara(dado.Transform, Vector3.UnitY, 1);
+        Cara(dado.Transform, -Vector3.UnitY, 6);
+        Cara(dado.Transform, Vector3.UnitX, 3);
+        Cara(dado.Transform, -Vector3.UnitX, 4);
+        Cara(dado.Transform, Vector3.UnitZ, 5);
+        Cara(dado.Transform, -Vector3.UnitZ, 2);
+        return dado;
+    }
+
+    /// <summary>Walls are drawn lower than they stop the die, so the camera sees into the tray.</summary>
+    private static void Vestir(Transform pared)
+    {
+        var collider = pared.GetComponent<BoxCollider>()!;
+        var vista = MeshRenderer.CreatePrimitive(PrimitiveShape.Cube, "Vista");
+        vista.Transform.SetParent(pared, false);
+        var tamano = collider.Size;
+        var esFondo = pared.Name == "Fondo";
+        var alto = esFondo ? tamano.Y : 0.9f;
+        vista.Transform.LocalScale = new Vector3(tamano.X, alto, tamano.Z);
+        vista.Transform.LocalPosition = new Vector3(0f, esFondo ? 0.3f : alto / 2f - tamano.Y / 2f, 0f);
+        vista.Color = esFondo ? Color.FromBytes(30, 90, 58) : Paleta.Borde;
+    }
+
+    private static void Cara(Transform dado, Vector3 normal, int valor)
+    {
+        var (u, v) = Ejes(normal);
+        foreach (var (a, b) in Patron(valor))
+        {
+            var pip = MeshRenderer.CreatePrimitive(PrimitiveShape.Sphere, $"Punto {valor}");
+            pip.Transform.SetParent(dado, false);
+            pip.Transform.LocalPosition = normal * 0.5f + u * (a * Separacion) + v * (b * Separacion);
+            pip.Transform.LocalScale = new Vector3(
+                normal.X != 0f ? 0.04f : Pip, normal.Y != 0f ? 0.04f : Pip, normal.Z != 0f ? 0.04f : Pip);
+            pip.Color = Color.FromBytes(25, 25, 30);
+            pip.Lit = false;
+        }
+    }
+
+    private static (Vector3 U, Vector3 V) Ejes(Vector3 normal) =>
+        normal.Y != 0f ? (Vector3.UnitX, Vector3.UnitZ) : normal.X != 0f ? (Vector3.UnitZ, Vector3.UnitY) : (Vector3.UnitX, Vector3.UnitY);
+
+    private static (int, int)[] Patron(int valor) => valor switch
+    {
+        1 => [(0, 0)],
+        2 => [(-1, -1), (1, 1)],
+        3 => [(-1, -1), (0, 0), (1, 1)],
+        4 => [(-1, -1), (1, 1), (-1, 1), (1, -1)],
+        5 => [(-1, -1), (1, 1), (-1, 1), (1, -1), (0, 0)],
+        _ => [(-1, -1), (-1, 0), (-1, 1), (1, -1), (1, 0), (1, 1)],
+    };
+}

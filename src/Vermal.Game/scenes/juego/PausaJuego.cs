@@ -1,0 +1,39 @@
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>The pause menu on the back key: continue, back to the menu (only while waiting for a throw), or leave.</summary>
+public sealed class PausaJuego : Behaviour
+{
+    internal GenericPanel? _panel;
+    internal HelperCargaMenuPrincipal? _guarda;
+    internal ApplicationUtils? _salida;
+
+    public void Alternar()
+    {
+        if (_panel is null) return;
+        if (_panel.GameObject.ActiveSelf) _panel.ClosePanel();
+        else _panel.OpenPanel();
+    }
+
+    public void Continuar() => _panel?.ClosePanel();
+
+    public void MenuPrincipal() => _guarda?.EvaluarCargaMenuPrincipal();
+
+    public void IrAlMenu() => World.Current.Scenes.Load(Escenas.MenuPrincipal);
+
+    public void MenuDenegado() =>
+        BoxMessageManager.Instance.CreateBoxMessageMini("Termina el turno antes de volver al menú principal.", 2.5f);
+
+    public void Salir() =>
+        BoxMessageManager.Instance.CreateBoxMessageDecision("¿Quieres salir de Vermal? Tu partida ya está guardada.",
+            "Cancelar", "Salir", () => _salida?.QuitApp());
+}

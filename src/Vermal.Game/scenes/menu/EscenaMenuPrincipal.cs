@@ -1,0 +1,71 @@
+using System.Numerics;
+using Game.Catalogue;
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.Storage;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+using Vermal.Engine.UI;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>The main menu: continue the saved game, start a new one, the tutorial and leaving.</summary>
+public static class EscenaMenuPrincipal
+{
+    private static readonly Vector2 TamanoBoton = new(360f, 60f);
+
+    public static void Construir(Scene escena)
+    {
+        var jugador = Sesion.Actual.Jugador;
+        var lienzo = Fondo.Crear("Vermal", string.IsNullOrEmpty(jugador.Nombre) ? "Tu camino profesional" : $"¡Hola, {jugador.Nombre}!");
+        CajasMensaje.Instalar(lienzo);
+
+        var servicios = new GameObject("Menu");
+        var eliminacion = servicios.AddComponent<ControladorEliminacionDatosPartida>();
+        var salida = servicios.AddComponent<ApplicationUtils>();
+        var menu = servicios.AddComponent<MenuPrincipal>();
+        menu._eliminacion = eliminacion;
+        menu._salida = salida;
+
+        var hayPartida = !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
+        var y = 60f;
+        var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Centro, new Vector2(0f, y), TamanoBoton,
+            Paleta.Exito, menu.Continuar);
+        continuar.Interactable = hayPartida;
+        Ui.Boton(lienzo.Transform, "NuevaPartida", "Nueva partida", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
+            Paleta.Primario, menu.NuevaPartida);
+        Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
+            Paleta.Primario, menu.Tutorial);
+        Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - 80f), TamanoBoton, Paleta.Secundario,
+            menu.Salir);
+
+        menu._tutorial = Tutorial(lienzo.Transform);
+    }
+
+    /// <summary>The tutorial cards, one panel each, chained by their accept buttons.</summary>
+    private static ControladorTarjetaTutorial Tutorial(Transform lienzo)
+    {
+        var raiz = new GameObject("Tutorial");
+        raiz.Transform.SetParent(lienzo, false);
+        RectTransform.Of(raiz).Stretch();
+        var (catalogo, problemas) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido);
+        var tarjetas = catalogo?.Tutorial ?? [];
+        foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
+        for (var i = 0; i < tarjetas.Length; i++)
+        {
+            var piezas = Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, false);
+            piezas.Info.Titulo = tarjetas[i].Titulo;
+            piezas.Info.Contenido = tarjetas[i].Contenido;
+            Ui.EtiquetaDe(piezas.Acciones.Primario!).Text = i == tarjetas.Length - 1 ? "Terminar" : "Siguiente";
+            Ui.Texto(piezas.Raiz.Transform, "Paso", $"{i + 1} / {tarjetas.Length}", 18f, Paleta.Secundario,
+                TextAnchor.MiddleRight, Ui.AbajoDerecha, new Vector2(-24f, 36f), new Vector2(100f, 30f));
+        }
+        var tutorial = raiz.AddComponent<ControladorTarjetaTutorial>();
+        return tutorial;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Game.Components;
+using Game.Controllers;
+using Game.DB;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using Game.UserData;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+using Vermal.Engine.Rendering;
+using Vermal.Engine.UI;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>First start: the registry check and, when needed, the registration form with its error marks.</summary>
+public static class EscenaRegistro
+{
+    private static readonly (string Campo, string Etiqueta, string Indicacion)[] Entradas =
+    [
+        ("Nombre", "Nombre", "Tu nombre"),
+        ("Email", "Correo electrónico", "nombre@correo.com"),
+        ("Municipio", "Municipio", "Tu municipio"),
+        ("Departamento", "Departamento", "Tu departamento"),
+    ];
+
+    public static void Construir(Scene escena)
+    {
+        var lienzo = Fondo.Crear("Vermal", "Tu camino profesional empieza aquí");
+        var jugador = Sesion.Actual.Jugador;
+
+        var servicios = new GameObject("Registro");
+        var conexion = servicios.AddComponent<Conexion>();
+        var registro = servicios.AddComponent<ControladorRegistroUsuario>();
+        registro._userInfo = jugador;
+        registro._conexion = conexion;
+        var modulo = servicios.AddComponent<ModuloRegistro>();
+        modulo._conexion = conexion;
+        modulo._userInfo = jugador;
+        var login = servicios.AddComponent<ControladorInformacionLogin>();
+        login._userInfo = jugador;
+
+        var estado = Ui.Texto(lienzo.Transform, "Estado", string.Empty, 22f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
+            Ui.Abajo, new Vector2(0f, 40f), new Vector2(1100f, 60f));
+        var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Abajo, new Vector2(0f, 110f),
+            new Vector2(240f, 54f), Paleta.Primario);
+        continuar.GameObject.SetActive(false);
+
+        var formulario = Formulario(lienzo.Transform, login, out var enviar);
+
+        var flujo = servicios.AddComponent<FlujoRegistro>();
+        flujo._registro = registro;
+        flujo._login = login;
+        flujo._modulo = modulo;
+        flujo._conexion = conexion;
+        flujo._formulario = formulario;
+        flujo._estado = estado;
+        flujo._continuar = continuar;
+
+        continuar.OnClick.AddListener(flujo.IrAlMenu);
+        enviar.OnClick.AddListener(flujo.Enviar);
+        registro._usuarioRegistrado.AddListener(flujo.UsuarioRegistrado);
+        registro._usuarioSinRegistrar.AddListener(flujo.UsuarioSinRegistrar);
+        registro._respuestaInesperada.AddListener(flujo.RespuestaInesperada);
+        login._camposIncorrectos.AddListener(flujo.MarcarCampos);
+        login._camposValidadosCorrectamente.AddListener(flujo.CamposCorrectos);
+        modulo._alCrear.AddListener(flujo.RegistroTerminado);
+        modulo._alActualizar.AddListener(flujo.RegistroTerminado);
+        modulo._enCasoError.AddListener(flujo.RegistroFallido);
+    }
+
+    private static GenericPanel Formulario(Transform lienzo, ControladorInformacionLogin login, out Button enviar)
+    {
+        var raiz = Ui.Caja(lienzo, "Formulario", Ui.Centro, new Vector2(0f, -40f), new Vector2(640f, 470f));
+        Ui.Panel(raiz, Paleta.Tarjeta, 18f);
+        raiz.GameObject.AddComponent<AlphaGroup>();
+        Ui.Texto(raiz.Transform, "Titulo", "Regístrate para jugar", 30f, Paleta.TextoOscuro, TextAnchor.MiddleCenter,
+            Ui.Arriba, new Vector2(0f, -20f), new Vector2(600f, 44f));
+
+        var y = -80f;
+        var campos = new InputField[Entradas.Length];
+        for (var i = 0; i < Entradas.Length; i++, y -= 64f)
+        {
+            var (campo, etiqueta, indicacion) = Entradas[i];
+            Ui.Texto(raiz.Transform, "Etiqueta " + campo, etiqueta, 20f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
+                Ui.ArribaIzquierda, new Vector2(30f, y), new Vector2(200f, 48f));
+            campos[i] = Ui.Campo(raiz.Transform, campo, indicacion, Ui.ArribaIzquierda, new Vector2(230f, y),
+                new Vector2(360f, 48f), campo == "Email" ? 80 : 48);
+            MarcaError(campos[i].Transform);
+        }
+        campos[1].ContentType = InputContentType.EmailAddress;
+        login._nombreEntrada = campos[0];
+        login._emailEntrada = campos[1];
+        login._municipioEntrada = campos[2];
+        login._departamentoEntrada = campos[3];
+
+        Ui.Texto(raiz.Transform, "Etiqueta Genero", "Género", 20f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
+            Ui.ArribaIzquierda, new Vector2(30f, y), new Vector2(200f, 48f));
+        var genero = Ui.Lista(raiz.Transform, "Genero", Enum.GetNames<Genero>(), Ui.ArribaIzquierda, new Vector2(230f, y),
+            new Vector2(360f, 48f));
+        genero.OnValueChanged.AddListener(indice => login.DefinirGenero(genero.Options[indice]));
+
+        enviar = Ui.Boton(raiz.Transform, "Enviar", "Registrarme", Ui.Abajo, new Vector2(0f, 22f), new Vector2(260f, 54f),
+            Paleta.Primario);
+
+        var panel = raiz.GameObject.AddComponent<GenericPanel>();
+        panel.soAnimationsCurvePanelUI = Animaciones.Curvas();
+        panel._ignorarQueue = true;
+        raiz.GameObject.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>The mark beside a field that the form shows while the field is wrong.</summary>
+    private static void MarcaError(Transform campo)
+    {
+        var marca = Ui.Caja(campo, "ImageX", Ui.ArribaDerecha, new Vector2(40f, 0f), new Vector2(32f, 48f));
+        Ui.Panel(marca, Paleta.Peligro, 8f);
+        Ui.Texto(marca.Transform, "Signo", "!", 26f, Color.White, TextAnchor.MiddleCenter, Ui.Centro, Vector2.Zero,
+            new Vector2(32f, 48f));
+        marca.GameObject.SetActive(false);
+    }
+}

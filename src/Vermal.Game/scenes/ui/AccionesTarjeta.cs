@@ -1,0 +1,60 @@
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+using Vermal.Engine.UI;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The buttons of a card: what each does is set each time the card is about to show, and pressing one closes the card
+/// first, so the next card of a flow can take the open slot.
+/// </summary>
+public sealed class AccionesTarjeta : Behaviour
+{
+    internal GenericPanel? _panel;
+    internal Button? _primario;
+    internal Button? _secundario;
+
+    private Action? _alPrimario;
+    private Action? _alSecundario;
+
+    public Button? Primario => _primario;
+
+    public Button? Secundario => _secundario;
+
+    public void Configurar(string textoPrimario, Action? alPrimario, string? textoSecundario = null, Action? alSecundario = null)
+    {
+        _alPrimario = alPrimario;
+        _alSecundario = alSecundario;
+        if (_primario is not null) Ui.EtiquetaDe(_primario).Text = textoPrimario;
+        if (_secundario is null) return;
+        _secundario.GameObject.SetActive(textoSecundario is not null);
+        if (textoSecundario is not null) Ui.EtiquetaDe(_secundario).Text = textoSecundario;
+    }
+
+    /// <summary>Wires the buttons once; the builder calls it after the fields are set.</summary>
+    public void Conectar()
+    {
+        _primario?.OnClick.AddListener(PulsarPrimario);
+        _secundario?.OnClick.AddListener(PulsarSecundario);
+    }
+
+    public void PulsarPrimario() => Ejecutar(ref _alPrimario);
+
+    public void PulsarSecundario() => Ejecutar(ref _alSecundario);
+
+    private void Ejecutar(ref Action? accion)
+    {
+        var pendiente = accion;
+        _alPrimario = null;
+        _alSecundario = null;
+        _panel?.ClosePanel();
+        pendiente?.Invoke();
+    }
+}

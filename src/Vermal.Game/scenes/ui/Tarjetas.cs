@@ -1,0 +1,59 @@
+using System.Numerics;
+using Game.Components;
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+using Game.UI;
+using NSAvancedUI;
+using NSBoxMessage;
+using NSUtilities;
+using Vermal.Engine.Rendering;
+using Vermal.Engine.UI;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>Builds the cards of the game's flows: a panel with a title, a text and one or two buttons.</summary>
+public static class Tarjetas
+{
+    public static readonly Vector2 TamanoNormal = new(640f, 400f);
+
+    public sealed record Piezas(GenericPanel Panel, ComponenteInfoTarjeta Info, AccionesTarjeta Acciones, RectTransform Raiz);
+
+    public static Piezas Crear(Transform lienzo, string nombre, Vector2 tamano, Color acento, bool dosBotones)
+    {
+        var raiz = Ui.Caja(lienzo, nombre, Ui.Centro, Vector2.Zero, tamano);
+        Ui.Panel(raiz, Paleta.Tarjeta, 18f);
+        raiz.GameObject.AddComponent<AlphaGroup>();
+        var franja = Ui.Caja(raiz.Transform, "Franja", Ui.Arriba, Vector2.Zero, new Vector2(tamano.X, 10f));
+        Ui.Panel(franja, acento, 4f);
+
+        var titulo = Ui.Texto(raiz.Transform, "Titulo", string.Empty, 30f, Paleta.TextoOscuro, TextAnchor.UpperCenter,
+            Ui.Arriba, new Vector2(0f, -28f), new Vector2(tamano.X - 60f, 44f));
+        var contenido = Ui.Texto(raiz.Transform, "Contenido", string.Empty, 21f, Paleta.TextoOscuro, TextAnchor.UpperLeft,
+            Ui.Arriba, new Vector2(0f, -84f), new Vector2(tamano.X - 70f, tamano.Y - 180f));
+        contenido.Overflow = TextOverflow.Truncate;
+
+        var primario = Ui.Boton(raiz.Transform, "ButtonAceptar", "Aceptar", Ui.Abajo,
+            new Vector2(dosBotones ? 120f : 0f, 26f), new Vector2(220f, 54f), acento);
+        Button? secundario = null;
+        if (dosBotones)
+            secundario = Ui.Boton(raiz.Transform, "ButtonCancelar", "Cerrar", Ui.Abajo, new Vector2(-120f, 26f),
+                new Vector2(220f, 54f), Paleta.Secundario);
+
+        var panel = raiz.GameObject.AddComponent<GenericPanel>();
+        panel.soAnimationsCurvePanelUI = Animaciones.Curvas();
+        panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado();
+        var info = raiz.GameObject.AddComponent<ComponenteInfoTarjeta>();
+        info._panel = panel;
+        info._titulo = titulo;
+        info._contenido = contenido;
+        var acciones = raiz.GameObject.AddComponent<AccionesTarjeta>();
+        acciones._panel = panel;
+        acciones._primario = primario;
+        acciones._secundario = secundario;
+        acciones.Conectar();
+        raiz.GameObject.SetActive(false);
+        return new Piezas(panel, info, acciones, raiz);
+    }
+}

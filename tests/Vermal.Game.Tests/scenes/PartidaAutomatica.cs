@@ -1,0 +1,49 @@
+using Game.Controllers;
+using Game.Scenes;
+using Vermal.Engine;
+using Vermal.Testing;
+
+namespace Vermal.Game.Tests.scenes;
+
+/// <summary>A headless game scene driven by the autoplayer at eight times the normal speed.</summary>
+internal sealed class PartidaAutomatica : IDisposable
+{
+    private const float Velocidad = 8f;
+
+    public PartidaAutomatica(int semilla)
+    {
+        Test = new TestWorld(semilla);
+        Jugador = new JugadorAutomatico(semilla);
+        Test.World.Time.TimeScale = Velocidad;
+        Escenas.Registrar(Test.World);
+    }
+
+    public TestWorld Test { get; }
+
+    public JugadorAutomatico Jugador { get; }
+
+    public FlujoTurno Flujo => Buscar<FlujoTurno>();
+
+    /// <summary>Loads the game scene (restoring the saved game, if any) and lets its first frame run.</summary>
+    public LogicaJuego Cargar()
+    {
+        Test.World.Scenes.Load(Escenas.Juego);
+        Test.Step();
+        return Buscar<FlujoTurno>().Logica;
+    }
+
+    public bool JugarHasta(LogicaJuego logica, int turnos)
+    {
+        Test.World.Input = Jugador;
+        return Test.StepUntil(() => logica.Turnos.TurnoActual >= turnos, turnos * 400);
+    }
+
+    public T Buscar<T>() where T : class
+    {
+        var lista = new List<T>();
+        Test.World.Scenes.FindAll(lista);
+        return lista[0];
+    }
+
+    public void Dispose() => Test.Dispose();
+}
