@@ -7,10 +7,10 @@ internal static class Program
 {
     public static int Main(string[] args)
     {
-        var frames = new Option<int?>("--frames") { Description = "Run this many frames, then close." };
-        var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame to this PNG file before closing." };
-        var registry = new Option<string?>("--registry") { Description = "Registry server to use (scheme, host and port)." };
-        var root = new RootCommand("Vermal, a career board game.") { frames, screenshot, registry };
+        var frames = new Option<int?>("--frames") { Description = "Ejecuta este número de fotogramas y cierra." };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Guarda el último fotograma en este archivo PNG antes de cerrar." };
+        var registry = new Option<string?>("--registry") { Description = "Servidor de registro que se usará (esquema, equipo y puerto)." };
+        var root = new RootCommand("Vermal, un juego de tablero de trayectorias profesionales.") { frames, screenshot, registry };
         root.SetAction(parsed => DesktopHost.Run(
             new HostOptions(parsed.GetValue(frames), parsed.GetValue(screenshot), parsed.GetValue(registry)),
             DemoScene.Scenes));
