@@ -39,6 +39,11 @@ public sealed class RectTransform : Component
             _anchoredPosition = value;
             _positionWritten = false;
             ApplyToTransform();
+            if (_hasParentRect) return;
+            // Not laid out yet: remember where the transform stands, so a later move of it before the layout still wins.
+            var local = Transform.LocalPosition;
+            _writtenPosition = new Vector2(local.X, local.Y);
+            _positionWritten = true;
         }
     }
 

@@ -105,6 +105,27 @@ public class RectTransformTests
         Assert.Equal(new Rect(435, 255, 10, 10), image.RectTransform.ScreenRect);
     }
 
+    [Theory]
+    [InlineData(false, 435f, 255f)]
+    [InlineData(true, 655f, 345f)]
+    public void Of_an_anchored_position_and_a_transform_move_before_the_first_layout_the_later_wins(bool anchoredLast, float x, float y)
+    {
+        using var test = new TestWorld();
+        var canvas = Canvas();
+        var target = new GameObject("indicator");
+        target.Transform.SetParent(canvas.Transform, false);
+        var rect = RectTransform.Of(target);
+        rect.SizeDelta = new Vector2(10, 10);
+        if (!anchoredLast) rect.AnchoredPosition = new Vector2(20, 10);
+        target.Transform.LocalPosition = new Vector3(-200, 100, 0);
+        if (anchoredLast) rect.AnchoredPosition = new Vector2(20, 10);
+        target.AddComponent<Image>();
+
+        test.World.EventSystem.RebuildLayout();
+
+        Assert.Equal(new Rect(x, y, 10, 10), rect.ScreenRect);
+    }
+
     [Fact]
     public void Scale_shrinks_a_panel_and_its_children_about_its_pivot()
     {

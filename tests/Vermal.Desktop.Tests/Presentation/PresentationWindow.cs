@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Vermal.Engine;
+using static Raylib_cs.Raylib;
+
+namespace Vermal.Desktop.Tests.Presentation;
+
+/// <summary>
+/// The real window opened inside the test, so the test can drive frames one by one, reach into the scene and read the
+/// pixels between frames.
+/// </summary>
+internal sealed partial class PresentationWindow : IDisposable
+{
+    private readonly Log _log;
+    private readonly WindowSession _session;
+    private readonly string _folder = Directory.CreateTempSubdirectory("vermal-presentacion-").FullName;
+    private int _shots;
+
+    public PresentationWindow(string display, GameScenes scenes)
+    {
+        // The window library reads the process environment, which the managed copy does not reach.
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+        setenv("DISPLAY", display, 1);
+        var refusal = Display.WhyNoWindow();
+        if (refusal is not null) throw new InvalidOperationException(refusal);
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        InitWindow(DesktopHost.Width, DesktopHost.Height, DesktopHost.Title);
+        SetTargetFPS(60);
+        SetExitKey(KeyboardKey.Null);
+        Capture = new CaptureLogSink();
+        _log = new Log(Capture);
+        _session = new WindowSession(_log);
+        _session.Start(scenes);
+    }
+
+    public World World => _session.World;
+
+    public CaptureLogSink Capture { get; }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) _session.RunFrame();
+    }
+
+    /// <summary>Runs frames until the condition holds; false when it did not within the limit.</summary>
+    public bool FramesUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            _session.RunFrame();
+        }
+        return condition();
+    }
+
+    /// <summary>Keeps the window running while an outside program (the pointer driver) does its work.</summary>
+    public void FramesWhile(System.Diagnostics.Process process)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!process.HasExited && DateTime.UtcNow < deadline) _session.RunFrame();
+    }
+
+    /// <summary>The last drawn frame.</summary>
+    public Screenshot Shot()
+    {
+        var path = Path.Combine(_folder, $"shot{_shots++}.png");
+        var image = LoadImageFromScreen();
+        ExportImage(image, path);
+        UnloadImage(image);
+        return new Screenshot(path);
+    }
+
+    public void Dispose()
+    {
+        _session.Dispose();
+        CloseWindow();
+        _log.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
+}
