@@ -19,6 +19,7 @@ public class ControladorDatosCargado : Behaviour
     internal Emprendimiento? _emprendimiento;
     internal ControladorDuracionItinerario? _controladorDuracionItinerario;
     internal ScriptableValueFloat? _probabilidadEmpleo;
+    internal ScriptableValueNivelFormacion? _nivelFormacion;
     internal ContadorDiasComponente? _contadorDias;
     internal InspectorPerfilDatos? _modeloPerfilDatos;
     internal ConjuntoEmpresas? _empresas;
@@ -61,6 +62,7 @@ public class ControladorDatosCargado : Behaviour
             emprendimiento.PuntoEquilibrioAplicado = perfilDatos.puntoEquilibrioAplicado;
         }
         if (EngineObject.Exists(_contadorDias)) _contadorDias!.DefinirDiasTranscurridos(perfilDatos.diasTranscurridos);
+        if (EngineObject.Exists(_nivelFormacion)) _nivelFormacion!.Value = perfilDatos.nivelFormacion;
         _alCargarDatosCorrectamente.Invoke();
     }
 

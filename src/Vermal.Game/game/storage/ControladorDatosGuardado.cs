@@ -15,6 +15,7 @@ public class ControladorDatosGuardado : Behaviour
     internal ContadorDinero? _contadorDinero;
     internal ControladorDuracionItinerario? _controladorDuracionItinerario;
     internal ScriptableValueFloat? _probabilidadEmpleo;
+    internal ScriptableValueNivelFormacion? _nivelFormacion;
     internal ContadorDiasComponente? _contadorDias;
     internal Itinerario? _itinerario;
     internal Emprendimiento? _emprendimiento;
@@ -38,6 +39,7 @@ public class ControladorDatosGuardado : Behaviour
             puntoEquilibrioAplicado = _emprendimiento.PuntoEquilibrioAplicado,
             probabilidadEmpleo = EngineObject.Exists(_probabilidadEmpleo) ? _probabilidadEmpleo!.Value : ProbabilidadEmpleoPorDefecto,
             diasTranscurridos = EngineObject.Exists(_contadorDias) ? _contadorDias!.DiasTranscurridos : 0,
+            nivelFormacion = EngineObject.Exists(_nivelFormacion) ? _nivelFormacion!.Value : NivelFormacion.SinFormacion,
         };
         _alCrearPerfil.Invoke(perfil);
     }

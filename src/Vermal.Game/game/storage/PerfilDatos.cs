@@ -1,8 +1,10 @@
+using Game.Data;
+
 namespace Game.Storage;
 
 /// <summary>
 /// A saved game: where the pawn stands, the money, the running jobs and courses, the business, the hiring
-/// probability and the days elapsed. Members are stored in this order under these names.
+/// probability, the days elapsed and the education level. Members are stored in this order under these names.
 /// </summary>
 public sealed class PerfilDatos
 {
@@ -25,6 +27,9 @@ public sealed class PerfilDatos
     public int diasTranscurridos { get; set; }
 
     public bool puntoEquilibrioAplicado { get; set; }
+
+    /// <summary>The education level reached; without it a restored game would forget the player's studies.</summary>
+    public NivelFormacion nivelFormacion { get; set; }
 
     // A stored text may hold null for the list or for an entry; neither stands for an occupation.
     private static OcupacionInfo[] SinVacios(OcupacionInfo[]? ocupaciones) =>

@@ -153,6 +153,7 @@ public sealed class LogicaJuego
         guardado._controladorDuracionItinerario = duracion;
         guardado._probabilidadEmpleo = activos.ProbabilidadEmpleo;
         guardado._contadorDias = dias;
+        guardado._nivelFormacion = activos.NivelFormacion;
         guardado._itinerario = itinerario;
         guardado._emprendimiento = catalogo.Emprendimiento;
         var cargado = o.AddComponent<ControladorDatosCargado>();
@@ -163,6 +164,7 @@ public sealed class LogicaJuego
         cargado._controladorDuracionItinerario = duracion;
         cargado._probabilidadEmpleo = activos.ProbabilidadEmpleo;
         cargado._contadorDias = dias;
+        cargado._nivelFormacion = activos.NivelFormacion;
         cargado._modeloPerfilDatos = modelo;
         cargado._empresas = catalogo.Empresas;
         cargado._formaciones = catalogo.Formaciones;

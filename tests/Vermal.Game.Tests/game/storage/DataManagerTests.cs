@@ -27,7 +27,7 @@ public class DataManagerTests
 
     private const string OneJob =
         "{\"posicionTablero\":7,\"dineroActual\":1500,\"cargosRegistrados\":[{\"nombre\":\"Auxiliar de cocina\",\"duracionTranscurrida\":12,\"cargaHorariaExtra\":2,\"bonificacionSalario\":300,\"bonificacionDuracion\":0}]," +
-        "\"formacionesRegistradas\":[],\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":-40,\"cargaHorariaEmprendimiento\":4,\"probabilidadEmpleo\":0.35,\"diasTranscurridos\":90,\"puntoEquilibrioAplicado\":false}";
+        "\"formacionesRegistradas\":[],\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":-40,\"cargaHorariaEmprendimiento\":4,\"probabilidadEmpleo\":0.35,\"diasTranscurridos\":90,\"puntoEquilibrioAplicado\":false,\"nivelFormacion\":0}";
 
     private static PerfilDatos OneJobProfile() => new()
     {

@@ -21,6 +21,7 @@ internal sealed class GameUnderTest
     public Itinerario Itinerario = null!;
     public Emprendimiento Emprendimiento = null!;
     public ScriptableValueFloat Probabilidad = null!;
+    public ScriptableValueNivelFormacion Nivel = new();
     public ScriptableEventInt MoverACasilla = null!;
     public ConjuntoEmpresas Empresas = null!;
     public ConjuntoFormaciones Formaciones = null!;
@@ -129,6 +130,7 @@ internal sealed class GameUnderTest
         Guardado._contadorDinero = Dinero;
         Guardado._controladorDuracionItinerario = Duracion;
         Guardado._probabilidadEmpleo = Probabilidad;
+        Guardado._nivelFormacion = Nivel;
         Guardado._contadorDias = Dias;
         Guardado._itinerario = Itinerario;
         Guardado._emprendimiento = Emprendimiento;
@@ -140,6 +142,7 @@ internal sealed class GameUnderTest
         Cargado._emprendimiento = Emprendimiento;
         Cargado._controladorDuracionItinerario = Duracion;
         Cargado._probabilidadEmpleo = Probabilidad;
+        Cargado._nivelFormacion = Nivel;
         Cargado._contadorDias = Dias;
         Cargado._empresas = Empresas;
         Cargado._formaciones = Formaciones;

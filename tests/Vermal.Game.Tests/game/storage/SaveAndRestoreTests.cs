@@ -38,6 +38,7 @@ public class SaveAndRestoreTests
         game.Dinero.Dinero = 2345;
         game.Dias.Contar(130);
         game.Probabilidad.Value = 0.45f;
+        game.Nivel.Value = NivelFormacion.TecnicoTecnologo;
         game.Movimiento.MoverACasilla(5);
         Assert.True(test.StepUntil(() => !game.Movimiento.JugadorEnMovimiento(), maxFrames: 600));
         return game;
@@ -59,13 +60,31 @@ public class SaveAndRestoreTests
             "\"cargosRegistrados\":[{\"nombre\":\"Vendedor\",\"duracionTranscurrida\":32,\"cargaHorariaExtra\":0,\"bonificacionSalario\":0,\"bonificacionDuracion\":0}," +
             "{\"nombre\":\"Auxiliar de cocina\",\"duracionTranscurrida\":12,\"cargaHorariaExtra\":2,\"bonificacionSalario\":300,\"bonificacionDuracion\":0}]," +
             "\"formacionesRegistradas\":[{\"nombre\":\"Bachillerato\",\"duracionTranscurrida\":12,\"cargaHorariaExtra\":0,\"bonificacionSalario\":0,\"bonificacionDuracion\":6}]," +
-            "\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":250,\"cargaHorariaEmprendimiento\":5,\"probabilidadEmpleo\":0.45,\"diasTranscurridos\":130,\"puntoEquilibrioAplicado\":true}",
+            "\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":250,\"cargaHorariaEmprendimiento\":5,\"probabilidadEmpleo\":0.45,\"diasTranscurridos\":130,\"puntoEquilibrioAplicado\":true,\"nivelFormacion\":2}",
             first);
         var cocina = fresh.Cargo("Panadería Sol", "Auxiliar de cocina");
         Assert.Equal((300, 2), (cocina.SalarioExtra, cocina.HorasExtra));
         Assert.Equal(6, fresh.Formacion("Bachillerato").BonificacionDuracionDias);
         Assert.Equal([fresh.Cargo("Almacén Río", "Vendedor"), cocina], fresh.Itinerario.ObtenerCargos());
         Assert.Equal(5, fresh.Movimiento.IndiceCasillaActual);
+        Assert.Equal(NivelFormacion.TecnicoTecnologo, fresh.Nivel.Value);
+    }
+
+    [Fact]
+    public void A_save_written_before_the_education_level_was_kept_still_loads_whole()
+    {
+        using var test = new TestWorld();
+        var game = new GameUnderTest(Jobs);
+        var antiguo = "{\"posicionTablero\":3,\"dineroActual\":800,\"cargosRegistrados\":[],\"formacionesRegistradas\":[]," +
+                      "\"emprendimientoFundado\":false,\"beneficioEmprendimiento\":0,\"cargaHorariaEmprendimiento\":0," +
+                      "\"probabilidadEmpleo\":0.4,\"diasTranscurridos\":70,\"puntoEquilibrioAplicado\":false}";
+        World.Current.Preferences.SetString(DataManager.LlaveGuardado, antiguo);
+
+        game.Load(test);
+
+        Assert.Equal(["intentar carga", "cargado"], game.Raised);
+        Assert.Equal((800, 70, 3), (game.Dinero.Dinero, game.Dias.DiasTranscurridos, game.Movimiento.IndiceCasillaActual));
+        Assert.Equal(NivelFormacion.SinFormacion, game.Nivel.Value);
     }
 
     [Fact]
