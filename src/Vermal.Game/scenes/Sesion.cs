@@ -4,6 +4,7 @@ using Game.Controllers;
 using Game.Data;
 using Game.Helper;
 using Game.UI;
+using Game.DB;
 using Game.UserData;
 using NSAvancedUI;
 using NSBoxMessage;
@@ -18,6 +19,9 @@ public sealed class Sesion
     public UserInfo Jugador { get; } = new() { Name = "Jugador" };
 
     public string CarpetaContenido { get; set; } = CatalogueLoader.DefaultFolder;
+
+    /// <summary>The registry server (scheme, host and port) this run talks to; the deployment setting by default.</summary>
+    public string? ServidorRegistro { get; set; } = ConfiguracionRegistro.Servidor;
 
     /// <summary>Seeds the random source of each new game scene when set, so a run can be replayed.</summary>
     public int? Semilla { get; set; }
