@@ -98,10 +98,10 @@ public static class TableroEscena
 
     private static void Etiqueta(Canvas lienzo, Transform casilla, string titulo, string nombre, int indice)
     {
-        var rect = Ui.Caja(lienzo.Transform, $"Etiqueta casilla {indice}", Ui.AbajoIzquierda, Vector2.Zero, new Vector2(118f, 52f));
+        var rect = Ui.Caja(lienzo.Transform, $"Etiqueta casilla {indice}", Ui.AbajoIzquierda, Vector2.Zero, new Vector2(100f, 54f));
         rect.Pivot = new Vector2(0.5f, 0.5f);
         var texto = rect.GameObject.AddComponent<Label>();
-        texto.Text = nombre == titulo || nombre.Length == 0 ? titulo : titulo + "\n" + nombre;
+        texto.Text = nombre.Length == 0 || string.Equals(nombre, titulo, StringComparison.OrdinalIgnoreCase) ? titulo : titulo + "\n" + nombre;
         texto.FontSize = 12f;
         texto.Color = Paleta.TextoClaro;
         texto.Alignment = TextAnchor.MiddleCenter;
