@@ -15,6 +15,9 @@ namespace Game.Scenes;
 /// <summary>How each kind of square looks: colour, a symbol shape and its label, so kind is never told by colour alone.</summary>
 public sealed record EstiloCasilla(string Titulo, Color Color, PrimitiveShape Forma, Vector3 Escala)
 {
+    /// <summary>Dark text on the light squares, light text on the others, so every label stays readable.</summary>
+    public Color ColorTexto => Color.R * 0.299f + Color.G * 0.587f + Color.B * 0.114f > 0.6f ? Paleta.TextoOscuro : Paleta.TextoClaro;
+
     public static EstiloCasilla De(TipoCasilla tipo) => tipo switch
     {
         TipoCasilla.Inicio => new("INICIO", Color.FromBytes(236, 240, 241), PrimitiveShape.Cylinder, new Vector3(0.5f, 0.15f, 0.5f)),
