@@ -22,6 +22,9 @@ public sealed class Sesion
     /// <summary>Seeds the random source of each new game scene when set, so a run can be replayed.</summary>
     public int? Semilla { get; set; }
 
+    /// <summary>The career length chosen for the next new game; free (no end) unless the menu asked.</summary>
+    public int MesesCarrera { get; set; } = DuracionCarrera.Libre;
+
     public static Sesion Actual
     {
         get

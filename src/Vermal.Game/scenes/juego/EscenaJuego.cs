@@ -50,6 +50,7 @@ public static class EscenaJuego
         flujo._ui = ui;
         flujo._dado = dado;
         flujo._camaraDado = camaraDado;
+        flujo._eliminacion = logica.Objeto.AddComponent<ControladorEliminacionDatosPartida>();
         CableadoTurno.Conectar(flujo, activos, logica, ui, dado, peon, tablero, catalogo);
         CableadoTurno.ConectarCamaras(activos, camaraDado, camaraTablero);
         Controles(flujo, logica, ui);
@@ -108,12 +109,15 @@ public static class EscenaJuego
         pausa._panel = ui.Pausa;
         pausa._guarda = logica.GuardaMenu;
         pausa._salida = objeto.AddComponent<ApplicationUtils>();
+        pausa._trayectoria = ui.Trayectoria.Panel;
         var atras = objeto.AddComponent<BackButtonHandler>();
         atras._response.AddListener(pausa.Alternar);
         ui.BotonPausa.OnClick.AddListener(pausa.Alternar);
         ui.PausaContinuar.OnClick.AddListener(pausa.Continuar);
         ui.PausaMenu.OnClick.AddListener(pausa.MenuPrincipal);
         ui.PausaSalir.OnClick.AddListener(pausa.Salir);
+        ui.PausaTrayectoria.OnClick.AddListener(pausa.VerTrayectoria);
+        ui.BotonTrayectoria.OnClick.AddListener(ui.Trayectoria.Panel.OpenPanel);
         logica.GuardaMenu._permitirCarga.AddListener(pausa.IrAlMenu);
         logica.GuardaMenu._denegarCarga.AddListener(pausa.MenuDenegado);
         ui.BotonLanzar.OnClick.AddListener(flujo.LanzarDado);
