@@ -63,7 +63,7 @@ public static class EscenaMenuPrincipal
                 ? "Libre · sin final"
                 : $"{DuracionCarrera.Nombre(meses)} · {meses} meses ({meses / 12} años)";
             Ui.Boton(piezas.Raiz.Transform, "Duracion " + DuracionCarrera.Nombre(meses), texto, Ui.Arriba,
-                new Vector2(0f, -160f - i * 68f), new Vector2(420f, 56f), meses == DuracionCarrera.Libre ? Paleta.Secundario : Paleta.Exito,
+                new Vector2(0f, -160f - i * 68f), new Vector2(420f, 56f), Paleta.Primario,
                 () => menu.ElegirDuracion(meses));
         }
         Ui.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cancelar";
