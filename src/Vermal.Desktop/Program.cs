@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Game.Scenes;
 
 namespace Vermal.Desktop;
 
@@ -10,10 +11,11 @@ internal static class Program
         var frames = new Option<int?>("--frames") { Description = "Ejecuta este número de fotogramas y cierra." };
         var screenshot = new Option<string?>("--screenshot") { Description = "Guarda el último fotograma en este archivo PNG antes de cerrar." };
         var registry = new Option<string?>("--registry") { Description = "Servidor de registro que se usará (esquema, equipo y puerto)." };
-        var root = new RootCommand("Vermal, un juego de tablero de trayectorias profesionales.") { frames, screenshot, registry };
+        var demo = new Option<bool>("--demo") { Description = "Muestra la escena de prueba de la ventana en lugar del juego." };
+        var root = new RootCommand("Vermal, un juego de tablero de trayectorias profesionales.") { frames, screenshot, registry, demo, SimulateCommand.Create() };
         root.SetAction(parsed => DesktopHost.Run(
             new HostOptions(parsed.GetValue(frames), parsed.GetValue(screenshot), parsed.GetValue(registry)),
-            DemoScene.Scenes));
+            parsed.GetValue(demo) ? DemoScene.Scenes : new GameScenes(Escenas.Primera, Escenas.Todas)));
         return root.Parse(args).Invoke();
     }
 }

@@ -16,7 +16,7 @@ public sealed class WindowTests : IDisposable
     public void The_demo_scene_shows_its_shapes_panel_button_picture_and_spanish_text_where_they_belong()
     {
         var path = Path.Combine(_folder, "demo.png");
-        using (var game = new VermalProcess(_x.Display, nullAudio: false, "--frames", "20", "--screenshot", path))
+        using (var game = new VermalProcess(_x.Display, nullAudio: false, "--demo", "--frames", "20", "--screenshot", path))
             Assert.True(game.WaitForExit(Patience) == 0, game.Output);
         var shot = new Screenshot(path);
         Assert.Equal((1280, 720), (shot.Width, shot.Height));
@@ -55,7 +55,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_real_click_fires_the_button_and_typed_keys_reach_the_focused_field()
     {
-        using var game = new VermalProcess(_x.Display, nullAudio: true, "--frames", "3600");
+        using var game = new VermalProcess(_x.Display, nullAudio: true, "--demo", "--frames", "3600");
         Assert.True(game.WaitForLine("Escena lista", Patience), game.Output);
         Assert.DoesNotContain("No sound device", game.Output);
 
@@ -70,6 +70,19 @@ public sealed class WindowTests : IDisposable
         Xdotool("type", "--delay", "120", "hola");
         Assert.True(game.WaitForLine("Texto: hola", TimeSpan.FromSeconds(10)), game.Output);
         Assert.DoesNotContain("[ERROR", game.Output);
+    }
+
+    [Fact]
+    public void Without_options_the_window_runs_the_game_from_its_first_scene()
+    {
+        var path = Path.Combine(_folder, "game.png");
+        using var game = new VermalProcess(_x.Display, nullAudio: false, "--frames", "30", "--screenshot", path);
+
+        Assert.True(game.WaitForExit(Patience) == 0, game.Output);
+        Assert.DoesNotContain("[ERROR", game.Output);
+        Assert.DoesNotContain("Escena lista", game.Output);
+        var shot = new Screenshot(path);
+        Assert.True(shot.CountBright(0, 0, shot.Width, shot.Height) > 1000, "the game's first screen shows nothing light");
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed class Dropdown : Selectable
 
     public Color ItemColor { get; set; } = Color.White;
 
+    /// <summary>The background of the option chosen now, so the open list shows it.</summary>
+    public Color ChosenItemColor { get; set; } = new(0.85f, 0.91f, 1f);
+
     public Color ItemTextColor { get; set; } = new(0.15f, 0.15f, 0.15f);
 
     /// <summary>Height of one option in the list, in canvas units; the control's own height when 0.</summary>
@@ -161,7 +164,7 @@ public sealed class Dropdown : Selectable
         var item = new GameObject($"Item {index}: {_options[index]}");
         item.Transform.SetParent(list.Transform, false);
         var image = item.AddComponent<Image>();
-        image.Color = ItemColor;
+        image.Color = index == _value ? ChosenItemColor : ItemColor;
         var rect = image.RectTransform;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 1f);
         rect.Pivot = new Vector2(0f, 1f);

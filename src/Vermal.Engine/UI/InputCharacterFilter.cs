@@ -5,9 +5,11 @@ internal static class InputCharacterFilter
 {
     private const string EmailSymbols = "!#$%&'*+-/=?^_`{|}~.@";
 
-    public static bool Accepts(InputContentType type, ReadOnlySpan<char> text, int position, char typed)
+    public static bool Accepts(InputContentType type, ReadOnlySpan<char> text, int position, System.Text.Rune rune)
     {
-        if (char.IsControl(typed)) return false;
+        if (System.Text.Rune.IsControl(rune)) return false;
+        if (!rune.IsBmp) return type is InputContentType.Standard or InputContentType.Password;
+        var typed = (char)rune.Value;
         return type switch
         {
             InputContentType.IntegerNumber => char.IsAsciiDigit(typed) || IsLeadingSign(text, position, typed),

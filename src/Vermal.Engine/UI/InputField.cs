@@ -181,8 +181,8 @@ public sealed class InputField : Selectable
         if (control && input.WasKeyPressed(Key.V)) Paste(events.Clipboard);
         if (input.WasKeyPressed(Key.Backspace)) DeleteBackward();
         if (input.WasKeyPressed(Key.Delete)) DeleteForward();
-        if (input.WasKeyPressed(Key.Left)) MoveCaret(CaretPosition - 1, shift);
-        if (input.WasKeyPressed(Key.Right)) MoveCaret(CaretPosition + 1, shift);
+        if (input.WasKeyPressed(Key.Left)) MoveCaret(StepLeft(CaretPosition), shift);
+        if (input.WasKeyPressed(Key.Right)) MoveCaret(StepRight(CaretPosition), shift);
         if (input.WasKeyPressed(Key.Home)) MoveCaret(0, shift);
         if (input.WasKeyPressed(Key.End)) MoveCaret(_text.Length, shift);
         var typed = input.TypedText;
@@ -210,12 +210,13 @@ public sealed class InputField : Selectable
         var current = _text.Remove(start, end - start);
         var caret = start;
         var changed = start != end;
-        foreach (var c in typed)
+        foreach (var rune in typed.EnumerateRunes())
         {
-            if (_characterLimit > 0 && current.Length >= _characterLimit) break;
-            if (!InputCharacterFilter.Accepts(_contentType, current, caret, c)) continue;
-            current = current.Insert(caret, c.ToString());
-            caret++;
+            var length = rune.Utf16SequenceLength;
+            if (_characterLimit > 0 && current.Length + length > _characterLimit) break;
+            if (!InputCharacterFilter.Accepts(_contentType, current, caret, rune)) continue;
+            current = current.Insert(caret, rune.ToString());
+            caret += length;
             changed = true;
         }
         if (!changed) return;
@@ -249,13 +250,13 @@ public sealed class InputField : Selectable
     private void DeleteBackward()
     {
         if (HasSelection) DeleteSelection();
-        else if (CaretPosition > 0) RemoveRange(CaretPosition - 1, CaretPosition);
+        else if (CaretPosition > 0) RemoveRange(StepLeft(CaretPosition), CaretPosition);
     }
 
     private void DeleteForward()
     {
         if (HasSelection) DeleteSelection();
-        else if (CaretPosition < _text.Length) RemoveRange(CaretPosition, CaretPosition + 1);
+        else if (CaretPosition < _text.Length) RemoveRange(CaretPosition, StepRight(CaretPosition));
     }
 
     private void DeleteSelection()
@@ -283,6 +284,13 @@ public sealed class InputField : Selectable
         _caretDirty = true;
         MarkEdit();
     }
+
+    /// <summary>One character back or forward, never splitting a character written as two (beyond the basic plane).</summary>
+    private int StepLeft(int position) =>
+        position >= 2 && char.IsLowSurrogate(_text[position - 1]) && char.IsHighSurrogate(_text[position - 2]) ? position - 2 : position - 1;
+
+    private int StepRight(int position) =>
+        position + 1 < _text.Length && char.IsHighSurrogate(_text[position]) && char.IsLowSurrogate(_text[position + 1]) ? position + 2 : position + 1;
 
     private (int Start, int End) SelectionRange() => (Math.Min(CaretPosition, SelectionAnchor), Math.Max(CaretPosition, SelectionAnchor));
 

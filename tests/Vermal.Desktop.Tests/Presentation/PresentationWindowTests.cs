@@ -34,9 +34,10 @@ public sealed class PresentationWindowTests
     private static void CardOpensWithItsAnimationAndDimming(PresentationScene scene, PresentationWindow window, RaylibColor sky)
     {
         scene.Card.MostrarMensaje("¡Bienvenido!", "Tu carrera empieza hoy.", null);
-        window.Frames(6);
+        // A frame lasts at most 0.1 s of game time, a fifth of the opening, so this stops well before its end.
+        Assert.True(window.FramesUntil(() => scene.CardPanel.Transform.LocalScale.X >= 0.2f));
         var scale = scene.CardPanel.Transform.LocalScale.X;
-        Assert.InRange(scale, 0.05f, 0.9f);
+        Assert.InRange(scale, 0.2f, 0.9f);
         var opening = window.Shot();
         var half = PresentationScene.CardSize * 0.5f;
         // Inside the growing card: the card's colour at the group's opacity over the dimmed sky.

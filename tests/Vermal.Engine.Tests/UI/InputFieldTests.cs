@@ -54,6 +54,25 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void Backspace_and_arrows_never_split_a_two_part_character()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "nombre", 0);
+        field.Text = "a😀b😀";
+        field.Focus();
+
+        Press(test, Key.Backspace);
+        Assert.Equal("a😀b", field.Text);
+        Press(test, Key.Left);
+        Press(test, Key.Delete);
+        Assert.Equal("a😀", field.Text);
+        Press(test, Key.Home);
+        Press(test, Key.Right);
+        Press(test, Key.Right);
+        Assert.Equal(3, field.CaretPosition);
+    }
+
+    [Fact]
     public void Control_A_selects_everything_and_typing_replaces_it()
     {
         using var test = new TestWorld();

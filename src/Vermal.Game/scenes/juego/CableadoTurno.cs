@@ -22,10 +22,10 @@ public static class CableadoTurno
 {
     private const int PrioridadDado = 40;
 
-    public static void Conectar(FlujoTurno flujo, ActivosJuego activos, LogicaJuego logica, InterfazJuego ui, DadoFisico dado,
+    public static void Conectar(FlujoTurno flujo, ActivosJuego activos, LogicaJuego logica, InterfazJuego ui, BoundEvent<int> resultadoDado,
         PeonEscena.Piezas peon, TableroComponente tablero, Catalogo catalogo)
     {
-        dado._resultadoLanzamiento.AddListener(flujo.AlResultadoDado);
+        resultadoDado.AddListener(flujo.AlResultadoDado);
         AlResultadoEn(activos, EstadosJuego.Lanzando, flujo.Caminar);
         AlResultadoEn(activos, EstadosJuego.LanzandoVinculacion, flujo.ValidarVinculacion);
         AlResultadoEn(activos, EstadosJuego.LanzandoBonificacion, flujo.EvaluarBonificacion);

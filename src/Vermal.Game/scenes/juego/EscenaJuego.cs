@@ -36,27 +36,34 @@ public static class EscenaJuego
         Luz();
         var tablero = TableroEscena.Crear(catalogo, etiquetas);
         var peon = PeonEscena.Crear(sesion.Jugador);
-        var dado = DadoEscena.Crear(new Vector3(0f, 0f, 0.3f));
+        if (sesion.ModoSimulacion) SinVista(etiquetas, peon);
+        var dado = DadoEscena.Crear(new Vector3(0f, 0f, 0.3f), sesion.ModoSimulacion);
         var logica = LogicaJuego.Crear(activos, tablero, peon.Jugador);
         var anclaDinero = new GameObject("Ancla dinero");
         anclaDinero.Transform.SetParent(peon.Jugador.Transform, false);
         anclaDinero.Transform.LocalPosition = new Vector3(0f, 2.2f, 0f);
         var ui = InterfazJuego.Crear(activos, logica, anclaDinero.Transform, etiquetas);
-        var (camaraDado, camaraTablero) = Camaras(dado.Transform);
+        var (camaraDado, camaraTablero) = Camaras(dado.Dado.Transform);
 
         var flujo = logica.Objeto.AddComponent<FlujoTurno>();
         flujo._activos = activos;
         flujo._logica = logica;
         flujo._ui = ui;
-        flujo._dado = dado;
+        flujo._alLanzarDado.AddListener(dado.Lanzar);
         flujo._camaraDado = camaraDado;
         flujo._eliminacion = logica.Objeto.AddComponent<ControladorEliminacionDatosPartida>();
-        CableadoTurno.Conectar(flujo, activos, logica, ui, dado, peon, tablero, catalogo);
+        CableadoTurno.Conectar(flujo, activos, logica, ui, dado.Resultado, peon, tablero, catalogo);
         CableadoTurno.ConectarCamaras(activos, camaraDado, camaraTablero);
         Controles(flujo, logica, ui);
 
-        var golpe = SonidoDado.Crear();
-        dado._alColisionar.AddListener(golpe.SelectFromSources);
+        dado.AlColisionar?.AddListener(SonidoDado.Crear().SelectFromSources);
+    }
+
+    /// <summary>Nobody watches a simulated game: the pawn jumps and the square labels do not follow the camera.</summary>
+    private static void SinVista(Canvas etiquetas, PeonEscena.Piezas peon)
+    {
+        peon.Jugador._duracion = 0f;
+        etiquetas.GameObject.SetActive(false);
     }
 
     private static void Luz()

@@ -21,7 +21,7 @@ public sealed partial class FlujoTurno : Behaviour
     internal ActivosJuego? _activos;
     internal LogicaJuego? _logica;
     internal InterfazJuego? _ui;
-    internal DadoFisico? _dado;
+    internal BoundEvent _alLanzarDado = new();
     internal VirtualCamera? _camaraDado;
 
     private bool _terminando;
@@ -57,13 +57,13 @@ public sealed partial class FlujoTurno : Behaviour
     {
         if (!PuedeLanzar) return;
         A.Maquina.CambiarAEstado(EstadosJuego.Lanzando);
-        _dado?.HacerLanzamiento();
+        _alLanzarDado.Invoke();
     }
 
     private void LanzarPara(string estado)
     {
         A.Maquina.CambiarAEstado(estado);
-        _dado?.HacerLanzamiento();
+        _alLanzarDado.Invoke();
     }
 
     public void AlResultadoDado(int resultado)

@@ -112,6 +112,7 @@ public static class TableroEscena
         seguidor._desplazamiento = new Vector3(0f, 0.1f, -0.55f);
         seguidor._lienzo = lienzo;
         seguidor._rect = rect;
+        seguidor._grafico = texto;
     }
 
     private static void Mesa(int columnas, int filas)

@@ -74,7 +74,7 @@ public static class EscenaMenuPrincipal
     /// <summary>The tutorial cards, one panel each, chained by their accept buttons.</summary>
     private static ControladorTarjetaTutorial Tutorial(Transform lienzo)
     {
-        var raiz = new GameObject("Tutorial");
+        var raiz = new GameObject("Tarjetas tutorial");
         raiz.Transform.SetParent(lienzo, false);
         RectTransform.Of(raiz).Stretch();
         var (catalogo, problemas) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido);

@@ -33,6 +33,7 @@ public static class EscenaRegistro
 
         var servicios = new GameObject("Registro");
         var conexion = servicios.AddComponent<Conexion>();
+        conexion._apiEndpoint = ConfiguracionRegistro.ConstruirEndpoint(Sesion.Actual.ServidorRegistro);
         var registro = servicios.AddComponent<ControladorRegistroUsuario>();
         registro._userInfo = jugador;
         registro._conexion = conexion;
@@ -43,7 +44,7 @@ public static class EscenaRegistro
         login._userInfo = jugador;
 
         var estado = Ui.Texto(lienzo.Transform, "Estado", string.Empty, 22f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
-            Ui.Abajo, new Vector2(0f, 40f), new Vector2(1100f, 60f));
+            Ui.Abajo, new Vector2(0f, 10f), new Vector2(1100f, 50f));
         var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Abajo, new Vector2(0f, 110f),
             new Vector2(240f, 54f), Paleta.Primario);
         continuar.GameObject.SetActive(false);
@@ -73,7 +74,7 @@ public static class EscenaRegistro
 
     private static GenericPanel Formulario(Transform lienzo, ControladorInformacionLogin login, out Button enviar)
     {
-        var raiz = Ui.Caja(lienzo, "Formulario", Ui.Centro, new Vector2(0f, -40f), new Vector2(640f, 470f));
+        var raiz = Ui.Caja(lienzo, "Formulario", Ui.Centro, new Vector2(0f, -70f), new Vector2(640f, 460f));
         Ui.Panel(raiz, Paleta.Tarjeta, 18f);
         raiz.GameObject.AddComponent<AlphaGroup>();
         Ui.Texto(raiz.Transform, "Titulo", "Regístrate para jugar", 30f, Paleta.TextoOscuro, TextAnchor.MiddleCenter,

@@ -11,13 +11,14 @@ public class CopyTransform : Behaviour
     internal bool _copyY;
     internal bool _copyZ;
 
-    private Transform _transform = null!;
+    private Transform? _transform;
 
     protected override void Awake() => _transform = Transform;
 
     public void Copy()
     {
         if (_target is null) return;
+        _transform ??= Transform;
         _transform.Position = CopyAxes.Select(_transform.Position, _target.Position, _copyX, _copyY, _copyZ);
     }
 }

@@ -96,6 +96,23 @@ public class ControladorCamaraTests
     }
 
     [Theory]
+    [InlineData(0f, false)]
+    [InlineData(-0.01f, true)]
+    [InlineData(0.01f, false)]
+    public void A_drag_pans_only_when_longer_than_the_margin(float marginOverDrag, bool pans)
+    {
+        using var test = new TestWorld();
+        // The drag of 30 pixels as the gesture source scales it for the screen's density.
+        var drag = (new Vector2(30f, 0f) * Vermal.Engine.Input.Gestures.GestureSource.Of(test.World).ScalingFactor).Length();
+        var rig = Build(c => c._margenMovimiento = drag + marginOverDrag);
+        test.Step();
+
+        Drag(test, new Vector2(30f, 0f));
+
+        Assert.Equal(pans, rig.Pivot.Position != Vector3.Zero);
+    }
+
+    [Theory]
     [InlineData(5f, 0f, 0f, false)]
     [InlineData(3f, 0f, 4f, false)]
     [InlineData(4.99f, 0f, 0f, true)]
