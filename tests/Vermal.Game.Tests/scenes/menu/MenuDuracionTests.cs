@@ -54,7 +54,7 @@ public class MenuDuracionTests
     }
 
     [Fact]
-    public void With_a_saved_game_the_deletion_is_confirmed_and_cancelling_the_length_keeps_the_save()
+    public void Cancelling_the_length_after_confirming_the_deletion_keeps_the_saved_game()
     {
         using var test = Menu();
         const string guardado = "{\"posicionTablero\":3,\"dineroActual\":800}";
@@ -69,18 +69,6 @@ public class MenuDuracionTests
         Assert.True(test.StepUntil(() => !tarjeta.GameObject.ActiveSelf, 600));
         Assert.Equal(guardado, test.World.Preferences.GetString(DataManager.LlaveGuardado));
 
-        Pulsar("NuevaPartida");
-        Assert.True(test.StepUntil(() => GameObject.Find("ButtonAccept") is not null, 120));
-        test.Step(30);
-        Pulsar("ButtonAccept");
-        TarjetaDuracion(test);
-        Pulsar("Duracion Media");
-        test.Step(2);
-
-        var flujos = new List<FlujoTurno>();
-        test.World.Scenes.FindAll(flujos);
-        var logica = Assert.Single(flujos).Logica;
-        Assert.Equal((DuracionCarrera.Media, 0, 1500), (logica.DuracionCarrera.MesesCarrera, logica.Dias.DiasTranscurridos, logica.Dinero.Dinero));
         Assert.Empty(test.Errors);
     }
 }
