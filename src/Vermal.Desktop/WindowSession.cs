@@ -18,6 +18,7 @@ internal sealed class WindowSession : IDisposable
     private readonly World _world;
     private readonly WorldRenderer _worldRenderer;
     private readonly CanvasRenderer _canvasRenderer;
+    private bool _fullscreenShown;
 
     public WindowSession(Log log)
     {
@@ -60,7 +61,8 @@ internal sealed class WindowSession : IDisposable
     /// <summary>One frame: the game's logic, then the 3D view and the canvases over it.</summary>
     public void RunFrame()
     {
-        if (IsKeyPressed(Raylib_cs.KeyboardKey.F11)) ToggleBorderlessWindowed();
+        if (IsKeyPressed(Raylib_cs.KeyboardKey.F11)) _world.Screen.Fullscreen = !_world.Screen.Fullscreen;
+        FollowFullscreenWish();
         UpdateScreen();
         var elapsed = GetFrameTime();
         _world.Tick(elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame));
@@ -69,6 +71,18 @@ internal sealed class WindowSession : IDisposable
         _worldRenderer.Draw();
         _canvasRenderer.Draw();
         EndDrawing();
+    }
+
+    /// <summary>
+    /// Borderless rather than exclusive fullscreen: the exclusive mode keeps the old screen size under some servers.
+    /// The window is toggled once per change of the wish, so a window manager that refuses is not asked every frame.
+    /// </summary>
+    private void FollowFullscreenWish()
+    {
+        var wish = _world.Screen.Fullscreen;
+        if (wish == _fullscreenShown) return;
+        _fullscreenShown = wish;
+        if (wish != IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode)) ToggleBorderlessWindowed();
     }
 
     private void UpdateScreen()

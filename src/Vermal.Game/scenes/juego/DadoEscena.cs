@@ -42,6 +42,7 @@ public static class DadoEscena
             if (pared.Name == "Fondo" || pared.Name.StartsWith("Pared", StringComparison.Ordinal)) Vestir(pared);
         }
         var dado = bandeja.GetComponentInChildren<DadoFisico>()!;
+        VelocidadDado.Adjuntar(dado);
         var cubo = dado.GameObject.AddComponent<MeshRenderer>();
         cubo.Shape = PrimitiveShape.Cube;
         cubo.Color = Color.FromBytes(250, 250, 245);

@@ -236,7 +236,7 @@ public sealed class InterfazJuego
 
     private static (GenericPanel, Button, Button, Button, Button) MenuPausa(Transform raiz)
     {
-        var caja = Ui.Caja(raiz, "Menu pausa", Ui.Centro, Vector2.Zero, new Vector2(420f, 458f));
+        var caja = Ui.Caja(raiz, "Menu pausa", Ui.Centro, Vector2.Zero, new Vector2(420f, 536f));
         Ui.Panel(caja, Paleta.Tarjeta, 18f);
         caja.GameObject.AddComponent<AlphaGroup>();
         Ui.Texto(caja.Transform, "Titulo", "Pausa", 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Arriba,
@@ -247,10 +247,11 @@ public sealed class InterfazJuego
             new Vector2(300f, 58f), Paleta.Primario);
         var menu = Ui.Boton(caja.Transform, "MenuPrincipal", "Menú principal", Ui.Arriba, new Vector2(0f, -256f),
             new Vector2(300f, 58f), Paleta.Primario);
-        var salir = Ui.Boton(caja.Transform, "Salir", "Salir", Ui.Arriba, new Vector2(0f, -334f), new Vector2(300f, 58f),
+        PanelAjustes.Boton(caja.Transform, raiz, Ui.Arriba, new Vector2(0f, -334f), new Vector2(300f, 58f), Paleta.Primario);
+        var salir = Ui.Boton(caja.Transform, "Salir", "Salir", Ui.Arriba, new Vector2(0f, -412f), new Vector2(300f, 58f),
             Paleta.Secundario);
         var panel = caja.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(0.2f);
+        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel, 0.2f);
         panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado(clicCierra: true);
         panel._ignorarQueue = true;
         caja.GameObject.SetActive(false);

@@ -133,6 +133,8 @@ public sealed class LogicaJuego
         decision._emprendimiento = catalogo.Emprendimiento;
         var mejora = o.AddComponent<HelperMejoraEmprendimiento>();
         mejora._lanzamientoMejora = activos.ResultadoDado;
+        // A saved game does not keep the sector, so a restored business draws from the first sector's package.
+        mejora._paqueteMejora = catalogo.Sectores.Length > 0 ? catalogo.Sectores[0].MejorasDisponiblesSector : null;
         var cancelar = o.AddComponent<HelperCancelarEmprender>();
 
         var eventualidad = o.AddComponent<ControladorEventualidad>();

@@ -32,7 +32,7 @@ public static class PanelTrayectoria
         var cerrar = Ui.Boton(caja.Transform, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 22f), new Vector2(220f, 54f),
             Paleta.Secundario);
         var panel = caja.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(0.2f);
+        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel, 0.2f);
         panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado(clicCierra: true);
         panel._ignorarQueue = true;
         cerrar.OnClick.AddListener(panel.ClosePanel);

@@ -41,6 +41,7 @@ public static class EscenaMenuPrincipal
             Paleta.Primario, menu.NuevaPartida);
         Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
             Paleta.Primario, menu.Tutorial);
+        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton, Paleta.Primario);
         Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - 80f), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 

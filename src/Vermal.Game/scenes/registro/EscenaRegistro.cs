@@ -107,7 +107,7 @@ public static class EscenaRegistro
             Paleta.Primario);
 
         var panel = raiz.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas();
+        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel);
         panel._ignorarQueue = true;
         raiz.GameObject.SetActive(false);
         return panel;
