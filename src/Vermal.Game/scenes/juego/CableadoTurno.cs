@@ -43,6 +43,8 @@ public static class CableadoTurno
         logica.Oferta._cargoDisponible.AddListener(flujo.OfrecerCargo);
         logica.Oferta._sinCargoDisponible.AddListener(flujo.SinCargo);
         logica.CargoAleatorio._alObtenerCargoAleatorio.AddListener(flujo.CargoDeAgencia);
+        logica.DecisionVinculacion._tieneTrabajo.AddListener(flujo.YaTieneEmpleo);
+        logica.DecisionVinculacion._noTieneTrabajo.AddListener(logica.CargoAleatorio.BuscarCargoAleatorio);
         logica.CargoAleatorio._yaTieneEmpleo.AddListener(flujo.YaTieneEmpleo);
         logica.Aplicacion._alAplicarSatisfactoriamenteCargo.AddListener(flujo.PostulacionAceptada);
         logica.Aplicacion._alFallarAplicacionCargo.AddListener(flujo.PostulacionRechazada);

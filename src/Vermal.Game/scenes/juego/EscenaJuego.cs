@@ -88,7 +88,7 @@ public static class EscenaJuego
         vista.Transform.LocalPosition = new Vector3(0f, 24f, -20f);
         vista.Transform.LocalRotation = Rotations.Euler(50f, 0f, 0f);
         var virtualTablero = vista.AddComponent<VirtualCamera>();
-        virtualTablero.OrthographicSize = 10.5f;
+        virtualTablero.OrthographicSize = 9.8f;
         var tactil = vista.AddComponent<ControladorCamara>();
         tactil._gameCamera = camara;
         tactil._camera = virtualTablero;

@@ -49,6 +49,7 @@ public sealed partial class FlujoTurno
     public void OfrecerCursoLaboral(Formacion curso)
     {
         U.InfoFormacion.FormacionElegida = curso;
+        U.Oferta.Info.Titulo = A.CasillaActual.Value?.GetComponent<InstitucionComponente>()?.Formaciones?.Name ?? "Formación laboral";
         U.InfoFormacion.MostrarInformacionFormacionLaboral(curso);
         var cabe = L.Tiempo.HayCargaDisponible(curso.CargaHoraria);
         U.Oferta.Acciones.Configurar("Inscribirme", () => Inscribir(curso), "Ahora no", Terminar);

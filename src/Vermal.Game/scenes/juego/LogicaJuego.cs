@@ -35,6 +35,7 @@ public sealed class LogicaJuego
     public required HelperEmpresaCasillaActual EmpresaActual { get; init; }
     public required ControladorOfertaEmpleo Oferta { get; init; }
     public required ControladorCargoAleatorio CargoAleatorio { get; init; }
+    public required HelperDecisionVinculacion DecisionVinculacion { get; init; }
     public required ControladorAplicacionEmpleo Aplicacion { get; init; }
     public required ControladorVinculacionLaboral Vinculacion { get; init; }
     public required HelperFinalizacionCargo FinCargo { get; init; }
@@ -100,6 +101,8 @@ public sealed class LogicaJuego
         aleatorio._nivelFormacion = activos.NivelFormacion;
         aleatorio._conjuntoEmpresas = catalogo.Empresas;
         aleatorio._itinerario = itinerario;
+        var decisionVinculacion = o.AddComponent<HelperDecisionVinculacion>();
+        decisionVinculacion._itinerario = itinerario;
         var aplicacion = o.AddComponent<ControladorAplicacionEmpleo>();
         aplicacion._probabilidadEmpleo = activos.ProbabilidadEmpleo;
         aplicacion._controladorTiempo = tiempo;
@@ -196,7 +199,7 @@ public sealed class LogicaJuego
         {
             Movimiento = movimiento, Jugada = jugada, CasillaActual = casillaActual, Dias = dias, Turnos = turnos,
             Tiempo = tiempo, EmisorTiempo = emisor, Dinero = dinero, Finanzas = finanzas, CambioDinero = cambio,
-            Duracion = duracion, EmpresaActual = empresaActual, Oferta = oferta, CargoAleatorio = aleatorio,
+            Duracion = duracion, EmpresaActual = empresaActual, Oferta = oferta, CargoAleatorio = aleatorio, DecisionVinculacion = decisionVinculacion,
             Aplicacion = aplicacion, Vinculacion = vinculacion, FinCargo = finCargo, Formacion = formacion,
             ActivacionFormacion = activacion, Bonificacion = bonificacion, FinFormacion = finFormacion,
             Emprendimiento = emprendimiento, DecisionEmprendimiento = decision, Mejora = mejora,
