@@ -13,6 +13,9 @@ namespace Game.Scenes;
 /// <summary>Institution squares: the educational card, the labour course offer, enrolment and the bonus throw.</summary>
 public sealed partial class FlujoTurno
 {
+    /// <summary>Raised once the player is enrolled and has paid, for whoever keeps the player's path.</summary>
+    internal ControladorFormacion.FormacionEvent _alInscribir = new();
+
     public void EnInstitucion() => L.ActivacionFormacion.EvaluarTipoInstitucion();
 
     public void AbrirSelectorEducativo()
@@ -67,6 +70,7 @@ public sealed partial class FlujoTurno
             Resultado("fondos-insuficientes", $"El curso cuesta {Textos.Dinero(curso.Costo)}.");
             return;
         }
+        _alInscribir.Invoke(curso);
         PedirLanzamiento("inscripcion-exitosa", EstadosJuego.LanzandoBonificacion, curso.Nombre);
     }
 
