@@ -26,6 +26,9 @@ public sealed class Sesion
     /// <summary>Seeds the random source of each new game scene when set, so a run can be replayed.</summary>
     public int? Semilla { get; set; }
 
+    /// <summary>The career length chosen for the next new game; free (no end) unless the menu asked.</summary>
+    public int MesesCarrera { get; set; } = DuracionCarrera.Libre;
+
     /// <summary>The balance simulator's games: a die without a body, so thousands of turns run each second.</summary>
     public bool ModoSimulacion { get; set; }
 

@@ -51,6 +51,7 @@ public static class EscenaJuego
         flujo._ui = ui;
         flujo._alLanzarDado.AddListener(dado.Lanzar);
         flujo._camaraDado = camaraDado;
+        flujo._eliminacion = logica.Objeto.AddComponent<ControladorEliminacionDatosPartida>();
         CableadoTurno.Conectar(flujo, activos, logica, ui, dado.Resultado, peon, tablero, catalogo);
         CableadoTurno.ConectarCamaras(activos, camaraDado, camaraTablero);
         Controles(flujo, logica, ui);
@@ -87,7 +88,7 @@ public static class EscenaJuego
         vista.Transform.LocalPosition = new Vector3(0f, 24f, -20f);
         vista.Transform.LocalRotation = Rotations.Euler(50f, 0f, 0f);
         var virtualTablero = vista.AddComponent<VirtualCamera>();
-        virtualTablero.OrthographicSize = 10.5f;
+        virtualTablero.OrthographicSize = 9.8f;
         var tactil = vista.AddComponent<ControladorCamara>();
         tactil._gameCamera = camara;
         tactil._camera = virtualTablero;
@@ -115,12 +116,15 @@ public static class EscenaJuego
         pausa._panel = ui.Pausa;
         pausa._guarda = logica.GuardaMenu;
         pausa._salida = objeto.AddComponent<ApplicationUtils>();
+        pausa._trayectoria = ui.Trayectoria.Panel;
         var atras = objeto.AddComponent<BackButtonHandler>();
         atras._response.AddListener(pausa.Alternar);
         ui.BotonPausa.OnClick.AddListener(pausa.Alternar);
         ui.PausaContinuar.OnClick.AddListener(pausa.Continuar);
         ui.PausaMenu.OnClick.AddListener(pausa.MenuPrincipal);
         ui.PausaSalir.OnClick.AddListener(pausa.Salir);
+        ui.PausaTrayectoria.OnClick.AddListener(pausa.VerTrayectoria);
+        ui.BotonTrayectoria.OnClick.AddListener(ui.Trayectoria.Panel.OpenPanel);
         logica.GuardaMenu._permitirCarga.AddListener(pausa.IrAlMenu);
         logica.GuardaMenu._denegarCarga.AddListener(pausa.MenuDenegado);
         ui.BotonLanzar.OnClick.AddListener(flujo.LanzarDado);

@@ -45,10 +45,12 @@ public sealed partial class FlujoTurno : Behaviour
     protected override void Start()
     {
         L.Datos.CargarDesdeRuta();
+        if (CarreraCerrada()) return;
         A.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
     }
 
-    public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && SinTarjetas && !U.Pausa.GameObject.ActiveSelf;
+    public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && SinTarjetas && !U.Pausa.GameObject.ActiveSelf
+                               && !U.Trayectoria.Panel.GameObject.ActiveSelf;
 
     /// <summary>The throw of a turn: only while waiting for it, so a second press does nothing.</summary>
     public void LanzarDado()
@@ -117,6 +119,7 @@ public sealed partial class FlujoTurno : Behaviour
         L.Guardado.CrearPerfilDatos();
         L.Turnos.ContarTurno();
         L.Eventualidad.AvanzarTiempoFuera();
+        if (CarreraCerrada()) yield break;
         _terminando = false;
         A.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
     }

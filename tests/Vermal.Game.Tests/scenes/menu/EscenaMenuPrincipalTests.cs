@@ -31,6 +31,10 @@ public class EscenaMenuPrincipalTests
         Assert.Equal(Partida, test.World.Preferences.GetString(DataManager.LlaveGuardado));
 
         Buscar(test, caja.GameObject, "ButtonAccept").GetComponent<Button>()!.Click();
+        // The length of the new career comes first; the save goes only once one is chosen.
+        Assert.True(test.StepUntil(() => Buscar(test, "Tarjeta duracion").GetComponent<GenericPanel>()!.PanelOpened, 200));
+        Assert.Equal(Partida, test.World.Preferences.GetString(DataManager.LlaveGuardado));
+        Boton(test, "Duracion Libre").Click();
         test.Step(3);
 
         Assert.Equal(string.Empty, test.World.Preferences.GetString(DataManager.LlaveGuardado));

@@ -1,5 +1,6 @@
 using Game.Catalogue;
 using Game.Components;
+using Game.Data;
 using Game.Scenes;
 using Vermal.Engine;
 
@@ -64,6 +65,22 @@ public class PartidaSimuladaTests
 
         Assert.True(aceptadas > 0);
         Assert.Equal(0, rechazosPudiendoAceptar);
+    }
+
+    [Fact]
+    public void A_founded_business_is_improved_from_its_sector_package_by_the_improvement_throws()
+    {
+        using var partida = new PartidaSimulada(2, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
+        var logica = partida.Cargar()!.Logica;
+        var mejoras = new List<MejoraEmprendimiento>();
+        logica.Mejora._alAplicarMejora.AddListener(mejoras.Add);
+
+        var resultado = partida.Jugar(150);
+
+        Assert.NotNull(resultado.MesEmprendimiento);
+        Assert.NotEmpty(mejoras);
+        var paquete = logica.Mejora._paqueteMejora!;
+        Assert.All(mejoras, m => Assert.Contains(paquete.RangoMejoras!, r => Array.IndexOf(r!.Mejoras!.Datos!, m) >= 0));
     }
 
     private static List<T> Todos<T>(World world) where T : class
