@@ -9,9 +9,10 @@ namespace Game.Scenes;
 /// <summary>The settings panel and the button that opens it, from the main menu or from the pause menu.</summary>
 public static class PanelAjustes
 {
-    private static readonly Vector2 Tamano = new(600f, 480f);
+    private static readonly Vector2 Tamano = new(720f, 480f);
     private static readonly Vector2 TamanoControl = new(240f, 48f);
-    private const float AnchoEtiqueta = 280f;
+    // Wide enough for the longest name at the large text size.
+    private const float AnchoEtiqueta = 390f;
 
     /// <summary>
     /// An "Ajustes" button inside <paramref name="padre"/> and its panel on the canvas <paramref name="lienzo"/>, built
@@ -75,8 +76,7 @@ public static class PanelAjustes
     private static Toggle Casilla(Transform padre, string nombre, string texto, float y)
     {
         Etiqueta(padre, nombre, texto, y);
-        var caja = Ui.Caja(padre, nombre, Ui.ArribaDerecha, new Vector2(-40f - TamanoControl.X + TamanoControl.Y, y),
-            new Vector2(TamanoControl.Y, TamanoControl.Y));
+        var caja = Ui.Caja(padre, nombre, Ui.ArribaDerecha, new Vector2(-40f, y), new Vector2(TamanoControl.Y, TamanoControl.Y));
         Ui.Panel(caja, Color.FromBytes(225, 230, 236), 6f);
         var marca = Ui.Panel(Ui.Caja(caja.Transform, "Marca", Ui.Centro, Vector2.Zero, new Vector2(30f, 30f)), Paleta.Exito, 4f);
         var casilla = caja.GameObject.AddComponent<Toggle>();

@@ -20,7 +20,13 @@ public sealed class VistaAjustes : Behaviour
     internal Dropdown? _velocidad;
     internal Dropdown? _tamanoTexto;
 
-    public void Abrir() => _panel?.OpenPanel();
+    /// <summary>Opens over everything on its canvas, also the buttons built after it and the menu it was opened from.</summary>
+    public void Abrir()
+    {
+        if (_panel is null) return;
+        _panel.Transform.SetAsLastSibling();
+        _panel.OpenPanel();
+    }
 
     public void Cerrar() => _panel?.ClosePanel();
 
