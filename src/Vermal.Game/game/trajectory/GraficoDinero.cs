@@ -13,6 +13,7 @@ public sealed class GraficoDinero
     public const int Margen = 8;
 
     private const int MesExtremo = 12_000_000;
+    private const int SeparacionPuntos = 10;
 
     private static readonly int[] PasosMeses = [1, 2, 3, 6, 12, 24, 48, 96, 192, 384, 768];
     private static readonly float[] EscalonesDinero = [1f, 1.5f, 2f, 3f, 4f, 5f, 6f, 8f, 10f];
@@ -78,7 +79,9 @@ public sealed class GraficoDinero
         Vertical(Margen, Margen, Alto - Margen, Ejes);
         for (var i = 1; i < puntos.Count; i++)
             Segmento(XDeMes(puntos[i - 1].mes), YDeDinero(puntos[i - 1].dinero), XDeMes(puntos[i].mes), YDeDinero(puntos[i].dinero), Linea);
-        foreach (var punto in puntos) Cuadro(XDeMes(punto.mes), YDeDinero(punto.dinero), 3, Puntos);
+        // Dots only while they stand apart; a long career reads better as the line alone.
+        if (puntos.Count <= (Ancho - 2 * Margen) / SeparacionPuntos)
+            foreach (var punto in puntos) Cuadro(XDeMes(punto.mes), YDeDinero(punto.dinero), 3, Puntos);
         Textura.MarkChanged();
         Dibujos++;
     }

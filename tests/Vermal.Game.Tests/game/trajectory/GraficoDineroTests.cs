@@ -32,6 +32,18 @@ public class GraficoDineroTests
         Assert.Equal(1, grafico.Textura.Version);
     }
 
+    [Fact]
+    public void A_long_career_is_drawn_as_the_line_alone()
+    {
+        var grafico = new GraficoDinero(400, 160, Fondo);
+        var puntos = new (int, int)[120];
+        for (var i = 0; i < puntos.Length; i++) puntos[i] = (i + 1, 1000 + i * 10);
+
+        grafico.Dibujar(Meses(puntos));
+
+        Assert.Equal(Linea, grafico.Pixel(grafico.XDeMes(60), grafico.YDeDinero(1590)));
+    }
+
     [Theory]
     [InlineData(1, 8, 1)]
     [InlineData(1, 9, 2)]
