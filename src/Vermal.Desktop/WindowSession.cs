@@ -10,6 +10,7 @@ internal sealed class WindowSession : IDisposable
     /// <summary>A long stall (a drag of the window, a breakpoint) counts as this much game time at most.</summary>
     private const float LongestFrame = 0.1f;
 
+
     private readonly Log _log;
     private readonly RaylibInput _input = new();
     private readonly FontLibrary _fonts;
@@ -36,6 +37,9 @@ internal sealed class WindowSession : IDisposable
 
     public World World => _world;
 
+    /// <summary>Where the screenshot key saves: <c>capturas</c> in the player's data folder.</summary>
+    public static string CapturesFolder => Path.Combine(UserDataFolder.Resolve(), "capturas");
+
     /// <summary>Registers the game's scenes and loads its first one.</summary>
     public void Start(GameScenes game)
     {
@@ -61,6 +65,7 @@ internal sealed class WindowSession : IDisposable
     public void RunFrame()
     {
         if (IsKeyPressed(Raylib_cs.KeyboardKey.F11)) ToggleBorderlessWindowed();
+        var capture = IsKeyPressed(Raylib_cs.KeyboardKey.F12);
         UpdateScreen();
         var elapsed = GetFrameTime();
         _world.Tick(elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame));
@@ -69,6 +74,7 @@ internal sealed class WindowSession : IDisposable
         _worldRenderer.Draw();
         _canvasRenderer.Draw();
         EndDrawing();
+        if (capture) SaveCapture();
     }
 
     private void UpdateScreen()
@@ -80,11 +86,35 @@ internal sealed class WindowSession : IDisposable
 
     private bool SaveScreenshot(string path)
     {
+        var saved = ExportScreen(path);
+        if (saved) _log.Info($"Screenshot written to '{path}'.");
+        else _log.Error($"Screenshot could not be written to '{path}'.");
+        return saved;
+    }
+
+    /// <summary>The player's screenshot key: the frame just drawn, under a dated name in the data folder.</summary>
+    private void SaveCapture()
+    {
+        var folder = CapturesFolder;
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"No se pudo crear la carpeta de capturas '{folder}': {exception.Message}");
+            return;
+        }
+        var path = DatedName.Unused(Path.Combine(folder, "captura"), static p => File.Exists(p), ".png");
+        if (ExportScreen(path)) _log.Info($"Captura guardada en '{path}'");
+        else _log.Error($"No se pudo guardar la captura en '{path}'");
+    }
+
+    private static bool ExportScreen(string path)
+    {
         var image = LoadImageFromScreen();
         var saved = ExportImage(image, path);
         UnloadImage(image);
-        if (saved) _log.Info($"Screenshot written to '{path}'.");
-        else _log.Error($"Screenshot could not be written to '{path}'.");
         return saved;
     }
 

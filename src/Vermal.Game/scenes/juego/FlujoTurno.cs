@@ -45,7 +45,7 @@ public sealed partial class FlujoTurno : Behaviour
     protected override void Start()
     {
         L.Datos.CargarDesdeRuta();
-        A.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
+        EsperarLanzamiento();
     }
 
     public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && SinTarjetas && !U.Pausa.GameObject.ActiveSelf;
@@ -66,6 +66,7 @@ public sealed partial class FlujoTurno : Behaviour
 
     public void AlResultadoDado(int resultado)
     {
+        World.Current.Log.Info($"Dado: {resultado}");
         A.ResultadoDado.Value = resultado;
         A.ResultadoLanzado.ExecuteEvent(resultado);
     }
@@ -76,7 +77,11 @@ public sealed partial class FlujoTurno : Behaviour
 
     public void FinCaminata() => A.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
 
-    public void ResolverCasilla() => L.CasillaActual.ActivarCasillaActual();
+    public void ResolverCasilla()
+    {
+        World.Current.Log.Info($"Casilla resuelta: {A.CasillaActual.Value?.Name}");
+        L.CasillaActual.ActivarCasillaActual();
+    }
 
     /// <summary>Shows a card message, optionally with a line of detail, and runs the action when it is accepted.</summary>
     private void Mostrar(Tarjetas.Piezas tarjeta, string mensaje, Action? alAceptar, string? detalle = null, string boton = "Aceptar")
@@ -118,6 +123,12 @@ public sealed partial class FlujoTurno : Behaviour
         L.Turnos.ContarTurno();
         L.Eventualidad.AvanzarTiempoFuera();
         _terminando = false;
+        EsperarLanzamiento();
+    }
+
+    private void EsperarLanzamiento()
+    {
         A.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
+        World.Current.Log.Info($"Esperando lanzamiento (turno {L.Turnos.TurnoActual + 1})");
     }
 }

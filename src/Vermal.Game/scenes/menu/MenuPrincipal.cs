@@ -18,6 +18,8 @@ public sealed class MenuPrincipal : Behaviour
     internal ApplicationUtils? _salida;
     internal ControladorTarjetaTutorial? _tutorial;
 
+    protected override void Start() => World.Current.Log.Info("Menú principal listo");
+
     public void Continuar() => World.Current.Scenes.Load(Escenas.Juego);
 
     public void NuevaPartida()

@@ -58,7 +58,11 @@ public sealed class FlujoRegistro : Behaviour
         _continuar?.GameObject.SetActive(true);
     }
 
-    public void Enviar() => _login?.ValidarInformacion();
+    public void Enviar()
+    {
+        World.Current.Log.Info("Formulario de registro enviado");
+        _login?.ValidarInformacion();
+    }
 
     /// <summary>Marks exactly the fields that are still empty.</summary>
     public void MarcarCampos()
@@ -103,7 +107,11 @@ public sealed class FlujoRegistro : Behaviour
         IrAlMenu();
     }
 
-    private void MostrarFormulario() => _formulario?.OpenPanel();
+    private void MostrarFormulario()
+    {
+        _formulario?.OpenPanel();
+        World.Current.Log.Info("Formulario de registro mostrado");
+    }
 
     private void Avisar(string texto)
     {
