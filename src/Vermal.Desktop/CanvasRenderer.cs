@@ -81,7 +81,7 @@ internal sealed class CanvasRenderer
         {
             if (label.ClipsToRect) BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
             var tint = Colors.ToRaylib(color);
-            var size = label.FontSize * scale.Y;
+            var size = label.ShownFontSize * scale.Y;
             var lines = label.Lines;
             for (var i = 0; i < lines.Count; i++)
             {

@@ -16,8 +16,19 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly HashSet<AudioClip> _failed = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioSource, (AudioClip Clip, Sound Voice)> _voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> _looping = new();
+    private float _masterVolume = 1f;
 
     private RaylibAudio(ILog log) => _log = log;
+
+    public float MasterVolume
+    {
+        get => _masterVolume;
+        set
+        {
+            _masterVolume = Mathx.Clamp01(value);
+            SetMasterVolume(_masterVolume);
+        }
+    }
 
     /// <summary>The device's audio, or silence (with one log line) when the machine has no sound device.</summary>
     public static IAudioBackend Open(ILog log)
@@ -25,7 +36,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         InitAudioDevice();
         if (IsAudioDeviceReady()) return new RaylibAudio(log);
         log.Info("No sound device: the game plays silently.");
-        return SilentAudio.Instance;
+        return new SilentAudio();
     }
 
     public void Play(AudioSource source)

@@ -19,6 +19,7 @@ internal sealed class WindowSession : IDisposable
     private readonly World _world;
     private readonly WorldRenderer _worldRenderer;
     private readonly CanvasRenderer _canvasRenderer;
+    private bool _fullscreenShown;
 
     public WindowSession(Log log)
     {
@@ -64,7 +65,8 @@ internal sealed class WindowSession : IDisposable
     /// <summary>One frame: the game's logic, then the 3D view and the canvases over it.</summary>
     public void RunFrame()
     {
-        if (IsKeyPressed(Raylib_cs.KeyboardKey.F11)) ToggleBorderlessWindowed();
+        if (IsKeyPressed(Raylib_cs.KeyboardKey.F11)) _world.Screen.Fullscreen = !_world.Screen.Fullscreen;
+        FollowFullscreenWish();
         var capture = IsKeyPressed(Raylib_cs.KeyboardKey.F12);
         UpdateScreen();
         var elapsed = GetFrameTime();
@@ -75,6 +77,18 @@ internal sealed class WindowSession : IDisposable
         _canvasRenderer.Draw();
         EndDrawing();
         if (capture) SaveCapture();
+    }
+
+    /// <summary>
+    /// Borderless rather than exclusive fullscreen: the exclusive mode keeps the old screen size under some servers.
+    /// The window is toggled once per change of the wish, so a window manager that refuses is not asked every frame.
+    /// </summary>
+    private void FollowFullscreenWish()
+    {
+        var wish = _world.Screen.Fullscreen;
+        if (wish == _fullscreenShown) return;
+        _fullscreenShown = wish;
+        if (wish != IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode)) ToggleBorderlessWindowed();
     }
 
     private void UpdateScreen()

@@ -53,7 +53,7 @@ public sealed class World : IDisposable
     public EventSystem EventSystem { get; }
 
     /// <summary>Where audio sources are heard; silent unless the host has a sound device.</summary>
-    public IAudioBackend Audio { get; set; } = SilentAudio.Instance;
+    public IAudioBackend Audio { get; set; } = new SilentAudio();
 
     /// <summary>The player's persistent texts; in memory unless the host sets the file store.</summary>
     public IPreferenceStore Preferences { get; set; } = new MemoryPreferenceStore();

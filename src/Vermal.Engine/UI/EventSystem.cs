@@ -16,12 +16,23 @@ public sealed class EventSystem
     private readonly List<Selectable> _selectables = new(64);
     private Selectable? _hovered;
     private Selectable? _pressed;
+    private float _textScale = 1f;
 
     internal EventSystem(World world) => _world = world;
 
     public ITextMeasurer TextMeasurer { get; set; } = FixedWidthTextMeasurer.Instance;
 
     public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
+    /// <summary>
+    /// Multiplies the font size of every label, for players who want larger text; labels lay out again at the new size.
+    /// Kept between 0.5 and 3.
+    /// </summary>
+    public float TextScale
+    {
+        get => _textScale;
+        set => _textScale = float.IsFinite(value) ? Math.Clamp(value, 0.5f, 3f) : 1f;
+    }
 
     /// <summary>The control that gets the keyboard, if any.</summary>
     public Selectable? Selected { get; private set; }

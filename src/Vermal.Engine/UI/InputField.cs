@@ -11,6 +11,7 @@ public sealed class InputField : Selectable
     private string _text = string.Empty;
     private int _characterLimit;
     private bool _focused;
+    private float _measuredSize;
     private bool _caretDirty = true;
     private double _lastEdit;
     private float _caretOffset;
@@ -139,7 +140,7 @@ public sealed class InputField : Selectable
         var lineX = _textComponent.Lines.Count > 0 ? _textComponent.Lines[0].X : 0f;
         var x = (windowPoint.X - rect.X) / (scale > 0f ? scale : 1f) - lineX;
         var shown = _textComponent.Text.AsSpan();
-        var size = _textComponent.FontSize;
+        var size = _textComponent.ShownFontSize;
         var caret = 0;
         while (caret < shown.Length)
         {
@@ -191,11 +192,14 @@ public sealed class InputField : Selectable
 
     private InputField Measured()
     {
-        if (!_caretDirty || _textComponent is null) return this;
+        if (_textComponent is null) return this;
+        var size = _textComponent.ShownFontSize;
+        // A change of text scale moves the caret as much as an edit does.
+        if (!_caretDirty && size == _measuredSize) return this;
         _caretDirty = false;
+        _measuredSize = size;
         var measurer = GameObject.World.EventSystem.TextMeasurer;
         var shown = _textComponent.Text.AsSpan();
-        var size = _textComponent.FontSize;
         _caretOffset = measurer.MeasureWidth(shown[..Math.Min(CaretPosition, shown.Length)], size);
         var start = Math.Min(Math.Min(CaretPosition, SelectionAnchor), shown.Length);
         var end = Math.Min(Math.Max(CaretPosition, SelectionAnchor), shown.Length);

@@ -18,6 +18,7 @@ public class Label : Graphic
     private bool _dirty = true;
     private Rect _laidOutRect;
     private ITextMeasurer? _laidOutWith;
+    private float _laidOutScale = 1f;
 
     public Label() => RaycastTarget = false;
 
@@ -27,7 +28,7 @@ public class Label : Graphic
         set => Change(ref _text, value ?? string.Empty);
     }
 
-    /// <summary>In canvas units.</summary>
+    /// <summary>In canvas units, before the event system's text scale.</summary>
     public float FontSize
     {
         get => _fontSize;
@@ -60,6 +61,9 @@ public class Label : Graphic
 
     public float LineHeight { get; private set; }
 
+    /// <summary>The size the last layout used: <see cref="FontSize"/> times the text scale. Drawing and measuring use it.</summary>
+    public float ShownFontSize => _fontSize * _laidOutScale;
+
     /// <summary>Whether the window must clip the text at the rectangle.</summary>
     public bool ClipsToRect => _overflow != TextOverflow.Overflow;
 
@@ -67,10 +71,12 @@ public class Label : Graphic
     public void Refresh(ITextMeasurer measurer)
     {
         var rect = RectTransform.Rect;
-        if (!_dirty && rect == _laidOutRect && measurer == _laidOutWith) return;
+        var scale = GameObject.World.EventSystem.TextScale;
+        if (!_dirty && rect == _laidOutRect && measurer == _laidOutWith && scale == _laidOutScale) return;
         _dirty = false;
         _laidOutRect = rect;
         _laidOutWith = measurer;
+        _laidOutScale = scale;
         Layout(measurer, rect);
     }
 
@@ -80,8 +86,8 @@ public class Label : Graphic
     {
         _wrapped.Clear();
         _lines.Clear();
-        LineHeight = measurer.LineHeight(_fontSize);
-        TextWrapper.Wrap(_text, _fontSize, _wordWrap ? rect.Width : float.PositiveInfinity, measurer, _wrapped);
+        LineHeight = measurer.LineHeight(ShownFontSize);
+        TextWrapper.Wrap(_text, ShownFontSize, _wordWrap ? rect.Width : float.PositiveInfinity, measurer, _wrapped);
 
         var count = _wrapped.Count;
         var truncated = false;
@@ -97,7 +103,7 @@ public class Label : Graphic
         if (_overflow == TextOverflow.Ellipsis && count > 0)
         {
             var last = _wrapped[count - 1];
-            if (truncated || measurer.MeasureWidth(last, _fontSize) > rect.Width)
+            if (truncated || measurer.MeasureWidth(last, ShownFontSize) > rect.Width)
                 _wrapped[count - 1] = WithEllipsis(last, rect.Width, measurer);
         }
 
@@ -108,7 +114,7 @@ public class Label : Graphic
         for (var i = 0; i < count; i++)
         {
             var line = _wrapped[i];
-            var width = measurer.MeasureWidth(line, _fontSize);
+            var width = measurer.MeasureWidth(line, ShownFontSize);
             var x = column switch { 0 => 0f, 1 => (rect.Width - width) * 0.5f, _ => rect.Width - width };
             _lines.Add(new TextLine(line, x, top + i * LineHeight, width));
         }
@@ -117,7 +123,7 @@ public class Label : Graphic
     private string WithEllipsis(string line, float width, ITextMeasurer measurer)
     {
         var kept = line.Length;
-        while (kept > 0 && measurer.MeasureWidth(string.Concat(line.AsSpan(0, kept).TrimEnd(' '), Ellipsis), _fontSize) > width) kept--;
+        while (kept > 0 && measurer.MeasureWidth(string.Concat(line.AsSpan(0, kept).TrimEnd(' '), Ellipsis), ShownFontSize) > width) kept--;
         return string.Concat(line.AsSpan(0, kept).TrimEnd(' '), Ellipsis);
     }
 

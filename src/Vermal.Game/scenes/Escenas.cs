@@ -21,10 +21,17 @@ public static class Escenas
 
     public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Todas { get; } =
     [
-        new(Registro, EscenaRegistro.Construir),
-        new(MenuPrincipal, EscenaMenuPrincipal.Construir),
-        new(Juego, EscenaJuego.Construir),
+        new(Registro, ConAjustes(EscenaRegistro.Construir)),
+        new(MenuPrincipal, ConAjustes(EscenaMenuPrincipal.Construir)),
+        new(Juego, ConAjustes(EscenaJuego.Construir)),
     ];
+
+    /// <summary>The player's settings are read and applied before the first scene shows anything.</summary>
+    private static Action<Scene> ConAjustes(Action<Scene> construir) => escena =>
+    {
+        _ = ControladorAjustes.Actual;
+        construir(escena);
+    };
 
     public static void Registrar(World world)
     {

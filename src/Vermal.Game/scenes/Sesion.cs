@@ -4,6 +4,7 @@ using Game.Controllers;
 using Game.Data;
 using Game.Helper;
 using Game.UI;
+using Game.DB;
 using Game.UserData;
 using NSAvancedUI;
 using NSBoxMessage;
@@ -19,8 +20,17 @@ public sealed class Sesion
 
     public string CarpetaContenido { get; set; } = CatalogueLoader.DefaultFolder;
 
+    /// <summary>The registry server (scheme, host and port) this run talks to; the deployment setting by default.</summary>
+    public string? ServidorRegistro { get; set; } = ConfiguracionRegistro.Servidor;
+
     /// <summary>Seeds the random source of each new game scene when set, so a run can be replayed.</summary>
     public int? Semilla { get; set; }
+
+    /// <summary>The career length chosen for the next new game; free (no end) unless the menu asked.</summary>
+    public int MesesCarrera { get; set; } = DuracionCarrera.Libre;
+
+    /// <summary>The balance simulator's games: a die without a body, so thousands of turns run each second.</summary>
+    public bool ModoSimulacion { get; set; }
 
     public static Sesion Actual
     {

@@ -62,4 +62,19 @@ public class AudioSourceTests
         Assert.Equal(0f, clip.Samples[0]);
         Assert.Contains(clip.Samples, s => s > 0.7f);
     }
+
+    [Theory]
+    [InlineData(0.4f, 0.4f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(7f, 1f)]
+    public void Each_world_keeps_its_own_master_volume_in_range(float asked, float kept)
+    {
+        using var first = new TestWorld();
+        using var second = new TestWorld();
+
+        first.World.Audio.MasterVolume = asked;
+
+        Assert.Equal(kept, first.World.Audio.MasterVolume);
+        Assert.Equal(1f, second.World.Audio.MasterVolume);
+    }
 }

@@ -80,4 +80,23 @@ public class LabelTests
         test.World.EventSystem.RebuildLayout();
         Assert.Equal(["uno dos tres"], Texts(label));
     }
+
+    [Theory]
+    [InlineData(1f, new[] { "uno dos", "tres" }, 24f)]
+    [InlineData(1.2f, new[] { "uno", "dos", "tres" }, 28.8f)]
+    [InlineData(9f, new[] { "un", "o", "do", "s", "tr", "es" }, 72f)]
+    public void The_text_scale_lays_live_labels_out_again_at_the_scaled_size(float scale, string[] lines, float lineHeight)
+    {
+        using var test = new TestWorld();
+        var label = Make(test, "uno dos tres", 75, 500);
+        Assert.Equal(["uno dos", "tres"], Texts(label));
+
+        test.World.EventSystem.TextScale = scale;
+        test.World.EventSystem.RebuildLayout();
+
+        Assert.Equal(lines, Texts(label));
+        Assert.Equal(lineHeight, label.LineHeight, 3);
+        Assert.Equal(lineHeight / 1.2f, label.ShownFontSize, 3);
+        Assert.Equal(20f, label.FontSize);
+    }
 }

@@ -11,7 +11,6 @@ using Vermal.Engine;
 public class DadoFisico : DadoAbstracto, IContactListener
 {
     private const float DegreesToRadians = 0.017453292f;
-    private const float EsperaTrasReposo = 0.25f;
 
     // The upper face of a die resting flat points this nearly straight up (about 8 degrees).
     private const float PlanoMinimo = 0.99f;
@@ -28,6 +27,9 @@ public class DadoFisico : DadoAbstracto, IContactListener
     internal float _fuerzaGiro = 50f;
 
     internal float _lanzamientoHaciaAdelante = 500f;
+
+    /// <summary>Seconds the die lies still before its face is read, so the player sees it settle.</summary>
+    internal float _esperaTrasReposo = 0.25f;
 
     /// <summary>Events</summary>
     internal IntEvent _resultadoLanzamiento = new();
@@ -109,7 +111,7 @@ public class DadoFisico : DadoAbstracto, IContactListener
             else Empujar(rigidbody, centro);
             limite = time.TimeAsDouble + TiempoMaximoSinReposo;
         }
-        yield return new WaitForSeconds(EsperaTrasReposo);
+        yield return new WaitForSeconds(_esperaTrasReposo);
         var resultado = DefinirCaraLanzamiento(Transform);
         _lanzamiento = resultado;
         _resultadoLanzamiento.Invoke(resultado);

@@ -22,11 +22,16 @@ public class Conexion : Behaviour
     {
         if (string.IsNullOrEmpty(datosJson) || !DestinoPermitido(url)) yield break;
         var solicitud = World.Current.Http.Post(url, datosJson, TipoContenido);
+        EnviosEnCurso++;
         yield return solicitud.Completion;
+        EnviosEnCurso--;
         if (solicitud.HasFailed) error?.Invoke(solicitud);
         else respuesta?.Invoke(solicitud);
         solicitud.Dispose();
     }
+
+    /// <summary>Requests sent and not yet answered; a screen waits for them before it goes away.</summary>
+    public int EnviosEnCurso { get; private set; }
 
     private bool DestinoPermitido(string url)
     {

@@ -21,6 +21,8 @@ public class ControladorDatosCargado : Behaviour
     internal ScriptableValueFloat? _probabilidadEmpleo;
     internal ScriptableValueNivelFormacion? _nivelFormacion;
     internal ContadorDiasComponente? _contadorDias;
+    internal ControladorDuracionCarrera? _duracionCarrera;
+    internal ControladorTrayectoria? _trayectoria;
     internal InspectorPerfilDatos? _modeloPerfilDatos;
     internal ConjuntoEmpresas? _empresas;
     internal ConjuntoFormaciones? _formaciones;
@@ -63,6 +65,9 @@ public class ControladorDatosCargado : Behaviour
         }
         if (EngineObject.Exists(_contadorDias)) _contadorDias!.DefinirDiasTranscurridos(perfilDatos.diasTranscurridos);
         if (EngineObject.Exists(_nivelFormacion)) _nivelFormacion!.Value = perfilDatos.nivelFormacion;
+        if (EngineObject.Exists(_duracionCarrera)) _duracionCarrera!.MesesCarrera = perfilDatos.duracionCarreraMeses;
+        // Last: a path that starts here takes the month and the money just applied.
+        if (EngineObject.Exists(_trayectoria)) _trayectoria!.Restaurar(perfilDatos.trayectoria);
         _alCargarDatosCorrectamente.Invoke();
     }
 

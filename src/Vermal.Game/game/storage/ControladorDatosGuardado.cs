@@ -19,6 +19,8 @@ public class ControladorDatosGuardado : Behaviour
     internal ContadorDiasComponente? _contadorDias;
     internal Itinerario? _itinerario;
     internal Emprendimiento? _emprendimiento;
+    internal ControladorDuracionCarrera? _duracionCarrera;
+    internal ControladorTrayectoria? _trayectoria;
     internal BoundEvent _alIntentarGuardado = new();
     internal PerfilEvent _alCrearPerfil = new();
 
@@ -40,6 +42,8 @@ public class ControladorDatosGuardado : Behaviour
             probabilidadEmpleo = EngineObject.Exists(_probabilidadEmpleo) ? _probabilidadEmpleo!.Value : ProbabilidadEmpleoPorDefecto,
             diasTranscurridos = EngineObject.Exists(_contadorDias) ? _contadorDias!.DiasTranscurridos : 0,
             nivelFormacion = EngineObject.Exists(_nivelFormacion) ? _nivelFormacion!.Value : NivelFormacion.SinFormacion,
+            duracionCarreraMeses = EngineObject.Exists(_duracionCarrera) ? _duracionCarrera!.MesesCarrera : 0,
+            trayectoria = EngineObject.Exists(_trayectoria) ? _trayectoria!.Capturar() : null,
         };
         _alCrearPerfil.Invoke(perfil);
     }

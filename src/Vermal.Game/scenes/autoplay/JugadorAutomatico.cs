@@ -7,19 +7,26 @@ namespace Game.Scenes;
 
 /// <summary>
 /// Plays the game as a person would: it points at a visible, usable button of the card on top (or at "Lanzar dado"),
-/// presses and releases it, and lets the event system do the rest. Its choices come from its own seeded source.
+/// presses and releases it, and lets the event system do the rest. Its choices come from its own seeded source and
+/// follow its <see cref="PoliticaJugador"/>.
 /// </summary>
 public sealed class JugadorAutomatico : IInputSource
 {
-    private const int FramesEntreAcciones = 2;
-
     private readonly Random _azar;
+    private readonly PoliticaJugador _politica;
     private readonly List<Button> _candidatos = new(16);
     private bool _presionado;
     private bool _soltar;
     private int _espera;
 
-    public JugadorAutomatico(int semilla) => _azar = new Random(semilla);
+    public JugadorAutomatico(int semilla, PoliticaJugador politica = PoliticaJugador.AlAzar)
+    {
+        _azar = new Random(semilla);
+        _politica = politica;
+    }
+
+    /// <summary>Frames left between a release and the next press, as a person pauses to read.</summary>
+    public int FramesEntreAcciones { get; init; } = 2;
 
     public int Pulsaciones { get; private set; }
 
@@ -60,11 +67,22 @@ public sealed class JugadorAutomatico : IInputSource
             _candidatos.Clear();
             panel.GameObject.GetComponentsInChildren(_candidatos);
             _candidatos.RemoveAll(static b => !b.IsInteractable());
+            if (_politica == PoliticaJugador.AceptarTodo && HayAceptables()) _candidatos.RemoveAll(static b => EsRechazo(b));
             return _candidatos.Count == 0 ? null : _candidatos[_azar.Next(_candidatos.Count)];
         }
         var lanzar = GameObject.Find("LanzarDado")?.GetComponent<Button>();
         return lanzar is not null && lanzar.IsInteractable() && FlujoTurno.SinTarjetas ? lanzar : null;
     }
+
+    private bool HayAceptables()
+    {
+        foreach (var boton in _candidatos)
+            if (!EsRechazo(boton)) return true;
+        return false;
+    }
+
+    // Read as a person reads it: the label says whether the button turns the offer down.
+    private static bool EsRechazo(Button boton) => Ui.EtiquetaDe(boton).Text is "Ahora no" or "Cerrar";
 
     public bool IsPointerDown(PointerButton button) => button == PointerButton.Left && _presionado;
 

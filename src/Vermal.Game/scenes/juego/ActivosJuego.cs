@@ -16,7 +16,7 @@ namespace Game.Scenes;
 /// <summary>The shared values, channels, states and catalogue that one game scene wires its behaviours through.</summary>
 public sealed class ActivosJuego
 {
-    public const float ProbabilidadInicial = 0.3f;
+    public const float ProbabilidadInicial = 0.5f;
 
     public ActivosJuego(Catalogo catalogo)
     {

@@ -22,10 +22,10 @@ public static class CableadoTurno
 {
     private const int PrioridadDado = 40;
 
-    public static void Conectar(FlujoTurno flujo, ActivosJuego activos, LogicaJuego logica, InterfazJuego ui, DadoFisico dado,
+    public static void Conectar(FlujoTurno flujo, ActivosJuego activos, LogicaJuego logica, InterfazJuego ui, BoundEvent<int> resultadoDado,
         PeonEscena.Piezas peon, TableroComponente tablero, Catalogo catalogo)
     {
-        dado._resultadoLanzamiento.AddListener(flujo.AlResultadoDado);
+        resultadoDado.AddListener(flujo.AlResultadoDado);
         AlResultadoEn(activos, EstadosJuego.Lanzando, flujo.Caminar);
         AlResultadoEn(activos, EstadosJuego.LanzandoVinculacion, flujo.ValidarVinculacion);
         AlResultadoEn(activos, EstadosJuego.LanzandoBonificacion, flujo.EvaluarBonificacion);
@@ -43,6 +43,8 @@ public static class CableadoTurno
         logica.Oferta._cargoDisponible.AddListener(flujo.OfrecerCargo);
         logica.Oferta._sinCargoDisponible.AddListener(flujo.SinCargo);
         logica.CargoAleatorio._alObtenerCargoAleatorio.AddListener(flujo.CargoDeAgencia);
+        logica.DecisionVinculacion._tieneTrabajo.AddListener(flujo.YaTieneEmpleo);
+        logica.DecisionVinculacion._noTieneTrabajo.AddListener(logica.CargoAleatorio.BuscarCargoAleatorio);
         logica.CargoAleatorio._yaTieneEmpleo.AddListener(flujo.YaTieneEmpleo);
         logica.Aplicacion._alAplicarSatisfactoriamenteCargo.AddListener(flujo.PostulacionAceptada);
         logica.Aplicacion._alFallarAplicacionCargo.AddListener(flujo.PostulacionRechazada);
@@ -65,6 +67,8 @@ public static class CableadoTurno
         logica.DecisionEmprendimiento._noHaSidoFundado.AddListener(flujo.ElegirSector);
         logica.DecisionEmprendimiento._haSidoFundado.AddListener(flujo.PedirMejora);
         logica.DecisionEmprendimiento._noSePuedeMejorar.AddListener(flujo.NoSePuedeMejorar);
+        // Before the founding that the choice sets off, so the path knows the sector.
+        ui.TarjetaSectores._alElegirSector.AddListener(logica.Trayectoria.RecordarSector);
         ui.TarjetaSectores._alElegirSector.AddListener(flujo.SectorElegido);
         logica.CancelarEmprender._enEleccionCerrar.AddListener(flujo.Terminar);
         logica.Emprendimiento._alFundar.AddListener(flujo.Fundado);
@@ -74,6 +78,9 @@ public static class CableadoTurno
         logica.Mejora._alAplicarMejora.AddListener(flujo.MejoraAplicada);
 
         logica.Eventualidad._alElegirEventualidad.AddListener(flujo.EventualidadElegida);
+
+        flujo._alInscribir.AddListener(logica.Trayectoria.RegistrarInicioCurso);
+        logica.DuracionCarrera._alTerminarCarrera.AddListener(flujo.CerrarCarrera);
 
         logica.Duracion._alFinalizarCargo.AddListener(ui.Paquete.Registrar);
         logica.Duracion._alFinalizarFormacion.AddListener(ui.Paquete.Registrar);

@@ -18,6 +18,22 @@ public static class DadoEscena
     private const float Pip = 0.16f;
     private const float Separacion = 0.25f;
 
+    /// <summary>What a turn needs of its die: the object, how to throw it, where its result and its knocks come.</summary>
+    public sealed record Piezas(DadoAbstracto Dado, Action Lanzar, BoundEvent<int> Resultado, BoundEvent? AlColisionar);
+
+    /// <summary>The simulator's die has no tray and no body, so a throw costs no physics.</summary>
+    public static Piezas Crear(Vector3 centro, bool aleatorio)
+    {
+        if (aleatorio)
+        {
+            var azar = new GameObject("Dado").AddComponent<DadoAleatorio>();
+            azar.Transform.Position = centro;
+            return new Piezas(azar, azar.HacerLanzamiento, azar._resultadoLanzamiento, null);
+        }
+        var fisico = Crear(centro);
+        return new Piezas(fisico, fisico.HacerLanzamiento, fisico._resultadoLanzamiento, fisico._alColisionar);
+    }
+
     public static DadoFisico Crear(Vector3 centro)
     {
         var bandeja = BandejaDado.Crear(centro);
@@ -26,6 +42,7 @@ public static class DadoEscena
             if (pared.Name == "Fondo" || pared.Name.StartsWith("Pared", StringComparison.Ordinal)) Vestir(pared);
         }
         var dado = bandeja.GetComponentInChildren<DadoFisico>()!;
+        VelocidadDado.Adjuntar(dado);
         var cubo = dado.GameObject.AddComponent<MeshRenderer>();
         cubo.Shape = PrimitiveShape.Cube;
         cubo.Color = Color.FromBytes(250, 250, 245);

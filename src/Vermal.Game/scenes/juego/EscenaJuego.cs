@@ -36,26 +36,34 @@ public static class EscenaJuego
         Luz();
         var tablero = TableroEscena.Crear(catalogo, etiquetas);
         var peon = PeonEscena.Crear(sesion.Jugador);
-        var dado = DadoEscena.Crear(new Vector3(0f, 0f, 0.3f));
+        if (sesion.ModoSimulacion) SinVista(etiquetas, peon);
+        var dado = DadoEscena.Crear(new Vector3(0f, 0f, 0.3f), sesion.ModoSimulacion);
         var logica = LogicaJuego.Crear(activos, tablero, peon.Jugador);
         var anclaDinero = new GameObject("Ancla dinero");
         anclaDinero.Transform.SetParent(peon.Jugador.Transform, false);
         anclaDinero.Transform.LocalPosition = new Vector3(0f, 2.2f, 0f);
         var ui = InterfazJuego.Crear(activos, logica, anclaDinero.Transform, etiquetas);
-        var (camaraDado, camaraTablero) = Camaras(dado.Transform);
+        var (camaraDado, camaraTablero) = Camaras(dado.Dado.Transform);
 
         var flujo = logica.Objeto.AddComponent<FlujoTurno>();
         flujo._activos = activos;
         flujo._logica = logica;
         flujo._ui = ui;
-        flujo._dado = dado;
+        flujo._alLanzarDado.AddListener(dado.Lanzar);
         flujo._camaraDado = camaraDado;
-        CableadoTurno.Conectar(flujo, activos, logica, ui, dado, peon, tablero, catalogo);
+        flujo._eliminacion = logica.Objeto.AddComponent<ControladorEliminacionDatosPartida>();
+        CableadoTurno.Conectar(flujo, activos, logica, ui, dado.Resultado, peon, tablero, catalogo);
         CableadoTurno.ConectarCamaras(activos, camaraDado, camaraTablero);
         Controles(flujo, logica, ui);
 
-        var golpe = SonidoDado.Crear();
-        dado._alColisionar.AddListener(golpe.SelectFromSources);
+        dado.AlColisionar?.AddListener(SonidoDado.Crear().SelectFromSources);
+    }
+
+    /// <summary>Nobody watches a simulated game: the pawn jumps and the square labels do not follow the camera.</summary>
+    private static void SinVista(Canvas etiquetas, PeonEscena.Piezas peon)
+    {
+        peon.Jugador._duracion = 0f;
+        etiquetas.GameObject.SetActive(false);
     }
 
     private static void Luz()
@@ -82,7 +90,7 @@ public static class EscenaJuego
         vista.Transform.LocalPosition = new Vector3(0f, 24f, -20f);
         vista.Transform.LocalRotation = Rotations.Euler(50f, 0f, 0f);
         var virtualTablero = vista.AddComponent<VirtualCamera>();
-        virtualTablero.OrthographicSize = 10.5f;
+        virtualTablero.OrthographicSize = 9.8f;
         var tactil = vista.AddComponent<ControladorCamara>();
         tactil._gameCamera = camara;
         tactil._camera = virtualTablero;
@@ -110,12 +118,15 @@ public static class EscenaJuego
         pausa._panel = ui.Pausa;
         pausa._guarda = logica.GuardaMenu;
         pausa._salida = objeto.AddComponent<ApplicationUtils>();
+        pausa._trayectoria = ui.Trayectoria.Panel;
         var atras = objeto.AddComponent<BackButtonHandler>();
         atras._response.AddListener(pausa.Alternar);
         ui.BotonPausa.OnClick.AddListener(pausa.Alternar);
         ui.PausaContinuar.OnClick.AddListener(pausa.Continuar);
         ui.PausaMenu.OnClick.AddListener(pausa.MenuPrincipal);
         ui.PausaSalir.OnClick.AddListener(pausa.Salir);
+        ui.PausaTrayectoria.OnClick.AddListener(pausa.VerTrayectoria);
+        ui.BotonTrayectoria.OnClick.AddListener(ui.Trayectoria.Panel.OpenPanel);
         logica.GuardaMenu._permitirCarga.AddListener(pausa.IrAlMenu);
         logica.GuardaMenu._denegarCarga.AddListener(pausa.MenuDenegado);
         ui.BotonLanzar.OnClick.AddListener(flujo.LanzarDado);

@@ -22,7 +22,7 @@ public sealed partial class FlujoTurno
 
     public void SinCargo() => Resultado("sin-cargo-apto");
 
-    public void EnAgencia() => L.CargoAleatorio.BuscarCargoAleatorio();
+    public void EnAgencia() => L.DecisionVinculacion.ComprobarItinerario();
 
     public void YaTieneEmpleo() => Resultado("agencia-ya-empleado");
 

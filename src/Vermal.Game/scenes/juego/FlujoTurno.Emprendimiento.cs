@@ -28,6 +28,8 @@ public sealed partial class FlujoTurno
         U.Sectores.Acciones.Configurar("Cerrar", null);
         U.Sectores.Panel.ClosePanel();
         _sectorElegido = sector;
+        // The improvement throws of this business draw from its own sector's package.
+        if (sector.MejorasDisponiblesSector is { } paquete) L.Mejora._paqueteMejora = paquete;
         L.Emprendimiento.FundarEmprendimiento(sector);
     }
 

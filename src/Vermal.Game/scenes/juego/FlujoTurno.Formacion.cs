@@ -13,6 +13,9 @@ namespace Game.Scenes;
 /// <summary>Institution squares: the educational card, the labour course offer, enrolment and the bonus throw.</summary>
 public sealed partial class FlujoTurno
 {
+    /// <summary>Raised once the player is enrolled and has paid, for whoever keeps the player's path.</summary>
+    internal ControladorFormacion.FormacionEvent _alInscribir = new();
+
     public void EnInstitucion() => L.ActivacionFormacion.EvaluarTipoInstitucion();
 
     public void AbrirSelectorEducativo()
@@ -46,6 +49,7 @@ public sealed partial class FlujoTurno
     public void OfrecerCursoLaboral(Formacion curso)
     {
         U.InfoFormacion.FormacionElegida = curso;
+        U.Oferta.Info.Titulo = A.CasillaActual.Value?.GetComponent<InstitucionComponente>()?.Formaciones?.Name ?? "Formación laboral";
         U.InfoFormacion.MostrarInformacionFormacionLaboral(curso);
         var cabe = L.Tiempo.HayCargaDisponible(curso.CargaHoraria);
         U.Oferta.Acciones.Configurar("Inscribirme", () => Inscribir(curso), "Ahora no", Terminar);
@@ -66,6 +70,7 @@ public sealed partial class FlujoTurno
             Resultado("fondos-insuficientes", $"El curso cuesta {Textos.Dinero(curso.Costo)}.");
             return;
         }
+        _alInscribir.Invoke(curso);
         PedirLanzamiento("inscripcion-exitosa", EstadosJuego.LanzandoBonificacion, curso.Nombre);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class FlujoTurno : Behaviour
     internal ActivosJuego? _activos;
     internal LogicaJuego? _logica;
     internal InterfazJuego? _ui;
-    internal DadoFisico? _dado;
+    internal BoundEvent _alLanzarDado = new();
     internal VirtualCamera? _camaraDado;
 
     private bool _terminando;
@@ -45,23 +45,25 @@ public sealed partial class FlujoTurno : Behaviour
     protected override void Start()
     {
         L.Datos.CargarDesdeRuta();
+        if (CarreraCerrada()) return;
         EsperarLanzamiento();
     }
 
-    public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && SinTarjetas && !U.Pausa.GameObject.ActiveSelf;
+    public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && SinTarjetas && !U.Pausa.GameObject.ActiveSelf
+                               && !U.Trayectoria.Panel.GameObject.ActiveSelf;
 
     /// <summary>The throw of a turn: only while waiting for it, so a second press does nothing.</summary>
     public void LanzarDado()
     {
         if (!PuedeLanzar) return;
         A.Maquina.CambiarAEstado(EstadosJuego.Lanzando);
-        _dado?.HacerLanzamiento();
+        _alLanzarDado.Invoke();
     }
 
     private void LanzarPara(string estado)
     {
         A.Maquina.CambiarAEstado(estado);
-        _dado?.HacerLanzamiento();
+        _alLanzarDado.Invoke();
     }
 
     public void AlResultadoDado(int resultado)
@@ -122,6 +124,7 @@ public sealed partial class FlujoTurno : Behaviour
         L.Guardado.CrearPerfilDatos();
         L.Turnos.ContarTurno();
         L.Eventualidad.AvanzarTiempoFuera();
+        if (CarreraCerrada()) yield break;
         _terminando = false;
         EsperarLanzamiento();
     }

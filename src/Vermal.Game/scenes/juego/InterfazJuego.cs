@@ -22,6 +22,7 @@ public sealed class InterfazJuego
     public required Canvas LienzoEtiquetas { get; init; }
     public required Button BotonLanzar { get; init; }
     public required Button BotonPausa { get; init; }
+    public required Button BotonTrayectoria { get; init; }
     public required Tarjetas.Piezas Oferta { get; init; }
     public required Tarjetas.Piezas Resultado { get; init; }
     public required Tarjetas.Piezas Dado { get; init; }
@@ -31,10 +32,14 @@ public sealed class InterfazJuego
     public required Tarjetas.Piezas NotificacionFormaciones { get; init; }
     public required Tarjetas.Piezas SelectorEducativo { get; init; }
     public required Tarjetas.Piezas Sectores { get; init; }
+    public required Tarjetas.Piezas FinCarrera { get; init; }
+    public required VistaTrayectoria VistaFinCarrera { get; init; }
     public required GenericPanel Pausa { get; init; }
     public required Button PausaContinuar { get; init; }
     public required Button PausaMenu { get; init; }
     public required Button PausaSalir { get; init; }
+    public required Button PausaTrayectoria { get; init; }
+    public required PanelTrayectoria.Piezas Trayectoria { get; init; }
     public required HelperSelectorFormacionEducativa Selector { get; init; }
     public required ControladorTarjetaEmprendimiento TarjetaSectores { get; init; }
     public required HelperInformacionCargo InfoCargo { get; init; }
@@ -54,7 +59,7 @@ public sealed class InterfazJuego
         CajasMensaje.Instalar(lienzo);
         var raiz = lienzo.Transform;
 
-        var (estadoJugador, indicadores) = BarraEstado(raiz, activos, logica);
+        var (estadoJugador, indicadores, botonTrayectoria) = BarraEstado(raiz, activos, logica);
         var lanzar = Ui.Boton(raiz, "LanzarDado", "Lanzar dado", Ui.AbajoDerecha, new Vector2(-30f, 30f),
             new Vector2(260f, 76f), Paleta.Exito);
         Ui.EtiquetaDe(lanzar).FontSize = 28f;
@@ -72,7 +77,9 @@ public sealed class InterfazJuego
         var notiFormaciones = Tarjetas.Crear(raiz, "Notificacion formaciones", Tarjetas.TamanoNormal, Paleta.Secundario, false);
         var (educativo, selector) = CrearSelectorEducativo(raiz, activos, logica);
         var (sectores, tarjetaSectores) = CrearTarjetaSectores(raiz, activos);
-        var (panelPausa, continuar, menu, salir) = MenuPausa(raiz);
+        var (finCarrera, vistaFinCarrera) = TarjetaFinCarrera.Crear(raiz, logica.Trayectoria);
+        var (panelPausa, continuar, pausaTrayectoria, menu, salir) = MenuPausa(raiz);
+        var trayectoria = PanelTrayectoria.Crear(raiz, logica.Trayectoria);
 
         var infoCargo = lienzo.GameObject.AddComponent<HelperInformacionCargo>();
         infoCargo._tarjeta = oferta.Info;
@@ -98,7 +105,9 @@ public sealed class InterfazJuego
 
         return new InterfazJuego
         {
-            Lienzo = lienzo, LienzoEtiquetas = etiquetas, BotonLanzar = lanzar, BotonPausa = pausa, Oferta = oferta,
+            Lienzo = lienzo, LienzoEtiquetas = etiquetas, BotonLanzar = lanzar, BotonPausa = pausa,
+            BotonTrayectoria = botonTrayectoria, FinCarrera = finCarrera, VistaFinCarrera = vistaFinCarrera,
+            PausaTrayectoria = pausaTrayectoria, Trayectoria = trayectoria, Oferta = oferta,
             Resultado = resultado, Dado = dado, Aviso = aviso, Eventualidad = eventualidad, NotificacionCargos = notiCargos,
             NotificacionFormaciones = notiFormaciones, SelectorEducativo = educativo, Sectores = sectores,
             Pausa = panelPausa, PausaContinuar = continuar, PausaMenu = menu, PausaSalir = salir, Selector = selector,
@@ -109,7 +118,7 @@ public sealed class InterfazJuego
         };
     }
 
-    private static (ControladorEstadoJugador, IndicadoresJuego) BarraEstado(Transform raiz, ActivosJuego activos, LogicaJuego logica)
+    private static (ControladorEstadoJugador, IndicadoresJuego, Button) BarraEstado(Transform raiz, ActivosJuego activos, LogicaJuego logica)
     {
         var barra = Ui.Caja(raiz, "Barra estado", Ui.Arriba, Vector2.Zero, new Vector2(1280f, 64f));
         barra.AnchorMin = new Vector2(0f, 1f);
@@ -125,15 +134,18 @@ public sealed class InterfazJuego
             var valor = Ui.Texto(t, "Valor " + titulo, "—", 24f, Paleta.TextoClaro, TextAnchor.UpperLeft, Ui.ArribaIzquierda,
                 new Vector2(x, -26f), new Vector2(ancho, 32f));
             valor.WordWrap = false;
-            x += ancho + 20f;
+            x += ancho + 18f;
             return valor;
         }
-        var dinero = Dato("Dinero ($)", 170f);
-        var horas = Dato("Horas en uso", 150f);
-        var fecha = Dato("Fecha", 210f);
-        var formacion = Dato("Formación", 250f);
-        var contratacion = Dato("Prob. de contratación", 220f);
-        var turno = Dato("Partida", 150f);
+        var dinero = Dato("Dinero ($)", 140f);
+        var horas = Dato("Horas en uso", 130f);
+        var fecha = Dato("Fecha", 190f);
+        var formacion = Dato("Formación", 240f);
+        var contratacion = Dato("Prob. de contratación", 190f);
+        var turno = Dato("Partida", 120f);
+        var trayectoria = Ui.Boton(t, "Trayectoria", "Trayectoria", Ui.ArribaDerecha, new Vector2(-10f, -9f),
+            new Vector2(132f, 46f), Paleta.Primario);
+        Ui.EtiquetaDe(trayectoria).FontSize = 19f;
 
         var info = barra.GameObject.AddComponent<ComponenteInformacionUI>();
         info._dineroEtiqueta = dinero;
@@ -153,7 +165,7 @@ public sealed class InterfazJuego
         indicadores._formacion = formacion;
         indicadores._contratacion = contratacion;
         indicadores._turno = turno;
-        return (estado, indicadores);
+        return (estado, indicadores, trayectoria);
     }
 
     private static (Tarjetas.Piezas, HelperSelectorFormacionEducativa) CrearSelectorEducativo(Transform raiz, ActivosJuego activos, LogicaJuego logica)
@@ -222,25 +234,28 @@ public sealed class InterfazJuego
         return (piezas, tarjeta);
     }
 
-    private static (GenericPanel, Button, Button, Button) MenuPausa(Transform raiz)
+    private static (GenericPanel, Button, Button, Button, Button) MenuPausa(Transform raiz)
     {
-        var caja = Ui.Caja(raiz, "Menu pausa", Ui.Centro, Vector2.Zero, new Vector2(420f, 380f));
+        var caja = Ui.Caja(raiz, "Menu pausa", Ui.Centro, Vector2.Zero, new Vector2(420f, 536f));
         Ui.Panel(caja, Paleta.Tarjeta, 18f);
         caja.GameObject.AddComponent<AlphaGroup>();
         Ui.Texto(caja.Transform, "Titulo", "Pausa", 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Arriba,
             new Vector2(0f, -24f), new Vector2(380f, 50f));
         var continuar = Ui.Boton(caja.Transform, "Continuar", "Continuar", Ui.Arriba, new Vector2(0f, -100f),
             new Vector2(300f, 58f), Paleta.Exito);
-        var menu = Ui.Boton(caja.Transform, "MenuPrincipal", "Menú principal", Ui.Arriba, new Vector2(0f, -178f),
+        var trayectoria = Ui.Boton(caja.Transform, "VerTrayectoria", "Trayectoria", Ui.Arriba, new Vector2(0f, -178f),
             new Vector2(300f, 58f), Paleta.Primario);
-        var salir = Ui.Boton(caja.Transform, "Salir", "Salir", Ui.Arriba, new Vector2(0f, -256f), new Vector2(300f, 58f),
+        var menu = Ui.Boton(caja.Transform, "MenuPrincipal", "Menú principal", Ui.Arriba, new Vector2(0f, -256f),
+            new Vector2(300f, 58f), Paleta.Primario);
+        PanelAjustes.Boton(caja.Transform, raiz, Ui.Arriba, new Vector2(0f, -334f), new Vector2(300f, 58f), Paleta.Primario);
+        var salir = Ui.Boton(caja.Transform, "Salir", "Salir", Ui.Arriba, new Vector2(0f, -412f), new Vector2(300f, 58f),
             Paleta.Secundario);
         var panel = caja.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(0.2f);
+        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel, 0.2f);
         panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado(clicCierra: true);
         panel._ignorarQueue = true;
         caja.GameObject.SetActive(false);
-        return (panel, continuar, menu, salir);
+        return (panel, continuar, trayectoria, menu, salir);
     }
 
     private static ControladorDineroFlotante CrearDineroFlotante(Canvas lienzo, Transform peon, LogicaJuego logica)

@@ -35,6 +35,7 @@ public sealed class LogicaJuego
     public required HelperEmpresaCasillaActual EmpresaActual { get; init; }
     public required ControladorOfertaEmpleo Oferta { get; init; }
     public required ControladorCargoAleatorio CargoAleatorio { get; init; }
+    public required HelperDecisionVinculacion DecisionVinculacion { get; init; }
     public required ControladorAplicacionEmpleo Aplicacion { get; init; }
     public required ControladorVinculacionLaboral Vinculacion { get; init; }
     public required HelperFinalizacionCargo FinCargo { get; init; }
@@ -52,6 +53,8 @@ public sealed class LogicaJuego
     public required ControladorDatosGuardado Guardado { get; init; }
     public required ControladorDatosCargado Cargado { get; init; }
     public required HelperCargaMenuPrincipal GuardaMenu { get; init; }
+    public required ControladorTrayectoria Trayectoria { get; init; }
+    public required ControladorDuracionCarrera DuracionCarrera { get; init; }
 
     public static LogicaJuego Crear(ActivosJuego activos, TableroComponente tablero, JugadorComponente peon)
     {
@@ -98,6 +101,8 @@ public sealed class LogicaJuego
         aleatorio._nivelFormacion = activos.NivelFormacion;
         aleatorio._conjuntoEmpresas = catalogo.Empresas;
         aleatorio._itinerario = itinerario;
+        var decisionVinculacion = o.AddComponent<HelperDecisionVinculacion>();
+        decisionVinculacion._itinerario = itinerario;
         var aplicacion = o.AddComponent<ControladorAplicacionEmpleo>();
         aplicacion._probabilidadEmpleo = activos.ProbabilidadEmpleo;
         aplicacion._controladorTiempo = tiempo;
@@ -131,6 +136,8 @@ public sealed class LogicaJuego
         decision._emprendimiento = catalogo.Emprendimiento;
         var mejora = o.AddComponent<HelperMejoraEmprendimiento>();
         mejora._lanzamientoMejora = activos.ResultadoDado;
+        // A saved game does not keep the sector, so a restored business draws from the first sector's package.
+        mejora._paqueteMejora = catalogo.Sectores.Length > 0 ? catalogo.Sectores[0].MejorasDisponiblesSector : null;
         var cancelar = o.AddComponent<HelperCancelarEmprender>();
 
         var eventualidad = o.AddComponent<ControladorEventualidad>();
@@ -142,6 +149,14 @@ public sealed class LogicaJuego
         aplicacionEventualidad._itinerario = itinerario;
         aplicacionEventualidad._contadorDinero = dinero;
         aplicacionEventualidad._controladorMovimiento = movimiento;
+
+        var trayectoria = o.AddComponent<ControladorTrayectoria>();
+        trayectoria._contadorDias = dias;
+        trayectoria._contadorDinero = dinero;
+        trayectoria._aplicacionEmpleo = aplicacion;
+        trayectoria._empresas = catalogo.Empresas;
+        var duracionCarrera = o.AddComponent<ControladorDuracionCarrera>();
+        duracionCarrera._contadorDias = dias;
 
         var modelo = o.AddComponent<InspectorPerfilDatos>();
         modelo._perfilDatos = PerfilInicial();
@@ -156,6 +171,8 @@ public sealed class LogicaJuego
         guardado._nivelFormacion = activos.NivelFormacion;
         guardado._itinerario = itinerario;
         guardado._emprendimiento = catalogo.Emprendimiento;
+        guardado._duracionCarrera = duracionCarrera;
+        guardado._trayectoria = trayectoria;
         var cargado = o.AddComponent<ControladorDatosCargado>();
         cargado._moverJugadorACasilla = activos.MoverJugadorACasilla;
         cargado._contadorDinero = dinero;
@@ -168,6 +185,8 @@ public sealed class LogicaJuego
         cargado._modeloPerfilDatos = modelo;
         cargado._empresas = catalogo.Empresas;
         cargado._formaciones = catalogo.Formaciones;
+        cargado._duracionCarrera = duracionCarrera;
+        cargado._trayectoria = trayectoria;
         var guardaMenu = o.AddComponent<HelperCargaMenuPrincipal>();
         guardaMenu._maquinaEstados = activos.Maquina;
         guardaMenu._nombreEstadoPermitido = EstadosJuego.EsperandoLanzamiento;
@@ -180,14 +199,16 @@ public sealed class LogicaJuego
         {
             Movimiento = movimiento, Jugada = jugada, CasillaActual = casillaActual, Dias = dias, Turnos = turnos,
             Tiempo = tiempo, EmisorTiempo = emisor, Dinero = dinero, Finanzas = finanzas, CambioDinero = cambio,
-            Duracion = duracion, EmpresaActual = empresaActual, Oferta = oferta, CargoAleatorio = aleatorio,
+            Duracion = duracion, EmpresaActual = empresaActual, Oferta = oferta, CargoAleatorio = aleatorio, DecisionVinculacion = decisionVinculacion,
             Aplicacion = aplicacion, Vinculacion = vinculacion, FinCargo = finCargo, Formacion = formacion,
             ActivacionFormacion = activacion, Bonificacion = bonificacion, FinFormacion = finFormacion,
             Emprendimiento = emprendimiento, DecisionEmprendimiento = decision, Mejora = mejora,
             CancelarEmprender = cancelar, Eventualidad = eventualidad, AplicacionEventualidad = aplicacionEventualidad,
-            Datos = datos, Guardado = guardado, Cargado = cargado, GuardaMenu = guardaMenu,
+            Datos = datos, Guardado = guardado, Cargado = cargado, GuardaMenu = guardaMenu, Trayectoria = trayectoria,
+            DuracionCarrera = duracionCarrera,
         };
         logica.CablearReglas(activos);
+        logica.CablearTrayectoria();
         return logica;
     }
 
@@ -215,6 +236,24 @@ public sealed class LogicaJuego
         });
     }
 
+    /// <summary>
+    /// What the path records. Improvements are heard after the business applied them, so one refused for hours is known.
+    /// </summary>
+    private void CablearTrayectoria()
+    {
+        Vinculacion._vinculacionExitosa.AddListener(Trayectoria.RegistrarContratacion);
+        Duracion._alFinalizarCargo.AddListener(Trayectoria.RegistrarFinContrato);
+        Duracion._alFinalizarFormacion.AddListener(Trayectoria.RegistrarFinCurso);
+        Emprendimiento._alFundar.AddListener(Trayectoria.RegistrarFundacion);
+        Emprendimiento._noHorasDisponibles.AddListener(Trayectoria.AnotarMejoraSinHoras);
+        Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(Trayectoria.RegistrarPuntoEquilibrio);
+        Mejora._alAplicarMejora.AddListener(Trayectoria.RegistrarMejora);
+        Mejora._alCancelarMejora.AddListener(Trayectoria.RegistrarMejoraCancelada);
+        CancelarEmprender._enEleccionCerrar.AddListener(Trayectoria.RegistrarCancelacionEmprendimiento);
+        AplicacionEventualidad._alAplicarEventualidad.AddListener(Trayectoria.RegistrarEventualidad);
+        Finanzas._alCobrarMensual.AddListener(Trayectoria.RegistrarCierreMes);
+    }
+
     /// <summary>How a new game starts: the first square, some savings, and the usual chance of being hired.</summary>
     private static PerfilDatos PerfilInicial() => new()
     {
@@ -225,5 +264,6 @@ public sealed class LogicaJuego
         cargaHorariaEmprendimiento = 0,
         probabilidadEmpleo = ActivosJuego.ProbabilidadInicial,
         diasTranscurridos = 0,
+        duracionCarreraMeses = Sesion.Actual.MesesCarrera,
     };
 }

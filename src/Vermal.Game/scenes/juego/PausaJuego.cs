@@ -16,15 +16,28 @@ public sealed class PausaJuego : Behaviour
     internal GenericPanel? _panel;
     internal HelperCargaMenuPrincipal? _guarda;
     internal ApplicationUtils? _salida;
+    internal GenericPanel? _trayectoria;
 
+    /// <summary>The back key first closes the Trayectoria panel when it is open.</summary>
     public void Alternar()
     {
+        if (_trayectoria is not null && _trayectoria.GameObject.ActiveSelf)
+        {
+            _trayectoria.ClosePanel();
+            return;
+        }
         if (_panel is null) return;
         if (_panel.GameObject.ActiveSelf) _panel.ClosePanel();
         else _panel.OpenPanel();
     }
 
     public void Continuar() => _panel?.ClosePanel();
+
+    public void VerTrayectoria()
+    {
+        _panel?.ClosePanel();
+        _trayectoria?.OpenPanel();
+    }
 
     public void MenuPrincipal() => _guarda?.EvaluarCargaMenuPrincipal();
 

@@ -26,6 +26,7 @@ public static class PeonEscena
         var raiz = new GameObject("Peon");
         var peon = raiz.AddComponent<JugadorComponente>();
         peon._duracion = 0.45f;
+        VelocidadPeon.Adjuntar(peon);
 
         var figura = new GameObject("Figura");
         figura.Transform.SetParent(raiz.Transform, false);

@@ -82,7 +82,7 @@ public static class TableroEscena
         losa.Lit = true;
         Pieza(objeto.Transform, "Simbolo", estilo.Forma, Color.Lerp(estilo.Color, Color.White, 0.45f),
             new Vector3(0.75f, 0.25f, 0.75f), estilo.Escala);
-        Etiqueta(etiquetas, objeto.Transform, estilo.Titulo, plan.Nombre, indice);
+        Etiqueta(etiquetas, objeto.Transform, estilo, plan.Nombre, indice);
         return casilla;
     }
 
@@ -96,14 +96,15 @@ public static class TableroEscena
         return pieza;
     }
 
-    private static void Etiqueta(Canvas lienzo, Transform casilla, string titulo, string nombre, int indice)
+    private static void Etiqueta(Canvas lienzo, Transform casilla, EstiloCasilla estilo, string nombre, int indice)
     {
-        var rect = Ui.Caja(lienzo.Transform, $"Etiqueta casilla {indice}", Ui.AbajoIzquierda, Vector2.Zero, new Vector2(118f, 52f));
+        var titulo = estilo.Titulo;
+        var rect = Ui.Caja(lienzo.Transform, $"Etiqueta casilla {indice}", Ui.AbajoIzquierda, Vector2.Zero, new Vector2(100f, 54f));
         rect.Pivot = new Vector2(0.5f, 0.5f);
         var texto = rect.GameObject.AddComponent<Label>();
-        texto.Text = nombre == titulo || nombre.Length == 0 ? titulo : titulo + "\n" + nombre;
+        texto.Text = nombre.Length == 0 || string.Equals(nombre, titulo, StringComparison.OrdinalIgnoreCase) ? titulo : titulo + "\n" + nombre;
         texto.FontSize = 12f;
-        texto.Color = Paleta.TextoClaro;
+        texto.Color = estilo.ColorTexto;
         texto.Alignment = TextAnchor.MiddleCenter;
         texto.WordWrap = true;
         texto.Overflow = TextOverflow.Truncate;

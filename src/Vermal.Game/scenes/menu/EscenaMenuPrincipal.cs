@@ -41,16 +41,41 @@ public static class EscenaMenuPrincipal
             Paleta.Primario, menu.NuevaPartida);
         Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
             Paleta.Primario, menu.Tutorial);
+        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton, Paleta.Primario);
         Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - 80f), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
         menu._tutorial = Tutorial(lienzo.Transform);
+        menu._duracion = Duracion(lienzo.Transform, menu);
+    }
+
+    /// <summary>The career lengths, one button each; the card's own button cancels.</summary>
+    private static Tarjetas.Piezas Duracion(Transform lienzo, MenuPrincipal menu)
+    {
+        var piezas = Tarjetas.Crear(lienzo, "Tarjeta duracion", new Vector2(640f, 520f), Paleta.Primario, false);
+        piezas.Info.Titulo = "Duración de la carrera";
+        piezas.Info.Contenido = "¿Cuánto quieres que dure tu carrera? Al terminar verás el resumen de tu trayectoria.";
+        piezas.Info._contenido!.RectTransform.SizeDelta = new Vector2(570f, 60f);
+        var opciones = DuracionCarrera.Opciones;
+        for (var i = 0; i < opciones.Length; i++)
+        {
+            var meses = opciones[i];
+            var texto = meses == DuracionCarrera.Libre
+                ? "Libre · sin final"
+                : $"{DuracionCarrera.Nombre(meses)} · {meses} meses ({meses / 12} años)";
+            Ui.Boton(piezas.Raiz.Transform, "Duracion " + DuracionCarrera.Nombre(meses), texto, Ui.Arriba,
+                new Vector2(0f, -160f - i * 68f), new Vector2(420f, 56f), Paleta.Primario,
+                () => menu.ElegirDuracion(meses));
+        }
+        Ui.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cancelar";
+        piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = Paleta.Secundario;
+        return piezas;
     }
 
     /// <summary>The tutorial cards, one panel each, chained by their accept buttons.</summary>
     private static ControladorTarjetaTutorial Tutorial(Transform lienzo)
     {
-        var raiz = new GameObject("Tutorial");
+        var raiz = new GameObject("Tarjetas tutorial");
         raiz.Transform.SetParent(lienzo, false);
         RectTransform.Of(raiz).Stretch();
         var (catalogo, problemas) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido);

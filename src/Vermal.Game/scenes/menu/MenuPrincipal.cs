@@ -11,12 +11,13 @@ using Vermal.Engine;
 
 namespace Game.Scenes;
 
-/// <summary>What the main menu's buttons do.</summary>
+/// <summary>What the main menu's buttons do. A new game first asks how long the career lasts.</summary>
 public sealed class MenuPrincipal : Behaviour
 {
     internal ControladorEliminacionDatosPartida? _eliminacion;
     internal ApplicationUtils? _salida;
     internal ControladorTarjetaTutorial? _tutorial;
+    internal Tarjetas.Piezas? _duracion;
 
     protected override void Start() => World.Current.Log.Info("Menú principal listo");
 
@@ -24,14 +25,23 @@ public sealed class MenuPrincipal : Behaviour
 
     public void NuevaPartida()
     {
-        if (string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado)))
+        if (!HayPartida())
         {
-            World.Current.Scenes.Load(Escenas.Juego);
+            PreguntarDuracion();
             return;
         }
         BoxMessageManager.Instance.CreateBoxMessageDecision(
             "Ya tienes una partida guardada. Si empiezas una nueva, se borrará. ¿Quieres continuar?",
-            "Cancelar", "Nueva partida", EmpezarDeNuevo);
+            "Cancelar", "Nueva partida", PreguntarDuracion);
+    }
+
+    /// <summary>The saved game goes only once a length is chosen; closing the card keeps it.</summary>
+    public void ElegirDuracion(int meses)
+    {
+        _duracion?.Panel.ClosePanel();
+        Sesion.Actual.MesesCarrera = meses;
+        if (HayPartida()) _eliminacion?.EliminarDatos();
+        World.Current.Scenes.Load(Escenas.Juego);
     }
 
     public void Tutorial() => _tutorial?.AccionarTutorial();
@@ -40,9 +50,12 @@ public sealed class MenuPrincipal : Behaviour
         BoxMessageManager.Instance.CreateBoxMessageDecision("¿Quieres salir de Vermal?", "Cancelar", "Salir",
             () => _salida?.QuitApp());
 
-    private void EmpezarDeNuevo()
+    private void PreguntarDuracion()
     {
-        _eliminacion?.EliminarDatos();
-        World.Current.Scenes.Load(Escenas.Juego);
+        if (_duracion is null) return;
+        _duracion.Acciones.Configurar("Cancelar", null);
+        _duracion.Info.Mostrar();
     }
+
+    private static bool HayPartida() => !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
 }

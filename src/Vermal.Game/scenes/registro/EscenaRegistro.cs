@@ -33,6 +33,7 @@ public static class EscenaRegistro
 
         var servicios = new GameObject("Registro");
         var conexion = servicios.AddComponent<Conexion>();
+        conexion._apiEndpoint = ConfiguracionRegistro.ConstruirEndpoint(Sesion.Actual.ServidorRegistro);
         var registro = servicios.AddComponent<ControladorRegistroUsuario>();
         registro._userInfo = jugador;
         registro._conexion = conexion;
@@ -106,7 +107,7 @@ public static class EscenaRegistro
             Paleta.Primario);
 
         var panel = raiz.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas();
+        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel);
         panel._ignorarQueue = true;
         raiz.GameObject.SetActive(false);
         return panel;

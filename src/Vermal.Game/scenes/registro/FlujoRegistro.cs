@@ -20,6 +20,7 @@ namespace Game.Scenes;
 public sealed class FlujoRegistro : Behaviour
 {
     internal const float EsperaSaludo = 1.5f;
+    internal const float EsperaMaximaEnvio = 15f;
     internal static readonly string[] Campos = ["Nombre", "Email", "Municipio", "Departamento"];
 
     internal ControladorRegistroUsuario? _registro;
@@ -89,6 +90,14 @@ public sealed class FlujoRegistro : Behaviour
     public void RegistroTerminado()
     {
         _registro?.GuardarLlaveLocal();
+        StartTask(IrAlMenuTrasEnvios());
+    }
+
+    /// <summary>The data sent must reach the registry before this screen, and its requests, go away.</summary>
+    private System.Collections.IEnumerator IrAlMenuTrasEnvios()
+    {
+        var limite = World.Current.Time.Time + EsperaMaximaEnvio;
+        yield return new WaitWhile(() => _conexion is { EnviosEnCurso: > 0 } && World.Current.Time.Time < limite);
         IrAlMenu();
     }
 

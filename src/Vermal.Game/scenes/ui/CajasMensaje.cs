@@ -46,7 +46,7 @@ public static class CajasMensaje
             Ui.Boton(raiz.Transform, "ButtonCancel", "Cancelar", Ui.Abajo, new Vector2(-120f, 26f), new Vector2(200f, 54f),
                 Paleta.Secundario);
         var caja = raiz.AddComponent<TCaja>();
-        caja.soAnimationsCurvePanelUI = Animaciones.Curvas(0.25f);
+        caja.soAnimationsCurvePanelUI = Animaciones.Curvas(caja, 0.25f);
         caja.soImageBackgroundPanelConfiguration = Animaciones.Atenuado();
         return raiz;
     }
@@ -64,7 +64,7 @@ public static class CajasMensaje
         Ui.Texto(fondo.Transform, "Texto", string.Empty, 22f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Ui.Centro,
             Vector2.Zero, new Vector2(500f, 60f));
         var caja = raiz.AddComponent<BoxMessageMini>();
-        caja.soAnimationsCurvePanelUI = Animaciones.Curvas(0.25f);
+        caja.soAnimationsCurvePanelUI = Animaciones.Curvas(caja, 0.25f);
         return raiz;
     }
 }

@@ -42,7 +42,7 @@ public static class Tarjetas
                 new Vector2(220f, 54f), Paleta.Secundario);
 
         var panel = raiz.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas();
+        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel);
         panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado();
         var info = raiz.GameObject.AddComponent<ComponenteInfoTarjeta>();
         info._panel = panel;

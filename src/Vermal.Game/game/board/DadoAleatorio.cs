@@ -1,0 +1,30 @@
+using System.Collections;
+using Vermal.Engine;
+
+namespace Game.Components;
+
+/// <summary>
+/// A die without a body, for games played headless at full speed: a throw draws its face from the world's random source
+/// and publishes it on the next frame, as the physical die publishes only after it has come to rest.
+/// </summary>
+public class DadoAleatorio : DadoAbstracto
+{
+    internal DadoFisico.IntEvent _resultadoLanzamiento = new();
+
+    private int _lanzamiento;
+
+    public bool LanzamientoListo { get; private set; }
+
+    public void HacerLanzamiento() => StartTask(Lanzar());
+
+    public override int ObtenerLanzamiento() => _lanzamiento;
+
+    private IEnumerator Lanzar()
+    {
+        LanzamientoListo = false;
+        yield return null;
+        _lanzamiento = World.Current.Random.Range(1, 7);
+        _resultadoLanzamiento.Invoke(_lanzamiento);
+        LanzamientoListo = true;
+    }
+}

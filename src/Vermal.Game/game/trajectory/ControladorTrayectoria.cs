@@ -1,0 +1,161 @@
+using Game.Components;
+using Game.Data;
+using Game.Storage;
+using Vermal.Engine;
+
+namespace Game.Controllers;
+
+/// <summary>
+/// Keeps the player's path as the game runs: hirings and ended contracts, courses begun and finished, the business,
+/// eventualities, and the money each month closes with. Every operation is wired by content to the moment it records.
+/// </summary>
+public class ControladorTrayectoria : Behaviour
+{
+    internal ContadorDiasComponente? _contadorDias;
+    internal ContadorDinero? _contadorDinero;
+    internal ControladorAplicacionEmpleo? _aplicacionEmpleo;
+    internal ConjuntoEmpresas? _empresas;
+    internal BoundEvent _alCambiar = new();
+
+    private readonly List<HitoTrayectoria> _hitos = new();
+    private readonly List<PuntoDinero> _dineroMensual = new();
+    private SectorEmprendimiento? _sectorElegido;
+    private bool _mejoraSinHoras;
+
+    public IReadOnlyList<HitoTrayectoria> Hitos => _hitos;
+
+    public IReadOnlyList<PuntoDinero> DineroMensual => _dineroMensual;
+
+    /// <summary>Grows on every change, so a view redraws only when there is something new.</summary>
+    public int Version { get; private set; }
+
+    public int MesActual =>
+        EngineObject.Exists(_contadorDias) ? _contadorDias!.ObtenerMesesTranscurridos(_contadorDias.DiasTranscurridos) + 1 : 1;
+
+    public int Contar(TipoHito tipo)
+    {
+        var cuenta = 0;
+        foreach (var hito in _hitos)
+            if (hito.tipo == tipo) cuenta++;
+        return cuenta;
+    }
+
+    /// <summary>The job just won is the one last applied for.</summary>
+    public void RegistrarContratacion()
+    {
+        var cargo = EngineObject.Exists(_aplicacionEmpleo) ? _aplicacionEmpleo!.UltimoCargoDisponible : null;
+        if (cargo is not null) Registrar(TipoHito.Contratado, DescribirCargo(cargo));
+    }
+
+    public void RegistrarFinContrato(Cargo? cargo)
+    {
+        if (cargo is not null) Registrar(TipoHito.FinContrato, DescribirCargo(cargo));
+    }
+
+    public void RegistrarInicioCurso(Formacion? curso)
+    {
+        if (curso is not null) Registrar(TipoHito.InicioCurso, curso.Nombre);
+    }
+
+    public void RegistrarFinCurso(Formacion? curso)
+    {
+        if (curso is not null) Registrar(TipoHito.FinCurso, curso.Nombre);
+    }
+
+    /// <summary>The founding itself carries no sector, so the choice that leads to it is remembered.</summary>
+    public void RecordarSector(SectorEmprendimiento? sector) => _sectorElegido = sector;
+
+    public void RegistrarFundacion()
+    {
+        Registrar(TipoHito.EmprendimientoFundado, _sectorElegido?.Nombre ?? string.Empty);
+        _sectorElegido = null;
+    }
+
+    /// <summary>Heard before the improvement itself: an improvement refused for lack of hours never happened.</summary>
+    public void AnotarMejoraSinHoras() => _mejoraSinHoras = true;
+
+    public void RegistrarMejora(MejoraEmprendimiento? mejora)
+    {
+        var rechazada = _mejoraSinHoras;
+        _mejoraSinHoras = false;
+        if (mejora is null || rechazada) return;
+        Registrar(mejora.Dinero < 0 ? TipoHito.RetrocesoEmprendimiento : TipoHito.MejoraEmprendimiento, mejora.Name);
+    }
+
+    public void RegistrarMejoraCancelada(MejoraEmprendimiento? mejora)
+    {
+        if (mejora is not null) Registrar(TipoHito.MejoraCancelada, mejora.Name);
+    }
+
+    public void RegistrarPuntoEquilibrio() => Registrar(TipoHito.PuntoEquilibrio, string.Empty);
+
+    public void RegistrarCancelacionEmprendimiento() => Registrar(TipoHito.EmprendimientoCancelado, string.Empty);
+
+    public void RegistrarEventualidad(Eventualidad? eventualidad)
+    {
+        if (eventualidad is not null) Registrar(TipoHito.Eventualidad, eventualidad.Nombre ?? string.Empty);
+    }
+
+    /// <summary>The money a month opens with, after its settlement; a second settlement in one month replaces the first.</summary>
+    public void RegistrarCierreMes()
+    {
+        if (AnotarDinero()) Cambio();
+    }
+
+    /// <summary>A saved path is taken as it is; a game without one (new, or saved before paths were kept) starts here.</summary>
+    public void Restaurar(TrayectoriaInfo? trayectoria)
+    {
+        _hitos.Clear();
+        _dineroMensual.Clear();
+        _sectorElegido = null;
+        _mejoraSinHoras = false;
+        if (trayectoria is null)
+        {
+            AnotarDinero();
+        }
+        else
+        {
+            _hitos.AddRange(trayectoria.hitos);
+            _dineroMensual.AddRange(trayectoria.dineroMensual);
+        }
+        Cambio();
+    }
+
+    public TrayectoriaInfo Capturar() => new() { hitos = _hitos.ToArray(), dineroMensual = _dineroMensual.ToArray() };
+
+    private bool AnotarDinero()
+    {
+        if (!EngineObject.Exists(_contadorDinero)) return false;
+        var mes = MesActual;
+        var dinero = _contadorDinero!.Dinero;
+        if (_dineroMensual.Count > 0 && _dineroMensual[^1].mes == mes) _dineroMensual[^1].dinero = dinero;
+        else _dineroMensual.Add(new PuntoDinero { mes = mes, dinero = dinero });
+        return true;
+    }
+
+    private void Registrar(TipoHito tipo, string detalle)
+    {
+        _hitos.Add(new HitoTrayectoria { mes = MesActual, tipo = tipo, detalle = detalle });
+        Cambio();
+    }
+
+    private void Cambio()
+    {
+        Version++;
+        _alCambiar.Invoke();
+    }
+
+    private string DescribirCargo(Cargo cargo)
+    {
+        var empresa = EmpresaDe(cargo);
+        return empresa is null || string.IsNullOrEmpty(empresa.Nombre) ? cargo.Name : cargo.Name + " en " + empresa.Nombre;
+    }
+
+    private Empresa? EmpresaDe(Cargo cargo)
+    {
+        if (!EngineObject.Exists(_empresas) || _empresas!.Datos is not { } empresas) return null;
+        foreach (var empresa in empresas)
+            if (empresa?.Cargos is { } cargos && Array.IndexOf(cargos, cargo) >= 0) return empresa;
+        return null;
+    }
+}

@@ -1,0 +1,179 @@
+using Game.Data;
+using Vermal.Engine.Rendering;
+
+namespace Game.UI;
+
+/// <summary>
+/// The line chart of money per month, drawn into the pixels of one texture that is reused for every drawing, with a
+/// light grid, the axes and a tick for every few months. Its labels are widgets placed where it says.
+/// </summary>
+public sealed class GraficoDinero
+{
+    public const int MaximoMarcas = 8;
+    public const int Margen = 8;
+
+    private static readonly int[] PasosMeses = [1, 2, 3, 6, 12, 24, 48, 96, 192, 384, 768];
+    private static readonly float[] EscalonesDinero = [1f, 1.5f, 2f, 3f, 4f, 5f, 6f, 8f, 10f];
+    private static readonly Color Rejilla = Color.FromBytes(222, 218, 208);
+    private static readonly Color Ejes = Color.FromBytes(90, 96, 104);
+    private static readonly Color Linea = Color.FromBytes(33, 118, 174);
+    private static readonly Color Puntos = Color.FromBytes(20, 70, 110);
+
+    private readonly byte[] _pixeles;
+    private readonly Color _fondo;
+
+    public GraficoDinero(int ancho, int alto, Color fondo)
+    {
+        Ancho = ancho;
+        Alto = alto;
+        _fondo = fondo;
+        _pixeles = new byte[ancho * alto * 4];
+        Textura = Texture.FromPixels("Grafico dinero", ancho, alto, _pixeles);
+    }
+
+    public Texture Textura { get; }
+
+    public int Ancho { get; }
+
+    public int Alto { get; }
+
+    public int MesInicial { get; private set; } = 1;
+
+    public int MesFinal { get; private set; } = 2;
+
+    public int PasoMeses { get; private set; } = 1;
+
+    public int DineroMinimo { get; private set; }
+
+    public int DineroMaximo { get; private set; } = 1;
+
+    public int Dibujos { get; private set; }
+
+    /// <summary>The pixel column of a month.</summary>
+    public int XDeMes(int mes) => Margen + (int)MathF.Round((float)(mes - MesInicial) / (MesFinal - MesInicial) * (Ancho - 2 * Margen - 1));
+
+    /// <summary>The pixel row of an amount, counted from the top.</summary>
+    public int YDeDinero(int dinero) =>
+        Alto - 1 - Margen - (int)MathF.Round((float)((long)dinero - DineroMinimo) / ((long)DineroMaximo - DineroMinimo) * (Alto - 2 * Margen - 1));
+
+    public void Dibujar(IReadOnlyList<PuntoDinero> puntos)
+    {
+        Escalas(puntos);
+        Rellenar(_fondo);
+        for (var i = 1; i <= 4; i++)
+        {
+            var y = YDeDinero(DineroMinimo + (int)((long)(DineroMaximo - DineroMinimo) * i / 4));
+            Horizontal(y, Rejilla);
+        }
+        for (var mes = MesInicial; mes <= MesFinal; mes += PasoMeses)
+        {
+            var x = XDeMes(mes);
+            Vertical(x, Margen, Alto - Margen, Rejilla);
+            Vertical(x, Alto - Margen - 5, Alto - Margen + 4, Ejes);
+        }
+        Horizontal(YDeDinero(Math.Max(DineroMinimo, 0)), Ejes);
+        Vertical(Margen, Margen, Alto - Margen, Ejes);
+        for (var i = 1; i < puntos.Count; i++)
+            Segmento(XDeMes(puntos[i - 1].mes), YDeDinero(puntos[i - 1].dinero), XDeMes(puntos[i].mes), YDeDinero(puntos[i].dinero), Linea);
+        foreach (var punto in puntos) Cuadro(XDeMes(punto.mes), YDeDinero(punto.dinero), 3, Puntos);
+        Textura.MarkChanged();
+        Dibujos++;
+    }
+
+    public Color Pixel(int x, int y)
+    {
+        var i = (y * Ancho + x) * 4;
+        return Color.FromBytes(_pixeles[i], _pixeles[i + 1], _pixeles[i + 2], _pixeles[i + 3]);
+    }
+
+    /// <summary>Months from the first to the last point, money from 0 (or a lower point) to a round amount above the top.</summary>
+    private void Escalas(IReadOnlyList<PuntoDinero> puntos)
+    {
+        var mesMinimo = int.MaxValue;
+        var mesMaximo = int.MinValue;
+        var minimo = 0;
+        var maximo = 0;
+        foreach (var punto in puntos)
+        {
+            mesMinimo = Math.Min(mesMinimo, punto.mes);
+            mesMaximo = Math.Max(mesMaximo, punto.mes);
+            minimo = Math.Min(minimo, punto.dinero);
+            maximo = Math.Max(maximo, punto.dinero);
+        }
+        if (puntos.Count == 0) mesMinimo = mesMaximo = 1;
+        MesInicial = mesMinimo;
+        // One month alone still needs a span to be drawn across.
+        MesFinal = Math.Max(mesMaximo, mesMinimo + 1);
+        var tramo = (long)MesFinal - MesInicial;
+        PasoMeses = PasosMeses[^1];
+        foreach (var paso in PasosMeses)
+        {
+            if (tramo / paso >= MaximoMarcas) continue;
+            PasoMeses = paso;
+            break;
+        }
+        DineroMinimo = minimo < 0 ? -Redondo(-(long)minimo) : 0;
+        DineroMaximo = Redondo(Math.Max(maximo, 1));
+    }
+
+    /// <summary>The smallest round amount (1, 1.5, 2, 3, 4, 5, 6 or 8 times a power of ten) not below the value.</summary>
+    private static int Redondo(long valor)
+    {
+        for (var potencia = 1L; potencia <= int.MaxValue; potencia *= 10)
+            foreach (var escalon in EscalonesDinero)
+                if (escalon * potencia >= valor) return (int)Math.Min(int.MaxValue, escalon * potencia);
+        return int.MaxValue;
+    }
+
+    private void Rellenar(Color color)
+    {
+        var (r, g, b, a) = Bytes(color);
+        for (var i = 0; i < _pixeles.Length; i += 4)
+        {
+            _pixeles[i] = r;
+            _pixeles[i + 1] = g;
+            _pixeles[i + 2] = b;
+            _pixeles[i + 3] = a;
+        }
+    }
+
+    private void Horizontal(int y, Color color)
+    {
+        for (var x = Margen; x < Ancho - Margen; x++) Poner(x, y, color);
+    }
+
+    private void Vertical(int x, int desde, int hasta, Color color)
+    {
+        for (var y = desde; y < hasta; y++) Poner(x, y, color);
+    }
+
+    /// <summary>A line three pixels thick, stepped along its longer axis.</summary>
+    private void Segmento(int x0, int y0, int x1, int y1, Color color)
+    {
+        var pasos = Math.Max(Math.Abs(x1 - x0), Math.Abs(y1 - y0));
+        for (var i = 0; i <= pasos; i++)
+        {
+            var t = pasos == 0 ? 0f : (float)i / pasos;
+            Cuadro((int)MathF.Round(x0 + (x1 - x0) * t), (int)MathF.Round(y0 + (y1 - y0) * t), 1, color);
+        }
+    }
+
+    private void Cuadro(int x, int y, int radio, Color color)
+    {
+        for (var dy = -radio; dy <= radio; dy++)
+            for (var dx = -radio; dx <= radio; dx++)
+                Poner(x + dx, y + dy, color);
+    }
+
+    private void Poner(int x, int y, Color color)
+    {
+        if (x < 0 || y < 0 || x >= Ancho || y >= Alto) return;
+        var i = (y * Ancho + x) * 4;
+        (_pixeles[i], _pixeles[i + 1], _pixeles[i + 2], _pixeles[i + 3]) = Bytes(color);
+    }
+
+    private static (byte, byte, byte, byte) Bytes(Color color) =>
+        (Canal(color.R), Canal(color.G), Canal(color.B), Canal(color.A));
+
+    private static byte Canal(float valor) => (byte)Math.Clamp((int)MathF.Round(valor * 255f), 0, 255);
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// Reads and writes the settings under one key of the preference store. A text that cannot be read gives the defaults
+/// and is kept aside first, so the next save loses nothing; a value out of its range gives that value's default.
+/// </summary>
+public static class AlmacenAjustes
+{
+    public const string Llave = "ajustes";
+
+    public static Ajustes Leer(IPreferenceStore preferencias, ILog log)
+    {
+        if (!preferencias.HasKey(Llave)) return new Ajustes();
+        var texto = preferencias.GetString(Llave);
+        Ajustes? ajustes;
+        try
+        {
+            ajustes = JsonSerializer.Deserialize(texto, AjustesJsonContext.Texto.Ajustes);
+        }
+        catch (JsonException)
+        {
+            ajustes = null;
+        }
+        if (ajustes is null)
+        {
+            var copia = preferencias.KeepAside(Llave, texto);
+            log.Warning($"Los ajustes guardados no se pudieron leer; se usan los de por defecto. Copia: {copia ?? "no se pudo guardar"}.");
+            return new Ajustes();
+        }
+        Corregir(ajustes, log);
+        return ajustes;
+    }
+
+    public static void Guardar(IPreferenceStore preferencias, ILog log, Ajustes ajustes)
+    {
+        var texto = JsonSerializer.Serialize(ajustes, AjustesJsonContext.Texto.Ajustes);
+        if (!preferencias.SetString(Llave, texto)) log.Warning("Los ajustes no se pudieron guardar; siguen aplicados hasta cerrar el juego.");
+    }
+
+    private static void Corregir(Ajustes ajustes, ILog log)
+    {
+        if (!float.IsFinite(ajustes.Volumen) || ajustes.Volumen is < 0f or > 1f)
+        {
+            log.Warning($"Volumen guardado fuera de rango ({ajustes.Volumen}); se usa {Ajustes.VolumenPorDefecto}.");
+            ajustes.Volumen = Ajustes.VolumenPorDefecto;
+        }
+        if (Array.IndexOf(Ajustes.Velocidades, ajustes.VelocidadAnimacion) < 0)
+        {
+            log.Warning($"Velocidad de animación guardada no válida ({ajustes.VelocidadAnimacion}); se usa {Ajustes.VelocidadPorDefecto}×.");
+            ajustes.VelocidadAnimacion = Ajustes.VelocidadPorDefecto;
+        }
+        if (!Enum.IsDefined(ajustes.TamanoTexto))
+        {
+            log.Warning($"Tamaño de texto guardado no válido ({(int)ajustes.TamanoTexto}); se usa el normal.");
+            ajustes.TamanoTexto = TamanoTexto.Normal;
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The settings of one running game: read from the preference store when first asked for, applied to the world at
+/// once, and stored again on every change. The window's own fullscreen key changes them too.
+/// </summary>
+public sealed class ControladorAjustes
+{
+    private readonly World _world;
+    private readonly List<IAjusteVelocidad> _animados = new();
+    private readonly Ajustes _ajustes;
+
+    private ControladorAjustes(World world)
+    {
+        _world = world;
+        _ajustes = AlmacenAjustes.Leer(world.Preferences, world.Log);
+        _world.Audio.MasterVolume = _ajustes.Volumen;
+        _world.Screen.Fullscreen = _ajustes.PantallaCompleta;
+        _world.EventSystem.TextScale = _ajustes.EscalaTexto;
+        _world.Screen.FullscreenChanged += AlCambiarPantalla;
+    }
+
+    /// <summary>The settings of the current world, loaded and applied on first use.</summary>
+    public static ControladorAjustes Actual
+    {
+        get
+        {
+            var world = World.Current;
+            var actual = world.Statics.Get<ControladorAjustes>(typeof(ControladorAjustes), nameof(Actual));
+            if (actual is not null) return actual;
+            actual = new ControladorAjustes(world);
+            world.Statics.Set(typeof(ControladorAjustes), nameof(Actual), actual);
+            return actual;
+        }
+    }
+
+    /// <summary>Raised after any setting changed, so an open settings panel can show it.</summary>
+    public event Action? Cambiaron;
+
+    public float Volumen => _ajustes.Volumen;
+
+    public bool PantallaCompleta => _ajustes.PantallaCompleta;
+
+    public int VelocidadAnimacion => _ajustes.VelocidadAnimacion;
+
+    public TamanoTexto TamanoTexto => _ajustes.TamanoTexto;
+
+    public void CambiarVolumen(float volumen)
+    {
+        _ajustes.Volumen = Mathx.Clamp01(volumen);
+        _world.Audio.MasterVolume = _ajustes.Volumen;
+        Guardar();
+    }
+
+    public void CambiarPantallaCompleta(bool pantallaCompleta)
+    {
+        _ajustes.PantallaCompleta = pantallaCompleta;
+        _world.Screen.Fullscreen = pantallaCompleta;
+        Guardar();
+    }
+
+    /// <summary>Only 1, 2 and 4 are offered; anything else is refused with a warning.</summary>
+    public void CambiarVelocidadAnimacion(int velocidad)
+    {
+        if (Array.IndexOf(Ajustes.Velocidades, velocidad) < 0)
+        {
+            _world.Log.Warning($"Velocidad de animación no válida: {velocidad}.");
+            return;
+        }
+        _ajustes.VelocidadAnimacion = velocidad;
+        _animados.Clear();
+        _world.Scenes.FindAll(_animados);
+        foreach (var animado in _animados) animado.AplicarVelocidad(velocidad);
+        _animados.Clear();
+        Guardar();
+    }
+
+    public void CambiarTamanoTexto(TamanoTexto tamano)
+    {
+        _ajustes.TamanoTexto = Enum.IsDefined(tamano) ? tamano : TamanoTexto.Normal;
+        _world.EventSystem.TextScale = _ajustes.EscalaTexto;
+        Guardar();
+    }
+
+    private void AlCambiarPantalla(bool pantallaCompleta)
+    {
+        if (pantallaCompleta == _ajustes.PantallaCompleta) return;
+        _ajustes.PantallaCompleta = pantallaCompleta;
+        Guardar();
+    }
+
+    private void Guardar()
+    {
+        AlmacenAjustes.Guardar(_world.Preferences, _world.Log, _ajustes);
+        Cambiaron?.Invoke();
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Game.UI;
+using Vermal.Engine;
+using Vermal.Engine.Rendering;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The settings panel and the button that opens it, from the main menu or from the pause menu.</summary>
+public static class PanelAjustes
+{
+    private static readonly Vector2 Tamano = new(720f, 480f);
+    private static readonly Vector2 TamanoControl = new(240f, 48f);
+    // Wide enough for the longest name at the large text size.
+    private const float AnchoEtiqueta = 390f;
+
+    /// <summary>
+    /// An "Ajustes" button inside <paramref name="padre"/> and its panel on the canvas <paramref name="lienzo"/>, built
+    /// after what is already there so it opens over it (the pause menu too).
+    /// </summary>
+    public static Button Boton(Transform padre, Transform lienzo, Vector2 ancla, Vector2 posicion, Vector2 medida, Color color)
+    {
+        var vista = Crear(lienzo);
+        return Ui.Boton(padre, "Ajustes", "Ajustes", ancla, posicion, medida, color, vista.Abrir);
+    }
+
+    public static VistaAjustes Crear(Transform lienzo)
+    {
+        var caja = Ui.Caja(lienzo, "Panel ajustes", Ui.Centro, Vector2.Zero, Tamano);
+        Ui.Panel(caja, Paleta.Tarjeta, 18f);
+        caja.GameObject.AddComponent<AlphaGroup>();
+        var t = caja.Transform;
+        Ui.Texto(t, "Titulo", "Ajustes", 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Arriba, new Vector2(0f, -24f),
+            new Vector2(Tamano.X - 40f, 50f));
+
+        var y = -100f;
+        var volumen = Lista(t, "Volumen", "Volumen", VistaAjustes.OpcionesVolumen, y);
+        var pantalla = Casilla(t, "PantallaCompleta", "Pantalla completa (F11)", y -= 74f);
+        var velocidad = Lista(t, "Velocidad", "Velocidad de animación", VistaAjustes.OpcionesVelocidad, y -= 74f);
+        var tamano = Lista(t, "TamanoTexto", "Tamaño del texto", VistaAjustes.OpcionesTamanoTexto, y - 74f);
+
+        var panel = caja.GameObject.AddComponent<GenericPanel>();
+        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel, 0.2f);
+        panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado(clicCierra: true);
+        panel._ignorarQueue = true;
+
+        var vista = caja.GameObject.AddComponent<VistaAjustes>();
+        vista._panel = panel;
+        vista._volumen = volumen;
+        vista._pantallaCompleta = pantalla;
+        vista._velocidad = velocidad;
+        vista._tamanoTexto = tamano;
+        volumen.OnValueChanged.AddListener(vista.ElegirVolumen);
+        pantalla.OnValueChanged.AddListener(vista.ElegirPantallaCompleta);
+        velocidad.OnValueChanged.AddListener(vista.ElegirVelocidad);
+        tamano.OnValueChanged.AddListener(vista.ElegirTamanoTexto);
+        Ui.Boton(t, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 26f), new Vector2(220f, 54f), Paleta.Secundario, vista.Cerrar);
+
+        caja.GameObject.SetActive(false);
+        return vista;
+    }
+
+    private static void Etiqueta(Transform padre, string nombre, string texto, float y) =>
+        Ui.Texto(padre, "Etiqueta " + nombre, texto, 24f, Paleta.TextoOscuro, TextAnchor.MiddleLeft, Ui.ArribaIzquierda,
+            new Vector2(40f, y), new Vector2(AnchoEtiqueta, TamanoControl.Y)).WordWrap = false;
+
+    private static Dropdown Lista(Transform padre, string nombre, string texto, IEnumerable<string> opciones, float y)
+    {
+        Etiqueta(padre, nombre, texto, y);
+        var lista = Ui.Lista(padre, nombre, opciones, Ui.ArribaDerecha, new Vector2(-40f, y), TamanoControl);
+        lista.GameObject.GetComponent<Image>()!.Color = Color.FromBytes(225, 230, 236);
+        return lista;
+    }
+
+    /// <summary>A square that shows a mark while on.</summary>
+    private static Toggle Casilla(Transform padre, string nombre, string texto, float y)
+    {
+        Etiqueta(padre, nombre, texto, y);
+        var caja = Ui.Caja(padre, nombre, Ui.ArribaDerecha, new Vector2(-40f, y), new Vector2(TamanoControl.Y, TamanoControl.Y));
+        Ui.Panel(caja, Color.FromBytes(225, 230, 236), 6f);
+        var marca = Ui.Panel(Ui.Caja(caja.Transform, "Marca", Ui.Centro, Vector2.Zero, new Vector2(30f, 30f)), Paleta.Exito, 4f);
+        var casilla = caja.GameObject.AddComponent<Toggle>();
+        casilla.Checkmark = marca;
+        return casilla;
+    }
+}

@@ -1,0 +1,62 @@
+using Game.UI;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The settings panel's controls: they show the current settings when it opens and change them at once.</summary>
+public sealed class VistaAjustes : Behaviour
+{
+    /// <summary>The volume steps the list offers, from silence to full.</summary>
+    public static readonly string[] OpcionesVolumen = ["Sin sonido", "25 %", "50 %", "75 %", "100 %"];
+
+    public static readonly string[] OpcionesVelocidad = ["1×", "2×", "4×"];
+
+    public static readonly string[] OpcionesTamanoTexto = ["Normal", "Grande"];
+
+    internal GenericPanel? _panel;
+    internal Dropdown? _volumen;
+    internal Toggle? _pantallaCompleta;
+    internal Dropdown? _velocidad;
+    internal Dropdown? _tamanoTexto;
+
+    /// <summary>Opens over everything on its canvas, also the buttons built after it and the menu it was opened from.</summary>
+    public void Abrir()
+    {
+        if (_panel is null) return;
+        _panel.Transform.SetAsLastSibling();
+        _panel.OpenPanel();
+    }
+
+    public void Cerrar() => _panel?.ClosePanel();
+
+    public void ElegirVolumen(int indice) =>
+        ControladorAjustes.Actual.CambiarVolumen(indice / (float)(OpcionesVolumen.Length - 1));
+
+    public void ElegirPantallaCompleta(bool pantallaCompleta) =>
+        ControladorAjustes.Actual.CambiarPantallaCompleta(pantallaCompleta);
+
+    public void ElegirVelocidad(int indice) =>
+        ControladorAjustes.Actual.CambiarVelocidadAnimacion(Ajustes.Velocidades[Math.Clamp(indice, 0, Ajustes.Velocidades.Length - 1)]);
+
+    public void ElegirTamanoTexto(int indice) =>
+        ControladorAjustes.Actual.CambiarTamanoTexto(indice == 1 ? TamanoTexto.Grande : TamanoTexto.Normal);
+
+    protected override void OnEnable()
+    {
+        ControladorAjustes.Actual.Cambiaron += Mostrar;
+        Mostrar();
+    }
+
+    protected override void OnDisable() => ControladorAjustes.Actual.Cambiaron -= Mostrar;
+
+    /// <summary>Puts the controls on the current settings without changing them again.</summary>
+    private void Mostrar()
+    {
+        var ajustes = ControladorAjustes.Actual;
+        _volumen?.SetValueWithoutNotify((int)MathF.Round(ajustes.Volumen * (OpcionesVolumen.Length - 1)));
+        _pantallaCompleta?.SetIsOnWithoutNotify(ajustes.PantallaCompleta);
+        _velocidad?.SetValueWithoutNotify(Array.IndexOf(Ajustes.Velocidades, ajustes.VelocidadAnimacion));
+        _tamanoTexto?.SetValueWithoutNotify(ajustes.TamanoTexto == TamanoTexto.Grande ? 1 : 0);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Globalization;
+using Game.Catalogue;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The balance simulation from the command line: checks the options, plays the games one after another (game i is
+/// seeded with the seed plus i, so any row of the file can be replayed alone), prints the summary and writes the file.
+/// </summary>
+public static class ComandoSimulacion
+{
+    public const int Correcto = 0;
+    public const int Fallo = 1;
+    public const int OpcionesInvalidas = 2;
+
+    public static int Ejecutar(OpcionesSimulacion opciones, TextWriter salida, TextWriter errores)
+    {
+        if (Problema(opciones) is { } problema)
+        {
+            errores.WriteLine(problema);
+            return OpcionesInvalidas;
+        }
+        var (catalogo, problemas) = CatalogueLoader.Load(opciones.CarpetaContenido);
+        if (catalogo is null)
+        {
+            errores.WriteLine("No se pudo cargar el catálogo del juego:");
+            foreach (var linea in problemas.Lines) errores.WriteLine("  " + linea);
+            return Fallo;
+        }
+
+        var registro = new RegistroSimulacion();
+        var reloj = Stopwatch.StartNew();
+        var partidas = new List<ResultadoPartida>(opciones.Partidas);
+        for (var i = 0; i < opciones.Partidas; i++)
+        {
+            using var partida = new PartidaSimulada(unchecked(opciones.Semilla + i), opciones.CarpetaContenido, registro);
+            partidas.Add(partida.Jugar(opciones.Turnos));
+        }
+        reloj.Stop();
+
+        var jugados = 0L;
+        foreach (var partida in partidas) jugados += partida.Turnos;
+        var segundos = Math.Max(reloj.Elapsed.TotalSeconds, 1e-9);
+        salida.WriteLine(string.Create(CultureInfo.GetCultureInfo("es-ES"),
+            $"{opciones.Partidas} partidas de {opciones.Turnos} turnos, semilla {opciones.Semilla}: {jugados:N0} turnos en {segundos:N1} s ({jugados / segundos:N0} turnos/s)"));
+        salida.WriteLine();
+        salida.Write(ResumenSimulacion.Escribir(partidas, opciones.Turnos));
+        if (registro.Avisos + registro.Errores > 0)
+        {
+            errores.WriteLine($"El juego registró {registro.Avisos} avisos y {registro.Errores} errores; los primeros:");
+            foreach (var linea in registro.PrimerasLineas) errores.WriteLine("  " + linea);
+        }
+        return opciones.RutaCsv is null ? Correcto : EscribirCsv(opciones.RutaCsv, partidas, salida, errores);
+    }
+
+    /// <summary>Checked before any game is played, so a typo does not cost a whole run.</summary>
+    public static string? Problema(OpcionesSimulacion opciones)
+    {
+        if (opciones.Partidas < 1) return "--games debe ser al menos 1.";
+        if (opciones.Turnos < 1) return "--turns debe ser al menos 1.";
+        if (opciones.RutaCsv is null) return null;
+        if (string.IsNullOrWhiteSpace(opciones.RutaCsv)) return "--csv necesita la ruta de un archivo.";
+        string carpeta;
+        try
+        {
+            carpeta = Path.GetDirectoryName(Path.GetFullPath(opciones.RutaCsv)) ?? string.Empty;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"La ruta del archivo CSV no es válida: {opciones.RutaCsv}";
+        }
+        if (!Directory.Exists(carpeta)) return $"No existe la carpeta del archivo CSV: {carpeta}";
+        if (Directory.Exists(opciones.RutaCsv)) return $"La ruta del archivo CSV es una carpeta: {opciones.RutaCsv}";
+        return null;
+    }
+
+    private static int EscribirCsv(string ruta, IReadOnlyList<ResultadoPartida> partidas, TextWriter salida, TextWriter errores)
+    {
+        try
+        {
+            File.WriteAllText(ruta, ArchivoCsvSimulacion.Texto(partidas));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            errores.WriteLine($"No se pudo escribir el archivo CSV {ruta}: {e.Message}");
+            return Fallo;
+        }
+        salida.WriteLine($"Una fila por partida en {ruta}");
+        return Correcto;
+    }
+}

@@ -1,0 +1,17 @@
+using Game.Data;
+
+namespace Game.Scenes;
+
+/// <summary>What one simulated game came to; a month is null when the game never got there.</summary>
+public sealed record ResultadoPartida(
+    int Semilla,
+    int Turnos,
+    int Meses,
+    int Dinero,
+    NivelFormacion Nivel,
+    int? MesPrimerEmpleo,
+    int? MesProfesional,
+    int? MesEmprendimiento,
+    int MesesEnCero,
+    bool PuntoEquilibrio,
+    bool Completa);

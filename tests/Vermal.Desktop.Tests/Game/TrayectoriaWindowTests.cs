@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Game.Data;
+using Game.Scenes;
+using Game.Storage;
+using Vermal.Desktop.Tests.Presentation;
+using Vermal.Engine;
+using RaylibColor = Raylib_cs.Color;
+
+namespace Vermal.Desktop.Tests.Game;
+
+/// <summary>The Trayectoria panel of the real game scene, opened by a real click on the status bar.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class TrayectoriaWindowTests
+{
+    // Where the panel's chart sits on a 1280x720 window: the panel is centred, the chart inside it at a fixed place.
+    private const int GraficoX = 210;
+    private const int GraficoY = 158;
+    private static readonly RaylibColor Puntos = new(20, 70, 110, 255);
+    private static readonly RaylibColor Fondo = new(250, 247, 240, 255);
+
+    private readonly XServer _x;
+
+    public TrayectoriaWindowTests(XServer x) => _x = x;
+
+    [Fact]
+    public void A_click_on_the_status_bar_shows_the_money_chart_and_the_timeline_of_the_path()
+    {
+        using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
+        window.World.Preferences = new MemoryPreferenceStore();
+        FlujoTurno? flujo = null;
+        Assert.True(window.FramesUntil(() => (flujo = Flujo(window)) is { PuedeLanzar: true }, 600));
+        window.World.MakeCurrent();
+        var dinero = new[] { 1500, 1800, 1200, 2600, 3100, 2900, 4200, 3900, 5100 };
+        flujo!.Logica.Trayectoria.Restaurar(new TrayectoriaInfo
+        {
+            hitos =
+            [
+                new HitoTrayectoria { mes = 2, tipo = TipoHito.Contratado, detalle = "Cajero en Supermercados El Trigal" },
+                new HitoTrayectoria { mes = 5, tipo = TipoHito.InicioCurso, detalle = "Técnico en sistemas" },
+                new HitoTrayectoria { mes = 8, tipo = TipoHito.EmprendimientoFundado, detalle = "Turismo" },
+            ],
+            dineroMensual = Array.ConvertAll(dinero, d => new PuntoDinero { mes = Array.IndexOf(dinero, d) + 1, dinero = d }),
+        });
+        var panel = flujo._ui!.Trayectoria;
+
+        Pointer(window, "mousemove", "1204", "32");
+        Pointer(window, "mousedown", "1");
+        window.Frames(6);
+        Pointer(window, "mouseup", "1");
+        Assert.True(window.FramesUntil(() => panel.Panel.PanelOpened, 300), "the panel did not open");
+        window.Frames(2);
+        var shot = window.Shot();
+
+        var grafico = panel.Vista._grafico!;
+        for (var i = 0; i < dinero.Length; i++)
+        {
+            var (x, y) = (GraficoX + grafico.XDeMes(i + 1), GraficoY + grafico.YDeDinero(dinero[i]));
+            Assert.True(Near(shot[x, y], Puntos), $"month {i + 1} at ({x},{y}): {shot[x, y]}");
+        }
+        // Above the dearest month there is only the card's background and the light grid.
+        var (libreX, libreY) = (GraficoX + grafico.XDeMes(1) + 40, GraficoY + grafico.YDeDinero(5100) - 12);
+        Assert.True(Brightness(shot[libreX, libreY]) > 200, $"above the line: {shot[libreX, libreY]}");
+        Assert.True(Near(shot[GraficoX + 300, GraficoY + 20], Fondo) || Brightness(shot[GraficoX + 300, GraficoY + 20]) > 200);
+        // Month numbers under the chart, and three timeline lines of text.
+        Assert.True(CountDark(shot, GraficoX - 10, GraficoY + 172, 950, 20, 170) > 20, "no month ticks");
+        for (var fila = 0; fila < 3; fila++)
+            Assert.True(CountDark(shot, 150, 406 + fila * 28, 500, 24) > 150, $"no text on timeline line {fila + 1}");
+        Assert.True(CountDark(shot, 150, 406 + 3 * 28, 500, 24) < 10, "a fourth line where there are three moments");
+        // The game behind is dimmed.
+        Assert.True(Brightness(shot[40, 700]) < 60, $"no dimming: {shot[40, 700]}");
+        Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    private static FlujoTurno? Flujo(PresentationWindow window)
+    {
+        var flujos = new List<FlujoTurno>();
+        window.World.Scenes.FindAll(flujos);
+        return flujos.Count == 0 ? null : flujos[0];
+    }
+
+    private static bool Near(RaylibColor a, RaylibColor b) =>
+        Math.Abs(a.R - b.R) <= 16 && Math.Abs(a.G - b.G) <= 16 && Math.Abs(a.B - b.B) <= 16;
+
+    private static float Brightness(RaylibColor color) => (color.R + color.G + color.B) / 3f;
+
+    private static int CountDark(Screenshot shot, int x, int y, int width, int height, int level = 120)
+    {
+        var count = 0;
+        for (var j = y; j < y + height; j++)
+        for (var i = x; i < x + width; i++)
+            if (Brightness(shot[i, j]) < level) count++;
+        return count;
+    }
+
+    private void Pointer(PresentationWindow window, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = _x.Display;
+        using var process = Process.Start(start)!;
+        window.FramesWhile(process);
+        process.WaitForExit(5000);
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+        window.Frames(2);
+    }
+}

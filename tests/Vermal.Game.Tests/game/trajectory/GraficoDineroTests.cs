@@ -1,0 +1,66 @@
+using Game.Data;
+using Game.UI;
+using Vermal.Engine.Rendering;
+
+namespace Vermal.Game.Tests.game.trajectory;
+
+public class GraficoDineroTests
+{
+    private static readonly Color Fondo = Color.FromBytes(250, 247, 240);
+    private static readonly Color Puntos = Color.FromBytes(20, 70, 110);
+    private static readonly Color Linea = Color.FromBytes(33, 118, 174);
+
+    private static PuntoDinero[] Meses(params (int Mes, int Dinero)[] puntos) =>
+        Array.ConvertAll(puntos, p => new PuntoDinero { mes = p.Mes, dinero = p.Dinero });
+
+    [Fact]
+    public void Each_month_is_a_dot_joined_by_the_line_over_a_round_scale_from_zero()
+    {
+        var grafico = new GraficoDinero(400, 160, Fondo);
+
+        grafico.Dibujar(Meses((1, 1500), (2, 900), (3, 2800)));
+
+        Assert.Equal((1, 3, 0, 3000), (grafico.MesInicial, grafico.MesFinal, grafico.DineroMinimo, grafico.DineroMaximo));
+        foreach (var (mes, dinero) in new[] { (1, 1500), (2, 900), (3, 2800) })
+            Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(mes), grafico.YDeDinero(dinero)));
+        var medioX = (grafico.XDeMes(2) + grafico.XDeMes(3)) / 2;
+        var medioY = (grafico.YDeDinero(900) + grafico.YDeDinero(2800)) / 2;
+        Assert.Equal(Linea, grafico.Pixel(medioX, medioY));
+        // Months run left to right, more money higher up.
+        Assert.True(grafico.XDeMes(1) < grafico.XDeMes(2) && grafico.YDeDinero(2800) < grafico.YDeDinero(900));
+        Assert.Equal(Fondo, grafico.Pixel(grafico.XDeMes(1) + 20, grafico.YDeDinero(2800)));
+        Assert.Equal(1, grafico.Textura.Version);
+    }
+
+    [Theory]
+    [InlineData(1, 8, 1)]
+    [InlineData(1, 9, 2)]
+    [InlineData(1, 25, 6)]
+    [InlineData(3, 99, 24)]
+    [InlineData(1, 400, 96)]
+    public void Month_ticks_are_spaced_so_that_no_more_than_eight_are_drawn(int primero, int ultimo, int paso)
+    {
+        var grafico = new GraficoDinero(300, 100, Fondo);
+
+        grafico.Dibujar(Meses((primero, 100), (ultimo, 200)));
+
+        Assert.Equal(paso, grafico.PasoMeses);
+        Assert.InRange((ultimo - primero) / paso + 1, 2, GraficoDinero.MaximoMarcas);
+    }
+
+    [Fact]
+    public void An_empty_path_a_single_month_and_a_negative_amount_from_an_edited_save_still_draw()
+    {
+        var grafico = new GraficoDinero(200, 80, Fondo);
+
+        grafico.Dibujar([]);
+        Assert.Equal((1, 2), (grafico.MesInicial, grafico.MesFinal));
+        grafico.Dibujar(Meses((7, 0)));
+        Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(7), grafico.YDeDinero(0)));
+        grafico.Dibujar(Meses((1, -400), (2, 1200)));
+
+        Assert.Equal((-400, 1500), (grafico.DineroMinimo, grafico.DineroMaximo));
+        Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(1), grafico.YDeDinero(-400)));
+        Assert.Equal(3, grafico.Dibujos);
+    }
+}

@@ -1,0 +1,83 @@
+using Game.Data;
+using Game.Scenes;
+using Game.Storage;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Vermal.Game.Tests.scenes.juego;
+
+/// <summary>A career of a chosen length ends with its summary card; the player then starts again or goes to the menu.</summary>
+public class FinCarreraTests
+{
+    private static LogicaJuego JugarCarreraCorta(PartidaAutomatica partida)
+    {
+        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        var logica = partida.Cargar();
+        partida.Test.World.Input = partida.Jugador;
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo._ui!.FinCarrera.Panel.PanelOpened, 60_000),
+            $"sin resumen; estado {partida.Flujo.EstadoActual}, mes {logica.DuracionCarrera.MesesTranscurridos}");
+        return logica;
+    }
+
+    [Fact]
+    public void The_first_turn_to_end_after_the_chosen_months_closes_the_career_with_its_summary_and_no_turn_follows()
+    {
+        using var partida = new PartidaAutomatica(4);
+        var logica = JugarCarreraCorta(partida);
+        var ui = partida.Flujo._ui!;
+
+        // One walk covers at most two months, so the career closes within them.
+        Assert.InRange(logica.DuracionCarrera.MesesTranscurridos, DuracionCarrera.Corta, DuracionCarrera.Corta + 2);
+        Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
+        var resumen = ui.FinCarrera.Info.Contenido;
+        Assert.StartsWith("Completaste tu carrera de 24 meses. Nivel de formación: ", resumen);
+        Assert.Contains($"Cargos desempeñados: {logica.Trayectoria.Contar(TipoHito.Contratado)}", resumen);
+        Assert.Contains($"Cursos terminados: {logica.Trayectoria.Contar(TipoHito.FinCurso)}", resumen);
+        Assert.Contains($"Dinero: ${logica.Dinero.Dinero}", resumen);
+        Assert.Equal(1, ui.VistaFinCarrera._grafico!.Dibujos);
+        Assert.Equal(logica.Trayectoria.Hitos[^1].Describir(), Array.FindLast(ui.VistaFinCarrera._filas, f => f!.Text.Length > 0)!.Text);
+
+        partida.Test.World.Input = NoInput.Instance;
+        var turnos = logica.Turnos.TurnoActual;
+        partida.Test.Step(300);
+        Assert.Equal(turnos, logica.Turnos.TurnoActual);
+        Assert.False(partida.Flujo.PuedeLanzar);
+        Assert.Contains("\"duracionCarreraMeses\":24", partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
+
+        // To the menu, and continuing the saved game from there shows the same summary at once.
+        partida.Flujo._ui!.FinCarrera.Acciones.PulsarSecundario();
+        Assert.True(partida.Test.StepUntil(() => GameObject.Find("Continuar") is not null, 60));
+        GameObject.Find("Continuar")!.GetComponent<Button>()!.Click();
+        partida.Test.Step(2);
+        var continuada = partida.Flujo.Logica;
+        Assert.NotSame(logica, continuada);
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo._ui!.FinCarrera.Panel.PanelOpened, 600));
+        Assert.Equal(resumen, partida.Flujo._ui!.FinCarrera.Info.Contenido);
+        Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
+
+        partida.Flujo._ui!.FinCarrera.Acciones.PulsarPrimario();
+        partida.Test.Step(2);
+        var nueva = partida.Flujo.Logica;
+        Assert.NotSame(continuada, nueva);
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+        Assert.Equal((DuracionCarrera.Corta, 0), (nueva.DuracionCarrera.MesesCarrera, nueva.Dias.DiasTranscurridos));
+        Assert.Empty(nueva.Trayectoria.Hitos);
+        Assert.Single(nueva.Trayectoria.DineroMensual);
+        Assert.Empty(partida.Test.Errors);
+    }
+
+    [Fact]
+    public void The_autoplayer_finds_its_way_off_the_summary_card()
+    {
+        using var partida = new PartidaAutomatica(6);
+        JugarCarreraCorta(partida);
+        var flujo = partida.Flujo;
+
+        Assert.True(partida.Test.StepUntil(() => !EngineObject.Exists(flujo), 20_000));
+        var menu = GameObject.Find("NuevaPartida");
+        var juego = new List<FlujoTurno>();
+        partida.Test.World.Scenes.FindAll(juego);
+        Assert.True(menu is not null || juego.Count == 1, "ni menú ni partida nueva");
+        Assert.Empty(partida.Test.Errors);
+    }
+}

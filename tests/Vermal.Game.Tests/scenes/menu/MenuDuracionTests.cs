@@ -1,0 +1,74 @@
+using Game.Data;
+using Game.Scenes;
+using Game.Storage;
+using Game.UI;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+using Vermal.Testing;
+
+namespace Vermal.Game.Tests.scenes.menu;
+
+/// <summary>"Nueva partida" asks for the career's length before anything is deleted or started.</summary>
+public class MenuDuracionTests
+{
+    private static void Pulsar(string nombre) => GameObject.Find(nombre)!.GetComponent<Button>()!.Click();
+
+    private static TestWorld Menu()
+    {
+        var test = new TestWorld();
+        Escenas.Registrar(test.World);
+        test.World.Scenes.Load(Escenas.MenuPrincipal);
+        test.Step();
+        return test;
+    }
+
+    /// <summary>The length card once it has opened; an inactive object cannot be found by name.</summary>
+    private static GenericPanel TarjetaDuracion(TestWorld test)
+    {
+        GenericPanel? tarjeta = null;
+        Assert.True(test.StepUntil(() => (tarjeta = GameObject.Find("Tarjeta duracion")?.GetComponent<GenericPanel>()) is { PanelOpened: true }, 600));
+        return tarjeta!;
+    }
+
+    [Theory]
+    [InlineData("Duracion Corta", DuracionCarrera.Corta)]
+    [InlineData("Duracion Larga", DuracionCarrera.Larga)]
+    [InlineData("Duracion Libre", DuracionCarrera.Libre)]
+    public void The_chosen_length_is_the_new_game_s_and_is_saved_with_it(string boton, int meses)
+    {
+        using var test = Menu();
+        Pulsar("NuevaPartida");
+        TarjetaDuracion(test);
+
+        Pulsar(boton);
+        test.Step(2);
+
+        var flujos = new List<FlujoTurno>();
+        test.World.Scenes.FindAll(flujos);
+        var logica = Assert.Single(flujos).Logica;
+        Assert.Equal(meses, logica.DuracionCarrera.MesesCarrera);
+        logica.Guardado.CrearPerfilDatos();
+        var guardado = test.World.Preferences.GetString(DataManager.LlaveGuardado);
+        Assert.Equal(meses, DataManager.ConvertirAPerfilDatos(guardado)!.duracionCarreraMeses);
+        Assert.Empty(test.Errors);
+    }
+
+    [Fact]
+    public void Cancelling_the_length_after_confirming_the_deletion_keeps_the_saved_game()
+    {
+        using var test = Menu();
+        const string guardado = "{\"posicionTablero\":3,\"dineroActual\":800}";
+        test.World.Preferences.SetString(DataManager.LlaveGuardado, guardado);
+
+        Pulsar("NuevaPartida");
+        Assert.True(test.StepUntil(() => GameObject.Find("ButtonAccept") is not null, 120));
+        test.Step(30);
+        Pulsar("ButtonAccept");
+        var tarjeta = TarjetaDuracion(test);
+        tarjeta.GetComponent<AccionesTarjeta>()!.PulsarPrimario();
+        Assert.True(test.StepUntil(() => !tarjeta.GameObject.ActiveSelf, 600));
+        Assert.Equal(guardado, test.World.Preferences.GetString(DataManager.LlaveGuardado));
+
+        Assert.Empty(test.Errors);
+    }
+}

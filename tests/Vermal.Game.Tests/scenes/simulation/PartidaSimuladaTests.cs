@@ -1,0 +1,92 @@
+using Game.Catalogue;
+using Game.Components;
+using Game.Data;
+using Game.Scenes;
+using Vermal.Engine;
+
+namespace Vermal.Game.Tests.scenes.simulation;
+
+/// <summary>Simulated games run the real game scene with the die drawn from the random source, and repeat by seed.</summary>
+public class PartidaSimuladaTests
+{
+    private const int Turnos = 40;
+
+    [Fact]
+    public void A_simulated_game_plays_its_turns_without_physics_and_reports_what_the_game_shows()
+    {
+        var registro = new RegistroSimulacion();
+        using var partida = new PartidaSimulada(3, CatalogueLoader.DefaultFolder, registro);
+        var resultado = partida.Jugar(Turnos);
+
+        Assert.True(resultado.Completa);
+        Assert.Equal(Turnos, resultado.Turnos);
+        Assert.Empty(registro.PrimerasLineas);
+        Assert.False(partida.World.Physics.IsSimulating);
+        Assert.Empty(Todos<DadoFisico>(partida.World));
+        Assert.Single(Todos<DadoAleatorio>(partida.World));
+
+        var logica = Todos<FlujoTurno>(partida.World)[0].Logica;
+        Assert.Equal(logica.Dias.DiasTranscurridos / logica.Dias.DiasPorMes, resultado.Meses);
+        // A walk is 1 to 6 squares of 10 days: the months must lie between those bounds.
+        Assert.InRange(resultado.Meses, Turnos * 10 / 30, Turnos * 60 / 30);
+        Assert.Equal(logica.Dinero.Dinero, resultado.Dinero);
+        foreach (var mes in new[] { resultado.MesPrimerEmpleo, resultado.MesProfesional, resultado.MesEmprendimiento })
+            if (mes is { } m) Assert.InRange(m, 0, resultado.Meses);
+        Assert.InRange(resultado.MesesEnCero, 0, resultado.Meses);
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_game_and_another_seed_another()
+    {
+        ResultadoPartida Jugar(int semilla)
+        {
+            using var partida = new PartidaSimulada(semilla, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
+            return partida.Jugar(Turnos);
+        }
+
+        Assert.Equal(Jugar(11), Jugar(11));
+        Assert.NotEqual(Jugar(11), Jugar(12));
+    }
+
+    [Fact]
+    public void The_accepting_player_turns_an_offer_down_only_when_it_cannot_take_it()
+    {
+        using var partida = new PartidaSimulada(4, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
+        var oferta = partida.Cargar()!._ui!.Oferta.Acciones;
+        var aceptadas = 0;
+        var rechazosPudiendoAceptar = 0;
+        oferta.Primario!.OnClick.AddListener(() => aceptadas++);
+        oferta.Secundario!.OnClick.AddListener(() =>
+        {
+            if (oferta.Primario.IsInteractable()) rechazosPudiendoAceptar++;
+        });
+
+        Assert.True(partida.Jugar(Turnos).Completa);
+
+        Assert.True(aceptadas > 0);
+        Assert.Equal(0, rechazosPudiendoAceptar);
+    }
+
+    [Fact]
+    public void A_founded_business_is_improved_from_its_sector_package_by_the_improvement_throws()
+    {
+        using var partida = new PartidaSimulada(2, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
+        var logica = partida.Cargar()!.Logica;
+        var mejoras = new List<MejoraEmprendimiento>();
+        logica.Mejora._alAplicarMejora.AddListener(mejoras.Add);
+
+        var resultado = partida.Jugar(150);
+
+        Assert.NotNull(resultado.MesEmprendimiento);
+        Assert.NotEmpty(mejoras);
+        var paquete = logica.Mejora._paqueteMejora!;
+        Assert.All(mejoras, m => Assert.Contains(paquete.RangoMejoras!, r => Array.IndexOf(r!.Mejoras!.Datos!, m) >= 0));
+    }
+
+    private static List<T> Todos<T>(World world) where T : class
+    {
+        var lista = new List<T>();
+        world.Scenes.FindAll(lista);
+        return lista;
+    }
+}
