@@ -1,7 +1,9 @@
 using System.Numerics;
 using Game.Components;
+using Game.Data;
 using Game.Scenes;
 using Game.Storage;
+using Game.UI;
 using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
@@ -34,7 +36,16 @@ public sealed class GameWindowTests
 
         Register(game, input);
         Expect(game, "Menú principal listo");
-        using (var menu = new HeadlessGame(Escenas.MenuPrincipal)) input.Click(menu.Widget("NuevaPartida").Center);
+        using (var menu = new HeadlessGame(Escenas.MenuPrincipal))
+        {
+            input.Click(menu.Widget("NuevaPartida").Center);
+            Expect(game, "Eligiendo la duración de la carrera");
+            menu.Find<MenuPrincipal>().NuevaPartida();
+            var card = menu.Object("Tarjeta duracion").GetComponent<GenericPanel>()!;
+            menu.StepUntil(() => card.PanelOpened, "the card of the career's length opens");
+            // The window's card may still be growing; the top choice lies near its centre, so the click lands on it all the same.
+            input.Click(menu.Widget("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).Center);
+        }
         Expect(game, FirstTurn);
 
         using (var table = new HeadlessGame(Escenas.Juego)) input.Click(table.Widget("LanzarDado").Center);
@@ -76,7 +87,7 @@ public sealed class GameWindowTests
     {
         Expect(game, "Formulario de registro mostrado");
         using var form = new HeadlessGame(Escenas.Registro);
-        var panel = form.Object("Formulario").GetComponent<global::Game.UI.GenericPanel>()!;
+        var panel = form.Object("Formulario").GetComponent<GenericPanel>()!;
         form.StepUntil(() => panel.PanelOpened, "the registration form opens");
         input.Click(form.Widget("Nombre").Center);
         input.Type("Ana Torres");

@@ -38,12 +38,17 @@ internal sealed class HeadlessGame : IDisposable
 
     public T Find<T>() where T : class
     {
+        _test.World.MakeCurrent();
         var found = new List<T>();
         _test.World.Scenes.FindAll(found);
         return Assert.Single(found);
     }
 
-    public GameObject Object(string name) => GameObject.Find(name) ?? throw new InvalidOperationException($"No object '{name}'.");
+    public GameObject Object(string name)
+    {
+        _test.World.MakeCurrent();
+        return GameObject.Find(name) ?? throw new InvalidOperationException($"No object '{name}'.");
+    }
 
     /// <summary>A widget's rectangle in window pixels (origin top left, y down).</summary>
     public Rect Widget(string name)

@@ -55,6 +55,7 @@ public sealed class MenuPrincipal : Behaviour
         if (_duracion is null) return;
         _duracion.Acciones.Configurar("Cancelar", null);
         _duracion.Info.Mostrar();
+        World.Current.Log.Info("Eligiendo la duración de la carrera");
     }
 
     private static bool HayPartida() => !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
