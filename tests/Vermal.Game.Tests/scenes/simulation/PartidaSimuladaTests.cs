@@ -35,6 +35,22 @@ public class PartidaSimuladaTests
         Assert.InRange(resultado.MesesEnCero, 0, resultado.Meses);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_simulation_gets_the_die_without_a_body(bool simulacion)
+    {
+        using var world = new World(1, new RegistroSimulacion());
+        Escenas.Registrar(world);
+        Sesion.Actual.ModoSimulacion = simulacion;
+        world.Scenes.Load(Escenas.Juego);
+        world.Tick(1f / 60f);
+
+        Assert.Equal(simulacion ? 0 : 1, Todos<DadoFisico>(world).Count);
+        Assert.Equal(simulacion ? 1 : 0, Todos<DadoAleatorio>(world).Count);
+        Assert.Equal(!simulacion, world.Physics.IsSimulating);
+    }
+
     [Fact]
     public void The_same_seed_plays_the_same_game_and_another_seed_another()
     {
