@@ -27,7 +27,7 @@ internal static class DesktopHost
 
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        InitWindow(Width, Height, Title);
+        OpenWindow();
         SetTargetFPS(60);
         SetExitKey(KeyboardKey.Null);
         using var log = new Log(new ConsoleLogSink());
@@ -41,6 +41,28 @@ internal static class DesktopHost
         {
             CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// Raylib saves a screenshotNNN.png of its own on F12, into the folder that was current when the window opened;
+    /// opening it from the captures folder keeps those files out of the folder the player started the game in.
+    /// </summary>
+    private static void OpenWindow()
+    {
+        var startFolder = Directory.GetCurrentDirectory();
+        var moved = false;
+        try
+        {
+            Directory.CreateDirectory(WindowSession.CapturesFolder);
+            Directory.SetCurrentDirectory(WindowSession.CapturesFolder);
+            moved = true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Without the folder the window still opens; only Raylib's own copies land elsewhere.
+        }
+        InitWindow(Width, Height, Title);
+        if (moved) Directory.SetCurrentDirectory(startFolder);
     }
 
     /// <summary>Why the options cannot be followed, in one line, or null.</summary>

@@ -10,6 +10,7 @@ internal sealed class WindowSession : IDisposable
     /// <summary>A long stall (a drag of the window, a breakpoint) counts as this much game time at most.</summary>
     private const float LongestFrame = 0.1f;
 
+
     private readonly Log _log;
     private readonly RaylibInput _input = new();
     private readonly FontLibrary _fonts;
@@ -37,6 +38,9 @@ internal sealed class WindowSession : IDisposable
 
     public World World => _world;
 
+    /// <summary>Where the screenshot key saves: <c>capturas</c> in the player's data folder.</summary>
+    public static string CapturesFolder => Path.Combine(UserDataFolder.Resolve(), "capturas");
+
     /// <summary>Registers the game's scenes and loads its first one.</summary>
     public void Start(GameScenes game)
     {
@@ -63,6 +67,7 @@ internal sealed class WindowSession : IDisposable
     {
         if (IsKeyPressed(Raylib_cs.KeyboardKey.F11)) _world.Screen.Fullscreen = !_world.Screen.Fullscreen;
         FollowFullscreenWish();
+        var capture = IsKeyPressed(Raylib_cs.KeyboardKey.F12);
         UpdateScreen();
         var elapsed = GetFrameTime();
         _world.Tick(elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame));
@@ -71,6 +76,7 @@ internal sealed class WindowSession : IDisposable
         _worldRenderer.Draw();
         _canvasRenderer.Draw();
         EndDrawing();
+        if (capture) SaveCapture();
     }
 
     /// <summary>
@@ -94,11 +100,35 @@ internal sealed class WindowSession : IDisposable
 
     private bool SaveScreenshot(string path)
     {
+        var saved = ExportScreen(path);
+        if (saved) _log.Info($"Screenshot written to '{path}'.");
+        else _log.Error($"Screenshot could not be written to '{path}'.");
+        return saved;
+    }
+
+    /// <summary>The player's screenshot key: the frame just drawn, under a dated name in the data folder.</summary>
+    private void SaveCapture()
+    {
+        var folder = CapturesFolder;
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"No se pudo crear la carpeta de capturas '{folder}': {exception.Message}");
+            return;
+        }
+        var path = DatedName.Unused(Path.Combine(folder, "captura"), static p => File.Exists(p), ".png");
+        if (ExportScreen(path)) _log.Info($"Captura guardada en '{path}'");
+        else _log.Error($"No se pudo guardar la captura en '{path}'");
+    }
+
+    private static bool ExportScreen(string path)
+    {
         var image = LoadImageFromScreen();
         var saved = ExportImage(image, path);
         UnloadImage(image);
-        if (saved) _log.Info($"Screenshot written to '{path}'.");
-        else _log.Error($"Screenshot could not be written to '{path}'.");
         return saved;
     }
 

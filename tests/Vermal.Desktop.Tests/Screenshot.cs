@@ -34,6 +34,29 @@ public sealed unsafe class Screenshot
 
     public static float Brightness(RaylibColor color) => (color.R + color.G + color.B) / 3f;
 
+    /// <summary>
+    /// Whether a pixel is the colour lit by some light between ambient and full: the colour scaled by one factor,
+    /// within a tolerance per channel. Compares proportions, so it holds on any face of a lit shape.
+    /// </summary>
+    public static bool IsShadeOf(RaylibColor actual, EngineColor expected, float darkest = 0.35f, int tolerance = 16)
+    {
+        var (r, g, b) = (expected.R * 255f, expected.G * 255f, expected.B * 255f);
+        var scale = (actual.R * r + actual.G * g + actual.B * b) / (r * r + g * g + b * b);
+        if (scale < darkest || scale > 1.1f) return false;
+        return Math.Abs(actual.R - scale * r) <= tolerance && Math.Abs(actual.G - scale * g) <= tolerance &&
+               Math.Abs(actual.B - scale * b) <= tolerance;
+    }
+
+    /// <summary>Pixels in a window rectangle (clipped to the image) that pass the test.</summary>
+    public int Count(int x, int y, int width, int height, Func<RaylibColor, bool> test)
+    {
+        var count = 0;
+        for (var j = Math.Max(0, y); j < Math.Min(Height, y + height); j++)
+        for (var i = Math.Max(0, x); i < Math.Min(Width, x + width); i++)
+            if (test(this[i, j])) count++;
+        return count;
+    }
+
     /// <summary>Pixels in a window rectangle whose every channel is above a level: white text on dark ground.</summary>
     public int CountBright(int x, int y, int width, int height, int level = 170)
     {

@@ -18,14 +18,14 @@ public sealed class VermalProcess : IDisposable
         _home = Directory.CreateTempSubdirectory("vermal-window-").FullName;
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
-            UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true,
+            UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = _home,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "vermal.dll"));
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display is null) start.Environment.Remove("DISPLAY");
         else start.Environment["DISPLAY"] = display;
-        start.Environment["VERMAL_DATA_DIR"] = Path.Combine(_home, "data");
+        start.Environment["VERMAL_DATA_DIR"] = DataFolder;
         start.Environment["VERMAL_REGISTRY_URL"] = "";
         start.Environment["HOME"] = _home;
         // A null ALSA sink gives the machine a sound device that plays into nothing.
@@ -39,24 +39,33 @@ public sealed class VermalProcess : IDisposable
 
     public string Home => _home;
 
+    /// <summary>The player's data folder of this run: preferences, saved game, screenshots.</summary>
+    public string DataFolder => Path.Combine(_home, "data");
+
     public IReadOnlyCollection<string> Lines => _lines;
 
     public string Output => string.Join('\n', _lines);
 
     /// <summary>Waits for a line containing the text; false when it did not come in time.</summary>
-    public bool WaitForLine(string text, TimeSpan timeout)
+    public bool WaitForLine(string text, TimeSpan timeout) =>
+        WaitUntil(lines =>
+        {
+            foreach (var line in lines)
+                if (line.Contains(text, StringComparison.Ordinal)) return true;
+            return false;
+        }, timeout);
+
+    /// <summary>Waits until the lines so far, in the order they came, pass the test; false when they did not in time.</summary>
+    public bool WaitUntil(Func<IReadOnlyList<string>, bool> condition, TimeSpan timeout)
     {
         var deadline = DateTime.UtcNow + timeout;
         while (DateTime.UtcNow < deadline)
         {
-            foreach (var line in _lines)
-                if (line.Contains(text, StringComparison.Ordinal)) return true;
+            if (condition(_lines.ToArray())) return true;
             if (_process.HasExited) break;
             Thread.Sleep(50);
         }
-        foreach (var line in _lines)
-            if (line.Contains(text, StringComparison.Ordinal)) return true;
-        return false;
+        return condition(_lines.ToArray());
     }
 
     public int WaitForExit(TimeSpan timeout)

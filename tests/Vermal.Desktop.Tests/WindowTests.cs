@@ -59,15 +59,12 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForLine("Escena lista", Patience), game.Output);
         Assert.DoesNotContain("No sound device", game.Output);
 
-        var button = DemoScene.ButtonRect;
-        Xdotool("mousemove", $"{(int)button.Center.X}", $"{(int)button.Center.Y}");
-        Press();
+        var pointer = new Xdotool(_x.Display);
+        pointer.Click(DemoScene.ButtonRect.Center);
         Assert.True(game.WaitForLine("Botón pulsado 1", TimeSpan.FromSeconds(10)), game.Output);
 
-        var field = DemoScene.FieldRect;
-        Xdotool("mousemove", $"{(int)field.Center.X}", $"{(int)field.Center.Y}");
-        Press();
-        Xdotool("type", "--delay", "120", "hola");
+        pointer.Click(DemoScene.FieldRect.Center);
+        pointer.Type("hola");
         Assert.True(game.WaitForLine("Texto: hola", TimeSpan.FromSeconds(10)), game.Output);
         Assert.DoesNotContain("[ERROR", game.Output);
     }
@@ -106,27 +103,6 @@ public sealed class WindowTests : IDisposable
     }
 
     private static int AccentBand(Screenshot shot, Rect rect) => shot.CountBright((int)rect.X, (int)rect.Y, (int)rect.Width, 5);
-
-    /// <summary>A press held across frames: a press and release within one frame goes unseen.</summary>
-    private void Press()
-    {
-        Xdotool("mousedown", "1");
-        Thread.Sleep(150);
-        Xdotool("mouseup", "1");
-        Thread.Sleep(100);
-    }
-
-    private void Xdotool(params string[] arguments) => XdotoolOn(_x.Display, arguments);
-
-    private static void XdotoolOn(string display, string[] arguments)
-    {
-        var start = new System.Diagnostics.ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = display;
-        using var process = System.Diagnostics.Process.Start(start)!;
-        process.WaitForExit(10_000);
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
-    }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }

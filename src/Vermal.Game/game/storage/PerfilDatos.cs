@@ -5,8 +5,8 @@ namespace Game.Storage;
 
 /// <summary>
 /// A saved game: where the pawn stands, the money, the running jobs and courses, the business, the hiring
-/// probability, the days elapsed, the education level,
-/// the career's length and the player's path. Members are stored in this order under these names.
+/// probability, the days elapsed, the education level, the career's length and the player's path. Members are stored
+/// in this order under these names.
 /// </summary>
 public sealed class PerfilDatos
 {

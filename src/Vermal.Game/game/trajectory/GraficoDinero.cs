@@ -12,6 +12,9 @@ public sealed class GraficoDinero
     public const int MaximoMarcas = 8;
     public const int Margen = 8;
 
+    private const int MesExtremo = 12_000_000;
+    private const int SeparacionPuntos = 10;
+
     private static readonly int[] PasosMeses = [1, 2, 3, 6, 12, 24, 48, 96, 192, 384, 768];
     private static readonly float[] EscalonesDinero = [1f, 1.5f, 2f, 3f, 4f, 5f, 6f, 8f, 10f];
     private static readonly Color Rejilla = Color.FromBytes(222, 218, 208);
@@ -50,7 +53,8 @@ public sealed class GraficoDinero
     public int Dibujos { get; private set; }
 
     /// <summary>The pixel column of a month.</summary>
-    public int XDeMes(int mes) => Margen + (int)MathF.Round((float)(mes - MesInicial) / (MesFinal - MesInicial) * (Ancho - 2 * Margen - 1));
+    public int XDeMes(int mes) =>
+        Margen + (int)MathF.Round((float)(Math.Clamp(mes, -MesExtremo, MesExtremo) - MesInicial) / (MesFinal - MesInicial) * (Ancho - 2 * Margen - 1));
 
     /// <summary>The pixel row of an amount, counted from the top.</summary>
     public int YDeDinero(int dinero) =>
@@ -75,7 +79,9 @@ public sealed class GraficoDinero
         Vertical(Margen, Margen, Alto - Margen, Ejes);
         for (var i = 1; i < puntos.Count; i++)
             Segmento(XDeMes(puntos[i - 1].mes), YDeDinero(puntos[i - 1].dinero), XDeMes(puntos[i].mes), YDeDinero(puntos[i].dinero), Linea);
-        foreach (var punto in puntos) Cuadro(XDeMes(punto.mes), YDeDinero(punto.dinero), 3, Puntos);
+        // Dots only while they stand apart; a long career reads better as the line alone.
+        if (puntos.Count <= (Ancho - 2 * Margen) / SeparacionPuntos)
+            foreach (var punto in puntos) Cuadro(XDeMes(punto.mes), YDeDinero(punto.dinero), 3, Puntos);
         Textura.MarkChanged();
         Dibujos++;
     }
@@ -95,8 +101,10 @@ public sealed class GraficoDinero
         var maximo = 0;
         foreach (var punto in puntos)
         {
-            mesMinimo = Math.Min(mesMinimo, punto.mes);
-            mesMaximo = Math.Max(mesMaximo, punto.mes);
+            // An edited save may hold any month; beyond a million years apart nothing readable is drawn anyway.
+            var mes = Math.Clamp(punto.mes, -MesExtremo, MesExtremo);
+            mesMinimo = Math.Min(mesMinimo, mes);
+            mesMaximo = Math.Max(mesMaximo, mes);
             minimo = Math.Min(minimo, punto.dinero);
             maximo = Math.Max(maximo, punto.dinero);
         }
@@ -105,7 +113,7 @@ public sealed class GraficoDinero
         // One month alone still needs a span to be drawn across.
         MesFinal = Math.Max(mesMaximo, mesMinimo + 1);
         var tramo = (long)MesFinal - MesInicial;
-        PasoMeses = PasosMeses[^1];
+        PasoMeses = (int)((tramo + MaximoMarcas - 2) / (MaximoMarcas - 1));
         foreach (var paso in PasosMeses)
         {
             if (tramo / paso >= MaximoMarcas) continue;

@@ -80,7 +80,9 @@ public static class EscenaJuego
         camara.Orthographic = true;
         camara.OrthographicSize = 11f;
         camara.BackgroundColor = Paleta.Fondo;
-        principal.AddComponent<CameraBrain>().DefaultBlendTime = 0.6f;
+        var cerebro = principal.AddComponent<CameraBrain>();
+        cerebro.DefaultBlendTime = 0.6f;
+        principal.AddComponent<AvisoVista>()._cerebro = cerebro;
 
         var pivote = new GameObject("Pivote camara");
         var vista = new GameObject("Camara tablero");

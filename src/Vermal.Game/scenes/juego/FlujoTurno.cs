@@ -46,7 +46,7 @@ public sealed partial class FlujoTurno : Behaviour
     {
         L.Datos.CargarDesdeRuta();
         if (CarreraCerrada()) return;
-        A.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
+        EsperarLanzamiento();
     }
 
     public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && SinTarjetas && !U.Pausa.GameObject.ActiveSelf
@@ -68,6 +68,7 @@ public sealed partial class FlujoTurno : Behaviour
 
     public void AlResultadoDado(int resultado)
     {
+        World.Current.Log.Info($"Dado: {resultado}");
         A.ResultadoDado.Value = resultado;
         A.ResultadoLanzado.ExecuteEvent(resultado);
     }
@@ -78,7 +79,11 @@ public sealed partial class FlujoTurno : Behaviour
 
     public void FinCaminata() => A.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
 
-    public void ResolverCasilla() => L.CasillaActual.ActivarCasillaActual();
+    public void ResolverCasilla()
+    {
+        World.Current.Log.Info($"Casilla resuelta: {A.CasillaActual.Value?.Name}");
+        L.CasillaActual.ActivarCasillaActual();
+    }
 
     /// <summary>Shows a card message, optionally with a line of detail, and runs the action when it is accepted.</summary>
     private void Mostrar(Tarjetas.Piezas tarjeta, string mensaje, Action? alAceptar, string? detalle = null, string boton = "Aceptar")
@@ -121,6 +126,12 @@ public sealed partial class FlujoTurno : Behaviour
         L.Eventualidad.AvanzarTiempoFuera();
         if (CarreraCerrada()) yield break;
         _terminando = false;
+        EsperarLanzamiento();
+    }
+
+    private void EsperarLanzamiento()
+    {
         A.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
+        World.Current.Log.Info($"Esperando lanzamiento (turno {L.Turnos.TurnoActual + 1})");
     }
 }

@@ -19,6 +19,8 @@ public sealed class MenuPrincipal : Behaviour
     internal ControladorTarjetaTutorial? _tutorial;
     internal Tarjetas.Piezas? _duracion;
 
+    protected override void Start() => World.Current.Log.Info("Menú principal listo");
+
     public void Continuar() => World.Current.Scenes.Load(Escenas.Juego);
 
     public void NuevaPartida()
@@ -53,6 +55,7 @@ public sealed class MenuPrincipal : Behaviour
         if (_duracion is null) return;
         _duracion.Acciones.Configurar("Cancelar", null);
         _duracion.Info.Mostrar();
+        World.Current.Log.Info("Eligiendo la duración de la carrera");
     }
 
     private static bool HayPartida() => !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));

@@ -59,7 +59,11 @@ public sealed class FlujoRegistro : Behaviour
         _continuar?.GameObject.SetActive(true);
     }
 
-    public void Enviar() => _login?.ValidarInformacion();
+    public void Enviar()
+    {
+        World.Current.Log.Info("Formulario de registro enviado");
+        _login?.ValidarInformacion();
+    }
 
     /// <summary>Marks exactly the fields that are still empty.</summary>
     public void MarcarCampos()
@@ -112,7 +116,11 @@ public sealed class FlujoRegistro : Behaviour
         IrAlMenu();
     }
 
-    private void MostrarFormulario() => _formulario?.OpenPanel();
+    private void MostrarFormulario()
+    {
+        _formulario?.OpenPanel();
+        World.Current.Log.Info("Formulario de registro mostrado");
+    }
 
     private void Avisar(string texto)
     {

@@ -32,6 +32,18 @@ public class GraficoDineroTests
         Assert.Equal(1, grafico.Textura.Version);
     }
 
+    [Fact]
+    public void A_long_career_is_drawn_as_the_line_alone()
+    {
+        var grafico = new GraficoDinero(400, 160, Fondo);
+        var puntos = new (int, int)[120];
+        for (var i = 0; i < puntos.Length; i++) puntos[i] = (i + 1, 1000 + i * 10);
+
+        grafico.Dibujar(Meses(puntos));
+
+        Assert.Equal(Linea, grafico.Pixel(grafico.XDeMes(60), grafico.YDeDinero(1590)));
+    }
+
     [Theory]
     [InlineData(1, 8, 1)]
     [InlineData(1, 9, 2)]
@@ -49,7 +61,7 @@ public class GraficoDineroTests
     }
 
     [Fact]
-    public void An_empty_path_a_single_month_and_a_negative_amount_from_an_edited_save_still_draw()
+    public void An_empty_path_a_single_month_and_odd_values_from_an_edited_save_still_draw()
     {
         var grafico = new GraficoDinero(200, 80, Fondo);
 
@@ -61,6 +73,8 @@ public class GraficoDineroTests
 
         Assert.Equal((-400, 1500), (grafico.DineroMinimo, grafico.DineroMaximo));
         Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(1), grafico.YDeDinero(-400)));
-        Assert.Equal(3, grafico.Dibujos);
+        grafico.Dibujar(Meses((int.MinValue, int.MinValue), (int.MaxValue, int.MaxValue)));
+        Assert.InRange(((long)grafico.MesFinal - grafico.MesInicial) / grafico.PasoMeses + 1, 2, GraficoDinero.MaximoMarcas);
+        Assert.Equal(4, grafico.Dibujos);
     }
 }

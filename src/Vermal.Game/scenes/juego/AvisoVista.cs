@@ -1,0 +1,20 @@
+using Vermal.Engine.Cameras;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>Logs the view each time the camera comes to rest on one, so a run's log shows when the board is in sight again.</summary>
+public sealed class AvisoVista : Behaviour
+{
+    internal CameraBrain? _cerebro;
+
+    private bool _enReposo;
+
+    protected override void LateUpdate()
+    {
+        if (_cerebro?.ActiveVirtualCamera is not { } vista) return;
+        var enReposo = !_cerebro.IsBlending;
+        if (enReposo && !_enReposo) World.Current.Log.Info($"Vista lista: {vista.Name}");
+        _enReposo = enReposo;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Numerics;
+
+namespace Vermal.Desktop.Tests;
+
+/// <summary>
+/// The real X pointer and keyboard of a test display. Presses are held across frames: a press and release within one
+/// frame goes unseen by the window.
+/// </summary>
+public sealed class Xdotool
+{
+    private const int HoldMilliseconds = 150;
+
+    private readonly string _display;
+
+    public Xdotool(string display) => _display = display;
+
+    public void MoveTo(Vector2 point) => Run("mousemove", $"{(int)point.X}", $"{(int)point.Y}");
+
+    public void Click(Vector2 point)
+    {
+        MoveTo(point);
+        Press();
+    }
+
+    /// <summary>A left press held for a few frames, then a short pause so the window sees the release too.</summary>
+    public void Press()
+    {
+        Run("mousedown", "1");
+        Thread.Sleep(HoldMilliseconds);
+        Run("mouseup", "1");
+        Thread.Sleep(100);
+    }
+
+    /// <summary>A key (an X keysym name such as Return, Tab or F12) held for a few frames.</summary>
+    public void Key(string keysym)
+    {
+        Run("keydown", keysym);
+        Thread.Sleep(HoldMilliseconds);
+        Run("keyup", keysym);
+        Thread.Sleep(100);
+    }
+
+    /// <summary>Text typed a character at a time; characters reach the window queued, so they need no hold.</summary>
+    public void Type(string text) => Run("type", "--delay", "120", text);
+
+    public void Run(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = _display;
+        using var process = Process.Start(start)!;
+        process.WaitForExit(10_000);
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+    }
+}
