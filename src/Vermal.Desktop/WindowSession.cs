@@ -89,6 +89,8 @@ internal sealed class WindowSession : IDisposable
         if (wish == _fullscreenShown) return;
         _fullscreenShown = wish;
         if (wish != IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode)) ToggleBorderlessWindowed();
+        // What the window now is, not what was wished, so a refused toggle shows in the log.
+        _log.Info(IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode) ? "Pantalla completa" : "Ventana");
     }
 
     private void UpdateScreen()

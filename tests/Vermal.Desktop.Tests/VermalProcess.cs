@@ -14,8 +14,19 @@ public sealed class VermalProcess : IDisposable
     private readonly string _home;
 
     public VermalProcess(string? display, bool nullAudio, params string[] arguments)
+        : this(display, nullAudio, null, arguments)
+    {
+    }
+
+    /// <summary>Starts the game with a preference file already holding the given keys, as a player's earlier runs left it.</summary>
+    public VermalProcess(string? display, bool nullAudio, IReadOnlyDictionary<string, string>? preferences, params string[] arguments)
     {
         _home = Directory.CreateTempSubdirectory("vermal-window-").FullName;
+        if (preferences is not null)
+        {
+            Directory.CreateDirectory(DataFolder);
+            File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), System.Text.Json.JsonSerializer.Serialize(preferences));
+        }
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = _home,
