@@ -19,6 +19,7 @@ public class Label : Graphic
     private Rect _laidOutRect;
     private ITextMeasurer? _laidOutWith;
     private float _laidOutScale = 1f;
+    private bool _followsTextScale = true;
 
     public Label() => RaycastTarget = false;
 
@@ -53,6 +54,16 @@ public class Label : Graphic
         set => Change(ref _overflow, value);
     }
 
+    /// <summary>
+    /// Whether the event system's text scale applies; off for text sized to something that does not grow with it
+    /// (a label on a board square).
+    /// </summary>
+    public bool FollowsTextScale
+    {
+        get => _followsTextScale;
+        set => Change(ref _followsTextScale, value);
+    }
+
     /// <summary>The input field that shows its text here, so the window draws its caret and selection too.</summary>
     public InputField? EditingField { get; internal set; }
 
@@ -71,7 +82,7 @@ public class Label : Graphic
     public void Refresh(ITextMeasurer measurer)
     {
         var rect = RectTransform.Rect;
-        var scale = GameObject.World.EventSystem.TextScale;
+        var scale = _followsTextScale ? GameObject.World.EventSystem.TextScale : 1f;
         if (!_dirty && rect == _laidOutRect && measurer == _laidOutWith && scale == _laidOutScale) return;
         _dirty = false;
         _laidOutRect = rect;

@@ -98,5 +98,10 @@ public class LabelTests
         Assert.Equal(lineHeight, label.LineHeight, 3);
         Assert.Equal(lineHeight / 1.2f, label.ShownFontSize, 3);
         Assert.Equal(20f, label.FontSize);
+
+        label.FollowsTextScale = false;
+        test.World.EventSystem.RebuildLayout();
+        Assert.Equal(["uno dos", "tres"], Texts(label));
+        Assert.Equal(20f, label.ShownFontSize);
     }
 }

@@ -9,7 +9,7 @@ public sealed class Ajustes
     public const int VelocidadPorDefecto = 1;
 
     /// <summary>How many times faster the pawn, the panels and the die's pause run.</summary>
-    public static readonly int[] Velocidades = [1, 2, 4];
+    public static ReadOnlySpan<int> Velocidades => [1, 2, 4];
 
     /// <summary>"Grande" draws every label this much larger.</summary>
     public const float EscalaTextoGrande = 1.2f;

@@ -47,7 +47,7 @@ public static class AlmacenAjustes
             log.Warning($"Volumen guardado fuera de rango ({ajustes.Volumen}); se usa {Ajustes.VolumenPorDefecto}.");
             ajustes.Volumen = Ajustes.VolumenPorDefecto;
         }
-        if (Array.IndexOf(Ajustes.Velocidades, ajustes.VelocidadAnimacion) < 0)
+        if (Ajustes.Velocidades.IndexOf(ajustes.VelocidadAnimacion) < 0)
         {
             log.Warning($"Velocidad de animación guardada no válida ({ajustes.VelocidadAnimacion}); se usa {Ajustes.VelocidadPorDefecto}×.");
             ajustes.VelocidadAnimacion = Ajustes.VelocidadPorDefecto;

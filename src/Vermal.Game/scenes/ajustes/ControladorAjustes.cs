@@ -49,7 +49,7 @@ public sealed class ControladorAjustes
 
     public void CambiarVolumen(float volumen)
     {
-        _ajustes.Volumen = Mathx.Clamp01(volumen);
+        _ajustes.Volumen = float.IsFinite(volumen) ? Mathx.Clamp01(volumen) : Ajustes.VolumenPorDefecto;
         _world.Audio.MasterVolume = _ajustes.Volumen;
         Guardar();
     }
@@ -64,7 +64,7 @@ public sealed class ControladorAjustes
     /// <summary>Only 1, 2 and 4 are offered; anything else is refused with a warning.</summary>
     public void CambiarVelocidadAnimacion(int velocidad)
     {
-        if (Array.IndexOf(Ajustes.Velocidades, velocidad) < 0)
+        if (Ajustes.Velocidades.IndexOf(velocidad) < 0)
         {
             _world.Log.Warning($"Velocidad de animación no válida: {velocidad}.");
             return;

@@ -8,11 +8,11 @@ namespace Game.Scenes;
 public sealed class VistaAjustes : Behaviour
 {
     /// <summary>The volume steps the list offers, from silence to full.</summary>
-    public static readonly string[] OpcionesVolumen = ["Sin sonido", "25 %", "50 %", "75 %", "100 %"];
+    public static IReadOnlyList<string> OpcionesVolumen { get; } = ["Sin sonido", "25 %", "50 %", "75 %", "100 %"];
 
-    public static readonly string[] OpcionesVelocidad = ["1×", "2×", "4×"];
+    public static IReadOnlyList<string> OpcionesVelocidad { get; } = ["1×", "2×", "4×"];
 
-    public static readonly string[] OpcionesTamanoTexto = ["Normal", "Grande"];
+    public static IReadOnlyList<string> OpcionesTamanoTexto { get; } = ["Normal", "Grande"];
 
     internal GenericPanel? _panel;
     internal Dropdown? _volumen;
@@ -31,7 +31,7 @@ public sealed class VistaAjustes : Behaviour
     public void Cerrar() => _panel?.ClosePanel();
 
     public void ElegirVolumen(int indice) =>
-        ControladorAjustes.Actual.CambiarVolumen(indice / (float)(OpcionesVolumen.Length - 1));
+        ControladorAjustes.Actual.CambiarVolumen(indice / (float)(OpcionesVolumen.Count - 1));
 
     public void ElegirPantallaCompleta(bool pantallaCompleta) =>
         ControladorAjustes.Actual.CambiarPantallaCompleta(pantallaCompleta);
@@ -54,9 +54,9 @@ public sealed class VistaAjustes : Behaviour
     private void Mostrar()
     {
         var ajustes = ControladorAjustes.Actual;
-        _volumen?.SetValueWithoutNotify((int)MathF.Round(ajustes.Volumen * (OpcionesVolumen.Length - 1)));
+        _volumen?.SetValueWithoutNotify((int)MathF.Round(ajustes.Volumen * (OpcionesVolumen.Count - 1)));
         _pantallaCompleta?.SetIsOnWithoutNotify(ajustes.PantallaCompleta);
-        _velocidad?.SetValueWithoutNotify(Array.IndexOf(Ajustes.Velocidades, ajustes.VelocidadAnimacion));
+        _velocidad?.SetValueWithoutNotify(Ajustes.Velocidades.IndexOf(ajustes.VelocidadAnimacion));
         _tamanoTexto?.SetValueWithoutNotify(ajustes.TamanoTexto == TamanoTexto.Grande ? 1 : 0);
     }
 }

@@ -279,7 +279,7 @@ public sealed class InterfazJuego
         conversor._canvas = lienzo;
         var flotante = lienzo.GameObject.AddComponent<ControladorDineroFlotante>();
         flotante._gananciaUI = Indicador("Ganancia", "+$", Color.FromBytes(46, 204, 113));
-        flotante._perdidaUI = Indicador("Perdida", "−$", Color.FromBytes(231, 76, 60));
+        flotante._perdidaUI = Indicador("Perdida", "-$", Color.FromBytes(231, 76, 60));
         flotante._worldToScreen = conversor;
         flotante._posicionReferencia = peon;
         logica.CambioDinero._alSumarDinero.AddListener(flotante.MostrarGanancia);

@@ -56,6 +56,9 @@ public sealed class LogicaJuego
     public required ControladorTrayectoria Trayectoria { get; init; }
     public required ControladorDuracionCarrera DuracionCarrera { get; init; }
 
+    /// <summary>The hiring chance a finished educational course sets; above the chance a new game starts with.</summary>
+    public const float ProbabilidadTrasEstudios = 0.65f;
+
     public static LogicaJuego Crear(ActivosJuego activos, TableroComponente tablero, JugadorComponente peon)
     {
         var o = new GameObject("Controladores");
@@ -127,6 +130,8 @@ public sealed class LogicaJuego
         finFormacion._nivelFormacion = activos.NivelFormacion;
         finFormacion._probabilidadContrato = activos.ProbabilidadEmpleo;
         finFormacion._itinerario = itinerario;
+        // A finished degree should never leave the player less employable than a newcomer.
+        finFormacion._probabilidadContratoAlAumentarNivelFormacion = ProbabilidadTrasEstudios;
 
         var emprendimiento = o.AddComponent<ControladorEmprendimiento>();
         emprendimiento._emprendimiento = catalogo.Emprendimiento;

@@ -108,6 +108,8 @@ public static class TableroEscena
         texto.Alignment = TextAnchor.MiddleCenter;
         texto.WordWrap = true;
         texto.Overflow = TextOverflow.Truncate;
+        // Sized to its square, which does not grow with the text-size setting.
+        texto.FollowsTextScale = false;
         var seguidor = rect.GameObject.AddComponent<EtiquetaMundo>();
         seguidor._objetivo = casilla;
         seguidor._desplazamiento = new Vector3(0f, 0.1f, -0.55f);

@@ -43,10 +43,10 @@ public class GenericPanel : AbstractSingletonPanelUIAnimation<GenericPanel>
     }
 
     /// <summary>The panel holding the queue's open slot, if any.</summary>
-    public static GenericPanel? CurrentOpened => _currentOpened;
+    public static GenericPanel? CurrentOpened => EngineObject.Exists(_currentOpened) ? _currentOpened : null;
 
     /// <summary>The panel the queue has chosen to open next, if any.</summary>
-    public static GenericPanel? QueueNextPanel => _queueNextPanel;
+    public static GenericPanel? QueueNextPanel => EngineObject.Exists(_queueNextPanel) ? _queueNextPanel : null;
 
     public static int QueuedCount => _panelQueue.Count;
 
@@ -62,8 +62,22 @@ public class GenericPanel : AbstractSingletonPanelUIAnimation<GenericPanel>
         else Close(argDestroyObject);
     }
 
+    /// <summary>A scene change destroys its panels without closing them; they must not hold the slot or the queue.</summary>
+    private static void OlvidarDestruidos()
+    {
+        if (_currentOpened is not null && !EngineObject.Exists(_currentOpened)) _currentOpened = null;
+        if (_queueNextPanel is not null && !EngineObject.Exists(_queueNextPanel)) _queueNextPanel = null;
+        var queue = _panelQueue;
+        for (var i = queue.Count; i > 0; i--)
+        {
+            var panel = queue.Dequeue();
+            if (EngineObject.Exists(panel)) queue.Enqueue(panel);
+        }
+    }
+
     private void Open(bool argDestroyObject)
     {
+        OlvidarDestruidos();
         var queue = _panelQueue;
         if (_queueNextPanel != this)
         {
@@ -87,6 +101,7 @@ public class GenericPanel : AbstractSingletonPanelUIAnimation<GenericPanel>
 
     private void Close(bool argDestroyObject)
     {
+        OlvidarDestruidos();
         var queue = _panelQueue;
         if (queue.Count == 0)
         {

@@ -22,6 +22,29 @@ public class GenericPanelTests
     }
 
     [Fact]
+    public void Panels_destroyed_by_a_scene_change_give_up_the_slot_and_the_queue()
+    {
+        using var test = new TestWorld();
+        var canvas = Canvas();
+        var (abierto, _) = CountedPanel(canvas, "Abierto");
+        var (esperando, _) = CountedPanel(canvas, "Esperando");
+        test.Step();
+        abierto.OpenPanel();
+        esperando.OpenPanel();
+        Vermal.Engine.GameObject.DestroyImmediate(canvas.GameObject);
+
+        var (nuevo, cuenta) = CountedPanel(Canvas(), "Nuevo");
+        test.Step();
+        nuevo.OpenPanel();
+
+        Assert.True(nuevo.GameObject.ActiveSelf);
+        Assert.Same(nuevo, GenericPanel.CurrentOpened);
+        Assert.Equal(0, GenericPanel.QueuedCount);
+        Assert.Equal(1, cuenta.Opens);
+        Assert.Empty(test.Errors);
+    }
+
+    [Fact]
     public void Three_panels_take_turns_with_a_300_ms_hand_over()
     {
         using var test = new TestWorld();
