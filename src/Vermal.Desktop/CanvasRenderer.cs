@@ -8,14 +8,21 @@ using Rect = Vermal.Engine.UI.Rect;
 
 namespace Vermal.Desktop;
 
-/// <summary>Draws every canvas over the 3D view, graphic by graphic in the event system's order.</summary>
-internal sealed class CanvasRenderer
+/// <summary>
+/// Draws every canvas over the 3D view, graphic by graphic in the event system's order. Text is the dearest thing to
+/// draw, so the canvases are kept as one picture, drawn again only in frames where a graphic changed.
+/// </summary>
+internal sealed class CanvasRenderer : IDisposable
 {
     private const float CaretWidth = 2f;
+    private static readonly Color Clear = new(0, 0, 0, 0);
 
     private readonly World _world;
     private readonly Font _font;
     private readonly TextureCache _textures;
+    private readonly CachedLayer _layer = new();
+    private DrawnGraphic[] _drawn = new DrawnGraphic[256];
+    private int _drawnCount;
 
     public CanvasRenderer(World world, Font font, TextureCache textures)
     {
@@ -24,11 +31,20 @@ internal sealed class CanvasRenderer
         _textures = textures;
     }
 
-    public void Draw()
+    /// <summary>Draws the canvases into their picture when any graphic changed; true when it did.</summary>
+    public bool Render()
     {
         // Lay out again: Update and LateUpdate may have moved, resized or written widgets since the frame began.
         _world.EventSystem.RebuildLayout();
         var graphics = _world.EventSystem.DrawOrder;
+        var (width, height) = (GetScreenWidth(), GetScreenHeight());
+        if (!Changed(graphics) && !_layer.IsStale(width, height)) return false;
+        _layer.Begin(width, height);
+        ClearBackground(Clear);
+        // Colour blends as usual while alpha adds up, so the picture holds premultiplied colour and shows see-through
+        // panels exactly as drawing them straight onto the window would.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
         for (var i = 0; i < graphics.Count; i++)
         {
             switch (graphics[i])
@@ -41,6 +57,27 @@ internal sealed class CanvasRenderer
                     break;
             }
         }
+        EndBlendMode();
+        _layer.End();
+        return true;
+    }
+
+    /// <summary>The canvases' picture over what is already drawn.</summary>
+    public void Show() => _layer.DrawOver();
+
+    /// <summary>Takes what each graphic would draw this frame, and tells whether any differs from the frame drawn last.</summary>
+    private bool Changed(IReadOnlyList<Graphic> graphics)
+    {
+        var changed = graphics.Count != _drawnCount;
+        if (_drawn.Length < graphics.Count) Array.Resize(ref _drawn, Math.Max(graphics.Count, _drawn.Length * 2));
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            var drawn = DrawnGraphic.Of(graphics[i]);
+            changed |= i >= _drawnCount || drawn != _drawn[i];
+            _drawn[i] = drawn;
+        }
+        _drawnCount = graphics.Count;
+        return changed;
     }
 
     private void DrawImage(Image image)
@@ -114,4 +151,6 @@ internal sealed class CanvasRenderer
     }
 
     private static Rectangle ToRaylib(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
+    public void Dispose() => _layer.Dispose();
 }

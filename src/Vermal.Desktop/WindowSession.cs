@@ -19,6 +19,7 @@ internal sealed class WindowSession : IDisposable
     private readonly World _world;
     private readonly WorldRenderer _worldRenderer;
     private readonly CanvasRenderer _canvasRenderer;
+    private readonly CachedLayer _frame = new();
     private bool _fullscreenShown;
 
     public WindowSession(Log log)
@@ -72,9 +73,20 @@ internal sealed class WindowSession : IDisposable
         var elapsed = GetFrameTime();
         _world.Tick(elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame));
         (_audio as RaylibAudio)?.Update();
+        // The 3D view and the canvases are each kept as a picture, and so is the two together: a frame where nothing
+        // changed shows one picture.
+        var changed = _worldRenderer.Render();
+        changed |= _canvasRenderer.Render();
+        var (width, height) = (GetScreenWidth(), GetScreenHeight());
+        if (changed || _frame.IsStale(width, height))
+        {
+            _frame.Begin(width, height);
+            _worldRenderer.ShowOn(_frame);
+            _canvasRenderer.Show();
+            _frame.End();
+        }
         BeginDrawing();
-        _worldRenderer.Draw();
-        _canvasRenderer.Draw();
+        _frame.CopyOnto();
         EndDrawing();
         if (capture) SaveCapture();
     }
@@ -137,6 +149,8 @@ internal sealed class WindowSession : IDisposable
     public void Dispose()
     {
         _world.Dispose();
+        _frame.Dispose();
+        _canvasRenderer.Dispose();
         _worldRenderer.Dispose();
         _textures.Dispose();
         (_audio as IDisposable)?.Dispose();

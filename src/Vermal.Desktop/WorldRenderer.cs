@@ -11,6 +11,8 @@ namespace Vermal.Desktop;
 /// <summary>
 /// Draws the 3D scene from the main camera: every enabled mesh renderer, shaded by the first light. The game's frame
 /// is left-handed and Raylib's right-handed, so positions cross over with z negated on both sides of each matrix.
+/// The view is kept as a picture and drawn again only when the camera, the light or a shape changed since the frame
+/// before, so a board that waits for the player costs little.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
@@ -25,6 +27,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly Model[] _models;
     private readonly Matrix4x4[] _meshOffsets;
     private readonly Texture2D _white;
+    private readonly CachedLayer _layer = new();
+    private DrawnShape[] _shapes = new DrawnShape[128];
+    private int _shapeCount;
+    private View _view;
 
     public WorldRenderer(World world, TextureCache textures)
     {
@@ -49,24 +55,54 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _white = _models[0].Materials[0].Maps[(int)MaterialMapIndex.Albedo].Texture;
     }
 
-    public void Draw()
+    /// <summary>Draws the view into its picture when anything in it changed; true when it did.</summary>
+    public bool Render()
     {
         var camera = Camera.Main ?? FirstCamera();
-        if (camera is null)
+        var (width, height) = (GetScreenWidth(), GetScreenHeight());
+        if (!Changed(camera, width, height) && !_layer.IsStale(width, height)) return false;
+        _layer.Begin(width, height);
+        if (camera is null) ClearBackground(EmptyBackground);
+        else
         {
-            ClearBackground(EmptyBackground);
-            return;
+            ClearBackground(Colors.ToRaylib(camera.BackgroundColor));
+            SetLight(_view);
+            BeginMode3D(ToRaylib(camera));
+            for (var i = 0; i < _shapeCount; i++) DrawShape(_shapes[i]);
+            EndMode3D();
         }
-        ClearBackground(Colors.ToRaylib(camera.BackgroundColor));
-        SetLight();
-        BeginMode3D(ToRaylib(camera));
+        _layer.End();
+        return true;
+    }
+
+    /// <summary>The view's picture onto a layer being drawn.</summary>
+    public void ShowOn(CachedLayer layer) => _layer.CopyOnto(layer);
+
+    /// <summary>Takes this frame's view and shapes, and tells whether any differs from the frame drawn last.</summary>
+    private bool Changed(Camera? camera, int width, int height)
+    {
+        var view = camera is null
+            ? new View(null, Vector3.Zero, Quaternion.Identity, false, 0f, 0f, default, width, height, default)
+            : new View(camera, camera.Transform.Position, camera.Transform.Rotation, camera.Orthographic, camera.OrthographicSize,
+                camera.FieldOfView, camera.BackgroundColor, width, height, FirstLight());
+        var changed = view != _view;
+        _view = view;
+
         var renderers = RenderRegistry.Of(_world).Renderers;
+        var count = 0;
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (renderer.IsActiveAndEnabled) DrawRenderer(renderer);
+            if (!renderer.IsActiveAndEnabled) continue;
+            var shape = new DrawnShape(renderer, renderer.Transform.LocalToWorld, renderer.Shape, renderer.Color, renderer.Texture,
+                renderer.Texture?.Version ?? 0, renderer.Lit);
+            if (count == _shapes.Length) Array.Resize(ref _shapes, count * 2);
+            changed |= count >= _shapeCount || shape != _shapes[count];
+            _shapes[count++] = shape;
         }
-        EndMode3D();
+        changed |= count != _shapeCount;
+        _shapeCount = count;
+        return changed;
     }
 
     private static Camera? FirstCamera()
@@ -75,7 +111,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         return cameras.Count > 0 ? cameras[0] : null;
     }
 
-    private void SetLight()
+    private Light FirstLight()
     {
         var lights = RenderRegistry.Of(_world).Lights;
         for (var i = 0; i < lights.Count; i++)
@@ -83,11 +119,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
             var light = lights[i];
             if (!light.IsActiveAndEnabled) continue;
             var towards = -light.Transform.Forward;
-            _lit.SetLight(new Vector3(towards.X, towards.Y, -towards.Z), new Vector3(light.Color.R, light.Color.G, light.Color.B), light.Ambient);
-            return;
+            return new Light(new Vector3(towards.X, towards.Y, -towards.Z), new Vector3(light.Color.R, light.Color.G, light.Color.B), light.Ambient);
         }
-        _lit.SetLight(DefaultTowardsLight, Vector3.One, 0.35f);
+        return new Light(DefaultTowardsLight, Vector3.One, 0.35f);
     }
+
+    private void SetLight(View view) => _lit.SetLight(view.Light.Towards, view.Light.Color, view.Light.Ambient);
 
     private static Camera3D ToRaylib(Camera camera)
     {
@@ -100,15 +137,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
             : new Camera3D(position, target, up, camera.FieldOfView, CameraProjection.Perspective);
     }
 
-    private void DrawRenderer(MeshRenderer renderer)
+    private void DrawShape(in DrawnShape drawn)
     {
-        var world = renderer.Transform.LocalToWorld;
-        var shape = (int)renderer.Shape;
+        var world = drawn.World;
+        var shape = (int)drawn.Shape;
         var texture = _white;
-        if (renderer.Texture is { } wanted && _textures.TryGet(wanted, out var loaded)) texture = loaded;
-        var tint = Colors.ToRaylib(renderer.Color);
-        var shader = renderer.Lit && _lit.IsValid ? _lit.Shader : _unlit;
-        if (renderer.Shape == PrimitiveShape.Capsule)
+        if (drawn.Texture is { } wanted && _textures.TryGet(wanted, out var loaded)) texture = loaded;
+        var tint = Colors.ToRaylib(drawn.Color);
+        var shader = drawn.Lit && _lit.IsValid ? _lit.Shader : _unlit;
+        if (drawn.Shape == PrimitiveShape.Capsule)
         {
             // A capsule is a short cylinder with a ball at each end.
             DrawModelAt(3, _meshOffsets[3] * world, texture, shader, tint);
@@ -130,8 +167,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private static Vector3 Flip(Vector3 value) => new(value.X, value.Y, -value.Z);
 
+    private readonly record struct Light(Vector3 Towards, Vector3 Color, float Ambient);
+
+    private readonly record struct View(Camera? Camera, Vector3 Position, Quaternion Rotation, bool Orthographic, float Size,
+        float FieldOfView, Engine.Rendering.Color Background, int Width, int Height, Light Light);
+
+    private readonly record struct DrawnShape(MeshRenderer Renderer, Matrix4x4 World, PrimitiveShape Shape, Engine.Rendering.Color Color,
+        Texture? Texture, int TextureVersion, bool Lit);
+
     public void Dispose()
     {
+        _layer.Dispose();
         for (var i = 0; i < _models.Length; i++)
         {
             // The shared shader and textures are not the models' to free.
