@@ -1,14 +1,7 @@
 using Game.Catalogue;
-using Game.Components;
-using Game.Controllers;
 using Game.Data;
-using Game.Helper;
-using Game.UI;
 using Game.DB;
 using Game.UserData;
-using NSAvancedUI;
-using NSBoxMessage;
-using NSUtilities;
 using Vermal.Engine;
 
 namespace Game.Scenes;

@@ -1,12 +1,5 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using Game.Data;
-using Game.Helper;
-using Game.UI;
 using NSAvancedUI;
-using NSBoxMessage;
-using NSUtilities;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.UI;
 using Vermal.Engine;

@@ -1,15 +1,9 @@
 using Game.Catalogue;
-using Game.Components;
-using Game.Controllers;
 using Game.Data;
-using Game.Helper;
 using Game.StateManagement;
-using Game.UI;
 using NSAvancedUI;
-using NSBoxMessage;
 using NSScriptableEvent;
 using NSScriptableValues;
-using NSUtilities;
 
 namespace Game.Scenes;
 

@@ -2,13 +2,9 @@ using Game.Catalogue;
 using Game.Components;
 using Game.Controllers;
 using Game.Data;
-using Game.Helper;
 using Game.StateManagement;
-using Game.UI;
 using NSAvancedUI;
-using NSBoxMessage;
 using NSScriptableEvent.Listener;
-using NSUtilities;
 using Vermal.Engine.Cameras;
 using Vermal.Engine;
 

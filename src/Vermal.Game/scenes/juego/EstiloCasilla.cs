@@ -1,13 +1,6 @@
 using System.Numerics;
 using Game.Catalogue;
-using Game.Components;
-using Game.Controllers;
 using Game.Data;
-using Game.Helper;
-using Game.UI;
-using NSAvancedUI;
-using NSBoxMessage;
-using NSUtilities;
 using Vermal.Engine.Rendering;
 
 namespace Game.Scenes;

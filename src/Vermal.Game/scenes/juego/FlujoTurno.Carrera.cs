@@ -1,5 +1,4 @@
 using Game.Controllers;
-using Game.Storage;
 using Vermal.Engine;
 
 namespace Game.Scenes;

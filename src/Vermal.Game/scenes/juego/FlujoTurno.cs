@@ -1,12 +1,6 @@
 using System.Collections;
-using Game.Components;
-using Game.Controllers;
 using Game.Data;
-using Game.Helper;
 using Game.UI;
-using NSAvancedUI;
-using NSBoxMessage;
-using NSUtilities;
 using Vermal.Engine.Cameras;
 using Vermal.Engine;
 

@@ -1,13 +1,6 @@
 using System.Globalization;
 using Game.Components;
-using Game.Controllers;
-using Game.Data;
-using Game.Helper;
-using Game.UI;
-using NSAvancedUI;
-using NSBoxMessage;
 using NSScriptableValues;
-using NSUtilities;
 using Vermal.Engine.UI;
 using Vermal.Engine;
 

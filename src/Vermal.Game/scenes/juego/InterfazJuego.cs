@@ -4,8 +4,6 @@ using Game.Controllers;
 using Game.Data;
 using Game.Helper;
 using Game.UI;
-using NSAvancedUI;
-using NSBoxMessage;
 using NSUtilities;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;

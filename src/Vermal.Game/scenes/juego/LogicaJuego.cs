@@ -3,11 +3,8 @@ using Game.Controllers;
 using Game.Data;
 using Game.Helper;
 using Game.Storage;
-using Game.UI;
 using NSAvancedUI;
-using NSBoxMessage;
 using NSScriptableEvent.Listener;
-using NSUtilities;
 using Vermal.Engine;
 
 namespace Game.Scenes;

@@ -1,12 +1,5 @@
 using System.Globalization;
-using Game.Components;
-using Game.Controllers;
 using Game.Data;
-using Game.Helper;
-using Game.UI;
-using NSAvancedUI;
-using NSBoxMessage;
-using NSUtilities;
 
 namespace Game.Scenes;
 

@@ -1,13 +1,9 @@
 using System.Numerics;
 using Game.Catalogue;
-using Game.Components;
 using Game.Controllers;
 using Game.Data;
-using Game.Helper;
 using Game.Storage;
 using Game.UI;
-using NSAvancedUI;
-using NSBoxMessage;
 using NSUtilities;
 using Vermal.Engine.UI;
 using Vermal.Engine;

@@ -1,10 +1,6 @@
-using Game.Components;
 using Game.Controllers;
-using Game.Data;
-using Game.Helper;
 using Game.Storage;
 using Game.UI;
-using NSAvancedUI;
 using NSBoxMessage;
 using NSUtilities;
 using Vermal.Engine;

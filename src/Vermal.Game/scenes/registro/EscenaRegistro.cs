@@ -1,14 +1,10 @@
 using System.Numerics;
-using Game.Components;
 using Game.Controllers;
 using Game.DB;
 using Game.Data;
-using Game.Helper;
 using Game.UI;
 using Game.UserData;
 using NSAvancedUI;
-using NSBoxMessage;
-using NSUtilities;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
 using Vermal.Engine;

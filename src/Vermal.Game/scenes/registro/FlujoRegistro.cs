@@ -1,13 +1,7 @@
-using Game.Components;
 using Game.Controllers;
 using Game.DB;
-using Game.Data;
-using Game.Helper;
 using Game.UI;
-using Game.UserData;
 using NSAvancedUI;
-using NSBoxMessage;
-using NSUtilities;
 using Vermal.Engine.UI;
 using Vermal.Engine;
 

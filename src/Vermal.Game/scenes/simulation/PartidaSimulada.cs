@@ -1,4 +1,3 @@
-using Game.Controllers;
 using Game.Data;
 using Vermal.Engine;
 

@@ -1,11 +1,4 @@
-using Game.Components;
-using Game.Controllers;
-using Game.Data;
-using Game.Helper;
 using Game.UI;
-using NSAvancedUI;
-using NSBoxMessage;
-using NSUtilities;
 using Vermal.Engine.UI;
 using Vermal.Engine;
 
