@@ -6,18 +6,47 @@ cd "$(dirname "$0")/.."
 
 bash scripts/setup.sh || { echo "setup failed"; echo "0 passed, 1 failed"; exit 1; }
 
-log=$(mktemp)
-xvfb-run -a -s "-screen 0 1280x720x24" \
-  dotnet test Vermal.slnx -c Release --nologo 2>&1 | tee "$log"
-status=${PIPESTATUS[0]}
+build_log=$(mktemp)
+if ! dotnet build Vermal.slnx -c Release --nologo -v q >"$build_log" 2>&1; then
+  tail -n 40 "$build_log"
+  echo "build failed"
+  echo "0 passed, 1 failed"
+  exit 1
+fi
+rm -f "$build_log"
 
 passed=0
 failed=0
-while read -r f p; do
-  passed=$((passed + p)); failed=$((failed + f))
-done < <(sed -nE 's/.*(Passed|Failed)! +- Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \3/p' "$log")
-rm -f "$log"
+projects=(tests/Vermal.Engine.Tests tests/Vermal.Game.Tests tests/Vermal.Desktop.Tests)
 
-if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then failed=1; fi
+# Runs one test project; prints its summary line counts as "failed passed", or nothing when the host died.
+run_project() {
+  local log=$1 project=$2
+  xvfb-run -a -s "-screen 0 1280x720x24" dotnet test "$project" -c Release --no-build --nologo 2>&1 | tee "$log"
+  return "${PIPESTATUS[0]}"
+}
+
+for project in "${projects[@]}"; do
+  log=$(mktemp)
+  run_project "$log" "$project"
+  status=$?
+  # The software OpenGL stack under Xvfb can take a window test host down natively; such a run is repeated once and
+  # reported, while a failed assertion never is.
+  if grep -q "Test host process crashed" "$log"; then
+    echo "warning: the test host of $project crashed; running the project once more"
+    run_project "$log" "$project"
+    status=$?
+  fi
+  summary=$(sed -nE 's/.*(Passed|Failed)! +- Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \3/p' "$log" | tail -n 1)
+  if [ -n "$summary" ]; then
+    read -r f p <<<"$summary"
+    passed=$((passed + p)); failed=$((failed + f))
+  fi
+  if [ "$status" -ne 0 ] && { [ -z "$summary" ] || [ "${f:-0}" -eq 0 ]; }; then failed=$((failed + 1)); fi
+  if grep -q "Test Run Aborted" "$log"; then failed=$((failed + 1)); fi
+  rm -f "$log"
+  unset f p
+done
+
 echo "$passed passed, $failed failed"
 [ "$failed" -eq 0 ]
