@@ -24,7 +24,8 @@ public static class PeonEscena
 
         var figura = new GameObject("Figura");
         figura.Transform.SetParent(raiz.Transform, false);
-        var masculino = Figura(figura.Transform, "Modelo masculino", Color.FromBytes(41, 128, 185), ancho: 0.55f);
+        // Colours no square uses, so the pawn never blends into the square it stands on.
+        var masculino = Figura(figura.Transform, "Modelo masculino", Color.FromBytes(44, 48, 66), ancho: 0.55f);
         var femenino = Figura(figura.Transform, "Modelo femenino", Color.FromBytes(211, 84, 120), ancho: 0.75f);
 
         var selector = raiz.AddComponent<ControladorSelectorModelo>();
