@@ -70,7 +70,7 @@ public static class EscenaRegistro
 
     private static GenericPanel Formulario(Transform lienzo, ControladorInformacionLogin login, out Button enviar)
     {
-        var raiz = Ui.Caja(lienzo, "Formulario", Ui.Centro, new Vector2(0f, -70f), new Vector2(640f, 460f));
+        var raiz = Ui.Caja(lienzo, "Formulario", Ui.Centro, new Vector2(0f, -70f), new Vector2(640f, 490f));
         Ui.Panel(raiz, Paleta.Tarjeta, 18f);
         raiz.GameObject.AddComponent<AlphaGroup>();
         Ui.Texto(raiz.Transform, "Titulo", "Regístrate para jugar", 30f, Paleta.TextoOscuro, TextAnchor.MiddleCenter,
