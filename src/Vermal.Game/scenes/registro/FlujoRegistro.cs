@@ -112,7 +112,15 @@ public sealed class FlujoRegistro : Behaviour
 
     private void MostrarFormulario()
     {
-        _formulario?.OpenPanel();
+        if (_formulario is null) return;
+        _formulario.OpenPanel();
+        StartTask(AvisarFormularioAbierto(_formulario));
+    }
+
+    /// <summary>Said once the form has finished opening, when its fields stand where they will be typed into.</summary>
+    private static System.Collections.IEnumerator AvisarFormularioAbierto(GenericPanel formulario)
+    {
+        yield return new WaitUntil(() => formulario.PanelOpened);
         World.Current.Log.Info("Formulario de registro mostrado");
     }
 
