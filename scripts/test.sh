@@ -30,13 +30,14 @@ for project in "${projects[@]}"; do
   log=$(mktemp)
   run_project "$log" "$project"
   status=$?
-  # The software OpenGL stack under Xvfb can take a window test host down natively; such a run is repeated once and
-  # reported, while a failed assertion never is.
-  if grep -q "Test host process crashed" "$log"; then
-    echo "warning: the test host of $project crashed; running the project once more"
+  # The software OpenGL stack under Xvfb can take a window test host down natively; such a run is repeated (twice at
+  # most) and reported, while a failed assertion never is.
+  for attempt in 2 3; do
+    grep -q "Test host process crashed" "$log" || break
+    echo "warning: the test host of $project crashed; running the project again (attempt $attempt)"
     run_project "$log" "$project"
     status=$?
-  fi
+  done
   summary=$(sed -nE 's/.*(Passed|Failed)! +- Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \3/p' "$log" | tail -n 1)
   if [ -n "$summary" ]; then
     read -r f p <<<"$summary"
