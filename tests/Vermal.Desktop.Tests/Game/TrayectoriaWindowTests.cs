@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Game.Data;
 using Game.Scenes;
 using Game.Storage;
-using Vermal.Desktop.Tests.Presentation;
+using Vermal.Desktop.Tests.Rendering;
 using Vermal.Engine;
 using RaylibColor = Raylib_cs.Color;
 

@@ -3,7 +3,7 @@ using Raylib_cs;
 using Vermal.Engine;
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop.Tests.Presentation;
+namespace Vermal.Desktop.Tests.Rendering;
 
 /// <summary>
 /// The real window opened inside the test, so the test can drive frames one by one, reach into the scene and read the

@@ -10,7 +10,7 @@ using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
 
-namespace Vermal.Desktop.Tests.Presentation;
+namespace Vermal.Desktop.Tests.Rendering;
 
 /// <summary>
 /// A board corner with the pawn, an information card behind a dimming, the message-box service and the floating gain

@@ -5,7 +5,7 @@ using Vermal.Engine.UI;
 using RaylibColor = Raylib_cs.Color;
 using EngineColor = Vermal.Engine.Rendering.Color;
 
-namespace Vermal.Desktop.Tests.Presentation;
+namespace Vermal.Desktop.Tests.Rendering;
 
 [Collection(WindowCollection.Name)]
 public sealed class PresentationWindowTests
