@@ -34,6 +34,20 @@ internal sealed class BusinessContent
         var conjuntos = BuildConjuntos(file.conjuntosMejora, mejoras);
         var paquetes = BuildPaquetes(file.paquetes, conjuntos);
         BuildSectores(file.sectores, paquetes);
+        CheckAllUsed(mejoras, conjuntos, paquetes);
+    }
+
+    /// <summary>An improvement reaches a business only through a set, a set through a package, a package through a sector.</summary>
+    private void CheckAllUsed(IdTable<MejoraEmprendimiento> mejoras, IdTable<ConjuntoMejoraEmprendimiento> conjuntos,
+        IdTable<PaqueteMejora> paquetes)
+    {
+        var enConjuntos = new HashSet<MejoraEmprendimiento>(conjuntos.InOrder.SelectMany(c => c.Datos ?? []).OfType<MejoraEmprendimiento>());
+        ContentUse.AllUsed(mejoras, enConjuntos, File, "mejora", "ningún conjunto de mejoras la incluye", _problems);
+        var enPaquetes = new HashSet<ConjuntoMejoraEmprendimiento>(
+            paquetes.InOrder.SelectMany(p => p.RangoMejoras ?? []).Select(r => r?.Mejoras).OfType<ConjuntoMejoraEmprendimiento>());
+        ContentUse.AllUsed(conjuntos, enPaquetes, File, "conjunto de mejoras", "ningún paquete lo usa", _problems);
+        var enSectores = new HashSet<PaqueteMejora>(Sectores.InOrder.Select(s => s.MejorasDisponiblesSector).OfType<PaqueteMejora>());
+        ContentUse.AllUsed(paquetes, enSectores, File, "paquete", "ningún sector lo usa", _problems);
     }
 
     private IdTable<MejoraEmprendimiento> BuildMejoras(List<MejoraDatos>? list)
@@ -68,8 +82,11 @@ internal sealed class BusinessContent
             var asset = $"conjunto de mejoras '{d.id}'";
             var miembros = new List<MejoraEmprendimiento>();
             if (ContentChecks.NotEmpty(d.mejoras, File, asset, "mejoras", _problems))
+            {
+                ContentUse.NoRepeats(d.mejoras!, File, asset, "mejoras", _problems);
                 foreach (var id in d.mejoras!)
                     if (mejoras.Resolve(id, File, asset, "mejoras") is { } mejora) miembros.Add(mejora);
+            }
             var conjunto = new ConjuntoMejoraEmprendimiento
             {
                 Name = ContentChecks.Text(d.name, File, asset, "name", _problems),

@@ -10,6 +10,9 @@ internal sealed class CareersContent
     public const int BonusCount = 6;
     private const int MaxHours = 15;
 
+    /// <summary>The educational card has a button for this many courses; more would never be offered.</summary>
+    public const int MaxCursosEducativos = 4;
+
     private readonly ContentProblems _problems;
 
     public CareersContent(ContentProblems problems)
@@ -47,6 +50,14 @@ internal sealed class CareersContent
             if (!Empresas.Add(d.id, i, empresa)) continue;
             SectorDeEmpresa[empresa] = d.sector is null ? null : sectores.Resolve(d.sector, EmpresasFile, asset, "sector");
         }
+        CheckEveryLevelHasJobs(cargos);
+    }
+
+    private void CheckEveryLevelHasJobs(IdTable<Cargo> cargos)
+    {
+        foreach (var nivel in Enum.GetValues<NivelTrabajo>())
+            if (!cargos.InOrder.Any(c => c.TipoNivelTrabajo == nivel))
+                _problems.Add(EmpresasFile, "empresas", "cargos", $"ningún cargo es de nivel {nivel}: nadie con esa formación encontraría empleo");
     }
 
     private Cargo[] BuildCargos(EmpresaDatos empresa, string empresaAsset, IdTable<Cargo> cargos)
@@ -113,6 +124,7 @@ internal sealed class CareersContent
     private void BuildInstituciones(List<ConjuntoFormacionesDatos>? list, IdTable<Formacion> formaciones)
     {
         if (!ContentChecks.NotEmpty(list, FormacionesFile, "formaciones", "conjuntos", _problems)) return;
+        var ofrecidas = new HashSet<Formacion>();
         for (var i = 0; i < list!.Count; i++)
         {
             var d = list[i];
@@ -121,12 +133,16 @@ internal sealed class CareersContent
             var miembros = new List<Formacion>();
             if (ContentChecks.NotEmpty(d.formaciones, FormacionesFile, asset, "formaciones", _problems))
             {
+                ContentUse.NoRepeats(d.formaciones!, FormacionesFile, asset, "formaciones", _problems);
+                if (tipo == Formacion.TipoInstitucion.Educativa && d.formaciones!.Count > MaxCursosEducativos)
+                    _problems.Add(FormacionesFile, asset, "formaciones", $"una institución educativa ofrece como máximo {MaxCursosEducativos} cursos");
                 foreach (var id in d.formaciones!)
                 {
                     if (formaciones.Resolve(id, FormacionesFile, asset, "formaciones") is not { } formacion) continue;
                     if (formacion.Tipo != tipo)
                         _problems.Add(FormacionesFile, asset, "formaciones", $"'{id}' es de tipo {formacion.Tipo} y la institución es {tipo}");
                     miembros.Add(formacion);
+                    ofrecidas.Add(formacion);
                 }
             }
             var conjunto = new ConjuntoFormaciones
@@ -137,6 +153,17 @@ internal sealed class CareersContent
             Instituciones.Add(d.id, i, conjunto);
             TipoDeInstitucion[conjunto] = tipo;
         }
+        ContentUse.AllUsed(formaciones, ofrecidas, FormacionesFile, "formación", "ninguna institución ofrece este curso", _problems);
+    }
+
+    /// <summary>An institution that no board places can never be visited.</summary>
+    public void CheckInstitutionsOnBoards(IEnumerable<PlanTablero> tableros)
+    {
+        var colocadas = new HashSet<ConjuntoFormaciones>();
+        foreach (var tablero in tableros)
+            foreach (var casilla in tablero.Casillas)
+                if (casilla.Formaciones is { } conjunto) colocadas.Add(conjunto);
+        ContentUse.AllUsed(Instituciones, colocadas, FormacionesFile, "institución", "ningún tablero tiene una casilla de esta institución", _problems);
     }
 
     public Dictionary<ConjuntoFormaciones, Formacion.TipoInstitucion> TipoDeInstitucion { get; } = new();

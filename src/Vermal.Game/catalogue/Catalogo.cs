@@ -16,9 +16,16 @@ public sealed class Catalogo
     public required Eventualidad? EventualidadReserva { get; init; }
     public required IReadOnlyDictionary<string, MensajeTarjeta> Mensajes { get; init; }
     public required TarjetaTutorial[] Tutorial { get; init; }
-    public required CasillaPlan[] Tablero { get; init; }
-    public required int ColumnasTablero { get; init; }
-    public required int FilasTablero { get; init; }
+
+    /// <summary>Every board of the content, the default one first.</summary>
+    public required PlanTablero[] Tableros { get; init; }
+
+    /// <summary>The board this game is played on; the eventualities' jumps point at its squares.</summary>
+    public required PlanTablero TableroElegido { get; init; }
+
+    public CasillaPlan[] Tablero => TableroElegido.Casillas;
+    public int ColumnasTablero => TableroElegido.Columnas;
+    public int FilasTablero => TableroElegido.Filas;
 
     /// <summary>The card message with that id, or a plain one that says which id is missing.</summary>
     public MensajeTarjeta Mensaje(string id) =>

@@ -14,7 +14,12 @@ public static class CatalogueLoader
     /// <summary>The content folder shipped beside the game's assembly.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static (Catalogo? Catalogo, ContentProblems Problems) Load(string folder)
+    /// <summary>
+    /// Loads the catalogue for a game on the board with that id (a board file's name without its extension); the default
+    /// board when the id is none or names no board, so a board removed from the content never keeps a game from starting.
+    /// Every board is built and checked whichever is played.
+    /// </summary>
+    public static (Catalogo? Catalogo, ContentProblems Problems) Load(string folder, string? tablero = null)
     {
         var problems = new ContentProblems();
         var json = CatalogueJsonContext.Default;
@@ -24,9 +29,12 @@ public static class CatalogueLoader
         var eventualidades = ContentReader.Read(folder, EventsContent.File, json.EventualidadesArchivo, problems);
         var mensajes = ContentReader.Read(folder, MensajesFile, json.MensajesArchivo, problems);
         var tutorial = ContentReader.Read(folder, TutorialFile, json.TutorialArchivo, problems);
-        var tablero = ContentReader.Read(folder, BoardContent.File, json.TableroArchivo, problems);
+        var archivosTablero = BoardFiles(folder, problems);
+        var tableros = new List<(string File, TableroArchivo Data)>();
+        foreach (var archivo in archivosTablero)
+            if (ContentReader.Read(folder, archivo, json.TableroArchivo, problems) is { } datos) tableros.Add((archivo, datos));
         if (empresas is null || formaciones is null || emprendimiento is null || eventualidades is null || mensajes is null
-            || tutorial is null || tablero is null)
+            || tutorial is null || tableros.Count < archivosTablero.Count)
             return (null, problems);
 
         var business = new BusinessContent(problems);
@@ -35,9 +43,11 @@ public static class CatalogueLoader
         careers.BuildEmpresas(empresas, business.Sectores);
         careers.BuildFormaciones(formaciones);
         var board = new BoardContent(problems);
-        board.Build(tablero, careers);
+        var planes = tableros.Select(t => board.Build(t.File, t.Data, careers)).ToArray();
+        careers.CheckInstitutionsOnBoards(planes);
+        var elegido = Array.Find(planes, p => p.Id == tablero) ?? planes[0];
         var events = new EventsContent(problems);
-        events.Build(eventualidades, board.Casillas.Count);
+        events.Build(eventualidades, elegido, planes);
         var mensajesPorId = BuildMensajes(mensajes, problems);
         var tarjetas = BuildTutorial(tutorial, problems);
         if (problems.Any) return (null, problems);
@@ -55,11 +65,31 @@ public static class CatalogueLoader
             EventualidadReserva = events.Reserva,
             Mensajes = mensajesPorId,
             Tutorial = tarjetas,
-            Tablero = board.Casillas.ToArray(),
-            ColumnasTablero = tablero.columnas,
-            FilasTablero = tablero.filas,
+            Tableros = planes,
+            TableroElegido = elegido,
         };
         return (catalogo, problems);
+    }
+
+    /// <summary>The ids of the boards in the content folder, the default one first; none when the folder cannot be read.</summary>
+    public static IReadOnlyList<string> BoardIds(string folder) =>
+        BoardFiles(folder, new ContentProblems()).Select(Path.GetFileNameWithoutExtension).OfType<string>().ToArray();
+
+    // The default board is required; the others are every file named like it, in name order.
+    private static List<string> BoardFiles(string folder, ContentProblems problems)
+    {
+        var files = new List<string> { BoardContent.DefaultFile };
+        try
+        {
+            var others = Directory.GetFiles(folder, BoardContent.FilePattern).Select(Path.GetFileName).OfType<string>()
+                .Where(f => f != BoardContent.DefaultFile).Order(StringComparer.Ordinal);
+            files.AddRange(others);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problems.AddFile(BoardContent.DefaultFile, $"no se pudo leer la carpeta de contenido: {e.Message}");
+        }
+        return files;
     }
 
     private static Dictionary<string, MensajeTarjeta> BuildMensajes(MensajesArchivo file, ContentProblems problems)

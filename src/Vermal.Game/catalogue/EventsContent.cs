@@ -2,7 +2,9 @@ using Game.Data;
 
 namespace Game.Catalogue;
 
-/// <summary>Builds the eventualities, checking that a move lands on a square of the board.</summary>
+/// <summary>
+/// Builds the eventualities for the board being played, checking that every jump lands on a square of every board.
+/// </summary>
 internal sealed class EventsContent
 {
     public const string File = "eventualidades.json";
@@ -15,7 +17,7 @@ internal sealed class EventsContent
 
     public Eventualidad? Reserva { get; private set; }
 
-    public void Build(EventualidadesArchivo file, int squareCount)
+    public void Build(EventualidadesArchivo file, PlanTablero tablero, IReadOnlyList<PlanTablero> tableros)
     {
         var table = new IdTable<Eventualidad>(File, "eventualidad", _problems);
         var list = new List<Eventualidad>();
@@ -23,7 +25,7 @@ internal sealed class EventsContent
         {
             for (var i = 0; i < file.eventualidades!.Count; i++)
             {
-                var eventualidad = BuildOne(file.eventualidades[i], squareCount);
+                var eventualidad = BuildOne(file.eventualidades[i], tablero, tableros);
                 if (table.Add(file.eventualidades[i].id, i, eventualidad)) list.Add(eventualidad);
             }
         }
@@ -31,11 +33,12 @@ internal sealed class EventsContent
         if (file.fallback is not null) Reserva = table.Resolve(file.fallback, File, "eventualidades", "fallback");
     }
 
-    private Eventualidad BuildOne(EventualidadDatos d, int squareCount)
+    private Eventualidad BuildOne(EventualidadDatos d, PlanTablero tablero, IReadOnlyList<PlanTablero> tableros)
     {
         var asset = $"eventualidad '{d.id}'";
-        if (d.afectaPosicion && (d.indicePosicion < 0 || d.indicePosicion >= squareCount))
-            _problems.Add(File, asset, "indicePosicion", $"{d.indicePosicion} no es una casilla del tablero (0–{squareCount - 1})");
+        if (!d.afectaPosicion && d.destino is not null)
+            _problems.Add(File, asset, "afectaPosicion", "tiene destino pero no mueve la ficha (falta \"afectaPosicion\": true)");
+        var indice = d.afectaPosicion ? Destino(d, asset, tablero, tableros) : d.indicePosicion;
         return new Eventualidad
         {
             Name = d.nombre ?? string.Empty,
@@ -46,7 +49,22 @@ internal sealed class EventsContent
             TipoAumentoDinero = ContentChecks.Enum(d.tipoAumentoDinero, Eventualidad.TipoAumento.Ahorros, File, asset, "tipoAumentoDinero", _problems),
             AumentoDinero = d.aumentoDinero,
             AfectaPosicion = d.afectaPosicion,
-            IndicePosicion = d.indicePosicion,
+            IndicePosicion = indice,
         };
+    }
+
+    private int Destino(EventualidadDatos d, string asset, PlanTablero tablero, IReadOnlyList<PlanTablero> tableros)
+    {
+        if (d.destino is not null)
+        {
+            // Every board holds every kind of square (checked with the boards), so the first one is always found.
+            var tipo = ContentChecks.Enum(d.destino, TipoCasilla.Inicio, File, asset, "destino", _problems);
+            return Math.Max(0, tablero.PrimeraCasilla(tipo));
+        }
+        foreach (var otro in tableros)
+            if (d.indicePosicion < 0 || d.indicePosicion >= otro.Casillas.Length)
+                _problems.Add(File, asset, "indicePosicion",
+                    $"{d.indicePosicion} no es una casilla del tablero '{otro.Id}' (0–{otro.Casillas.Length - 1})");
+        return d.indicePosicion;
     }
 }

@@ -16,11 +16,15 @@ internal sealed class IdTable<T> where T : class
     }
 
     private readonly List<T> _inOrder = new();
+    private readonly List<string> _ids = new();
 
     public IReadOnlyDictionary<string, T> ById => _byId;
 
     /// <summary>The assets in the order the file lists them.</summary>
     public IReadOnlyList<T> InOrder => _inOrder;
+
+    /// <summary>The ids in the order the file lists them, matching <see cref="InOrder"/>.</summary>
+    public IReadOnlyList<string> Ids => _ids;
 
     /// <summary>Registers an asset; false (with a problem line) when its id is missing or already taken.</summary>
     public bool Add(string? id, int position, T asset)
@@ -36,6 +40,7 @@ internal sealed class IdTable<T> where T : class
             return false;
         }
         _inOrder.Add(asset);
+        _ids.Add(id);
         return true;
     }
 

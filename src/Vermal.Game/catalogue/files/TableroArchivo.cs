@@ -1,3 +1,3 @@
 namespace Game.Catalogue;
 
-internal sealed record TableroArchivo(int columnas, int filas, List<CasillaDatos>? casillas);
+internal sealed record TableroArchivo(string? nombre, int columnas, int filas, List<CasillaDatos>? casillas);
