@@ -65,10 +65,11 @@ public sealed class GameWindowTests
         // Raylib's own F12 copy must not land in the folder the game was started from.
         Assert.Empty(Directory.GetFiles(game.Home, "*.png"));
         using var log = new Log();
-        var stored = new FilePreferenceStore(game.DataFolder, log).GetString(DataManager.LlaveGuardado);
+        var preferences = new FilePreferenceStore(game.DataFolder, log);
+        var stored = preferences.GetString(DataManager.LlaveGuardado);
         Assert.False(string.IsNullOrEmpty(stored), "the turn left no saved game");
 
-        using var scene = new HeadlessGame(Escenas.Juego, stored);
+        using var scene = new HeadlessGame(Escenas.Juego, stored, preferences.GetString(TableroPartida.Llave));
         var brain = scene.Object("Camara principal").GetComponent<CameraBrain>()!;
         var walker = scene.Find<JugadorComponente>();
         scene.StepUntil(() => scene.Find<FlujoTurno>().EstadoActual == EstadosJuego.EsperandoLanzamiento && !brain.IsBlending &&

@@ -20,13 +20,15 @@ internal sealed class HeadlessGame : IDisposable
     private readonly TestWorld _test = new();
 
     /// <param name="savedGame">The stored game the scene restores, as the window's run saved it.</param>
-    public HeadlessGame(string scene, string? savedGame = null)
+    /// <param name="board">The board the window's run drew for that game.</param>
+    public HeadlessGame(string scene, string? savedGame = null, string? board = null)
     {
         _test.World.MakeCurrent();
         Escenas.Registrar(_test.World);
         // The registration form's gender list starts on this one, and the window test picks no other.
         Sesion.Actual.Jugador.InformacionGenero = Genero.Masculino;
         if (savedGame is not null) _test.World.Preferences.SetString(DataManager.LlaveGuardado, savedGame);
+        if (board is not null) _test.World.Preferences.SetString(TableroPartida.Llave, board);
         _test.World.Scenes.Load(scene);
         _test.Step();
     }

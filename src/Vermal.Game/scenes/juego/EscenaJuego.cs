@@ -16,7 +16,7 @@ public static class EscenaJuego
     {
         var sesion = Sesion.Actual;
         if (sesion.Semilla is { } semilla) World.Current.Random = new SeededRandom(semilla);
-        var (catalogo, problemas) = CatalogueLoader.Load(sesion.CarpetaContenido);
+        var (catalogo, problemas) = CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado());
         if (catalogo is null)
         {
             ErrorContenido(problemas);

@@ -37,6 +37,7 @@ public sealed class MenuPrincipal : Behaviour
         _duracion?.Panel.ClosePanel();
         Sesion.Actual.MesesCarrera = meses;
         if (HayPartida()) _eliminacion?.EliminarDatos();
+        TableroPartida.Elegir(Sesion.Actual.CarpetaContenido);
         World.Current.Scenes.Load(Escenas.Juego);
     }
 
