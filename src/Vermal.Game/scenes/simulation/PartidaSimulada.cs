@@ -1,3 +1,4 @@
+using Game.Components;
 using Game.Data;
 using Vermal.Engine;
 
@@ -27,6 +28,8 @@ public sealed class PartidaSimulada : IDisposable
     private int? _mesEmprendimiento;
     private int _mesesEnCero;
     private bool _puntoEquilibrio;
+    private readonly Dictionary<Eventualidad, int> _eventualidades = new();
+    private readonly HashSet<Empresa> _empresas = new();
 
     public PartidaSimulada(int semilla, string carpetaContenido, RegistroSimulacion registro)
     {
@@ -38,6 +41,7 @@ public sealed class PartidaSimulada : IDisposable
         sesion.Semilla = semilla;
         sesion.CarpetaContenido = carpetaContenido;
         sesion.ModoSimulacion = true;
+        TableroPartida.Elegir(carpetaContenido);
     }
 
     public World World { get; }
@@ -55,6 +59,8 @@ public sealed class PartidaSimulada : IDisposable
         _logica = flujo.Logica;
         _activos = flujo._activos!;
         _logica.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
+        _logica.Eventualidad._alElegirEventualidad.AddListener(AlElegirEventualidad);
+        ObservarEmpresas();
         return flujo;
     }
 
@@ -85,6 +91,25 @@ public sealed class PartidaSimulada : IDisposable
         if (negocio.PuntoEquilibrioAplicado) _puntoEquilibrio = true;
     }
 
+    private void ObservarEmpresas()
+    {
+        var tableros = new List<TableroComponente>(1);
+        World.Scenes.FindAll(tableros);
+        if (tableros.Count == 0) return;
+        var tablero = tableros[0];
+        for (var i = 0; i < tablero.TotalCasillas(); i++)
+        {
+            var casilla = tablero.ObtenerCasilla(i);
+            if (casilla?.GetComponent<EmpresaComponente>()?._empresa is { } empresa)
+                casilla._alFinalizarSobreCasilla.AddListener(() => _empresas.Add(empresa));
+        }
+    }
+
+    private void AlElegirEventualidad(Eventualidad? eventualidad)
+    {
+        if (eventualidad is not null) _eventualidades[eventualidad] = _eventualidades.GetValueOrDefault(eventualidad) + 1;
+    }
+
     private void AlCobrarMes()
     {
         if (_logica!.Dinero.Dinero == 0) _mesesEnCero++;
@@ -93,7 +118,8 @@ public sealed class PartidaSimulada : IDisposable
     private ResultadoPartida Resultado(int turnos, bool completa) => new(
         _semilla, turnos, _logica is null ? 0 : Mes, _logica?.Dinero.Dinero ?? 0,
         _activos?.NivelFormacion.Value ?? NivelFormacion.SinFormacion, _mesPrimerEmpleo, _mesProfesional,
-        _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa);
+        _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa, TableroPartida.Guardado() ?? string.Empty,
+        _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1), _empresas.Count);
 
     public void Dispose() => World.Dispose();
 }

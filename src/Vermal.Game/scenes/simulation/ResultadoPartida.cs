@@ -2,7 +2,10 @@ using Game.Data;
 
 namespace Game.Scenes;
 
-/// <summary>What one simulated game came to; a month is null when the game never got there.</summary>
+/// <summary>
+/// What one simulated game came to; a month is null when the game never got there. The eventualities and companies
+/// count what the career met: eventualities drawn, and companies whose square the pawn stopped on.
+/// </summary>
 public sealed record ResultadoPartida(
     int Semilla,
     int Turnos,
@@ -14,4 +17,9 @@ public sealed record ResultadoPartida(
     int? MesEmprendimiento,
     int MesesEnCero,
     bool PuntoEquilibrio,
-    bool Completa);
+    bool Completa,
+    string Tablero,
+    int EventualidadesVistas,
+    int EventualidadesDistintas,
+    int EventualidadesUnaVez,
+    int EmpresasDistintas);

@@ -20,6 +20,9 @@ public static class ResumenSimulacion
         Fila(texto, "Meses hasta Profesional", Valores(partidas, p => p.MesProfesional), total);
         Fila(texto, "Meses hasta fundar un emprendimiento", Valores(partidas, p => p.MesEmprendimiento), total);
         Fila(texto, "Meses que terminan en $0", Valores(partidas, p => p.MesesEnCero), total);
+        Fila(texto, "Eventualidades vistas", Valores(partidas, p => p.EventualidadesVistas), total);
+        Fila(texto, "Eventualidades distintas", Valores(partidas, p => p.EventualidadesDistintas), total);
+        Fila(texto, "Empresas distintas visitadas", Valores(partidas, p => p.EmpresasDistintas), total);
 
         texto.Append("Nivel de formación alcanzado:");
         var niveles = Enum.GetValues<NivelFormacion>();
@@ -40,10 +43,37 @@ public static class ResumenSimulacion
         var equilibrio = Contar(partidas, p => p.PuntoEquilibrio);
         texto.AppendLine(CultureInfo.InvariantCulture,
             $"Emprendimientos en punto de equilibrio: {Porcentaje(equilibrio, total)} de las partidas ({equilibrio} de {total}; {equilibrio} de {fundadas} fundados)");
+        Variedad(texto, partidas);
         var incompletas = Contar(partidas, p => !p.Completa);
         if (incompletas > 0)
             texto.AppendLine(CultureInfo.InvariantCulture, $"Partidas detenidas antes de {turnos} turnos: {incompletas} (se cuentan con lo que alcanzaron)");
         return texto.ToString();
+    }
+
+    /// <summary>How much a career repeats itself: the share of its distinct eventualities it met only once, and the boards.</summary>
+    private static void Variedad(StringBuilder texto, IReadOnlyList<ResultadoPartida> partidas)
+    {
+        var total = partidas.Count;
+        var distintas = 0;
+        var unaVez = 0;
+        foreach (var p in partidas)
+        {
+            distintas += p.EventualidadesDistintas;
+            unaVez += p.EventualidadesUnaVez;
+        }
+        var conVariedad = Contar(partidas, p => p.EventualidadesUnaVez * 10 >= p.EventualidadesDistintas * 6);
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Eventualidades vistas una sola vez: {Porcentaje(unaVez, distintas)} de las distintas; {Porcentaje(conVariedad, total)} de las partidas ven al menos el 60 % una sola vez");
+        var tableros = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        foreach (var p in partidas) tableros[p.Tablero] = tableros.GetValueOrDefault(p.Tablero) + 1;
+        texto.Append("Tableros:");
+        var primero = true;
+        foreach (var (tablero, cuantas) in tableros)
+        {
+            texto.Append(primero ? " " : " · ").Append(tablero.Length == 0 ? "principal" : tablero).Append(' ').Append(Porcentaje(cuantas, total));
+            primero = false;
+        }
+        texto.AppendLine();
     }
 
     // The months columns describe only the games that got there; the last column says how many did.

@@ -33,6 +33,15 @@ public class PartidaSimuladaTests
         foreach (var mes in new[] { resultado.MesPrimerEmpleo, resultado.MesProfesional, resultado.MesEmprendimiento })
             if (mes is { } m) Assert.InRange(m, 0, resultado.Meses);
         Assert.InRange(resultado.MesesEnCero, 0, resultado.Meses);
+
+        // What the career met, on the board the game drew.
+        var tablero = CatalogueLoader.Load(CatalogueLoader.DefaultFolder, resultado.Tablero).Catalogo!.TableroElegido;
+        Assert.Equal(resultado.Tablero, tablero.Id);
+        Assert.Equal(tablero.Casillas.Length, Todos<TableroComponente>(partida.World)[0].TotalCasillas());
+        Assert.InRange(resultado.EventualidadesDistintas, 1, resultado.EventualidadesVistas);
+        Assert.InRange(resultado.EventualidadesUnaVez, 0, resultado.EventualidadesDistintas);
+        var empresas = tablero.Casillas.Where(c => c.Empresa is not null).Select(c => c.Empresa).Distinct().Count();
+        Assert.InRange(resultado.EmpresasDistintas, 1, empresas);
     }
 
     [Theory]
