@@ -202,7 +202,9 @@ public sealed class InterfazJuego
     private static (Tarjetas.Piezas, ControladorTarjetaEmprendimiento) CrearTarjetaSectores(Transform raiz, ActivosJuego activos)
     {
         var sectores = activos.Catalogo.Sectores;
-        var piezas = Tarjetas.Crear(raiz, "Tarjeta sectores", new Vector2(720f, 540f), Color.FromBytes(241, 196, 15), false);
+        // Two columns of rows, the card as tall as they need between its text and its close button.
+        var filas = (sectores.Length + 1) / 2;
+        var piezas = Tarjetas.Crear(raiz, "Tarjeta sectores", new Vector2(720f, 250f + filas * 70f), Color.FromBytes(241, 196, 15), false);
         piezas.Info.Titulo = "Funda tu emprendimiento";
         piezas.Info._contenido!.Text = "Elige el sector de tu negocio. La inversión se paga al fundarlo.";
         piezas.Info._contenido.RectTransform.SizeDelta = new Vector2(650f, 50f);
@@ -214,11 +216,11 @@ public sealed class InterfazJuego
             var columna = i % 2;
             var fila = i / 2;
             var boton = Ui.Boton(piezas.Raiz.Transform, $"Sector {i + 1}", string.Empty, Ui.Arriba,
-                new Vector2(columna == 0 ? -165f : 165f, -150f - fila * 92f), new Vector2(310f, 80f), Paleta.Primario);
+                new Vector2(columna == 0 ? -165f : 165f, -140f - fila * 70f), new Vector2(310f, 62f), Paleta.Primario);
             var nombre = Ui.EtiquetaDe(boton);
-            nombre.RectTransform.AnchoredPosition = new Vector2(0f, 14f);
-            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, 18f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
-                Ui.Centro, new Vector2(0f, -18f), new Vector2(300f, 30f));
+            nombre.RectTransform.AnchoredPosition = new Vector2(0f, 11f);
+            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, 17f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
+                Ui.Centro, new Vector2(0f, -15f), new Vector2(300f, 26f));
             var indice = i;
             boton.OnClick.AddListener(() => tarjeta.AccionarBotonSector(indice));
             botones[i] = new ControladorTarjetaEmprendimiento.BotonSector
