@@ -8,11 +8,16 @@ public class TextoGrandeTests
 {
     private const int Turnos = 120;
 
-    [Fact]
-    public void A_whole_game_with_large_text_keeps_every_cards_buttons_clear_of_its_text()
+    // Each board brings its own companies, courses and names to the cards.
+    [Theory]
+    [InlineData("tablero")]
+    [InlineData("tablero-costa")]
+    [InlineData("tablero-sierra")]
+    public void A_whole_game_with_large_text_keeps_every_cards_buttons_clear_of_its_text(string tablero)
     {
         using var partida = new PartidaAutomatica(11);
         partida.Test.World.Preferences.SetString(AlmacenAjustes.Llave, "{\"tamanoTexto\":\"grande\"}");
+        partida.Test.World.Preferences.SetString(TableroPartida.Llave, tablero);
         // The window's font is wider than the headless measure.
         partida.Test.World.EventSystem.TextMeasurer = new SolapeTexto.MedidaAncha();
         var logica = partida.Cargar();
