@@ -71,7 +71,7 @@ public static class CatalogueLoader
         return (catalogo, problems);
     }
 
-    /// <summary>The ids of the boards in the content folder, the default one first; none when the folder cannot be read.</summary>
+    /// <summary>The ids of the boards in the content folder, the default one first (named even when the folder cannot be listed).</summary>
     public static IReadOnlyList<string> BoardIds(string folder) =>
         BoardFiles(folder, new ContentProblems()).Select(Path.GetFileNameWithoutExtension).OfType<string>().ToArray();
 

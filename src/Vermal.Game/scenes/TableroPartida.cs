@@ -11,10 +11,9 @@ public static class TableroPartida
 {
     public const string Llave = "tablero";
 
-    public static string? Elegir(string carpetaContenido)
+    public static string Elegir(string carpetaContenido)
     {
         var ids = CatalogueLoader.BoardIds(carpetaContenido);
-        if (ids.Count == 0) return null;
         var id = ids[World.Current.Random.Range(0, ids.Count)];
         World.Current.Log.Info($"Nueva partida en el tablero {id}");
         if (!World.Current.Preferences.SetString(Llave, id))

@@ -19,7 +19,7 @@ public class TableroPartidaTests
             var id = TableroPartida.Elegir(CatalogueLoader.DefaultFolder);
             Assert.Equal(id, TableroPartida.Guardado());
             Assert.Equal(id, world.Preferences.GetString(TableroPartida.Llave));
-            elegidos.Add(id!);
+            elegidos.Add(id);
         }
         Assert.Equal(CatalogueLoader.BoardIds(CatalogueLoader.DefaultFolder).Order(), elegidos.Order());
     }
