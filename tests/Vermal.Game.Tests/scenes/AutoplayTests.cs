@@ -35,7 +35,7 @@ public class AutoplayTests
 
         var llego = partida.JugarHasta(logica, Turnos);
 
-        _output.WriteLine($"semilla {semilla}: {logica.Turnos.TurnoActual} turnos, {partida.Jugador.Pulsaciones} pulsaciones, " +
+        _output.WriteLine($"semilla {semilla}: {logica.Reloj.Turnos.TurnoActual} turnos, {partida.Jugador.Pulsaciones} pulsaciones, " +
                           $"{partida.Test.World.Time.FrameCount} frames, dinero {logica.Dinero.Dinero}, tipos {string.Join(",", tipos)}");
         Assert.True(llego, $"se detuvo en el estado {partida.Flujo.EstadoActual}");
         Assert.Empty(partida.Test.Errors);
@@ -57,7 +57,7 @@ public class AutoplayTests
         var restaurada = partida.Cargar();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.EstadoActual == EstadosJuego.EsperandoLanzamiento
                                                  && !restaurada.Movimiento.JugadorEnMovimiento(), 2_000));
-        restaurada.Guardado.CrearPerfilDatos();
+        partida.Flujo.Guardado.Guardado.CrearPerfilDatos();
 
         Assert.Equal(guardado, partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
         Assert.Empty(partida.Test.Errors);

@@ -49,4 +49,11 @@ public static class Tarjetas
         raiz.GameObject.SetActive(false);
         return new Piezas(panel, info, acciones, raiz);
     }
+
+    /// <summary>A card whose one button only closes it, in the quiet colour.</summary>
+    public static void SoloCerrar(Piezas piezas)
+    {
+        Ui.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cerrar";
+        piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = Paleta.Secundario;
+    }
 }
