@@ -19,6 +19,7 @@ public sealed class Catalogo
     public required CasillaPlan[] Tablero { get; init; }
     public required int ColumnasTablero { get; init; }
     public required int FilasTablero { get; init; }
+    public required ReglasJuego Reglas { get; init; }
 
     /// <summary>The card message with that id, or a plain one that says which id is missing.</summary>
     public MensajeTarjeta Mensaje(string id) =>

@@ -25,8 +25,9 @@ public static class CatalogueLoader
         var mensajes = ContentReader.Read(folder, MensajesFile, json.MensajesArchivo, problems);
         var tutorial = ContentReader.Read(folder, TutorialFile, json.TutorialArchivo, problems);
         var tablero = ContentReader.Read(folder, BoardContent.File, json.TableroArchivo, problems);
+        var reglas = ContentReader.Read(folder, ReglasContent.File, json.ReglasArchivo, problems);
         if (empresas is null || formaciones is null || emprendimiento is null || eventualidades is null || mensajes is null
-            || tutorial is null || tablero is null)
+            || tutorial is null || tablero is null || reglas is null)
             return (null, problems);
 
         var business = new BusinessContent(problems);
@@ -40,6 +41,7 @@ public static class CatalogueLoader
         events.Build(eventualidades, board.Casillas.Count);
         var mensajesPorId = BuildMensajes(mensajes, problems);
         var tarjetas = BuildTutorial(tutorial, problems);
+        var reglasJuego = ReglasContent.Build(reglas, problems);
         if (problems.Any) return (null, problems);
 
         var catalogo = new Catalogo
@@ -58,6 +60,7 @@ public static class CatalogueLoader
             Tablero = board.Casillas.ToArray(),
             ColumnasTablero = tablero.columnas,
             FilasTablero = tablero.filas,
+            Reglas = reglasJuego,
         };
         return (catalogo, problems);
     }

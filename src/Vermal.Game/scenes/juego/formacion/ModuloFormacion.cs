@@ -8,9 +8,6 @@ namespace Game.Scenes;
 /// <summary>Training: the rules of courses, the educational card, and what each of their outcomes shows.</summary>
 public static class ModuloFormacion
 {
-    /// <summary>The hiring chance a finished educational course sets; above the chance a new game starts with.</summary>
-    public const float ProbabilidadTrasEstudios = 0.65f;
-
     public static void Crear(ContextoJuego juego)
     {
         var reglas = Reglas(juego);
@@ -44,8 +41,7 @@ public static class ModuloFormacion
         fin._nivelFormacion = activos.NivelFormacion;
         fin._probabilidadContrato = activos.ProbabilidadEmpleo;
         fin._itinerario = juego.Itinerario;
-        // A finished degree should never leave the player less employable than a newcomer.
-        fin._probabilidadContratoAlAumentarNivelFormacion = ProbabilidadTrasEstudios;
+        fin._probabilidadContratoAlAumentarNivelFormacion = juego.Catalogo.Reglas.ProbabilidadTrasEstudios;
         return new ReglasFormacion(formacion, activacion, bonificacion, fin);
     }
 

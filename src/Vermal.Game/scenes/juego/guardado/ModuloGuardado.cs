@@ -30,11 +30,11 @@ public static class ModuloGuardado
     private static PerfilDatos PerfilInicial(ActivosJuego activos) => new()
     {
         posicionTablero = 0,
-        dineroActual = 1500,
+        dineroActual = activos.Catalogo.Reglas.DineroInicial,
         emprendimientoFundado = false,
         beneficioEmprendimiento = 0,
         cargaHorariaEmprendimiento = 0,
-        probabilidadEmpleo = ActivosJuego.ProbabilidadInicial,
+        probabilidadEmpleo = activos.Catalogo.Reglas.ProbabilidadInicial,
         diasTranscurridos = 0,
         duracionCarreraMeses = Sesion.Actual.MesesCarrera,
     };

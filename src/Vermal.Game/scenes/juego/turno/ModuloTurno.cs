@@ -35,6 +35,8 @@ public static class ModuloTurno
         finanzas._itinerario = activos.Itinerario;
         finanzas._emprendimiento = activos.Catalogo.Emprendimiento;
         finanzas._contadorDinero = dinero;
+        finanzas._factorRestaMensual = activos.Catalogo.Reglas.FactorCobroMensual;
+        finanzas._minimoCobro = activos.Catalogo.Reglas.MinimoCobroMensual;
 
         var trayectoria = o.AddComponent<ControladorTrayectoria>();
         trayectoria._contadorDias = reloj.Dias;
