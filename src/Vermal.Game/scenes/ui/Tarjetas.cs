@@ -34,9 +34,7 @@ public static class Tarjetas
             secundario = Ui.Boton(raiz.Transform, "ButtonCancelar", "Cerrar", Ui.Abajo, new Vector2(-120f, 26f),
                 new Vector2(220f, 54f), Paleta.Secundario);
 
-        var panel = raiz.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel);
-        panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado();
+        var panel = Animaciones.Panel(raiz.GameObject, fondo: Animaciones.Atenuado());
         var info = raiz.GameObject.AddComponent<ComponenteInfoTarjeta>();
         info._panel = panel;
         info._titulo = titulo;

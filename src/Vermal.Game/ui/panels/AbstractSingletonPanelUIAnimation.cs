@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using NSScriptableEvent;
+using NSSingleton;
 using Vermal.Engine;
 using Vermal.Engine.UI;
 
@@ -39,12 +40,8 @@ public abstract class AbstractSingletonPanelUIAnimation<T> : Behaviour where T :
     /// <summary>The stored instance of this kind, per world; one whose object was destroyed reads as empty.</summary>
     private static T? instance
     {
-        get
-        {
-            var stored = World.Current.Statics.Get<T>(typeof(AbstractSingletonPanelUIAnimation<T>), nameof(instance));
-            return EngineObject.Exists(stored) ? stored : null;
-        }
-        set => World.Current.Statics.Set(typeof(AbstractSingletonPanelUIAnimation<T>), nameof(instance), value);
+        get => SingletonLookup.Stored<T>(typeof(AbstractSingletonPanelUIAnimation<T>));
+        set => SingletonLookup.Store(typeof(AbstractSingletonPanelUIAnimation<T>), value);
     }
 
     /// <summary>True from the end of an opening until the end of the next closing.</summary>
@@ -68,26 +65,9 @@ public abstract class AbstractSingletonPanelUIAnimation<T> : Behaviour where T :
     }
 
     /// <summary>The first loaded panel of this kind, inactive ones included, that is neither engine-internal nor a stored template.</summary>
-    public static T? FindInstanceInScene()
-    {
-        var candidates = new List<T>();
-        World.Current.Scenes.FindAll(candidates);
-        foreach (var candidate in candidates)
-        {
-            if (candidate.HideFlags is HideFlags.NotEditable or HideFlags.HideAndDontSave) continue;
-            if (candidate.IsDestroyPending) continue;
-            return candidate;
-        }
-        return null;
-    }
+    public static T? FindInstanceInScene() => SingletonLookup.FindInScene<T>();
 
-    public static void DestroySingleton()
-    {
-        var stored = instance;
-        if (stored is null) return;
-        GameObject.Destroy(stored.GameObject);
-        instance = null;
-    }
+    public static void DestroySingleton() => SingletonLookup.Destroy<T>(typeof(AbstractSingletonPanelUIAnimation<T>));
 
     /// <summary>An abstract kind cannot be made on its own; it is only found.</summary>
     private static T? CreateOwnObject()

@@ -26,10 +26,7 @@ public sealed record MenuPausa(GenericPanel Panel, Button Continuar, Button Tray
         var menu = Ui.Boton(t, "MenuPrincipal", "Menú principal", Ui.Arriba, Fila(2), TamanoBoton, Paleta.Primario);
         PanelAjustes.Boton(t, raiz, Ui.Arriba, Fila(3), TamanoBoton, Paleta.Primario);
         var salir = Ui.Boton(t, "Salir", "Salir", Ui.Arriba, Fila(4), TamanoBoton, Paleta.Secundario);
-        var panel = caja.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel, 0.2f);
-        panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado(clicCierra: true);
-        panel._ignorarQueue = true;
+        var panel = Animaciones.Superpuesto(caja.GameObject);
         caja.GameObject.SetActive(false);
         return new MenuPausa(panel, continuar, trayectoria, menu, salir);
     }
