@@ -8,14 +8,19 @@ public class WorldStaticsTests
         var first = new WorldStatics();
         var second = new WorldStatics();
         var made = 0;
+        List<int> Make(int n)
+        {
+            made++;
+            return [n];
+        }
 
-        var kept = first.GetOrCreate(typeof(WorldStaticsTests), "lista", 7, n => { made++; return new List<int> { n }; });
+        var kept = first.GetOrCreate(typeof(WorldStaticsTests), "lista", 7, Make);
 
-        Assert.Same(kept, first.GetOrCreate(typeof(WorldStaticsTests), "lista", 8, n => { made++; return new List<int> { n }; }));
+        Assert.Same(kept, first.GetOrCreate(typeof(WorldStaticsTests), "lista", 8, Make));
         Assert.Same(kept, first.Get<List<int>>(typeof(WorldStaticsTests), "lista"));
         Assert.Equal([7], kept);
-        Assert.NotSame(kept, second.GetOrCreate(typeof(WorldStaticsTests), "lista", 9, n => { made++; return new List<int> { n }; }));
-        Assert.NotSame(kept, first.GetOrCreate(typeof(World), "lista", 10, n => { made++; return new List<int> { n }; }));
+        Assert.NotSame(kept, second.GetOrCreate(typeof(WorldStaticsTests), "lista", 9, Make));
+        Assert.NotSame(kept, first.GetOrCreate(typeof(World), "lista", 10, Make));
         Assert.Equal(3, made);
     }
 }

@@ -40,7 +40,8 @@ public partial class LayeringTests
         Assert.Equal(["var", "a", "Paleta", "Fondo", "var", "b", "var", "c"], Identifiers(code).Select(i => i.Name));
     }
 
-    /// <summary>What the layer above is made of: the window library's names, or the top-level types its sources declare.</summary>
+    /// <summary>What the layer above is made of: the window library's names, or the top-level types it declares.
+    /// </summary>
     private static Func<string, bool> Forbidden(string above)
     {
         if (above == "Raylib") return name => name.StartsWith("Raylib", StringComparison.Ordinal);
@@ -92,12 +93,15 @@ public partial class LayeringTests
         return folder?.FullName ?? throw new InvalidOperationException("Vermal.slnx not found above the test binaries");
     }
 
-    [GeneratedRegex("\"\"\"[\\s\\S]*?\"\"\"|//[^\\n]*|/\\*[\\s\\S]*?\\*/|@\"(?:\"\"|[^\"])*\"|\"(?:\\\\.|[^\"\\\\\\n])*\"|'(?:\\\\.|[^'\\\\\\n])+'")]
+    // Raw strings, line and block comments, verbatim strings, strings, characters.
+    [GeneratedRegex("\"\"\"[\\s\\S]*?\"\"\"|//[^\\n]*|/\\*[\\s\\S]*?\\*/|@\"(?:\"\"|[^\"])*\"" +
+                    "|\"(?:\\\\.|[^\"\\\\\\n])*\"|'(?:\\\\.|[^'\\\\\\n])+'")]
     private static partial Regex CommentsAndStrings();
 
     // Top-level types only, written at the start of a line: a nested type is named through its outer one.
     [GeneratedRegex(@"^(?:(?:public|internal|sealed|static|abstract|partial|readonly|file)\s+)*" +
-                    @"(?:record\s+struct|record\s+class|class|record|struct|enum|interface|delegate\s+[\w<>?]+)\s+(\w+)",
+                    @"(?:record\s+struct|record\s+class|class|record|struct|enum|interface|delegate\s+[\w<>?]+)" +
+                    @"\s+(\w+)",
         RegexOptions.Multiline)]
     private static partial Regex Declaration();
 

@@ -99,9 +99,13 @@ public class SaveRestoreBenchmark
         trayectoria._contadorDias = dias;
         trayectoria._contadorDinero = dinero;
         trayectoria._empresas = empresas;
+        var nivel = new ScriptableValueNivelFormacion { Value = NivelFormacion.TecnicoTecnologo };
         var partes = new PartesGuardado(movimiento, new ScriptableEventInt(), dinero, dias, duracion, probabilidad,
-            new ScriptableValueNivelFormacion { Value = NivelFormacion.TecnicoTecnologo }, itinerario, emprendimiento, empresas,
-            formaciones) { DuracionCarrera = carrera, Trayectoria = trayectoria };
+            nivel, itinerario, emprendimiento, empresas, formaciones)
+        {
+            DuracionCarrera = carrera,
+            Trayectoria = trayectoria,
+        };
         (_datos, _guardado, _) = CableadoGuardado.Crear(root, partes);
         return root;
     }

@@ -3,7 +3,7 @@ using Game.Catalogue;
 
 namespace Vermal.Desktop;
 
-/// <summary>`vermal check-content DIR`: every problem of a content folder, and a non-zero exit when there is one.</summary>
+/// <summary>`vermal check-content DIR`: every problem of a content folder; a non-zero exit if there is one.</summary>
 internal static class CheckContentCommand
 {
     public static Command Create()

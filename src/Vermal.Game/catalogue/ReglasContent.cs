@@ -23,8 +23,8 @@ internal static class ReglasContent
                 DineroMaximo, File, Asset, "cobroMensual.minimo", problems));
         // A finished degree should never leave the player less employable than a newcomer.
         if (reglas.ProbabilidadTrasEstudios < reglas.ProbabilidadInicial)
-            problems.Add(File, Asset, "probabilidadContratacionTrasEstudios",
-                "es menor que 'probabilidadContratacionInicial': un título no puede bajar la probabilidad de contratación");
+            problems.Add(File, Asset, "probabilidadContratacionTrasEstudios", "es menor que " +
+                "'probabilidadContratacionInicial': un título no puede bajar la probabilidad de contratación");
         return reglas;
     }
 

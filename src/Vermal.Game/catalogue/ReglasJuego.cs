@@ -1,6 +1,6 @@
 namespace Game.Catalogue;
 
-/// <summary>The rules' tunable numbers: how a new game starts, what a degree does, and the monthly settlement.</summary>
+/// <summary>The rules' tunable numbers: how a new game starts, what a degree does, the monthly settlement.</summary>
 /// <param name="DineroInicial">The money a new game starts with.</param>
 /// <param name="ProbabilidadInicial">A newcomer's chance of being hired.</param>
 /// <param name="ProbabilidadTrasEstudios">The chance a finished educational course sets.</param>

@@ -1,6 +1,6 @@
 namespace Game.Catalogue;
 
-/// <summary>Checks a content folder the way the game loads it and prints every problem found, for content authors.</summary>
+/// <summary>Checks a content folder the way the game loads it and prints every problem found.</summary>
 public static class RevisionContenido
 {
     public const int Correcto = 0;

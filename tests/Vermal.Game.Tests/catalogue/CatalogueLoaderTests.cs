@@ -67,10 +67,23 @@ public class CatalogueLoaderTests
         { "eventualidades.json", n => n["eventualidades"]![6]!["indicePosicion"] = 40, "eventualidades.json: eventualidad 'feria-empleo', campo 'indicePosicion': 40 no es una casilla del tablero" },
         { "tablero.json", n => n["casillas"]![1]!["empresa"] = "inexistente", "tablero.json: casilla 1, campo 'empresa': empresa desconocido: 'inexistente'" },
         { "mensajes.json", n => n["mensajes"]![1]!["id"] = n["mensajes"]![0]!["id"]!.GetValue<string>(), "mensajes.json: mensaje 'sin-cargo-apto', campo 'id': el identificador está repetido" },
-        { "reglas.json", n => n["dineroInicial"] = -5, "reglas.json: reglas, campo 'dineroInicial': -5 está fuera del rango 0–100000" },
-        { "reglas.json", n => n.AsObject().Remove("probabilidadContratacionInicial"), "reglas.json: reglas, campo 'probabilidadContratacionInicial': falta el valor" },
-        { "reglas.json", n => n["cobroMensual"]!["factor"] = 1.5, "reglas.json: reglas, campo 'cobroMensual.factor': 1.5 no es una probabilidad entre 0 y 1" },
-        { "reglas.json", n => n["probabilidadContratacionTrasEstudios"] = 0.3, "reglas.json: reglas, campo 'probabilidadContratacionTrasEstudios': es menor que 'probabilidadContratacionInicial'" },
+        {
+            "reglas.json", n => n["dineroInicial"] = -5,
+            "reglas.json: reglas, campo 'dineroInicial': -5 está fuera del rango 0–100000"
+        },
+        {
+            "reglas.json", n => n.AsObject().Remove("probabilidadContratacionInicial"),
+            "reglas.json: reglas, campo 'probabilidadContratacionInicial': falta el valor"
+        },
+        {
+            "reglas.json", n => n["cobroMensual"]!["factor"] = 1.5,
+            "reglas.json: reglas, campo 'cobroMensual.factor': 1.5 no es una probabilidad entre 0 y 1"
+        },
+        {
+            "reglas.json", n => n["probabilidadContratacionTrasEstudios"] = 0.3,
+            "reglas.json: reglas, campo 'probabilidadContratacionTrasEstudios': " +
+            "es menor que 'probabilidadContratacionInicial'"
+        },
     };
 
     [Theory]

@@ -2,7 +2,7 @@ using Game.Catalogue;
 
 namespace Vermal.Game.Tests.catalogue;
 
-/// <summary>check-content: every problem of a folder on its own line, and an exit that says whether there was one.</summary>
+/// <summary>check-content: every problem of a folder on its own line; an exit saying whether there was one.</summary>
 public sealed class RevisionContenidoTests : IDisposable
 {
     private readonly string _carpeta = Directory.CreateTempSubdirectory("vermal-revision-").FullName;
@@ -27,9 +27,12 @@ public sealed class RevisionContenidoTests : IDisposable
 
         Assert.Equal(RevisionContenido.ConProblemas, codigo);
         var lineas = _salida.ToString().TrimEnd().Split('\n');
+        const string Sector = "campo 'sector': sector desconocido: 'marte'";
+        const string Factor =
+            "reglas.json: reglas, campo 'cobroMensual.factor': 1.5 no es una probabilidad entre 0 y 1";
         Assert.Contains(lineas, l => l.StartsWith("empresas.json: empresa ", StringComparison.Ordinal)
-                                     && l.Contains("campo 'sector': sector desconocido: 'marte'", StringComparison.Ordinal));
-        Assert.Contains("reglas.json: reglas, campo 'cobroMensual.factor': 1.5 no es una probabilidad entre 0 y 1", lineas);
+                                     && l.EndsWith(Sector, StringComparison.Ordinal));
+        Assert.Contains(Factor, lineas);
         Assert.Equal($"{lineas.Length - 1} problemas en el contenido de '{_carpeta}'.", lineas[^1]);
     }
 

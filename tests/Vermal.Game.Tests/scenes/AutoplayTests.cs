@@ -35,7 +35,8 @@ public class AutoplayTests
 
         var llego = partida.JugarHasta(logica, Turnos);
 
-        _output.WriteLine($"semilla {semilla}: {logica.Reloj.Turnos.TurnoActual} turnos, {partida.Jugador.Pulsaciones} pulsaciones, " +
+        _output.WriteLine($"semilla {semilla}: {logica.Reloj.Turnos.TurnoActual} turnos, " +
+                          $"{partida.Jugador.Pulsaciones} pulsaciones, " +
                           $"{partida.Test.World.Time.FrameCount} frames, dinero {logica.Dinero.Dinero}, tipos {string.Join(",", tipos)}");
         Assert.True(llego, $"se detuvo en el estado {partida.Flujo.EstadoActual}");
         Assert.Empty(partida.Test.Errors);

@@ -16,9 +16,10 @@ internal static class SingletonLookup
         return EngineObject.Exists(stored) ? stored : null;
     }
 
-    public static void Store<T>(Type owner, T? value) where T : Behaviour => World.Current.Statics.Set(owner, Key, value);
+    public static void Store<T>(Type owner, T? value) where T : Behaviour =>
+        World.Current.Statics.Set(owner, Key, value);
 
-    /// <summary>The first loaded instance, inactive ones included, that is neither engine-internal nor a stored template.</summary>
+    /// <summary>The first loaded instance, inactive ones included, not engine-internal nor a stored template.</summary>
     public static T? FindInScene<T>() where T : Behaviour
     {
         var candidates = new List<T>();

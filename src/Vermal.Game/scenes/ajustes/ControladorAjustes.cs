@@ -26,7 +26,8 @@ public sealed class ControladorAjustes
     public static ControladorAjustes Actual => De(World.Current);
 
     private static ControladorAjustes De(World world) =>
-        world.Statics.GetOrCreate(typeof(ControladorAjustes), nameof(Actual), world, static w => new ControladorAjustes(w));
+        world.Statics.GetOrCreate(typeof(ControladorAjustes), nameof(Actual), world,
+            static w => new ControladorAjustes(w));
 
     /// <summary>Raised after any setting changed, so an open settings panel can show it.</summary>
     public event Action? Cambiaron;

@@ -20,7 +20,9 @@ public sealed class ActivosJuego
         Maquina._estados = Estados;
         ProbabilidadEmpleo = new ScriptableValueFloat
         {
-            Name = "Probabilidad empleo", value = catalogo.Reglas.ProbabilidadInicial, notifyValueChanged = true,
+            Name = "Probabilidad empleo",
+            value = catalogo.Reglas.ProbabilidadInicial,
+            notifyValueChanged = true,
         };
     }
 

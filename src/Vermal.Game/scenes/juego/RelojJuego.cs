@@ -4,7 +4,8 @@ using Game.Helper;
 
 namespace Game.Scenes;
 
-/// <summary>The game's time: days walked, turns played, hours in use, the itinerary's terms and the career's length.</summary>
+/// <summary>The game's time: days walked, turns played, hours in use, the itinerary's terms, the career's length.
+/// </summary>
 public sealed record RelojJuego(
     ContadorDiasComponente Dias,
     ContadorTurnosComponente Turnos,

@@ -15,7 +15,8 @@ public static class Animaciones
         return curvas;
     }
 
-    /// <summary>A panel on the object, animated with these curves, optionally dimmed behind and outside the cards' queue.</summary>
+    /// <summary>A panel on the object with these curves; optionally dimmed behind, and outside the cards' queue.
+    /// </summary>
     public static GenericPanel Panel(GameObject objeto, float segundos = 0.3f,
         SOImageBackgroundPanelConfiguration? fondo = null, bool fueraDeCola = false)
     {
@@ -26,7 +27,8 @@ public static class Animaciones
         return panel;
     }
 
-    /// <summary>A panel over everything, like the pause menu: outside the cards' queue, and a click beside it closes it.</summary>
+    /// <summary>A panel over everything, like the pause menu: outside the cards' queue; a click beside closes it.
+    /// </summary>
     public static GenericPanel Superpuesto(GameObject objeto) =>
         Panel(objeto, 0.2f, Atenuado(clicCierra: true), fueraDeCola: true);
 

@@ -121,8 +121,9 @@ internal sealed class GameUnderTest
         Dias = root.AddComponent<ContadorDiasComponente>();
         Duracion = root.AddComponent<ControladorDuracionItinerario>();
         Duracion._itinerario = Itinerario;
-        var guardado = CableadoGuardado.Crear(root, new PartesGuardado(Movimiento, MoverACasilla, Dinero, Dias, Duracion,
-            Probabilidad, Nivel, Itinerario, Emprendimiento, Empresas, Formaciones));
+        var partes = new PartesGuardado(Movimiento, MoverACasilla, Dinero, Dias, Duracion, Probabilidad, Nivel,
+            Itinerario, Emprendimiento, Empresas, Formaciones);
+        var guardado = CableadoGuardado.Crear(root, partes);
         (Datos, Guardado, Cargado) = (guardado.Datos, guardado.Guardado, guardado.Cargado);
         return root;
     }

@@ -31,7 +31,8 @@ public class TrayectoriaEscenaTests
         logica.Reloj.Duracion._alFinalizarFormacion.AddListener(_ => finCursos++);
         partida.Buscar<HelperAplicacionEventualidad>()._alAplicarEventualidad.AddListener(_ => eventualidades++);
         logica.Finanzas._alCobrarMensual.AddListener(() =>
-            cierres.Add((logica.Reloj.Dias.DiasTranscurridos / logica.Reloj.Dias.DiasPorMes + 1, logica.Dinero.Dinero)));
+            cierres.Add((logica.Reloj.Dias.DiasTranscurridos / logica.Reloj.Dias.DiasPorMes + 1,
+                logica.Dinero.Dinero)));
 
         Assert.True(partida.JugarHasta(logica, 150), $"se detuvo en el estado {partida.Flujo.EstadoActual}");
 
@@ -89,7 +90,8 @@ public class TrayectoriaEscenaTests
         partida.Flujo._botones!.Pausa.Click();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo._pausa!.Panel.PanelOpened, 600));
         partida.Flujo._pausa!.Trayectoria.Click();
-        Assert.True(partida.Test.StepUntil(() => panel.PanelOpened && !partida.Flujo._pausa!.Panel.GameObject.ActiveSelf, 600));
+        var pausa = partida.Flujo._pausa!.Panel;
+        Assert.True(partida.Test.StepUntil(() => panel.PanelOpened && !pausa.GameObject.ActiveSelf, 600));
         Assert.Equal(16, grafico.Dibujos);
         Assert.Equal("Mes 1 · El emprendimiento alcanzó su punto de equilibrio", Filas(vista)[3]);
         Assert.Empty(partida.Test.Errors);

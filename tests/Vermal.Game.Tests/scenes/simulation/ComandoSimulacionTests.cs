@@ -102,7 +102,8 @@ public sealed class ComandoSimulacionTests : IDisposable
         foreach (var archivo in Directory.GetFiles(CatalogueLoader.DefaultFolder, "*.json"))
             File.Copy(archivo, Path.Combine(_carpeta, Path.GetFileName(archivo)));
         var reglas = Path.Combine(_carpeta, ReglasContent.File);
-        File.WriteAllText(reglas, File.ReadAllText(reglas).Replace("\"dineroInicial\": 1500", "\"dineroInicial\": 9000"));
+        var ajuste = File.ReadAllText(reglas).Replace("\"dineroInicial\": 1500", "\"dineroInicial\": 9000");
+        File.WriteAllText(reglas, ajuste);
 
         using var ajustada = new PartidaSimulada(3, _carpeta, new RegistroSimulacion());
         using var original = new PartidaSimulada(3, CatalogueLoader.DefaultFolder, new RegistroSimulacion());

@@ -61,7 +61,8 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
     public void Contratado() => Turno.Resultado("vinculacion-exitosa",
         $"Sacaste {juego.Activos.ResultadoDado.Value}. Cargo: {reglas.Aplicacion.UltimoCargoDisponible?.Name}");
 
-    public void NoContratado() => Turno.Resultado("vinculacion-fallida", $"Sacaste {juego.Activos.ResultadoDado.Value}.");
+    public void NoContratado() =>
+        Turno.Resultado("vinculacion-fallida", $"Sacaste {juego.Activos.ResultadoDado.Value}.");
 
     private Empresa? EmpresaDe(Cargo cargo)
     {

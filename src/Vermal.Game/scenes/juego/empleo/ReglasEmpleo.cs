@@ -3,7 +3,7 @@ using Game.Helper;
 
 namespace Game.Scenes;
 
-/// <summary>The employment rules one game runs: finding a job on a square, applying, the hiring throw, the job's end.</summary>
+/// <summary>The employment rules of one game: a square's job, applying, the hiring throw, the job's end.</summary>
 public sealed record ReglasEmpleo(
     HelperEmpresaCasillaActual EmpresaActual,
     ControladorOfertaEmpleo Oferta,

@@ -3,7 +3,7 @@ using Game.Helper;
 
 namespace Game.Scenes;
 
-/// <summary>The business rules one game runs: founding, whether to found or improve, improvements, closing the card.</summary>
+/// <summary>The business rules of one game: founding, found or improve, improvements, closing the card.</summary>
 public sealed record ReglasEmprendimiento(
     ControladorEmprendimiento Emprendimiento,
     HelperDecisionEmprendimiento Decision,

@@ -35,13 +35,16 @@ public static class TarjetaSectores
                 TamanoBoton, Paleta.Primario);
             var nombre = Ui.EtiquetaDe(boton);
             nombre.RectTransform.AnchoredPosition = PosicionNombre;
-            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, 18f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
-                Ui.Centro, PosicionCosto, TamanoCosto);
+            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, 18f, Paleta.TextoClaro,
+                TextAnchor.MiddleCenter, Ui.Centro, PosicionCosto, TamanoCosto);
             var indice = i;
             boton.OnClick.AddListener(() => tarjeta.AccionarBotonSector(indice));
             botones[i] = new ControladorTarjetaEmprendimiento.BotonSector
             {
-                BotonInteraccion = boton, EtiquetaSector = nombre, EtiquetaCosto = costo, SectorAsociado = sectores[i],
+                BotonInteraccion = boton,
+                EtiquetaSector = nombre,
+                EtiquetaCosto = costo,
+                SectorAsociado = sectores[i],
             };
         }
         tarjeta._botonesSector = botones;

@@ -4,7 +4,7 @@ using Game.Data;
 
 namespace Game.Scenes;
 
-/// <summary>Institution squares: the educational card, the labour course offer, enrolment and the bonus throw.</summary>
+/// <summary>Institution squares: the educational card, the labour course offer, enrolment, the bonus throw.</summary>
 public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas, TarjetasFormacion tarjetas)
 {
     private bool _fondosInsuficientes;

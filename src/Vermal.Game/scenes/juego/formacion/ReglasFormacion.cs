@@ -3,7 +3,7 @@ using Game.Helper;
 
 namespace Game.Scenes;
 
-/// <summary>The training rules one game runs: enrolment and payment, the kind of institution, the bonus, the end.</summary>
+/// <summary>The training rules of one game: enrolment and payment, the institution's kind, bonus, end.</summary>
 public sealed record ReglasFormacion(
     ControladorFormacion Formacion,
     HelperActivacionTarjetaFormacion Activacion,

@@ -43,7 +43,9 @@ public static class SelectorEducativo
                 Ui.Centro, PosicionCosto, TamanoCosto);
             botones[i] = new HelperSelectorFormacionEducativa.BotonFormacion
             {
-                _boton = boton, _etiquetaNombreFormacion = nombre, _etiquetaCosto = costo,
+                _boton = boton,
+                _etiquetaNombreFormacion = nombre,
+                _etiquetaCosto = costo,
             };
         }
         selector._botonesFormacion = botones;

@@ -3,21 +3,22 @@ using Game.Storage;
 
 namespace Game.Scenes;
 
-/// <summary>Saving: the game restored on entering and stored at each turn's end, and the way back to the menu.</summary>
+/// <summary>Saving: the game restored on entering and stored at each turn's end; the way back to the menu.</summary>
 public static class ModuloGuardado
 {
     public static (GuardadoJuego Guardado, HelperCargaMenuPrincipal GuardaMenu) Crear(ContextoJuego juego)
     {
         var activos = juego.Activos;
-        var guardado = CableadoGuardado.Crear(juego.Objeto, new PartesGuardado(juego.Movimiento,
-            activos.MoverJugadorACasilla, juego.Dinero, juego.Reloj.Dias, juego.Reloj.Duracion, activos.ProbabilidadEmpleo,
-            activos.NivelFormacion, juego.Itinerario, juego.Catalogo.Emprendimiento, juego.Catalogo.Empresas,
-            juego.Catalogo.Formaciones)
+        var reloj = juego.Reloj;
+        var partes = new PartesGuardado(juego.Movimiento, activos.MoverJugadorACasilla, juego.Dinero, reloj.Dias,
+            reloj.Duracion, activos.ProbabilidadEmpleo, activos.NivelFormacion, juego.Itinerario,
+            juego.Catalogo.Emprendimiento, juego.Catalogo.Empresas, juego.Catalogo.Formaciones)
         {
-            DuracionCarrera = juego.Reloj.DuracionCarrera,
+            DuracionCarrera = reloj.DuracionCarrera,
             Trayectoria = juego.Trayectoria,
             PerfilInicial = PerfilInicial(activos),
-        });
+        };
+        var guardado = CableadoGuardado.Crear(juego.Objeto, partes);
         // Leaving for the menu is only allowed between turns, so nothing half-played is lost.
         var guardaMenu = juego.Objeto.AddComponent<HelperCargaMenuPrincipal>();
         guardaMenu._maquinaEstados = activos.Maquina;

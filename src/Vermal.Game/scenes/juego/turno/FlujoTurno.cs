@@ -103,7 +103,8 @@ public sealed class FlujoTurno : Behaviour
         tarjeta.Info.MostrarMensaje(contenido.Titulo, texto, null);
     }
 
-    public void Resultado(string mensaje, string? detalle = null) => Mostrar(Tarjetas.Resultado, mensaje, Terminar, detalle);
+    public void Resultado(string mensaje, string? detalle = null) =>
+        Mostrar(Tarjetas.Resultado, mensaje, Terminar, detalle);
 
     public void PedirLanzamiento(string mensaje, string estado, string? detalle = null) =>
         Mostrar(Tarjetas.Dado, mensaje, () => LanzarPara(estado), detalle, "Lanzar dado");
@@ -139,7 +140,7 @@ public sealed class FlujoTurno : Behaviour
         EsperarLanzamiento();
     }
 
-    /// <summary>A career already over when it is loaded goes straight to its summary; no turn can end after it.</summary>
+    /// <summary>A career over when it is loaded goes straight to its summary; no turn can end after it.</summary>
     private bool CarreraCerrada()
     {
         var carrera = J.Reloj.DuracionCarrera;

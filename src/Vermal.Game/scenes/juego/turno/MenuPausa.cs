@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.UI;
 using Vermal.Engine;
+using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
 
 namespace Game.Scenes;
@@ -21,15 +22,18 @@ public sealed record MenuPausa(GenericPanel Panel, Button Continuar, Button Tray
         Ui.Texto(caja.Transform, "Titulo", "Pausa", 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Arriba,
             new Vector2(0f, -24f), new Vector2(380f, 50f));
         var t = caja.Transform;
-        var continuar = Ui.Boton(t, "Continuar", "Continuar", Ui.Arriba, Fila(0), TamanoBoton, Paleta.Exito);
-        var trayectoria = Ui.Boton(t, "VerTrayectoria", "Trayectoria", Ui.Arriba, Fila(1), TamanoBoton, Paleta.Primario);
-        var menu = Ui.Boton(t, "MenuPrincipal", "Menú principal", Ui.Arriba, Fila(2), TamanoBoton, Paleta.Primario);
+        var continuar = Boton(t, "Continuar", "Continuar", 0, Paleta.Exito);
+        var trayectoria = Boton(t, "VerTrayectoria", "Trayectoria", 1, Paleta.Primario);
+        var menu = Boton(t, "MenuPrincipal", "Menú principal", 2, Paleta.Primario);
         PanelAjustes.Boton(t, raiz, Ui.Arriba, Fila(3), TamanoBoton, Paleta.Primario);
-        var salir = Ui.Boton(t, "Salir", "Salir", Ui.Arriba, Fila(4), TamanoBoton, Paleta.Secundario);
+        var salir = Boton(t, "Salir", "Salir", 4, Paleta.Secundario);
         var panel = Animaciones.Superpuesto(caja.GameObject);
         caja.GameObject.SetActive(false);
         return new MenuPausa(panel, continuar, trayectoria, menu, salir);
     }
+
+    private static Button Boton(Transform caja, string nombre, string texto, int fila, Color color) =>
+        Ui.Boton(caja, nombre, texto, Ui.Arriba, Fila(fila), TamanoBoton, color);
 
     private static Vector2 Fila(int indice) => new(0f, PrimeraFila - indice * EntreFilas);
 }

@@ -27,7 +27,8 @@ public class FinCarreraTests
         var ui = partida.Flujo._finCarrera!;
 
         // One walk covers at most two months, so the career closes within them.
-        Assert.InRange(logica.Reloj.DuracionCarrera.MesesTranscurridos, DuracionCarrera.Corta, DuracionCarrera.Corta + 2);
+        var meses = logica.Reloj.DuracionCarrera.MesesTranscurridos;
+        Assert.InRange(meses, DuracionCarrera.Corta, DuracionCarrera.Corta + 2);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
         var resumen = ui.Tarjeta.Info.Contenido;
         Assert.StartsWith("Completaste tu carrera de 24 meses. Nivel de formación: ", resumen);
@@ -35,7 +36,8 @@ public class FinCarreraTests
         Assert.Contains($"Cursos terminados: {logica.Trayectoria.Contar(TipoHito.FinCurso)}", resumen);
         Assert.Contains($"Dinero: ${logica.Dinero.Dinero}", resumen);
         Assert.Equal(1, ui.Vista._grafico!.Dibujos);
-        Assert.Equal(logica.Trayectoria.Hitos[^1].Describir(), Array.FindLast(ui.Vista._filas, f => f!.Text.Length > 0)!.Text);
+        var ultimaFila = Array.FindLast(ui.Vista._filas, f => f!.Text.Length > 0)!;
+        Assert.Equal(logica.Trayectoria.Hitos[^1].Describir(), ultimaFila.Text);
 
         partida.Test.World.Input = NoInput.Instance;
         var turnos = logica.Reloj.Turnos.TurnoActual;
@@ -60,7 +62,8 @@ public class FinCarreraTests
         var nueva = partida.Flujo.Juego;
         Assert.NotSame(continuada, nueva);
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
-        Assert.Equal((DuracionCarrera.Corta, 0), (nueva.Reloj.DuracionCarrera.MesesCarrera, nueva.Reloj.Dias.DiasTranscurridos));
+        var reloj = nueva.Reloj;
+        Assert.Equal((DuracionCarrera.Corta, 0), (reloj.DuracionCarrera.MesesCarrera, reloj.Dias.DiasTranscurridos));
         Assert.Empty(nueva.Trayectoria.Hitos);
         Assert.Single(nueva.Trayectoria.DineroMensual);
         Assert.Empty(partida.Test.Errors);
