@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Game.Data;
 using Game.Scenes;
 using Game.Storage;
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Trajectory;

@@ -1,10 +1,8 @@
 using Game.Catalogue;
 using Game.Components;
-using Game.Controllers;
 using Game.Scenes;
 using Game.Storage;
 using Vermal.Engine;
-using Vermal.Testing;
 using Xunit.Abstractions;
 
 namespace Vermal.Game.Tests.scenes;

@@ -1,6 +1,4 @@
-using Game.Controllers;
 using Game.Scenes;
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Game.Tests.scenes;

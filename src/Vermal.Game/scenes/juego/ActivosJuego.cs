@@ -1,7 +1,6 @@
 using Game.Catalogue;
 using Game.Data;
 using Game.StateManagement;
-using NSAvancedUI;
 using NSScriptableEvent;
 using NSScriptableValues;
 

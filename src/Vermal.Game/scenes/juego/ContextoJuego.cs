@@ -1,5 +1,4 @@
 using Game.Catalogue;
-using Game.Components;
 using Game.Controllers;
 using Game.Data;
 using Vermal.Engine;

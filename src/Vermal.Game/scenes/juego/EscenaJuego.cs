@@ -1,11 +1,9 @@
 using System.Numerics;
 using Game.Catalogue;
-using Game.Controllers;
 using NSUtilities;
-using Vermal.Engine.Cameras;
+using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
-using Vermal.Engine;
 
 namespace Game.Scenes;
 
@@ -14,6 +12,10 @@ public static class EscenaJuego
 {
     private static readonly Vector3 PosicionDado = new(0f, 0f, 0.3f);
     private static readonly Vector3 AlturaDinero = new(0f, 2.2f, 0f);
+    private static readonly Vector2 PosicionDetalle = new(0f, -20f);
+    private static readonly Vector2 TamanoDetalle = new(1100f, 300f);
+    private static readonly Vector2 PosicionVolver = new(0f, 40f);
+    private static readonly Vector2 TamanoVolver = new(300f, 58f);
 
     public static void Construir(Scene escena)
     {
@@ -84,9 +86,9 @@ public static class EscenaJuego
         var lienzo = Fondo.Crear("Vermal", "No se pudo cargar el catálogo del juego");
         var detalle = problemas.Lines.Count == 0 ? "Error desconocido." : string.Join("\n", problemas.Lines.Take(6));
         Ui.Texto(lienzo.Transform, "Detalle", detalle, 18f, Paleta.TextoClaro, TextAnchor.UpperLeft, Ui.Centro,
-            new Vector2(0f, -20f), new Vector2(1100f, 300f));
+            PosicionDetalle, TamanoDetalle);
         var menu = lienzo.GameObject.AddComponent<SceneUtil>();
-        Ui.Boton(lienzo.Transform, "Volver", "Volver al menú", Ui.Abajo, new Vector2(0f, 40f), new Vector2(300f, 58f),
-            Paleta.Primario, () => menu.LoadScene(Escenas.MenuPrincipal));
+        Ui.Boton(lienzo.Transform, "Volver", "Volver al menú", Ui.Abajo, PosicionVolver, TamanoVolver, Paleta.Primario,
+            () => menu.LoadScene(Escenas.MenuPrincipal));
     }
 }

@@ -1,9 +1,7 @@
 using Game.Controllers;
 using Game.Helper;
 using Game.Data;
-using Game.Scenes;
 using Game.UI;
-using Vermal.Engine;
 using Xunit.Abstractions;
 
 namespace Vermal.Game.Tests.scenes.juego;

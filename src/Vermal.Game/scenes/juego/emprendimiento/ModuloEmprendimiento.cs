@@ -1,7 +1,6 @@
 using Game.Catalogue;
 using Game.Controllers;
 using Game.Helper;
-using Game.UI;
 
 namespace Game.Scenes;
 

@@ -1,7 +1,6 @@
 using Game.Controllers;
 using Game.Data;
 using Game.Helper;
-using Game.UI;
 
 namespace Game.Scenes;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Helper;
-using Game.UI;
 using Vermal.Engine.UI;
 
 namespace Game.Scenes;

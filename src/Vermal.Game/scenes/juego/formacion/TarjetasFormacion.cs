@@ -1,5 +1,4 @@
 using Game.Helper;
-using Game.UI;
 
 namespace Game.Scenes;
 

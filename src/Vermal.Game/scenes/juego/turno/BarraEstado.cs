@@ -1,8 +1,6 @@
 using System.Numerics;
-using Game.Components;
 using Game.Controllers;
 using Game.UI;
-using Vermal.Engine;
 using Vermal.Engine.UI;
 
 namespace Game.Scenes;

@@ -3,7 +3,6 @@ using Game.Controllers;
 using Game.Helper;
 using NSScriptableEvent.Listener;
 using Vermal.Engine;
-using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Controllers;
 using Game.Data;
-using Game.UI;
 using Vermal.Engine;
 using Vermal.Engine.UI;
 

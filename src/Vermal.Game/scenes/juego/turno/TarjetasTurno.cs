@@ -1,6 +1,5 @@
 using Game.Controllers;
 using Game.Data;
-using Game.UI;
 
 namespace Game.Scenes;
 
