@@ -12,4 +12,14 @@ public sealed class WorldStatics
         _values.TryGetValue((owner, name), out var value) ? value as T : null;
 
     public void Set<T>(Type owner, string name, T? value) where T : class => _values[(owner, name)] = value;
+
+    /// <summary>The value kept under that name, made from the state on first use; a static lambda allocates nothing.
+    /// </summary>
+    public T GetOrCreate<T, TState>(Type owner, string name, TState state, Func<TState, T> create) where T : class
+    {
+        if (Get<T>(owner, name) is { } value) return value;
+        value = create(state);
+        Set(owner, name, value);
+        return value;
+    }
 }

@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Game.Components;
 using Game.Controllers;
 using Game.Data;
+using Game.Scenes;
 using Game.Storage;
 using NSScriptableEvent;
 using NSScriptableValues;
@@ -12,7 +13,7 @@ namespace Vermal.Benchmarks.Storage;
 
 /// <summary>
 /// One save and one load of a game holding 10 jobs and 10 courses: capture, store (in memory, or the real file with
-/// its flush and renames), read back and restore into the same running game.
+/// its flush and renames), read back and restore into the same running game, through the game's own wiring.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveRestoreBenchmark
@@ -92,27 +93,20 @@ public class SaveRestoreBenchmark
         var dias = root.AddComponent<ContadorDiasComponente>();
         var duracion = root.AddComponent<ControladorDuracionItinerario>();
         duracion._itinerario = itinerario;
-        _datos = root.AddComponent<DataManager>();
-        _guardado = root.AddComponent<ControladorDatosGuardado>();
-        _guardado._controladorMovimiento = movimiento;
-        _guardado._contadorDinero = dinero;
-        _guardado._controladorDuracionItinerario = duracion;
-        _guardado._probabilidadEmpleo = probabilidad;
-        _guardado._contadorDias = dias;
-        _guardado._itinerario = itinerario;
-        _guardado._emprendimiento = emprendimiento;
-        var cargado = root.AddComponent<ControladorDatosCargado>();
-        cargado._moverJugadorACasilla = new ScriptableEventInt();
-        cargado._contadorDinero = dinero;
-        cargado._itinerario = itinerario;
-        cargado._emprendimiento = emprendimiento;
-        cargado._controladorDuracionItinerario = duracion;
-        cargado._probabilidadEmpleo = probabilidad;
-        cargado._contadorDias = dias;
-        cargado._empresas = empresas;
-        cargado._formaciones = formaciones;
-        _guardado._alCrearPerfil.AddListener(_datos.GuardarARuta);
-        _datos._perfilDatosCargado.AddListener(cargado.CargarPerfilDatos);
+        var carrera = root.AddComponent<ControladorDuracionCarrera>();
+        carrera._contadorDias = dias;
+        var trayectoria = root.AddComponent<ControladorTrayectoria>();
+        trayectoria._contadorDias = dias;
+        trayectoria._contadorDinero = dinero;
+        trayectoria._empresas = empresas;
+        var nivel = new ScriptableValueNivelFormacion { Value = NivelFormacion.TecnicoTecnologo };
+        var partes = new PartesGuardado(movimiento, new ScriptableEventInt(), dinero, dias, duracion, probabilidad,
+            nivel, itinerario, emprendimiento, empresas, formaciones)
+        {
+            DuracionCarrera = carrera,
+            Trayectoria = trayectoria,
+        };
+        (_datos, _guardado, _) = CableadoGuardado.Crear(root, partes);
         return root;
     }
 }

@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Game.Data;
 using Game.Scenes;
 using Game.Storage;
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Trajectory;
@@ -15,7 +14,7 @@ namespace Vermal.Benchmarks.Trajectory;
 public class TrayectoriaPanelBenchmark
 {
     private TestWorld _world = null!;
-    private LogicaJuego _logica = null!;
+    private ContextoJuego _logica = null!;
 
     [Params(false, true)]
     public bool PanelAbierto { get; set; }
@@ -29,15 +28,15 @@ public class TrayectoriaPanelBenchmark
         FlujoTurno? flujo = null;
         if (!_world.StepUntil(() => Flujo() is { PuedeLanzar: true } f && (flujo = f) is not null, 2_000))
             throw new InvalidOperationException("The game scene did not start.");
-        _logica = flujo!.Logica;
+        _logica = flujo!.Juego;
         var puntos = new PuntoDinero[96];
         for (var i = 0; i < puntos.Length; i++) puntos[i] = new PuntoDinero { mes = i + 1, dinero = 1500 + (i * 137 % 900) * (i / 10 + 1) };
         var hitos = new HitoTrayectoria[60];
         for (var i = 0; i < hitos.Length; i++)
             hitos[i] = new HitoTrayectoria { mes = i + 1, tipo = (TipoHito)(i % 11), detalle = "Cajero en Supermercados El Trigal" };
         _logica.Trayectoria.Restaurar(new TrayectoriaInfo { hitos = hitos, dineroMensual = puntos });
-        if (PanelAbierto) flujo._ui!.BotonTrayectoria.Click();
-        if (!_world.StepUntil(() => flujo._ui!.Trayectoria.Panel.PanelOpened == PanelAbierto, 600))
+        if (PanelAbierto) flujo._botones!.Trayectoria.Click();
+        if (!_world.StepUntil(() => flujo._trayectoria!.Panel.PanelOpened == PanelAbierto, 600))
             throw new InvalidOperationException("The Trayectoria panel did not open.");
         _world.Step(10);
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Game.Catalogue;
 using Game.Scenes;
 
 namespace Vermal.Desktop;
@@ -12,9 +13,20 @@ internal static class SimulateCommand
         var turns = new Option<int>("--turns") { Description = "Turnos de cada partida.", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "Semilla de la primera partida; la partida i usa la semilla más i.", DefaultValueFactory = _ => 1 };
         var csv = new Option<string?>("--csv") { Description = "Escribe una fila por partida en este archivo CSV." };
-        var command = new Command("simulate", "Simula partidas completas sin ventana y resume el equilibrio del juego.") { games, turns, seed, csv };
+        var content = new Option<string?>("--content")
+        {
+            Description = "Carpeta de contenido que se usa en lugar de la del juego.",
+        };
+        var command = new Command("simulate", "Simula partidas completas sin ventana y resume el equilibrio del juego.")
+        {
+            games, turns, seed, csv, content,
+        };
         command.SetAction(parsed => ComandoSimulacion.Ejecutar(
-            new OpcionesSimulacion(parsed.GetValue(games), parsed.GetValue(turns), parsed.GetValue(seed), parsed.GetValue(csv)),
+            new OpcionesSimulacion(
+                parsed.GetValue(games), parsed.GetValue(turns), parsed.GetValue(seed), parsed.GetValue(csv))
+            {
+                CarpetaContenido = parsed.GetValue(content) ?? CatalogueLoader.DefaultFolder,
+            },
             Console.Out, Console.Error));
         return command;
     }

@@ -11,14 +11,6 @@ internal sealed class CameraRegistry
 
     public long NextActivation() => ++_activations;
 
-    public static CameraRegistry Of(World world)
-    {
-        var registry = world.Statics.Get<CameraRegistry>(typeof(CameraRegistry), "registry");
-        if (registry is null)
-        {
-            registry = new CameraRegistry();
-            world.Statics.Set(typeof(CameraRegistry), "registry", registry);
-        }
-        return registry;
-    }
+    public static CameraRegistry Of(World world) =>
+        world.Statics.GetOrCreate(typeof(CameraRegistry), "registry", world, static _ => new CameraRegistry());
 }

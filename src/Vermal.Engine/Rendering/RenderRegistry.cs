@@ -7,14 +7,6 @@ public sealed class RenderRegistry
 
     public List<DirectionalLight> Lights { get; } = new(2);
 
-    public static RenderRegistry Of(World world)
-    {
-        var registry = world.Statics.Get<RenderRegistry>(typeof(RenderRegistry), "registry");
-        if (registry is null)
-        {
-            registry = new RenderRegistry();
-            world.Statics.Set(typeof(RenderRegistry), "registry", registry);
-        }
-        return registry;
-    }
+    public static RenderRegistry Of(World world) =>
+        world.Statics.GetOrCreate(typeof(RenderRegistry), "registry", world, static _ => new RenderRegistry());
 }

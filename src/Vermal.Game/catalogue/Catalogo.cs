@@ -26,6 +26,7 @@ public sealed class Catalogo
     public CasillaPlan[] Tablero => TableroElegido.Casillas;
     public int ColumnasTablero => TableroElegido.Columnas;
     public int FilasTablero => TableroElegido.Filas;
+    public required ReglasJuego Reglas { get; init; }
 
     /// <summary>The card message with that id, or a plain one that says which id is missing.</summary>
     public MensajeTarjeta Mensaje(string id) =>

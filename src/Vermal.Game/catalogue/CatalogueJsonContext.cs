@@ -10,6 +10,7 @@ namespace Game.Catalogue;
 [JsonSerializable(typeof(MensajesArchivo))]
 [JsonSerializable(typeof(TutorialArchivo))]
 [JsonSerializable(typeof(TableroArchivo))]
+[JsonSerializable(typeof(ReglasArchivo))]
 internal sealed partial class CatalogueJsonContext : JsonSerializerContext
 {
 }

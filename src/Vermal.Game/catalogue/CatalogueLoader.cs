@@ -33,8 +33,9 @@ public static class CatalogueLoader
         var tableros = new List<(string File, TableroArchivo Data)>();
         foreach (var archivo in archivosTablero)
             if (ContentReader.Read(folder, archivo, json.TableroArchivo, problems) is { } datos) tableros.Add((archivo, datos));
+        var reglas = ContentReader.Read(folder, ReglasContent.File, json.ReglasArchivo, problems);
         if (empresas is null || formaciones is null || emprendimiento is null || eventualidades is null || mensajes is null
-            || tutorial is null || tableros.Count < archivosTablero.Count)
+            || tutorial is null || tableros.Count < archivosTablero.Count || reglas is null)
             return (null, problems);
 
         var business = new BusinessContent(problems);
@@ -50,6 +51,7 @@ public static class CatalogueLoader
         events.Build(eventualidades, elegido, planes);
         var mensajesPorId = BuildMensajes(mensajes, problems);
         var tarjetas = BuildTutorial(tutorial, problems);
+        var reglasJuego = ReglasContent.Build(reglas, problems);
         if (problems.Any) return (null, problems);
 
         var catalogo = new Catalogo
@@ -67,6 +69,7 @@ public static class CatalogueLoader
             Tutorial = tarjetas,
             Tableros = planes,
             TableroElegido = elegido,
+            Reglas = reglasJuego,
         };
         return (catalogo, problems);
     }

@@ -25,16 +25,8 @@ public sealed class Sesion
     /// <summary>The balance simulator's games: a die without a body, so thousands of turns run each second.</summary>
     public bool ModoSimulacion { get; set; }
 
-    public static Sesion Actual
-    {
-        get
-        {
-            var statics = World.Current.Statics;
-            var sesion = statics.Get<Sesion>(typeof(Sesion), nameof(Actual));
-            if (sesion is not null) return sesion;
-            sesion = new Sesion();
-            statics.Set(typeof(Sesion), nameof(Actual), sesion);
-            return sesion;
-        }
-    }
+    public static Sesion Actual => De(World.Current);
+
+    private static Sesion De(World world) =>
+        world.Statics.GetOrCreate(typeof(Sesion), nameof(Actual), world, static _ => new Sesion());
 }

@@ -31,7 +31,7 @@ public sealed class TrayectoriaWindowTests
         Assert.True(window.FramesUntil(() => (flujo = Flujo(window)) is { PuedeLanzar: true }, 600));
         window.World.MakeCurrent();
         var dinero = new[] { 1500, 1800, 1200, 2600, 3100, 2900, 4200, 3900, 5100 };
-        flujo!.Logica.Trayectoria.Restaurar(new TrayectoriaInfo
+        flujo!.Juego.Trayectoria.Restaurar(new TrayectoriaInfo
         {
             hitos =
             [
@@ -41,7 +41,7 @@ public sealed class TrayectoriaWindowTests
             ],
             dineroMensual = Array.ConvertAll(dinero, d => new PuntoDinero { mes = Array.IndexOf(dinero, d) + 1, dinero = d }),
         });
-        var panel = flujo._ui!.Trayectoria;
+        var panel = flujo._trayectoria!;
 
         Pointer(window, "mousemove", "1204", "32");
         Pointer(window, "mousedown", "1");

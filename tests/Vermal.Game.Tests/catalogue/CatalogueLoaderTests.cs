@@ -73,6 +73,23 @@ public class CatalogueLoaderTests
         { "emprendimiento.json", n => n["sectores"]![0]!["paquete"] = "paquete-tecnologia", "emprendimiento.json: paquete 'paquete-comercio', campo 'id': ningún sector lo usa" },
         { "emprendimiento.json", n => n["sectores"]![0]!.AsObject().Remove("paquete"), "emprendimiento.json: sector 'comercio', campo 'paquete': falta la referencia a paquete" },
         { "mensajes.json", n => n["mensajes"]![1]!["id"] = n["mensajes"]![0]!["id"]!.GetValue<string>(), "mensajes.json: mensaje 'sin-cargo-apto', campo 'id': el identificador está repetido" },
+        {
+            "reglas.json", n => n["dineroInicial"] = -5,
+            "reglas.json: reglas, campo 'dineroInicial': -5 está fuera del rango 0–100000"
+        },
+        {
+            "reglas.json", n => n.AsObject().Remove("probabilidadContratacionInicial"),
+            "reglas.json: reglas, campo 'probabilidadContratacionInicial': falta el valor"
+        },
+        {
+            "reglas.json", n => n["cobroMensual"]!["factor"] = 1.5,
+            "reglas.json: reglas, campo 'cobroMensual.factor': 1.5 no es una probabilidad entre 0 y 1"
+        },
+        {
+            "reglas.json", n => n["probabilidadContratacionTrasEstudios"] = 0.3,
+            "reglas.json: reglas, campo 'probabilidadContratacionTrasEstudios': " +
+            "es menor que 'probabilidadContratacionInicial'"
+        },
     };
 
     private static JsonObject Por(JsonNode lista, string id) => lista.AsArray().Single(e => e!["id"]!.GetValue<string>() == id)!.AsObject();

@@ -1,10 +1,8 @@
 using Game.Catalogue;
 using Game.Components;
-using Game.Controllers;
 using Game.Scenes;
 using Game.Storage;
 using Vermal.Engine;
-using Vermal.Testing;
 using Xunit.Abstractions;
 
 namespace Vermal.Game.Tests.scenes;
@@ -35,7 +33,8 @@ public class AutoplayTests
 
         var llego = partida.JugarHasta(logica, Turnos);
 
-        _output.WriteLine($"semilla {semilla}: {logica.Turnos.TurnoActual} turnos, {partida.Jugador.Pulsaciones} pulsaciones, " +
+        _output.WriteLine($"semilla {semilla}: {logica.Reloj.Turnos.TurnoActual} turnos, " +
+                          $"{partida.Jugador.Pulsaciones} pulsaciones, " +
                           $"{partida.Test.World.Time.FrameCount} frames, dinero {logica.Dinero.Dinero}, tipos {string.Join(",", tipos)}");
         Assert.True(llego, $"se detuvo en el estado {partida.Flujo.EstadoActual}");
         Assert.Empty(partida.Test.Errors);
@@ -57,7 +56,7 @@ public class AutoplayTests
         var restaurada = partida.Cargar();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.EstadoActual == EstadosJuego.EsperandoLanzamiento
                                                  && !restaurada.Movimiento.JugadorEnMovimiento(), 2_000));
-        restaurada.Guardado.CrearPerfilDatos();
+        partida.Flujo.Guardado.Guardado.CrearPerfilDatos();
 
         Assert.Equal(guardado, partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
         Assert.Empty(partida.Test.Errors);

@@ -1,6 +1,4 @@
-using Game.Controllers;
 using Game.Scenes;
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Game.Tests.scenes;
@@ -25,17 +23,17 @@ internal sealed class PartidaAutomatica : IDisposable
     public FlujoTurno Flujo => Buscar<FlujoTurno>();
 
     /// <summary>Loads the game scene (restoring the saved game, if any) and lets its first frame run.</summary>
-    public LogicaJuego Cargar()
+    public ContextoJuego Cargar()
     {
         Test.World.Scenes.Load(Escenas.Juego);
         Test.Step();
-        return Buscar<FlujoTurno>().Logica;
+        return Buscar<FlujoTurno>().Juego;
     }
 
-    public bool JugarHasta(LogicaJuego logica, int turnos)
+    public bool JugarHasta(ContextoJuego logica, int turnos)
     {
         Test.World.Input = Jugador;
-        return Test.StepUntil(() => logica.Turnos.TurnoActual >= turnos, turnos * 400);
+        return Test.StepUntil(() => logica.Reloj.Turnos.TurnoActual >= turnos, turnos * 400);
     }
 
     public T Buscar<T>() where T : class

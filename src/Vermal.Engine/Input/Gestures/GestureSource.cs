@@ -29,16 +29,8 @@ public sealed class GestureSource
 
     private GestureSource(World world) => _world = world;
 
-    public static GestureSource Of(World world)
-    {
-        var source = world.Statics.Get<GestureSource>(typeof(GestureSource), "source");
-        if (source is null)
-        {
-            source = new GestureSource(world);
-            world.Statics.Set(typeof(GestureSource), "source", source);
-        }
-        return source;
-    }
+    public static GestureSource Of(World world) =>
+        world.Statics.GetOrCreate(typeof(GestureSource), "source", world, static w => new GestureSource(w));
 
     public static GestureSource Current => Of(World.Current);
 

@@ -11,12 +11,8 @@ public abstract class AbstractSingleton<T> : Behaviour where T : AbstractSinglet
     /// <summary>The stored instance, per world; one that has been destroyed reads as empty.</summary>
     private static T? instance
     {
-        get
-        {
-            var stored = World.Current.Statics.Get<T>(typeof(AbstractSingleton<T>), nameof(instance));
-            return EngineObject.Exists(stored) ? stored : null;
-        }
-        set => World.Current.Statics.Set(typeof(AbstractSingleton<T>), nameof(instance), value);
+        get => SingletonLookup.Stored<T>(typeof(AbstractSingleton<T>));
+        set => SingletonLookup.Store(typeof(AbstractSingleton<T>), value);
     }
 
     public static T Instance
@@ -34,27 +30,9 @@ public abstract class AbstractSingleton<T> : Behaviour where T : AbstractSinglet
     public static bool SingletonExist => instance is not null;
 
     /// <summary>The first loaded instance, inactive ones included, that is neither an engine-internal object nor a stored template.</summary>
-    public static T? FindInstanceInScene()
-    {
-        var candidates = new List<T>();
-        World.Current.Scenes.FindAll(candidates);
-        foreach (var candidate in candidates)
-        {
-            if (candidate.HideFlags is HideFlags.NotEditable or HideFlags.HideAndDontSave) continue;
-            // An object already on its way out would vanish at the end of this frame.
-            if (candidate.IsDestroyPending) continue;
-            return candidate;
-        }
-        return null;
-    }
+    public static T? FindInstanceInScene() => SingletonLookup.FindInScene<T>();
 
-    public static void DestroySingleton()
-    {
-        var stored = instance;
-        if (stored is null) return;
-        GameObject.Destroy(stored.GameObject);
-        instance = null;
-    }
+    public static void DestroySingleton() => SingletonLookup.Destroy<T>(typeof(AbstractSingleton<T>));
 
     /// <summary>Finds or makes the instance and keeps it across scene changes.</summary>
     public static void CreateInstance() => GameObject.DontDestroyOnLoad(Instance.GameObject);

@@ -23,18 +23,11 @@ public sealed class ControladorAjustes
     }
 
     /// <summary>The settings of the current world, loaded and applied on first use.</summary>
-    public static ControladorAjustes Actual
-    {
-        get
-        {
-            var world = World.Current;
-            var actual = world.Statics.Get<ControladorAjustes>(typeof(ControladorAjustes), nameof(Actual));
-            if (actual is not null) return actual;
-            actual = new ControladorAjustes(world);
-            world.Statics.Set(typeof(ControladorAjustes), nameof(Actual), actual);
-            return actual;
-        }
-    }
+    public static ControladorAjustes Actual => De(World.Current);
+
+    private static ControladorAjustes De(World world) =>
+        world.Statics.GetOrCreate(typeof(ControladorAjustes), nameof(Actual), world,
+            static w => new ControladorAjustes(w));
 
     /// <summary>Raised after any setting changed, so an open settings panel can show it.</summary>
     public event Action? Cambiaron;

@@ -39,10 +39,7 @@ public static class PanelAjustes
         var velocidad = Lista(t, "Velocidad", "Velocidad de animación", VistaAjustes.OpcionesVelocidad, y -= 74f);
         var tamano = Lista(t, "TamanoTexto", "Tamaño del texto", VistaAjustes.OpcionesTamanoTexto, y - 74f);
 
-        var panel = caja.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel, 0.2f);
-        panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado(clicCierra: true);
-        panel._ignorarQueue = true;
+        var panel = Animaciones.Superpuesto(caja.GameObject);
 
         var vista = caja.GameObject.AddComponent<VistaAjustes>();
         vista._panel = panel;

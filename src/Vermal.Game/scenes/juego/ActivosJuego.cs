@@ -1,7 +1,6 @@
 using Game.Catalogue;
 using Game.Data;
 using Game.StateManagement;
-using NSAvancedUI;
 using NSScriptableEvent;
 using NSScriptableValues;
 
@@ -10,8 +9,6 @@ namespace Game.Scenes;
 /// <summary>The shared values, channels, states and catalogue that one game scene wires its behaviours through.</summary>
 public sealed class ActivosJuego
 {
-    public const float ProbabilidadInicial = 0.5f;
-
     public ActivosJuego(Catalogo catalogo)
     {
         Catalogo = catalogo;
@@ -20,6 +17,12 @@ public sealed class ActivosJuego
         Estados = new Estado[EstadosJuego.Todos.Length];
         for (var i = 0; i < Estados.Length; i++) Estados[i] = new Estado { Name = EstadosJuego.Todos[i] };
         Maquina._estados = Estados;
+        ProbabilidadEmpleo = new ScriptableValueFloat
+        {
+            Name = "Probabilidad empleo",
+            value = catalogo.Reglas.ProbabilidadInicial,
+            notifyValueChanged = true,
+        };
     }
 
     public Catalogo Catalogo { get; }
@@ -38,8 +41,7 @@ public sealed class ActivosJuego
 
     public ScriptableValueNivelFormacion NivelFormacion { get; } = new() { Name = "Nivel formacion", notifyValueChanged = true };
 
-    public ScriptableValueFloat ProbabilidadEmpleo { get; } =
-        new() { Name = "Probabilidad empleo", value = ProbabilidadInicial, notifyValueChanged = true };
+    public ScriptableValueFloat ProbabilidadEmpleo { get; }
 
     public ScriptableValueInt Dinero { get; } = new() { Name = "Dinero", notifyValueChanged = true };
 

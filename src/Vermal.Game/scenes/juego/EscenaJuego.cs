@@ -1,17 +1,22 @@
 using System.Numerics;
 using Game.Catalogue;
-using Game.Controllers;
 using NSUtilities;
-using Vermal.Engine.Cameras;
+using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
-using Vermal.Engine;
 
 namespace Game.Scenes;
 
 /// <summary>The game: board, pawn, die, rules, screen and the wiring of one turn.</summary>
 public static class EscenaJuego
 {
+    private static readonly Vector3 PosicionDado = new(0f, 0f, 0.3f);
+    private static readonly Vector3 AlturaDinero = new(0f, 2.2f, 0f);
+    private static readonly Vector2 PosicionDetalle = new(0f, -20f);
+    private static readonly Vector2 TamanoDetalle = new(1100f, 300f);
+    private static readonly Vector2 PosicionVolver = new(0f, 40f);
+    private static readonly Vector2 TamanoVolver = new(300f, 58f);
+
     public static void Construir(Scene escena)
     {
         var sesion = Sesion.Actual;
@@ -29,26 +34,35 @@ public static class EscenaJuego
         var tablero = TableroEscena.Crear(catalogo, etiquetas);
         var peon = PeonEscena.Crear(sesion.Jugador);
         if (sesion.ModoSimulacion) SinVista(etiquetas, peon);
-        var dado = DadoEscena.Crear(new Vector3(0f, 0f, 0.3f), sesion.ModoSimulacion);
-        var logica = LogicaJuego.Crear(activos, tablero, peon.Jugador);
-        var anclaDinero = new GameObject("Ancla dinero");
-        anclaDinero.Transform.SetParent(peon.Jugador.Transform, false);
-        anclaDinero.Transform.LocalPosition = new Vector3(0f, 2.2f, 0f);
-        var ui = InterfazJuego.Crear(activos, logica, anclaDinero.Transform, etiquetas);
-        var (camaraDado, camaraTablero) = Camaras(dado.Dado.Transform);
+        var dado = DadoEscena.Crear(PosicionDado, sesion.ModoSimulacion);
 
-        var flujo = logica.Objeto.AddComponent<FlujoTurno>();
-        flujo._activos = activos;
-        flujo._logica = logica;
-        flujo._ui = ui;
-        flujo._alLanzarDado.AddListener(dado.Lanzar);
-        flujo._camaraDado = camaraDado;
-        flujo._eliminacion = logica.Objeto.AddComponent<ControladorEliminacionDatosPartida>();
-        CableadoTurno.Conectar(flujo, activos, logica, ui, dado.Resultado, peon, tablero, catalogo);
-        CableadoTurno.ConectarCamaras(activos, camaraDado, camaraTablero);
-        Controles(flujo, logica, ui);
+        var juego = ModuloTurno.Crear(activos, tablero, peon.Jugador);
+        var botones = PantallaTurno.Crear(juego);
+        ModuloEmpleo.Crear(juego);
+        ModuloFormacion.Crear(juego);
+        ModuloEmprendimiento.Crear(juego);
+        ModuloEventualidad.Crear(juego);
+        ModuloFinCarrera.Crear(juego);
+        var (_, guardaMenu) = ModuloGuardado.Crear(juego);
+        var pausa = MenuPausa.Crear(juego.Raiz);
+        var trayectoria = PanelTrayectoria.Crear(juego.Raiz, juego.Trayectoria);
+        DineroFlotante.Crear(juego, AnclaDinero(peon.Jugador.Transform));
 
+        var camaraDado = CamarasJuego.Crear(dado.Dado.Transform);
+        juego.Turno._alLanzarDado.AddListener(dado.Lanzar);
+        CableadoTurno.Conectar(juego, dado.Resultado, peon, tablero, botones);
+        CableadoTurno.ConectarCamaras(activos, camaraDado);
+        ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);
         dado.AlColisionar?.AddListener(SonidoDado.Crear().SelectFromSources);
+    }
+
+    /// <summary>Where the money won or lost floats: just over the pawn's head.</summary>
+    private static Transform AnclaDinero(Transform peon)
+    {
+        var ancla = new GameObject("Ancla dinero");
+        ancla.Transform.SetParent(peon, false);
+        ancla.Transform.LocalPosition = AlturaDinero;
+        return ancla.Transform;
     }
 
     /// <summary>Nobody watches a simulated game: the pawn jumps and the square labels do not follow the camera.</summary>
@@ -65,65 +79,6 @@ public static class EscenaJuego
         luz.Ambient = 0.45f;
     }
 
-    private static (VirtualCamera Dado, ControladorCamara Tablero) Camaras(Transform dado)
-    {
-        var principal = new GameObject("Camara principal") { Tag = Camera.MainCameraTag };
-        var camara = principal.AddComponent<Camera>();
-        camara.Orthographic = true;
-        camara.OrthographicSize = 11f;
-        camara.BackgroundColor = Paleta.Fondo;
-        var cerebro = principal.AddComponent<CameraBrain>();
-        cerebro.DefaultBlendTime = 0.6f;
-        principal.AddComponent<AvisoVista>()._cerebro = cerebro;
-
-        var pivote = new GameObject("Pivote camara");
-        var vista = new GameObject("Camara tablero");
-        vista.Transform.SetParent(pivote.Transform, false);
-        vista.Transform.LocalPosition = new Vector3(0f, 24f, -20f);
-        vista.Transform.LocalRotation = Rotations.Euler(50f, 0f, 0f);
-        var virtualTablero = vista.AddComponent<VirtualCamera>();
-        virtualTablero.OrthographicSize = 9.8f;
-        var tactil = vista.AddComponent<ControladorCamara>();
-        tactil._gameCamera = camara;
-        tactil._camera = virtualTablero;
-        tactil._pivote = pivote.Transform;
-        tactil._limitesZoom = new Vector2(4f, 12f);
-        tactil._limiteDistanciaMovimiento = 8f;
-        tactil._sensibilidadMovimiento = 1.2f;
-
-        var vistaDado = new GameObject("Camara dado");
-        var virtualDado = vistaDado.AddComponent<VirtualCamera>();
-        virtualDado.OrthographicSize = 5f;
-        virtualDado.Follow = dado;
-        virtualDado.LookAt = dado;
-        virtualDado.Transposer = new Transposer { FollowOffset = new Vector3(0f, 14f, -11f) };
-        virtualDado.Priority = ControladorCamara.PrioridadInactiva;
-        return (virtualDado, tactil);
-    }
-
-    private static void Controles(FlujoTurno flujo, LogicaJuego logica, InterfazJuego ui)
-    {
-        var objeto = new GameObject("Controles");
-        var atajos = objeto.AddComponent<AtajosJuego>();
-        atajos._flujo = flujo;
-        var pausa = objeto.AddComponent<PausaJuego>();
-        pausa._panel = ui.Pausa;
-        pausa._guarda = logica.GuardaMenu;
-        pausa._salida = objeto.AddComponent<ApplicationUtils>();
-        pausa._trayectoria = ui.Trayectoria.Panel;
-        var atras = objeto.AddComponent<BackButtonHandler>();
-        atras._response.AddListener(pausa.Alternar);
-        ui.BotonPausa.OnClick.AddListener(pausa.Alternar);
-        ui.PausaContinuar.OnClick.AddListener(pausa.Continuar);
-        ui.PausaMenu.OnClick.AddListener(pausa.MenuPrincipal);
-        ui.PausaSalir.OnClick.AddListener(pausa.Salir);
-        ui.PausaTrayectoria.OnClick.AddListener(pausa.VerTrayectoria);
-        ui.BotonTrayectoria.OnClick.AddListener(ui.Trayectoria.Panel.OpenPanel);
-        logica.GuardaMenu._permitirCarga.AddListener(pausa.IrAlMenu);
-        logica.GuardaMenu._denegarCarga.AddListener(pausa.MenuDenegado);
-        ui.BotonLanzar.OnClick.AddListener(flujo.LanzarDado);
-    }
-
     /// <summary>Bad content never crashes the game: the player sees what is wrong and can go back.</summary>
     private static void ErrorContenido(ContentProblems problemas)
     {
@@ -131,9 +86,9 @@ public static class EscenaJuego
         var lienzo = Fondo.Crear("Vermal", "No se pudo cargar el catálogo del juego");
         var detalle = problemas.Lines.Count == 0 ? "Error desconocido." : string.Join("\n", problemas.Lines.Take(6));
         Ui.Texto(lienzo.Transform, "Detalle", detalle, 18f, Paleta.TextoClaro, TextAnchor.UpperLeft, Ui.Centro,
-            new Vector2(0f, -20f), new Vector2(1100f, 300f));
+            PosicionDetalle, TamanoDetalle);
         var menu = lienzo.GameObject.AddComponent<SceneUtil>();
-        Ui.Boton(lienzo.Transform, "Volver", "Volver al menú", Ui.Abajo, new Vector2(0f, 40f), new Vector2(300f, 58f),
-            Paleta.Primario, () => menu.LoadScene(Escenas.MenuPrincipal));
+        Ui.Boton(lienzo.Transform, "Volver", "Volver al menú", Ui.Abajo, PosicionVolver, TamanoVolver, Paleta.Primario,
+            () => menu.LoadScene(Escenas.MenuPrincipal));
     }
 }

@@ -31,10 +31,7 @@ public static class PanelTrayectoria
         var vista = Vista(caja.Transform, trayectoria, -76f);
         var cerrar = Ui.Boton(caja.Transform, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 22f), new Vector2(220f, 54f),
             Paleta.Secundario);
-        var panel = caja.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel, 0.2f);
-        panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado(clicCierra: true);
-        panel._ignorarQueue = true;
+        var panel = Animaciones.Superpuesto(caja.GameObject);
         cerrar.OnClick.AddListener(panel.ClosePanel);
         caja.GameObject.SetActive(false);
         return new Piezas(panel, vista, cerrar);

@@ -1,4 +1,5 @@
 using Game.Components;
+using Game.Controllers;
 using Game.Data;
 using Vermal.Engine;
 
@@ -21,8 +22,7 @@ public sealed class PartidaSimulada : IDisposable
 
     private readonly int _semilla;
     private readonly List<FlujoTurno> _flujos = new(1);
-    private LogicaJuego? _logica;
-    private ActivosJuego? _activos;
+    private ContextoJuego? _juego;
     private int? _mesPrimerEmpleo;
     private int? _mesProfesional;
     private int? _mesEmprendimiento;
@@ -56,10 +56,9 @@ public sealed class PartidaSimulada : IDisposable
         World.Scenes.FindAll(_flujos);
         if (_flujos.Count == 0) return null;
         var flujo = _flujos[0];
-        _logica = flujo.Logica;
-        _activos = flujo._activos!;
-        _logica.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
-        _logica.Eventualidad._alElegirEventualidad.AddListener(AlElegirEventualidad);
+        _juego = flujo.Juego;
+        _juego.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
+        _juego.Objeto.GetComponent<ControladorEventualidad>()?._alElegirEventualidad.AddListener(AlElegirEventualidad);
         ObservarEmpresas();
         return flujo;
     }
@@ -67,9 +66,9 @@ public sealed class PartidaSimulada : IDisposable
     /// <summary>Plays until the given number of turns has ended, or the game stops moving.</summary>
     public ResultadoPartida Jugar(int turnos)
     {
-        if (_logica is null && Cargar() is null) return Resultado(0, completa: false);
+        if (_juego is null && Cargar() is null) return Resultado(0, completa: false);
         World.MakeCurrent();
-        var contador = _logica!.Turnos;
+        var contador = _juego!.Reloj.Turnos;
         var limite = (long)turnos * FramesPorTurnoMaximos;
         for (long frame = 0; frame < limite && contador.TurnoActual < turnos; frame++)
         {
@@ -79,11 +78,11 @@ public sealed class PartidaSimulada : IDisposable
         return Resultado(contador.TurnoActual, contador.TurnoActual >= turnos);
     }
 
-    private int Mes => _logica!.Dias.ObtenerMesesTranscurridos(_logica.Dias.DiasTranscurridos);
+    private int Mes => _juego!.Reloj.Dias.ObtenerMesesTranscurridos(_juego.Reloj.Dias.DiasTranscurridos);
 
     private void Observar()
     {
-        var activos = _activos!;
+        var activos = _juego!.Activos;
         if (_mesPrimerEmpleo is null && activos.Itinerario.HayCargos()) _mesPrimerEmpleo = Mes;
         if (_mesProfesional is null && activos.NivelFormacion.Value >= NivelFormacion.Profesional) _mesProfesional = Mes;
         var negocio = activos.Catalogo.Emprendimiento;
@@ -112,12 +111,12 @@ public sealed class PartidaSimulada : IDisposable
 
     private void AlCobrarMes()
     {
-        if (_logica!.Dinero.Dinero == 0) _mesesEnCero++;
+        if (_juego!.Dinero.Dinero == 0) _mesesEnCero++;
     }
 
     private ResultadoPartida Resultado(int turnos, bool completa) => new(
-        _semilla, turnos, _logica is null ? 0 : Mes, _logica?.Dinero.Dinero ?? 0,
-        _activos?.NivelFormacion.Value ?? NivelFormacion.SinFormacion, _mesPrimerEmpleo, _mesProfesional,
+        _semilla, turnos, _juego is null ? 0 : Mes, _juego?.Dinero.Dinero ?? 0,
+        _juego?.Activos.NivelFormacion.Value ?? NivelFormacion.SinFormacion, _mesPrimerEmpleo, _mesProfesional,
         _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa, TableroPartida.Guardado() ?? string.Empty,
         _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1), _empresas.Count);
 

@@ -1,5 +1,5 @@
+using Game.UI;
 using NSAvancedUI;
-using Vermal.Engine.Rendering;
 using Vermal.Engine;
 
 namespace Game.Scenes;
@@ -14,6 +14,23 @@ public static class Animaciones
         VelocidadPanel.Adjuntar(panel.GameObject, curvas);
         return curvas;
     }
+
+    /// <summary>A panel on the object with these curves; optionally dimmed behind, and outside the cards' queue.
+    /// </summary>
+    public static GenericPanel Panel(GameObject objeto, float segundos = 0.3f,
+        SOImageBackgroundPanelConfiguration? fondo = null, bool fueraDeCola = false)
+    {
+        var panel = objeto.AddComponent<GenericPanel>();
+        panel.soAnimationsCurvePanelUI = Curvas(panel, segundos);
+        panel.soImageBackgroundPanelConfiguration = fondo;
+        panel._ignorarQueue = fueraDeCola;
+        return panel;
+    }
+
+    /// <summary>A panel over everything, like the pause menu: outside the cards' queue; a click beside closes it.
+    /// </summary>
+    public static GenericPanel Superpuesto(GameObject objeto) =>
+        Panel(objeto, 0.2f, Atenuado(clicCierra: true), fueraDeCola: true);
 
     private static SOAnimationsCurvePanelUI Curvas(float segundos) => new()
     {
@@ -30,7 +47,7 @@ public static class Animaciones
     {
         Name = "Atenuado",
         showBackgroundImage = true,
-        colorBackgroundImage = new Color(0f, 0f, 0f, 0.55f),
+        colorBackgroundImage = Paleta.Atenuado,
         clickOverBackgroundImageClosePanel = clicCierra,
     };
 }

@@ -34,9 +34,7 @@ public static class Tarjetas
             secundario = Ui.Boton(raiz.Transform, "ButtonCancelar", "Cerrar", Ui.Abajo, new Vector2(-120f, 26f),
                 new Vector2(220f, 54f), Paleta.Secundario);
 
-        var panel = raiz.GameObject.AddComponent<GenericPanel>();
-        panel.soAnimationsCurvePanelUI = Animaciones.Curvas(panel);
-        panel.soImageBackgroundPanelConfiguration = Animaciones.Atenuado();
+        var panel = Animaciones.Panel(raiz.GameObject, fondo: Animaciones.Atenuado());
         var info = raiz.GameObject.AddComponent<ComponenteInfoTarjeta>();
         info._panel = panel;
         info._titulo = titulo;
@@ -48,5 +46,12 @@ public static class Tarjetas
         acciones.Conectar();
         raiz.GameObject.SetActive(false);
         return new Piezas(panel, info, acciones, raiz);
+    }
+
+    /// <summary>A card whose one button only closes it, in the quiet colour.</summary>
+    public static void SoloCerrar(Piezas piezas)
+    {
+        Ui.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cerrar";
+        piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = Paleta.Secundario;
     }
 }

@@ -1,7 +1,7 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using NSScriptableEvent;
+using NSSingleton;
 using Vermal.Engine;
 using Vermal.Engine.UI;
 
@@ -11,14 +11,11 @@ namespace NSAvancedUI;
 /// A window of the interface that opens and closes with curve-driven scale and opacity, optionally behind a dimming
 /// that may close it, and that reads its own controls by name. Each kind <typeparamref name="T"/> has one stored instance.
 /// </summary>
-public abstract class AbstractSingletonPanelUIAnimation<T> : Behaviour where T : AbstractSingletonPanelUIAnimation<T>
+public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
+    where T : AbstractSingletonPanelUIAnimation<T>
 {
     /// <summary>The layer the interface draws on.</summary>
     public const int UiLayer = 5;
-
-    private const string IncorrectMarkName = "ImageX";
-    private const float FloatFailure = float.PositiveInfinity;
-    private const int IntFailure = -1000000;
 
     internal SOAnimationsCurvePanelUI? soAnimationsCurvePanelUI;
     internal AlphaGroup? canvasGroup;
@@ -39,12 +36,8 @@ public abstract class AbstractSingletonPanelUIAnimation<T> : Behaviour where T :
     /// <summary>The stored instance of this kind, per world; one whose object was destroyed reads as empty.</summary>
     private static T? instance
     {
-        get
-        {
-            var stored = World.Current.Statics.Get<T>(typeof(AbstractSingletonPanelUIAnimation<T>), nameof(instance));
-            return EngineObject.Exists(stored) ? stored : null;
-        }
-        set => World.Current.Statics.Set(typeof(AbstractSingletonPanelUIAnimation<T>), nameof(instance), value);
+        get => SingletonLookup.Stored<T>(typeof(AbstractSingletonPanelUIAnimation<T>));
+        set => SingletonLookup.Store(typeof(AbstractSingletonPanelUIAnimation<T>), value);
     }
 
     /// <summary>True from the end of an opening until the end of the next closing.</summary>
@@ -68,26 +61,9 @@ public abstract class AbstractSingletonPanelUIAnimation<T> : Behaviour where T :
     }
 
     /// <summary>The first loaded panel of this kind, inactive ones included, that is neither engine-internal nor a stored template.</summary>
-    public static T? FindInstanceInScene()
-    {
-        var candidates = new List<T>();
-        World.Current.Scenes.FindAll(candidates);
-        foreach (var candidate in candidates)
-        {
-            if (candidate.HideFlags is HideFlags.NotEditable or HideFlags.HideAndDontSave) continue;
-            if (candidate.IsDestroyPending) continue;
-            return candidate;
-        }
-        return null;
-    }
+    public static T? FindInstanceInScene() => SingletonLookup.FindInScene<T>();
 
-    public static void DestroySingleton()
-    {
-        var stored = instance;
-        if (stored is null) return;
-        GameObject.Destroy(stored.GameObject);
-        instance = null;
-    }
+    public static void DestroySingleton() => SingletonLookup.Destroy<T>(typeof(AbstractSingletonPanelUIAnimation<T>));
 
     /// <summary>An abstract kind cannot be made on its own; it is only found.</summary>
     private static T? CreateOwnObject()
@@ -250,95 +226,4 @@ public abstract class AbstractSingletonPanelUIAnimation<T> : Behaviour where T :
     }
 
     private static float LastKeyTime(AnimationCurve? curve) => curve is { Length: > 0 } ? curve[curve.Length - 1].Time : 0f;
-
-    public void GetInputsField() => dictionaryInputField ??= MapByName<InputField>();
-
-    public void GetInputsToggle() => dictionaryInputToggle ??= MapByName<Toggle>();
-
-    public void GetInputsDropDown() => dictionaryInputDropdown ??= MapByName<Dropdown>();
-
-    /// <summary>Every control of a kind below the panel, active or not, by its object's name; the first of a name wins.</summary>
-    private Dictionary<string, TControl> MapByName<TControl>() where TControl : Component
-    {
-        var controls = new List<TControl>();
-        GameObject.GetComponentsInChildren(controls, includeInactive: true);
-        var map = new Dictionary<string, TControl>(controls.Count, StringComparer.Ordinal);
-        foreach (var control in controls) map.TryAdd(control.Name, control);
-        return map;
-    }
-
-    public float GetInputField(string argInputName)
-    {
-        GetInputsField();
-        if (!dictionaryInputField!.TryGetValue(argInputName, out var field))
-        {
-            LogMissingInput(argInputName);
-            return FloatFailure;
-        }
-        if (float.TryParse(field.Text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value)) return value;
-        World.Current.Log.Warning("El input con nombre : \"" + argInputName + "\" no es de tipo float o el campo esta vacio", this);
-        return FloatFailure;
-    }
-
-    public int GetInputInt(string argInputName)
-    {
-        GetInputsField();
-        if (!dictionaryInputField!.TryGetValue(argInputName, out var field))
-        {
-            LogMissingInput(argInputName);
-            return IntFailure;
-        }
-        if (int.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
-        World.Current.Log.Warning("El input con nombre : \"" + argInputName + "\" no es de tipo Int o el campo esta vacio", this);
-        return IntFailure;
-    }
-
-    public string GetInputString(string argInputName)
-    {
-        GetInputsField();
-        if (dictionaryInputField!.TryGetValue(argInputName, out var field)) return field.Text;
-        LogMissingInput(argInputName);
-        return string.Empty;
-    }
-
-    public bool GetInputToggle(string argInputToggleName)
-    {
-        GetInputsToggle();
-        if (dictionaryInputToggle!.TryGetValue(argInputToggleName, out var toggle)) return toggle.IsOn;
-        World.Current.Log.Error("El input Toggle con el nombre : \"" + argInputToggleName + "\" no existe en este panel", this);
-        return false;
-    }
-
-    public int GetInputDropDown(string argDropDownName)
-    {
-        GetInputsDropDown();
-        if (dictionaryInputDropdown!.TryGetValue(argDropDownName, out var dropdown)) return dropdown.Value;
-        LogMissingInput(argDropDownName);
-        return -1;
-    }
-
-    public void SetInputIncorrect(string argInputName, bool argInputIsIncorrect)
-    {
-        GetInputsField();
-        GetInputsToggle();
-        GetInputsDropDown();
-        Component? control = dictionaryInputField!.GetValueOrDefault(argInputName);
-        control ??= dictionaryInputToggle!.GetValueOrDefault(argInputName);
-        control ??= dictionaryInputDropdown!.GetValueOrDefault(argInputName);
-        if (control is null)
-        {
-            World.Current.Log.Error("El input field con el nombre : \"" + argInputName + "\" no existe en este panel", this);
-            return;
-        }
-        var children = control.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (children[i].Name != IncorrectMarkName) continue;
-            children[i].GameObject.SetActive(argInputIsIncorrect);
-            return;
-        }
-    }
-
-    private void LogMissingInput(string name) =>
-        World.Current.Log.Error("El input con el nombre : \"" + name + "\" no existe en este panel", this);
 }

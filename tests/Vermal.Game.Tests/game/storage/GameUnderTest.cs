@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Components;
 using Game.Controllers;
 using Game.Data;
+using Game.Scenes;
 using Game.Storage;
 using NSScriptableEvent;
 using NSScriptableValues;
@@ -50,9 +51,6 @@ internal sealed class GameUnderTest
         MoverACasilla = new ScriptableEventInt();
         new Prefab("juego", Build).Instantiate();
         MoverACasilla.Subscribe(Movimiento.MoverACasilla);
-        Guardado._alCrearPerfil.AddListener(Datos.GuardarARuta);
-        Datos._perfilDatosCargado.AddListener(Cargado.CargarPerfilDatos);
-        Datos._perfilDatosNuevo.AddListener(Cargado.CargarPerfilDatos);
         Cargado._alIntentarCarga.AddListener(() => Raised.Add("intentar carga"));
         Cargado._alFallarCarga.AddListener(() => Raised.Add("fallar carga"));
         Cargado._alCargarDatosCorrectamente.AddListener(() => Raised.Add("cargado"));
@@ -123,29 +121,10 @@ internal sealed class GameUnderTest
         Dias = root.AddComponent<ContadorDiasComponente>();
         Duracion = root.AddComponent<ControladorDuracionItinerario>();
         Duracion._itinerario = Itinerario;
-        Datos = root.AddComponent<DataManager>();
-
-        Guardado = root.AddComponent<ControladorDatosGuardado>();
-        Guardado._controladorMovimiento = Movimiento;
-        Guardado._contadorDinero = Dinero;
-        Guardado._controladorDuracionItinerario = Duracion;
-        Guardado._probabilidadEmpleo = Probabilidad;
-        Guardado._nivelFormacion = Nivel;
-        Guardado._contadorDias = Dias;
-        Guardado._itinerario = Itinerario;
-        Guardado._emprendimiento = Emprendimiento;
-
-        Cargado = root.AddComponent<ControladorDatosCargado>();
-        Cargado._moverJugadorACasilla = MoverACasilla;
-        Cargado._contadorDinero = Dinero;
-        Cargado._itinerario = Itinerario;
-        Cargado._emprendimiento = Emprendimiento;
-        Cargado._controladorDuracionItinerario = Duracion;
-        Cargado._probabilidadEmpleo = Probabilidad;
-        Cargado._nivelFormacion = Nivel;
-        Cargado._contadorDias = Dias;
-        Cargado._empresas = Empresas;
-        Cargado._formaciones = Formaciones;
+        var partes = new PartesGuardado(Movimiento, MoverACasilla, Dinero, Dias, Duracion, Probabilidad, Nivel,
+            Itinerario, Emprendimiento, Empresas, Formaciones);
+        var guardado = CableadoGuardado.Crear(root, partes);
+        (Datos, Guardado, Cargado) = (guardado.Datos, guardado.Guardado, guardado.Cargado);
         return root;
     }
 }

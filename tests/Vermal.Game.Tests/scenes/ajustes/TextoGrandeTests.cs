@@ -34,7 +34,7 @@ public class TextoGrandeTests
                 vistas.Add(panel.Name);
                 SolapeTexto.Revisar(panel.GameObject, choques);
             }
-            return logica.Turnos.TurnoActual >= Turnos;
+            return logica.Reloj.Turnos.TurnoActual >= Turnos;
         }, Turnos * 400);
 
         Assert.True(llego);

@@ -1,8 +1,7 @@
 using Game.Controllers;
+using Game.Helper;
 using Game.Data;
-using Game.Scenes;
 using Game.UI;
-using Vermal.Engine;
 using Xunit.Abstractions;
 
 namespace Vermal.Game.Tests.scenes.juego;
@@ -25,12 +24,13 @@ public class TrayectoriaEscenaTests
         var finCursos = 0;
         var eventualidades = 0;
         var cierres = new List<(int, int)> { (1, logica.Dinero.Dinero) };
-        logica.Vinculacion._vinculacionExitosa.AddListener(() => contratos++);
-        logica.Duracion._alFinalizarCargo.AddListener(_ => finContratos++);
-        logica.Duracion._alFinalizarFormacion.AddListener(_ => finCursos++);
-        logica.AplicacionEventualidad._alAplicarEventualidad.AddListener(_ => eventualidades++);
+        partida.Buscar<ControladorVinculacionLaboral>()._vinculacionExitosa.AddListener(() => contratos++);
+        logica.Reloj.Duracion._alFinalizarCargo.AddListener(_ => finContratos++);
+        logica.Reloj.Duracion._alFinalizarFormacion.AddListener(_ => finCursos++);
+        partida.Buscar<HelperAplicacionEventualidad>()._alAplicarEventualidad.AddListener(_ => eventualidades++);
         logica.Finanzas._alCobrarMensual.AddListener(() =>
-            cierres.Add((logica.Dias.DiasTranscurridos / logica.Dias.DiasPorMes + 1, logica.Dinero.Dinero)));
+            cierres.Add((logica.Reloj.Dias.DiasTranscurridos / logica.Reloj.Dias.DiasPorMes + 1,
+                logica.Dinero.Dinero)));
 
         Assert.True(partida.JugarHasta(logica, 150), $"se detuvo en el estado {partida.Flujo.EstadoActual}");
 
@@ -46,7 +46,7 @@ public class TrayectoriaEscenaTests
         foreach (var punto in trayectoria.DineroMensual) puntos.Add((punto.mes, punto.dinero));
         Assert.Equal(cierres, puntos);
         for (var i = 1; i < trayectoria.Hitos.Count; i++) Assert.True(trayectoria.Hitos[i - 1].mes <= trayectoria.Hitos[i].mes);
-        Assert.Equal(logica.Dias.DiasTranscurridos / logica.Dias.DiasPorMes + 1, trayectoria.MesActual);
+        Assert.Equal(logica.Reloj.Dias.DiasTranscurridos / logica.Reloj.Dias.DiasPorMes + 1, trayectoria.MesActual);
         Assert.Empty(partida.Test.Errors);
     }
 
@@ -55,22 +55,22 @@ public class TrayectoriaEscenaTests
     {
         using var partida = new PartidaAutomatica(3);
         var logica = partida.Cargar();
-        var ui = partida.Flujo._ui!;
-        var panel = ui.Trayectoria.Panel;
-        var grafico = ui.Trayectoria.Vista._grafico!;
+        var trayectoria = partida.Flujo._trayectoria!;
+        var panel = trayectoria.Panel;
+        var grafico = trayectoria.Vista._grafico!;
         Assert.Equal(0, grafico.Dibujos);
 
-        ui.BotonTrayectoria.Click();
+        partida.Flujo._botones!.Trayectoria.Click();
         Assert.True(partida.Test.StepUntil(() => panel.PanelOpened, 600));
         Assert.Equal(1, grafico.Dibujos);
         Assert.False(partida.Flujo.PuedeLanzar);
-        Assert.Equal("Aún no hay sucesos en tu trayectoria.", ui.Trayectoria.Vista._filas[0]!.Text);
+        Assert.Equal("Aún no hay sucesos en tu trayectoria.", trayectoria.Vista._filas[0]!.Text);
         partida.Test.Step(120);
         Assert.Equal(1, grafico.Dibujos);
 
         for (var i = 0; i < 14; i++) logica.Trayectoria.RegistrarEventualidad(new Eventualidad { _nombre = $"Suceso {i + 1}" });
         Assert.Equal(15, grafico.Dibujos);
-        var vista = ui.Trayectoria.Vista;
+        var vista = trayectoria.Vista;
         Assert.Equal((2, 3), (vista.PaginaActual, vista.Paginas));
         Assert.Equal(["Mes 1 · Eventualidad: Suceso 13", "Mes 1 · Eventualidad: Suceso 14", "", "", "", ""], Filas(vista));
         Assert.Equal("Página 3 de 3", vista._pagina!.Text);
@@ -78,17 +78,18 @@ public class TrayectoriaEscenaTests
         vista._anterior!.Click();
         Assert.Equal("Mes 1 · Eventualidad: Suceso 7", Filas(vista)[0]);
 
-        ui.Trayectoria.Cerrar.Click();
+        trayectoria.Cerrar.Click();
         Assert.True(partida.Test.StepUntil(() => !panel.GameObject.ActiveSelf, 600));
         Assert.True(partida.Flujo.PuedeLanzar);
         logica.Trayectoria.RegistrarPuntoEquilibrio();
         logica.Trayectoria.RegistrarPuntoEquilibrio();
         Assert.Equal(15, grafico.Dibujos);
 
-        ui.BotonPausa.Click();
-        Assert.True(partida.Test.StepUntil(() => ui.Pausa.PanelOpened, 600));
-        ui.PausaTrayectoria.Click();
-        Assert.True(partida.Test.StepUntil(() => panel.PanelOpened && !ui.Pausa.GameObject.ActiveSelf, 600));
+        partida.Flujo._botones!.Pausa.Click();
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo._pausa!.Panel.PanelOpened, 600));
+        partida.Flujo._pausa!.Trayectoria.Click();
+        var pausa = partida.Flujo._pausa!.Panel;
+        Assert.True(partida.Test.StepUntil(() => panel.PanelOpened && !pausa.GameObject.ActiveSelf, 600));
         Assert.Equal(16, grafico.Dibujos);
         Assert.Equal("Mes 1 · El emprendimiento alcanzó su punto de equilibrio", Filas(vista)[3]);
         Assert.Empty(partida.Test.Errors);

@@ -45,9 +45,9 @@ public class MenuDuracionTests
 
         var flujos = new List<FlujoTurno>();
         test.World.Scenes.FindAll(flujos);
-        var logica = Assert.Single(flujos).Logica;
-        Assert.Equal(meses, logica.DuracionCarrera.MesesCarrera);
-        logica.Guardado.CrearPerfilDatos();
+        var flujo = Assert.Single(flujos);
+        Assert.Equal(meses, flujo.Juego.Reloj.DuracionCarrera.MesesCarrera);
+        flujo.Guardado.Guardado.CrearPerfilDatos();
         var guardado = test.World.Preferences.GetString(DataManager.LlaveGuardado);
         Assert.Equal(meses, DataManager.ConvertirAPerfilDatos(guardado)!.duracionCarreraMeses);
         Assert.Empty(test.Errors);

@@ -96,5 +96,22 @@ public sealed class ComandoSimulacionTests : IDisposable
         Assert.Equal(string.Empty, _salida.ToString());
     }
 
+    [Fact]
+    public void A_tuned_rules_file_in_another_content_folder_changes_the_games_without_a_rebuild()
+    {
+        foreach (var archivo in Directory.GetFiles(CatalogueLoader.DefaultFolder, "*.json"))
+            File.Copy(archivo, Path.Combine(_carpeta, Path.GetFileName(archivo)));
+        var reglas = Path.Combine(_carpeta, ReglasContent.File);
+        var ajuste = File.ReadAllText(reglas).Replace("\"dineroInicial\": 1500", "\"dineroInicial\": 9000");
+        File.WriteAllText(reglas, ajuste);
+
+        using var ajustada = new PartidaSimulada(3, _carpeta, new RegistroSimulacion());
+        using var original = new PartidaSimulada(3, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
+
+        Assert.Equal(9000, ajustada.Cargar()!.Juego.Dinero.Dinero);
+        Assert.Equal(1500, original.Cargar()!.Juego.Dinero.Dinero);
+        Assert.NotEqual(original.Jugar(30).Dinero, ajustada.Jugar(30).Dinero);
+    }
+
     public void Dispose() => Directory.Delete(_carpeta, true);
 }

@@ -1,6 +1,7 @@
 using Game.Catalogue;
 using Game.Components;
 using Game.Data;
+using Game.Helper;
 using Game.Scenes;
 using Vermal.Engine;
 
@@ -25,8 +26,8 @@ public class PartidaSimuladaTests
         Assert.Empty(Todos<DadoFisico>(partida.World));
         Assert.Single(Todos<DadoAleatorio>(partida.World));
 
-        var logica = Todos<FlujoTurno>(partida.World)[0].Logica;
-        Assert.Equal(logica.Dias.DiasTranscurridos / logica.Dias.DiasPorMes, resultado.Meses);
+        var logica = Todos<FlujoTurno>(partida.World)[0].Juego;
+        Assert.Equal(logica.Reloj.Dias.DiasTranscurridos / logica.Reloj.Dias.DiasPorMes, resultado.Meses);
         // A walk is 1 to 6 squares of 10 days: the months must lie between those bounds.
         Assert.InRange(resultado.Meses, Turnos * 10 / 30, Turnos * 60 / 30);
         Assert.Equal(logica.Dinero.Dinero, resultado.Dinero);
@@ -77,7 +78,7 @@ public class PartidaSimuladaTests
     public void The_accepting_player_turns_an_offer_down_only_when_it_cannot_take_it()
     {
         using var partida = new PartidaSimulada(4, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
-        var oferta = partida.Cargar()!._ui!.Oferta.Acciones;
+        var oferta = partida.Cargar()!.Tarjetas.Oferta.Acciones;
         var aceptadas = 0;
         var rechazosPudiendoAceptar = 0;
         oferta.Primario!.OnClick.AddListener(() => aceptadas++);
@@ -96,15 +97,16 @@ public class PartidaSimuladaTests
     public void A_founded_business_is_improved_from_its_sector_package_by_the_improvement_throws()
     {
         using var partida = new PartidaSimulada(2, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
-        var logica = partida.Cargar()!.Logica;
+        partida.Cargar();
+        var mejora = Todos<HelperMejoraEmprendimiento>(partida.World)[0];
         var mejoras = new List<MejoraEmprendimiento>();
-        logica.Mejora._alAplicarMejora.AddListener(mejoras.Add);
+        mejora._alAplicarMejora.AddListener(mejoras.Add);
 
         var resultado = partida.Jugar(150);
 
         Assert.NotNull(resultado.MesEmprendimiento);
         Assert.NotEmpty(mejoras);
-        var paquete = logica.Mejora._paqueteMejora!;
+        var paquete = mejora._paqueteMejora!;
         Assert.All(mejoras, m => Assert.Contains(paquete.RangoMejoras!, r => Array.IndexOf(r!.Mejoras!.Datos!, m) >= 0));
     }
 

@@ -4,18 +4,18 @@ using Game.Storage;
 using Vermal.Engine;
 using Vermal.Engine.UI;
 
-namespace Vermal.Game.Tests.scenes.juego;
+namespace Vermal.Game.Tests.scenes.juego.fincarrera;
 
 /// <summary>A career of a chosen length ends with its summary card; the player then starts again or goes to the menu.</summary>
 public class FinCarreraTests
 {
-    private static LogicaJuego JugarCarreraCorta(PartidaAutomatica partida)
+    private static ContextoJuego JugarCarreraCorta(PartidaAutomatica partida)
     {
         Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         partida.Test.World.Input = partida.Jugador;
-        Assert.True(partida.Test.StepUntil(() => partida.Flujo._ui!.FinCarrera.Panel.PanelOpened, 60_000),
-            $"sin resumen; estado {partida.Flujo.EstadoActual}, mes {logica.DuracionCarrera.MesesTranscurridos}");
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 60_000),
+            $"sin resumen; estado {partida.Flujo.EstadoActual}, mes {logica.Reloj.DuracionCarrera.MesesTranscurridos}");
         return logica;
     }
 
@@ -24,43 +24,46 @@ public class FinCarreraTests
     {
         using var partida = new PartidaAutomatica(4);
         var logica = JugarCarreraCorta(partida);
-        var ui = partida.Flujo._ui!;
+        var ui = partida.Flujo._finCarrera!;
 
         // One walk covers at most two months, so the career closes within them.
-        Assert.InRange(logica.DuracionCarrera.MesesTranscurridos, DuracionCarrera.Corta, DuracionCarrera.Corta + 2);
+        var meses = logica.Reloj.DuracionCarrera.MesesTranscurridos;
+        Assert.InRange(meses, DuracionCarrera.Corta, DuracionCarrera.Corta + 2);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
-        var resumen = ui.FinCarrera.Info.Contenido;
+        var resumen = ui.Tarjeta.Info.Contenido;
         Assert.StartsWith("Completaste tu carrera de 24 meses. Nivel de formación: ", resumen);
         Assert.Contains($"Cargos desempeñados: {logica.Trayectoria.Contar(TipoHito.Contratado)}", resumen);
         Assert.Contains($"Cursos terminados: {logica.Trayectoria.Contar(TipoHito.FinCurso)}", resumen);
         Assert.Contains($"Dinero: ${logica.Dinero.Dinero}", resumen);
-        Assert.Equal(1, ui.VistaFinCarrera._grafico!.Dibujos);
-        Assert.Equal(logica.Trayectoria.Hitos[^1].Describir(), Array.FindLast(ui.VistaFinCarrera._filas, f => f!.Text.Length > 0)!.Text);
+        Assert.Equal(1, ui.Vista._grafico!.Dibujos);
+        var ultimaFila = Array.FindLast(ui.Vista._filas, f => f!.Text.Length > 0)!;
+        Assert.Equal(logica.Trayectoria.Hitos[^1].Describir(), ultimaFila.Text);
 
         partida.Test.World.Input = NoInput.Instance;
-        var turnos = logica.Turnos.TurnoActual;
+        var turnos = logica.Reloj.Turnos.TurnoActual;
         partida.Test.Step(300);
-        Assert.Equal(turnos, logica.Turnos.TurnoActual);
+        Assert.Equal(turnos, logica.Reloj.Turnos.TurnoActual);
         Assert.False(partida.Flujo.PuedeLanzar);
         Assert.Contains("\"duracionCarreraMeses\":24", partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
 
         // To the menu, and continuing the saved game from there shows the same summary at once.
-        partida.Flujo._ui!.FinCarrera.Acciones.PulsarSecundario();
+        partida.Flujo._finCarrera!.Tarjeta.Acciones.PulsarSecundario();
         Assert.True(partida.Test.StepUntil(() => GameObject.Find("Continuar") is not null, 60));
         GameObject.Find("Continuar")!.GetComponent<Button>()!.Click();
         partida.Test.Step(2);
-        var continuada = partida.Flujo.Logica;
+        var continuada = partida.Flujo.Juego;
         Assert.NotSame(logica, continuada);
-        Assert.True(partida.Test.StepUntil(() => partida.Flujo._ui!.FinCarrera.Panel.PanelOpened, 600));
-        Assert.Equal(resumen, partida.Flujo._ui!.FinCarrera.Info.Contenido);
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 600));
+        Assert.Equal(resumen, partida.Flujo._finCarrera!.Tarjeta.Info.Contenido);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
 
-        partida.Flujo._ui!.FinCarrera.Acciones.PulsarPrimario();
+        partida.Flujo._finCarrera!.Tarjeta.Acciones.PulsarPrimario();
         partida.Test.Step(2);
-        var nueva = partida.Flujo.Logica;
+        var nueva = partida.Flujo.Juego;
         Assert.NotSame(continuada, nueva);
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
-        Assert.Equal((DuracionCarrera.Corta, 0), (nueva.DuracionCarrera.MesesCarrera, nueva.Dias.DiasTranscurridos));
+        var reloj = nueva.Reloj;
+        Assert.Equal((DuracionCarrera.Corta, 0), (reloj.DuracionCarrera.MesesCarrera, reloj.Dias.DiasTranscurridos));
         Assert.Empty(nueva.Trayectoria.Hitos);
         Assert.Single(nueva.Trayectoria.DineroMensual);
         Assert.Empty(partida.Test.Errors);

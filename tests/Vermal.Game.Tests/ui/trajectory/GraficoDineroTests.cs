@@ -2,7 +2,7 @@ using Game.Data;
 using Game.UI;
 using Vermal.Engine.Rendering;
 
-namespace Vermal.Game.Tests.game.trajectory;
+namespace Vermal.Game.Tests.ui.trajectory;
 
 public class GraficoDineroTests
 {

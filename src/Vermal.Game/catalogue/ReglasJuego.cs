@@ -1,0 +1,14 @@
+namespace Game.Catalogue;
+
+/// <summary>The rules' tunable numbers: how a new game starts, what a degree does, the monthly settlement.</summary>
+/// <param name="DineroInicial">The money a new game starts with.</param>
+/// <param name="ProbabilidadInicial">A newcomer's chance of being hired.</param>
+/// <param name="ProbabilidadTrasEstudios">The chance a finished educational course sets.</param>
+/// <param name="FactorCobroMensual">The share of the month's earnings the settlement takes.</param>
+/// <param name="MinimoCobroMensual">What the settlement takes at the least.</param>
+public sealed record ReglasJuego(
+    int DineroInicial,
+    float ProbabilidadInicial,
+    float ProbabilidadTrasEstudios,
+    float FactorCobroMensual,
+    int MinimoCobroMensual);

@@ -1,0 +1,3 @@
+namespace Game.Catalogue;
+
+internal sealed record CobroMensualDatos(float? factor, int? minimo);

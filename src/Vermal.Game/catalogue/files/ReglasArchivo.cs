@@ -1,0 +1,7 @@
+namespace Game.Catalogue;
+
+internal sealed record ReglasArchivo(
+    int? dineroInicial,
+    float? probabilidadContratacionInicial,
+    float? probabilidadContratacionTrasEstudios,
+    CobroMensualDatos? cobroMensual);

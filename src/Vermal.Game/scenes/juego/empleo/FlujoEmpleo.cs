@@ -1,0 +1,71 @@
+using Game.Data;
+using Game.Helper;
+
+namespace Game.Scenes;
+
+/// <summary>Company and employment-agency squares: the offer, the application and the throw for hiring.</summary>
+public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, HelperInformacionCargo infoCargo)
+{
+    private FlujoTurno Turno => juego.Turno;
+
+    public void EnEmpresa() => reglas.EmpresaActual.ComunicarEmpresa();
+
+    public void EmpresaEncontrada(Empresa empresa)
+    {
+        juego.Activos.EmpresaSeleccionada.Value = empresa;
+        reglas.Oferta.BuscarEmpleo(empresa);
+    }
+
+    public void SinCargo() => Turno.Resultado("sin-cargo-apto");
+
+    public void EnAgencia() => reglas.DecisionVinculacion.ComprobarItinerario();
+
+    public void YaTieneEmpleo() => Turno.Resultado("agencia-ya-empleado");
+
+    public void CargoDeAgencia(Cargo? cargo)
+    {
+        if (cargo is null)
+        {
+            Turno.Resultado("agencia-sin-vacantes");
+            return;
+        }
+        juego.Activos.EmpresaSeleccionada.Value = EmpresaDe(cargo);
+        OfrecerCargo(cargo);
+    }
+
+    public void OfrecerCargo(Cargo cargo)
+    {
+        reglas.Aplicacion.UltimoCargoDisponible = cargo;
+        var oferta = Turno.Tarjetas.Oferta;
+        oferta.Acciones.Configurar("Postularme", Postular, "Ahora no", Turno.Terminar);
+        infoCargo.MostrarInfoCargo(cargo);
+        oferta.Info.Mostrar();
+    }
+
+    private void Postular() => reglas.Aplicacion.AplicarEmpleoConUltimoCargoDisponible();
+
+    public void PostulacionAceptada(Cargo cargo) =>
+        Turno.PedirLanzamiento("postulacion-aceptada", EstadosJuego.LanzandoVinculacion, cargo.Name);
+
+    public void PostulacionRechazada()
+    {
+        var cargo = reglas.Aplicacion.UltimoCargoDisponible;
+        var sinTiempo = cargo is not null && !reglas.Aplicacion.HayHorasDisponibles(cargo);
+        Turno.Resultado(sinTiempo ? "sin-tiempo" : "postulacion-rechazada");
+    }
+
+    public void ValidarVinculacion(int resultado) => reglas.Vinculacion.ValidarLanzamiento();
+
+    public void Contratado() => Turno.Resultado("vinculacion-exitosa",
+        $"Sacaste {juego.Activos.ResultadoDado.Value}. Cargo: {reglas.Aplicacion.UltimoCargoDisponible?.Name}");
+
+    public void NoContratado() =>
+        Turno.Resultado("vinculacion-fallida", $"Sacaste {juego.Activos.ResultadoDado.Value}.");
+
+    private Empresa? EmpresaDe(Cargo cargo)
+    {
+        foreach (var empresa in juego.Catalogo.Empresas.Datos ?? [])
+            if (empresa is not null && Array.IndexOf(empresa.Cargos ?? [], cargo) >= 0) return empresa;
+        return null;
+    }
+}

@@ -1,0 +1,14 @@
+using Game.Controllers;
+using Game.Helper;
+
+namespace Game.Scenes;
+
+/// <summary>The employment rules of one game: a square's job, applying, the hiring throw, the job's end.</summary>
+public sealed record ReglasEmpleo(
+    HelperEmpresaCasillaActual EmpresaActual,
+    ControladorOfertaEmpleo Oferta,
+    ControladorCargoAleatorio CargoAleatorio,
+    HelperDecisionVinculacion DecisionVinculacion,
+    ControladorAplicacionEmpleo Aplicacion,
+    ControladorVinculacionLaboral Vinculacion,
+    HelperFinalizacionCargo FinCargo);

@@ -1,0 +1,75 @@
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+
+namespace Game.Scenes;
+
+/// <summary>Business squares: the sector card and founding, or a throw that improves the business.</summary>
+public sealed class FlujoEmprendimiento(
+    ContextoJuego juego,
+    ReglasEmprendimiento reglas,
+    Tarjetas.Piezas sectores,
+    ControladorTarjetaEmprendimiento tarjetaSectores,
+    HelperInformacionMejora infoMejora)
+{
+    private SectorEmprendimiento? _sectorElegido;
+    private bool _mejoraSinHoras;
+    private bool _mejoraAnunciada;
+
+    private FlujoTurno Turno => juego.Turno;
+
+    public void EnEmprendimiento() => reglas.Decision.EvaluarEstadoFundacionEmprendimiento();
+
+    public void ElegirSector()
+    {
+        tarjetaSectores.ActualizarEstadoBotonesSector();
+        reglas.Cancelar.EnEleccionSector = true;
+        sectores.Acciones.Configurar("Cerrar", reglas.Cancelar.EvaluarCancelacionDecision);
+        sectores.Info.Mostrar();
+    }
+
+    public void SectorElegido(SectorEmprendimiento sector)
+    {
+        reglas.Cancelar.EnEleccionSector = false;
+        sectores.Acciones.Configurar("Cerrar", null);
+        sectores.Panel.ClosePanel();
+        _sectorElegido = sector;
+        // The improvement throws of this business draw from its own sector's package.
+        if (sector.MejorasDisponiblesSector is { } paquete) reglas.Mejora._paqueteMejora = paquete;
+        reglas.Emprendimiento.FundarEmprendimiento(sector);
+    }
+
+    public void Fundado() => Turno.Resultado("emprendimiento-fundado",
+        $"Sector: {_sectorElegido?.Nombre}. Inversión: {Textos.Dinero(_sectorElegido?.InversionInicial ?? 0)}.");
+
+    public void NoPuedeFundar() => Turno.Resultado("no-fundar");
+
+    public void PedirMejora() => Turno.PedirLanzamiento("mejora-emprendimiento", EstadosJuego.LanzandoMejora);
+
+    public void NoSePuedeMejorar() => Turno.Resultado("emprendimiento-al-limite");
+
+    public void EvaluarMejora(int resultado)
+    {
+        _mejoraAnunciada = false;
+        reglas.Mejora.AplicarMejoraSegunLanzamiento();
+        if (!_mejoraAnunciada) Turno.Terminar();
+    }
+
+    public void SinHorasParaMejora() => _mejoraSinHoras = true;
+
+    /// <summary>Runs after the business controller applied it, so a refusal for hours is already known.</summary>
+    public void MejoraAplicada(MejoraEmprendimiento mejora)
+    {
+        _mejoraAnunciada = true;
+        if (_mejoraSinHoras)
+        {
+            _mejoraSinHoras = false;
+            Turno.Resultado("mejora-sin-tiempo", mejora.Name);
+            return;
+        }
+        Turno.Tarjetas.Resultado.Acciones.Configurar("Aceptar", Turno.Terminar);
+        infoMejora.MostrarInformacionAplicarMejora(mejora);
+    }
+
+    public void PuntoEquilibrio() => Turno.Mostrar(Turno.Tarjetas.Aviso, "punto-equilibrio", null);
+}

@@ -1,0 +1,35 @@
+using Game.Controllers;
+using Game.Data;
+using Game.Helper;
+
+namespace Game.Scenes;
+
+/// <summary>Eventuality squares: the drawn event, applied when accepted; a jump lands on its square's flow.</summary>
+public sealed class FlujoEventualidad(
+    ContextoJuego juego,
+    ControladorEventualidad eventualidad,
+    HelperAplicacionEventualidad aplicacion,
+    Tarjetas.Piezas tarjeta,
+    ControladorInfoEventualidad info)
+{
+    public void EnEventualidad() => eventualidad.ElegirEventualidad();
+
+    public void EventualidadElegida(Eventualidad? elegida)
+    {
+        if (elegida is null)
+        {
+            juego.Turno.Terminar();
+            return;
+        }
+        tarjeta.Acciones.Configurar("Aceptar", AplicarEventualidad);
+        info.MostrarEventualidad(elegida);
+    }
+
+    private void AplicarEventualidad()
+    {
+        var elegida = aplicacion.EventualidadElegida;
+        aplicacion.AplicarEventualidadElegida();
+        if (elegida is { AfectaPosicion: true }) juego.Turno.ResolverTrasSalto();
+        else juego.Turno.Terminar();
+    }
+}

@@ -1,0 +1,11 @@
+using Game.Controllers;
+using Game.Helper;
+
+namespace Game.Scenes;
+
+/// <summary>The training rules of one game: enrolment and payment, the institution's kind, bonus, end.</summary>
+public sealed record ReglasFormacion(
+    ControladorFormacion Formacion,
+    HelperActivacionTarjetaFormacion Activacion,
+    HelperBonificacionFormacion Bonificacion,
+    HelperFinalizacionFormacion FinFormacion);

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Game.Helper;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The educational offer: one button per course of the institution, with its cost.</summary>
+public static class SelectorEducativo
+{
+    private const int Cursos = 4;
+    private const float PrimeraFila = -160f;
+    private const float EntreFilas = 72f;
+    private static readonly Vector2 Tamano = new(700f, 520f);
+    private static readonly Vector2 TamanoContenido = new(630f, 60f);
+    private static readonly Vector2 TamanoBoton = new(620f, 62f);
+    private static readonly Vector2 TamanoNombre = new(440f, 62f);
+    private static readonly Vector2 PosicionNombre = new(-80f, 0f);
+    private static readonly Vector2 PosicionCosto = new(200f, 0f);
+    private static readonly Vector2 TamanoCosto = new(180f, 62f);
+
+    public static (Tarjetas.Piezas, HelperSelectorFormacionEducativa) Crear(ContextoJuego juego)
+    {
+        var piezas = Tarjetas.Crear(juego.Raiz, "Tarjeta formacion educativa", Tamano, Paleta.Formacion, false);
+        piezas.Info.Titulo = "Oferta educativa";
+        piezas.Info._contenido!.Text =
+            "Elige un curso: solo puedes tomar los que suben tu nivel y caben en tu dinero y tu tiempo.";
+        piezas.Info._contenido.RectTransform.SizeDelta = TamanoContenido;
+        var selector = piezas.Raiz.GameObject.AddComponent<HelperSelectorFormacionEducativa>();
+        selector._nivelFormacion = juego.Activos.NivelFormacion;
+        selector._dinero = juego.Activos.Dinero;
+        var botones = new HelperSelectorFormacionEducativa.BotonFormacion[Cursos];
+        for (var i = 0; i < botones.Length; i++)
+        {
+            var boton = Ui.Boton(piezas.Raiz.Transform, $"Curso {i + 1}", string.Empty, Ui.Arriba,
+                new Vector2(0f, PrimeraFila - i * EntreFilas), TamanoBoton, Paleta.Primario);
+            var nombre = Ui.EtiquetaDe(boton);
+            nombre.Alignment = TextAnchor.MiddleLeft;
+            nombre.FontSize = 20f;
+            nombre.RectTransform.SizeDelta = TamanoNombre;
+            nombre.RectTransform.AnchoredPosition = PosicionNombre;
+            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, 20f, Paleta.TextoClaro, TextAnchor.MiddleRight,
+                Ui.Centro, PosicionCosto, TamanoCosto);
+            botones[i] = new HelperSelectorFormacionEducativa.BotonFormacion
+            {
+                _boton = boton,
+                _etiquetaNombreFormacion = nombre,
+                _etiquetaCosto = costo,
+            };
+        }
+        selector._botonesFormacion = botones;
+        juego.Reloj.Emisor._cargaHoraria.AddListener(horas => selector.CargaHorariaActual = horas);
+        Tarjetas.SoloCerrar(piezas);
+        return (piezas, selector);
+    }
+}

@@ -1,0 +1,10 @@
+using Game.Helper;
+
+namespace Game.Scenes;
+
+/// <summary>The training flow's cards: the educational offer, and the texts it writes on the shared cards.</summary>
+public sealed record TarjetasFormacion(
+    Tarjetas.Piezas SelectorEducativo,
+    HelperSelectorFormacionEducativa Selector,
+    HelperInformacionFormacionLaboral InfoFormacion,
+    HelperInformacionBonificacionFormacion InfoBonificacion);

@@ -1,0 +1,74 @@
+using Game.Components;
+using Game.Controllers;
+using Game.StateManagement;
+using NSScriptableEvent.Listener;
+using Vermal.Engine;
+using Vermal.Engine.Cameras;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The turn's wiring: which state starts which step, where the walk's throw goes, and which flow each square kind
+/// starts on landing. The flows wire their own throws and cards.
+/// </summary>
+public static class CableadoTurno
+{
+    private const int PrioridadDado = 40;
+
+    public static void Conectar(ContextoJuego juego, BoundEvent<int> resultadoDado, PeonEscena.Piezas peon,
+        TableroComponente tablero, BotonesTurno botones)
+    {
+        var flujo = juego.Turno;
+        var activos = juego.Activos;
+        resultadoDado.AddListener(flujo.AlResultadoDado);
+        AlResultadoEn(activos, EstadosJuego.Lanzando, flujo.Caminar);
+        AlActivar(activos, EstadosJuego.Moviendo).AddListener(flujo.EmpezarCaminata);
+        AlActivar(activos, EstadosJuego.ResolviendoCasilla).AddListener(flujo.ResolverCasilla);
+        Inspector(activos, EstadosJuego.EsperandoLanzamiento)._estadoActivacion.AddListener(activo =>
+            botones.Lanzar.Interactable = activo);
+        flujo._jugada!._finJugada.AddListener(flujo.FinCaminata);
+        juego.Movimiento._direccionACasillaObjetivo.AddListener(peon.Rotacion.CalcularAnguloObjetivo);
+        Casillas(juego, tablero);
+    }
+
+    /// <summary>The die camera takes over while the die is in the air and gives way when it has landed.</summary>
+    public static void ConectarCamaras(ActivosJuego activos, VirtualCamera camaraDado)
+    {
+        foreach (var estado in EstadosJuego.DeLanzamiento)
+            Inspector(activos, estado)._estadoActivacion.AddListener(activo =>
+                camaraDado.Priority = activo ? PrioridadDado : ControladorCamara.PrioridadInactiva);
+    }
+
+    /// <summary>A listener of the die's result that hears it only while the given state is current.</summary>
+    public static void AlResultadoEn(ActivosJuego activos, string estado, Action<int> accion)
+    {
+        var oyente = new GameObject("Resultado en " + estado);
+        var escucha = oyente.AddComponent<IntEventListener>();
+        escucha._scriptableEvent = activos.ResultadoLanzado;
+        escucha._response.AddListener(accion);
+        oyente.SetActive(false);
+        Inspector(activos, estado)._estadoActivacion.AddListener(oyente.SetActive);
+    }
+
+    /// <summary>Each square starts its kind's flow on landing; a kind no flow claims just ends the turn.</summary>
+    private static void Casillas(ContextoJuego juego, TableroComponente tablero)
+    {
+        var plan = juego.Catalogo.Tablero;
+        var flujo = juego.Turno;
+        for (var i = 0; i < plan.Length; i++)
+        {
+            var alCaer = flujo._alCaer.GetValueOrDefault(plan[i].Tipo, flujo.Terminar);
+            tablero.ObtenerCasilla(i)!._alFinalizarSobreCasilla.AddListener(alCaer);
+        }
+    }
+
+    private static BoundEvent AlActivar(ActivosJuego activos, string estado) => Inspector(activos, estado)._alActivar;
+
+    private static InspectorEstado Inspector(ActivosJuego activos, string estado)
+    {
+        var objeto = new GameObject("Estado " + estado);
+        var inspector = objeto.AddComponent<InspectorEstado>();
+        inspector._estado = activos.Estado(estado);
+        return inspector;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Game.Controllers;
+using Vermal.Engine;
+using Vermal.Engine.Cameras;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The board's camera, which the player pans and zooms, and the camera that follows the die in the air (returned, for
+/// the throws to hand over to).
+/// </summary>
+public static class CamarasJuego
+{
+    private const float TamanoPrincipal = 11f;
+    private const float TamanoTablero = 9.8f;
+    private const float TamanoDado = 5f;
+    private const float Mezcla = 0.6f;
+    private static readonly Vector3 PosicionTablero = new(0f, 24f, -20f);
+    private static readonly Vector3 SeguimientoDado = new(0f, 14f, -11f);
+    private static readonly Vector2 LimitesZoom = new(4f, 12f);
+
+    public static VirtualCamera Crear(Transform dado)
+    {
+        var principal = new GameObject("Camara principal") { Tag = Camera.MainCameraTag };
+        var camara = principal.AddComponent<Camera>();
+        camara.Orthographic = true;
+        camara.OrthographicSize = TamanoPrincipal;
+        camara.BackgroundColor = Paleta.Fondo;
+        var cerebro = principal.AddComponent<CameraBrain>();
+        cerebro.DefaultBlendTime = Mezcla;
+        principal.AddComponent<AvisoVista>()._cerebro = cerebro;
+
+        var pivote = new GameObject("Pivote camara");
+        var vista = new GameObject("Camara tablero");
+        vista.Transform.SetParent(pivote.Transform, false);
+        vista.Transform.LocalPosition = PosicionTablero;
+        vista.Transform.LocalRotation = Rotations.Euler(50f, 0f, 0f);
+        var virtualTablero = vista.AddComponent<VirtualCamera>();
+        virtualTablero.OrthographicSize = TamanoTablero;
+        var tactil = vista.AddComponent<ControladorCamara>();
+        tactil._gameCamera = camara;
+        tactil._camera = virtualTablero;
+        tactil._pivote = pivote.Transform;
+        tactil._limitesZoom = LimitesZoom;
+        tactil._limiteDistanciaMovimiento = 8f;
+        tactil._sensibilidadMovimiento = 1.2f;
+
+        var vistaDado = new GameObject("Camara dado");
+        var virtualDado = vistaDado.AddComponent<VirtualCamera>();
+        virtualDado.OrthographicSize = TamanoDado;
+        virtualDado.Follow = dado;
+        virtualDado.LookAt = dado;
+        virtualDado.Transposer = new Transposer { FollowOffset = SeguimientoDado };
+        virtualDado.Priority = ControladorCamara.PrioridadInactiva;
+        return virtualDado;
+    }
+}

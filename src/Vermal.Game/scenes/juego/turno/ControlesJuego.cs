@@ -1,0 +1,36 @@
+using Game.Helper;
+using NSUtilities;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>The keys and buttons around the turn: the throw, the pause menu, the Trayectoria panel.</summary>
+public static class ControlesJuego
+{
+    public static void Crear(ContextoJuego juego, BotonesTurno botones, MenuPausa menu,
+        PanelTrayectoria.Piezas trayectoria, HelperCargaMenuPrincipal guardaMenu)
+    {
+        var objeto = new GameObject("Controles");
+        var atajos = objeto.AddComponent<AtajosJuego>();
+        atajos._flujo = juego.Turno;
+        var pausa = objeto.AddComponent<PausaJuego>();
+        pausa._panel = menu.Panel;
+        pausa._guarda = guardaMenu;
+        pausa._salida = objeto.AddComponent<ApplicationUtils>();
+        pausa._trayectoria = trayectoria.Panel;
+        var atras = objeto.AddComponent<BackButtonHandler>();
+        atras._response.AddListener(pausa.Alternar);
+        botones.Pausa.OnClick.AddListener(pausa.Alternar);
+        menu.Continuar.OnClick.AddListener(pausa.Continuar);
+        menu.Menu.OnClick.AddListener(pausa.MenuPrincipal);
+        menu.Salir.OnClick.AddListener(pausa.Salir);
+        menu.Trayectoria.OnClick.AddListener(pausa.VerTrayectoria);
+        botones.Trayectoria.OnClick.AddListener(trayectoria.Panel.OpenPanel);
+        guardaMenu._permitirCarga.AddListener(pausa.IrAlMenu);
+        guardaMenu._denegarCarga.AddListener(pausa.MenuDenegado);
+        botones.Lanzar.OnClick.AddListener(juego.Turno.LanzarDado);
+        juego.Turno._botones = botones;
+        juego.Turno._pausa = menu;
+        juego.Turno._trayectoria = trayectoria;
+    }
+}

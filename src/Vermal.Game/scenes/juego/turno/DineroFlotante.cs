@@ -1,0 +1,52 @@
+using System.Numerics;
+using Game.Components;
+using Game.Controllers;
+using Game.Helper;
+using NSUtilities;
+using Vermal.Engine;
+using Vermal.Engine.Rendering;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The money won or lost, floating over the pawn for a moment.</summary>
+public static class DineroFlotante
+{
+    private static readonly Vector2 Tamano = new(220f, 44f);
+    private static readonly Vector2 PosicionSigno = new(-70f, 0f);
+    private static readonly Vector2 TamanoSigno = new(80f, 44f);
+    private static readonly Vector2 PosicionCantidad = new(40f, 0f);
+    private static readonly Vector2 TamanoCantidad = new(140f, 44f);
+
+    public static ControladorDineroFlotante Crear(ContextoJuego juego, Transform ancla)
+    {
+        var lienzo = juego.Lienzo;
+        var cambio = juego.Objeto.AddComponent<HelperCambioDinero>();
+        cambio._contadorDinero = juego.Dinero;
+        var conversor = lienzo.GameObject.AddComponent<CanvasWorldToScreenPosition>();
+        conversor._canvas = lienzo;
+        var flotante = lienzo.GameObject.AddComponent<ControladorDineroFlotante>();
+        flotante._gananciaUI = Indicador(lienzo.Transform, "Ganancia", "+$", Paleta.Ganancia);
+        flotante._perdidaUI = Indicador(lienzo.Transform, "Perdida", "-$", Paleta.Perdida);
+        flotante._worldToScreen = conversor;
+        flotante._posicionReferencia = ancla;
+        cambio._alSumarDinero.AddListener(flotante.MostrarGanancia);
+        cambio._alRestarDinero.AddListener(flotante.MostrarPerdida);
+        return flotante;
+    }
+
+    private static ComponenteDineroFlotante Indicador(Transform raiz, string nombre, string prefijo, Color color)
+    {
+        var caja = Ui.Caja(raiz, nombre, Ui.Centro, Vector2.Zero, Tamano);
+        var signo = Ui.Texto(caja.Transform, "Prefijo", prefijo, 30f, color, TextAnchor.MiddleRight, Ui.Centro,
+            PosicionSigno, TamanoSigno);
+        var cantidad = Ui.Texto(caja.Transform, "Cantidad", string.Empty, 30f, color, TextAnchor.MiddleLeft, Ui.Centro,
+            PosicionCantidad, TamanoCantidad);
+        signo.WordWrap = cantidad.WordWrap = false;
+        var componente = caja.GameObject.AddComponent<ComponenteDineroFlotante>();
+        componente._prefijoEtiqueta = signo;
+        componente._dineroEtiqueta = cantidad;
+        caja.GameObject.SetActive(false);
+        return componente;
+    }
+}

@@ -1,0 +1,159 @@
+using System.Collections;
+using Game.Catalogue;
+using Game.Controllers;
+using Game.UI;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// One turn: throw, walk, the landing square's flow (answering with the cards shown here), the notices of ended
+/// jobs and courses, the save, and back to waiting for the next throw.
+/// </summary>
+public sealed class FlujoTurno : Behaviour
+{
+    internal readonly Dictionary<TipoCasilla, Action> _alCaer = new();
+    internal ContextoJuego? _juego;
+    internal TarjetasTurno? _tarjetas;
+    internal GuardadoJuego? _guardado;
+    internal MenuPausa? _pausa;
+    internal PanelTrayectoria.Piezas? _trayectoria;
+    internal FlujoFinCarrera? _finCarrera;
+    internal BotonesTurno? _botones;
+    internal BoundEvent _alLanzarDado = new();
+    internal BoundEvent _alContarTurno = new();
+    internal ControladorJugada? _jugada;
+    internal ControladorCasillaActual? _casillaActual;
+
+    private bool _terminando;
+
+    private ContextoJuego J => _juego!;
+
+    public string? EstadoActual => J.Activos.Maquina.EstadoActual?.Name;
+
+    public ContextoJuego Juego => _juego!;
+
+    public GuardadoJuego Guardado => _guardado!;
+
+    internal TarjetasTurno Tarjetas => _tarjetas!;
+
+    /// <summary>True when no card is open or waiting to open.</summary>
+    public static bool SinTarjetas =>
+        GenericPanel.CurrentOpened is null && GenericPanel.QueueNextPanel is null && GenericPanel.QueuedCount == 0;
+
+    protected override void Start()
+    {
+        Guardado.Datos.CargarDesdeRuta();
+        if (CarreraCerrada()) return;
+        EsperarLanzamiento();
+    }
+
+    public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && SinTarjetas
+                               && !_pausa!.Panel.GameObject.ActiveSelf && !_trayectoria!.Panel.GameObject.ActiveSelf;
+
+    /// <summary>The throw of a turn: only while waiting for it, so a second press does nothing.</summary>
+    public void LanzarDado()
+    {
+        if (!PuedeLanzar) return;
+        J.Activos.Maquina.CambiarAEstado(EstadosJuego.Lanzando);
+        _alLanzarDado.Invoke();
+    }
+
+    private void LanzarPara(string estado)
+    {
+        J.Activos.Maquina.CambiarAEstado(estado);
+        _alLanzarDado.Invoke();
+    }
+
+    public void AlResultadoDado(int resultado)
+    {
+        World.Current.Log.Info($"Dado: {resultado}");
+        J.Activos.ResultadoDado.Value = resultado;
+        J.Activos.ResultadoLanzado.ExecuteEvent(resultado);
+    }
+
+    public void Caminar(int resultado) => J.Activos.Maquina.CambiarAEstado(EstadosJuego.Moviendo);
+
+    public void EmpezarCaminata() => _jugada!.RealizarJugada();
+
+    public void FinCaminata() => J.Activos.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
+
+    public void ResolverCasilla()
+    {
+        World.Current.Log.Info($"Casilla resuelta: {J.Activos.CasillaActual.Value?.Name}");
+        _casillaActual!.ActivarCasillaActual();
+    }
+
+    /// <summary>A jump moves the pawn once more; its new square's flow runs when it has landed.</summary>
+    public void ResolverTrasSalto() => StartTask(ResolverAlAterrizar());
+
+    private IEnumerator ResolverAlAterrizar()
+    {
+        yield return new WaitWhile(J.Movimiento.JugadorEnMovimiento);
+        J.Activos.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
+    }
+
+    /// <summary>Shows a card message, with an optional line of detail, and runs the action on accepting it.</summary>
+    public void Mostrar(Tarjetas.Piezas tarjeta, string mensaje, Action? alAceptar, string? detalle = null,
+        string boton = "Aceptar")
+    {
+        var contenido = J.Catalogo.Mensaje(mensaje);
+        tarjeta.Acciones.Configurar(boton, alAceptar);
+        var texto = detalle is null ? contenido.Contenido : contenido.Contenido + "\n\n" + detalle;
+        tarjeta.Info.MostrarMensaje(contenido.Titulo, texto, null);
+    }
+
+    public void Resultado(string mensaje, string? detalle = null) =>
+        Mostrar(Tarjetas.Resultado, mensaje, Terminar, detalle);
+
+    public void PedirLanzamiento(string mensaje, string estado, string? detalle = null) =>
+        Mostrar(Tarjetas.Dado, mensaje, () => LanzarPara(estado), detalle, "Lanzar dado");
+
+    /// <summary>Ends the turn once every card is closed: notices, save, turn count, and the next throw.</summary>
+    public void Terminar()
+    {
+        if (_terminando) return;
+        _terminando = true;
+        J.Activos.Maquina.CambiarAEstado(EstadosJuego.FinTurno);
+        StartTask(TerminarTurno());
+    }
+
+    private IEnumerator TerminarTurno()
+    {
+        yield return new WaitUntil(() => SinTarjetas && !J.Movimiento.JugadorEnMovimiento());
+        if (Tarjetas.Paquete.HayCargosFinalizados())
+        {
+            Tarjetas.NotificacionCargos.Acciones.Configurar("Aceptar", null);
+            Tarjetas.Notificaciones.NotificarCargosFinalizados();
+        }
+        if (Tarjetas.Paquete.HayFormacionesFinalizadas())
+        {
+            Tarjetas.NotificacionFormaciones.Acciones.Configurar("Aceptar", null);
+            Tarjetas.Notificaciones.NotificarFormacionesFinalizadas();
+        }
+        yield return new WaitUntil(() => SinTarjetas);
+        Guardado.Guardado.CrearPerfilDatos();
+        J.Reloj.Turnos.ContarTurno();
+        _alContarTurno.Invoke();
+        if (CarreraCerrada()) yield break;
+        _terminando = false;
+        EsperarLanzamiento();
+    }
+
+    /// <summary>A career over when it is loaded goes straight to its summary; no turn can end after it.</summary>
+    private bool CarreraCerrada()
+    {
+        var carrera = J.Reloj.DuracionCarrera;
+        if (!carrera.CarreraTerminada) return false;
+        _terminando = true;
+        if (EstadoActual != EstadosJuego.FinTurno) J.Activos.Maquina.CambiarAEstado(EstadosJuego.FinTurno);
+        carrera.EvaluarFinCarrera();
+        return true;
+    }
+
+    private void EsperarLanzamiento()
+    {
+        J.Activos.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
+        World.Current.Log.Info($"Esperando lanzamiento (turno {J.Reloj.Turnos.TurnoActual + 1})");
+    }
+}

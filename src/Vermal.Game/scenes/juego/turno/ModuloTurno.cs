@@ -1,0 +1,79 @@
+using Game.Components;
+using Game.Controllers;
+using Game.Helper;
+using NSScriptableEvent.Listener;
+using Vermal.Engine;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The turn every flow builds on: the throw and the walk, the calendar, the money and its monthly settlement, the
+/// path, and the turn's own screen.
+/// </summary>
+public static class ModuloTurno
+{
+    private const float SegundosEntreHoras = 0.5f;
+
+    public static ContextoJuego Crear(ActivosJuego activos, TableroComponente tablero, JugadorComponente peon)
+    {
+        var o = new GameObject("Controladores");
+        var movimiento = o.AddComponent<ControladorMovimiento>();
+        movimiento._tablero = tablero;
+        movimiento._jugador = peon;
+        movimiento._valueCasilla = activos.CasillaActual;
+        var jugada = o.AddComponent<ControladorJugada>();
+        jugada._resultadoLanzamiento = activos.ResultadoDado;
+        jugada._controladorMovimiento = movimiento;
+        var casillaActual = o.AddComponent<ControladorCasillaActual>();
+        casillaActual._valorCasillaActual = activos.CasillaActual;
+        var reloj = Reloj(o, activos);
+
+        var dinero = o.AddComponent<ContadorDinero>();
+        dinero._nuevoDinero.AddListener(valor => activos.Dinero.Value = valor);
+        var finanzas = o.AddComponent<ControladorFinanzas>();
+        finanzas._itinerario = activos.Itinerario;
+        finanzas._emprendimiento = activos.Catalogo.Emprendimiento;
+        finanzas._contadorDinero = dinero;
+        finanzas._factorRestaMensual = activos.Catalogo.Reglas.FactorCobroMensual;
+        finanzas._minimoCobro = activos.Catalogo.Reglas.MinimoCobroMensual;
+
+        var trayectoria = o.AddComponent<ControladorTrayectoria>();
+        trayectoria._contadorDias = reloj.Dias;
+        trayectoria._contadorDinero = dinero;
+        trayectoria._empresas = activos.Catalogo.Empresas;
+
+        var mover = o.AddComponent<IntEventListener>();
+        mover._scriptableEvent = activos.MoverJugadorACasilla;
+        mover._response.AddListener(movimiento.MoverACasilla);
+
+        jugada._alPasarPorCadaCasilla.AddListener(reloj.Dias.ContarUnaCasilla);
+        jugada._alPasarPorCadaCasilla.AddListener(reloj.Duracion.AvanzarDiasDefecto);
+        reloj.Dias._alPasarUnMes.AddListener(finanzas.RestarCantidadMensual);
+        finanzas._alCobrarMensual.AddListener(trayectoria.RegistrarCierreMes);
+
+        var flujo = o.AddComponent<FlujoTurno>();
+        flujo._jugada = jugada;
+        flujo._casillaActual = casillaActual;
+        var lienzo = Ui.Lienzo("Lienzo", 10);
+        CajasMensaje.Instalar(lienzo);
+        var juego = new ContextoJuego(o, activos, dinero, finanzas, reloj, movimiento, trayectoria, lienzo, flujo);
+        flujo._juego = juego;
+        return juego;
+    }
+
+    private static RelojJuego Reloj(GameObject o, ActivosJuego activos)
+    {
+        var dias = o.AddComponent<ContadorDiasComponente>();
+        var turnos = o.AddComponent<ContadorTurnosComponente>();
+        var tiempo = o.AddComponent<ControladorTiempo>();
+        tiempo._itinerario = activos.Itinerario;
+        var emisor = o.AddComponent<HelperEmisorActualizacionTiempo>();
+        emisor._controladorTiempo = tiempo;
+        emisor._segundosActualizacion = SegundosEntreHoras;
+        var duracion = o.AddComponent<ControladorDuracionItinerario>();
+        duracion._itinerario = activos.Itinerario;
+        var duracionCarrera = o.AddComponent<ControladorDuracionCarrera>();
+        duracionCarrera._contadorDias = dias;
+        return new RelojJuego(dias, turnos, tiempo, emisor, duracion, duracionCarrera);
+    }
+}

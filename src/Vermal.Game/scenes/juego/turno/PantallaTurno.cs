@@ -1,0 +1,51 @@
+using System.Numerics;
+using Game.Controllers;
+using Game.Data;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The turn's screen: the status bar, the throw and pause buttons, and the cards every flow shares.</summary>
+public static class PantallaTurno
+{
+    private static readonly Vector2 PosicionLanzar = new(-30f, 30f);
+    private static readonly Vector2 TamanoLanzar = new(260f, 76f);
+    private static readonly Vector2 PosicionAyuda = new(-30f, 8f);
+    private static readonly Vector2 TamanoAyuda = new(520f, 22f);
+    private static readonly Vector2 PosicionPausa = new(30f, 30f);
+    private static readonly Vector2 TamanoPausa = new(150f, 54f);
+    private static readonly Vector2 TamanoOferta = new(700f, 540f);
+
+    public static BotonesTurno Crear(ContextoJuego juego)
+    {
+        var raiz = juego.Raiz;
+        var trayectoria = BarraEstado.Crear(juego);
+        var lanzar = Ui.Boton(raiz, "LanzarDado", "Lanzar dado", Ui.AbajoDerecha, PosicionLanzar, TamanoLanzar,
+            Paleta.Exito);
+        Ui.EtiquetaDe(lanzar).FontSize = 28f;
+        Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: aceptar  ·  Esc: pausa", 16f, Paleta.TextoClaro,
+            TextAnchor.MiddleRight, Ui.AbajoDerecha, PosicionAyuda, TamanoAyuda);
+        var pausa = Ui.Boton(raiz, "Pausa", "Pausa", Ui.AbajoIzquierda, PosicionPausa, TamanoPausa, Paleta.Secundario);
+        juego.Turno._tarjetas = TarjetasCompartidas(juego);
+        return new BotonesTurno(lanzar, pausa, trayectoria);
+    }
+
+    private static TarjetasTurno TarjetasCompartidas(ContextoJuego juego)
+    {
+        var raiz = juego.Raiz;
+        var normal = Tarjetas.TamanoNormal;
+        var oferta = Tarjetas.Crear(raiz, "Tarjeta oferta", TamanoOferta, Paleta.Primario, true);
+        var resultado = Tarjetas.Crear(raiz, "Tarjeta resultado", normal, Paleta.Primario, false);
+        var dado = Tarjetas.Crear(raiz, "Tarjeta dado", normal, Paleta.Exito, false);
+        var aviso = Tarjetas.Crear(raiz, "Tarjeta aviso", normal, Paleta.Exito, false);
+        var cargos = Tarjetas.Crear(raiz, "Notificacion cargos", normal, Paleta.Secundario, false);
+        var formaciones = Tarjetas.Crear(raiz, "Notificacion formaciones", normal, Paleta.Secundario, false);
+        var paquete = new PaqueteNotificacionFinalizacion { Name = "Ocupaciones finalizadas" };
+        var notificaciones = juego.Lienzo.GameObject.AddComponent<ControladorNotificacionFinalizacion>();
+        notificaciones._paqueteNotificacion = paquete;
+        notificaciones._componenteInfoTarjetaCargo = cargos.Info;
+        notificaciones._componenteInfoTarjetaFormacion = formaciones.Info;
+        return new TarjetasTurno(oferta, resultado, dado, aviso, cargos, formaciones, notificaciones, paquete);
+    }
+}

@@ -1,0 +1,18 @@
+using Game.Controllers;
+using Game.Data;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The cards every flow shares: the two-button offer, the result, the throw request and the notice, with the
+/// notices of jobs and courses that ended during the turn.
+/// </summary>
+public sealed record TarjetasTurno(
+    Tarjetas.Piezas Oferta,
+    Tarjetas.Piezas Resultado,
+    Tarjetas.Piezas Dado,
+    Tarjetas.Piezas Aviso,
+    Tarjetas.Piezas NotificacionCargos,
+    Tarjetas.Piezas NotificacionFormaciones,
+    ControladorNotificacionFinalizacion Notificaciones,
+    PaqueteNotificacionFinalizacion Paquete);

@@ -1,0 +1,104 @@
+using System.Globalization;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace NSAvancedUI;
+
+/// <summary>The panel's own controls, read and marked by their objects' names.</summary>
+public abstract partial class AbstractSingletonPanelUIAnimation<T>
+{
+    private const string IncorrectMarkName = "ImageX";
+    private const float FloatFailure = float.PositiveInfinity;
+    private const int IntFailure = -1000000;
+
+    public void GetInputsField() => dictionaryInputField ??= MapByName<InputField>();
+
+    public void GetInputsToggle() => dictionaryInputToggle ??= MapByName<Toggle>();
+
+    public void GetInputsDropDown() => dictionaryInputDropdown ??= MapByName<Dropdown>();
+
+    /// <summary>Every control of a kind below the panel, active or not, by its object's name; the first of a name wins.</summary>
+    private Dictionary<string, TControl> MapByName<TControl>() where TControl : Component
+    {
+        var controls = new List<TControl>();
+        GameObject.GetComponentsInChildren(controls, includeInactive: true);
+        var map = new Dictionary<string, TControl>(controls.Count, StringComparer.Ordinal);
+        foreach (var control in controls) map.TryAdd(control.Name, control);
+        return map;
+    }
+
+    public float GetInputField(string argInputName)
+    {
+        GetInputsField();
+        if (!dictionaryInputField!.TryGetValue(argInputName, out var field))
+        {
+            LogMissingInput(argInputName);
+            return FloatFailure;
+        }
+        if (float.TryParse(field.Text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value)) return value;
+        World.Current.Log.Warning("El input con nombre : \"" + argInputName + "\" no es de tipo float o el campo esta vacio", this);
+        return FloatFailure;
+    }
+
+    public int GetInputInt(string argInputName)
+    {
+        GetInputsField();
+        if (!dictionaryInputField!.TryGetValue(argInputName, out var field))
+        {
+            LogMissingInput(argInputName);
+            return IntFailure;
+        }
+        if (int.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
+        World.Current.Log.Warning("El input con nombre : \"" + argInputName + "\" no es de tipo Int o el campo esta vacio", this);
+        return IntFailure;
+    }
+
+    public string GetInputString(string argInputName)
+    {
+        GetInputsField();
+        if (dictionaryInputField!.TryGetValue(argInputName, out var field)) return field.Text;
+        LogMissingInput(argInputName);
+        return string.Empty;
+    }
+
+    public bool GetInputToggle(string argInputToggleName)
+    {
+        GetInputsToggle();
+        if (dictionaryInputToggle!.TryGetValue(argInputToggleName, out var toggle)) return toggle.IsOn;
+        World.Current.Log.Error("El input Toggle con el nombre : \"" + argInputToggleName + "\" no existe en este panel", this);
+        return false;
+    }
+
+    public int GetInputDropDown(string argDropDownName)
+    {
+        GetInputsDropDown();
+        if (dictionaryInputDropdown!.TryGetValue(argDropDownName, out var dropdown)) return dropdown.Value;
+        LogMissingInput(argDropDownName);
+        return -1;
+    }
+
+    public void SetInputIncorrect(string argInputName, bool argInputIsIncorrect)
+    {
+        GetInputsField();
+        GetInputsToggle();
+        GetInputsDropDown();
+        Component? control = dictionaryInputField!.GetValueOrDefault(argInputName);
+        control ??= dictionaryInputToggle!.GetValueOrDefault(argInputName);
+        control ??= dictionaryInputDropdown!.GetValueOrDefault(argInputName);
+        if (control is null)
+        {
+            World.Current.Log.Error("El input field con el nombre : \"" + argInputName + "\" no existe en este panel", this);
+            return;
+        }
+        var children = control.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Name != IncorrectMarkName) continue;
+            children[i].GameObject.SetActive(argInputIsIncorrect);
+            return;
+        }
+    }
+
+    private void LogMissingInput(string name) =>
+        World.Current.Log.Error("El input con el nombre : \"" + name + "\" no existe en este panel", this);
+}
