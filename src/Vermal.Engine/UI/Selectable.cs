@@ -8,6 +8,8 @@ namespace Vermal.Engine.UI;
 /// </summary>
 public abstract class Selectable : Behaviour
 {
+    private RectTransform? _rectTransform;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>The graphic tinted by state; the graphic on the same object when unset.</summary>
@@ -15,15 +17,31 @@ public abstract class Selectable : Behaviour
 
     public Color NormalColor { get; set; } = Color.White;
 
-    public Color HighlightedColor { get; set; } = new(0.96f, 0.96f, 0.96f);
+    // Each state a clear step from the others: a few per cent of shade is not seen, and a disabled control must not
+    // look like one that answers.
+    public Color HighlightedColor { get; set; } = new(0.84f, 0.84f, 0.84f);
 
-    public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
+    public Color PressedColor { get; set; } = new(0.64f, 0.64f, 0.64f);
 
-    public Color SelectedColor { get; set; } = new(0.96f, 0.96f, 0.96f);
+    public Color SelectedColor { get; set; } = new(0.92f, 0.92f, 0.92f);
 
-    public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+    public Color DisabledColor { get; set; } = new(0.5f, 0.5f, 0.5f, 0.4f);
 
     public SelectionState State { get; private set; }
+
+    public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
+
+    /// <summary>
+    /// The screen the control answers with when it sits outside it (a dimming behind a panel); otherwise the
+    /// nearest screen above it is.
+    /// </summary>
+    public ScreenLayer? OwnerLayer { get; set; }
+
+    /// <summary>The screen the control belongs to, as the last layout found it.</summary>
+    internal ScreenLayer? Layer { get; set; }
+
+    /// <summary>Inside a screen that is closing, as the last layout found it.</summary>
+    internal bool InClosingLayer { get; set; }
 
     /// <summary>Whether the alpha groups above let it react, as the last layout found them.</summary>
     internal bool GroupInteractable { get; set; } = true;
@@ -55,6 +73,12 @@ public abstract class Selectable : Behaviour
 
     /// <summary>A press and release over the control.</summary>
     internal virtual void HandleClick() { }
+
+    /// <summary>Enter (or the pad's accept button) on the focused control; as a click unless the control says otherwise.</summary>
+    internal virtual void HandleSubmit() => HandleClick();
+
+    /// <summary>Whether the control keeps a key for itself while focused, so it does not move the focus.</summary>
+    internal virtual bool KeepsKey(Key key) => false;
 
     internal virtual void HandleSelect() { }
 
