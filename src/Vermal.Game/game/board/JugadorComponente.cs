@@ -18,6 +18,7 @@ public class JugadorComponente : Behaviour
 
     private bool _enMovimiento;
     private bool _interrumpirMovimiento;
+    private bool _apresurado;
 
     public delegate void TransicionHandler(float transicion, JugadorComponente jugador);
 
@@ -37,6 +38,22 @@ public class JugadorComponente : Behaviour
 
     public void InterrumpirMovimiento() => _interrumpirMovimiento = true;
 
+    /// <summary>
+    /// Ends the walk at once: the step under way lands and the steps that follow it jump, until the pawn stands
+    /// still for a frame.
+    /// </summary>
+    public void Apresurar()
+    {
+        if (!_enMovimiento) return;
+        _apresurado = true;
+        _interrumpirMovimiento = true;
+    }
+
+    protected override void Update()
+    {
+        if (!_enMovimiento) _apresurado = false;
+    }
+
     public bool EstaEnMovimiento() => _enMovimiento;
 
     /// <summary>Called every frame of a move; specialised pawns hook their animation here.</summary>
@@ -48,7 +65,7 @@ public class JugadorComponente : Behaviour
     {
         if (_enMovimiento) yield break;
         _enMovimiento = true;
-        _interrumpirMovimiento = false;
+        _interrumpirMovimiento = _apresurado;
         var transcurrido = 0f;
         var inicio = Posicion;
         while (transcurrido < duracion && !_interrumpirMovimiento)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Catalogue;
+using Game.Components;
 using Game.Controllers;
 using NSUtilities;
 using Vermal.Engine.Cameras;
@@ -43,10 +44,9 @@ public static class EscenaJuego
         flujo._ui = ui;
         flujo._alLanzarDado.AddListener(dado.Lanzar);
         flujo._camaraDado = camaraDado;
-        flujo._eliminacion = logica.Objeto.AddComponent<ControladorEliminacionDatosPartida>();
         CableadoTurno.Conectar(flujo, activos, logica, ui, dado.Resultado, peon, tablero, catalogo);
         CableadoTurno.ConectarCamaras(activos, camaraDado, camaraTablero);
-        Controles(flujo, logica, ui);
+        Controles(flujo, logica, ui, peon.Jugador, camaraTablero);
 
         dado.AlColisionar?.AddListener(SonidoDado.Crear().SelectFromSources);
     }
@@ -101,18 +101,26 @@ public static class EscenaJuego
         return (virtualDado, tactil);
     }
 
-    private static void Controles(FlujoTurno flujo, LogicaJuego logica, InterfazJuego ui)
+    private static void Controles(FlujoTurno flujo, LogicaJuego logica, InterfazJuego ui, JugadorComponente peon,
+        ControladorCamara camara)
     {
         var objeto = new GameObject("Controles");
+        // The board is the bottom screen; the back key there opens the pause menu.
+        var tablero = ui.Lienzo.GameObject.AddComponent<ScreenLayer>();
+        tablero.FirstSelected = ui.BotonLanzar;
         var atajos = objeto.AddComponent<AtajosJuego>();
         atajos._flujo = flujo;
+        atajos._tablero = tablero;
+        atajos._peon = peon;
+        atajos._camara = camara;
         var pausa = objeto.AddComponent<PausaJuego>();
         pausa._panel = ui.Pausa;
         pausa._guarda = logica.GuardaMenu;
         pausa._salida = objeto.AddComponent<ApplicationUtils>();
         pausa._trayectoria = ui.Trayectoria.Panel;
-        var atras = objeto.AddComponent<BackButtonHandler>();
-        atras._response.AddListener(pausa.Alternar);
+        tablero.OnBack.AddListener(pausa.Alternar);
+        Ui.Boton(ui.Lienzo.Transform, "VistaInicial", "Vista inicial", Ui.AbajoIzquierda, new Vector2(196f, 30f),
+            new Vector2(180f, 54f), Paleta.Secundario, camara.Restablecer);
         ui.BotonPausa.OnClick.AddListener(pausa.Alternar);
         ui.PausaContinuar.OnClick.AddListener(pausa.Continuar);
         ui.PausaMenu.OnClick.AddListener(pausa.MenuPrincipal);

@@ -1,4 +1,3 @@
-using Game.Controllers;
 using Vermal.Engine;
 
 namespace Game.Scenes;
@@ -6,8 +5,6 @@ namespace Game.Scenes;
 /// <summary>The end of a career of a chosen length: its summary card, then a new game or the menu.</summary>
 public sealed partial class FlujoTurno
 {
-    internal ControladorEliminacionDatosPartida? _eliminacion;
-
     /// <summary>A career already over when it is loaded goes straight to its summary; no turn can end after it.</summary>
     private bool CarreraCerrada()
     {
@@ -26,12 +23,14 @@ public sealed partial class FlujoTurno
         U.FinCarrera.Info.MostrarMensaje("Fin de tu carrera", resumen, null);
     }
 
-    /// <summary>Another career of the same length, from the start.</summary>
-    private void NuevaCarrera()
+    /// <summary>
+    /// A new game goes through the menu's own questions: whether to give up the finished career, then its length.
+    /// Nothing is deleted until a length is chosen.
+    /// </summary>
+    private static void NuevaCarrera()
     {
-        Sesion.Actual.MesesCarrera = L.DuracionCarrera.MesesCarrera;
-        _eliminacion?.EliminarDatos();
-        World.Current.Scenes.Load(Escenas.Juego);
+        Sesion.Actual.ElegirNuevaPartida = true;
+        World.Current.Scenes.Load(Escenas.MenuPrincipal);
     }
 
     private static void IrAlMenu() => World.Current.Scenes.Load(Escenas.MenuPrincipal);

@@ -61,7 +61,7 @@ public sealed class InterfazJuego
         var lanzar = Ui.Boton(raiz, "LanzarDado", "Lanzar dado", Ui.AbajoDerecha, new Vector2(-30f, 30f),
             new Vector2(260f, 76f), Paleta.Exito);
         Ui.EtiquetaDe(lanzar).FontSize = 28f;
-        Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: aceptar  ·  Esc: pausa", 16f, Paleta.TextoClaro,
+        Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista", 16f, Paleta.TextoClaro,
             TextAnchor.MiddleRight, Ui.AbajoDerecha, new Vector2(-30f, 8f), new Vector2(520f, 22f));
         var pausa = Ui.Boton(raiz, "Pausa", "Pausa", Ui.AbajoIzquierda, new Vector2(30f, 30f), new Vector2(150f, 54f),
             Paleta.Secundario);

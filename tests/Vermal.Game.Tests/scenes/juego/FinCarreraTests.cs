@@ -55,7 +55,18 @@ public class FinCarreraTests
         Assert.Equal(resumen, partida.Flujo._ui!.FinCarrera.Info.Contenido);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
 
+        // A new game asks first, then for the length, through the menu; the finished career stays until a length is chosen.
         partida.Flujo._ui!.FinCarrera.Acciones.PulsarPrimario();
+        Assert.True(partida.Test.StepUntil(() => GameObject.Find("BoxMessageDecision") is { ActiveInHierarchy: true }, 120));
+        var guardado = partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado);
+        Assert.Contains("\"duracionCarreraMeses\":24", guardado);
+        partida.Test.StepSeconds(0.5f);
+        GameObject.Find("BoxMessageDecision")!.Transform.Find("ButtonAccept")!.GetComponent<Button>()!.Click();
+        var corta = "Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta);
+        Assert.True(partida.Test.StepUntil(() => GameObject.Find(corta) is { ActiveInHierarchy: true }, 120));
+        Assert.Equal(guardado, partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
+        partida.Test.StepSeconds(0.5f);
+        GameObject.Find(corta)!.GetComponent<Button>()!.Click();
         partida.Test.Step(2);
         var nueva = partida.Flujo.Logica;
         Assert.NotSame(continuada, nueva);
