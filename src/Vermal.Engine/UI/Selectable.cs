@@ -19,11 +19,11 @@ public abstract class Selectable : Behaviour
 
     // Each state a clear step from the others: a few per cent of shade is not seen, and a disabled control must not
     // look like one that answers.
-    public Color HighlightedColor { get; set; } = new(0.84f, 0.84f, 0.84f);
+    public Color HighlightedColor { get; set; } = new(0.8f, 0.8f, 0.8f);
 
-    public Color PressedColor { get; set; } = new(0.64f, 0.64f, 0.64f);
+    public Color PressedColor { get; set; } = new(0.62f, 0.62f, 0.62f);
 
-    public Color SelectedColor { get; set; } = new(0.92f, 0.92f, 0.92f);
+    public Color SelectedColor { get; set; } = new(0.9f, 0.9f, 0.9f);
 
     public Color DisabledColor { get; set; } = new(0.5f, 0.5f, 0.5f, 0.4f);
 
