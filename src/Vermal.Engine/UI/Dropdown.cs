@@ -134,6 +134,7 @@ public sealed class Dropdown : Selectable
         image.RectTransform.Stretch();
         var button = blocker.AddComponent<Button>();
         button.OwnerLayer = list;
+        button.Focusable = false;
         button.OnClick.AddListener(Hide);
         return blocker;
     }

@@ -130,7 +130,8 @@ public sealed class EventSystem
         if (input.WasPointerPressed(PointerButton.Left))
         {
             _pressed = _hovered;
-            Select(_pressed);
+            // A press on what the keys cannot reach (a dimming) leaves the focus to the screen.
+            if (_pressed is null || _pressed.Focusable) Select(_pressed);
             _pressed?.HandlePointerDown(input.PointerPosition, this);
         }
         if (input.WasPointerReleased(PointerButton.Left) && _pressed is not null)
@@ -193,7 +194,7 @@ public sealed class EventSystem
         if (target is InputField field) field.SelectAll();
     }
 
-    private bool TakesFocus(Selectable control) => TakesInput(control);
+    private bool TakesFocus(Selectable control) => control.Focusable && TakesInput(control);
 
     /// <summary>A screen that comes to the top gets the focus back where it was, or on its first control.</summary>
     private void FollowTopLayer()
@@ -202,8 +203,8 @@ public sealed class EventSystem
         if (top == _focusedLayer && (top is null || Selected is not null)) return;
         _focusedLayer = top;
         if (top is null) return;
-        var target = top.LastSelected is { } last && EngineObject.Exists(last) && TakesInput(last) ? last
-            : top.FirstSelected is { } first && EngineObject.Exists(first) && TakesInput(first) ? first
+        var target = top.LastSelected is { } last && EngineObject.Exists(last) && TakesFocus(last) ? last
+            : top.FirstSelected is { } first && EngineObject.Exists(first) && TakesFocus(first) ? first
             : FocusNavigator.First(_selectables, _takesFocus);
         if (target is not null) Select(target);
     }

@@ -12,6 +12,9 @@ public abstract class Selectable : Behaviour
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether the keys can move the focus onto it; a dimming behind a panel answers clicks only.</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>The graphic tinted by state; the graphic on the same object when unset.</summary>
     public Graphic? TargetGraphic { get; set; }
 

@@ -210,6 +210,7 @@ public abstract class AbstractSingletonPanelUIAnimation<T> : Behaviour where T :
             var button = background.AddComponent<Button>();
             // The dimming sits beside the panel, not in it, yet answers with it.
             if (IsScreen) button.OwnerLayer = Capa;
+            button.Focusable = false;
             button.OnClick.AddListener(OnBackgroundClicked);
         }
     }
