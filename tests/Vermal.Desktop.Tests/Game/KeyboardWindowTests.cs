@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Game.Scenes;
 using Game.UI;
 using Vermal.Desktop.Tests.Rendering;
@@ -25,7 +24,7 @@ public sealed class KeyboardWindowTests
         Assert.True(window.FramesUntil(() => (flujo = Buscar<FlujoTurno>(window)) is { PuedeLanzar: true }, 600));
         var ui = flujo!._ui!;
         // The pointer rests on the board, away from every button, so only the keys act.
-        Xdo(window, "mousemove", "640", "420");
+        window.Xdotool("mousemove", "640", "420");
 
         Tecla(window, "Escape");
         Assert.True(window.FramesUntil(() => ui.Pausa.PanelOpened, 300), "Escape did not pause");
@@ -75,7 +74,7 @@ public sealed class KeyboardWindowTests
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.MenuPrincipal, Escenas.Todas));
         window.World.Preferences = new MemoryPreferenceStore();
         Assert.True(window.FramesUntil(() => Buscar<MenuPrincipal>(window) is not null && window.World.EventSystem.Selected is not null, 600));
-        Xdo(window, "mousemove", "40", "40");
+        window.Xdotool("mousemove", "40", "40");
         // No saved game: "Continuar" does not react, so the focus starts on "Nueva partida".
         Assert.Equal("Nueva partida", Ui.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text);
 
@@ -114,20 +113,8 @@ public sealed class KeyboardWindowTests
     /// <summary>Down and up in frames of their own: the window reads a press as a change between two frames.</summary>
     private void Tecla(PresentationWindow window, string tecla)
     {
-        Xdo(window, "keydown", tecla);
-        Xdo(window, "keyup", tecla);
-        window.Frames(2);
-    }
-
-    private void Xdo(PresentationWindow window, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = _x.Display;
-        using var process = Process.Start(start)!;
-        window.FramesWhile(process);
-        process.WaitForExit(5000);
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+        window.Xdotool("keydown", tecla);
+        window.Xdotool("keyup", tecla);
         window.Frames(2);
     }
 }
