@@ -39,19 +39,17 @@ public class JugadorComponente : Behaviour
     public void InterrumpirMovimiento() => _interrumpirMovimiento = true;
 
     /// <summary>
-    /// Ends the walk at once: the step under way lands and the steps that follow it jump, until the pawn stands
-    /// still for a frame.
+    /// While set, every move lands at once; setting it also lands the move under way. The walk sets it when the
+    /// player hurries and clears it when the walk ends.
     /// </summary>
-    public void Apresurar()
+    public bool Apresurado
     {
-        if (!_enMovimiento) return;
-        _apresurado = true;
-        _interrumpirMovimiento = true;
-    }
-
-    protected override void Update()
-    {
-        if (!_enMovimiento) _apresurado = false;
+        get => _apresurado;
+        set
+        {
+            _apresurado = value;
+            if (value && _enMovimiento) _interrumpirMovimiento = true;
+        }
     }
 
     public bool EstaEnMovimiento() => _enMovimiento;

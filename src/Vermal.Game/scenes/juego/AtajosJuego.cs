@@ -7,15 +7,16 @@ using Vermal.Engine.UI;
 namespace Game.Scenes;
 
 /// <summary>
-/// The game's own keys, heard only while the board is the top screen (nothing open over it): Space throws or, while
-/// the pawn walks, ends the walk at once; Home brings the view back. A card whose one choice is the throw takes Space
+/// The game's own keys, heard only while the board is the top screen (nothing open over it): Space throws, lets the
+/// flying die run faster to its rest, or ends the pawn's walk at once; Home brings the view back. A card whose one choice is the throw takes Space
 /// too. Enter, the arrows and Escape are the screens' own.
 /// </summary>
 public sealed class AtajosJuego : Behaviour
 {
     internal FlujoTurno? _flujo;
     internal ScreenLayer? _tablero;
-    internal JugadorComponente? _peon;
+    internal ControladorJugada? _jugada;
+    internal DadoAbstracto? _dado;
     internal ControladorCamara? _camara;
 
     protected override void Update()
@@ -30,8 +31,12 @@ public sealed class AtajosJuego : Behaviour
     {
         if (arriba == _tablero)
         {
-            if (_peon is not null && _peon.EstaEnMovimiento()) _peon.Apresurar();
-            else if (_flujo is { PuedeLanzar: true }) _flujo.LanzarDado();
+            if (_flujo is { PuedeLanzar: true }) _flujo.LanzarDado();
+            else
+            {
+                _jugada?.Apresurar();
+                _dado?.Apresurar();
+            }
             return;
         }
         var panel = GenericPanel.CurrentOpened;

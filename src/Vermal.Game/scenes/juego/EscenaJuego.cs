@@ -46,7 +46,7 @@ public static class EscenaJuego
         flujo._camaraDado = camaraDado;
         CableadoTurno.Conectar(flujo, activos, logica, ui, dado.Resultado, peon, tablero, catalogo);
         CableadoTurno.ConectarCamaras(activos, camaraDado, camaraTablero);
-        Controles(flujo, logica, ui, peon.Jugador, camaraTablero);
+        Controles(flujo, logica, ui, dado.Dado, camaraTablero);
 
         dado.AlColisionar?.AddListener(SonidoDado.Crear().SelectFromSources);
     }
@@ -101,7 +101,7 @@ public static class EscenaJuego
         return (virtualDado, tactil);
     }
 
-    private static void Controles(FlujoTurno flujo, LogicaJuego logica, InterfazJuego ui, JugadorComponente peon,
+    private static void Controles(FlujoTurno flujo, LogicaJuego logica, InterfazJuego ui, DadoAbstracto dado,
         ControladorCamara camara)
     {
         var objeto = new GameObject("Controles");
@@ -111,7 +111,8 @@ public static class EscenaJuego
         var atajos = objeto.AddComponent<AtajosJuego>();
         atajos._flujo = flujo;
         atajos._tablero = tablero;
-        atajos._peon = peon;
+        atajos._jugada = logica.Jugada;
+        atajos._dado = dado;
         atajos._camara = camara;
         var pausa = objeto.AddComponent<PausaJuego>();
         pausa._panel = ui.Pausa;
