@@ -18,6 +18,9 @@ public abstract class Selectable : Behaviour
     /// <summary>The graphic tinted by state; the graphic on the same object when unset.</summary>
     public Graphic? TargetGraphic { get; set; }
 
+    /// <summary>The control's caption, faded with the control while it does not react, so its text reads as off too.</summary>
+    public Graphic? Caption { get; set; }
+
     public Color NormalColor { get; set; } = Color.White;
 
     // Each state a clear step from the others: a few per cent of shade is not seen, and a disabled control must not
@@ -61,6 +64,7 @@ public abstract class Selectable : Behaviour
     internal void SetState(SelectionState state)
     {
         State = state;
+        if (Caption is not null) Caption.Tint = state == SelectionState.Disabled ? Color.White.WithAlpha(DisabledColor.A) : Color.White;
         // Looked up late too: builders often add the control before its graphic.
         TargetGraphic ??= GetComponent<Graphic>();
         if (TargetGraphic is null) return;

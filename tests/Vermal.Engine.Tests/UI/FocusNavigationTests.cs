@@ -251,4 +251,23 @@ public class FocusNavigationTests
             Assert.True(difference >= 0.08f, $"states {i} and {j} differ by {difference:0.00}");
         }
     }
+
+    [Fact]
+    public void A_control_that_does_not_react_fades_its_caption_with_it_and_is_passed_over()
+    {
+        using var test = new TestWorld();
+        var grid = TwoByTwo(Canvas());
+        var caption = LabelOn(grid.Buttons[2], "Continuar");
+        grid.Buttons[2].Caption = caption;
+        grid.Buttons[2].Interactable = false;
+        test.Step();
+
+        Assert.Equal(grid.Buttons[2].DisabledColor.A, caption.DrawColor.A, 3);
+        Press(test, Key.Tab);
+        Assert.Same(grid.Buttons[3], test.World.EventSystem.Selected);
+
+        grid.Buttons[2].Interactable = true;
+        test.Step();
+        Assert.Equal(1f, caption.DrawColor.A, 3);
+    }
 }

@@ -78,6 +78,29 @@ public class FinCarreraTests
     }
 
     [Fact]
+    public void Enter_on_the_summary_never_gives_up_the_finished_career()
+    {
+        using var partida = new PartidaAutomatica(4);
+        JugarCarreraCorta(partida);
+        var test = partida.Test;
+        test.World.Input = test.Input;
+        var guardado = test.World.Preferences.GetString(DataManager.LlaveGuardado);
+        test.StepSeconds(1f);
+
+        for (var i = 0; i < 4; i++)
+        {
+            test.Input.PressKey(Key.Enter);
+            test.StepSeconds(1f);
+        }
+
+        Assert.Equal(guardado, test.World.Preferences.GetString(DataManager.LlaveGuardado));
+        var juegos = new List<FlujoTurno>();
+        test.World.Scenes.FindAll(juegos);
+        Assert.All(juegos, juego => Assert.NotEqual(0, juego.Logica.Dias.DiasTranscurridos));
+        Assert.Empty(test.Errors);
+    }
+
+    [Fact]
     public void The_autoplayer_finds_its_way_off_the_summary_card()
     {
         using var partida = new PartidaAutomatica(6);
