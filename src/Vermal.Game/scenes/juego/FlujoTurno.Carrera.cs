@@ -21,6 +21,7 @@ public sealed partial class FlujoTurno
         var resumen = TarjetaFinCarrera.Resumen(L.Trayectoria, L.DuracionCarrera.MesesCarrera, A.NivelFormacion.Value,
             A.Catalogo.Emprendimiento, L.Dinero.Dinero);
         U.FinCarrera.Info.MostrarMensaje("Fin de tu carrera", resumen, null);
+        World.Current.Log.Info($"Carrera terminada: {L.DuracionCarrera.MesesCarrera} meses, {Textos.Dinero(L.Dinero.Dinero)}");
     }
 
     /// <summary>
