@@ -89,6 +89,8 @@ public static class EscenaMenuPrincipal
             piezas.Info.Contenido = tarjetas[i].Contenido;
             saltar.Add(Ui.Boton(piezas.Raiz.Transform, "Saltar", "Saltar", Ui.ArribaDerecha, new Vector2(-14f, -14f),
                 new Vector2(110f, 38f), Paleta.Secundario));
+            // Enter goes on through the tutorial; "Saltar" above is read first but is not the card's choice.
+            piezas.Panel.Capa.FirstSelected = piezas.Acciones.Primario;
             Ui.Texto(piezas.Raiz.Transform, "Paso", $"{i + 1} / {tarjetas.Length}", 18f, Paleta.Secundario,
                 TextAnchor.MiddleRight, Ui.AbajoDerecha, new Vector2(-24f, 36f), new Vector2(100f, 30f));
         }
