@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Vermal.Engine.UI;
 using Vermal.Engine;
 using static Raylib_cs.Raylib;
 
@@ -36,20 +37,10 @@ internal sealed class FontLibrary : IDisposable
 
     public Font Font { get; }
 
-    /// <summary>Latin-1 (every Spanish letter and sign) plus the typographic marks texts use.</summary>
-    public static int[] Codepoints()
-    {
-        var codepoints = new List<int>(240);
-        for (var c = 32; c <= 126; c++) codepoints.Add(c);
-        for (var c = 160; c <= 255; c++) codepoints.Add(c);
-        codepoints.AddRange([0x20AC, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026]);
-        return codepoints.ToArray();
-    }
-
     /// <summary>Loads the font; needs the window open.</summary>
     public static FontLibrary Load(ILog log)
     {
-        var codepoints = Codepoints();
+        var codepoints = TextRepertoire.Codepoints();
         foreach (var path in Candidates())
         {
             var font = LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
