@@ -115,8 +115,8 @@ public sealed partial class FlujoTurno : Behaviour
             U.Notificaciones.NotificarFormacionesFinalizadas();
         }
         yield return new WaitUntil(() => SinTarjetas);
-        L.Guardado.CrearPerfilDatos();
         L.Turnos.ContarTurno();
+        L.Guardado.CrearPerfilDatos();
         L.Eventualidad.AvanzarTiempoFuera();
         if (CarreraCerrada()) yield break;
         _terminando = false;

@@ -175,6 +175,7 @@ public sealed class LogicaJuego
         guardado._emprendimiento = catalogo.Emprendimiento;
         guardado._duracionCarrera = duracionCarrera;
         guardado._trayectoria = trayectoria;
+        guardado._turnos = turnos;
         var cargado = o.AddComponent<ControladorDatosCargado>();
         cargado._moverJugadorACasilla = activos.MoverJugadorACasilla;
         cargado._contadorDinero = dinero;
@@ -189,6 +190,7 @@ public sealed class LogicaJuego
         cargado._formaciones = catalogo.Formaciones;
         cargado._duracionCarrera = duracionCarrera;
         cargado._trayectoria = trayectoria;
+        cargado._turnos = turnos;
         var guardaMenu = o.AddComponent<HelperCargaMenuPrincipal>();
         guardaMenu._maquinaEstados = activos.Maquina;
         guardaMenu._nombreEstadoPermitido = EstadosJuego.EsperandoLanzamiento;

@@ -60,7 +60,7 @@ public class SaveAndRestoreTests
             "\"cargosRegistrados\":[{\"nombre\":\"Vendedor\",\"duracionTranscurrida\":32,\"cargaHorariaExtra\":0,\"bonificacionSalario\":0,\"bonificacionDuracion\":0}," +
             "{\"nombre\":\"Auxiliar de cocina\",\"duracionTranscurrida\":12,\"cargaHorariaExtra\":2,\"bonificacionSalario\":300,\"bonificacionDuracion\":0}]," +
             "\"formacionesRegistradas\":[{\"nombre\":\"Bachillerato\",\"duracionTranscurrida\":12,\"cargaHorariaExtra\":0,\"bonificacionSalario\":0,\"bonificacionDuracion\":6}]," +
-            "\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":250,\"cargaHorariaEmprendimiento\":5,\"probabilidadEmpleo\":0.45,\"diasTranscurridos\":130,\"puntoEquilibrioAplicado\":true,\"nivelFormacion\":2}",
+            "\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":250,\"cargaHorariaEmprendimiento\":5,\"probabilidadEmpleo\":0.45,\"diasTranscurridos\":130,\"puntoEquilibrioAplicado\":true,\"nivelFormacion\":2,\"turnosJugados\":0}",
             first);
         var cocina = fresh.Cargo("Panadería Sol", "Auxiliar de cocina");
         Assert.Equal((300, 2), (cocina.SalarioExtra, cocina.HorasExtra));
