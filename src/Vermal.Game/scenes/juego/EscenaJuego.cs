@@ -31,6 +31,7 @@ public static class EscenaJuego
         if (sesion.ModoSimulacion) SinVista(etiquetas, peon);
         var dado = DadoEscena.Crear(new Vector3(0f, 0f, 0.3f), sesion.ModoSimulacion);
         var logica = LogicaJuego.Crear(activos, tablero, peon.Jugador);
+        AvisosPartida.Instalar(logica.Datos, logica.Cargado._alFallarCarga);
         var anclaDinero = new GameObject("Ancla dinero");
         anclaDinero.Transform.SetParent(peon.Jugador.Transform, false);
         anclaDinero.Transform.LocalPosition = new Vector3(0f, 2.2f, 0f);
