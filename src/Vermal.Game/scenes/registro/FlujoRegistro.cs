@@ -82,8 +82,7 @@ public sealed class FlujoRegistro : Behaviour
     public void RespuestaInesperada()
     {
         TerminarEspera();
-        Avisar("No pudimos comprobar tu registro. Puedes jugar igualmente; lo intentaremos la próxima vez.");
-        _continuar?.GameObject.SetActive(true);
+        OfrecerSeguir("No pudimos comprobar tu registro. Puedes jugar igualmente; lo intentaremos la próxima vez.");
     }
 
     public void Enviar()
@@ -146,9 +145,15 @@ public sealed class FlujoRegistro : Behaviour
 
     public void IrAlMenu() => World.Current.Scenes.Load(Escenas.MenuPrincipal);
 
+    /// <summary>The form goes away while its answers travel, so the wait, its way out and what follows are in view.</summary>
     private void EnviarRegistro()
     {
         _enviando = true;
+        if (_formulario is not null && _formulario.GameObject.ActiveSelf)
+        {
+            _formulario.ClosePanel();
+            StartTask(AvisarFormularioCerrado(_formulario));
+        }
         Esperar("Enviando tus datos…", _limiteEnvio,
             () => EnvioFallido($"El registro no respondió en {_limiteEnvio:0} segundos. Puedes jugar igualmente; lo intentaremos la próxima vez que abras el juego."));
         _modulo?.CrearOActualizarUsuario();
@@ -158,8 +163,14 @@ public sealed class FlujoRegistro : Behaviour
     {
         if (_enviando) GuardarParaDespues();
         TerminarEspera();
+        OfrecerSeguir(texto);
+    }
+
+    private void OfrecerSeguir(string texto)
+    {
         Avisar(texto);
         _continuar?.GameObject.SetActive(true);
+        World.Current.Log.Info("Aviso de registro: " + texto);
     }
 
     private void GuardarParaDespues()
@@ -229,6 +240,12 @@ public sealed class FlujoRegistro : Behaviour
     {
         yield return new WaitUntil(() => formulario.PanelOpened);
         World.Current.Log.Info("Formulario de registro mostrado");
+    }
+
+    private static IEnumerator AvisarFormularioCerrado(GenericPanel formulario)
+    {
+        yield return new WaitWhile(() => formulario.GameObject.ActiveSelf);
+        World.Current.Log.Info("Formulario de registro cerrado");
     }
 
     private void Avisar(string texto)

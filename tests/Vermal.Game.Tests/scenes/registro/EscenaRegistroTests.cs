@@ -120,12 +120,14 @@ public class EscenaRegistroTests
         var tipo = paso switch { "alta" => "INSERT", "actualización" => "UPDATE", _ => "READ" };
         using var registro = new FaultyRegistryPeer(tipo, fallo, knowsPlayer: paso != "alta", Lentitud);
         var conLlave = paso == "comprobación";
-        using var test = Abrir(registro.Server, llave: conLlave ? "{\"email\":\"ana@correo.co\"}" : null);
+        // One frame: the screen has started, and no answer can have been heard yet.
+        using var test = Abrir(registro.Server, llave: conLlave ? "{\"email\":\"ana@correo.co\"}" : null, frames: 1);
         var inicio = DateTime.UtcNow;
         if (!conLlave)
         {
+            test.Step(60);
             Rellenar(test, "Ana", "ana@correo.co");
-            Pulsar(test, "Enviar");
+            Buscar(test, "Enviar").GetComponent<Button>()!.Click();
         }
         // The way out of the wait is there from its first frame.
         Assert.True(SinConexion(test).ActiveSelf);
@@ -170,14 +172,14 @@ public class EscenaRegistroTests
 
     private static string Servidor(ReferenceRegistry registro) => new Uri(registro.Endpoint).GetLeftPart(UriPartial.Authority);
 
-    private static TestWorld Abrir(string? servidor, string? llave = null, MemoryPreferenceStore? preferencias = null)
+    private static TestWorld Abrir(string? servidor, string? llave = null, MemoryPreferenceStore? preferencias = null, int frames = 3)
     {
         var test = new TestWorld();
         if (preferencias is not null) test.World.Preferences = preferencias;
         if (llave is not null) test.World.Preferences.SetString(ControladorRegistroUsuario.LlaveLocal, llave);
         Escenas.Registrar(test.World, new OpcionesEjecucion { ServidorRegistro = servidor, LimiteRegistro = Limite });
         test.World.Scenes.Load(Escenas.Registro);
-        test.Step(3);
+        test.Step(frames);
         return test;
     }
 
