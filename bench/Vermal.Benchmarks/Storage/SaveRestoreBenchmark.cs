@@ -69,6 +69,7 @@ public class SaveRestoreBenchmark
     public void SaveAndLoad()
     {
         _guardado.CrearPerfilDatos();
+        (_world.World.Preferences as FilePreferenceStore)?.WaitForWrites();
         _datos.CargarDesdeRuta();
     }
 

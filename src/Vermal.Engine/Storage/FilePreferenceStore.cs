@@ -117,13 +117,16 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         return null;
     }
 
-    /// <summary>Waits for the writes still running, so closing the game loses none of them.</summary>
-    public void Dispose()
+    /// <summary>Returns once every write asked for so far has ended.</summary>
+    public void WaitForWrites()
     {
         Task pending;
         lock (_queueGate) pending = _lastWrite;
         pending.GetAwaiter().GetResult();
     }
+
+    /// <summary>Closing the game loses none of the writes still running.</summary>
+    public void Dispose() => WaitForWrites();
 
     /// <summary>Logs what the frame loop must hear of a write; true when it was written.</summary>
     private bool Report(PreferenceWriteOutcome outcome)

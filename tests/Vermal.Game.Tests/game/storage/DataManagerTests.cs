@@ -215,7 +215,7 @@ public class DataManagerTests
 
         // The restored game's next save keeps a whole save in both the file and the backup.
         wired.Manager.GuardarARuta(wired.Manager.PerfilDatosRegistrado);
-        store.Dispose();
+        store.WaitForWrites();
         var reopened = new FilePreferenceStore(folder.Path, test.World.Log);
         Assert.Equal(OneJob, reopened.GetString("savedata"));
         Assert.Equal(stored, reopened.GetPreviousString("savedata"));
