@@ -274,4 +274,22 @@ public class SaveAndRestoreTests
         Assert.True(test.World.Preferences.HasKey("llave"));
         Assert.Equal(1, nuevo);
     }
+
+    [Theory]
+    [InlineData("{\"dineroActual\":2000000}", "dineroActual = 2000000")]
+    [InlineData("{\"dineroActual\":-50}", "dineroActual = -50")]
+    [InlineData("{\"diasTranscurridos\":-30}", "diasTranscurridos = -30")]
+    public void Values_out_of_range_are_clamped_and_logged_naming_the_member(string stored, string named)
+    {
+        using var test = new TestWorld();
+        World.Current.Preferences.SetString(DataManager.LlaveGuardado, stored);
+        var game = new GameUnderTest(Jobs);
+
+        game.Load(test);
+
+        Assert.Equal(["intentar carga", "cargado"], game.Raised);
+        Assert.InRange(game.Dinero.Dinero, 0, game.Dinero.DineroMaximo);
+        Assert.True(game.Dias.DiasTranscurridos >= 0);
+        Assert.Contains(test.Warnings, w => w.Contains(named, StringComparison.Ordinal));
+    }
 }
