@@ -57,15 +57,15 @@ public sealed class AvisosPartida : Behaviour
     {
         World.Current.Log.Info("Aviso: se recuperó la copia de seguridad de la partida");
         BoxMessageManager.Instance.CreateBoxMessageInfo(
-            "Tu partida guardada estaba dañada y se recuperó la copia de seguridad del turno anterior." + DondeQuedo(copia), "Aceptar");
+            "Tu partida guardada estaba dañada: se recuperó la copia de seguridad del turno anterior." + DondeQuedo(copia), "Aceptar");
     }
 
     public void PartidaIlegible(string copia)
     {
         World.Current.Log.Info("Aviso: la partida guardada no se puede leer");
         BoxMessageManager.Instance.CreateBoxMessageDecision(
-            "Tu partida guardada no se puede leer y no hay una copia de seguridad que sirva." + DondeQuedo(copia) +
-            " Si sigues, empiezas una partida nueva que la reemplaza al terminar el primer turno.",
+            "Tu partida guardada no se puede leer." + DondeQuedo(copia) +
+            " Una partida nueva la reemplaza al terminar su primer turno.",
             "Volver al menú", "Partida nueva", null, VolverAlMenu);
     }
 
@@ -77,7 +77,7 @@ public sealed class AvisosPartida : Behaviour
     }
 
     private static string DondeQuedo(string copia) =>
-        string.IsNullOrEmpty(copia) ? " No se pudo guardar una copia del texto dañado." : $" El texto dañado se guardó en «{copia}».";
+        string.IsNullOrEmpty(copia) ? " No se pudo guardar una copia del texto dañado." : $" El texto dañado quedó en «{copia}».";
 
     private static void VolverAlMenu() => World.Current.Scenes.Load(Escenas.MenuPrincipal);
 }

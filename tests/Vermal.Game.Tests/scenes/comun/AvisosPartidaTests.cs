@@ -46,8 +46,8 @@ public class AvisosPartidaTests
     }
 
     [Theory]
-    [InlineData(true, "se recuperó la copia de seguridad")]
-    [InlineData(false, "no se puede leer y no hay una copia")]
+    [InlineData(true, "se recuperó la copia de seguridad del turno anterior. El texto dañado quedó en")]
+    [InlineData(false, "no se puede leer. El texto dañado quedó en")]
     public void An_unreadable_save_says_what_was_kept_and_where(bool copiaBuena, string dice)
     {
         using var partida = new PartidaAutomatica(7);
