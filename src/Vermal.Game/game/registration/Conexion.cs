@@ -23,17 +23,12 @@ public class Conexion : Behaviour
     {
         if (string.IsNullOrEmpty(datosJson) || !DestinoPermitido(url)) yield break;
         var solicitud = World.Current.Http.Post(url, datosJson, TipoContenido, _limite);
-        EnviosEnCurso++;
         yield return solicitud.Completion;
-        EnviosEnCurso--;
         World.Current.Log.Info($"Registro: {(solicitud.HasFailed ? "falló (" + Motivo(solicitud) + ")" : "respuesta " + solicitud.StatusCode)}", this);
         if (solicitud.HasFailed) error?.Invoke(solicitud);
         else respuesta?.Invoke(solicitud);
         solicitud.Dispose();
     }
-
-    /// <summary>Requests sent and not yet answered; a screen waits for them before it goes away.</summary>
-    public int EnviosEnCurso { get; private set; }
 
     private static string Motivo(HttpPostRequest solicitud) => solicitud.IsNetworkError ? "sin respuesta" : solicitud.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

@@ -93,12 +93,13 @@ public class ControladorRegistroUsuario : Behaviour
     /// <summary>The answer's record decides; what the registry holds of the player is never written to the log.</summary>
     private void ManejoRespuesta(HttpPostRequest solicitud)
     {
-        if (!RespuestaCorrecta(solicitud) || !ResponseItem.TryLeer(solicitud.ResponseText, out var respuesta))
+        if (!RespuestaCorrecta(solicitud))
         {
             World.Current.Log.Warning($"Respuesta inesperada del registro a la comprobación: {solicitud.StatusCode}", this);
             _respuestaInesperada.Invoke();
             return;
         }
+        var respuesta = ResponseItem.Leer(solicitud.ResponseText);
         var registrado = respuesta is not null && respuesta.EsValido();
         World.Current.Log.Info(registrado ? "Registro comprobado: jugador registrado" : "Registro comprobado: jugador sin registrar", this);
         if (registrado)

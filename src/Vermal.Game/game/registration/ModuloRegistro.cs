@@ -18,8 +18,8 @@ public class ModuloRegistro : Behaviour
     internal BoundEvent _alConfirmarEnvio = new();
 
     /// <summary>
-    /// Reads the player first; a known player is updated, anyone else created. A read that fails or answers what is
-    /// not a record raises the error, so the sender never waits for an answer that will not come.
+    /// Reads the player first; a known player is updated, anyone else created. A read that fails raises the error, so
+    /// the sender never waits for an answer that will not come.
     /// </summary>
     public void CrearOActualizarUsuario()
     {
@@ -29,12 +29,7 @@ public class ModuloRegistro : Behaviour
 
     public void ManejoRespuestaActualizacion(HttpPostRequest solicitud)
     {
-        if (!ResponseItem.TryLeer(solicitud.ResponseText, out var respuesta))
-        {
-            World.Current.Log.Error("El registro respondió a la lectura algo que no es un registro.", this);
-            _enCasoError.Invoke();
-        }
-        else if (respuesta is not null && respuesta.EsValido()) ActualizarUsuario();
+        if (ResponseItem.Leer(solicitud.ResponseText) is { } respuesta && respuesta.EsValido()) ActualizarUsuario();
         else CrearNuevoUsuario();
     }
 

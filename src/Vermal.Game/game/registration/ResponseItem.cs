@@ -11,24 +11,17 @@ public sealed class ResponseItem
     public bool EsValido() => Item is not null && Item.EsValido();
 
     /// <summary>The answer read from a body; null for an empty body or one that is not the record (logged).</summary>
-    public static ResponseItem? Leer(string? texto) => TryLeer(texto, out var respuesta) ? respuesta : null;
-
-    /// <summary>
-    /// False for a body that is not JSON of the answer's shape (logged); an empty body reads as no record.
-    /// </summary>
-    public static bool TryLeer(string? texto, out ResponseItem? respuesta)
+    public static ResponseItem? Leer(string? texto)
     {
-        respuesta = null;
-        if (string.IsNullOrWhiteSpace(texto)) return true;
+        if (string.IsNullOrWhiteSpace(texto)) return null;
         try
         {
-            respuesta = JsonSerializer.Deserialize(texto, RegistroJsonContext.Texto.ResponseItem);
-            return true;
+            return JsonSerializer.Deserialize(texto, RegistroJsonContext.Texto.ResponseItem);
         }
         catch (JsonException exception)
         {
             World.Current.Log.Warning("Respuesta del registro ilegible: " + exception.Message);
-            return false;
+            return null;
         }
     }
 }

@@ -2,7 +2,6 @@ using System.Collections;
 using Game.Controllers;
 using Game.DB;
 using Game.UI;
-using NSAvancedUI;
 using Vermal.Engine.UI;
 using Vermal.Engine;
 

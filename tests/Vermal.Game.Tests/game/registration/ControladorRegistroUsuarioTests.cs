@@ -89,7 +89,7 @@ public class ControladorRegistroUsuarioTests
     [InlineData(200, "{\"Item\":{\"email\":\"ana@x.co\"}}", "sin registrar")]
     [InlineData(302, "", "inesperada")]
     [InlineData(304, "", "inesperada")]
-    [InlineData(200, "<html>no es json</html>", "inesperada")]
+    [InlineData(200, "<html>no es json</html>", "sin registrar")]
     [InlineData(500, "{\"error\":\"x\"}", "inesperada")]
     [InlineData(404, "", "inesperada")]
     public void Other_answers_give_their_outcome_and_leave_the_player_unchanged(int status, string body, string outcome)

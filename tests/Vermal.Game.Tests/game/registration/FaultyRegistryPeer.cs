@@ -16,7 +16,7 @@ public enum RegistryFault
     /// <summary>The connection goes away without an answer, as a closed port or a dropped link does.</summary>
     Dropped,
     ServerError,
-    /// <summary>A 200 whose body is not the protocol's JSON (for a write, which reads no body: a dropped connection).</summary>
+    /// <summary>A 200 whose body is not the protocol's JSON: a read takes it for no record, a write reads no body.</summary>
     Garbage,
     Slow,
     Redirect,
@@ -60,11 +60,8 @@ internal sealed class FaultyRegistryPeer : IDisposable
                     context.Response.StatusCode = 500;
                     await context.Response.WriteAsync("{\"error\":\"caído\"}");
                     break;
-                case RegistryFault.Garbage when type == "READ":
-                    await context.Response.WriteAsync("<html>no es json</html>");
-                    break;
                 case RegistryFault.Garbage:
-                    context.Abort();
+                    await context.Response.WriteAsync("<html>no es json</html>");
                     break;
                 case RegistryFault.Slow:
                     await Task.Delay(slowness, context.RequestAborted).ContinueWith(_ => { }, TaskScheduler.Default);

@@ -65,6 +65,7 @@ public class ModuloRegistroTests
         { 200, ValidItem.Replace(",\"municipio\":\"M\"", ""), "INSERT" },
         { 200, "", "INSERT" },
         { 204, "", "INSERT" },
+        { 200, "no es json", "INSERT" },
     };
 
     [Theory]
@@ -86,7 +87,6 @@ public class ModuloRegistroTests
     [Theory]
     [InlineData(500, "")]
     [InlineData(302, "")]
-    [InlineData(200, "no es json")]
     [InlineData(0, "")]
     public void Create_or_update_after_a_failed_read_sends_nothing_further_and_raises_the_error(int status, string body)
     {

@@ -140,6 +140,14 @@ public class EscenaRegistroTests
             Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero, TimeSpan.FromSeconds(FlujoRegistro.EsperaComprobacion + 2));
             return;
         }
+        if (fallo == RegistryFault.Garbage)
+        {
+            // A read that is no record means an unknown player: the form to register, or, after it, the registration.
+            Assert.True(EsperarHasta(test, () => conLlave ? Formulario(test).ActiveSelf : test.World.Scenes.IsLoaded(Escenas.MenuPrincipal)));
+            if (conLlave) Assert.False(SinConexion(test).ActiveSelf);
+            Assert.Contains(paso == "actualización" ? "UPDATE" : conLlave ? "READ" : "INSERT", registro.Types);
+            return;
+        }
         Assert.True(EsperarContinuar(test), Estado(test));
         Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero, Limite + TimeSpan.FromSeconds(2));
         Assert.False(SinConexion(test).ActiveSelf);
