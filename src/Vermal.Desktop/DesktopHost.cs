@@ -23,7 +23,6 @@ internal static class DesktopHost
             Console.Error.WriteLine(refusal);
             return 2;
         }
-        if (options.RegistryUrl is not null) ConfiguracionRegistro.Servidor = options.RegistryUrl;
 
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -78,6 +77,7 @@ internal static class DesktopHost
         }
         if (options.RegistryUrl is { } url && ConfiguracionRegistro.MotivoRechazo(ConfiguracionRegistro.ConstruirEndpoint(url)) is { } reason)
             return $"--registry no sirve: {reason}.";
+        if (options.RegistryTimeLimit is <= 0 or > 600) return "--registry-timeout debe estar entre 0 y 600 segundos.";
         return null;
     }
 }

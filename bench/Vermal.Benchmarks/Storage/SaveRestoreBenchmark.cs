@@ -70,6 +70,7 @@ public class SaveRestoreBenchmark
     public void SaveAndLoad()
     {
         _guardado.CrearPerfilDatos();
+        (_world.World.Preferences as FilePreferenceStore)?.WaitForWrites();
         _datos.CargarDesdeRuta();
     }
 

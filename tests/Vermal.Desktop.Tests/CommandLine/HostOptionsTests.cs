@@ -20,4 +20,23 @@ public class HostOptionsTests
     [InlineData(null, null, "https://registro.example.org")]
     public void Valid_options_are_accepted(int? frames, string? screenshot, string? registry) =>
         Assert.Null(DesktopHost.CheckOptions(new HostOptions(frames, screenshot, registry)));
+
+    [Theory]
+    [InlineData(0.0, "--registry-timeout")]
+    [InlineData(-3.0, "--registry-timeout")]
+    [InlineData(601.0, "--registry-timeout")]
+    public void A_registry_time_limit_out_of_range_is_refused(double seconds, string reason) =>
+        Assert.Contains(reason, DesktopHost.CheckOptions(new HostOptions(null, null, null, seconds)));
+
+    [Fact]
+    public void The_command_line_registry_and_time_limit_win_over_the_environment_and_reach_the_game_as_one_record()
+    {
+        Func<string, string?> environment = name => name == "VERMAL_REGISTRY_URL" ? "https://env.example.org" : null;
+
+        var fromEnvironment = GameRunOptions.From(new HostOptions(null, null, null), environment);
+        var fromCommandLine = GameRunOptions.From(new HostOptions(null, null, "http://127.0.0.1:5080", 2.5), environment);
+
+        Assert.Equal(("https://env.example.org", TimeSpan.FromSeconds(10)), (fromEnvironment.ServidorRegistro, fromEnvironment.LimiteRegistro));
+        Assert.Equal(("http://127.0.0.1:5080", TimeSpan.FromSeconds(2.5)), (fromCommandLine.ServidorRegistro, fromCommandLine.LimiteRegistro));
+    }
 }

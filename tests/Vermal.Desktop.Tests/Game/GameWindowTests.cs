@@ -35,18 +35,7 @@ public sealed class GameWindowTests
         var input = new Xdotool(_x.Display);
 
         Register(game, input);
-        Expect(game, "Menú principal listo");
-        using (var menu = new HeadlessGame(Escenas.MenuPrincipal))
-        {
-            input.Click(menu.Widget("NuevaPartida").Center);
-            Expect(game, "Eligiendo la duración de la carrera");
-            menu.Find<MenuPrincipal>().NuevaPartida();
-            var card = menu.Object("Tarjeta duracion").GetComponent<GenericPanel>()!;
-            menu.StepUntil(() => card.PanelOpened, "the card of the career's length opens");
-            // The window's card may still be growing; the top choice lies near its centre, so the click lands on it all the same.
-            input.Click(menu.Widget("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).Center);
-        }
-        Expect(game, FirstTurn);
+        StartShortCareer(game, input);
 
         using (var table = new HeadlessGame(Escenas.Juego)) input.Click(table.Widget("LanzarDado").Center);
         Expect(game, DieResult);
@@ -84,7 +73,24 @@ public sealed class GameWindowTests
     }
 
     /// <summary>Types the four fields, Tab moving from one to the next, and sends the form; the list keeps its first choice.</summary>
-    private static void Register(VermalProcess game, Xdotool input)
+    /// <summary>From the main menu, a new game of the short career, up to its first throw.</summary>
+    internal static void StartShortCareer(VermalProcess game, Xdotool input)
+    {
+        Expect(game, "Menú principal listo");
+        using (var menu = new HeadlessGame(Escenas.MenuPrincipal))
+        {
+            input.Click(menu.Widget("NuevaPartida").Center);
+            Expect(game, "Eligiendo la duración de la carrera");
+            menu.Find<MenuPrincipal>().NuevaPartida();
+            var card = menu.Object("Tarjeta duracion").GetComponent<GenericPanel>()!;
+            menu.StepUntil(() => card.PanelOpened, "the card of the career's length opens");
+            // The window's card may still be growing; the top choice lies near its centre, so the click lands on it all the same.
+            input.Click(menu.Widget("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).Center);
+        }
+        Expect(game, FirstTurn);
+    }
+
+    internal static void Register(VermalProcess game, Xdotool input)
     {
         Expect(game, "Formulario de registro mostrado");
         using var form = new HeadlessGame(Escenas.Registro);

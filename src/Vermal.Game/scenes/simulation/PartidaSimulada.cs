@@ -36,11 +36,8 @@ public sealed class PartidaSimulada : IDisposable
         _semilla = semilla;
         World = new World(semilla, registro, new JugadorAutomatico(semilla, PoliticaJugador.AceptarTodo) { FramesEntreAcciones = 0 });
         World.Time.TimeScale = EscalaTiempo;
-        Escenas.Registrar(World);
-        var sesion = Sesion.Actual;
-        sesion.Semilla = semilla;
-        sesion.CarpetaContenido = carpetaContenido;
-        sesion.ModoSimulacion = true;
+        Escenas.Registrar(World, new OpcionesEjecucion { Semilla = semilla, CarpetaContenido = carpetaContenido });
+        Sesion.Actual.ModoSimulacion = true;
         TableroPartida.Elegir(carpetaContenido);
     }
 

@@ -132,8 +132,9 @@ public sealed class FlujoTurno : Behaviour
             Tarjetas.Notificaciones.NotificarFormacionesFinalizadas();
         }
         yield return new WaitUntil(() => SinTarjetas);
-        Guardado.Guardado.CrearPerfilDatos();
+        // The save holds the turn just finished.
         J.Reloj.Turnos.ContarTurno();
+        Guardado.Guardado.CrearPerfilDatos();
         _alContarTurno.Invoke();
         if (CarreraCerrada()) yield break;
         _terminando = false;
