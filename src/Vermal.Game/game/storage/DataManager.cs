@@ -18,6 +18,8 @@ public class DataManager : Behaviour
     internal PerfilEvent _perfilDatosGuardado = new();
     internal BoundEvent _alGuardarError = new();
 
+    private readonly TextoPerfilDatos _texto = new();
+
     public PerfilDatos? PerfilDatosRegistrado { get; private set; }
 
     public bool UltimoPerfilCargadoDesdeArchivo { get; private set; }
@@ -51,7 +53,7 @@ public class DataManager : Behaviour
     public void GuardarARuta(PerfilDatos? perfilDatos)
     {
         if (perfilDatos is null) return;
-        var texto = JsonSerializer.Serialize(perfilDatos, PerfilDatosJsonContext.Texto.PerfilDatos);
+        var texto = _texto.Escribir(perfilDatos);
         if (!World.Current.Preferences.SetString(LlaveGuardado, texto))
         {
             World.Current.Log.Error("No se pudo guardar la partida; se conserva la anterior.", this);
