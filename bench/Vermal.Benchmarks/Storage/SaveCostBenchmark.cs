@@ -6,8 +6,8 @@ namespace Vermal.Benchmarks.Storage;
 
 /// <summary>
 /// The save after a turn, early and late in a long game: the month's money changes, the month is settled on the path
-/// and the game is captured and stored (in memory, so the figure is the save's own work). The path holds a month's
-/// money for every month and a moment for every other month, as a played game does.
+/// and the game is captured and stored: in memory (the save's own work), or in the real file with its flush and
+/// renames. The path holds a month's money for every month and a moment for every other month, as a played game does.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveCostBenchmark
@@ -18,10 +18,13 @@ public class SaveCostBenchmark
     [Params(10, 300)]
     public int Month { get; set; }
 
+    [Params(false, true)]
+    public bool OnDisk { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
-        _game = new SavedGame(onDisk: false);
+        _game = new SavedGame(OnDisk);
         _game.Dias.DiasTranscurridos = (Month - 1) * _game.Dias.DiasPorMes;
         var meses = new PuntoDinero[Month];
         for (var i = 0; i < Month; i++) meses[i] = new PuntoDinero { mes = i + 1, dinero = 1000 + 37 * i };
