@@ -17,25 +17,21 @@ internal sealed class TextoPerfilDatos
     private const string AntesDeHitos = "{\"" + nameof(TrayectoriaInfo.hitos) + "\":";
     private const string AntesDeMeses = ",\"" + nameof(TrayectoriaInfo.dineroMensual) + "\":";
 
-    private readonly JsonTypeInfo<PerfilDatos> _tipo;
+    private static readonly JsonTypeInfo<PerfilDatos> Tipo = CrearTipo();
+
     private readonly ArrayBufferWriter<byte> _perfil = new();
     private readonly Utf8JsonWriter _escritor;
     private readonly TextoEntradasGuardadas<HitoTrayectoria, ValoresHito> _hitos = new(PerfilDatosJsonContext.Texto.HitoTrayectoria);
     private readonly TextoEntradasGuardadas<PuntoDinero, ValoresPuntoDinero> _meses = new(PerfilDatosJsonContext.Texto.PuntoDinero);
 
-    public TextoPerfilDatos()
-    {
-        var opciones = JsonTextOptions.Compact();
-        opciones.Converters.Add(new ConvertidorMarcaTrayectoria());
-        _tipo = new PerfilDatosJsonContext(opciones).PerfilDatos;
-        _escritor = new Utf8JsonWriter(_perfil, new JsonWriterOptions { Encoder = opciones.Encoder, SkipValidation = true });
-    }
+    public TextoPerfilDatos() =>
+        _escritor = new Utf8JsonWriter(_perfil, new JsonWriterOptions { Encoder = Tipo.Options.Encoder, SkipValidation = true });
 
     public string Escribir(PerfilDatos perfil)
     {
         _perfil.ResetWrittenCount();
         _escritor.Reset();
-        JsonSerializer.Serialize(_escritor, perfil, _tipo);
+        JsonSerializer.Serialize(_escritor, perfil, Tipo);
         _escritor.Flush();
         if (perfil.trayectoria is not { } trayectoria) return Encoding.UTF8.GetString(_perfil.WrittenSpan);
         var marca = _perfil.WrittenSpan.IndexOf((byte)ConvertidorMarcaTrayectoria.Marca);
@@ -56,6 +52,13 @@ internal sealed class TextoPerfilDatos
             Poner(ref destino, "}");
             Encoding.UTF8.GetChars(despues.Span, destino);
         });
+    }
+
+    private static JsonTypeInfo<PerfilDatos> CrearTipo()
+    {
+        var opciones = JsonTextOptions.Compact();
+        opciones.Converters.Add(new ConvertidorMarcaTrayectoria());
+        return new PerfilDatosJsonContext(opciones).PerfilDatos;
     }
 
     private static void Poner(ref Span<char> resto, ReadOnlySpan<char> parte)
