@@ -44,7 +44,7 @@ internal static class DesktopHost
 
     /// <summary>
     /// Raylib saves a screenshotNNN.png of its own on F12, into the folder that was current when the window opened;
-    /// opening it from the captures folder keeps those files out of the folder the player started the game in.
+    /// opening it from the captures folder puts that file where the screenshot key renames it (see ScreenCaptures).
     /// </summary>
     private static void OpenWindow()
     {

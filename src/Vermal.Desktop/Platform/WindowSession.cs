@@ -20,6 +20,7 @@ internal sealed class WindowSession : IDisposable
     private readonly WorldRenderer _worldRenderer;
     private readonly CanvasRenderer _canvasRenderer;
     private readonly CachedLayer _frame = new();
+    private readonly ScreenCaptures _captures;
     private bool _fullscreenShown;
 
     public WindowSession(Log log)
@@ -35,6 +36,8 @@ internal sealed class WindowSession : IDisposable
         _textures = new TextureCache(log);
         _worldRenderer = new WorldRenderer(_world, _textures);
         _canvasRenderer = new CanvasRenderer(_world, _fonts.Font, _textures);
+        ScreenCaptures.WatchRaylibSaves();
+        _captures = new ScreenCaptures(log, _fonts.Font);
     }
 
     public World World => _world;
@@ -68,7 +71,7 @@ internal sealed class WindowSession : IDisposable
     {
         if (IsKeyPressed(Raylib_cs.KeyboardKey.F11)) _world.Screen.Fullscreen = !_world.Screen.Fullscreen;
         FollowFullscreenWish();
-        var capture = IsKeyPressed(Raylib_cs.KeyboardKey.F12);
+        if (IsKeyPressed(Raylib_cs.KeyboardKey.F12)) _captures.Take(CapturesFolder);
         UpdateScreen();
         var elapsed = GetFrameTime();
         _world.Tick(elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame));
@@ -87,8 +90,8 @@ internal sealed class WindowSession : IDisposable
         }
         BeginDrawing();
         _frame.CopyOnto();
+        _captures.DrawNotice();
         EndDrawing();
-        if (capture) SaveCapture();
     }
 
     /// <summary>
@@ -118,24 +121,6 @@ internal sealed class WindowSession : IDisposable
         if (saved) _log.Info($"Screenshot written to '{path}'.");
         else _log.Error($"Screenshot could not be written to '{path}'.");
         return saved;
-    }
-
-    /// <summary>The player's screenshot key: the frame just drawn, under a dated name in the data folder.</summary>
-    private void SaveCapture()
-    {
-        var folder = CapturesFolder;
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            _log.Error($"No se pudo crear la carpeta de capturas '{folder}': {exception.Message}");
-            return;
-        }
-        var path = DatedName.Unused(Path.Combine(folder, "captura"), static p => File.Exists(p), ".png");
-        if (ExportScreen(path)) _log.Info($"Captura guardada en '{path}'");
-        else _log.Error($"No se pudo guardar la captura en '{path}'");
     }
 
     private static bool ExportScreen(string path)

@@ -27,6 +27,8 @@ public class DataManager : Behaviour
     internal PerfilEvent _perfilDatosGuardado = new();
     internal BoundEvent _alGuardarError = new();
 
+    private readonly TextoPerfilDatos _texto = new();
+
     public PerfilDatos? PerfilDatosRegistrado { get; private set; }
 
     public bool UltimoPerfilCargadoDesdeArchivo { get; private set; }
@@ -75,7 +77,7 @@ public class DataManager : Behaviour
     public void GuardarARuta(PerfilDatos? perfilDatos)
     {
         if (perfilDatos is null) return;
-        var texto = JsonSerializer.Serialize(perfilDatos, PerfilDatosJsonContext.Texto.PerfilDatos);
+        var texto = _texto.Escribir(perfilDatos);
         var escritura = World.Current.Preferences.SetStringInBackground(LlaveGuardado, texto);
         if (escritura.IsCompleted) InformarGuardado(perfilDatos, escritura.Result);
         else StartTask(EsperarGuardado(perfilDatos, escritura));
