@@ -1,3 +1,4 @@
+using Game.Sonido;
 using Vermal.Engine;
 
 namespace Game.Scenes;
@@ -18,10 +19,14 @@ public static class Escenas
         new(Juego, ConAjustes(EscenaJuego.Construir)),
     ];
 
-    /// <summary>The player's settings are read and applied before the first scene shows anything.</summary>
+    /// <summary>
+    /// The player's settings are read and applied before the first scene shows anything, and the sounds are made then;
+    /// the balance simulator's games are not heard, so they have none.
+    /// </summary>
     private static Action<Scene> ConAjustes(Action<Scene> construir) => escena =>
     {
         _ = ControladorAjustes.Actual;
+        if (!Sesion.Actual.ModoSimulacion) BancoSonidos.Instalar();
         construir(escena);
     };
 

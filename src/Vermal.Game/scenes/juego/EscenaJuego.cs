@@ -53,7 +53,7 @@ public static class EscenaJuego
         CableadoTurno.Conectar(juego, dado.Resultado, peon, tablero, botones);
         CableadoTurno.ConectarCamaras(activos, camaraDado);
         ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);
-        dado.AlColisionar?.AddListener(SonidoDado.Crear().SelectFromSources);
+        SonidosJuego.Turno(juego, tablero, dado.AlColisionar);
     }
 
     /// <summary>Where the money won or lost floats: just over the pawn's head.</summary>

@@ -12,5 +12,6 @@ public static class ModuloFinCarrera
         var flujo = new FlujoFinCarrera(juego, tarjeta, vista, eliminacion);
         juego.Reloj.DuracionCarrera._alTerminarCarrera.AddListener(flujo.CerrarCarrera);
         juego.Turno._finCarrera = flujo;
+        SonidosJuego.FinCarrera(juego);
     }
 }
