@@ -47,11 +47,13 @@ public sealed class SoundBuilder
 
     /// <summary>
     /// A burst of noise drawn from <paramref name="random"/>: <paramref name="smoothing"/> from 0 (hiss) towards 1 (a dull
-    /// rumble) takes its highs away; it fades by <paramref name="decay"/> per second.
+    /// rumble) takes its highs away; it fades by <paramref name="decay"/> per second. Like a note, it rises over a few
+    /// milliseconds and ends with a release, so it never clicks.
     /// </summary>
     public SoundBuilder Noise(float start, float seconds, float level, float decay, float smoothing, IRandomSource random)
     {
         var count = (int)(seconds * SampleRate);
+        var attack = Math.Max(1f, 0.002f * SampleRate);
         var release = Math.Max(1f, 0.01f * SampleRate);
         var fade = MathF.Exp(-decay / SampleRate);
         var keep = Math.Clamp(smoothing, 0f, 0.999f);
@@ -61,7 +63,8 @@ public sealed class SoundBuilder
         for (var i = 0; i < count; i++)
         {
             filtered = keep * filtered + (1f - keep) * random.Range(-1f, 1f);
-            if (!Write(first + i, filtered * decayed * Math.Min(1f, (count - 1 - i) / release) * level)) break;
+            var envelope = Math.Min(1f, i / attack) * Math.Min(1f, (count - 1 - i) / release) * decayed;
+            if (!Write(first + i, filtered * envelope * level)) break;
             decayed *= fade;
         }
         return this;

@@ -72,10 +72,14 @@ public static class EfectosSonoros
     }
 
     /// <summary>The die hitting the board: a short, damped noise burst with a knock in it.</summary>
-    public static AudioClip GolpeDado(int toma) => new SoundBuilder(0.06f + 0.02f * toma, Frecuencia)
-        .Noise(0f, 0.1f, 0.6f, 60f, 0f, new SeededRandom(11 + toma))
-        .Add(new Note(0f, 0.1f, 180f + 60f * toma, 0.4f) { Decay = 60f, Attack = 0.001f })
-        .Build($"Golpe {toma + 1}", 0.8f);
+    public static AudioClip GolpeDado(int toma)
+    {
+        var segundos = 0.06f + 0.02f * toma;
+        return new SoundBuilder(segundos, Frecuencia)
+            .Noise(0f, segundos, 0.6f, 60f, 0f, new SeededRandom(11 + toma))
+            .Add(new Note(0f, segundos, 180f + 60f * toma, 0.4f) { Decay = 60f, Attack = 0.001f })
+            .Build($"Golpe {toma + 1}", 0.8f);
+    }
 
     private static Note Campana(float inicio, float segundos, float frecuencia, float nivel, int toma) =>
         new(inicio, segundos, frecuencia, nivel) { Wave = Waveform.Triangle, Decay = 9f, Overtone = 0.2f + Brillos[toma] };
