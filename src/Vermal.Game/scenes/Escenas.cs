@@ -1,3 +1,4 @@
+using Game.Sonido;
 using Vermal.Engine;
 
 namespace Game.Scenes;
@@ -22,11 +23,15 @@ public static class Escenas
         new(Juego, Preparar(opciones, EscenaJuego.Construir)),
     ];
 
-    /// <summary>The run's options and the player's settings are in place before a scene shows anything.</summary>
+    /// <summary>
+    /// The run's options and the player's settings are in place before a scene shows anything, and the sounds are made
+    /// then; the balance simulator's games are not heard, so they have none.
+    /// </summary>
     private static Action<Scene> Preparar(OpcionesEjecucion opciones, Action<Scene> construir) => escena =>
     {
         Sesion.Actual.Opciones = opciones;
         _ = ControladorAjustes.Actual;
+        if (!Sesion.Actual.ModoSimulacion) BancoSonidos.Instalar();
         construir(escena);
     };
 

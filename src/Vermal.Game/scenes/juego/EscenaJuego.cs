@@ -54,7 +54,7 @@ public static class EscenaJuego
         CableadoTurno.ConectarCamaras(activos, camaraDado);
         var pantallaTablero = ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);
         AtajosTablero.Crear(juego, pantallaTablero, dado.Dado, camaraTablero);
-        dado.AlColisionar?.AddListener(SonidoDado.Crear().SelectFromSources);
+        SonidosJuego.Turno(juego, tablero, dado.AlColisionar);
     }
 
     /// <summary>Where the money won or lost floats: just over the pawn's head.</summary>

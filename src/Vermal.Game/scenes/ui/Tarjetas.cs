@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Sonido;
 using Game.UI;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
@@ -45,6 +46,7 @@ public static class Tarjetas
         acciones._secundario = secundario;
         acciones.Conectar();
         raiz.GameObject.SetActive(false);
+        SonidoTarjeta.Adjuntar(panel);
         return new Piezas(panel, info, acciones, raiz);
     }
 

@@ -28,6 +28,7 @@ public static class ModuloEmpleo
         reglas.Vinculacion._vinculacionExitosa.AddListener(trayectoria.RegistrarContratacion);
         duracion._alFinalizarCargo.AddListener(trayectoria.RegistrarFinContrato);
         Cartas(juego, reglas, flujo);
+        SonidosJuego.Empleo(reglas);
         duracion._alFinalizarCargo.AddListener(juego.Turno.Tarjetas.Paquete.Registrar);
     }
 
