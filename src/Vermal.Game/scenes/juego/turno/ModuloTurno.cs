@@ -60,6 +60,7 @@ public static class ModuloTurno
         flujo._casillaActual = casillaActual;
         flujo._cierre = cierre;
         var lienzo = Ui.Lienzo("Lienzo", 10);
+        lienzo.GameObject.AddComponent<LienzoMinimo>()._lienzo = lienzo;
         CajasMensaje.Instalar(lienzo);
         var juego = new ContextoJuego(o, activos, dinero, finanzas, reloj, movimiento, trayectoria, lienzo, flujo);
         flujo._juego = juego;
