@@ -79,9 +79,6 @@ public sealed class DisposicionWindowTests
                     Assert.False(rect.Contains(punto), $"casilla {i} bajo {nombre} en {punto}");
             }
         }
-        var imagen = LoadImageFromScreen();
-        ExportImage(imagen, $"/tmp/x/disposicion-{ancho}x{alto}.png");
-        UnloadImage(imagen);
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
     }
 

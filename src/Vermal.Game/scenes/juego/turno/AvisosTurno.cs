@@ -17,27 +17,22 @@ public sealed class AvisosTurno(ContextoJuego juego, TarjetasTurno tarjetas, Cie
     public IEnumerator Mostrar()
     {
         yield return new WaitUntil(() => FlujoTurno.SinTarjetas);
-        foreach (var (mes, faltante) in cierre.Faltantes)
-        {
-            yield return Abrir(tarjetas.NotificacionCargos, "No alcanzó el dinero", TextoFaltante(mes, faltante));
-        }
+        // Taken before they are shown, so a notice is never shown twice.
+        var faltantes = cierre.Faltantes.ToArray();
         cierre.Faltantes.Clear();
         var paquete = tarjetas.Paquete;
         var cargos = paquete.CargosFinalizados;
         var formaciones = paquete.FormacionesFinalizadas;
         paquete.LimpiarCargos();
         paquete.LimpiarFormaciones();
-        foreach (var cargo in cargos)
-        {
-            yield return Abrir(tarjetas.NotificacionCargos, "Terminó tu contrato", TextoCargo(cargo));
-        }
+        foreach (var (mes, faltante) in faltantes)
+            yield return Abrir(tarjetas.NotificacionCargos, "No alcanzó el dinero", TextoFaltante(mes, faltante));
+        foreach (var cargo in cargos) yield return Abrir(tarjetas.NotificacionCargos, "Terminó tu contrato", TextoCargo(cargo));
         foreach (var formacion in formaciones)
-        {
             yield return Abrir(tarjetas.NotificacionFormaciones, "Terminaste un curso", TextoFormacion(formacion));
-        }
     }
 
-    public static string TextoFaltante(int mes, int faltante) =>
+    private static string TextoFaltante(int mes, int faltante) =>
         $"Al cierre del mes {Textos.Numero(mes)} tus ingresos y ahorros no cubrieron los gastos: " +
         $"quedaron sin pagar {Moneda.Texto(faltante)}. Tu dinero queda en {Moneda.Texto(0)}.";
 
