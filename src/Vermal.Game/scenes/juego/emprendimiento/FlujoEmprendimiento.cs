@@ -56,8 +56,10 @@ public sealed class FlujoEmprendimiento(
         reglas.Emprendimiento.FundarEmprendimiento(sector);
     }
 
-    public void Fundado() => Turno.Resultado("emprendimiento-fundado",
-        $"Sector: {_sectorElegido?.Nombre}. Inversión: {Moneda.Texto(_sectorElegido?.InversionInicial ?? 0)}.");
+    public void Fundado() => Turno.Resultado("emprendimiento-fundado", _sectorElegido is null
+        ? null
+        : $"Sector: {_sectorElegido.Nombre} · {TextoNegocio.Sector(_sectorElegido)}. " +
+          $"Beneficio: {Moneda.Texto(juego.Catalogo.Emprendimiento.Beneficio)} al mes.");
 
     public void NoPuedeFundar() => Turno.Resultado("no-fundar");
 
