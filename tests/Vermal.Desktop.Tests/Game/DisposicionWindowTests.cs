@@ -14,8 +14,6 @@ namespace Vermal.Desktop.Tests.Game;
 [Collection(WindowCollection.Name)]
 public sealed class DisposicionWindowTests
 {
-    private static readonly string[] Controles = ["LanzarDado", "Pausa", "Trayectoria"];
-
     private readonly XServer _x;
 
     public DisposicionWindowTests(XServer x) => _x = x;
@@ -42,7 +40,7 @@ public sealed class DisposicionWindowTests
         var pantalla = new Rect(0f, 0f, ancho, alto);
         var barra = Rectangulo("Barra estado");
         var ocupados = new List<(string, Rect)> { ("Barra estado", barra) };
-        foreach (var nombre in new[] { "LanzarDado", "Pausa", "AyudaLanzar" }) ocupados.Add((nombre, Rectangulo(nombre)));
+        foreach (var nombre in new[] { "LanzarDado", "Pausa", "VistaInicial", "AyudaLanzar" }) ocupados.Add((nombre, Rectangulo(nombre)));
         foreach (var (nombre, rect) in ocupados) Assert.True(Dentro(rect, pantalla), $"{nombre} {rect} sale de la ventana");
         for (var i = 1; i < ocupados.Count; i++)
         for (var j = i + 1; j < ocupados.Count; j++)

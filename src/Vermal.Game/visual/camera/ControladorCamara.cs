@@ -37,8 +37,14 @@ public class ControladorCamara : Behaviour
     private float _escalaPellizco = 1f;
     private float _gradosGiro;
     private Vector2 _deltaPantalla;
+    /// <summary>Raised once the view is back at its start, for whoever fits that start to the window.</summary>
+    internal BoundEvent _alRestablecer = new();
+
     private float _alturaCamara;
     private Vector3 _posicionInicialPivote;
+    private Quaternion _giroInicialPivote;
+    private Vector3 _posicionInicialVista;
+    private float _tamanoInicial;
 
     public Vector3 PosicionInicialPivote => _posicionInicialPivote;
 
@@ -48,6 +54,20 @@ public class ControladorCamara : Behaviour
         _pivote ??= Transform;
         _transform = Transform;
         _posicionInicialPivote = _pivote.Position;
+        _giroInicialPivote = _pivote.Rotation;
+        _posicionInicialVista = _transform.LocalPosition;
+        _tamanoInicial = _camera?.OrthographicSize ?? 0f;
+    }
+
+    /// <summary>Brings the view back to where it started: no pan, no turn, no zoom.</summary>
+    public void Restablecer()
+    {
+        if (_pivote is null) return;
+        _pivote.Position = _posicionInicialPivote;
+        _pivote.Rotation = _giroInicialPivote;
+        _transform.LocalPosition = _posicionInicialVista;
+        if (_camera is not null) _camera.OrthographicSize = _tamanoInicial;
+        _alRestablecer.Invoke();
     }
 
     protected override void OnEnable()

@@ -24,6 +24,8 @@ public static class TarjetaFinCarrera
         // The path sits right under the summary, so the summary's text gives way rather than the card growing.
         Tarjetas.Ajustable(piezas, crecer: false);
         var vista = PanelTrayectoria.Vista(piezas.Raiz.Transform, trayectoria, ArribaContenido - AltoContenido - 4f);
+        // Enter on the summary takes the choice that loses nothing; the path's page buttons above are read first.
+        piezas.Panel.Capa.FirstSelected = piezas.Acciones.Secundario;
         return (piezas, vista);
     }
 

@@ -7,8 +7,8 @@ using Vermal.Engine.Cameras;
 namespace Game.Scenes;
 
 /// <summary>
-/// The board's camera, which the player pans and zooms, and the camera that follows the die in the air (returned, for
-/// the throws to hand over to).
+/// The board's camera, which the player pans and zooms (returned, for the key and the button that reset it), and the
+/// camera that follows the die in the air (returned, for the throws to hand over to).
 /// </summary>
 public static class CamarasJuego
 {
@@ -20,11 +20,12 @@ public static class CamarasJuego
     private static readonly Vector3 SeguimientoDado = new(0f, 14f, -11f);
     private static readonly Vector2 LimitesZoom = new(4f, 12f);
 
-    /// <summary>Canvas units taken by the status bar above the board and by the buttons below it.</summary>
-    private const float OcupadoArriba = 96f;
+    /// <summary>Canvas units taken by the status bar above the board (with some air under it) and by the buttons below.</summary>
+    private const float OcupadoArriba = 120f;
     private const float OcupadoAbajo = 112f;
 
-    public static VirtualCamera Crear(Transform dado, TableroComponente tablero, ContextoJuego juego)
+    public static (VirtualCamera Dado, ControladorCamara Tablero) Crear(Transform dado, TableroComponente tablero,
+        ContextoJuego juego)
     {
         var principal = new GameObject("Camara principal") { Tag = Camera.MainCameraTag };
         var camara = principal.AddComponent<Camera>();
@@ -57,6 +58,7 @@ public static class CamarasJuego
         encuadre._ocupadoArriba = OcupadoArriba;
         encuadre._ocupadoAbajo = OcupadoAbajo;
         encuadre._alNecesitarTamano = tamano => tactil._limitesZoom.Y = MathF.Max(LimitesZoom.Y, tamano);
+        tactil._alRestablecer.AddListener(encuadre.Reencuadrar);
 
         var vistaDado = new GameObject("Camara dado");
         var virtualDado = vistaDado.AddComponent<VirtualCamera>();
@@ -65,6 +67,6 @@ public static class CamarasJuego
         virtualDado.LookAt = dado;
         virtualDado.Transposer = new Transposer { FollowOffset = SeguimientoDado };
         virtualDado.Priority = ControladorCamara.PrioridadInactiva;
-        return virtualDado;
+        return (virtualDado, tactil);
     }
 }

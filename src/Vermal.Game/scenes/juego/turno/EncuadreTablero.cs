@@ -43,6 +43,9 @@ public sealed class EncuadreTablero : Behaviour
         Encuadrar(screen.Aspect, _ocupadoArriba / alto, _ocupadoAbajo / alto);
     }
 
+    /// <summary>The view brought back to its start is framed again for the window as it is now.</summary>
+    public void Reencuadrar() => _pantalla = Vector2.Zero;
+
     private void Encuadrar(float aspecto, float arriba, float abajo)
     {
         var vista = _vista!.Transform;
