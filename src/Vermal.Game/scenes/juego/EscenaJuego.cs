@@ -48,7 +48,7 @@ public static class EscenaJuego
         var trayectoria = PanelTrayectoria.Crear(juego.Raiz, juego.Trayectoria);
         DineroFlotante.Crear(juego, AnclaDinero(peon.Jugador.Transform));
 
-        var (camaraDado, camaraTablero) = CamarasJuego.Crear(dado.Dado.Transform);
+        var (camaraDado, camaraTablero) = CamarasJuego.Crear(dado.Dado.Transform, tablero, juego);
         juego.Turno._alLanzarDado.AddListener(dado.Lanzar);
         CableadoTurno.Conectar(juego, dado.Resultado, peon, tablero, botones);
         CableadoTurno.ConectarCamaras(activos, camaraDado);

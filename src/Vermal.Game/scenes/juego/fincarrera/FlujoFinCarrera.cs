@@ -20,7 +20,7 @@ public sealed class FlujoFinCarrera(
             juego.Activos.NivelFormacion.Value, juego.Catalogo.Emprendimiento, juego.Dinero.Dinero);
         tarjeta.Info.MostrarMensaje("Fin de tu carrera", resumen, null);
         World.Current.Log.Info(
-            $"Carrera terminada: {juego.Reloj.DuracionCarrera.MesesCarrera} meses, {Textos.Dinero(juego.Dinero.Dinero)}");
+            $"Carrera terminada: {juego.Reloj.DuracionCarrera.MesesCarrera} meses, {Moneda.Texto(juego.Dinero.Dinero)}");
     }
 
     /// <summary>

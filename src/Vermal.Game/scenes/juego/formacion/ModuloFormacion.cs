@@ -79,7 +79,7 @@ public static class ModuloFormacion
             botones[i]!._boton!.OnClick.AddListener(() => flujo.ElegirCursoEducativo(indice));
         }
         var bonificacion = reglas.Bonificacion._alAplicarBonificacionFormacion;
-        bonificacion.AddListener(flujo.BonificacionObtenida);
         bonificacion.AddListener(tarjetas.InfoBonificacion.MostrarInformacionFormacionLaboral);
+        bonificacion.AddListener(flujo.BonificacionObtenida);
     }
 }

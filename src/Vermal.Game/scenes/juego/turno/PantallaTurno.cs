@@ -27,7 +27,9 @@ public static class PantallaTurno
         Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista", 16f, Paleta.TextoClaro,
             TextAnchor.MiddleRight, Ui.AbajoDerecha, PosicionAyuda, TamanoAyuda);
         var pausa = Ui.Boton(raiz, "Pausa", "Pausa", Ui.AbajoIzquierda, PosicionPausa, TamanoPausa, Paleta.Secundario);
-        juego.Turno._tarjetas = TarjetasCompartidas(juego);
+        var tarjetas = TarjetasCompartidas(juego);
+        juego.Turno._tarjetas = tarjetas;
+        juego.Turno._avisos = new AvisosTurno(juego, tarjetas, juego.Turno._cierre!);
         return new BotonesTurno(lanzar, pausa, trayectoria);
     }
 
@@ -41,6 +43,7 @@ public static class PantallaTurno
         var aviso = Tarjetas.Crear(raiz, "Tarjeta aviso", normal, Paleta.Exito, false);
         var cargos = Tarjetas.Crear(raiz, "Notificacion cargos", normal, Paleta.Secundario, false);
         var formaciones = Tarjetas.Crear(raiz, "Notificacion formaciones", normal, Paleta.Secundario, false);
+        foreach (var tarjeta in new[] { oferta, resultado, dado, aviso, cargos, formaciones }) Tarjetas.Ajustable(tarjeta);
         var paquete = new PaqueteNotificacionFinalizacion { Name = "Ocupaciones finalizadas" };
         var notificaciones = juego.Lienzo.GameObject.AddComponent<ControladorNotificacionFinalizacion>();
         notificaciones._paqueteNotificacion = paquete;
