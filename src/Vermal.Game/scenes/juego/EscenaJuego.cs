@@ -53,7 +53,7 @@ public static class EscenaJuego
         CableadoTurno.Conectar(juego, dado.Resultado, peon, tablero, botones);
         CableadoTurno.ConectarCamaras(activos, camaraDado);
         var pantallaTablero = ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);
-        AtajosTablero.Crear(juego, pantallaTablero, dado.Dado, camaraTablero);
+        AtajosTablero.Crear(juego, pantallaTablero, botones, dado.Dado, camaraTablero);
         SonidosJuego.Turno(juego, tablero, dado.AlColisionar);
     }
 
