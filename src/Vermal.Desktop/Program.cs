@@ -11,10 +11,11 @@ internal static class Program
         var frames = new Option<int?>("--frames") { Description = "Ejecuta este número de fotogramas y cierra." };
         var screenshot = new Option<string?>("--screenshot") { Description = "Guarda el último fotograma en este archivo PNG antes de cerrar." };
         var registry = new Option<string?>("--registry") { Description = "Servidor de registro que se usará (esquema, equipo y puerto)." };
+        var frameLog = new Option<string?>("--frame-log") { Description = "Escribe una línea CSV por fotograma (milisegundos, bytes asignados, qué se movió) en este archivo." };
         var demo = new Option<bool>("--demo") { Description = "Muestra la escena de prueba de la ventana en lugar del juego." };
-        var root = new RootCommand("Vermal, un juego de tablero de trayectorias profesionales.") { frames, screenshot, registry, demo, SimulateCommand.Create() };
+        var root = new RootCommand("Vermal, un juego de tablero de trayectorias profesionales.") { frames, screenshot, registry, frameLog, demo, SimulateCommand.Create() };
         root.SetAction(parsed => DesktopHost.Run(
-            new HostOptions(parsed.GetValue(frames), parsed.GetValue(screenshot), parsed.GetValue(registry)),
+            new HostOptions(parsed.GetValue(frames), parsed.GetValue(screenshot), parsed.GetValue(registry), parsed.GetValue(frameLog)),
             parsed.GetValue(demo) ? DemoScene.Scenes : new GameScenes(Escenas.Primera, Escenas.Todas)));
         return root.Parse(args).Invoke();
     }

@@ -4,4 +4,5 @@ namespace Vermal.Desktop;
 /// <param name="Frames">Frames to run before closing; none runs until the player quits.</param>
 /// <param name="ScreenshotPath">A PNG written from the last frame before closing.</param>
 /// <param name="RegistryUrl">The registry server (scheme, host and port) for this run.</param>
-internal sealed record HostOptions(int? Frames, string? ScreenshotPath, string? RegistryUrl);
+/// <param name="FrameLogPath">A CSV file that gets one line per frame: its time, its allocations and what moved.</param>
+internal sealed record HostOptions(int? Frames, string? ScreenshotPath, string? RegistryUrl, string? FrameLogPath = null);

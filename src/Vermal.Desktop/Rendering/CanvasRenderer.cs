@@ -10,7 +10,8 @@ namespace Vermal.Desktop;
 
 /// <summary>
 /// Draws every canvas over the 3D view, graphic by graphic in the event system's order. Text is the dearest thing to
-/// draw, so the canvases are kept as one picture, drawn again only in frames where a graphic changed.
+/// draw, so canvases that hold still are kept as one picture and shown over the parts of the window they cover; in a
+/// frame where a graphic changed they are drawn straight onto the window instead.
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
@@ -21,6 +22,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly Font _font;
     private readonly TextureCache _textures;
     private readonly CachedLayer _layer = new();
+    private readonly CoveredRegions _covered = new();
     private DrawnGraphic[] _drawn = new DrawnGraphic[256];
     private int _drawnCount;
 
@@ -31,18 +33,45 @@ internal sealed class CanvasRenderer : IDisposable
         _textures = textures;
     }
 
-    /// <summary>Draws the canvases into their picture when any graphic changed; true when it did.</summary>
-    public bool Render()
+    /// <summary>Lays the canvases out and tells whether any graphic differs from the frame before.</summary>
+    public bool Prepare()
     {
         // Lay out again: Update and LateUpdate may have moved, resized or written widgets since the frame began.
         _world.EventSystem.RebuildLayout();
-        var graphics = _world.EventSystem.DrawOrder;
+        var changed = Changed(_world.EventSystem.DrawOrder);
+        if (changed) _layer.Invalidate();
+        return changed;
+    }
+
+    /// <summary>
+    /// Draws the canvases over what is drawn: straight onto the window when they changed this frame, else their picture,
+    /// drawn first when it is out of date.
+    /// </summary>
+    public void Draw(bool changed)
+    {
+        if (changed)
+        {
+            DrawGraphics();
+            return;
+        }
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        if (!Changed(graphics) && !_layer.IsStale(width, height)) return false;
-        _layer.Begin(width, height);
-        ClearBackground(Clear);
-        // Colour blends as usual while alpha adds up, so the picture holds premultiplied colour and shows see-through
-        // panels exactly as drawing them straight onto the window would.
+        if (_layer.IsStale(width, height))
+        {
+            _layer.Begin(width, height);
+            ClearBackground(Clear);
+            _covered.Reset(width, height);
+            DrawGraphics();
+            _covered.Close();
+            _layer.End();
+        }
+        _layer.DrawOver(_covered.Regions);
+    }
+
+    private void DrawGraphics()
+    {
+        var graphics = _world.EventSystem.DrawOrder;
+        // Colour blends as usual while alpha adds up: the window stays opaque, and the picture holds premultiplied
+        // colour that shows see-through panels exactly as drawing them straight onto the window does.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
         for (var i = 0; i < graphics.Count; i++)
@@ -58,12 +87,7 @@ internal sealed class CanvasRenderer : IDisposable
             }
         }
         EndBlendMode();
-        _layer.End();
-        return true;
     }
-
-    /// <summary>The canvases' picture over what is already drawn.</summary>
-    public void Show() => _layer.DrawOver();
 
     /// <summary>Takes what each graphic would draw this frame, and tells whether any differs from the frame drawn last.</summary>
     private bool Changed(IReadOnlyList<Graphic> graphics)
@@ -86,6 +110,7 @@ internal sealed class CanvasRenderer : IDisposable
         if (color.A <= 0f) return;
         var rect = image.RectTransform.ScreenRect;
         if (rect.Width <= 0f || rect.Height <= 0f) return;
+        _covered.Cover(rect);
         var tint = Colors.ToRaylib(color);
         if (image.Sprite is { } sprite && _textures.TryGet(sprite.Texture, out var texture))
         {
@@ -107,6 +132,7 @@ internal sealed class CanvasRenderer : IDisposable
         var rect = label.RectTransform.ScreenRect;
         var scale = label.RectTransform.ScreenScale;
         var field = label.EditingField;
+        _covered.Cover(ClipsOrBounds(label, rect, scale));
         if (field is { IsFocused: true, HasSelection: true })
         {
             var start = rect.X + (FirstLineX(label) + field.SelectionStartOffset) * scale.X;
@@ -133,6 +159,22 @@ internal sealed class CanvasRenderer : IDisposable
             var x = rect.X + (FirstLineX(label) + field.CaretOffset) * scale.X;
             DrawRectangleRec(new Rectangle(x, rect.Y + FirstLineY(label) * scale.Y, CaretWidth, label.LineHeight * scale.Y), Colors.ToRaylib(label.Color));
         }
+    }
+
+    /// <summary>Where a label's glyphs can fall: its rectangle when it clips, else the lines' own extent too.</summary>
+    private static Rect ClipsOrBounds(Label label, Rect rect, System.Numerics.Vector2 scale)
+    {
+        if (label.ClipsToRect) return rect;
+        var (left, top, right, bottom) = (rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height);
+        var lines = label.Lines;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var x = rect.X + lines[i].X * scale.X;
+            var y = rect.Y + lines[i].Y * scale.Y;
+            (left, top) = (MathF.Min(left, x), MathF.Min(top, y));
+            (right, bottom) = (MathF.Max(right, x + lines[i].Width * scale.X), MathF.Max(bottom, y + label.LineHeight * scale.Y));
+        }
+        return new Rect(left, top, right - left, bottom - top);
     }
 
     private static float FirstLineX(Label label) => label.Lines.Count > 0 ? label.Lines[0].X : 0f;

@@ -26,7 +26,7 @@ public static class EscenaJuego
         var activos = new ActivosJuego(catalogo);
         var etiquetas = Ui.Lienzo("Lienzo etiquetas", 0);
         Luz();
-        var tablero = TableroEscena.Crear(catalogo, etiquetas);
+        var tablero = TableroEscena.Crear(catalogo);
         var peon = PeonEscena.Crear(sesion.Jugador);
         if (sesion.ModoSimulacion) SinVista(etiquetas, peon);
         var dado = DadoEscena.Crear(new Vector3(0f, 0f, 0.3f), sesion.ModoSimulacion);
