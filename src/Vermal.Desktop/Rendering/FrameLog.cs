@@ -53,6 +53,8 @@ internal sealed class FrameLog : IDisposable
         Flag(line, ref at, moved, Moved.Scene);
         line[at++] = '\n';
         _writer.Write(line[..at]);
+        // Each line reaches the file as it is written, so a run that is killed, or read while it runs, has every frame.
+        _writer.Flush();
     }
 
     private static void Append(Span<char> line, ref int at, long value)

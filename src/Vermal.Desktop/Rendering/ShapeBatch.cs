@@ -57,7 +57,7 @@ internal sealed unsafe class ShapeBatch : IDisposable
         VertexCount = 0;
         // Small pieces first: the slabs and symbols hide most of the table, and a hidden pixel that fails the depth
         // test early costs a software rasteriser far less than one that is shaded and then painted over.
-        Array.Sort(_pieces, 0, _pieceCount, BySize);
+        _pieces.AsSpan(0, _pieceCount).Sort(BySize);
         // Pieces that share a texture and shading go together; the first piece of each kind not yet taken starts a run.
         for (var first = 0; first < _pieceCount; first++)
         {
@@ -182,7 +182,8 @@ internal sealed unsafe class ShapeBatch : IDisposable
         public readonly bool SameKind(in Piece other) => Texture.Id == other.Texture.Id && Lit == other.Lit && Blended == other.Blended;
     }
 
-    private static readonly IComparer<Piece> BySize = Comparer<Piece>.Create(static (a, b) => a.Footprint.CompareTo(b.Footprint));
+    // Kept as one delegate: sorting with a comparer object would wrap it in a new one every build.
+    private static readonly Comparison<Piece> BySize = static (a, b) => a.Footprint.CompareTo(b.Footprint);
 
     private readonly record struct Chunk(Mesh Mesh, Texture2D Texture, bool Lit, bool Blended);
 }
