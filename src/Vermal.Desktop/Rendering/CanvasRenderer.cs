@@ -16,6 +16,7 @@ namespace Vermal.Desktop;
 internal sealed class CanvasRenderer : IDisposable
 {
     private const float CaretWidth = 2f;
+    private const int NoLayer = -1;
     private static readonly Color Clear = new(0, 0, 0, 0);
 
     private readonly World _world;
@@ -23,6 +24,10 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly CachedLayer _layer = new();
     private readonly CoveredRegions _covered = new();
+    private int _firstChanged;
+
+    /// <summary>How many graphics, from the first in draw order, the picture holds; <see cref="NoLayer"/> when out of date.</summary>
+    private int _layerHolds = NoLayer;
     private DrawnGraphic[] _drawn = new DrawnGraphic[256];
     private int _drawnCount;
 
@@ -38,43 +43,51 @@ internal sealed class CanvasRenderer : IDisposable
     {
         // Lay out again: Update and LateUpdate may have moved, resized or written widgets since the frame began.
         _world.EventSystem.RebuildLayout();
-        var changed = Changed(_world.EventSystem.DrawOrder);
-        if (changed) _layer.Invalidate();
-        return changed;
+        var graphics = _world.EventSystem.DrawOrder;
+        var before = _drawnCount;
+        _firstChanged = FirstChanged(graphics);
+        if (_firstChanged < _layerHolds) _layerHolds = NoLayer;
+        return _firstChanged < graphics.Count || graphics.Count != before;
     }
 
     /// <summary>
-    /// Draws the canvases over what is drawn: straight onto the window when they changed this frame, else their picture,
-    /// drawn first when it is out of date.
+    /// Draws the canvases over what is drawn: the graphics that held still since the frame before come from their
+    /// picture, drawn first when it is out of date, and those from the first that changed on are drawn straight onto
+    /// the window. A card growing over the status bar redraws the card alone.
     /// </summary>
-    public void Draw(bool changed)
+    public void Draw()
     {
-        if (changed)
-        {
-            DrawGraphics();
-            return;
-        }
+        var count = _world.EventSystem.DrawOrder.Count;
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        if (_layer.IsStale(width, height))
-        {
-            _layer.Begin(width, height);
-            ClearBackground(Clear);
-            _covered.Reset(width, height);
-            DrawGraphics();
-            _covered.Close();
-            _layer.End();
-        }
-        _layer.DrawOver(_covered.Regions);
+        if (_layer.IsStale(width, height)) _layerHolds = NoLayer;
+        // Build the picture of what held still, unless nothing did; once everything holds still, take it all in.
+        var wanted = _layerHolds == NoLayer || (_firstChanged == count && _layerHolds < count);
+        if (wanted && _firstChanged > 0) Keep(_firstChanged, width, height);
+        var fromLayer = Math.Max(0, _layerHolds);
+        if (fromLayer > 0) _layer.DrawOver(_covered.Regions);
+        if (fromLayer < count) DrawGraphics(fromLayer, count);
     }
 
-    private void DrawGraphics()
+    /// <summary>Draws the first graphics into the picture, noting where they cover the window.</summary>
+    private void Keep(int graphics, int width, int height)
+    {
+        _layer.Begin(width, height);
+        ClearBackground(Clear);
+        _covered.Reset(width, height);
+        DrawGraphics(0, graphics);
+        _covered.Close();
+        _layer.End();
+        _layerHolds = graphics;
+    }
+
+    private void DrawGraphics(int from, int to)
     {
         var graphics = _world.EventSystem.DrawOrder;
         // Colour blends as usual while alpha adds up: the window stays opaque, and the picture holds premultiplied
         // colour that shows see-through panels exactly as drawing them straight onto the window does.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
-        for (var i = 0; i < graphics.Count; i++)
+        for (var i = from; i < to; i++)
         {
             switch (graphics[i])
             {
@@ -89,19 +102,24 @@ internal sealed class CanvasRenderer : IDisposable
         EndBlendMode();
     }
 
-    /// <summary>Takes what each graphic would draw this frame, and tells whether any differs from the frame drawn last.</summary>
-    private bool Changed(IReadOnlyList<Graphic> graphics)
+    /// <summary>
+    /// Takes what each graphic would draw this frame, and gives the place of the first that differs from the frame
+    /// drawn last, or the count when none does.
+    /// </summary>
+    private int FirstChanged(IReadOnlyList<Graphic> graphics)
     {
-        var changed = graphics.Count != _drawnCount;
+        var first = graphics.Count;
         if (_drawn.Length < graphics.Count) Array.Resize(ref _drawn, Math.Max(graphics.Count, _drawn.Length * 2));
         for (var i = 0; i < graphics.Count; i++)
         {
             var drawn = DrawnGraphic.Of(graphics[i]);
-            changed |= i >= _drawnCount || drawn != _drawn[i];
+            if (first == graphics.Count && (i >= _drawnCount || drawn != _drawn[i])) first = i;
             _drawn[i] = drawn;
         }
+        // Graphics gone from the end leave those before them as they were, but the picture may hold them.
+        if (_layerHolds > graphics.Count) _layerHolds = NoLayer;
         _drawnCount = graphics.Count;
-        return changed;
+        return first;
     }
 
     private void DrawImage(Image image)

@@ -37,7 +37,7 @@ internal sealed class FrameRenderer : IDisposable
         else
         {
             _world.Draw();
-            _canvases.Draw(canvasesChanged);
+            _canvases.Draw();
             // A frame like the one before is kept, so the frames after it cost one copy until something moves.
             if (moved == Moved.None) _still.CopyFromScreen(width, height);
             else _still.Invalidate();
