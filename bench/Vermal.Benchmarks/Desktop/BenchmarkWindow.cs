@@ -14,7 +14,7 @@ internal sealed class BenchmarkWindow : IDisposable
     private readonly Log _log;
     private readonly string _dataFolder;
 
-    public BenchmarkWindow(GameScenes scenes)
+    public BenchmarkWindow(GameScenes scenes, params ILogSink[] logSinks)
     {
         var refusal = Display.WhyNoWindow();
         if (refusal is not null) throw new InvalidOperationException(refusal);
@@ -23,7 +23,7 @@ internal sealed class BenchmarkWindow : IDisposable
         SetTraceLogLevel(TraceLogLevel.Error);
         InitWindow(DesktopHost.Width, DesktopHost.Height, DesktopHost.Title);
         SetTargetFPS(0);
-        _log = new Log();
+        _log = new Log(logSinks);
         Session = new WindowSession(_log);
         Session.Start(scenes);
     }
