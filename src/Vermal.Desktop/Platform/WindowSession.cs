@@ -91,7 +91,7 @@ internal sealed class WindowSession : IDisposable
         else
         {
             _meter.LogTo(log);
-            _log.Info($"Frame log written to '{path}'.");
+            _log.Info($"Writing one line per frame to '{path}'.");
         }
     }
 

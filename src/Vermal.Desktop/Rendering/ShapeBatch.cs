@@ -19,11 +19,11 @@ internal sealed unsafe class ShapeBatch : IDisposable
     private int _pieceCount;
     private Chunk[] _chunks = new Chunk[16];
     private int _chunkCount;
-    private Vector3[] _positions = new Vector3[MaxVertices];
-    private Vector3[] _normals = new Vector3[MaxVertices];
-    private Vector2[] _uvs = new Vector2[MaxVertices];
-    private Raylib_cs.Color[] _colors = new Raylib_cs.Color[MaxVertices];
-    private ushort[] _indices = new ushort[MaxVertices * 3];
+    private Vector3[] _positions = new Vector3[1024];
+    private Vector3[] _normals = new Vector3[1024];
+    private Vector2[] _uvs = new Vector2[1024];
+    private Raylib_cs.Color[] _colors = new Raylib_cs.Color[1024];
+    private ushort[] _indices = new ushort[3072];
     private Material _material;
 
     public ShapeBatch(PrimitiveModels models)
@@ -50,10 +50,14 @@ internal sealed unsafe class ShapeBatch : IDisposable
     public void AddQuad(Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color, Rectangle region) =>
         Append(new Piece(-1, raylibWorld, texture, lit, color, region, Blended: true));
 
-    /// <summary>Merges the pieces into meshes and sends them to the GPU.</summary>
+    /// <summary>
+    /// Merges the pieces into meshes and sends them to the GPU. A mesh of the same size and kind as one built before is
+    /// written over in place, so a batch rebuilt every frame (the moving shapes) makes no new GPU buffers.
+    /// </summary>
     public void Build()
     {
-        UnloadChunks();
+        var previous = _chunkCount;
+        _chunkCount = 0;
         VertexCount = 0;
         // Small pieces first: the slabs and symbols hide most of the table, and a hidden pixel that fails the depth
         // test early costs a software rasteriser far less than one that is shaded and then painted over.
@@ -70,7 +74,7 @@ internal sealed unsafe class ShapeBatch : IDisposable
                 var source = SourceOf(piece);
                 if (vertices + source.Positions.Length > MaxVertices)
                 {
-                    Flush(_pieces[first], vertices, indices);
+                    Flush(_pieces[first], vertices, indices, previous);
                     (vertices, indices) = (0, 0);
                 }
                 Append(source, piece, vertices, indices);
@@ -78,8 +82,9 @@ internal sealed unsafe class ShapeBatch : IDisposable
                 indices += source.Indices.Length;
                 piece.Taken = true;
             }
-            Flush(_pieces[first], vertices, indices);
+            Flush(_pieces[first], vertices, indices, previous);
         }
+        for (var c = _chunkCount; c < previous; c++) UnloadMesh(_chunks[c].Mesh);
     }
 
     /// <summary>Draws every mesh, the see-through ones last, inside a 3D mode.</summary>
@@ -116,6 +121,11 @@ internal sealed unsafe class ShapeBatch : IDisposable
 
     private void Append(WeldedMesh source, in Piece piece, int vertexStart, int indexStart)
     {
+        Grow(ref _positions, vertexStart + source.Positions.Length);
+        Grow(ref _normals, vertexStart + source.Positions.Length);
+        Grow(ref _uvs, vertexStart + source.Positions.Length);
+        Grow(ref _colors, vertexStart + source.Positions.Length);
+        Grow(ref _indices, indexStart + source.Indices.Length);
         Matrix4x4.Invert(piece.World, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         var region = piece.Region;
@@ -131,9 +141,29 @@ internal sealed unsafe class ShapeBatch : IDisposable
         for (var i = 0; i < source.Indices.Length; i++) _indices[indexStart + i] = (ushort)(vertexStart + source.Indices[i]);
     }
 
-    private void Flush(in Piece kind, int vertices, int indices)
+    /// <summary>Staging arrays grow to the largest batch built and stay that size.</summary>
+    private static void Grow<T>(ref T[] array, int needed)
+    {
+        if (array.Length < needed) Array.Resize(ref array, Math.Max(needed, array.Length * 2));
+    }
+
+    /// <summary>Makes the next mesh from the staging arrays, in the place of the one built before it when that one fits.</summary>
+    private void Flush(in Piece kind, int vertices, int indices, int previous)
     {
         if (vertices == 0) return;
+        VertexCount += vertices;
+        if (_chunkCount < previous)
+        {
+            ref var old = ref _chunks[_chunkCount];
+            if (old.Mesh.VertexCount == vertices && old.Mesh.TriangleCount * 3 == indices && old.Texture.Id == kind.Texture.Id &&
+                old.Lit == kind.Lit && old.Blended == kind.Blended)
+            {
+                Rewrite(old.Mesh, vertices, indices);
+                _chunkCount++;
+                return;
+            }
+            UnloadMesh(old.Mesh);
+        }
         var mesh = new Mesh(vertices, indices / 3);
         mesh.AllocVertices();
         mesh.AllocNormals();
@@ -148,7 +178,15 @@ internal sealed unsafe class ShapeBatch : IDisposable
         UploadMesh(ref mesh, false);
         if (_chunkCount == _chunks.Length) Array.Resize(ref _chunks, _chunks.Length * 2);
         _chunks[_chunkCount++] = new Chunk(mesh, kind.Texture, kind.Lit, kind.Blended);
-        VertexCount += vertices;
+    }
+
+    private void Rewrite(Mesh mesh, int vertices, int indices)
+    {
+        fixed (Vector3* positions = _positions) UpdateMeshBuffer(mesh, Mesh.VboIdIndexVertices, positions, vertices * sizeof(Vector3), 0);
+        fixed (Vector3* normals = _normals) UpdateMeshBuffer(mesh, Mesh.VboIdIndexNormals, normals, vertices * sizeof(Vector3), 0);
+        fixed (Vector2* uvs = _uvs) UpdateMeshBuffer(mesh, Mesh.VboIdIndexTexCoords, uvs, vertices * sizeof(Vector2), 0);
+        fixed (Raylib_cs.Color* colors = _colors) UpdateMeshBuffer(mesh, Mesh.VboIdIndexColors, colors, vertices * sizeof(Raylib_cs.Color), 0);
+        fixed (ushort* order = _indices) UpdateMeshBuffer(mesh, Mesh.VboIdIndexIndices, order, indices * sizeof(ushort), 0);
     }
 
     private void UnloadChunks()

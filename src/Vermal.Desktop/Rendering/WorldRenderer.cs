@@ -104,7 +104,8 @@ internal sealed class WorldRenderer : IDisposable
                 DrawStill(camera);
                 _layer.End();
             }
-            _layer.CopyOntoScreen(withDepth: true);
+            // Depth is copied only for moving shapes to hide behind the still ones.
+            _layer.CopyOntoScreen(withDepth: _movingCount > 0);
         }
         if (_movingCount == 0) return;
         // The moving shapes are merged anew every frame: a die and its pips cost two draw calls rather than twenty.
