@@ -42,13 +42,13 @@ internal sealed unsafe class ShapeBatch : IDisposable
     public void Add(int model, Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color) =>
         Append(new Piece(model, raylibWorld, texture, lit, color, default, Blended: false));
 
-    /// <summary>A flat quad of one unit square in its XZ plane, facing up, showing a region of a premultiplied texture.</summary>
+    /// <summary>A flat quad of one unit square in its XZ plane, facing up, showing a region of a premultiplied texture; blended unless it is opaque.</summary>
     /// <remarks>
     /// The region's y is the texture's v at the quad's far edge (-z in Raylib's axes) and its height runs to the near
     /// edge: negative in a render texture, whose rows run bottom-up.
     /// </remarks>
-    public void AddQuad(Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color, Rectangle region) =>
-        Append(new Piece(-1, raylibWorld, texture, lit, color, region, Blended: true));
+    public void AddQuad(Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color, Rectangle region, bool blended) =>
+        Append(new Piece(-1, raylibWorld, texture, lit, color, region, blended));
 
     /// <summary>
     /// Merges the pieces into meshes and sends them to the GPU. A mesh of the same size and kind as one built before is

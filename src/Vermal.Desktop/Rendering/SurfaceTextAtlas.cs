@@ -56,19 +56,26 @@ internal sealed class SurfaceTextAtlas : IDisposable
         // Colour blends as usual while alpha adds up, so the texture holds premultiplied colour.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
-        var (x, y, rowHeight) = (0, 0, 0);
+        var (x, y, rowHeight) = (1, 1, 0);
         for (var i = 0; i < texts.Count; i++)
         {
             var text = texts[i];
             var width = Math.Clamp((int)MathF.Ceiling(text.Size.X * TexelsPerUnit), 1, Side);
             var height = Math.Clamp((int)MathF.Ceiling(text.Size.Y * TexelsPerUnit), 1, Side);
-            if (x + width > Side)
+            if (x + width + 1 > Side)
             {
-                (x, y, rowHeight) = (0, y + rowHeight + 2, 0);
+                (x, y, rowHeight) = (1, y + rowHeight + 2, 0);
             }
             // A texture full of texts leaves the last ones out rather than printing them over the first ones.
-            var inked = y + height <= Side ? PrintOne(text, x, y, width, height) : default;
-            _placements[i] = PlacementOf(inked, x, y, width, height);
+            if (y + height + 1 > Side)
+            {
+                _placements[i] = default;
+                continue;
+            }
+            // The gap round the cell takes the background too, so the smaller mipmaps blend it in, not a neighbour.
+            DrawRectangle(x - 1, y - 1, width + 2, height + 2, Colors.ToRaylib(text.Background));
+            var inked = PrintOne(text, x, y, width, height);
+            _placements[i] = PlacementOf(inked, x, y, width, height, text.Background.A >= 1f);
             _printed[i] = new Printed(text, text.Version);
             x += width + 2;
             rowHeight = Math.Max(rowHeight, height);
@@ -84,12 +91,12 @@ internal sealed class SurfaceTextAtlas : IDisposable
     /// <summary>Where the text's ink lies: its region as the batch takes it (see <see cref="ShapeBatch.AddQuad"/>) and its box.</summary>
     public Placement PlacementOf(int index) => _placements[index];
 
-    private static Placement PlacementOf(Rectangle inked, int x, int y, int width, int height)
+    private static Placement PlacementOf(Rectangle inked, int x, int y, int width, int height, bool solid)
     {
         var region = new Rectangle(inked.X / Side, 1f - inked.Y / Side, inked.Width / Side, -inked.Height / Side);
         // From the box's centre, in world units, x to the right and y up the page.
         var centre = new Vector2(inked.X + inked.Width * 0.5f - (x + width * 0.5f), y + height * 0.5f - (inked.Y + inked.Height * 0.5f));
-        return new Placement(region, new Vector2(inked.Width, inked.Height) / TexelsPerUnit, centre / TexelsPerUnit);
+        return new Placement(region, new Vector2(inked.Width, inked.Height) / TexelsPerUnit, centre / TexelsPerUnit, solid);
     }
 
     /// <summary>Prints the text centred in its cell, shrunk when a word would not fit the width; gives back where ink fell.</summary>
@@ -142,6 +149,9 @@ internal sealed class SurfaceTextAtlas : IDisposable
 
     private readonly record struct Printed(SurfaceText Text, int Version);
 
-    /// <summary>A printed text: its region of the texture, the size of its ink and where that lies from the box's centre.</summary>
-    public readonly record struct Placement(Rectangle Region, Vector2 Size, Vector2 Offset);
+    /// <summary>
+    /// A printed text: its region of the texture, the size of its ink, where that lies from the box's centre, and
+    /// whether its background is opaque.
+    /// </summary>
+    public readonly record struct Placement(Rectangle Region, Vector2 Size, Vector2 Offset, bool Solid);
 }

@@ -213,10 +213,11 @@ internal sealed class WorldRenderer : IDisposable
         {
             var ink = _atlas.PlacementOf(i);
             if (ink.Size.X <= 0f || ink.Size.Y <= 0f) continue;
-            // The quad covers the ink alone: blended pixels cost more than any other on a software rasteriser.
+            // The quad covers the ink alone: blended pixels cost more than any other on a software rasteriser, and text on
+            // a background of its own is drawn solid.
             var place = Matrix4x4.CreateScale(ink.Size.X, 1f, ink.Size.Y) * Matrix4x4.CreateTranslation(ink.Offset.X, TextLift, ink.Offset.Y) *
                         _texts[i].World;
-            _batch.AddQuad(Handedness.Flip(place), _atlas.Texture, _lit.IsValid, Raylib_cs.Color.White, ink.Region);
+            _batch.AddQuad(Handedness.Flip(place), _atlas.Texture, _lit.IsValid, Raylib_cs.Color.White, ink.Region, blended: !ink.Solid);
         }
         _batch.Build();
         _layer.Invalidate();

@@ -11,6 +11,7 @@ public sealed class SurfaceText : Behaviour
 {
     private string _text = "";
     private Color _color = Color.Black;
+    private Color _background = Color.Clear;
     private Vector2 _size = Vector2.One;
     private float _fontSize = 0.25f;
 
@@ -24,6 +25,16 @@ public sealed class SurfaceText : Behaviour
     {
         get => _color;
         set => Set(ref _color, value);
+    }
+
+    /// <summary>
+    /// The colour of the face the text lies on, printed round the letters; clear (the default) lets the face show
+    /// through. A text printed on its face's own colour is drawn as solid, which costs a software rasteriser less.
+    /// </summary>
+    public Color Background
+    {
+        get => _background;
+        set => Set(ref _background, value);
     }
 
     /// <summary>Width (along x) and height (along z) of the box, in world units; lines wrap at its width.</summary>

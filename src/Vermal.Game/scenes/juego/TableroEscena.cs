@@ -99,6 +99,7 @@ public static class TableroEscena
         var texto = objeto.AddComponent<SurfaceText>();
         texto.Text = nombre.Length == 0 || string.Equals(nombre, titulo, StringComparison.OrdinalIgnoreCase) ? titulo : titulo + "\n" + nombre;
         texto.Color = estilo.ColorTexto;
+        texto.Background = estilo.Color;
         texto.Size = new Vector2(Lado - 0.1f, 1.35f);
         texto.FontSize = 0.27f;
     }
