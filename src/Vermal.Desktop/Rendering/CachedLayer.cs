@@ -39,20 +39,24 @@ internal sealed partial class CachedLayer : IDisposable
     }
 
     /// <summary>
-    /// The picture copied as it is onto the window, with its depth when asked so shapes drawn next hide behind it: for
-    /// an opaque picture that fills the window, a copy of pixels costs less than drawing a textured quad over it.
+    /// The picture copied as it is onto the window: for an opaque picture that fills the window, a copy of pixels costs
+    /// less than drawing a textured quad over it. Its depth comes along inside a region (pixels from the bottom left,
+    /// as the window counts them), so shapes drawn there next hide behind it; depth is copied nowhere else, since
+    /// nothing else is drawn with it.
     /// </summary>
-    public void CopyOntoScreen(bool withDepth)
+    public void CopyOntoScreen(PixelRegion depthRegion)
     {
         var (width, height) = (_target.Texture.Width, _target.Texture.Height);
-        Blit(_target.Id, 0, width, height, withDepth ? ColorBufferBit | DepthBufferBit : ColorBufferBit);
+        Blit(_target.Id, 0, 0, 0, width, height, ColorBufferBit);
+        var region = depthRegion.Within(width, height);
+        if (region.Width > 0 && region.Height > 0) Blit(_target.Id, 0, region.X, region.Y, region.Width, region.Height, DepthBufferBit);
     }
 
     /// <summary>What the window holds now becomes the picture.</summary>
     public void CopyFromScreen(int width, int height)
     {
         Resize(width, height);
-        Blit(0, _target.Id, width, height, ColorBufferBit);
+        Blit(0, _target.Id, 0, 0, width, height, ColorBufferBit);
         _valid = true;
     }
 
@@ -82,19 +86,19 @@ internal sealed partial class CachedLayer : IDisposable
         _valid = false;
     }
 
-    private static void Blit(uint from, uint to, int width, int height, int mask)
+    private static void Blit(uint from, uint to, int x, int y, int width, int height, int mask)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, mask);
+        rlBlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, mask);
         Rlgl.DisableFramebuffer();
     }
 
     // Raylib-cs binds this one without its arguments.
     [LibraryImport("raylib")]
-    private static partial void rlBlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth,
-        int dstHeight, int bufferMask);
+    private static partial void rlBlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1,
+        int dstY1, int bufferMask);
 
     public void Dispose()
     {

@@ -104,8 +104,7 @@ internal sealed class WorldRenderer : IDisposable
                 DrawStill(camera);
                 _layer.End();
             }
-            // Depth is copied only for moving shapes to hide behind the still ones.
-            _layer.CopyOntoScreen(withDepth: _movingCount > 0);
+            _layer.CopyOntoScreen(MovingRegion(width, height));
         }
         if (_movingCount == 0) return;
         // The moving shapes are merged anew every frame: a die and its pips cost two draw calls rather than twenty.
@@ -117,6 +116,38 @@ internal sealed class WorldRenderer : IDisposable
         _movingBatch.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
         EndMode3D();
     }
+
+    /// <summary>
+    /// Where on the window the moving shapes can fall, from the corners of their boxes: the still picture's depth is
+    /// needed there alone, and copying a whole window's depth costs a software rasteriser half a millisecond.
+    /// </summary>
+    private PixelRegion MovingRegion(int width, int height)
+    {
+        if (_movingCount == 0 || _camera is null) return PixelRegion.Empty;
+        var (left, bottom, right, top) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (var i = 0; i < _movingCount; i++)
+        {
+            var half = HalfExtent(_moving[i].Shape);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? -half.X : half.X, (corner & 2) == 0 ? -half.Y : half.Y, (corner & 4) == 0 ? -half.Z : half.Z);
+                var screen = _camera.WorldToScreenPoint(Vector3.Transform(local, _moving[i].World));
+                if (screen.Z <= 0f) return new PixelRegion(0, 0, width, height);
+                (left, bottom) = (MathF.Min(left, screen.X), MathF.Min(bottom, screen.Y));
+                (right, top) = (MathF.Max(right, screen.X), MathF.Max(top, screen.Y));
+            }
+        }
+        const float Margin = 2f;
+        return PixelRegion.Around(left - Margin, bottom - Margin, right + Margin, top + Margin);
+    }
+
+    /// <summary>Half the size of the box round a shape, in its own axes (see <see cref="PrimitiveShape"/>).</summary>
+    private static Vector3 HalfExtent(PrimitiveShape shape) => shape switch
+    {
+        PrimitiveShape.Cylinder or PrimitiveShape.Capsule => new Vector3(0.5f, 1f, 0.5f),
+        PrimitiveShape.Plane => new Vector3(5f, 0f, 5f),
+        _ => new Vector3(0.5f),
+    };
 
     private void DrawStill(Camera3D camera)
     {
