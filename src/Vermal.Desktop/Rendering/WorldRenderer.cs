@@ -59,8 +59,8 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>What moved in the frame last prepared; <see cref="Moved.None"/> when it looks as the frame before.</summary>
     public Moved Moved { get; private set; }
 
-    /// <summary>Whether the static batch must be built again, though nothing on screen moved.</summary>
-    public bool Rebuilding => _staticDirty;
+    /// <summary>Whether the static batch must be built again, though nothing on screen moved; never without a camera to draw it.</summary>
+    public bool Rebuilding => _staticDirty && _camera is not null;
 
     /// <summary>Takes this frame's view, shapes and texts, and tells what differs from the frame before.</summary>
     public void Prepare()
