@@ -27,7 +27,6 @@ internal static class DesktopHost
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         OpenWindow();
-        SetTargetFPS(60);
         SetExitKey(KeyboardKey.Null);
         using var log = new Log(new ConsoleLogSink());
         try
@@ -74,6 +73,11 @@ internal static class DesktopHost
             if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return $"--screenshot debe terminar en .png: '{path}'.";
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder is not null && !Directory.Exists(folder)) return $"La carpeta de la captura no existe: '{folder}'.";
+        }
+        if (options.FrameLogPath is { } log)
+        {
+            var logFolder = Path.GetDirectoryName(Path.GetFullPath(log));
+            if (logFolder is not null && !Directory.Exists(logFolder)) return $"La carpeta del registro de fotogramas no existe: '{logFolder}'.";
         }
         if (options.RegistryUrl is { } url && ConfiguracionRegistro.MotivoRechazo(ConfiguracionRegistro.ConstruirEndpoint(url)) is { } reason)
             return $"--registry no sirve: {reason}.";

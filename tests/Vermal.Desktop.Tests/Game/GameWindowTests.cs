@@ -8,6 +8,8 @@ using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
+using Vermal.Desktop.Tests.Rendering;
+using Xunit.Abstractions;
 using RaylibColor = Raylib_cs.Color;
 
 namespace Vermal.Desktop.Tests.Game;
@@ -25,13 +27,15 @@ public sealed class GameWindowTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly XServer _x;
+    private readonly ITestOutputHelper _output;
 
-    public GameWindowTests(XServer x) => _x = x;
+    public GameWindowTests(XServer x, ITestOutputHelper output) => (_x, _output) = (x, output);
 
     [Fact]
     public void A_player_registers_starts_a_game_throws_plays_the_turn_out_and_sees_board_pawn_die_and_status_bar()
     {
-        using var game = new VermalProcess(_x.Display, nullAudio: true);
+        var frameLog = Path.Combine(Path.GetTempPath(), $"vermal-frames-{Guid.NewGuid():N}.csv");
+        using var game = new VermalProcess(_x.Display, nullAudio: true, "--frame-log", frameLog);
         var input = new Xdotool(_x.Display);
 
         Register(game, input);
@@ -70,6 +74,16 @@ public sealed class GameWindowTests
         PawnIsDrawn(shot, scene, pawn, SlabColor(scene.Square(pawnSquare)));
         DieRestsInItsTray(shot, scene);
         Assert.DoesNotContain("[ERROR", game.Output);
+        FrameLogNamesTheTurn(frameLog);
+    }
+
+    /// <summary>The frame log the running game has written so far: a line a frame, and the die, pawn, camera and cards moving in it.</summary>
+    private void FrameLogNamesTheTurn(string path)
+    {
+        var log = FrameLogFile.Read(path);
+        File.Delete(path);
+        log.NamesEveryStateOfATurn();
+        _output.WriteLine("Frame log of a registration and a played turn: " + log.Figures());
     }
 
     /// <summary>Types the four fields, Tab moving from one to the next, and sends the form; the list keeps its first choice.</summary>
