@@ -17,6 +17,16 @@ rm -f "$build_log"
 
 passed=0
 failed=0
+
+# The house style: a change the formatter would make is a failure, listed by file.
+format_log=$(mktemp)
+if ! dotnet format Vermal.slnx --verify-no-changes --no-restore >"$format_log" 2>&1; then
+  sed -nE 's|^(/[^(]+)\(.*|\1|p' "$format_log" | sort | uniq -c | sed "s|$PWD/||"
+  echo "error: the code is not formatted; run: dotnet format Vermal.slnx"
+  failed=$((failed + 1))
+fi
+rm -f "$format_log"
+
 projects=(tests/Vermal.Engine.Tests tests/Vermal.Game.Tests tests/Vermal.Desktop.Tests)
 
 # Runs one test project and adds its counts. A host that crashed or aborted counts as one more failure: its tests did

@@ -70,16 +70,20 @@ internal static class DesktopHost
         if (options.Frames is <= 0) return "--frames debe ser al menos 1.";
         if (options.ScreenshotPath is { } path)
         {
-            if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return $"--screenshot debe terminar en .png: '{path}'.";
+            if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                return $"--screenshot debe terminar en .png: '{path}'.";
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (folder is not null && !Directory.Exists(folder)) return $"La carpeta de la captura no existe: '{folder}'.";
+            if (folder is not null && !Directory.Exists(folder))
+                return $"La carpeta de la captura no existe: '{folder}'.";
         }
         if (options.FrameLogPath is { } log)
         {
             var logFolder = Path.GetDirectoryName(Path.GetFullPath(log));
-            if (logFolder is not null && !Directory.Exists(logFolder)) return $"La carpeta del registro de fotogramas no existe: '{logFolder}'.";
+            if (logFolder is not null && !Directory.Exists(logFolder))
+                return $"La carpeta del registro de fotogramas no existe: '{logFolder}'.";
         }
-        if (options.RegistryUrl is { } url && ConfiguracionRegistro.MotivoRechazo(ConfiguracionRegistro.ConstruirEndpoint(url)) is { } reason)
+        if (options.RegistryUrl is { } url
+            && ConfiguracionRegistro.MotivoRechazo(ConfiguracionRegistro.ConstruirEndpoint(url)) is { } reason)
             return $"--registry no sirve: {reason}.";
         if (options.RegistryTimeLimit is <= 0 or > 600) return "--registry-timeout debe estar entre 0 y 600 segundos.";
         return null;

@@ -18,7 +18,9 @@ public sealed class GameTime
 
     public int FrameCount { get; private set; }
 
-    /// <summary>Multiplies game time: the animation-speed setting, the autoplayer and the simulator speed the game up.</summary>
+    /// <summary>
+    /// Multiplies game time: the animation-speed setting, the autoplayer and the simulator speed the game up.
+    /// </summary>
     public float TimeScale { get; set; } = 1f;
 
     internal void Advance(float unscaledDelta)

@@ -79,7 +79,10 @@ public sealed class World : IDisposable
 
     public void MakeCurrent() => CurrentWorld.Value = this;
 
-    /// <summary>Runs one frame: input, Update, frame tasks, physics, LateUpdate, then end-of-frame destruction and scene changes.</summary>
+    /// <summary>
+    /// Runs one frame: input, Update, frame tasks, physics, LateUpdate, then end-of-frame destruction and scene
+    /// changes.
+    /// </summary>
     public void Tick(float deltaSeconds)
     {
         MakeCurrent();
@@ -194,7 +197,8 @@ public sealed class World : IDisposable
             _pendingStart.Add(behaviour);
         }
         Guard(behaviour, static b => b.RunAwake());
-        if (behaviour.Enabled && behaviour.GameObject.ActiveInHierarchy && !behaviour.IsDestroyed) CallEnable(behaviour);
+        if (behaviour.Enabled && behaviour.GameObject.ActiveInHierarchy && !behaviour.IsDestroyed)
+            CallEnable(behaviour);
     }
 
     internal void CallEnable(Behaviour behaviour)

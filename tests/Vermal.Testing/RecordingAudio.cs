@@ -1,4 +1,3 @@
-using Vermal.Engine;
 using Vermal.Engine.Audio;
 
 namespace Vermal.Testing;

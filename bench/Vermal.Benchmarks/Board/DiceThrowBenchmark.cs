@@ -1,7 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game.Components;
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Board;

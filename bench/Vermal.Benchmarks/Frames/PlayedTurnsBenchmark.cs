@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Game.Controllers;
 using Game.Scenes;
 using Vermal.Benchmarks.Desktop;
 using Vermal.Desktop;

@@ -3,12 +3,19 @@ using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop;
 
-/// <summary>`vermal icon --out DIR`: the game's icon as PNG files, one per size, for the release's desktop entry.</summary>
+/// <summary>
+/// `vermal icon --out DIR`: the game's icon as PNG files, one per size, for the release's desktop entry.
+/// </summary>
 internal static class IconCommand
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "Carpeta donde se escriben vermal-16.png, vermal-32.png y los demás tamaños.", Required = true };
+        var folder =
+            new Option<string>("--out")
+            {
+                Description =
+            "Carpeta donde se escriben vermal-16.png, vermal-32.png y los demás tamaños.", Required = true
+            };
         var command = new Command("icon", "Dibuja el icono del juego en archivos PNG de varios tamaños.") { folder };
         command.SetAction(parsed => Export(parsed.GetValue(folder)!, Console.Out, Console.Error));
         return command;

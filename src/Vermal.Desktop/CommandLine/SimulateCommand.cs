@@ -4,14 +4,27 @@ using Game.Scenes;
 
 namespace Vermal.Desktop;
 
-/// <summary>`vermal simulate`: the balance simulation, headless; it never opens a window nor loads the display library.</summary>
+/// <summary>
+/// `vermal simulate`: the balance simulation, headless; it never opens a window nor loads the display library.
+/// </summary>
 internal static class SimulateCommand
 {
     public static Command Create()
     {
-        var games = new Option<int>("--games") { Description = "Número de partidas que se simulan.", DefaultValueFactory = _ => 200 };
-        var turns = new Option<int>("--turns") { Description = "Turnos de cada partida.", DefaultValueFactory = _ => 200 };
-        var seed = new Option<int>("--seed") { Description = "Semilla de la primera partida; la partida i usa la semilla más i.", DefaultValueFactory = _ => 1 };
+        var games =
+            new Option<int>("--games")
+            {
+                Description = "Número de partidas que se simulan.", DefaultValueFactory = _ =>
+            200
+            };
+        var turns =
+            new Option<int>("--turns") { Description = "Turnos de cada partida.", DefaultValueFactory = _ => 200 };
+        var seed =
+            new Option<int>("--seed")
+            {
+                Description =
+            "Semilla de la primera partida; la partida i usa la semilla más i.", DefaultValueFactory = _ => 1
+            };
         var csv = new Option<string?>("--csv") { Description = "Escribe una fila por partida en este archivo CSV." };
         var content = new Option<string?>("--content")
         {

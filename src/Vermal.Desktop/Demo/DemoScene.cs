@@ -10,7 +10,8 @@ namespace Vermal.Desktop;
 
 /// <summary>
 /// A small scene that shows the window working until the game's own scenes take over: a lit cube on a floor, and a
-/// textured ball, a capsule, and a panel with two lines of text, an input field, a button and a picture. Window tests check its pixels at these places.
+/// textured ball, a capsule, and a panel with two lines of text, an input field, a button and a picture. Window tests
+/// check its pixels at these places.
 /// </summary>
 internal static class DemoScene
 {
@@ -122,7 +123,9 @@ internal static class DemoScene
         var fieldBack = Place<Image>(panel.Transform, FieldRect, origin);
         fieldBack.Color = Color.White;
         var field = fieldBack.GameObject.AddComponent<InputField>();
-        var fieldText = Place<Label>(fieldBack.Transform, new Rect(FieldRect.X + 10, FieldRect.Y, FieldRect.Width - 20, FieldRect.Height), FieldRect.Min);
+        var fieldText =
+            Place<Label>(fieldBack.Transform,
+            new Rect(FieldRect.X + 10, FieldRect.Y, FieldRect.Width - 20, FieldRect.Height), FieldRect.Min);
         Text(fieldText, "", new Color(0.1f, 0.1f, 0.1f)).Alignment = TextAnchor.MiddleLeft;
         field.TextComponent = fieldText;
         field.CharacterLimit = 40;
@@ -167,7 +170,9 @@ internal static class DemoScene
         return label;
     }
 
-    /// <summary>Says on the log when the scene has run its first frame, so whoever waits for the window knows.</summary>
+    /// <summary>
+    /// Says on the log when the scene has run its first frame, so whoever waits for the window knows.
+    /// </summary>
     private sealed class ReadyAnnouncer : Behaviour
     {
         protected override void Start() => World.Current.Log.Info("Escena lista");

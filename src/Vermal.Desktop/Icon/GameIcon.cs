@@ -47,12 +47,14 @@ internal static class GameIcon
     {
         var canvas = size * Supersampling;
         var ground = Colors.ToRaylib(Paleta.Fondo);
-        // The transparent corners carry the tile's colour, so scaling down blends the edge into it rather than into black.
+        // The transparent corners carry the tile's colour, so scaling down blends the edge into it rather than into
+        // black.
         var image = GenImageColor(canvas, canvas, ground with { A = 0 });
         FillRounded(ref image, canvas * Margin, canvas * Margin, canvas * (1 - 2 * Margin), canvas * 0.2f, ground);
         DrawRing(ref image, canvas);
         var table = canvas * (RingInset + Cell + Gap);
-        ImageDrawRectangleRec(ref image, new Rectangle(table, table, canvas - 2 * table, canvas - 2 * table), Colors.ToRaylib(Paleta.Mesa));
+        ImageDrawRectangleRec(ref image, new Rectangle(table, table, canvas - 2 * table, canvas - 2 * table),
+            Colors.ToRaylib(Paleta.Mesa));
         DrawDie(ref image, canvas);
         ImageResize(ref image, size, size);
         return image;

@@ -3,7 +3,9 @@ using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop;
 
-/// <summary>The window's icon: the same drawing as the release's icon files, at the sizes a title bar and task bar use.</summary>
+/// <summary>
+/// The window's icon: the same drawing as the release's icon files, at the sizes a title bar and task bar use.
+/// </summary>
 internal static unsafe class WindowIcon
 {
     private static readonly int[] Sizes = [16, 32, 48, 64, 128];

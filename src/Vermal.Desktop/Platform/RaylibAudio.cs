@@ -15,7 +15,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly ILog _log;
     private readonly Dictionary<AudioClip, Sound> _clips = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<AudioClip> _failed = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<AudioSource, (AudioClip Clip, Sound Voice)> _voices = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<AudioSource, (AudioClip Clip, Sound Voice)> _voices =
+        new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> _looping = new();
     private readonly Dictionary<AudioSource, (AudioClip Clip, RaylibLoopStream Stream)> _streams =
         new(ReferenceEqualityComparer.Instance);

@@ -18,10 +18,12 @@ internal sealed class RaylibInput : IInputSource, ITouchSource
     [
         (Key.Escape, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Space, KeyboardKey.Space),
         (Key.Tab, KeyboardKey.Tab), (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete),
-        (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
+        (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up),
+            (Key.Down, KeyboardKey.Down),
         (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.LeftShift, KeyboardKey.LeftShift),
         (Key.RightShift, KeyboardKey.RightShift), (Key.LeftControl, KeyboardKey.LeftControl),
-        (Key.RightControl, KeyboardKey.RightControl), (Key.A, KeyboardKey.A), (Key.C, KeyboardKey.C), (Key.V, KeyboardKey.V),
+        (Key.RightControl, KeyboardKey.RightControl), (Key.A, KeyboardKey.A), (Key.C, KeyboardKey.C),
+            (Key.V, KeyboardKey.V),
         (Key.X, KeyboardKey.X), (Key.F11, KeyboardKey.F11),
     ];
 
@@ -29,8 +31,10 @@ internal sealed class RaylibInput : IInputSource, ITouchSource
 
     private static readonly (Key Key, GamepadButton Button)[] PadMap =
     [
-        (Key.Up, GamepadButton.LeftFaceUp), (Key.Down, GamepadButton.LeftFaceDown), (Key.Left, GamepadButton.LeftFaceLeft),
-        (Key.Right, GamepadButton.LeftFaceRight), (Key.Enter, GamepadButton.RightFaceDown), (Key.Escape, GamepadButton.RightFaceRight),
+        (Key.Up, GamepadButton.LeftFaceUp), (Key.Down, GamepadButton.LeftFaceDown),
+            (Key.Left, GamepadButton.LeftFaceLeft),
+        (Key.Right, GamepadButton.LeftFaceRight), (Key.Enter, GamepadButton.RightFaceDown),
+            (Key.Escape, GamepadButton.RightFaceRight),
     ];
 
     private readonly bool[] _down = new bool[KeyMap.Length];
@@ -92,7 +96,8 @@ internal sealed class RaylibInput : IInputSource, ITouchSource
         while ((codepoint = GetCharPressed()) != 0)
         {
             // Characters beyond the basic plane take two chars; a frame's buffer holds plenty for any typist.
-            if (_typedLength + 2 > _typed.Length || codepoint > 0x10FFFF || (codepoint is >= 0xD800 and <= 0xDFFF)) continue;
+            if (_typedLength + 2 > _typed.Length || codepoint > 0x10FFFF || (codepoint is >= 0xD800 and <= 0xDFFF))
+                continue;
             _typedLength += new System.Text.Rune(codepoint).EncodeToUtf16(_typed.AsSpan(_typedLength));
         }
     }

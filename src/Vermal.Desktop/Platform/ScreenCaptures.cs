@@ -35,10 +35,14 @@ internal sealed partial class ScreenCaptures
         _font = font;
     }
 
-    /// <summary>Routes Raylib's file saves through this class, so the screenshot key's file is known by its path.</summary>
+    /// <summary>
+    /// Routes Raylib's file saves through this class, so the screenshot key's file is known by its path.
+    /// </summary>
     public static unsafe void WatchRaylibSaves() => SetSaveFileDataCallback(&SaveFile);
 
-    /// <summary>The key was pressed: Raylib saved the frame while ending the last one; give that file its dated name.</summary>
+    /// <summary>
+    /// The key was pressed: Raylib saved the frame while ending the last one; give that file its dated name.
+    /// </summary>
     public void Take(string folder)
     {
         var shot = _raylibShot;
@@ -73,7 +77,9 @@ internal sealed partial class ScreenCaptures
         }
         const float padding = 10f;
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        var box = new Rectangle((width - _noticeSize.X) / 2f - padding, height - 82f, _noticeSize.X + 2 * padding, _noticeSize.Y + 2 * padding);
+        var box =
+            new Rectangle((width - _noticeSize.X) / 2f - padding, height - 82f, _noticeSize.X + 2 * padding,
+            _noticeSize.Y + 2 * padding);
         DrawRectangleRounded(box, 0.3f, 8, NoticeGround);
         DrawTextEx(_font, _notice, new Vector2(box.X + padding, box.Y + padding), NoticeTextSize, 0f, Color.White);
     }
@@ -100,7 +106,8 @@ internal sealed partial class ScreenCaptures
         {
             File.WriteAllBytes(path, new ReadOnlySpan<byte>(data, size));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException
+            or NotSupportedException)
         {
             return false;
         }

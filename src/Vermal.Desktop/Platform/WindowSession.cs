@@ -4,7 +4,9 @@ using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop;
 
-/// <summary>What lives while the window is open: the world and the window's services for it, freed before it closes.</summary>
+/// <summary>
+/// What lives while the window is open: the world and the window's services for it, freed before it closes.
+/// </summary>
 internal sealed class WindowSession : IDisposable
 {
     /// <summary>A long stall (a drag of the window, a breakpoint) counts as this much game time at most.</summary>

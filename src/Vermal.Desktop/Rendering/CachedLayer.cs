@@ -20,12 +20,15 @@ internal sealed partial class CachedLayer : IDisposable
     private bool _valid;
 
     /// <summary>Whether the picture must be drawn again for a window of this size.</summary>
-    public bool IsStale(int width, int height) => !_valid || _target.Texture.Width != width || _target.Texture.Height != height;
+    public bool IsStale(int width, int height) =>
+        !_valid || _target.Texture.Width != width || _target.Texture.Height != height;
 
     /// <summary>Marks the picture as out of date.</summary>
     public void Invalidate() => _valid = false;
 
-    /// <summary>Starts drawing the picture: what is drawn until <see cref="End"/> goes into it instead of the window.</summary>
+    /// <summary>
+    /// Starts drawing the picture: what is drawn until <see cref="End"/> goes into it instead of the window.
+    /// </summary>
     public void Begin(int width, int height)
     {
         Resize(width, height);
@@ -49,7 +52,8 @@ internal sealed partial class CachedLayer : IDisposable
         var (width, height) = (_target.Texture.Width, _target.Texture.Height);
         Blit(_target.Id, 0, 0, 0, width, height, ColorBufferBit);
         var region = depthRegion.Within(width, height);
-        if (region.Width > 0 && region.Height > 0) Blit(_target.Id, 0, region.X, region.Y, region.Width, region.Height, DepthBufferBit);
+        if (region.Width > 0 && region.Height > 0)
+            Blit(_target.Id, 0, region.X, region.Y, region.Width, region.Height, DepthBufferBit);
     }
 
     /// <summary>What the window holds now becomes the picture.</summary>
@@ -61,7 +65,8 @@ internal sealed partial class CachedLayer : IDisposable
     }
 
     /// <summary>
-    /// Parts of the picture, which holds premultiplied colour, drawn over what is already drawn, one texel a pixel: only
+    /// Parts of the picture, which holds premultiplied colour, drawn over what is already drawn, one texel a pixel:
+    /// only
     /// where something was drawn into it, so a picture of a few widgets does not cost a pass over the whole window.
     /// </summary>
     public void DrawOver(ReadOnlySpan<Rectangle> regions)
@@ -72,7 +77,8 @@ internal sealed partial class CachedLayer : IDisposable
         {
             var region = regions[i];
             // Render textures are stored bottom-up.
-            var source = new Rectangle(region.X, texture.Height - region.Y - region.Height, region.Width, -region.Height);
+            var source =
+                new Rectangle(region.X, texture.Height - region.Y - region.Height, region.Width, -region.Height);
             DrawTexturePro(texture, source, region, Vector2.Zero, 0f, Color.White);
         }
         EndBlendMode();
@@ -97,7 +103,8 @@ internal sealed partial class CachedLayer : IDisposable
 
     // Raylib-cs binds this one without its arguments.
     [LibraryImport("raylib")]
-    private static partial void rlBlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1,
+    private static partial void rlBlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0,
+        int dstX1,
         int dstY1, int bufferMask);
 
     public void Dispose()

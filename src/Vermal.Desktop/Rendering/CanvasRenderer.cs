@@ -30,7 +30,9 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly CoveredRegions _covered = new();
     private int _firstChanged;
 
-    /// <summary>How many graphics, from the first in draw order, the picture holds; <see cref="NoLayer"/> when out of date.</summary>
+    /// <summary>
+    /// How many graphics, from the first in draw order, the picture holds; <see cref="NoLayer"/> when out of date.
+    /// </summary>
     private int _layerHolds = NoLayer;
     private DrawnGraphic[] _drawn = new DrawnGraphic[256];
     private int _drawnCount;
@@ -94,7 +96,8 @@ internal sealed class CanvasRenderer : IDisposable
         var graphics = _world.EventSystem.DrawOrder;
         // Colour blends as usual while alpha adds up: the window stays opaque, and the picture holds premultiplied
         // colour that shows see-through panels exactly as drawing them straight onto the window does.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA,
+            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
         for (var i = from; i < to; i++)
         {
@@ -121,7 +124,9 @@ internal sealed class CanvasRenderer : IDisposable
         var ring = ToRaylib(rect);
         var roundness = Math.Min(1f, 24f / Math.Min(ring.Width, ring.Height));
         DrawRectangleRoundedLinesEx(ring, roundness, 8, FocusRingWidth, FocusRingColor);
-        var inner = new Rectangle(ring.X + FocusRingWidth, ring.Y + FocusRingWidth, ring.Width - 2f * FocusRingWidth, ring.Height - 2f * FocusRingWidth);
+        var inner =
+            new Rectangle(ring.X + FocusRingWidth, ring.Y + FocusRingWidth, ring.Width - 2f * FocusRingWidth,
+            ring.Height - 2f * FocusRingWidth);
         DrawRectangleRoundedLinesEx(inner, roundness, 8, 1f, FocusRingShadow);
     }
 
@@ -157,12 +162,14 @@ internal sealed class CanvasRenderer : IDisposable
         {
             var region = sprite.Region ?? new Rect(0, 0, texture.Width, texture.Height);
             var destination = image.PreserveAspect ? Fit(rect, region.Width / region.Height) : rect;
-            DrawTexturePro(texture, new Rectangle(region.X, region.Y, region.Width, region.Height), ToRaylib(destination), Vector2.Zero, 0f, tint);
+            DrawTexturePro(texture, new Rectangle(region.X, region.Y, region.Width, region.Height),
+                ToRaylib(destination), Vector2.Zero, 0f, tint);
             return;
         }
         var radius = image.CornerRadius * image.RectTransform.ScreenScale.Y;
         if (radius > 0f)
-            DrawRectangleRounded(ToRaylib(rect), Math.Min(1f, 2f * radius / Math.Min(rect.Width, rect.Height)), 8, tint);
+            DrawRectangleRounded(ToRaylib(rect), Math.Min(1f, 2f * radius / Math.Min(rect.Width, rect.Height)), 8,
+                tint);
         else
             DrawRectangleRec(ToRaylib(rect), tint);
     }
@@ -178,12 +185,15 @@ internal sealed class CanvasRenderer : IDisposable
         {
             var start = rect.X + (FirstLineX(label) + field.SelectionStartOffset) * scale.X;
             var width = (field.SelectionEndOffset - field.SelectionStartOffset) * scale.X;
-            DrawRectangleRec(new Rectangle(start, rect.Y + FirstLineY(label) * scale.Y, width, label.LineHeight * scale.Y),
+            DrawRectangleRec(new Rectangle(start, rect.Y + FirstLineY(label) * scale.Y, width,
+                label.LineHeight * scale.Y),
                 new Color(80, 140, 230, (int)(120 * label.GroupAlpha)));
         }
         if (color.A > 0f)
         {
-            if (label.ClipsToRect) BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+            if (label.ClipsToRect)
+                BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width),
+                    (int)MathF.Ceiling(rect.Height));
             var tint = Colors.ToRaylib(color);
             var size = label.ShownFontSize * scale.Y;
             var lines = label.Lines;
@@ -191,14 +201,16 @@ internal sealed class CanvasRenderer : IDisposable
             {
                 var line = lines[i];
                 if (line.Text.Length == 0) continue;
-                DrawTextEx(_font, line.Text, new Vector2(rect.X + line.X * scale.X, rect.Y + line.Y * scale.Y), size, 0f, tint);
+                DrawTextEx(_font, line.Text, new Vector2(rect.X + line.X * scale.X, rect.Y + line.Y * scale.Y), size,
+                    0f, tint);
             }
             if (label.ClipsToRect) EndScissorMode();
         }
         if (field is { CaretVisible: true })
         {
             var x = rect.X + (FirstLineX(label) + field.CaretOffset) * scale.X;
-            DrawRectangleRec(new Rectangle(x, rect.Y + FirstLineY(label) * scale.Y, CaretWidth, label.LineHeight * scale.Y), Colors.ToRaylib(label.Color));
+            DrawRectangleRec(new Rectangle(x, rect.Y + FirstLineY(label) * scale.Y, CaretWidth,
+                label.LineHeight * scale.Y), Colors.ToRaylib(label.Color));
         }
     }
 
@@ -209,7 +221,8 @@ internal sealed class CanvasRenderer : IDisposable
         if (events.Selected is not { } focused || !events.TakesInput(focused)) return null;
         var rect = focused.RectTransform.ScreenRect;
         if (rect.Width <= 0f || rect.Height <= 0f) return null;
-        return new Rect(rect.X - FocusRingGap, rect.Y - FocusRingGap, rect.Width + 2f * FocusRingGap, rect.Height + 2f * FocusRingGap);
+        return new Rect(rect.X - FocusRingGap, rect.Y - FocusRingGap, rect.Width + 2f * FocusRingGap,
+            rect.Height + 2f * FocusRingGap);
     }
 
     /// <summary>Where a label's glyphs can fall: its rectangle when it clips, else the lines' own extent too.</summary>
@@ -223,7 +236,8 @@ internal sealed class CanvasRenderer : IDisposable
             var x = rect.X + lines[i].X * scale.X;
             var y = rect.Y + lines[i].Y * scale.Y;
             (left, top) = (MathF.Min(left, x), MathF.Min(top, y));
-            (right, bottom) = (MathF.Max(right, x + lines[i].Width * scale.X), MathF.Max(bottom, y + label.LineHeight * scale.Y));
+            (right, bottom) =
+                (MathF.Max(right, x + lines[i].Width * scale.X), MathF.Max(bottom, y + label.LineHeight * scale.Y));
         }
         return new Rect(left, top, right - left, bottom - top);
     }

@@ -1,5 +1,5 @@
-using RaylibColor = Raylib_cs.Color;
 using EngineColor = Vermal.Engine.Rendering.Color;
+using RaylibColor = Raylib_cs.Color;
 
 namespace Vermal.Desktop;
 

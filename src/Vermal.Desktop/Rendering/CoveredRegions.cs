@@ -38,8 +38,8 @@ internal sealed class CoveredRegions
         var right = Math.Min(_columns - 1, (int)MathF.Ceiling(rect.X + rect.Width) / Tile);
         var bottom = Math.Min(_rows - 1, (int)MathF.Ceiling(rect.Y + rect.Height) / Tile);
         for (var row = top; row <= bottom; row++)
-        for (var column = left; column <= right; column++)
-            _covered[row * _columns + column] = true;
+            for (var column = left; column <= right; column++)
+                _covered[row * _columns + column] = true;
     }
 
     /// <summary>Turns the covered tiles into rectangles; call once everything is covered.</summary>

@@ -8,7 +8,8 @@ namespace Vermal.Desktop;
 /// Everything a canvas graphic's drawing depends on in one frame, so two frames can be compared without drawing them.
 /// A label's lines and an input field's caret and selection go in as hashes of their values.
 /// </summary>
-internal readonly record struct DrawnGraphic(Graphic Graphic, Rect Rect, Vector2 Scale, EngineColor Color, object? Content, int Version, int Detail)
+internal readonly record struct DrawnGraphic(Graphic Graphic, Rect Rect, Vector2 Scale, EngineColor Color,
+    object? Content, int Version, int Detail)
 {
     public static DrawnGraphic Of(Graphic graphic)
     {
@@ -16,8 +17,10 @@ internal readonly record struct DrawnGraphic(Graphic Graphic, Rect Rect, Vector2
         return graphic switch
         {
             Image image => new DrawnGraphic(image, rect.ScreenRect, rect.ScreenScale, image.DrawColor, image.Sprite,
-                image.Sprite?.Texture.Version ?? 0, HashCode.Combine(image.CornerRadius, image.PreserveAspect, image.Sprite?.Region)),
-            Label label => new DrawnGraphic(label, rect.ScreenRect, rect.ScreenScale, label.DrawColor, label.Text, Lines(label),
+                image.Sprite?.Texture.Version
+                    ?? 0, HashCode.Combine(image.CornerRadius, image.PreserveAspect, image.Sprite?.Region)),
+            Label label =>
+                new DrawnGraphic(label, rect.ScreenRect, rect.ScreenScale, label.DrawColor, label.Text, Lines(label),
                 Field(label)),
             _ => new DrawnGraphic(graphic, rect.ScreenRect, rect.ScreenScale, graphic.DrawColor, null, 0, 0),
         };
@@ -33,6 +36,7 @@ internal readonly record struct DrawnGraphic(Graphic Graphic, Rect Rect, Vector2
 
     private static int Field(Label label) => label.EditingField is not { } field
         ? 0
-        : HashCode.Combine(field.IsFocused, field.HasSelection, field.CaretVisible, field.CaretOffset, field.SelectionStartOffset,
+        : HashCode.Combine(field.IsFocused, field.HasSelection, field.CaretVisible, field.CaretOffset,
+            field.SelectionStartOffset,
             field.SelectionEndOffset);
 }

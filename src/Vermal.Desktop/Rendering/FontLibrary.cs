@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Vermal.Engine.UI;
 using Vermal.Engine;
+using Vermal.Engine.UI;
 using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop;
@@ -75,7 +75,12 @@ internal sealed class FontLibrary : IDisposable
     {
         try
         {
-            var start = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            var start =
+                new ProcessStartInfo("fc-match")
+                {
+                    RedirectStandardOutput = true, RedirectStandardError = true,
+                    UseShellExecute = false
+                };
             start.ArgumentList.Add("--format=%{file}");
             start.ArgumentList.Add("sans-serif:lang=es");
             using var process = Process.Start(start);
@@ -83,7 +88,8 @@ internal sealed class FontLibrary : IDisposable
             var path = process.StandardOutput.ReadToEnd().Trim();
             if (!process.WaitForExit(3000)) return null;
             var extension = Path.GetExtension(path);
-            var usable = extension.Equals(".ttf", StringComparison.OrdinalIgnoreCase) || extension.Equals(".otf", StringComparison.OrdinalIgnoreCase);
+            var usable = extension.Equals(".ttf", StringComparison.OrdinalIgnoreCase)
+                || extension.Equals(".otf", StringComparison.OrdinalIgnoreCase);
             return process.ExitCode == 0 && usable && File.Exists(path) ? path : null;
         }
         catch (System.ComponentModel.Win32Exception)

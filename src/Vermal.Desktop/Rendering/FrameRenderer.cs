@@ -36,7 +36,8 @@ internal sealed class FrameRenderer : IDisposable
         var moved = _world.Moved | (canvasesChanged ? Moved.Panel : Moved.None);
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
         BeginDrawing();
-        if (moved == Moved.None && !_world.Rebuilding && !_still.IsStale(width, height)) _still.CopyOntoScreen(PixelRegion.Empty);
+        if (moved == Moved.None && !_world.Rebuilding && !_still.IsStale(width, height))
+            _still.CopyOntoScreen(PixelRegion.Empty);
         else
         {
             _world.Draw();

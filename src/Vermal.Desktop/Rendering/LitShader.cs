@@ -80,7 +80,9 @@ internal sealed class LitShader : IDisposable
     /// <summary>The program for a shape with this texture, given the white one that stands for none.</summary>
     public Shader For(Texture2D texture, Texture2D white) => texture.Id == white.Id ? Plain : Textured;
 
-    /// <summary>Sets the light: the direction towards it (in the window's axes), its colour and the ambient share.</summary>
+    /// <summary>
+    /// Sets the light: the direction towards it (in the window's axes), its colour and the ambient share.
+    /// </summary>
     public void SetLight(Vector3 towardsLight, Vector3 color, float ambient)
     {
         SetLight(Textured, _textured, Vector3.Normalize(towardsLight), color, ambient);
@@ -96,7 +98,8 @@ internal sealed class LitShader : IDisposable
 
     private readonly record struct Locations(int Direction, int Color, int Ambient)
     {
-        public static Locations Of(Shader shader) => new(GetShaderLocation(shader, "lightDirection"), GetShaderLocation(shader, "lightColor"),
+        public static Locations Of(Shader shader) =>
+            new(GetShaderLocation(shader, "lightDirection"), GetShaderLocation(shader, "lightColor"),
             GetShaderLocation(shader, "ambient"));
     }
 

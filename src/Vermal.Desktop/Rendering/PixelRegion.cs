@@ -1,6 +1,8 @@
 namespace Vermal.Desktop;
 
-/// <summary>A rectangle of window pixels, counted from the bottom left as the window's framebuffer counts them.</summary>
+/// <summary>
+/// A rectangle of window pixels, counted from the bottom left as the window's framebuffer counts them.
+/// </summary>
 internal readonly record struct PixelRegion(int X, int Y, int Width, int Height)
 {
     public static PixelRegion Empty => default;

@@ -18,7 +18,9 @@ internal sealed unsafe class PrimitiveModels : IDisposable
     private const int Plane = 4;
     private const int SmallSphere = 5;
 
-    /// <summary>Balls smaller than this (a die's pips, a nose) are a few pixels across and get the coarse mesh.</summary>
+    /// <summary>
+    /// Balls smaller than this (a die's pips, a nose) are a few pixels across and get the coarse mesh.
+    /// </summary>
     private const float SmallSize = 0.3f;
 
     private static readonly Part[][] PartsByShape =
@@ -67,7 +69,8 @@ internal sealed unsafe class PrimitiveModels : IDisposable
     {
         if (part.Model != Sphere) return part.Model;
         var size = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
-            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(),
+                new Vector3(world.M31, world.M32, world.M33).Length()));
         return size < SmallSize ? SmallSphere : Sphere;
     }
 

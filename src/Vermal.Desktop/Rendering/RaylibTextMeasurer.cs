@@ -4,7 +4,9 @@ using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop;
 
-/// <summary>Measures text with the glyph advances of the loaded font, as DrawTextEx lays it out with no extra spacing.</summary>
+/// <summary>
+/// Measures text with the glyph advances of the loaded font, as DrawTextEx lays it out with no extra spacing.
+/// </summary>
 internal sealed unsafe class RaylibTextMeasurer : ITextMeasurer
 {
     public const float LineSpacing = 1.2f;

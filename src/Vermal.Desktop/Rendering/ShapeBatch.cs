@@ -38,16 +38,23 @@ internal sealed unsafe class ShapeBatch : IDisposable
     /// <summary>Forgets every piece; the meshes already built stay drawable until <see cref="Build"/>.</summary>
     public void Clear() => _pieceCount = 0;
 
-    /// <summary>One of the primitive meshes, placed by a matrix that maps Raylib's points (see <see cref="Handedness.Flip(Matrix4x4)"/>).</summary>
+    /// <summary>
+    /// One of the primitive meshes, placed by a matrix that maps Raylib's points (see <see
+    /// cref="Handedness.Flip(Matrix4x4)"/>).
+    /// </summary>
     public void Add(int model, Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color) =>
-        Append(new Piece(model, raylibWorld, texture, lit, color, default, Blended: false));
+        Append(new Piece(model, raylibWorld, texture, lit, color, default, blended: false));
 
-    /// <summary>A flat quad of one unit square in its XZ plane, facing up, showing a region of a premultiplied texture; blended unless it is opaque.</summary>
+    /// <summary>
+    /// A flat quad of one unit square in its XZ plane, facing up, showing a region of a premultiplied texture; blended
+    /// unless it is opaque.
+    /// </summary>
     /// <remarks>
     /// The region's y is the texture's v at the quad's far edge (-z in Raylib's axes) and its height runs to the near
     /// edge: negative in a render texture, whose rows run bottom-up.
     /// </remarks>
-    public void AddQuad(Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color, Rectangle region, bool blended) =>
+    public void AddQuad(Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color, Rectangle region,
+        bool blended) =>
         Append(new Piece(-1, raylibWorld, texture, lit, color, region, blended));
 
     /// <summary>
@@ -135,10 +142,12 @@ internal sealed unsafe class ShapeBatch : IDisposable
             _positions[at] = Vector3.Transform(source.Positions[v], piece.World);
             _normals[at] = Vector3.Normalize(Vector3.TransformNormal(source.Normals[v], normalMatrix));
             var uv = source.Uvs[v];
-            _uvs[at] = piece.Model < 0 ? new Vector2(region.X + uv.X * region.Width, region.Y + uv.Y * region.Height) : uv;
+            _uvs[at] =
+                piece.Model < 0 ? new Vector2(region.X + uv.X * region.Width, region.Y + uv.Y * region.Height) : uv;
             _colors[at] = piece.Color;
         }
-        for (var i = 0; i < source.Indices.Length; i++) _indices[indexStart + i] = (ushort)(vertexStart + source.Indices[i]);
+        for (var i = 0; i < source.Indices.Length; i++)
+            _indices[indexStart + i] = (ushort)(vertexStart + source.Indices[i]);
     }
 
     /// <summary>Staging arrays grow to the largest batch built and stay that size.</summary>
@@ -147,7 +156,9 @@ internal sealed unsafe class ShapeBatch : IDisposable
         if (array.Length < needed) Array.Resize(ref array, Math.Max(needed, array.Length * 2));
     }
 
-    /// <summary>Makes the next mesh from the staging arrays, in the place of the one built before it when that one fits.</summary>
+    /// <summary>
+    /// Makes the next mesh from the staging arrays, in the place of the one built before it when that one fits.
+    /// </summary>
     private void Flush(in Piece kind, int vertices, int indices, int previous)
     {
         if (vertices == 0) return;
@@ -155,7 +166,8 @@ internal sealed unsafe class ShapeBatch : IDisposable
         if (_chunkCount < previous)
         {
             ref var old = ref _chunks[_chunkCount];
-            if (old.Mesh.VertexCount == vertices && old.Mesh.TriangleCount * 3 == indices && old.Texture.Id == kind.Texture.Id &&
+            if (old.Mesh.VertexCount == vertices && old.Mesh.TriangleCount * 3 == indices
+                && old.Texture.Id == kind.Texture.Id &&
                 old.Lit == kind.Lit && old.Blended == kind.Blended)
             {
                 Rewrite(old.Mesh, vertices, indices);
@@ -182,11 +194,16 @@ internal sealed unsafe class ShapeBatch : IDisposable
 
     private void Rewrite(Mesh mesh, int vertices, int indices)
     {
-        fixed (Vector3* positions = _positions) UpdateMeshBuffer(mesh, Mesh.VboIdIndexVertices, positions, vertices * sizeof(Vector3), 0);
-        fixed (Vector3* normals = _normals) UpdateMeshBuffer(mesh, Mesh.VboIdIndexNormals, normals, vertices * sizeof(Vector3), 0);
-        fixed (Vector2* uvs = _uvs) UpdateMeshBuffer(mesh, Mesh.VboIdIndexTexCoords, uvs, vertices * sizeof(Vector2), 0);
-        fixed (Raylib_cs.Color* colors = _colors) UpdateMeshBuffer(mesh, Mesh.VboIdIndexColors, colors, vertices * sizeof(Raylib_cs.Color), 0);
-        fixed (ushort* order = _indices) UpdateMeshBuffer(mesh, Mesh.VboIdIndexIndices, order, indices * sizeof(ushort), 0);
+        fixed (Vector3* positions = _positions) UpdateMeshBuffer(mesh, Mesh.VboIdIndexVertices, positions,
+            vertices * sizeof(Vector3), 0);
+        fixed (Vector3* normals = _normals) UpdateMeshBuffer(mesh, Mesh.VboIdIndexNormals, normals,
+            vertices * sizeof(Vector3), 0);
+        fixed (Vector2* uvs = _uvs) UpdateMeshBuffer(mesh, Mesh.VboIdIndexTexCoords, uvs, vertices * sizeof(Vector2),
+            0);
+        fixed (Raylib_cs.Color* colors = _colors) UpdateMeshBuffer(mesh, Mesh.VboIdIndexColors, colors,
+            vertices * sizeof(Raylib_cs.Color), 0);
+        fixed (ushort* order = _indices) UpdateMeshBuffer(mesh, Mesh.VboIdIndexIndices, order, indices * sizeof(ushort),
+            0);
     }
 
     private void UnloadChunks()
@@ -203,7 +220,8 @@ internal sealed unsafe class ShapeBatch : IDisposable
         _material = default;
     }
 
-    private struct Piece(int model, Matrix4x4 world, Texture2D texture, bool lit, Raylib_cs.Color color, Rectangle region, bool Blended)
+    private struct Piece(int model, Matrix4x4 world, Texture2D texture, bool lit, Raylib_cs.Color color,
+        Rectangle region, bool blended)
     {
         public readonly int Model = model;
         public readonly Matrix4x4 World = world;
@@ -211,13 +229,16 @@ internal sealed unsafe class ShapeBatch : IDisposable
         public readonly bool Lit = lit;
         public readonly Raylib_cs.Color Color = color;
         public readonly Rectangle Region = region;
-        public readonly bool Blended = Blended;
+        public readonly bool Blended = blended;
         public bool Taken;
 
         /// <summary>The area the piece covers across x and z, which is what it hides of the board below it.</summary>
-        public readonly float Footprint => new Vector3(World.M11, World.M12, World.M13).Length() * new Vector3(World.M31, World.M32, World.M33).Length();
+        public readonly float Footprint =>
+            new Vector3(World.M11, World.M12, World.M13).Length()
+            * new Vector3(World.M31, World.M32, World.M33).Length();
 
-        public readonly bool SameKind(in Piece other) => Texture.Id == other.Texture.Id && Lit == other.Lit && Blended == other.Blended;
+        public readonly bool SameKind(in Piece other) =>
+            Texture.Id == other.Texture.Id && Lit == other.Lit && Blended == other.Blended;
     }
 
     // Kept as one delegate: sorting with a comparer object would wrap it in a new one every build.

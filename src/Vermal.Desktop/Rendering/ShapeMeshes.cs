@@ -21,7 +21,8 @@ internal static class ShapeMeshes
             for (var j = 0; j <= slices; j++)
             {
                 var phi = 2f * MathF.PI * j / slices;
-                var normal = new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
+                var normal =
+                    new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
                 positions.Add(normal * 0.5f);
                 normals.Add(normal);
                 uvs.Add(new Vector2((float)j / slices, (float)i / rings));
@@ -29,18 +30,20 @@ internal static class ShapeMeshes
         }
         var indices = new List<ushort>();
         for (var i = 0; i < rings; i++)
-        for (var j = 0; j < slices; j++)
-        {
-            var (a, b) = (Index(i, j, slices), Index(i + 1, j, slices));
-            var (c, d) = (Index(i + 1, j + 1, slices), Index(i, j + 1, slices));
-            // Outward faces run counter-clockwise; the poles' squares are single triangles.
-            if (i < rings - 1) indices.AddRange([a, c, b]);
-            if (i > 0) indices.AddRange([a, d, c]);
-        }
+            for (var j = 0; j < slices; j++)
+            {
+                var (a, b) = (Index(i, j, slices), Index(i + 1, j, slices));
+                var (c, d) = (Index(i + 1, j + 1, slices), Index(i, j + 1, slices));
+                // Outward faces run counter-clockwise; the poles' squares are single triangles.
+                if (i < rings - 1) indices.AddRange([a, c, b]);
+                if (i > 0) indices.AddRange([a, d, c]);
+            }
         return WeldedMesh.Of(positions.ToArray(), normals.ToArray(), uvs.ToArray(), indices.ToArray());
     }
 
-    /// <summary>A cylinder of diameter 1 standing on the origin, as Raylib's: its base at y = 0 and its top at the height.</summary>
+    /// <summary>
+    /// A cylinder of diameter 1 standing on the origin, as Raylib's: its base at y = 0 and its top at the height.
+    /// </summary>
     public static WeldedMesh Cylinder(float height, int slices)
     {
         var positions = new List<Vector3>();
@@ -64,7 +67,8 @@ internal static class ShapeMeshes
         return WeldedMesh.Of(positions.ToArray(), normals.ToArray(), uvs.ToArray(), indices.ToArray());
     }
 
-    private static void Cap(List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<ushort> indices, float y, Vector3 normal,
+    private static void Cap(List<Vector3> positions, List<Vector3> normals, List<Vector2> uvs, List<ushort> indices,
+        float y, Vector3 normal,
         int slices)
     {
         var centre = (ushort)positions.Count;

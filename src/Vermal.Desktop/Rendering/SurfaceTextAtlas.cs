@@ -42,7 +42,9 @@ internal sealed class SurfaceTextAtlas : IDisposable
         return false;
     }
 
-    /// <summary>Prints every text; after this, <see cref="RegionOf"/> gives each one's place in the texture.</summary>
+    /// <summary>
+    /// Prints every text; after this, <see cref="PlacementOf(int)"/> gives each one's place in the texture.
+    /// </summary>
     public void Print(List<SurfaceText> texts)
     {
         if (_target.Id == 0) _target = LoadRenderTexture(Side, Side);
@@ -54,7 +56,8 @@ internal sealed class SurfaceTextAtlas : IDisposable
         BeginTextureMode(_target);
         ClearBackground(Clear);
         // Colour blends as usual while alpha adds up, so the texture holds premultiplied colour.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA,
+            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
         var (x, y, rowHeight) = (1, 1, 0);
         for (var i = 0; i < texts.Count; i++)
@@ -84,22 +87,30 @@ internal sealed class SurfaceTextAtlas : IDisposable
         EndBlendMode();
         EndTextureMode();
         GenTextureMipmaps(ref _target.Texture);
-        // Bilinear between the two nearest mipmap levels' texels costs half the reads of trilinear, for text a few pixels high.
+        // Bilinear between the two nearest mipmap levels' texels costs half the reads of trilinear, for text a few
+        // pixels high.
         SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
     }
 
-    /// <summary>Where the text's ink lies: its region as the batch takes it (see <see cref="ShapeBatch.AddQuad"/>) and its box.</summary>
+    /// <summary>
+    /// Where the text's ink lies: its region as the batch takes it (see <see cref="ShapeBatch.AddQuad"/>) and its box.
+    /// </summary>
     public Placement PlacementOf(int index) => _placements[index];
 
     private static Placement PlacementOf(Rectangle inked, int x, int y, int width, int height, bool solid)
     {
         var region = new Rectangle(inked.X / Side, 1f - inked.Y / Side, inked.Width / Side, -inked.Height / Side);
         // From the box's centre, in world units, x to the right and y up the page.
-        var centre = new Vector2(inked.X + inked.Width * 0.5f - (x + width * 0.5f), y + height * 0.5f - (inked.Y + inked.Height * 0.5f));
-        return new Placement(region, new Vector2(inked.Width, inked.Height) / TexelsPerUnit, centre / TexelsPerUnit, solid);
+        var centre =
+            new Vector2(inked.X + inked.Width * 0.5f - (x + width * 0.5f),
+            y + height * 0.5f - (inked.Y + inked.Height * 0.5f));
+        return new Placement(region, new Vector2(inked.Width, inked.Height) / TexelsPerUnit, centre / TexelsPerUnit,
+            solid);
     }
 
-    /// <summary>Prints the text centred in its cell, shrunk when a word would not fit the width; gives back where ink fell.</summary>
+    /// <summary>
+    /// Prints the text centred in its cell, shrunk when a word would not fit the width; gives back where ink fell.
+    /// </summary>
     private Rectangle PrintOne(SurfaceText text, int x, int y, int width, int height)
     {
         var size = FittingSize(text.Text, text.FontSize * TexelsPerUnit, width);
@@ -123,10 +134,13 @@ internal sealed class SurfaceTextAtlas : IDisposable
         // A texel of margin each way keeps the glyphs' soft edges.
         var inkedWidth = MathF.Min(width, MathF.Ceiling(widest) + 2f);
         var inkedHeight = MathF.Min(height, MathF.Ceiling(count * lineHeight) + 2f);
-        return new Rectangle(x + (width - inkedWidth) * 0.5f, y + (height - inkedHeight) * 0.5f, inkedWidth, inkedHeight);
+        return new Rectangle(x + (width - inkedWidth) * 0.5f, y + (height - inkedHeight) * 0.5f, inkedWidth,
+            inkedHeight);
     }
 
-    /// <summary>The wanted size, or less so the longest word fits the width: a word is never broken across lines.</summary>
+    /// <summary>
+    /// The wanted size, or less so the longest word fits the width: a word is never broken across lines.
+    /// </summary>
     private float FittingSize(string text, float wanted, float width)
     {
         var widest = 0f;

@@ -11,7 +11,8 @@ namespace Vermal.Desktop;
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    private readonly Dictionary<EngineTexture, (Texture2D Texture, int Version)> _loaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<EngineTexture, (Texture2D Texture, int Version)> _loaded =
+        new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<EngineTexture> _failed = new(ReferenceEqualityComparer.Instance);
     private readonly ILog _log;
 
@@ -43,7 +44,7 @@ internal sealed unsafe class TextureCache : IDisposable
         return true;
     }
 
-    private Texture2D FromFile(EngineTexture texture)
+    private static Texture2D FromFile(EngineTexture texture)
     {
         if (texture.Path is null || !File.Exists(texture.Path)) return default;
         var loaded = LoadTexture(texture.Path);

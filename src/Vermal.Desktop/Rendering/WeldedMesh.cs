@@ -49,8 +49,11 @@ internal sealed class WeldedMesh
         {
             var v = mesh.Indices != null ? mesh.Indices[c] : c;
             var position = new Vector3(mesh.Vertices[v * 3], mesh.Vertices[v * 3 + 1], mesh.Vertices[v * 3 + 2]);
-            var normal = mesh.Normals != null ? new Vector3(mesh.Normals[v * 3], mesh.Normals[v * 3 + 1], mesh.Normals[v * 3 + 2]) : Vector3.UnitY;
-            var uv = mesh.TexCoords != null ? new Vector2(mesh.TexCoords[v * 2], mesh.TexCoords[v * 2 + 1]) : Vector2.Zero;
+            var normal =
+                mesh.Normals != null
+                ? new Vector3(mesh.Normals[v * 3], mesh.Normals[v * 3 + 1], mesh.Normals[v * 3 + 2]) : Vector3.UnitY;
+            var uv = mesh.TexCoords != null ? new Vector2(mesh.TexCoords[v * 2], mesh.TexCoords[v * 2 + 1])
+                : Vector2.Zero;
             if (!seen.TryGetValue((position, normal, uv), out var index))
             {
                 index = (ushort)positions.Count;

@@ -16,10 +16,14 @@ namespace Vermal.Desktop;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    /// <summary>Frames a shape must hold still before it joins the static batch, so a pause in a walk does not rebuild it.</summary>
+    /// <summary>
+    /// Frames a shape must hold still before it joins the static batch, so a pause in a walk does not rebuild it.
+    /// </summary>
     private const int SettleFrames = 45;
 
-    /// <summary>Surface texts float this far over their face, so depth keeps them in front of it from every side.</summary>
+    /// <summary>
+    /// Surface texts float this far over their face, so depth keeps them in front of it from every side.
+    /// </summary>
     private const float TextLift = 0.01f;
 
     private static readonly Vector3 DefaultTowardsLight = Vector3.Normalize(new Vector3(0.4f, 1f, -0.6f));
@@ -56,10 +60,14 @@ internal sealed class WorldRenderer : IDisposable
         _atlas = new SurfaceTextAtlas(font, measurer);
     }
 
-    /// <summary>What moved in the frame last prepared; <see cref="Moved.None"/> when it looks as the frame before.</summary>
+    /// <summary>
+    /// What moved in the frame last prepared; <see cref="Moved.None"/> when it looks as the frame before.
+    /// </summary>
     public Moved Moved { get; private set; }
 
-    /// <summary>Whether the static batch must be built again, though nothing on screen moved; never without a camera to draw it.</summary>
+    /// <summary>
+    /// Whether the static batch must be built again, though nothing on screen moved; never without a camera to draw it.
+    /// </summary>
     public bool Rebuilding => _staticDirty && _camera is not null;
 
     /// <summary>Takes this frame's view, shapes and texts, and tells what differs from the frame before.</summary>
@@ -70,7 +78,8 @@ internal sealed class WorldRenderer : IDisposable
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
         var view = _camera is null
             ? new View(null, Vector3.Zero, Quaternion.Identity, false, 0f, 0f, default, width, height, default)
-            : new View(_camera, _camera.Transform.Position, _camera.Transform.Rotation, _camera.Orthographic, _camera.OrthographicSize,
+            : new View(_camera, _camera.Transform.Position, _camera.Transform.Rotation, _camera.Orthographic,
+                _camera.OrthographicSize,
                 _camera.FieldOfView, _camera.BackgroundColor, width, height, FirstLight());
         _viewMoved = view != _view;
         _view = view;
@@ -130,7 +139,9 @@ internal sealed class WorldRenderer : IDisposable
             var half = HalfExtent(_moving[i].Shape);
             for (var corner = 0; corner < 8; corner++)
             {
-                var local = new Vector3((corner & 1) == 0 ? -half.X : half.X, (corner & 2) == 0 ? -half.Y : half.Y, (corner & 4) == 0 ? -half.Z : half.Z);
+                var local =
+                    new Vector3((corner & 1) == 0 ? -half.X : half.X, (corner & 2) == 0 ? -half.Y : half.Y,
+                    (corner & 4) == 0 ? -half.Z : half.Z);
                 var screen = _camera.WorldToScreenPoint(Vector3.Transform(local, _moving[i].World));
                 if (screen.Z <= 0f) return new PixelRegion(0, 0, width, height);
                 (left, bottom) = (MathF.Min(left, screen.X), MathF.Min(bottom, screen.Y));
@@ -159,7 +170,8 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Compares every enabled renderer with the frame before: a changed one starts moving, one unchanged for long enough
+    /// Compares every enabled renderer with the frame before: a changed one starts moving, one unchanged for long
+    /// enough
     /// joins the static batch, and the batch is marked for rebuilding whenever its members change.
     /// </summary>
     private Moved TakeShapes()
@@ -173,7 +185,8 @@ internal sealed class WorldRenderer : IDisposable
             var renderer = renderers[i];
             if (!renderer.IsActiveAndEnabled) continue;
             seen++;
-            var shape = new DrawnShape(renderer.Transform.LocalToWorld, renderer.Shape, renderer.Color, renderer.Texture,
+            var shape =
+                new DrawnShape(renderer.Transform.LocalToWorld, renderer.Shape, renderer.Color, renderer.Texture,
                 renderer.Texture?.Version ?? 0, renderer.Lit);
             ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_states, renderer, out var known);
             if (!known) state.Kind = MoverKinds.Of(renderer);
@@ -210,7 +223,9 @@ internal sealed class WorldRenderer : IDisposable
         return _gone.Count > 0 ? Moved.Scene : Moved.None;
     }
 
-    /// <summary>Takes the surface texts; true when any differs from the frame before, which rebuilds the batch.</summary>
+    /// <summary>
+    /// Takes the surface texts; true when any differs from the frame before, which rebuilds the batch.
+    /// </summary>
     private bool TakeTexts()
     {
         var texts = RenderRegistry.Of(_world).Texts;
@@ -244,11 +259,15 @@ internal sealed class WorldRenderer : IDisposable
         {
             var ink = _atlas.PlacementOf(i);
             if (ink.Size.X <= 0f || ink.Size.Y <= 0f) continue;
-            // The quad covers the ink alone: blended pixels cost more than any other on a software rasteriser, and text on
+            // The quad covers the ink alone: blended pixels cost more than any other on a software rasteriser, and text
+            // on
             // a background of its own is drawn solid.
-            var place = Matrix4x4.CreateScale(ink.Size.X, 1f, ink.Size.Y) * Matrix4x4.CreateTranslation(ink.Offset.X, TextLift, ink.Offset.Y) *
+            var place =
+                Matrix4x4.CreateScale(ink.Size.X, 1f, ink.Size.Y)
+                * Matrix4x4.CreateTranslation(ink.Offset.X, TextLift, ink.Offset.Y) *
                         _texts[i].World;
-            _batch.AddQuad(Handedness.Flip(place), _atlas.Texture, _lit.IsValid, Raylib_cs.Color.White, ink.Region, blended: !ink.Solid);
+            _batch.AddQuad(Handedness.Flip(place), _atlas.Texture, _lit.IsValid, Raylib_cs.Color.White, ink.Region,
+                blended: !ink.Solid);
         }
         _batch.Build();
         _layer.Invalidate();
@@ -268,7 +287,8 @@ internal sealed class WorldRenderer : IDisposable
         {
             var light = lights[i];
             if (!light.IsActiveAndEnabled) continue;
-            return new Light(Handedness.Flip(-light.Transform.Forward), new Vector3(light.Color.R, light.Color.G, light.Color.B), light.Ambient);
+            return new Light(Handedness.Flip(-light.Transform.Forward),
+                new Vector3(light.Color.R, light.Color.G, light.Color.B), light.Ambient);
         }
         return new Light(DefaultTowardsLight, Vector3.One, 0.35f);
     }
@@ -301,10 +321,12 @@ internal sealed class WorldRenderer : IDisposable
 
     private readonly record struct Light(Vector3 Towards, Vector3 Color, float Ambient);
 
-    private readonly record struct View(Camera? Camera, Vector3 Position, Quaternion Rotation, bool Orthographic, float Size,
+    private readonly record struct View(Camera? Camera, Vector3 Position, Quaternion Rotation, bool Orthographic,
+        float Size,
         float FieldOfView, Engine.Rendering.Color Background, int Width, int Height, Light Light);
 
-    private readonly record struct DrawnShape(Matrix4x4 World, PrimitiveShape Shape, Engine.Rendering.Color Color, Texture? Texture,
+    private readonly record struct DrawnShape(Matrix4x4 World, PrimitiveShape Shape, Engine.Rendering.Color Color,
+        Texture? Texture,
         int TextureVersion, bool Lit);
 
     private readonly record struct DrawnText(SurfaceText Text, int Version, Matrix4x4 World);

@@ -1,6 +1,8 @@
 namespace Vermal.Engine.Audio;
 
-/// <summary>A sound: samples made by code (floats from -1 to 1, channels interleaved) or a file the audio device loads.</summary>
+/// <summary>
+/// A sound: samples made by code (floats from -1 to 1, channels interleaved) or a file the audio device loads.
+/// </summary>
 public sealed class AudioClip : DataAsset
 {
     private AudioClip(string name, string? path, float[]? samples, int sampleRate, int channels)
@@ -25,12 +27,18 @@ public sealed class AudioClip : DataAsset
 
     public static AudioClip FromSamples(string name, float[] samples, int sampleRate, int channels = 1)
     {
-        if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), "A clip needs a positive sample rate.");
-        if (channels is < 1 or > 2) throw new ArgumentOutOfRangeException(nameof(channels), "A clip has one or two channels.");
-        return new AudioClip(name, null, samples, sampleRate, channels) { Length = (float)samples.Length / channels / sampleRate };
+        if (sampleRate <= 0)
+            throw new ArgumentOutOfRangeException(nameof(sampleRate), "A clip needs a positive sample rate.");
+        if (channels is < 1 or > 2)
+            throw new ArgumentOutOfRangeException(nameof(channels), "A clip has one or two channels.");
+        return new AudioClip(name, null, samples, sampleRate, channels)
+        {
+            Length = (float)samples.Length / channels / sampleRate
+        };
     }
 
-    public static AudioClip FromFile(string path) => new(System.IO.Path.GetFileNameWithoutExtension(path), path, null, 0, 0);
+    public static AudioClip FromFile(string path) =>
+        new(System.IO.Path.GetFileNameWithoutExtension(path), path, null, 0, 0);
 
     /// <summary>A sine tone with a short fade in and out, for interface sounds that need no file.</summary>
     public static AudioClip Tone(string name, float frequency, float seconds, int sampleRate = 44100)

@@ -1,6 +1,8 @@
 namespace Vermal.Engine.Audio;
 
-/// <summary>The volume of each channel, from 0 (silent) to 1 (as each source asks); what a backend scales sources by.</summary>
+/// <summary>
+/// The volume of each channel, from 0 (silent) to 1 (as each source asks); what a backend scales sources by.
+/// </summary>
 public sealed class AudioLevels
 {
     private readonly float[] _volumes = [1f, 1f];

@@ -1,6 +1,8 @@
 namespace Vermal.Engine.Audio;
 
-/// <summary>Plays a clip at a volume and pitch. It counts as playing until the clip's length (at its pitch) has passed.</summary>
+/// <summary>
+/// Plays a clip at a volume and pitch. It counts as playing until the clip's length (at its pitch) has passed.
+/// </summary>
 public sealed class AudioSource : Behaviour
 {
     private float _volume = 1f;

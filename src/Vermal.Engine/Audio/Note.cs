@@ -16,7 +16,9 @@ public readonly record struct Note(float Start, float Seconds, float Frequency, 
 
     public float Release { get; init; } = 0.01f;
 
-    /// <summary>The frequency at its end as a factor of the start's: 2 slides an octave up, 1 holds the pitch.</summary>
+    /// <summary>
+    /// The frequency at its end as a factor of the start's: 2 slides an octave up, 1 holds the pitch.
+    /// </summary>
     public float Glide { get; init; } = 1f;
 
     /// <summary>The level of the octave above mixed in, for a brighter tone.</summary>

@@ -11,7 +11,8 @@ public sealed class SoundBuilder
 
     public SoundBuilder(float seconds, int sampleRate, bool loop = false)
     {
-        if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), "A sound needs a positive sample rate.");
+        if (sampleRate <= 0)
+            throw new ArgumentOutOfRangeException(nameof(sampleRate), "A sound needs a positive sample rate.");
         if (!(seconds > 0f)) throw new ArgumentOutOfRangeException(nameof(seconds), "A sound needs a positive length.");
         SampleRate = sampleRate;
         _samples = new float[Math.Max(1, (int)MathF.Round(seconds * sampleRate))];
@@ -46,11 +47,13 @@ public sealed class SoundBuilder
     }
 
     /// <summary>
-    /// A burst of noise drawn from <paramref name="random"/>: <paramref name="smoothing"/> from 0 (hiss) towards 1 (a dull
+    /// A burst of noise drawn from <paramref name="random"/>: <paramref name="smoothing"/> from 0 (hiss) towards 1 (a
+    /// dull
     /// rumble) takes its highs away; it fades by <paramref name="decay"/> per second. Like a note, it rises over a few
     /// milliseconds and ends with a release, so it never clicks.
     /// </summary>
-    public SoundBuilder Noise(float start, float seconds, float level, float decay, float smoothing, IRandomSource random)
+    public SoundBuilder Noise(float start, float seconds, float level, float decay, float smoothing,
+        IRandomSource random)
     {
         var count = (int)(seconds * SampleRate);
         var attack = Math.Max(1f, 0.002f * SampleRate);
@@ -70,7 +73,9 @@ public sealed class SoundBuilder
         return this;
     }
 
-    /// <summary>The clip, scaled so that its loudest sample has the given level (a silent sound stays silent).</summary>
+    /// <summary>
+    /// The clip, scaled so that its loudest sample has the given level (a silent sound stays silent).
+    /// </summary>
     public AudioClip Build(string name, float peak)
     {
         var loudest = 0f;

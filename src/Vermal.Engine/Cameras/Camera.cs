@@ -47,7 +47,8 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>Every enabled camera of the current world, in the order they were enabled.</summary>
-    public static IReadOnlyList<Camera> AllCameras => World.CurrentOrNull is { } world ? CameraRegistry.Of(world).Cameras : [];
+    public static IReadOnlyList<Camera> AllCameras =>
+        World.CurrentOrNull is { } world ? CameraRegistry.Of(world).Cameras : [];
 
     protected override void OnEnable() => CameraRegistry.Of(GameObject.World).Cameras.Add(this);
 
@@ -76,7 +77,8 @@ public sealed class Camera : Behaviour
     {
         var x = viewport.X * 2f - 1f;
         var y = viewport.Y * 2f - 1f;
-        var halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * 0.5f * Rotations.Deg2Rad) * viewport.Z;
+        var halfHeight =
+            Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * 0.5f * Rotations.Deg2Rad) * viewport.Z;
         var local = new Vector3(x * halfHeight * Aspect, y * halfHeight, viewport.Z);
         return Transform.Position + Vector3.Transform(local, Transform.Rotation);
     }
@@ -85,9 +87,11 @@ public sealed class Camera : Behaviour
 
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
 
-    public Vector3 ViewportToScreenPoint(Vector3 viewport) => new(viewport.X * PixelWidth, viewport.Y * PixelHeight, viewport.Z);
+    public Vector3 ViewportToScreenPoint(Vector3 viewport) =>
+        new(viewport.X * PixelWidth, viewport.Y * PixelHeight, viewport.Z);
 
-    public Vector3 ScreenToViewportPoint(Vector3 screen) => new(screen.X / PixelWidth, screen.Y / PixelHeight, screen.Z);
+    public Vector3 ScreenToViewportPoint(Vector3 screen) =>
+        new(screen.X / PixelWidth, screen.Y / PixelHeight, screen.Z);
 
     /// <summary>The ray from the near plane through a viewport point, for picking.</summary>
     public Ray ViewportPointToRay(Vector3 viewport)

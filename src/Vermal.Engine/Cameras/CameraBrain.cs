@@ -86,6 +86,7 @@ public sealed class CameraBrain : Behaviour
         Transform.SetPositionAndRotation(position, rotation);
         if (_camera is null) return;
         _camera.FieldOfView = t < 1f ? Mathx.Lerp(_fromFieldOfView, target.FieldOfView, t) : target.FieldOfView;
-        _camera.OrthographicSize = t < 1f ? Mathx.Lerp(_fromOrthographicSize, target.OrthographicSize, t) : target.OrthographicSize;
+        _camera.OrthographicSize =
+            t < 1f ? Mathx.Lerp(_fromOrthographicSize, target.OrthographicSize, t) : target.OrthographicSize;
     }
 }

@@ -43,7 +43,8 @@ public sealed class VirtualCamera : Behaviour
         if (LookAt is not null && !LookAt.IsDestroyed)
         {
             var direction = LookAt.Position - Transform.Position;
-            if (direction.LengthSquared() > 1e-12f) Transform.Rotation = Rotations.LookRotation(direction, Vector3.UnitY);
+            if (direction.LengthSquared() > 1e-12f)
+                Transform.Rotation = Rotations.LookRotation(direction, Vector3.UnitY);
         }
     }
 }

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Vermal.Engine;
 
-/// <summary>What the player does this frame: pointer, wheel, keys and typed characters. Positions are in window pixels, y down.</summary>
+/// <summary>
+/// What the player does this frame: pointer, wheel, keys and typed characters. Positions are in window pixels, y down.
+/// </summary>
 public interface IInputSource
 {
     /// <summary>Called once at the start of every frame, before anything reads the input.</summary>

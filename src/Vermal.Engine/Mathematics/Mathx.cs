@@ -9,10 +9,12 @@ public static class Mathx
 
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0f : Clamp01((value - from) / (to - from));
 
     /// <summary>Wraps a value into [0, length).</summary>
-    public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0f, length);
+    public static float Repeat(float value, float length) =>
+        Math.Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
     /// <summary>The shortest signed difference from one angle to another, in degrees (-180, 180].</summary>
     public static float DeltaAngle(float current, float target)
@@ -24,8 +26,11 @@ public static class Mathx
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
-    /// <summary>Critically damped approach of a value toward a target, reaching it in about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
+    /// <summary>
+    /// Critically damped approach of a value toward a target, reaching it in about <paramref name="smoothTime"/>.
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float maxSpeed,
+        float deltaTime)
     {
         if (deltaTime <= 0f) return current;
         smoothTime = MathF.Max(0.0001f, smoothTime);
@@ -48,6 +53,8 @@ public static class Mathx
     }
 
     /// <summary><see cref="SmoothDamp"/> for angles in degrees, going the short way round.</summary>
-    public static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime, float deltaTime) =>
-        SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, float.PositiveInfinity, deltaTime);
+    public static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime,
+        float deltaTime) =>
+        SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, float.PositiveInfinity,
+            deltaTime);
 }

@@ -15,7 +15,9 @@ public static class Rotations
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
-    /// <summary>The Euler angles (each in [0, 360)) that <see cref="Euler(Vector3)"/> turns back into this rotation.</summary>
+    /// <summary>
+    /// The Euler angles (each in [0, 360)) that <see cref="Euler(Vector3)"/> turns back into this rotation.
+    /// </summary>
     public static Vector3 ToEuler(Quaternion q)
     {
         q = Quaternion.Normalize(q);
@@ -37,7 +39,9 @@ public static class Rotations
         return new Vector3(Wrap360(angleX * Rad2Deg), Wrap360(angleY * Rad2Deg), Wrap360(angleZ * Rad2Deg));
     }
 
-    /// <summary>The rotation whose forward (+Z) is <paramref name="forward"/> and whose up leans toward <paramref name="up"/>.</summary>
+    /// <summary>
+    /// The rotation whose forward (+Z) is <paramref name="forward"/> and whose up leans toward <paramref name="up"/>.
+    /// </summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {
         if (forward.LengthSquared() < 1e-12f) return Quaternion.Identity;

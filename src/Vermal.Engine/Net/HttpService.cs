@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Http.Headers;
 
 namespace Vermal.Engine;
@@ -6,6 +7,8 @@ namespace Vermal.Engine;
 /// HTTP for the game over one client shared by the whole process, so connections are pooled and sockets not
 /// exhausted. Requests run in the background; the frame loop only looks at their completion, so no frame waits.
 /// </summary>
+[SuppressMessage("Design", "CA1001",
+    Justification = "One client for the whole process, released when the process ends.")]
 public sealed class HttpService
 {
     /// <summary>How long a request may take when the caller sets no limit of its own.</summary>
@@ -36,17 +39,21 @@ public sealed class HttpService
     public HttpPostRequest Post(string url, string body, string contentType, TimeSpan? timeLimit = null)
     {
         var request = new HttpPostRequest(url);
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address)
+            || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
         {
             request.IsNetworkError = true;
             request.Error = $"Not an http or https address: '{url}'";
             return request;
         }
-        request.Completion = SendAsync(request, address, System.Text.Encoding.UTF8.GetBytes(body), contentType, timeLimit ?? DefaultTimeLimit);
+        request.Completion =
+            SendAsync(request, address, System.Text.Encoding.UTF8.GetBytes(body), contentType,
+            timeLimit ?? DefaultTimeLimit);
         return request;
     }
 
-    private async Task SendAsync(HttpPostRequest request, Uri address, byte[] body, string contentType, TimeSpan timeLimit)
+    private async Task SendAsync(HttpPostRequest request, Uri address, byte[] body, string contentType,
+        TimeSpan timeLimit)
     {
         using var limit = new CancellationTokenSource(timeLimit);
         try
@@ -57,14 +64,18 @@ public sealed class HttpService
             var text = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
             request.StatusCode = (int)response.StatusCode;
             request.ResponseText = text;
-            if (request.HasFailed) request.Error = $"HTTP/{response.Version} {request.StatusCode} {response.ReasonPhrase}";
+            if (request.HasFailed)
+                request.Error = $"HTTP/{response.Version} {request.StatusCode} {response.ReasonPhrase}";
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException or IOException)
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException
+            or InvalidOperationException or IOException)
         {
             request.StatusCode = 0;
             request.ResponseText = string.Empty;
             request.IsNetworkError = true;
-            request.Error = exception is OperationCanceledException ? $"No answer within {timeLimit.TotalSeconds:0.#} s." : exception.Message;
+            request.Error =
+                exception is OperationCanceledException ? $"No answer within {timeLimit.TotalSeconds:0.#} s."
+                : exception.Message;
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Vermal.Engine;
 
-/// <summary>A named plain object shared by reference among behaviours (catalogue entries, channels, values, states).</summary>
+/// <summary>
+/// A named plain object shared by reference among behaviours (catalogue entries, channels, values, states).
+/// </summary>
 public abstract class DataAsset : EngineObject
 {
     /// <summary>Ends the asset's life: references to it then read as no longer existing.</summary>

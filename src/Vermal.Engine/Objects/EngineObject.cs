@@ -17,7 +17,9 @@ public abstract class EngineObject
 
     private bool _destroyPending;
 
-    /// <summary>Destroy was asked for inside a frame (of this object or what holds it); it goes at the frame's end.</summary>
+    /// <summary>
+    /// Destroy was asked for inside a frame (of this object or what holds it); it goes at the frame's end.
+    /// </summary>
     public virtual bool IsDestroyPending => _destroyPending;
 
     /// <summary>Marks this object itself for destruction; false when it already was.</summary>

@@ -13,7 +13,9 @@ public sealed class Prefab : DataAsset
         _build = build;
     }
 
-    /// <summary>Builds a copy at the scene root; lifecycle calls of its behaviours run once the builder has returned.</summary>
+    /// <summary>
+    /// Builds a copy at the scene root; lifecycle calls of its behaviours run once the builder has returned.
+    /// </summary>
     public GameObject Instantiate() => Instantiate(null);
 
     public GameObject Instantiate(Transform? parent) => Build(root =>

@@ -138,7 +138,8 @@ public sealed class PhysicsWorld : IDisposable
         }
         catch (Exception exception)
         {
-            _owner.Log.Error($"{listener.GetType().Name} failed on a contact with '{other.Name}': {exception}", listener as EngineObject);
+            _owner.Log.Error($"{listener.GetType().Name} failed on a contact with '{other.Name}': {exception}",
+                listener as EngineObject);
         }
     }
 

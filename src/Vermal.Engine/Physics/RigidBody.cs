@@ -6,7 +6,8 @@ using JBody = Jitter2.Dynamics.RigidBody;
 namespace Vermal.Engine;
 
 /// <summary>
-/// A body moved by the physics simulation. Its shape is the box colliders on the same object; its pose is written to the
+/// A body moved by the physics simulation. Its shape is the box colliders on the same object; its pose is written to
+/// the
 /// transform after every step, and moving the transform from code teleports it.
 /// </summary>
 public sealed class RigidBody : Behaviour
@@ -81,7 +82,9 @@ public sealed class RigidBody : Behaviour
         }
     }
 
-    /// <summary>Below this speed (m/s), and <see cref="SleepAngularSpeed"/>, for <see cref="SleepTime"/>, the body falls asleep.</summary>
+    /// <summary>
+    /// Below this speed (m/s), and <see cref="SleepAngularSpeed"/>, for <see cref="SleepTime"/>, the body falls asleep.
+    /// </summary>
     public float SleepLinearSpeed
     {
         get => _sleepLinearSpeed;

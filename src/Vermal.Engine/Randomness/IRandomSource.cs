@@ -5,7 +5,10 @@ namespace Vermal.Engine;
 /// <summary>The world's source of uniform random numbers.</summary>
 public interface IRandomSource
 {
-    /// <summary>An integer from <paramref name="minInclusive"/> up to but not including <paramref name="maxExclusive"/>; min when the range is empty.</summary>
+    /// <summary>
+    /// An integer from <paramref name="minInclusive"/> up to but not including <paramref name="maxExclusive"/>; min
+    /// when the range is empty.
+    /// </summary>
     int Range(int minInclusive, int maxExclusive);
 
     /// <summary>A float between both bounds, both included.</summary>

@@ -40,6 +40,7 @@ public sealed class Animator : Behaviour
 
     private void ReportMissing(string name)
     {
-        if (_reportedMissing.Add(name)) GameObject.World.Log.Warning($"Animator '{Name}' has no parameter '{name}'.", this);
+        if (_reportedMissing.Add(name))
+            GameObject.World.Log.Warning($"Animator '{Name}' has no parameter '{name}'.", this);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vermal.Engine.Rendering;
 
-/// <summary>Light from far away along its object's forward axis, plus an ambient share that keeps shadows readable.</summary>
+/// <summary>
+/// Light from far away along its object's forward axis, plus an ambient share that keeps shadows readable.
+/// </summary>
 public sealed class DirectionalLight : Behaviour
 {
     public Color Color { get; set; } = Color.White;

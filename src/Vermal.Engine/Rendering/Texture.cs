@@ -27,11 +27,13 @@ public sealed class Texture : DataAsset
     /// <summary>Bumped when the pixels change, so the window uploads them again.</summary>
     public int Version { get; private set; }
 
-    public static Texture FromFile(string path) => new(System.IO.Path.GetFileNameWithoutExtension(path), path, 0, 0, null);
+    public static Texture FromFile(string path) =>
+        new(System.IO.Path.GetFileNameWithoutExtension(path), path, 0, 0, null);
 
     public static Texture FromPixels(string name, int width, int height, byte[] rgba)
     {
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
         if (rgba.Length != width * height * 4)
             throw new ArgumentException($"Expected {width * height * 4} bytes for {width}x{height} RGBA, got {rgba.Length}.", nameof(rgba));
         return new Texture(name, null, width, height, rgba);

@@ -5,7 +5,8 @@ public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
 
-    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("Component is not attached to an object.");
+    public GameObject GameObject =>
+        _gameObject ?? throw new InvalidOperationException("Component is not attached to an object.");
 
     public Transform Transform => GameObject.Transform;
 

@@ -35,7 +35,8 @@ public sealed class GameObject : EngineObject
 
     public IReadOnlyList<Component> Components => _components;
 
-    public override bool IsDestroyPending => base.IsDestroyPending || (Transform.Parent?.GameObject.IsDestroyPending ?? false);
+    public override bool IsDestroyPending =>
+        base.IsDestroyPending || (Transform.Parent?.GameObject.IsDestroyPending ?? false);
 
     public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
 

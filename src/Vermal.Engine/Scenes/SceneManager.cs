@@ -45,7 +45,8 @@ public sealed class SceneManager
     public void LoadAdditive(string name) => Request(new PendingSceneChange(name, SceneChangeKind.Additive));
 
     /// <summary>Starts unloading; the scene's objects go at the end of the next frame.</summary>
-    public void Unload(string name) => _pending.Add(new PendingSceneChange(name, SceneChangeKind.Unload, _world.Time.FrameCount + 1));
+    public void Unload(string name) =>
+        _pending.Add(new PendingSceneChange(name, SceneChangeKind.Unload, _world.Time.FrameCount + 1));
 
     private void Request(PendingSceneChange change)
     {
@@ -126,7 +127,7 @@ public sealed class SceneManager
         MoveToScene(target, _persistent);
     }
 
-    internal void MoveToScene(GameObject target, Scene scene)
+    internal static void MoveToScene(GameObject target, Scene scene)
     {
         if (target.Scene == scene) return;
         if (target.Transform.Parent is null)

@@ -61,7 +61,9 @@ public sealed class Transform : Component
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    /// <summary>Local-to-world matrix (row vectors: scale, then rotation, then translation, then the parent's).</summary>
+    /// <summary>
+    /// Local-to-world matrix (row vectors: scale, then rotation, then translation, then the parent's).
+    /// </summary>
     public Matrix4x4 LocalToWorld
     {
         get
@@ -115,7 +117,6 @@ public sealed class Transform : Component
         var position = Position;
         var rotation = Rotation;
         var scale = LossyScale;
-        var scenes = GameObject.World.Scenes;
 
         if (Parent is null) GameObject.Scene.RemoveRoot(GameObject);
         else Parent._children.Remove(this);
@@ -125,7 +126,7 @@ public sealed class Transform : Component
         else
         {
             parent._children.Add(this);
-            scenes.MoveToScene(GameObject, parent.GameObject.Scene);
+            SceneManager.MoveToScene(GameObject, parent.GameObject.Scene);
         }
 
         if (worldPositionStays)

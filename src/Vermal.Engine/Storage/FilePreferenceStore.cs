@@ -50,7 +50,9 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         try
         {
             if (!File.Exists(BackupPath)) return string.Empty;
-            var backup = JsonSerializer.Deserialize(File.ReadAllBytes(BackupPath), PreferenceFileJsonContext.Default.DictionaryStringString);
+            var backup =
+                JsonSerializer.Deserialize(File.ReadAllBytes(BackupPath),
+                PreferenceFileJsonContext.Default.DictionaryStringString);
             return backup?.GetValueOrDefault(key) ?? string.Empty;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
@@ -208,7 +210,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     /// </summary>
     private PreferenceWriteOutcome Persist(Dictionary<string, string> snapshot)
     {
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(snapshot, PreferenceFileJsonContext.Default.DictionaryStringString);
+        var bytes =
+            JsonSerializer.SerializeToUtf8Bytes(snapshot, PreferenceFileJsonContext.Default.DictionaryStringString);
         try
         {
             Directory.CreateDirectory(FolderPath);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Vermal.Engine;
@@ -15,10 +16,12 @@ internal static class FolderFlush
     {
         if (!OperatingSystem.IsLinux()) return;
         var handle = Open(folder, ReadOnly);
-        if (handle < 0) throw new IOException($"The folder '{folder}' could not be opened to flush it (errno {Marshal.GetLastPInvokeError()}).");
+        if (handle < 0)
+            throw new IOException($"The folder '{folder}' could not be opened to flush it (errno {Marshal.GetLastPInvokeError()}).");
         try
         {
-            if (Fsync(handle) != 0) throw new IOException($"The folder '{folder}' could not be flushed (errno {Marshal.GetLastPInvokeError()}).");
+            if (Fsync(handle) != 0)
+                throw new IOException($"The folder '{folder}' could not be flushed (errno {Marshal.GetLastPInvokeError()}).");
         }
         finally
         {
@@ -27,6 +30,8 @@ internal static class FolderFlush
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    [SuppressMessage("Globalization", "CA2101",
+        Justification = "The path is marshalled as UTF-8 (LPUTF8Str), as libc expects.")]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]

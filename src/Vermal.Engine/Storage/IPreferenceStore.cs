@@ -14,7 +14,9 @@ public interface IPreferenceStore
     /// </summary>
     string GetPreviousString(string key);
 
-    /// <summary>Stores the text; false when it could not be made durable, in which case the previous value stays.</summary>
+    /// <summary>
+    /// Stores the text; false when it could not be made durable, in which case the previous value stays.
+    /// </summary>
     bool SetString(string key, string value);
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Vermal.Engine;
 
-/// <summary>A preference store that lives only as long as the process: the default of a world, so tests stay isolated.</summary>
+/// <summary>
+/// A preference store that lives only as long as the process: the default of a world, so tests stay isolated.
+/// </summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);

@@ -1,6 +1,8 @@
 namespace Vermal.Engine;
 
-/// <summary>How one write of the preference store ended: made durable or not, and how large the store has grown.</summary>
+/// <summary>
+/// How one write of the preference store ended: made durable or not, and how large the store has grown.
+/// </summary>
 /// <param name="Written">True once the file holding the value is on disk.</param>
 /// <param name="Bytes">The size of the whole store as written.</param>
 /// <param name="Error">Why the write failed; empty when it did not.</param>

@@ -1,6 +1,8 @@
 namespace Vermal.Engine;
 
-/// <summary>Where the player's own files live: <c>VERMAL_DATA_DIR</c> when set, else the platform's per-user data folder.</summary>
+/// <summary>
+/// Where the player's own files live: <c>VERMAL_DATA_DIR</c> when set, else the platform's per-user data folder.
+/// </summary>
 public static class UserDataFolder
 {
     public const string OverrideVariable = "VERMAL_DATA_DIR";

@@ -3,7 +3,8 @@ using System.Collections;
 namespace Vermal.Engine;
 
 /// <summary>
-/// A routine that runs over frames. It may yield null (next frame), <see cref="WaitForSeconds"/>, <see cref="WaitUntil"/>,
+/// A routine that runs over frames. It may yield null (next frame), <see cref="WaitForSeconds"/>, <see
+/// cref="WaitUntil"/>,
 /// <see cref="WaitWhile"/>, another <see cref="FrameTask"/>, a nested routine (run at once, in place) or a .NET
 /// <see cref="Task"/> whose completion is seen on the frame loop. It never resumes in the frame in which it yielded.
 /// </summary>

@@ -26,7 +26,9 @@ public sealed class Canvas : Behaviour
 
     public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
 
-    /// <summary>For a world-space canvas, its distance in front of the main camera at the last layout; farther draws first.</summary>
+    /// <summary>
+    /// For a world-space canvas, its distance in front of the main camera at the last layout; farther draws first.
+    /// </summary>
     internal float ViewDepth { get; set; }
 
     protected override void Awake() => _ = RectTransform;
@@ -37,7 +39,8 @@ public sealed class Canvas : Behaviour
 
     internal float ComputeScaleFactor(Screen screen)
     {
-        if (ReferenceResolution.X <= 0f || ReferenceResolution.Y <= 0f || screen.Width <= 0 || screen.Height <= 0) return 1f;
+        if (ReferenceResolution.X <= 0f || ReferenceResolution.Y <= 0f || screen.Width <= 0 || screen.Height <= 0)
+            return 1f;
         var byWidth = MathF.Log2(screen.Width / ReferenceResolution.X);
         var byHeight = MathF.Log2(screen.Height / ReferenceResolution.Y);
         ScaleFactor = MathF.Pow(2f, byWidth + (byHeight - byWidth) * Mathx.Clamp01(MatchWidthOrHeight));

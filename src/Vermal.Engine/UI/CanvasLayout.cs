@@ -9,7 +9,8 @@ namespace Vermal.Engine.UI;
 /// </summary>
 internal static class CanvasLayout
 {
-    private readonly record struct Inherited(float Alpha, bool Interactable, bool BlocksRaycasts, ScreenLayer? Layer = null, bool Closing = false);
+    private readonly record struct Inherited(float Alpha, bool Interactable, bool BlocksRaycasts,
+        ScreenLayer? Layer = null, bool Closing = false);
 
     public static void Run(Canvas canvas, Screen screen, EventSystem events)
     {
@@ -17,7 +18,8 @@ internal static class CanvasLayout
         var centre = new Vector2(screen.Width * 0.5f, screen.Height * 0.5f);
         var rect = canvas.RectTransform;
         rect.ResolveRoot(new Vector2(screen.Width / scale, screen.Height / scale), centre, scale);
-        Place(canvas.Transform, rect, rect.Rect, centre, new Vector2(scale), screen.Height, new Inherited(1f, true, true), events);
+        Place(canvas.Transform, rect, rect.Rect, centre, new Vector2(scale), screen.Height,
+            new Inherited(1f, true, true), events);
     }
 
     /// <summary>
@@ -30,7 +32,8 @@ internal static class CanvasLayout
         var rect = canvas.RectTransform;
         rect.ResolveFree();
         var scale = canvas.Transform.LossyScale;
-        Place(canvas.Transform, rect, rect.Rect, origin, new Vector2(pixelsPerUnit * scale.X, pixelsPerUnit * scale.Y), screen.Height,
+        Place(canvas.Transform, rect, rect.Rect, origin, new Vector2(pixelsPerUnit * scale.X, pixelsPerUnit * scale.Y),
+            screen.Height,
             new Inherited(1f, true, true), events);
         return true;
     }
@@ -59,7 +62,8 @@ internal static class CanvasLayout
             Visit(children[i], localRect, origin, scale, windowHeight, inherited, events);
     }
 
-    private static void Visit(Transform node, Rect parentRect, Vector2 parentOrigin, Vector2 parentScale, float windowHeight,
+    private static void Visit(Transform node, Rect parentRect, Vector2 parentOrigin, Vector2 parentScale,
+        float windowHeight,
         Inherited inherited, EventSystem events)
     {
         var target = node.GameObject;
@@ -79,7 +83,9 @@ internal static class CanvasLayout
             // A plain object inside a canvas passes its parent's rectangle on, moved into its own frame.
             var sx = localScale.X == 0f ? 1f : localScale.X;
             var sy = localScale.Y == 0f ? 1f : localScale.Y;
-            localRect = new Rect((parentRect.X - local.X) / sx, (parentRect.Y - local.Y) / sy, parentRect.Width / sx, parentRect.Height / sy);
+            localRect =
+                new Rect((parentRect.X - local.X) / sx, (parentRect.Y - local.Y) / sy, parentRect.Width / sx,
+                parentRect.Height / sy);
         }
         var origin = parentOrigin + parentScale * new Vector2(local.X, local.Y);
         var scale = parentScale * new Vector2(localScale.X, localScale.Y);

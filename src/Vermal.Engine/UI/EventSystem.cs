@@ -64,14 +64,18 @@ public sealed class EventSystem
     /// <summary>Every control shown, in drawing order, as the last layout found them.</summary>
     public IReadOnlyList<Selectable> Shown => _selectables;
 
-    /// <summary>Whether a control answers the player now: it reacts and it is on the top screen (or no screen is open).</summary>
+    /// <summary>
+    /// Whether a control answers the player now: it reacts and it is on the top screen (or no screen is open).
+    /// </summary>
     public bool TakesInput(Selectable control) =>
         control.IsInteractable() && !control.InClosingLayer && (TopLayer is null || control.Layer == TopLayer);
 
     /// <summary>Whether the pointer was over a widget that catches it, as this frame began.</summary>
     public bool IsPointerOverWidget() => HitTest(_world.Input.PointerPosition) is not null;
 
-    /// <summary>Whether a point of the window (pixels, origin top left) is over a widget that catches the pointer.</summary>
+    /// <summary>
+    /// Whether a point of the window (pixels, origin top left) is over a widget that catches the pointer.
+    /// </summary>
     public bool IsPointerOverWidget(Vector2 windowPoint) => HitTest(windowPoint) is not null;
 
     /// <summary>The top-most graphic catching the pointer at a window point, as the last layout placed them.</summary>
@@ -80,7 +84,9 @@ public sealed class EventSystem
         for (var i = _drawOrder.Count - 1; i >= 0; i--)
         {
             var graphic = _drawOrder[i];
-            if (graphic.CatchesPointer && !graphic.IsDestroyed && graphic.RectTransform.ScreenRect.Contains(windowPoint)) return graphic;
+            if (graphic.CatchesPointer && !graphic.IsDestroyed
+                && graphic.RectTransform.ScreenRect.Contains(windowPoint))
+                return graphic;
         }
         return null;
     }
@@ -100,11 +106,16 @@ public sealed class EventSystem
         if (remember && target?.Layer is { } layer) layer.LastSelected = target;
     }
 
-    /// <summary>Moves the focus to the next (or previous) control of the top screen in reading order, wrapping round.</summary>
+    /// <summary>
+    /// Moves the focus to the next (or previous) control of the top screen in reading order, wrapping round.
+    /// </summary>
     public void FocusNext(bool backwards) => Focus(FocusNavigator.Step(_selectables, Selected, backwards, _takesFocus));
 
-    /// <summary>Moves the focus to the nearest control of the top screen in a direction (window axes, y down).</summary>
-    public void FocusTowards(Vector2 direction) => Focus(FocusNavigator.Towards(_selectables, Selected, direction, _takesFocus));
+    /// <summary>
+    /// Moves the focus to the nearest control of the top screen in a direction (window axes, y down).
+    /// </summary>
+    public void FocusTowards(Vector2 direction) =>
+        Focus(FocusNavigator.Towards(_selectables, Selected, direction, _takesFocus));
 
     /// <summary>One frame of widget work: layout, pointer, keyboard, control states.</summary>
     public void Process()
@@ -160,7 +171,9 @@ public sealed class EventSystem
         if (Selected is not null && TakesInput(Selected)) Selected.HandleKeyboard(input, this);
     }
 
-    /// <summary>The keys that move the focus, activate it and go back; true when one of them was used this frame.</summary>
+    /// <summary>
+    /// The keys that move the focus, activate it and go back; true when one of them was used this frame.
+    /// </summary>
     private bool HandleNavigation(IInputSource input, bool enter, bool escape)
     {
         var shift = input.IsKeyDown(Key.LeftShift) || input.IsKeyDown(Key.RightShift);
@@ -233,7 +246,8 @@ public sealed class EventSystem
         for (var i = 0; i < _canvases.Count; i++)
         {
             var canvas = _canvases[i];
-            if (canvas.RenderMode == CanvasRenderMode.WorldSpace && camera is not null) CanvasLayout.TryProject(canvas, camera, out _, out _);
+            if (canvas.RenderMode == CanvasRenderMode.WorldSpace && camera is not null)
+                CanvasLayout.TryProject(canvas, camera, out _, out _);
         }
         SortCanvases();
         // World canvases first, so the window's overlays cover them.
@@ -246,7 +260,8 @@ public sealed class EventSystem
         for (var i = 0; i < _canvases.Count; i++)
         {
             var canvas = _canvases[i];
-            if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceOverlay && canvas.IsActiveAndEnabled && IsRootCanvas(canvas))
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceOverlay && canvas.IsActiveAndEnabled
+                && IsRootCanvas(canvas))
                 CanvasLayout.Run(canvas, _world.Screen, this);
         }
     }
@@ -292,7 +307,8 @@ public sealed class EventSystem
 
     private static bool DrawsAfter(Canvas a, Canvas b) =>
         a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder
-        : a.RenderMode == CanvasRenderMode.WorldSpace && b.RenderMode == CanvasRenderMode.WorldSpace && a.ViewDepth < b.ViewDepth;
+        : a.RenderMode == CanvasRenderMode.WorldSpace && b.RenderMode == CanvasRenderMode.WorldSpace
+            && a.ViewDepth < b.ViewDepth;
 
     private static bool IsRootCanvas(Canvas canvas)
     {
@@ -301,7 +317,9 @@ public sealed class EventSystem
         return true;
     }
 
-    /// <summary>Stable insertion sort by order, then (for world canvases) far to near: few canvases, no allocation.</summary>
+    /// <summary>
+    /// Stable insertion sort by order, then (for world canvases) far to near: few canvases, no allocation.
+    /// </summary>
     private void SortCanvases()
     {
         for (var i = 1; i < _canvases.Count; i++)

@@ -1,6 +1,8 @@
 namespace Vermal.Engine.UI;
 
-/// <summary>Headless measure: every character is half the font size wide. Keeps layout deterministic without a font.</summary>
+/// <summary>
+/// Headless measure: every character is half the font size wide. Keeps layout deterministic without a font.
+/// </summary>
 public sealed class FixedWidthTextMeasurer : ITextMeasurer
 {
     public static readonly FixedWidthTextMeasurer Instance = new();

@@ -24,7 +24,8 @@ public static class FocusNavigator
     }
 
     /// <summary>The control after (or before) <paramref name="from"/> in reading order, wrapping round.</summary>
-    public static Selectable? Step(IReadOnlyList<Selectable> controls, Selectable? from, bool backwards, Func<Selectable, bool> accepts)
+    public static Selectable? Step(IReadOnlyList<Selectable> controls, Selectable? from, bool backwards,
+        Func<Selectable, bool> accepts)
     {
         if (from is null) return backwards ? Last(controls, accepts) : First(controls, accepts);
         Selectable? best = null;
@@ -34,7 +35,8 @@ public static class FocusNavigator
             if (candidate == from || !accepts(candidate)) continue;
             var beyond = backwards ? ReadsBefore(candidate, from) : ReadsBefore(from, candidate);
             if (!beyond) continue;
-            if (best is null || (backwards ? ReadsBefore(best, candidate) : ReadsBefore(candidate, best))) best = candidate;
+            if (best is null || (backwards ? ReadsBefore(best, candidate) : ReadsBefore(candidate, best)))
+                best = candidate;
         }
         return best ?? (backwards ? Last(controls, accepts) : First(controls, accepts));
     }
@@ -43,7 +45,8 @@ public static class FocusNavigator
     /// The nearest control whose centre lies in <paramref name="direction"/> (window axes, y down), favouring those
     /// straight ahead; when none does, the next or previous one in reading order.
     /// </summary>
-    public static Selectable? Towards(IReadOnlyList<Selectable> controls, Selectable? from, Vector2 direction, Func<Selectable, bool> accepts)
+    public static Selectable? Towards(IReadOnlyList<Selectable> controls, Selectable? from, Vector2 direction,
+        Func<Selectable, bool> accepts)
     {
         var forward = direction.X > 0f || direction.Y > 0f;
         if (from is null) return Step(controls, null, !forward, accepts);

@@ -2,7 +2,9 @@ using Vermal.Engine.Rendering;
 
 namespace Vermal.Engine.UI;
 
-/// <summary>Something a canvas draws in its rectangle: an image or a text. Drawn in hierarchy order, later on top.</summary>
+/// <summary>
+/// Something a canvas draws in its rectangle: an image or a text. Drawn in hierarchy order, later on top.
+/// </summary>
 public abstract class Graphic : Behaviour
 {
     private RectTransform? _rectTransform;

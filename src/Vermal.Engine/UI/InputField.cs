@@ -83,7 +83,9 @@ public sealed class InputField : Selectable
     /// <summary>Raised with the text when the player presses Enter in the field.</summary>
     public BoundEvent<string> OnSubmit { get; } = new();
 
-    /// <summary>Raised with a typed or pasted character the text cannot show (one outside <see cref="TextRepertoire"/>).</summary>
+    /// <summary>
+    /// Raised with a typed or pasted character the text cannot show (one outside <see cref="TextRepertoire"/>).
+    /// </summary>
     public BoundEvent<string> OnCharacterRefused { get; } = new();
 
     public string Text
@@ -101,7 +103,9 @@ public sealed class InputField : Selectable
 
     public bool HasSelection => SelectionAnchor != CaretPosition;
 
-    /// <summary>Caret and selection ends, in canvas units from the text's left edge, as the last layout measured them.</summary>
+    /// <summary>
+    /// Caret and selection ends, in canvas units from the text's left edge, as the last layout measured them.
+    /// </summary>
     public float CaretOffset => Measured()._caretOffset;
 
     public float SelectionStartOffset => Measured()._selectionStartOffset;
@@ -109,7 +113,8 @@ public sealed class InputField : Selectable
     public float SelectionEndOffset => Measured()._selectionEndOffset;
 
     /// <summary>Whether the blinking caret is shown now.</summary>
-    public bool CaretVisible => _focused && (GameObject.World.Time.TimeAsDouble - _lastEdit) % BlinkPeriod < BlinkPeriod / 2;
+    public bool CaretVisible =>
+        _focused && (GameObject.World.Time.TimeAsDouble - _lastEdit) % BlinkPeriod < BlinkPeriod / 2;
 
     public void SetTextWithoutNotify(string value) => SetText(value ?? string.Empty, notify: false);
 
@@ -302,14 +307,19 @@ public sealed class InputField : Selectable
         MarkEdit();
     }
 
-    /// <summary>One character back or forward, never splitting a character written as two (beyond the basic plane).</summary>
+    /// <summary>
+    /// One character back or forward, never splitting a character written as two (beyond the basic plane).
+    /// </summary>
     private int StepLeft(int position) =>
-        position >= 2 && char.IsLowSurrogate(_text[position - 1]) && char.IsHighSurrogate(_text[position - 2]) ? position - 2 : position - 1;
+        position >= 2 && char.IsLowSurrogate(_text[position - 1])
+            && char.IsHighSurrogate(_text[position - 2]) ? position - 2 : position - 1;
 
     private int StepRight(int position) =>
-        position + 1 < _text.Length && char.IsHighSurrogate(_text[position]) && char.IsLowSurrogate(_text[position + 1]) ? position + 2 : position + 1;
+        position + 1 < _text.Length && char.IsHighSurrogate(_text[position])
+            && char.IsLowSurrogate(_text[position + 1]) ? position + 2 : position + 1;
 
-    private (int Start, int End) SelectionRange() => (Math.Min(CaretPosition, SelectionAnchor), Math.Max(CaretPosition, SelectionAnchor));
+    private (int Start, int End) SelectionRange() =>
+        (Math.Min(CaretPosition, SelectionAnchor), Math.Max(CaretPosition, SelectionAnchor));
 
     private void SetText(string value, bool notify)
     {

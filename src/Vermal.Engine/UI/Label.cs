@@ -72,7 +72,9 @@ public class Label : Graphic
 
     public float LineHeight { get; private set; }
 
-    /// <summary>The size the last layout used: <see cref="FontSize"/> times the text scale. Drawing and measuring use it.</summary>
+    /// <summary>
+    /// The size the last layout used: <see cref="FontSize"/> times the text scale. Drawing and measuring use it.
+    /// </summary>
     public float ShownFontSize => _fontSize * _laidOutScale;
 
     /// <summary>Whether the window must clip the text at the rectangle.</summary>
@@ -134,7 +136,9 @@ public class Label : Graphic
     private string WithEllipsis(string line, float width, ITextMeasurer measurer)
     {
         var kept = line.Length;
-        while (kept > 0 && measurer.MeasureWidth(string.Concat(line.AsSpan(0, kept).TrimEnd(' '), Ellipsis), ShownFontSize) > width) kept--;
+        while (kept > 0
+            && measurer.MeasureWidth(string.Concat(line.AsSpan(0, kept).TrimEnd(' '), Ellipsis), ShownFontSize) > width)
+            kept--;
         return string.Concat(line.AsSpan(0, kept).TrimEnd(' '), Ellipsis);
     }
 

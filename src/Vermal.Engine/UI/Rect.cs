@@ -15,7 +15,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Center => new(X + Width * 0.5f, Y + Height * 0.5f);
 
-    /// <summary>Inclusive at the minimum edges, exclusive at the maximum ones, so touching widgets never both hit.</summary>
+    /// <summary>
+    /// Inclusive at the minimum edges, exclusive at the maximum ones, so touching widgets never both hit.
+    /// </summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
     public static Rect FromCorners(Vector2 a, Vector2 b) =>

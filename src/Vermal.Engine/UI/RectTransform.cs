@@ -40,7 +40,8 @@ public sealed class RectTransform : Component
             _positionWritten = false;
             ApplyToTransform();
             if (_hasParentRect) return;
-            // Not laid out yet: remember where the transform stands, so a later move of it before the layout still wins.
+            // Not laid out yet: remember where the transform stands, so a later move of it before the layout still
+            // wins.
             var local = Transform.LocalPosition;
             _writtenPosition = new Vector2(local.X, local.Y);
             _positionWritten = true;
@@ -76,7 +77,9 @@ public sealed class RectTransform : Component
     /// <summary>The own rectangle in local units, relative to the pivot, as the last layout left it.</summary>
     public Rect Rect { get; private set; } = new(-50f, -50f, 100f, 100f);
 
-    /// <summary>The rectangle on the window, in pixels with the origin at the top left, as the last layout left it.</summary>
+    /// <summary>
+    /// The rectangle on the window, in pixels with the origin at the top left, as the last layout left it.
+    /// </summary>
     public Rect ScreenRect { get; internal set; }
 
     /// <summary>Pixels per local unit on the window, as the last layout left it.</summary>
@@ -92,9 +95,12 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The rectangle transform of an object, added when it has none.</summary>
-    public static RectTransform Of(GameObject target) => target.GetComponent<RectTransform>() ?? target.AddComponent<RectTransform>();
+    public static RectTransform Of(GameObject target) =>
+        target.GetComponent<RectTransform>() ?? target.AddComponent<RectTransform>();
 
-    /// <summary>Lays this rectangle out inside a parent rectangle (in the parent's local units) and writes the transform.</summary>
+    /// <summary>
+    /// Lays this rectangle out inside a parent rectangle (in the parent's local units) and writes the transform.
+    /// </summary>
     internal void Resolve(Rect parentRect)
     {
         _parentRect = parentRect;
@@ -105,7 +111,9 @@ public sealed class RectTransform : Component
         ApplyToTransform();
     }
 
-    /// <summary>Makes this the rectangle of a canvas covering the window: centred on it, scaled to its pixels.</summary>
+    /// <summary>
+    /// Makes this the rectangle of a canvas covering the window: centred on it, scaled to its pixels.
+    /// </summary>
     internal void ResolveRoot(Vector2 size, Vector2 windowCentre, float scale)
     {
         _sizeDelta = size;
@@ -116,14 +124,17 @@ public sealed class RectTransform : Component
         Transform.LocalScale = new Vector3(scale, scale, 1f);
     }
 
-    /// <summary>Makes this the rectangle of a canvas placed in the world: its own size, its transform left alone.</summary>
+    /// <summary>
+    /// Makes this the rectangle of a canvas placed in the world: its own size, its transform left alone.
+    /// </summary>
     internal void ResolveFree()
     {
         _hasParentRect = false;
         Rect = new Rect(-_pivot.X * _sizeDelta.X, -_pivot.Y * _sizeDelta.Y, _sizeDelta.X, _sizeDelta.Y);
     }
 
-    private Vector2 AnchorSpan(Rect parent) => new((_anchorMax.X - _anchorMin.X) * parent.Width, (_anchorMax.Y - _anchorMin.Y) * parent.Height);
+    private Vector2 AnchorSpan(Rect parent) =>
+        new((_anchorMax.X - _anchorMin.X) * parent.Width, (_anchorMax.Y - _anchorMin.Y) * parent.Height);
 
     private Vector2 AnchorReference(Rect parent)
     {

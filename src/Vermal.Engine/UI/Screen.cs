@@ -1,6 +1,8 @@
 namespace Vermal.Engine.UI;
 
-/// <summary>The size of the window the world is shown in, in pixels, its pixel density and whether it fills the display.</summary>
+/// <summary>
+/// The size of the window the world is shown in, in pixels, its pixel density and whether it fills the display.
+/// </summary>
 public sealed class Screen
 {
     public const float DefaultDpi = 96f;
@@ -28,6 +30,8 @@ public sealed class Screen
         }
     }
 
-    /// <summary>Raised when <see cref="Fullscreen"/> changes, whether the game or the host (a key) changed it.</summary>
+    /// <summary>
+    /// Raised when <see cref="Fullscreen"/> changes, whether the game or the host (a key) changed it.
+    /// </summary>
     public event Action<bool>? FullscreenChanged;
 }

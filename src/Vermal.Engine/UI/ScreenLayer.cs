@@ -10,7 +10,9 @@ public sealed class ScreenLayer : Behaviour
     /// <summary>False while the screen animates away: it stays drawn but no longer counts as open.</summary>
     public bool IsOpen { get; set; } = true;
 
-    /// <summary>The control that gets the focus when the screen comes to the top; the first one read when unset.</summary>
+    /// <summary>
+    /// The control that gets the focus when the screen comes to the top; the first one read when unset.
+    /// </summary>
     public Selectable? FirstSelected { get; set; }
 
     /// <summary>What the back key does while this screen is on top; nothing when no one listens.</summary>

@@ -18,7 +18,9 @@ public abstract class Selectable : Behaviour
     /// <summary>The graphic tinted by state; the graphic on the same object when unset.</summary>
     public Graphic? TargetGraphic { get; set; }
 
-    /// <summary>The control's caption, faded with the control while it does not react, so its text reads as off too.</summary>
+    /// <summary>
+    /// The control's caption, faded with the control while it does not react, so its text reads as off too.
+    /// </summary>
     public Graphic? Caption { get; set; }
 
     public Color NormalColor { get; set; } = Color.White;
@@ -64,7 +66,8 @@ public abstract class Selectable : Behaviour
     internal void SetState(SelectionState state)
     {
         State = state;
-        if (Caption is not null) Caption.Tint = state == SelectionState.Disabled ? Color.White.WithAlpha(DisabledColor.A) : Color.White;
+        if (Caption is not null)
+            Caption.Tint = state == SelectionState.Disabled ? Color.White.WithAlpha(DisabledColor.A) : Color.White;
         // Looked up late too: builders often add the control before its graphic.
         TargetGraphic ??= GetComponent<Graphic>();
         if (TargetGraphic is null) return;
@@ -81,7 +84,9 @@ public abstract class Selectable : Behaviour
     /// <summary>A press and release over the control.</summary>
     internal virtual void HandleClick() { }
 
-    /// <summary>Enter (or the pad's accept button) on the focused control; as a click unless the control says otherwise.</summary>
+    /// <summary>
+    /// Enter (or the pad's accept button) on the focused control; as a click unless the control says otherwise.
+    /// </summary>
     internal virtual void HandleSubmit() => HandleClick();
 
     /// <summary>Whether the control keeps a key for itself while focused, so it does not move the focus.</summary>

@@ -18,7 +18,8 @@ public static class TextWrapper
         }
     }
 
-    private static void WrapParagraph(ReadOnlySpan<char> paragraph, float fontSize, float maxWidth, ITextMeasurer measurer, List<string> lines)
+    private static void WrapParagraph(ReadOnlySpan<char> paragraph, float fontSize, float maxWidth,
+        ITextMeasurer measurer, List<string> lines)
     {
         if (float.IsInfinity(maxWidth) || measurer.MeasureWidth(paragraph, fontSize) <= maxWidth)
         {

@@ -12,7 +12,8 @@ internal sealed class BoardContent
     public const string FilePattern = "tablero*.json";
 
     // The levels that open Táctico and Estratégico jobs; Operativo ones need no studies.
-    private static readonly NivelFormacion[] NivelesConCargos = [NivelFormacion.TecnicoTecnologo, NivelFormacion.Profesional];
+    private static readonly NivelFormacion[] NivelesConCargos =
+        [NivelFormacion.TecnicoTecnologo, NivelFormacion.Profesional];
 
     private readonly ContentProblems _problems;
 
@@ -26,7 +27,8 @@ internal sealed class BoardContent
         if (!ContentChecks.NotEmpty(data.casillas, file, "tablero", "casillas", _problems))
             return new PlanTablero(id, nombre, data.columnas, data.filas, []);
         if (data.columnas < 2 || data.filas < 2 || 2 * (data.columnas + data.filas) - 4 != data.casillas!.Count)
-            _problems.Add(file, "tablero", "casillas", $"{data.casillas!.Count} casillas no forman el borde de un rectángulo de {data.columnas}×{data.filas}");
+            _problems.Add(file, "tablero", "casillas",
+                $"{data.casillas!.Count} casillas no forman el borde de un rectángulo de {data.columnas}×{data.filas}");
         for (var i = 0; i < data.casillas.Count; i++)
         {
             var d = data.casillas[i];
@@ -36,9 +38,12 @@ internal sealed class BoardContent
             casillas.Add(tipo switch
             {
                 TipoCasilla.Empresa => EmpresaSquare(file, d, asset, careers),
-                TipoCasilla.InstitucionEducativa => InstitutionSquare(file, d, asset, tipo, Formacion.TipoInstitucion.Educativa, careers),
-                TipoCasilla.InstitucionLaboral => InstitutionSquare(file, d, asset, tipo, Formacion.TipoInstitucion.Laboral, careers),
-                _ => new CasillaPlan(tipo, ContentChecks.Text(d.nombre, file, asset, "nombre", _problems), null, null, null),
+                TipoCasilla.InstitucionEducativa =>
+                    InstitutionSquare(file, d, asset, tipo, Formacion.TipoInstitucion.Educativa, careers),
+                TipoCasilla.InstitucionLaboral =>
+                    InstitutionSquare(file, d, asset, tipo, Formacion.TipoInstitucion.Laboral, careers),
+                _ => new CasillaPlan(tipo, ContentChecks.Text(d.nombre, file, asset, "nombre", _problems), null, null,
+                    null),
             });
         }
         var plan = new PlanTablero(id, nombre, data.columnas, data.filas, casillas.ToArray());
@@ -58,7 +63,8 @@ internal sealed class BoardContent
                 _problems.Add(file, "tablero", "casillas", $"no hay ninguna casilla de tipo {tipo}");
         foreach (var nivel in NivelesConCargos)
             if (!LeadsTo(plan, nivel))
-                _problems.Add(file, "tablero", "casillas", $"ninguna institución educativa del tablero lleva al nivel {nivel}");
+                _problems.Add(file, "tablero", "casillas",
+                    $"ninguna institución educativa del tablero lleva al nivel {nivel}");
     }
 
     private static bool LeadsTo(PlanTablero plan, NivelFormacion nivel)

@@ -27,7 +27,9 @@ internal sealed class BusinessContent
     {
         if (file.emprendimiento is { } datos)
         {
-            Emprendimiento._cargaHorariaInicial = ContentChecks.Range(datos.cargaHorariaInicial, 0, Emprendimiento.CARGA_HORARIA_MAXIMA, File, "emprendimiento", "cargaHorariaInicial", _problems);
+            Emprendimiento._cargaHorariaInicial =
+                ContentChecks.Range(datos.cargaHorariaInicial, 0, Emprendimiento.CARGA_HORARIA_MAXIMA, File,
+                "emprendimiento", "cargaHorariaInicial", _problems);
             Emprendimiento._beneficioInicial = datos.beneficioInicial;
         }
         var mejoras = BuildMejoras(file.mejoras);
@@ -37,16 +39,23 @@ internal sealed class BusinessContent
         CheckAllUsed(mejoras, conjuntos, paquetes);
     }
 
-    /// <summary>An improvement reaches a business only through a set, a set through a package, a package through a sector.</summary>
+    /// <summary>
+    /// An improvement reaches a business only through a set, a set through a package, a package through a sector.
+    /// </summary>
     private void CheckAllUsed(IdTable<MejoraEmprendimiento> mejoras, IdTable<ConjuntoMejoraEmprendimiento> conjuntos,
         IdTable<PaqueteMejora> paquetes)
     {
-        var enConjuntos = new HashSet<MejoraEmprendimiento>(conjuntos.InOrder.SelectMany(c => c.Datos ?? []).OfType<MejoraEmprendimiento>());
+        var enConjuntos =
+            new HashSet<MejoraEmprendimiento>(conjuntos.InOrder.SelectMany(c =>
+            c.Datos ?? []).OfType<MejoraEmprendimiento>());
         ContentUse.AllUsed(mejoras, enConjuntos, File, "mejora", "ningún conjunto de mejoras la incluye", _problems);
         var enPaquetes = new HashSet<ConjuntoMejoraEmprendimiento>(
-            paquetes.InOrder.SelectMany(p => p.RangoMejoras ?? []).Select(r => r?.Mejoras).OfType<ConjuntoMejoraEmprendimiento>());
+            paquetes.InOrder.SelectMany(p => p.RangoMejoras ?? []).Select(r =>
+                r?.Mejoras).OfType<ConjuntoMejoraEmprendimiento>());
         ContentUse.AllUsed(conjuntos, enPaquetes, File, "conjunto de mejoras", "ningún paquete lo usa", _problems);
-        var enSectores = new HashSet<PaqueteMejora>(Sectores.InOrder.Select(s => s.MejorasDisponiblesSector).OfType<PaqueteMejora>());
+        var enSectores =
+            new HashSet<PaqueteMejora>(Sectores.InOrder.Select(s =>
+            s.MejorasDisponiblesSector).OfType<PaqueteMejora>());
         ContentUse.AllUsed(paquetes, enSectores, File, "paquete", "ningún sector lo usa", _problems);
     }
 
@@ -64,15 +73,20 @@ internal sealed class BusinessContent
                 Description = ContentChecks.Text(d.description, File, asset, "description", _problems),
                 Dinero = d.dinero,
                 EsMejoraPermanente = d.esMejoraPermanente,
-                ProbabilidadAumentoTiempo = ContentChecks.Probability(d.probabilidadAumentoTiempo, File, asset, "probabilidadAumentoTiempo", _problems),
-                CargaHoraria = ContentChecks.Range(d.cargaHoraria, 0, Emprendimiento.CARGA_HORARIA_MAXIMA, File, asset, "cargaHoraria", _problems),
+                ProbabilidadAumentoTiempo =
+                    ContentChecks.Probability(d.probabilidadAumentoTiempo, File, asset, "probabilidadAumentoTiempo",
+                    _problems),
+                CargaHoraria =
+                    ContentChecks.Range(d.cargaHoraria, 0, Emprendimiento.CARGA_HORARIA_MAXIMA, File, asset,
+                    "cargaHoraria", _problems),
             };
             table.Add(d.id, i, mejora);
         }
         return table;
     }
 
-    private IdTable<ConjuntoMejoraEmprendimiento> BuildConjuntos(List<ConjuntoMejoraDatos>? list, IdTable<MejoraEmprendimiento> mejoras)
+    private IdTable<ConjuntoMejoraEmprendimiento> BuildConjuntos(List<ConjuntoMejoraDatos>? list,
+        IdTable<MejoraEmprendimiento> mejoras)
     {
         var table = new IdTable<ConjuntoMejoraEmprendimiento>(File, "conjunto de mejoras", _problems);
         if (!ContentChecks.NotEmpty(list, File, "emprendimiento", "conjuntosMejora", _problems)) return table;
@@ -97,7 +111,8 @@ internal sealed class BusinessContent
         return table;
     }
 
-    private IdTable<PaqueteMejora> BuildPaquetes(List<PaqueteDatos>? list, IdTable<ConjuntoMejoraEmprendimiento> conjuntos)
+    private IdTable<PaqueteMejora> BuildPaquetes(List<PaqueteDatos>? list,
+        IdTable<ConjuntoMejoraEmprendimiento> conjuntos)
     {
         var table = new IdTable<PaqueteMejora>(File, "paquete", _problems);
         if (!ContentChecks.NotEmpty(list, File, "emprendimiento", "paquetes", _problems)) return table;
@@ -132,7 +147,9 @@ internal sealed class BusinessContent
         {
             var covered = false;
             foreach (var r in rangos) covered |= value >= r.min && value <= r.max;
-            if (!covered) _problems.Add(File, asset, "rangos", $"ningún rango cubre el resultado {value} del dado (deben cubrir 1–6)");
+            if (!covered)
+                _problems.Add(File, asset, "rangos",
+                    $"ningún rango cubre el resultado {value} del dado (deben cubrir 1–6)");
         }
     }
 
@@ -148,8 +165,12 @@ internal sealed class BusinessContent
                 Name = d.nombre ?? string.Empty,
                 Nombre = ContentChecks.Text(d.nombre, File, asset, "nombre", _problems),
                 Descripcion = ContentChecks.Text(d.descripcion, File, asset, "descripcion", _problems),
-                InversionInicial = ContentChecks.Range(d.inversionInicial, 0, int.MaxValue, File, asset, "inversionInicial", _problems),
-                CostoBaseEmprendimiento = ContentChecks.Range(d.costoBaseEmprendimiento, 0, int.MaxValue, File, asset, "costoBaseEmprendimiento", _problems),
+                InversionInicial =
+                    ContentChecks.Range(d.inversionInicial, 0, int.MaxValue, File, asset, "inversionInicial",
+                    _problems),
+                CostoBaseEmprendimiento =
+                    ContentChecks.Range(d.costoBaseEmprendimiento, 0, int.MaxValue, File, asset,
+                    "costoBaseEmprendimiento", _problems),
                 MejorasDisponiblesSector = paquetes.Resolve(d.paquete, File, asset, "paquete"),
             };
             Sectores.Add(d.id, i, sector);

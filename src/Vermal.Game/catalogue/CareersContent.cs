@@ -2,7 +2,9 @@ using Game.Data;
 
 namespace Game.Catalogue;
 
-/// <summary>Builds companies with their jobs, courses, the institutions' course sets and the training bonuses.</summary>
+/// <summary>
+/// Builds companies with their jobs, courses, the institutions' course sets and the training bonuses.
+/// </summary>
 internal sealed class CareersContent
 {
     public const string EmpresasFile = "empresas.json";
@@ -48,7 +50,8 @@ internal sealed class CareersContent
                 Cargos = BuildCargos(d, asset, cargos),
             };
             if (!Empresas.Add(d.id, i, empresa)) continue;
-            SectorDeEmpresa[empresa] = d.sector is null ? null : sectores.Resolve(d.sector, EmpresasFile, asset, "sector");
+            SectorDeEmpresa[empresa] =
+                d.sector is null ? null : sectores.Resolve(d.sector, EmpresasFile, asset, "sector");
         }
         CheckEveryLevelHasJobs(cargos);
     }
@@ -57,7 +60,8 @@ internal sealed class CareersContent
     {
         foreach (var nivel in Enum.GetValues<NivelTrabajo>())
             if (!cargos.InOrder.Any(c => c.TipoNivelTrabajo == nivel))
-                _problems.Add(EmpresasFile, "empresas", "cargos", $"ningún cargo es de nivel {nivel}: nadie con esa formación encontraría empleo");
+                _problems.Add(EmpresasFile, "empresas", "cargos",
+                    $"ningún cargo es de nivel {nivel}: nadie con esa formación encontraría empleo");
     }
 
     private Cargo[] BuildCargos(EmpresaDatos empresa, string empresaAsset, IdTable<Cargo> cargos)
@@ -73,9 +77,13 @@ internal sealed class CareersContent
                 Name = ContentChecks.Text(d.name, EmpresasFile, asset, "name", _problems),
                 Description = ContentChecks.Text(d.description, EmpresasFile, asset, "description", _problems),
                 Salario = ContentChecks.Range(d.salario, 0, int.MaxValue, EmpresasFile, asset, "salario", _problems),
-                CargaHorariaBase = ContentChecks.Range(d.cargaHoraria, 1, MaxHours, EmpresasFile, asset, "cargaHoraria", _problems),
-                TipoNivelTrabajo = ContentChecks.Enum(d.nivel, NivelTrabajo.Operativo, EmpresasFile, asset, "nivel", _problems),
-                DuracionDias = ContentChecks.Range(d.duracionDias, 1, int.MaxValue, EmpresasFile, asset, "duracionDias", _problems),
+                CargaHorariaBase =
+                    ContentChecks.Range(d.cargaHoraria, 1, MaxHours, EmpresasFile, asset, "cargaHoraria", _problems),
+                TipoNivelTrabajo =
+                    ContentChecks.Enum(d.nivel, NivelTrabajo.Operativo, EmpresasFile, asset, "nivel", _problems),
+                DuracionDias =
+                    ContentChecks.Range(d.duracionDias, 1, int.MaxValue, EmpresasFile, asset, "duracionDias",
+                    _problems),
             };
             if (d.nivel is null) _problems.Add(EmpresasFile, asset, "nivel", "falta el nivel del cargo");
             if (cargos.Add(d.id, i, cargo)) result.Add(cargo);
@@ -101,7 +109,8 @@ internal sealed class CareersContent
     private Formacion BuildFormacion(FormacionDatos d)
     {
         var asset = $"formación '{d.id}'";
-        var tipo = ContentChecks.Enum(d.tipo, Formacion.TipoInstitucion.Educativa, FormacionesFile, asset, "tipo", _problems);
+        var tipo =
+            ContentChecks.Enum(d.tipo, Formacion.TipoInstitucion.Educativa, FormacionesFile, asset, "tipo", _problems);
         if (d.tipo is null) _problems.Add(FormacionesFile, asset, "tipo", "falta el tipo de institución");
         var mejora = ContentChecks.Enum(d.mejora, NivelFormacion.Operario, FormacionesFile, asset, "mejora", _problems);
         if (tipo == Formacion.TipoInstitucion.Educativa && d.mejora is null)
@@ -111,13 +120,17 @@ internal sealed class CareersContent
             Name = d.nombre ?? string.Empty,
             Nombre = ContentChecks.Text(d.nombre, FormacionesFile, asset, "nombre", _problems),
             Descripcion = ContentChecks.Text(d.descripcion, FormacionesFile, asset, "descripcion", _problems),
-            DuracionDias = ContentChecks.Range(d.duracionDias, 1, int.MaxValue, FormacionesFile, asset, "duracionDias", _problems),
-            CargaHoraria = ContentChecks.Range(d.cargaHoraria, 1, MaxHours, FormacionesFile, asset, "cargaHoraria", _problems),
+            DuracionDias =
+                ContentChecks.Range(d.duracionDias, 1, int.MaxValue, FormacionesFile, asset, "duracionDias", _problems),
+            CargaHoraria =
+                ContentChecks.Range(d.cargaHoraria, 1, MaxHours, FormacionesFile, asset, "cargaHoraria", _problems),
             Tipo = tipo,
             MejoraFormacion = mejora,
             Costo = ContentChecks.Range(d.costo, 0, int.MaxValue, FormacionesFile, asset, "costo", _problems),
             MejoraSalario = d.mejoraSalario,
-            MejoraProbabilidadEmpleo = ContentChecks.Probability(d.mejoraProbabilidadEmpleo, FormacionesFile, asset, "mejoraProbabilidadEmpleo", _problems),
+            MejoraProbabilidadEmpleo =
+                ContentChecks.Probability(d.mejoraProbabilidadEmpleo, FormacionesFile, asset,
+                "mejoraProbabilidadEmpleo", _problems),
         };
     }
 
@@ -129,18 +142,22 @@ internal sealed class CareersContent
         {
             var d = list[i];
             var asset = $"institución '{d.id}'";
-            var tipo = ContentChecks.Enum(d.tipo, Formacion.TipoInstitucion.Educativa, FormacionesFile, asset, "tipo", _problems);
+            var tipo =
+                ContentChecks.Enum(d.tipo, Formacion.TipoInstitucion.Educativa, FormacionesFile, asset, "tipo",
+                _problems);
             var miembros = new List<Formacion>();
             if (ContentChecks.NotEmpty(d.formaciones, FormacionesFile, asset, "formaciones", _problems))
             {
                 ContentUse.NoRepeats(d.formaciones!, FormacionesFile, asset, "formaciones", _problems);
                 if (tipo == Formacion.TipoInstitucion.Educativa && d.formaciones!.Count > MaxCursosEducativos)
-                    _problems.Add(FormacionesFile, asset, "formaciones", $"una institución educativa ofrece como máximo {MaxCursosEducativos} cursos");
+                    _problems.Add(FormacionesFile, asset, "formaciones",
+                        $"una institución educativa ofrece como máximo {MaxCursosEducativos} cursos");
                 foreach (var id in d.formaciones!)
                 {
                     if (formaciones.Resolve(id, FormacionesFile, asset, "formaciones") is not { } formacion) continue;
                     if (formacion.Tipo != tipo)
-                        _problems.Add(FormacionesFile, asset, "formaciones", $"'{id}' es de tipo {formacion.Tipo} y la institución es {tipo}");
+                        _problems.Add(FormacionesFile, asset, "formaciones",
+                            $"'{id}' es de tipo {formacion.Tipo} y la institución es {tipo}");
                     miembros.Add(formacion);
                     ofrecidas.Add(formacion);
                 }
@@ -153,7 +170,8 @@ internal sealed class CareersContent
             Instituciones.Add(d.id, i, conjunto);
             TipoDeInstitucion[conjunto] = tipo;
         }
-        ContentUse.AllUsed(formaciones, ofrecidas, FormacionesFile, "formación", "ninguna institución ofrece este curso", _problems);
+        ContentUse.AllUsed(formaciones, ofrecidas, FormacionesFile, "formación",
+            "ninguna institución ofrece este curso", _problems);
     }
 
     /// <summary>An institution that no board places can never be visited.</summary>
@@ -163,7 +181,8 @@ internal sealed class CareersContent
         foreach (var tablero in tableros)
             foreach (var casilla in tablero.Casillas)
                 if (casilla.Formaciones is { } conjunto) colocadas.Add(conjunto);
-        ContentUse.AllUsed(Instituciones, colocadas, FormacionesFile, "institución", "ningún tablero tiene una casilla de esta institución", _problems);
+        ContentUse.AllUsed(Instituciones, colocadas, FormacionesFile, "institución",
+            "ningún tablero tiene una casilla de esta institución", _problems);
     }
 
     public Dictionary<ConjuntoFormaciones, Formacion.TipoInstitucion> TipoDeInstitucion { get; } = new();
@@ -172,7 +191,8 @@ internal sealed class CareersContent
     {
         if (list is null || list.Count != BonusCount)
         {
-            _problems.Add(FormacionesFile, "formaciones", "bonificaciones", $"debe haber exactamente {BonusCount} bonificaciones, una por cara del dado");
+            _problems.Add(FormacionesFile, "formaciones", "bonificaciones",
+                $"debe haber exactamente {BonusCount} bonificaciones, una por cara del dado");
             if (list is null) return;
         }
         var ids = new IdTable<BonificacionFormacion>(FormacionesFile, "bonificación", _problems);

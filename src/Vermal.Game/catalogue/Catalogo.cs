@@ -2,7 +2,9 @@ using Game.Data;
 
 namespace Game.Catalogue;
 
-/// <summary>Every catalogue asset of one game, built fresh from the content files (the assets carry live state).</summary>
+/// <summary>
+/// Every catalogue asset of one game, built fresh from the content files (the assets carry live state).
+/// </summary>
 public sealed class Catalogo
 {
     public required ConjuntoEmpresas Empresas { get; init; }
@@ -30,5 +32,6 @@ public sealed class Catalogo
 
     /// <summary>The card message with that id, or a plain one that says which id is missing.</summary>
     public MensajeTarjeta Mensaje(string id) =>
-        Mensajes.TryGetValue(id, out var mensaje) ? mensaje : new MensajeTarjeta { Titulo = id, Contenido = string.Empty };
+        Mensajes.TryGetValue(id, out var mensaje) ? mensaje
+            : new MensajeTarjeta { Titulo = id, Contenido = string.Empty };
 }

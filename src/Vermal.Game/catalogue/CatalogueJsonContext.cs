@@ -2,7 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Game.Catalogue;
 
-[JsonSourceGenerationOptions(ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+[JsonSourceGenerationOptions(ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip,
+    AllowTrailingCommas = true)]
 [JsonSerializable(typeof(EmpresasArchivo))]
 [JsonSerializable(typeof(FormacionesArchivo))]
 [JsonSerializable(typeof(EmprendimientoArchivo))]

@@ -15,8 +15,10 @@ public static class CatalogueLoader
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>
-    /// Loads the catalogue for a game on the board with that id (a board file's name without its extension); the default
-    /// board when the id is none or names no board, so a board removed from the content never keeps a game from starting.
+    /// Loads the catalogue for a game on the board with that id (a board file's name without its extension); the
+    /// default
+    /// board when the id is none or names no board, so a board removed from the content never keeps a game from
+    /// starting.
     /// Every board is built and checked whichever is played.
     /// </summary>
     public static (Catalogo? Catalogo, ContentProblems Problems) Load(string folder, string? tablero = null)
@@ -32,9 +34,11 @@ public static class CatalogueLoader
         var archivosTablero = BoardFiles(folder, problems);
         var tableros = new List<(string File, TableroArchivo Data)>();
         foreach (var archivo in archivosTablero)
-            if (ContentReader.Read(folder, archivo, json.TableroArchivo, problems) is { } datos) tableros.Add((archivo, datos));
+            if (ContentReader.Read(folder, archivo, json.TableroArchivo, problems) is { } datos)
+                tableros.Add((archivo, datos));
         var reglas = ContentReader.Read(folder, ReglasContent.File, json.ReglasArchivo, problems);
-        if (empresas is null || formaciones is null || emprendimiento is null || eventualidades is null || mensajes is null
+        if (empresas is null || formaciones is null || emprendimiento is null || eventualidades is null
+            || mensajes is null
             || tutorial is null || tableros.Count < archivosTablero.Count || reglas is null)
             return (null, problems);
 
@@ -74,7 +78,10 @@ public static class CatalogueLoader
         return (catalogo, problems);
     }
 
-    /// <summary>The ids of the boards in the content folder, the default one first (named even when the folder cannot be listed).</summary>
+    /// <summary>
+    /// The ids of the boards in the content folder, the default one first (named even when the folder cannot be
+    /// listed).
+    /// </summary>
     public static IReadOnlyList<string> BoardIds(string folder) =>
         BoardFiles(folder, new ContentProblems()).Select(Path.GetFileNameWithoutExtension).OfType<string>().ToArray();
 

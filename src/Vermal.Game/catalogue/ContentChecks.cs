@@ -10,16 +10,20 @@ internal static class ContentChecks
         return string.Empty;
     }
 
-    public static TEnum Enum<TEnum>(string? value, TEnum fallback, string file, string asset, string field, ContentProblems problems)
+    public static TEnum Enum<TEnum>(string? value, TEnum fallback, string file, string asset, string field,
+        ContentProblems problems)
         where TEnum : struct, System.Enum
     {
         if (value is null) return fallback;
-        if (System.Enum.TryParse<TEnum>(value, ignoreCase: false, out var parsed) && System.Enum.IsDefined(parsed)) return parsed;
-        problems.Add(file, asset, field, $"valor desconocido '{value}' (se esperaba {string.Join(", ", System.Enum.GetNames<TEnum>())})");
+        if (System.Enum.TryParse<TEnum>(value, ignoreCase: false, out var parsed) && System.Enum.IsDefined(parsed))
+            return parsed;
+        problems.Add(file, asset, field,
+            $"valor desconocido '{value}' (se esperaba {string.Join(", ", System.Enum.GetNames<TEnum>())})");
         return fallback;
     }
 
-    public static int Range(int value, int min, int max, string file, string asset, string field, ContentProblems problems)
+    public static int Range(int value, int min, int max, string file, string asset, string field,
+        ContentProblems problems)
     {
         if (value >= min && value <= max) return value;
         problems.Add(file, asset, field, $"{value} está fuera del rango {min}–{max}");

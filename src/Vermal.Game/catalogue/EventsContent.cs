@@ -37,7 +37,8 @@ internal sealed class EventsContent
     {
         var asset = $"eventualidad '{d.id}'";
         if (!d.afectaPosicion && d.destino is not null)
-            _problems.Add(File, asset, "afectaPosicion", "tiene destino pero no mueve la ficha (falta \"afectaPosicion\": true)");
+            _problems.Add(File, asset, "afectaPosicion",
+                "tiene destino pero no mueve la ficha (falta \"afectaPosicion\": true)");
         var indice = d.afectaPosicion ? Destino(d, asset, tablero, tableros) : d.indicePosicion;
         return new Eventualidad
         {
@@ -46,7 +47,9 @@ internal sealed class EventsContent
             Descripcion = ContentChecks.Text(d.descripcion, File, asset, "descripcion", _problems),
             Tipo = ContentChecks.Enum(d.tipo, Eventualidad.TipoEventualidad.Ninguno, File, asset, "tipo", _problems),
             AumentoHoras = ContentChecks.Range(d.aumentoHoras, 0, 8, File, asset, "aumentoHoras", _problems),
-            TipoAumentoDinero = ContentChecks.Enum(d.tipoAumentoDinero, Eventualidad.TipoAumento.Ahorros, File, asset, "tipoAumentoDinero", _problems),
+            TipoAumentoDinero =
+                ContentChecks.Enum(d.tipoAumentoDinero, Eventualidad.TipoAumento.Ahorros, File, asset,
+                "tipoAumentoDinero", _problems),
             AumentoDinero = d.aumentoDinero,
             AfectaPosicion = d.afectaPosicion,
             IndicePosicion = indice,

@@ -1,6 +1,8 @@
 namespace Game.Catalogue;
 
-/// <summary>One board of the content: its name, the rectangle its ring borders and the squares in walking order.</summary>
+/// <summary>
+/// One board of the content: its name, the rectangle its ring borders and the squares in walking order.
+/// </summary>
 public sealed record PlanTablero(string Id, string Nombre, int Columnas, int Filas, CasillaPlan[] Casillas)
 {
     /// <summary>The first square of that kind, walking from the start; -1 when the board has none.</summary>

@@ -13,7 +13,8 @@ public static class Escenas
     public static string Primera => Registro;
 
     /// <summary>The scenes of an offline, unseeded run on the shipped catalogue.</summary>
-    public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Todas { get; } = Con(OpcionesEjecucion.SinConexion);
+    public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Todas { get; } =
+        Con(OpcionesEjecucion.SinConexion);
 
     /// <summary>The scenes of a run with these options; every scene built reads them from the session.</summary>
     public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Con(OpcionesEjecucion opciones) =>
@@ -37,6 +38,7 @@ public static class Escenas
 
     public static void Registrar(World world, OpcionesEjecucion? opciones = null)
     {
-        foreach (var (nombre, constructor) in Con(opciones ?? OpcionesEjecucion.SinConexion)) world.Scenes.Register(nombre, constructor);
+        foreach (var (nombre, constructor) in Con(opciones ?? OpcionesEjecucion.SinConexion))
+            world.Scenes.Register(nombre, constructor);
     }
 }

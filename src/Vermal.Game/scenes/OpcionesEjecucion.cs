@@ -25,5 +25,6 @@ public sealed record OpcionesEjecucion
     public static OpcionesEjecucion SinConexion { get; } = new();
 
     /// <summary>The deployment's settings: the registry from <see cref="VariableRegistro"/>.</summary>
-    public static OpcionesEjecucion DelEntorno(Func<string, string?> entorno) => new() { ServidorRegistro = entorno(VariableRegistro) };
+    public static OpcionesEjecucion DelEntorno(Func<string, string?> entorno) =>
+        new() { ServidorRegistro = entorno(VariableRegistro) };
 }

@@ -4,7 +4,9 @@ using Vermal.Engine;
 
 namespace Game.Scenes;
 
-/// <summary>What lives across the scenes of one run: the player, the run's options and the next game's length.</summary>
+/// <summary>
+/// What lives across the scenes of one run: the player, the run's options and the next game's length.
+/// </summary>
 public sealed class Sesion
 {
     public UserInfo Jugador { get; } = new() { Name = "Jugador" };
@@ -23,7 +25,9 @@ public sealed class Sesion
     /// <summary>The career length chosen for the next new game; free (no end) unless the menu asked.</summary>
     public int MesesCarrera { get; set; } = DuracionCarrera.Libre;
 
-    /// <summary>A new game was chosen where the menu is not shown (the end of a career): the menu asks for it on entering.</summary>
+    /// <summary>
+    /// A new game was chosen where the menu is not shown (the end of a career): the menu asks for it on entering.
+    /// </summary>
     public bool ElegirNuevaPartida { get; set; }
 
     /// <summary>The balance simulator's games: a die without a body, so thousands of turns run each second.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Components;
 using Game.Controllers;
 using Game.Scenes;
 using Vermal.Desktop.Tests.Rendering;
@@ -43,8 +42,8 @@ public sealed class DisposicionWindowTests
         foreach (var nombre in new[] { "LanzarDado", "Pausa", "VistaInicial", "AyudaLanzar" }) ocupados.Add((nombre, Rectangulo(nombre)));
         foreach (var (nombre, rect) in ocupados) Assert.True(Dentro(rect, pantalla), $"{nombre} {rect} sale de la ventana");
         for (var i = 1; i < ocupados.Count; i++)
-        for (var j = i + 1; j < ocupados.Count; j++)
-            Assert.False(Cruzan(ocupados[i].Item2, ocupados[j].Item2), $"{ocupados[i].Item1} sobre {ocupados[j].Item1}");
+            for (var j = i + 1; j < ocupados.Count; j++)
+                Assert.False(Cruzan(ocupados[i].Item2, ocupados[j].Item2), $"{ocupados[i].Item1} sobre {ocupados[j].Item1}");
         for (var i = 1; i < ocupados.Count; i++) Assert.False(Cruzan(ocupados[i].Item2, barra), $"{ocupados[i].Item1} sobre la barra");
 
         // The bar's figures side by side, none under the Trayectoria button, each inside the bar.

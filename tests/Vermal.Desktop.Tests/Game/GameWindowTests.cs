@@ -4,11 +4,11 @@ using Game.Data;
 using Game.Scenes;
 using Game.Storage;
 using Game.UI;
+using Vermal.Desktop.Tests.Rendering;
 using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
-using Vermal.Desktop.Tests.Rendering;
 using Xunit.Abstractions;
 using RaylibColor = Raylib_cs.Color;
 

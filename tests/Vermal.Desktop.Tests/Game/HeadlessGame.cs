@@ -1,9 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Game.Components;
-using Game.Data;
-using Game.UserData;
 using Game.Scenes;
 using Game.Storage;
+using Game.UserData;
 using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.UI;
@@ -33,6 +33,7 @@ internal sealed class HeadlessGame : IDisposable
         _test.Step();
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "The camera of this game, read from its world while that world is current.")]
     public Camera Camera => Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
 
     /// <summary>Runs frames until the condition holds; fails the test when it does not.</summary>

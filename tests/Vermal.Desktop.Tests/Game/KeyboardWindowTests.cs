@@ -111,7 +111,7 @@ public sealed class KeyboardWindowTests
     }
 
     /// <summary>Down and up in frames of their own: the window reads a press as a change between two frames.</summary>
-    private void Tecla(PresentationWindow window, string tecla)
+    private static void Tecla(PresentationWindow window, string tecla)
     {
         window.Xdotool("keydown", tecla);
         window.Xdotool("keyup", tecla);

@@ -42,10 +42,7 @@ public sealed class TrayectoriaWindowTests
         });
         var panel = flujo._trayectoria!;
 
-        window.Xdotool("mousemove", "1204", "32");
-        window.Xdotool("mousedown", "1");
-        window.Frames(6);
-        window.Xdotool("mouseup", "1");
+        window.Click(1204, 32, heldFrames: 6);
         Assert.True(window.FramesUntil(() => panel.Panel.PanelOpened, 300), "the panel did not open");
         window.Frames(2);
         var shot = window.Shot();
@@ -58,15 +55,15 @@ public sealed class TrayectoriaWindowTests
         }
         // Above the dearest month there is only the card's background and the light grid.
         var (libreX, libreY) = (GraficoX + grafico.XDeMes(1) + 40, GraficoY + grafico.YDeDinero(5100) - 12);
-        Assert.True(Brightness(shot[libreX, libreY]) > 200, $"above the line: {shot[libreX, libreY]}");
-        Assert.True(Near(shot[GraficoX + 300, GraficoY + 20], Fondo) || Brightness(shot[GraficoX + 300, GraficoY + 20]) > 200);
+        Assert.True(Screenshot.Brightness(shot[libreX, libreY]) > 200, $"above the line: {shot[libreX, libreY]}");
+        Assert.True(Near(shot[GraficoX + 300, GraficoY + 20], Fondo) || Screenshot.Brightness(shot[GraficoX + 300, GraficoY + 20]) > 200);
         // Month numbers under the chart, and three timeline lines of text.
-        Assert.True(CountDark(shot, GraficoX - 10, GraficoY + 172, 950, 20, 170) > 20, "no month ticks");
+        Assert.True(shot.CountDark(GraficoX - 10, GraficoY + 172, 950, 20, 170) > 20, "no month ticks");
         for (var fila = 0; fila < 3; fila++)
-            Assert.True(CountDark(shot, 150, 406 + fila * 28, 500, 24) > 150, $"no text on timeline line {fila + 1}");
-        Assert.True(CountDark(shot, 150, 406 + 3 * 28, 500, 24) < 10, "a fourth line where there are three moments");
+            Assert.True(shot.CountDark(150, 406 + fila * 28, 500, 24) > 150, $"no text on timeline line {fila + 1}");
+        Assert.True(shot.CountDark(150, 406 + 3 * 28, 500, 24) < 10, "a fourth line where there are three moments");
         // The game behind is dimmed.
-        Assert.True(Brightness(shot[40, 700]) < 60, $"no dimming: {shot[40, 700]}");
+        Assert.True(Screenshot.Brightness(shot[40, 700]) < 60, $"no dimming: {shot[40, 700]}");
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
     }
 
@@ -80,14 +77,4 @@ public sealed class TrayectoriaWindowTests
     private static bool Near(RaylibColor a, RaylibColor b) =>
         Math.Abs(a.R - b.R) <= 16 && Math.Abs(a.G - b.G) <= 16 && Math.Abs(a.B - b.B) <= 16;
 
-    private static float Brightness(RaylibColor color) => (color.R + color.G + color.B) / 3f;
-
-    private static int CountDark(Screenshot shot, int x, int y, int width, int height, int level = 120)
-    {
-        var count = 0;
-        for (var j = y; j < y + height; j++)
-        for (var i = x; i < x + width; i++)
-            if (Brightness(shot[i, j]) < level) count++;
-        return count;
-    }
 }

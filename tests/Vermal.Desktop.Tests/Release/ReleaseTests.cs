@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection.PortableExecutable;
 using Game.Scenes;
 using Game.UI;
@@ -160,7 +161,7 @@ public sealed class ReleaseTests : IClassFixture<ReleaseArchives>, IDisposable
     private Dictionary<int, uint[]> WindowIcons(int processId)
     {
         var icons = new Dictionary<int, uint[]>();
-        foreach (var window in X11("xdotool", "search", "--pid", processId.ToString()).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var window in X11("xdotool", "search", "--pid", processId.ToString(CultureInfo.InvariantCulture)).Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             var property = X11("xprop", "-id", window, "-notype", "32c", "_NET_WM_ICON");
             var equals = property.IndexOf('=');
@@ -188,11 +189,11 @@ public sealed class ReleaseTests : IClassFixture<ReleaseArchives>, IDisposable
     {
         var pixels = new uint[picture.Width * picture.Height];
         for (var y = 0; y < picture.Height; y++)
-        for (var x = 0; x < picture.Width; x++)
-        {
-            var c = picture[x, y];
-            pixels[y * picture.Width + x] = (uint)c.A << 24 | (uint)c.R << 16 | (uint)c.G << 8 | c.B;
-        }
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var c = picture[x, y];
+                pixels[y * picture.Width + x] = (uint)c.A << 24 | (uint)c.R << 16 | (uint)c.G << 8 | c.B;
+            }
         return pixels;
     }
 

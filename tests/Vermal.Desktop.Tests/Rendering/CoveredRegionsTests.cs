@@ -37,8 +37,8 @@ public sealed class CoveredRegionsTests
         {
             Assert.True(region.X >= 0 && region.Y >= 0 && region.X + region.Width <= Width && region.Y + region.Height <= Height, $"{region}");
             for (var y = (int)region.Y; y < region.Y + region.Height; y++)
-            for (var x = (int)region.X; x < region.X + region.Width; x++)
-                times[y * Width + x]++;
+                for (var x = (int)region.X; x < region.X + region.Width; x++)
+                    times[y * Width + x]++;
         }
         Assert.DoesNotContain(times, t => t > 1);
         foreach (var widget in widgets)
@@ -46,8 +46,8 @@ public sealed class CoveredRegionsTests
             var (left, top) = (Math.Max(0, (int)widget.X), Math.Max(0, (int)widget.Y));
             var (right, bottom) = (Math.Min(Width, (int)(widget.X + widget.Width)), Math.Min(Height, (int)(widget.Y + widget.Height)));
             for (var y = top; y < bottom; y++)
-            for (var x = left; x < right; x++)
-                Assert.True(times[y * Width + x] == 1, $"pixel ({x}, {y}) of {widget} is in no region");
+                for (var x = left; x < right; x++)
+                    Assert.True(times[y * Width + x] == 1, $"pixel ({x}, {y}) of {widget} is in no region");
         }
     }
 }

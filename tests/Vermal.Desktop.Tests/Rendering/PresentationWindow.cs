@@ -65,14 +65,19 @@ internal sealed partial class PresentationWindow : IDisposable
     /// <summary>Drives the real X pointer or keyboard while the window keeps drawing frames, so a press is seen across frames.</summary>
     public void Xdotool(params string[] arguments)
     {
-        var start = new System.Diagnostics.ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = _display;
-        using var process = System.Diagnostics.Process.Start(start)!;
+        using var process = Tests.Xdotool.Start(_display, arguments);
         FramesWhile(process);
-        process.WaitForExit(5000);
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+        Tests.Xdotool.AssertFinished(process, arguments, 5000);
         Frames(2);
+    }
+
+    /// <summary>A left press on a window point, held for some frames so the window sees it go down and come up.</summary>
+    public void Click(int x, int y, int heldFrames)
+    {
+        Xdotool("mousemove", $"{x}", $"{y}");
+        Xdotool("mousedown", "1");
+        Frames(heldFrames);
+        Xdotool("mouseup", "1");
     }
 
     /// <summary>The last drawn frame.</summary>

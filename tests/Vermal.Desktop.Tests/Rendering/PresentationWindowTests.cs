@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vermal.Engine;
 using Vermal.Engine.UI;
-using RaylibColor = Raylib_cs.Color;
 using EngineColor = Vermal.Engine.Rendering.Color;
+using RaylibColor = Raylib_cs.Color;
 
 namespace Vermal.Desktop.Tests.Rendering;
 
@@ -53,7 +53,7 @@ public sealed class PresentationWindowTests
         AssertNear(ToRaylib(PresentationScene.CardColor), open[beyond.X, beyond.Y], "the grown card");
         AssertNear(Blend(sky, EngineColor.Black, PresentationScene.DimmingAlpha), open[(int)SkyPoint.X, (int)SkyPoint.Y], "dimming when open");
         var title = Window(new Vector2(-280f, 165f));
-        Assert.True(CountDark(open, title.X, title.Y, 560, 50) > 150, "no title on the card");
+        Assert.True(open.CountDark(title.X, title.Y, 560, 50, level: 90) > 150, "no title on the card");
 
         scene.Card.Ocultar();
         Assert.True(window.FramesUntil(() => !scene.CardPanel.GameObject.ActiveSelf));
@@ -63,7 +63,7 @@ public sealed class PresentationWindowTests
         AssertNear(sky, closed[beyond.X, beyond.Y], "where the card was");
     }
 
-    private void DecisionBoxIsAnsweredByARealClick(PresentationScene scene, PresentationWindow window, RaylibColor sky)
+    private static void DecisionBoxIsAnsweredByARealClick(PresentationScene scene, PresentationWindow window, RaylibColor sky)
     {
         window.World.MakeCurrent();
         var accepted = 0;
@@ -79,10 +79,7 @@ public sealed class PresentationWindowTests
         Assert.Same(focused, window.World.EventSystem.Selected);
         AssertNear(ToRaylib(PresentationScene.AcceptColor * focused.SelectedColor), shown[accept.X - 80, accept.Y - 26], "the accept button");
 
-        window.Xdotool("mousemove", $"{accept.X}", $"{accept.Y}");
-        window.Xdotool("mousedown", "1");
-        window.Frames(8);
-        window.Xdotool("mouseup", "1");
+        window.Click(accept.X, accept.Y, heldFrames: 8);
         window.Frames(4);
 
         Assert.Equal(1, accepted);
@@ -136,17 +133,9 @@ public sealed class PresentationWindowTests
     {
         var count = 0;
         for (var j = y; j < y + height; j++)
-        for (var i = x; i < x + width; i++)
-            if (Screenshot.Near(shot[i, j], color, 20)) count++;
+            for (var i = x; i < x + width; i++)
+                if (Screenshot.Near(shot[i, j], color, 20)) count++;
         return count;
     }
 
-    private static int CountDark(Screenshot shot, int x, int y, int width, int height)
-    {
-        var count = 0;
-        for (var j = y; j < y + height; j++)
-        for (var i = x; i < x + width; i++)
-            if (Screenshot.Brightness(shot[i, j]) < 90) count++;
-        return count;
-    }
 }

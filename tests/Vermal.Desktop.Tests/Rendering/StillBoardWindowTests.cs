@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vermal.Engine;
-using Vermal.Engine.Rendering;
 
 namespace Vermal.Desktop.Tests.Rendering;
 

@@ -1,7 +1,6 @@
-using Raylib_cs;
 using static Raylib_cs.Raylib;
-using RaylibColor = Raylib_cs.Color;
 using EngineColor = Vermal.Engine.Rendering.Color;
+using RaylibColor = Raylib_cs.Color;
 
 namespace Vermal.Desktop.Tests;
 
@@ -52,21 +51,25 @@ public sealed unsafe class Screenshot
     {
         var count = 0;
         for (var j = Math.Max(0, y); j < Math.Min(Height, y + height); j++)
-        for (var i = Math.Max(0, x); i < Math.Min(Width, x + width); i++)
-            if (test(this[i, j])) count++;
+            for (var i = Math.Max(0, x); i < Math.Min(Width, x + width); i++)
+                if (test(this[i, j])) count++;
         return count;
     }
+
+    /// <summary>Pixels in a window rectangle darker than a level: dark text on a light card.</summary>
+    public int CountDark(int x, int y, int width, int height, int level = 120) =>
+        Count(x, y, width, height, pixel => Brightness(pixel) < level);
 
     /// <summary>Pixels in a window rectangle whose every channel is above a level: white text on dark ground.</summary>
     public int CountBright(int x, int y, int width, int height, int level = 170)
     {
         var count = 0;
         for (var j = y; j < y + height; j++)
-        for (var i = x; i < x + width; i++)
-        {
-            var pixel = this[i, j];
-            if (pixel.R > level && pixel.G > level && pixel.B > level) count++;
-        }
+            for (var i = x; i < x + width; i++)
+            {
+                var pixel = this[i, j];
+                if (pixel.R > level && pixel.G > level && pixel.B > level) count++;
+            }
         return count;
     }
 }

@@ -63,11 +63,22 @@ public sealed class Xdotool
 
     public void Run(params string[] arguments)
     {
+        using var process = Start(_display, arguments);
+        AssertFinished(process, arguments, 10_000);
+    }
+
+    /// <summary>xdotool started on a display; a window drawn by the test itself keeps drawing frames meanwhile.</summary>
+    public static Process Start(string display, string[] arguments)
+    {
         var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = _display;
-        using var process = Process.Start(start)!;
-        process.WaitForExit(10_000);
+        start.Environment["DISPLAY"] = display;
+        return Process.Start(start)!;
+    }
+
+    public static void AssertFinished(Process process, string[] arguments, int milliseconds)
+    {
+        process.WaitForExit(milliseconds);
         Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
     }
 }

@@ -1,5 +1,3 @@
-using Vermal.Engine;
-
 namespace Vermal.Engine.Tests.Mathematics;
 
 public class AnimationCurveTests

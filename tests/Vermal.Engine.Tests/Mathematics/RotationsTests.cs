@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vermal.Engine;
 
 namespace Vermal.Engine.Tests.Mathematics;
 

@@ -1,8 +1,8 @@
 using System.Collections;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Net;
@@ -69,7 +69,7 @@ public class HttpServiceTests
         Assert.Equal(status, request.StatusCode);
         Assert.Equal(fails, request.HasFailed);
         Assert.False(request.IsNetworkError);
-        Assert.Equal(fails, request.Error.Contains(status.ToString(), StringComparison.Ordinal));
+        Assert.Equal(fails, request.Error.Contains(status.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
 
     [Fact]

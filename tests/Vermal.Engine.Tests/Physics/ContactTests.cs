@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Physics;

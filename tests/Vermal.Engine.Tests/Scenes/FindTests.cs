@@ -1,4 +1,3 @@
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Scenes;

@@ -1,4 +1,3 @@
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Scenes;
@@ -90,8 +89,8 @@ public class LifecycleTests
     public void Scene_load_replaces_scenes_but_keeps_persistent_objects()
     {
         using var test = new TestWorld();
-        test.World.Scenes.Register("a", _ => new GameObject("in a"));
-        test.World.Scenes.Register("b", _ => new GameObject("in b"));
+        test.World.Scenes.Register("a", scene => _ = new GameObject("in a"));
+        test.World.Scenes.Register("b", scene => _ = new GameObject("in b"));
         test.World.Scenes.Load("a");
         GameObject.DontDestroyOnLoad(new GameObject("kept"));
         test.World.Scenes.LoadAdditive("b");

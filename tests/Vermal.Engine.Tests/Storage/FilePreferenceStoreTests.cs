@@ -1,5 +1,4 @@
 using System.Text;
-using Vermal.Engine;
 
 namespace Vermal.Engine.Tests.Storage;
 

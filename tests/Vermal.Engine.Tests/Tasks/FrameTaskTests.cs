@@ -1,5 +1,4 @@
 using System.Collections;
-using Vermal.Engine;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Tasks;

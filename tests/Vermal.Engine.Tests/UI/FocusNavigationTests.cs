@@ -272,12 +272,12 @@ public class FocusNavigationTests
         Color[] tints = [button.NormalColor, button.HighlightedColor, button.PressedColor, button.SelectedColor, button.DisabledColor];
 
         for (var i = 0; i < tints.Length; i++)
-        for (var j = i + 1; j < tints.Length; j++)
-        {
-            var (a, b) = (tints[i], tints[j]);
-            var difference = MathF.Max(MathF.Abs(a.R * a.A - b.R * b.A), MathF.Abs(a.A - b.A));
-            Assert.True(difference >= 0.08f, $"states {i} and {j} differ by {difference:0.00}");
-        }
+            for (var j = i + 1; j < tints.Length; j++)
+            {
+                var (a, b) = (tints[i], tints[j]);
+                var difference = MathF.Max(MathF.Abs(a.R * a.A - b.R * b.A), MathF.Abs(a.A - b.A));
+                Assert.True(difference >= 0.08f, $"states {i} and {j} differ by {difference:0.00}");
+            }
     }
 
     [Fact]

@@ -2,12 +2,14 @@
 #nullable disable warnings
 using System.Text.Json.Nodes;
 using Game.Catalogue;
-using Game.Data;
 
 namespace Vermal.Game.Tests.catalogue;
 
 public class CatalogueLoaderTests
 {
+    // The sierra board's educational institutions; a broken copy gives each a labour course instead.
+    private static readonly int[] InstitucionesEducativasSierra = [2, 11, 19];
+
     [Fact]
     public void Each_load_gives_fresh_assets_because_they_carry_the_live_state()
     {
@@ -60,7 +62,7 @@ public class CatalogueLoaderTests
         { "tablero.json", n => n["casillas"]![1]!["empresa"] = "inexistente", "tablero.json: casilla 1, campo 'empresa': empresa desconocido: 'inexistente'" },
         { "tablero-sierra.json", n => n["casillas"]![3] = JsonNode.Parse("""{ "tipo": "Inicio", "nombre": "Inicio" }"""), "tablero-sierra.json: casilla 3, campo 'tipo': el tablero tiene un solo Inicio, en la casilla 0" },
         { "tablero-costa.json", n => { n["casillas"]![8]!["tipo"] = "Eventualidad"; n["casillas"]![21]!["tipo"] = "Eventualidad"; }, "tablero-costa.json: tablero, campo 'casillas': no hay ninguna casilla de tipo AgenciaEmpleo" },
-        { "tablero-sierra.json", n => { foreach (var i in new[] { 2, 11, 19 }) n["casillas"]![i]!["formaciones"] = "centro-de-capacitacion"; }, "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Profesional" },
+        { "tablero-sierra.json", n => { foreach (var i in InstitucionesEducativasSierra) n["casillas"]![i]!["formaciones"] = "centro-de-capacitacion"; }, "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Profesional" },
         { "tablero-costa.json", n => n.AsObject().Remove("nombre"), "tablero-costa.json: tablero, campo 'nombre': falta el texto" },
         { "empresas.json", n => CambiarNivel(n, "Estrategico", "Tactico"), "empresas.json: empresas, campo 'cargos': ningún cargo es de nivel Estrategico" },
         { "formaciones.json", n => n["formaciones"]!.AsArray().Add(JsonNode.Parse("""{ "id": "suelto", "nombre": "Curso suelto", "descripcion": "Aprendes algo.", "duracionDias": 30, "cargaHoraria": 2, "tipo": "Laboral", "mejoraSalario": 100 }""")), "formaciones.json: formación 'suelto', campo 'id': ninguna institución ofrece este curso" },

@@ -141,7 +141,7 @@ public class ShippedCatalogueTests
         // Salary and hours land on a held position: only a player with a job may meet them.
         Assert.All(eventualidades.Where(e => e.IncrementaHoras() || e.TipoAumentoDinero == Eventualidad.TipoAumento.Salario && e.ModificaDinero()),
             e => Assert.Equal(Eventualidad.TipoEventualidad.Laboral, e.Tipo));
-        Assert.All(eventualidades, e => Assert.InRange(Regex.Matches(e.Descripcion, @"[.!?](\s|$)").Count, 1, 2));
+        Assert.All(eventualidades, e => Assert.InRange(Regex.Count(e.Descripcion, @"[.!?](\s|$)"), 1, 2));
         Assert.Contains(Catalogo.EventualidadReserva, eventualidades);
     }
 
@@ -159,7 +159,7 @@ public class ShippedCatalogueTests
             if (Regex.IsMatch(texto, @"\bTODO\b|XXX|(?i:lorem)|\{|\}|\?\?")) problemas.Add($"{donde}: marcador: «{texto}»");
             if (Regex.IsMatch(texto, @"\b(the|and|with|your|job|company|course)\b", RegexOptions.IgnoreCase)) problemas.Add($"{donde}: inglés: «{texto}»");
             if (Regex.IsMatch(texto, @"\busted(es)?\b|\bsu negocio\b", RegexOptions.IgnoreCase)) problemas.Add($"{donde}: no tutea: «{texto}»");
-            if (Regex.Matches(texto, "¿").Count != Regex.Matches(texto, @"\?").Count || Regex.Matches(texto, "¡").Count != Regex.Matches(texto, "!").Count)
+            if (Regex.Count(texto, "¿") != Regex.Count(texto, @"\?") || Regex.Count(texto, "¡") != Regex.Count(texto, "!"))
                 problemas.Add($"{donde}: signos sin pareja: «{texto}»");
             foreach (Match palabra in Regex.Matches(texto, @"\b(tecnologia|informacion|educacion|formacion|institucion|gestion|produccion|musica|dia|mas|ano|anos|companero|electrica|logistica|clinica|telefono|rapido|tambien)\b", RegexOptions.IgnoreCase))
                 problemas.Add($"{donde}: falta una tilde o la ñ en «{palabra.Value}»");

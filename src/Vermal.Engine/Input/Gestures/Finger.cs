@@ -29,7 +29,9 @@ public sealed class Finger
 
     public Vector2 ScreenDelta => ScreenPosition - LastScreenPosition;
 
-    /// <summary>The pinch and twist the mouse stands for this frame (wheel, right drag); 1 and 0 for real fingers.</summary>
+    /// <summary>
+    /// The pinch and twist the mouse stands for this frame (wheel, right drag); 1 and 0 for real fingers.
+    /// </summary>
     internal float SimulatedPinchRatio { get; set; } = 1f;
 
     internal float SimulatedTwistDegrees { get; set; }

@@ -11,7 +11,9 @@ public sealed class GestureSource
 {
     public const int MouseFingerId = -1;
 
-    /// <summary>Drag is measured as on a screen of this density, so the same hand movement pans as far everywhere.</summary>
+    /// <summary>
+    /// Drag is measured as on a screen of this density, so the same hand movement pans as far everywhere.
+    /// </summary>
     public const float ReferenceDpi = 200f;
 
     /// <summary>Pinch ratio of one wheel notch away from the player (zooming in).</summary>
@@ -34,12 +36,18 @@ public sealed class GestureSource
 
     public static GestureSource Current => Of(World.Current);
 
-    /// <summary>Follows the fingers every frame once someone uses gestures, so no press or movement is missed.</summary>
-    internal static void RefreshIfUsed(World world) => world.Statics.Get<GestureSource>(typeof(GestureSource), "source")?.Refresh();
+    /// <summary>
+    /// Follows the fingers every frame once someone uses gestures, so no press or movement is missed.
+    /// </summary>
+    internal static void RefreshIfUsed(World world) =>
+        world.Statics.Get<GestureSource>(typeof(GestureSource), "source")?.Refresh();
 
-    public float ScalingFactor => ReferenceDpi / (_world.Screen.Dpi > 0f ? _world.Screen.Dpi : Vermal.Engine.UI.Screen.DefaultDpi);
+    public float ScalingFactor =>
+        ReferenceDpi / (_world.Screen.Dpi > 0f ? _world.Screen.Dpi : Vermal.Engine.UI.Screen.DefaultDpi);
 
-    /// <summary>Fills the fingers touching now, leaving out those that came down on a widget or are over one, as asked.</summary>
+    /// <summary>
+    /// Fills the fingers touching now, leaving out those that came down on a widget or are over one, as asked.
+    /// </summary>
     public void GetFingers(List<Finger> results, bool ignoreStartedOverGui = true, bool ignoreOverGui = true)
     {
         Refresh();
@@ -63,7 +71,9 @@ public sealed class GestureSource
 
     public Vector2 GetScreenCenter(List<Finger> fingers) => Centre(fingers, last: false);
 
-    /// <summary>Last spread over current spread: 1 steady, below 1 as the fingers part, above 1 as they close.</summary>
+    /// <summary>
+    /// Last spread over current spread: 1 steady, below 1 as the fingers part, above 1 as they close.
+    /// </summary>
     public float GetPinchRatio(List<Finger> fingers)
     {
         var ratio = 1f;
@@ -74,7 +84,9 @@ public sealed class GestureSource
         return current > 0f && last > 0f ? ratio * last / current : ratio;
     }
 
-    /// <summary>Degrees the fingers turned about their centre since the last frame, counter-clockwise positive.</summary>
+    /// <summary>
+    /// Degrees the fingers turned about their centre since the last frame, counter-clockwise positive.
+    /// </summary>
     public float GetTwistDegrees(List<Finger> fingers)
     {
         var twist = 0f;
@@ -88,7 +100,8 @@ public sealed class GestureSource
             var before = fingers[i].LastScreenPosition - lastCentre;
             var now = fingers[i].ScreenPosition - centre;
             if (before.LengthSquared() < 1e-6f || now.LengthSquared() < 1e-6f) continue;
-            sum += Mathx.DeltaAngle(MathF.Atan2(before.Y, before.X) * Rotations.Rad2Deg, MathF.Atan2(now.Y, now.X) * Rotations.Rad2Deg);
+            sum += Mathx.DeltaAngle(MathF.Atan2(before.Y, before.X) * Rotations.Rad2Deg,
+                MathF.Atan2(now.Y, now.X) * Rotations.Rad2Deg);
         }
         return twist + sum / fingers.Count;
     }

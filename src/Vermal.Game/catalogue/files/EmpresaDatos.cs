@@ -1,3 +1,4 @@
 namespace Game.Catalogue;
 
-internal sealed record EmpresaDatos(string? id, string? nombre, string? descripcion, string? sector, List<CargoDatos>? cargos);
+internal sealed record EmpresaDatos(string? id, string? nombre, string? descripcion, string? sector,
+    List<CargoDatos>? cargos);

@@ -1,7 +1,8 @@
 namespace Game.Catalogue;
 
 /// <summary>
-/// One eventuality as written. A jump names the kind of square it goes to (<c>destino</c>), which each board resolves to
+/// One eventuality as written. A jump names the kind of square it goes to (<c>destino</c>), which each board resolves
+/// to
 /// its first square of that kind; a bare <c>indicePosicion</c> must fit every board.
 /// </summary>
 internal sealed record EventualidadDatos(

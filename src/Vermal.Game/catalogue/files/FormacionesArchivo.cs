@@ -1,4 +1,5 @@
 namespace Game.Catalogue;
 
 internal sealed record FormacionesArchivo(
-    List<FormacionDatos>? formaciones, List<ConjuntoFormacionesDatos>? conjuntos, List<BonificacionDatos>? bonificaciones);
+    List<FormacionDatos>? formaciones, List<ConjuntoFormacionesDatos>? conjuntos,
+        List<BonificacionDatos>? bonificaciones);

@@ -1,4 +1,5 @@
 namespace Game.Catalogue;
 
 internal sealed record SectorDatos(
-    string? id, string? nombre, string? descripcion, int inversionInicial, int costoBaseEmprendimiento, string? paquete);
+    string? id, string? nombre, string? descripcion, int inversionInicial, int costoBaseEmprendimiento,
+        string? paquete);

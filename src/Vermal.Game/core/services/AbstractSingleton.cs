@@ -29,7 +29,10 @@ public abstract class AbstractSingleton<T> : Behaviour where T : AbstractSinglet
 
     public static bool SingletonExist => instance is not null;
 
-    /// <summary>The first loaded instance, inactive ones included, that is neither an engine-internal object nor a stored template.</summary>
+    /// <summary>
+    /// The first loaded instance, inactive ones included, that is neither an engine-internal object nor a stored
+    /// template.
+    /// </summary>
     public static T? FindInstanceInScene() => SingletonLookup.FindInScene<T>();
 
     public static void DestroySingleton() => SingletonLookup.Destroy<T>(typeof(AbstractSingleton<T>));

@@ -3,7 +3,9 @@ using Vermal.Engine.UI;
 
 namespace NSUtilities;
 
-/// <summary>Recomputes an interface layout at once, for content that changed it and cannot wait for the next frame.</summary>
+/// <summary>
+/// Recomputes an interface layout at once, for content that changed it and cannot wait for the next frame.
+/// </summary>
 public class InspectorLayoutRebuilder : Behaviour
 {
     /// <summary>Without a target nothing happens.</summary>

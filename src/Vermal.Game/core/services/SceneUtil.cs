@@ -22,7 +22,8 @@ public class SceneUtil : Behaviour
     }
 
     /// <summary>The untitled scene a world starts with is not one of the game's scenes.</summary>
-    public bool IsSceneLoaded(string? sceneName) => IsSceneNameValid(sceneName) && World.Current.Scenes.IsLoaded(sceneName!);
+    public bool IsSceneLoaded(string? sceneName) =>
+        IsSceneNameValid(sceneName) && World.Current.Scenes.IsLoaded(sceneName!);
 
     public bool IsSceneNameValid(string? sceneName) => !string.IsNullOrEmpty(sceneName);
 }

@@ -3,7 +3,9 @@ using Vermal.Engine;
 
 namespace NSUtilities;
 
-/// <summary>Named pools of reusable objects copied from a template, handed out in rotation and grown on demand.</summary>
+/// <summary>
+/// Named pools of reusable objects copied from a template, handed out in rotation and grown on demand.
+/// </summary>
 public class SimplePool : Behaviour
 {
     internal Pool[] _pools = [];
@@ -27,7 +29,8 @@ public class SimplePool : Behaviour
     public static GameObject? GetPooledObject(string poolName)
     {
         foreach (var pool in Instance._pools)
-            if (pool is not null && string.Equals(pool.Name, poolName, StringComparison.Ordinal)) return pool.GetPooledObject();
+            if (pool is not null && string.Equals(pool.Name, poolName, StringComparison.Ordinal))
+                return pool.GetPooledObject();
         return null;
     }
 
@@ -59,7 +62,9 @@ public class SimplePool : Behaviour
             set => _poolObject = value;
         }
 
-        /// <summary>The next inactive member in rotation, or a new copy of the template when every member is in use.</summary>
+        /// <summary>
+        /// The next inactive member in rotation, or a new copy of the template when every member is in use.
+        /// </summary>
         public GameObject? GetPooledObject()
         {
             var count = _queue.Count;

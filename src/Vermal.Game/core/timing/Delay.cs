@@ -80,7 +80,9 @@ public class Delay : Behaviour
         return false;
     }
 
-    /// <summary>Callbacks are the same when bound to the same target (or both unbound) and calling the same operation.</summary>
+    /// <summary>
+    /// Callbacks are the same when bound to the same target (or both unbound) and calling the same operation.
+    /// </summary>
     public static bool ActionComparer(Delegate? firstAction, Delegate? secondAction)
     {
         if (firstAction is null || secondAction is null) return ReferenceEquals(firstAction, secondAction);

@@ -76,7 +76,9 @@ public class ContadorDiasComponente : Behaviour
         EjecutarEvento(alDefinirDiasTranscurridos, -anterior);
     }
 
-    public int ObtenerMesesTranscurridos(int diasTranscurridos) => _diasPorMes == 0 ? 0 : diasTranscurridos / _diasPorMes;
+    public int ObtenerMesesTranscurridos(int diasTranscurridos) =>
+        _diasPorMes == 0 ? 0 : diasTranscurridos / _diasPorMes;
 
-    public void EjecutarEvento(EventoDiasTranscurridos? evento, int diferenciaDias) => evento?.Invoke(diferenciaDias, this);
+    public void EjecutarEvento(EventoDiasTranscurridos? evento, int diferenciaDias) =>
+        evento?.Invoke(diferenciaDias, this);
 }

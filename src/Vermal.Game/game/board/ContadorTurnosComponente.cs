@@ -5,7 +5,10 @@ namespace Game.Components;
 /// <summary>A plain counter of turns, driven from content.</summary>
 public class ContadorTurnosComponente : Behaviour
 {
-    /// <summary>Representa el turno en el que se encuentra el juego actualmente, por lo general comienza desde 0 y no es necesario alterar este valor</summary>
+    /// <summary>
+    /// Representa el turno en el que se encuentra el juego actualmente, por lo general comienza desde 0 y no es
+    /// necesario alterar este valor
+    /// </summary>
     internal int _turnoActual;
 
     /// <summary>Events</summary>

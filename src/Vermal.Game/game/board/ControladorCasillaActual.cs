@@ -1,4 +1,3 @@
-using Game.Components;
 using NSScriptableValues;
 using Vermal.Engine;
 
@@ -18,7 +17,8 @@ public class ControladorCasillaActual : Behaviour
 
     public void ActivarCasillaActual()
     {
-        if (ExisteValorEnScriptable(_valorCasillaActual)) _valorCasillaActual!.Value!.NotificarAlFinalizarSobreCasilla();
+        if (ExisteValorEnScriptable(_valorCasillaActual))
+            _valorCasillaActual!.Value!.NotificarAlFinalizarSobreCasilla();
     }
 
     public bool ExisteValorEnScriptable(ScriptableValueCasilla? soValue) =>

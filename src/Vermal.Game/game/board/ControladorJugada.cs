@@ -24,7 +24,8 @@ public class ControladorJugada : Behaviour
     private WaitWhile? _esperarJugador;
 
     /// <summary>Realizar jugada</summary>
-    public void RealizarJugada() => RealizarMovimientos(_resultadoLanzamiento is null ? 0 : _resultadoLanzamiento.Value);
+    public void RealizarJugada() =>
+        RealizarMovimientos(_resultadoLanzamiento is null ? 0 : _resultadoLanzamiento.Value);
 
     public void RealizarMovimientos(int lanzamiento)
     {
@@ -49,7 +50,9 @@ public class ControladorJugada : Behaviour
         alFinalizar?.Invoke();
     }
 
-    /// <summary>The player is in a hurry: the walk under way ends at once, on the square it would have reached.</summary>
+    /// <summary>
+    /// The player is in a hurry: the walk under way ends at once, on the square it would have reached.
+    /// </summary>
     public void Apresurar()
     {
         if (_moverEnSecuenciaCoEnEjecucion && Jugador is { } jugador) jugador.Apresurado = true;
@@ -57,5 +60,6 @@ public class ControladorJugada : Behaviour
 
     private JugadorComponente? Jugador => _controladorMovimiento?._jugador;
 
-    private bool JugadorEnMovimiento() => _controladorMovimiento is not null && _controladorMovimiento.JugadorEnMovimiento();
+    private bool JugadorEnMovimiento() =>
+        _controladorMovimiento is not null && _controladorMovimiento.JugadorEnMovimiento();
 }

@@ -21,7 +21,9 @@ public class ControladorMovimiento : Behaviour
     /// <summary>¿Muevo el jugador a la casilla inicial?</summary>
     internal bool _moverACasillaInicial = true;
 
-    /// <summary>Indice de la casilla inicial, solo se usa si se reemplaza la casilla inicial (Que es por defecto 0)</summary>
+    /// <summary>
+    /// Indice de la casilla inicial, solo se usa si se reemplaza la casilla inicial (Que es por defecto 0)
+    /// </summary>
     internal int _indiceCasillaInicial;
 
     /// <summary>Se ejecuta cuando pasa de la ultima casilla a la primera</summary>
@@ -98,7 +100,9 @@ public class ControladorMovimiento : Behaviour
         MoverACasilla(_jugador!, casilla);
     }
 
-    /// <summary>Sends the pawn to a square by index (a saved game, an eventuality): it drops onto it from above.</summary>
+    /// <summary>
+    /// Sends the pawn to a square by index (a saved game, an eventuality): it drops onto it from above.
+    /// </summary>
     public void MoverACasilla(int indiceCasilla)
     {
         if (JugadorEnMovimiento()) return;
@@ -156,7 +160,8 @@ public class ControladorMovimiento : Behaviour
         var casilla = _tablero.ObtenerCasilla(indice);
         if (!EngineObject.Exists(casilla))
         {
-            World.Current.Log.Warning($"No hay una casilla con el índice {indice} en el tablero de {total} casillas", this);
+            World.Current.Log.Warning($"No hay una casilla con el índice {indice} en el tablero de {total} casillas",
+                this);
             return null;
         }
         return casilla;

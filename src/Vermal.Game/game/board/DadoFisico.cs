@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Game.Components;
 using Vermal.Engine;
+
+namespace Game.Components;
 
 /// <summary>
 /// The die simulated by the physics: a throw pushes and spins it, waits until it rests, then reads the face that points
@@ -56,7 +57,8 @@ public class DadoFisico : DadoAbstracto, IContactListener
     {
         _rigidbody = GetComponent<RigidBody>();
         if (_rigidbody is null)
-            World.Current.Log.Error("Para poder lanzar el dado físico es necesario tener un componente de rigidbody", this);
+            World.Current.Log.Error("Para poder lanzar el dado físico es necesario tener un componente de rigidbody",
+                this);
     }
 
     /// <summary>Hacer lanzamiento</summary>
@@ -143,7 +145,8 @@ public class DadoFisico : DadoAbstracto, IContactListener
     private static bool EstaPlano(Transform dado) =>
         MathF.Max(MathF.Abs(dado.Up.Y), MathF.Max(MathF.Abs(dado.Right.Y), MathF.Abs(dado.Forward.Y))) >= PlanoMinimo;
 
-    // Towards where it was launched from (inside the tray, away from the walls), upward, and above its centre so it tips.
+    // Towards where it was launched from (inside the tray, away from the walls), upward, and above its centre so it
+    // tips.
     private static void Empujar(RigidBody dado, Vector3 centro)
     {
         var posicion = dado.Position;

@@ -34,7 +34,8 @@ public class JugadorComponente : Behaviour
         StartTask(Mover(posicion, alFinalizar, duracion ?? _duracion));
 
     public Vector3 TransladarPosicionSegunCurva(Vector3 posicionInicial, Vector3 posicionObjetivo, float porcentaje) =>
-        posicionInicial + (posicionObjetivo - posicionInicial) * _curvaPerfilMovimiento.Evaluate(Mathx.Clamp01(porcentaje));
+        posicionInicial + (posicionObjetivo - posicionInicial)
+            * _curvaPerfilMovimiento.Evaluate(Mathx.Clamp01(porcentaje));
 
     public void InterrumpirMovimiento() => _interrumpirMovimiento = true;
 

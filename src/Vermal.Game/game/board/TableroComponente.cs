@@ -2,7 +2,9 @@ using Vermal.Engine;
 
 namespace Game.Components;
 
-/// <summary>The closed ring of squares, in walking order: forward from the last square leads back to the first.</summary>
+/// <summary>
+/// The closed ring of squares, in walking order: forward from the last square leads back to the first.
+/// </summary>
 public class TableroComponente : Behaviour
 {
     /// <summary>Layout</summary>

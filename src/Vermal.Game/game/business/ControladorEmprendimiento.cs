@@ -3,7 +3,9 @@ using Vermal.Engine;
 
 namespace Game.Controllers;
 
-/// <summary>Every change to the player's business goes through here: founding, improvements and their cancellation.</summary>
+/// <summary>
+/// Every change to the player's business goes through here: founding, improvements and their cancellation.
+/// </summary>
 public class ControladorEmprendimiento : Behaviour
 {
     internal Emprendimiento? _emprendimiento;
@@ -81,7 +83,9 @@ public class ControladorEmprendimiento : Behaviour
         _mejorasAplicadas.Add(mejora);
     }
 
-    /// <summary>The money is reversed even for an improvement that was never applied; the break-even bonus stays.</summary>
+    /// <summary>
+    /// The money is reversed even for an improvement that was never applied; the break-even bonus stays.
+    /// </summary>
     public void CancelarMejora(MejoraEmprendimiento? mejora)
     {
         if (mejora is null || !EngineObject.Exists(_emprendimiento)) return;
@@ -110,7 +114,8 @@ public class ControladorEmprendimiento : Behaviour
     // The counter clamps and announces the change itself.
     private void CambiarDinero(int cantidad)
     {
-        if (EngineObject.Exists(_contadorDinero)) _contadorDinero!.Dinero = Saturar((long)_contadorDinero.Dinero + cantidad);
+        if (EngineObject.Exists(_contadorDinero))
+            _contadorDinero!.Dinero = Saturar((long)_contadorDinero.Dinero + cantidad);
     }
 
     // A sum past the integer range would wrap round and turn a gain into a loss.

@@ -1,11 +1,13 @@
-using Game.UI;
 using Game.Data;
+using Game.UI;
 using NSScriptableValues;
 using Vermal.Engine;
 
 namespace Game.Controllers;
 
-/// <summary>The sector card: one button per sector with its name and cost, usable only when the player can pay.</summary>
+/// <summary>
+/// The sector card: one button per sector with its name and cost, usable only when the player can pay.
+/// </summary>
 public partial class ControladorTarjetaEmprendimiento : Behaviour
 {
     internal BotonSector?[] _botonesSector = [];

@@ -3,7 +3,9 @@ using Vermal.Engine;
 
 namespace Game.Helper;
 
-/// <summary>Chooses between founding a business, improving it, and telling the player it cannot grow any more.</summary>
+/// <summary>
+/// Chooses between founding a business, improving it, and telling the player it cannot grow any more.
+/// </summary>
 public class HelperDecisionEmprendimiento : Behaviour
 {
     internal Emprendimiento? _emprendimiento;

@@ -2,7 +2,9 @@ using Vermal.Engine;
 
 namespace Game.Data;
 
-/// <summary>An improvement, or a setback when its money is negative, that a die throw can bring to the business.</summary>
+/// <summary>
+/// An improvement, or a setback when its money is negative, that a die throw can bring to the business.
+/// </summary>
 public class MejoraEmprendimiento : DataAsset
 {
     internal string _name = string.Empty;

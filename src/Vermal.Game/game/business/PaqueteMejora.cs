@@ -13,7 +13,9 @@ public partial class PaqueteMejora : DataAsset
         set => _rangoMejoras = value;
     }
 
-    /// <summary>The first range, in array order, that holds the die result; later overlapping ranges are ignored.</summary>
+    /// <summary>
+    /// The first range, in array order, that holds the die result; later overlapping ranges are ignored.
+    /// </summary>
     public RangoMejora? ElegirRango(int lanzamiento)
     {
         if (_rangoMejoras is null) return null;

@@ -3,7 +3,9 @@ using Vermal.Engine;
 
 namespace Game.Controllers;
 
-/// <summary>Draws an eventuality that suits the player and keeps recently used ones out of the draw for some turns.</summary>
+/// <summary>
+/// Draws an eventuality that suits the player and keeps recently used ones out of the draw for some turns.
+/// </summary>
 public partial class ControladorEventualidad : Behaviour
 {
     public static readonly int ELECCIONES_MAXIMAS = 10;
@@ -69,7 +71,8 @@ public partial class ControladorEventualidad : Behaviour
 
     /// <summary>True when something the draw needs is missing.</summary>
     public bool DatosValidos() =>
-        !EngineObject.Exists(_conjuntoEventualidades) || !EngineObject.Exists(_controladorTiempo) || !EngineObject.Exists(_itinerario);
+        !EngineObject.Exists(_conjuntoEventualidades) || !EngineObject.Exists(_controladorTiempo)
+            || !EngineObject.Exists(_itinerario);
 
     /// <summary>
     /// Every eventuality needs its situation (a job's extra hours need a job), and one that adds hours needs room in
@@ -79,7 +82,8 @@ public partial class ControladorEventualidad : Behaviour
     {
         if (!EngineObject.Exists(eventualidad)) return false;
         if (eventualidad!.AumentoHoras > 0
-            && _controladorTiempo!._horasMaximas - eventualidad.AumentoHoras - _controladorTiempo.CargaHorariaTotal <= 0)
+            && _controladorTiempo!._horasMaximas - eventualidad.AumentoHoras
+                - _controladorTiempo.CargaHorariaTotal <= 0)
             return false;
         return TipoEventualidadValido(eventualidad);
     }

@@ -2,7 +2,9 @@ using Vermal.Engine;
 
 namespace Game.Controllers;
 
-/// <summary>The player's savings, kept between 0 and a maximum; every change goes through <see cref="Dinero"/>.</summary>
+/// <summary>
+/// The player's savings, kept between 0 and a maximum; every change goes through <see cref="Dinero"/>.
+/// </summary>
 public class ContadorDinero : Behaviour
 {
     public delegate void CambioDineroDelegado(int cambioDinero, ContadorDinero contador);
@@ -63,7 +65,8 @@ public class ContadorDinero : Behaviour
 
     public int LimitarDinero(int dinero) => Math.Clamp(dinero, 0, Math.Max(0, _dineroMaximo));
 
-    public void EjecutarEventoDinero(CambioDineroDelegado? delegado, int cambioDinero) => delegado?.Invoke(cambioDinero, this);
+    public void EjecutarEventoDinero(CambioDineroDelegado? delegado, int cambioDinero) =>
+        delegado?.Invoke(cambioDinero, this);
 
     public void EjecutarEventoNuevoDinero(int dinero) => _nuevoDinero.Invoke(dinero);
 

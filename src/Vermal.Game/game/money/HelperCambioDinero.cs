@@ -26,7 +26,8 @@ public class HelperCambioDinero : Behaviour
 
     public void AlSumarDineroContador(int cambioDinero, ContadorDinero contador) => _alSumarDinero.Invoke(cambioDinero);
 
-    public void AlRestarDineroContador(int cambioDinero, ContadorDinero contador) => _alRestarDinero.Invoke(cambioDinero);
+    public void AlRestarDineroContador(int cambioDinero, ContadorDinero contador) =>
+        _alRestarDinero.Invoke(cambioDinero);
 
     public class IntEvent : BoundEvent<int>
     {

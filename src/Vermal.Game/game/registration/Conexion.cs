@@ -13,13 +13,16 @@ public class Conexion : Behaviour
 
     private bool _rechazoRegistrado;
 
-    /// <summary>False when there is no registry to talk to (offline play) or its address may not carry personal data.</summary>
+    /// <summary>
+    /// False when there is no registry to talk to (offline play) or its address may not carry personal data.
+    /// </summary>
     public bool EnLinea => ConfiguracionRegistro.MotivoRechazo(_apiEndpoint) is null;
 
     public void EnviarDatos(string? datosJson, Action<HttpPostRequest>? respuesta, Action<HttpPostRequest>? error) =>
         StartTask(EnviarDatos(_apiEndpoint, datosJson, respuesta, error));
 
-    public IEnumerator EnviarDatos(string url, string? datosJson, Action<HttpPostRequest>? respuesta, Action<HttpPostRequest>? error)
+    public IEnumerator EnviarDatos(string url, string? datosJson, Action<HttpPostRequest>? respuesta,
+        Action<HttpPostRequest>? error)
     {
         if (string.IsNullOrEmpty(datosJson) || !DestinoPermitido(url)) yield break;
         var solicitud = World.Current.Http.Post(url, datosJson, TipoContenido, _limite);
@@ -30,7 +33,9 @@ public class Conexion : Behaviour
         solicitud.Dispose();
     }
 
-    private static string Motivo(HttpPostRequest solicitud) => solicitud.IsNetworkError ? "sin respuesta" : solicitud.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private static string Motivo(HttpPostRequest solicitud) =>
+        solicitud.IsNetworkError ? "sin respuesta"
+        : solicitud.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private bool DestinoPermitido(string url)
     {
@@ -39,7 +44,8 @@ public class Conexion : Behaviour
         if (!_rechazoRegistrado)
         {
             _rechazoRegistrado = true;
-            if (string.IsNullOrWhiteSpace(url)) World.Current.Log.Info("Sin registro configurado: se juega sin conexión y no se envía nada.", this);
+            if (string.IsNullOrWhiteSpace(url))
+                World.Current.Log.Info("Sin registro configurado: se juega sin conexión y no se envía nada.", this);
             else World.Current.Log.Error($"No se envían datos al registro: {motivo}.", this);
         }
         return false;

@@ -19,7 +19,8 @@ public static class ConfiguracionRegistro
     public static string? MotivoRechazo(string? endpoint)
     {
         if (string.IsNullOrWhiteSpace(endpoint)) return "no hay un registro configurado";
-        if (!Uri.TryCreate(endpoint, UriKind.Absolute, out var direccion)) return $"'{endpoint}' no es una dirección válida";
+        if (!Uri.TryCreate(endpoint, UriKind.Absolute, out var direccion))
+            return $"'{endpoint}' no es una dirección válida";
         if (direccion.Scheme == Uri.UriSchemeHttps) return null;
         if (direccion.Scheme == Uri.UriSchemeHttp && direccion.IsLoopback) return null;
         if (direccion.Scheme == Uri.UriSchemeHttp) return $"'{endpoint}' usa http sin cifrar fuera de este equipo";

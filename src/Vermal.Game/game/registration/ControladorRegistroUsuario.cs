@@ -35,7 +35,8 @@ public class ControladorRegistroUsuario : Behaviour
     public void ComprobarLlaveLocal()
     {
         var preferencias = World.Current.Preferences;
-        if (string.IsNullOrWhiteSpace(preferencias.GetString(LlaveLocal)) || preferencias.HasKey(RegistroPendiente)) return;
+        if (string.IsNullOrWhiteSpace(preferencias.GetString(LlaveLocal)) || preferencias.HasKey(RegistroPendiente))
+            return;
         var solicitud = Parametro.ConstruirRead(LeerLlaveLocal());
         if (solicitud is null)
         {
@@ -56,7 +57,8 @@ public class ControladorRegistroUsuario : Behaviour
     public void GuardarPendiente()
     {
         if (ModuloRegistro.CrearDatos(_userInfo) is not { } datos) return;
-        if (!World.Current.Preferences.SetString(RegistroPendiente, JsonSerializer.Serialize(datos, RegistroJsonContext.Texto.Dato)))
+        if (!World.Current.Preferences.SetString(RegistroPendiente,
+            JsonSerializer.Serialize(datos, RegistroJsonContext.Texto.Dato)))
             World.Current.Log.Error("No se pudo guardar el registro pendiente; se pedirá de nuevo.", this);
     }
 
@@ -69,7 +71,8 @@ public class ControladorRegistroUsuario : Behaviour
         if (string.IsNullOrWhiteSpace(texto) || _userInfo is null) return false;
         try
         {
-            if (JsonSerializer.Deserialize(texto, RegistroJsonContext.Texto.Dato) is not { } datos || !datos.EsValido()) return false;
+            if (JsonSerializer.Deserialize(texto, RegistroJsonContext.Texto.Dato) is not { } datos || !datos.EsValido())
+                return false;
             _userInfo.Actualizar(new ResponseItem { Item = datos });
             return true;
         }
@@ -90,18 +93,22 @@ public class ControladorRegistroUsuario : Behaviour
     public void ManejoError(HttpPostRequest solicitud) =>
         World.Current.Log.Error("UWR Error: " + solicitud.Error + " URL:" + solicitud.Url, this);
 
-    /// <summary>The answer's record decides; what the registry holds of the player is never written to the log.</summary>
+    /// <summary>
+    /// The answer's record decides; what the registry holds of the player is never written to the log.
+    /// </summary>
     private void ManejoRespuesta(HttpPostRequest solicitud)
     {
         if (!RespuestaCorrecta(solicitud))
         {
-            World.Current.Log.Warning($"Respuesta inesperada del registro a la comprobación: {solicitud.StatusCode}", this);
+            World.Current.Log.Warning($"Respuesta inesperada del registro a la comprobación: {solicitud.StatusCode}",
+                this);
             _respuestaInesperada.Invoke();
             return;
         }
         var respuesta = ResponseItem.Leer(solicitud.ResponseText);
         var registrado = respuesta is not null && respuesta.EsValido();
-        World.Current.Log.Info(registrado ? "Registro comprobado: jugador registrado" : "Registro comprobado: jugador sin registrar", this);
+        World.Current.Log.Info(registrado ? "Registro comprobado: jugador registrado"
+            : "Registro comprobado: jugador sin registrar", this);
         if (registrado)
         {
             ActualizarUsuario(_userInfo, respuesta);
@@ -123,12 +130,14 @@ public class ControladorRegistroUsuario : Behaviour
         if (string.IsNullOrWhiteSpace(texto)) return null;
         try
         {
-            if (JsonSerializer.Deserialize(texto, RegistroJsonContext.Texto.Key) is { email.Length: > 0 } llave) return llave;
+            if (JsonSerializer.Deserialize(texto, RegistroJsonContext.Texto.Key) is { email.Length: > 0 } llave)
+                return llave;
             World.Current.Log.Warning("La llave local guardada no tiene correo y se ignora.", this);
         }
         catch (JsonException exception)
         {
-            World.Current.Log.Warning("La llave local guardada no se puede leer y se ignora: " + exception.Message, this);
+            World.Current.Log.Warning("La llave local guardada no se puede leer y se ignora: " + exception.Message,
+                this);
         }
         return null;
     }

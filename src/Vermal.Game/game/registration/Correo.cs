@@ -3,7 +3,9 @@ namespace Game.DB;
 /// <summary>The e-mail address as the registry keys it: what counts as one, and how it may appear in the log.</summary>
 public static class Correo
 {
-    /// <summary>One '@' with text before it, no spaces, and a domain with a dot that neither starts nor ends it.</summary>
+    /// <summary>
+    /// One '@' with text before it, no spaces, and a domain with a dot that neither starts nor ends it.
+    /// </summary>
     public static bool EsValido(string? correo)
     {
         if (string.IsNullOrEmpty(correo)) return false;

@@ -3,7 +3,9 @@ using Vermal.Engine;
 
 namespace Game.DB;
 
-/// <summary>The registry client: creates, reads, updates and deletes the record of the player in <c>_userInfo</c>.</summary>
+/// <summary>
+/// The registry client: creates, reads, updates and deletes the record of the player in <c>_userInfo</c>.
+/// </summary>
 public class ModuloRegistro : Behaviour
 {
     internal Conexion? _conexion;
@@ -24,7 +26,8 @@ public class ModuloRegistro : Behaviour
     public void CrearOActualizarUsuario()
     {
         if (EngineObject.Exists(_conexion))
-            _conexion!.EnviarDatos(Parametro.ConstruirRead(CrearLlave(_userInfo)), ManejoRespuestaActualizacion, ManejoError);
+            _conexion!.EnviarDatos(Parametro.ConstruirRead(CrearLlave(_userInfo)), ManejoRespuestaActualizacion,
+                ManejoError);
     }
 
     public void ManejoRespuestaActualizacion(HttpPostRequest solicitud)
@@ -80,6 +83,7 @@ public class ModuloRegistro : Behaviour
 
     private void Enviar(string? datosJson)
     {
-        if (EngineObject.Exists(_conexion)) _conexion!.EnviarDatos(datosJson, _ => _alConfirmarEnvio.Invoke(), ManejoError);
+        if (EngineObject.Exists(_conexion))
+            _conexion!.EnviarDatos(datosJson, _ => _alConfirmarEnvio.Invoke(), ManejoError);
     }
 }

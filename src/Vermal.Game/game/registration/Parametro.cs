@@ -6,7 +6,8 @@ namespace Game.DB;
 public static partial class Parametro
 {
     public static string? ConstruirCreate(Propiedad.Dato? dato) =>
-        dato is null ? null : JsonSerializer.Serialize(new Creacion { data = dato }, RegistroJsonContext.Texto.Creacion);
+        dato is null ? null
+            : JsonSerializer.Serialize(new Creacion { data = dato }, RegistroJsonContext.Texto.Creacion);
 
     public static string? ConstruirRead(Propiedad.Key? key) =>
         key is null ? null : JsonSerializer.Serialize(new Lectura { keys = key }, RegistroJsonContext.Texto.Lectura);
@@ -14,7 +15,8 @@ public static partial class Parametro
     public static string? ConstruirUpdate(Propiedad.Key? key, Propiedad.Dato? dato) =>
         key is null || dato is null
             ? null
-            : JsonSerializer.Serialize(new Actualizacion { keys = key, data = dato }, RegistroJsonContext.Texto.Actualizacion);
+            : JsonSerializer.Serialize(new Actualizacion { keys = key, data = dato },
+                RegistroJsonContext.Texto.Actualizacion);
 
     public static string? ConstruirDelete(Propiedad.Key? key) =>
         key is null ? null : JsonSerializer.Serialize(new Remocion { keys = key }, RegistroJsonContext.Texto.Remocion);

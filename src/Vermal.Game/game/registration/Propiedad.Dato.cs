@@ -16,6 +16,7 @@ public static partial class Propiedad
         public string departamento { get; set => field = value ?? string.Empty; } = string.Empty;
 
         public bool EsValido() =>
-            email.Length > 0 && nombre.Length > 0 && genero.Length > 0 && municipio.Length > 0 && departamento.Length > 0;
+            email.Length > 0 && nombre.Length > 0 && genero.Length > 0 && municipio.Length > 0
+                && departamento.Length > 0;
     }
 }

@@ -119,7 +119,8 @@ public class ControladorDatosCargado : Behaviour
     }
 
     /// <summary>As <see cref="FiltrarCargos"/>, for courses by their <c>Nombre</c>.</summary>
-    public (Formacion Formacion, OcupacionInfo Info)[] FiltrarFormaciones(Formacion?[]? formaciones, OcupacionInfo[] registradas)
+    public (Formacion Formacion, OcupacionInfo Info)[] FiltrarFormaciones(Formacion?[]? formaciones,
+        OcupacionInfo[] registradas)
     {
         var pares = new List<(Formacion, OcupacionInfo)>(registradas.Length);
         foreach (var info in registradas)
@@ -138,8 +139,12 @@ public class ControladorDatosCargado : Behaviour
             if (EngineObject.Exists(_itinerario)) _itinerario!.RegistrarOcupacion(cargo);
             cargo.SalarioExtra = info.bonificacionSalario;
             cargo.HorasExtra = info.cargaHorariaExtra;
-            var contrato = new ControladorDuracionItinerario.Periodo<Cargo>(cargo, cargo.DuracionDias) { DiasTranscurridos = info.duracionTranscurrida };
-            if (EngineObject.Exists(_controladorDuracionItinerario)) _controladorDuracionItinerario!.AñadirContrato(contrato);
+            var contrato = new ControladorDuracionItinerario.Periodo<Cargo>(cargo, cargo.DuracionDias)
+            {
+                DiasTranscurridos = info.duracionTranscurrida
+            };
+            if (EngineObject.Exists(_controladorDuracionItinerario))
+                _controladorDuracionItinerario!.AñadirContrato(contrato);
         }
     }
 
@@ -150,8 +155,12 @@ public class ControladorDatosCargado : Behaviour
         {
             if (EngineObject.Exists(_itinerario)) _itinerario!.RegistrarOcupacion(formacion);
             formacion.BonificacionDuracionDias = info.bonificacionDuracion;
-            var periodo = new ControladorDuracionItinerario.Periodo<Formacion>(formacion, formacion.DuracionDias) { DiasTranscurridos = info.duracionTranscurrida };
-            if (EngineObject.Exists(_controladorDuracionItinerario)) _controladorDuracionItinerario!.AñadirFormacion(periodo);
+            var periodo = new ControladorDuracionItinerario.Periodo<Formacion>(formacion, formacion.DuracionDias)
+            {
+                DiasTranscurridos = info.duracionTranscurrida
+            };
+            if (EngineObject.Exists(_controladorDuracionItinerario))
+                _controladorDuracionItinerario!.AñadirFormacion(periodo);
         }
     }
 

@@ -35,14 +35,17 @@ public class ControladorDatosGuardado : Behaviour
             posicionTablero = _controladorMovimiento!.IndiceCasillaActual,
             dineroActual = _contadorDinero!.Dinero,
             cargosRegistrados = duracion is null ? [] : ObtenerInformacionCargos(duracion.ObtenerContratos()),
-            formacionesRegistradas = duracion is null ? [] : ObtenerInformacionFormaciones(duracion.ObtenerFormaciones()),
+            formacionesRegistradas =
+                duracion is null ? [] : ObtenerInformacionFormaciones(duracion.ObtenerFormaciones()),
             emprendimientoFundado = _emprendimiento!.HaSidoFundado(),
             beneficioEmprendimiento = _emprendimiento.Beneficio,
             cargaHorariaEmprendimiento = _emprendimiento.CargaHoraria,
             puntoEquilibrioAplicado = _emprendimiento.PuntoEquilibrioAplicado,
-            probabilidadEmpleo = EngineObject.Exists(_probabilidadEmpleo) ? _probabilidadEmpleo!.Value : ProbabilidadEmpleoPorDefecto,
+            probabilidadEmpleo =
+                EngineObject.Exists(_probabilidadEmpleo) ? _probabilidadEmpleo!.Value : ProbabilidadEmpleoPorDefecto,
             diasTranscurridos = EngineObject.Exists(_contadorDias) ? _contadorDias!.DiasTranscurridos : 0,
-            nivelFormacion = EngineObject.Exists(_nivelFormacion) ? _nivelFormacion!.Value : NivelFormacion.SinFormacion,
+            nivelFormacion =
+                EngineObject.Exists(_nivelFormacion) ? _nivelFormacion!.Value : NivelFormacion.SinFormacion,
             duracionCarreraMeses = EngineObject.Exists(_duracionCarrera) ? _duracionCarrera!.MesesCarrera : 0,
             trayectoria = EngineObject.Exists(_trayectoria) ? _trayectoria!.Capturar() : null,
             turnosJugados = EngineObject.Exists(_turnos) ? _turnos!.TurnoActual : 0,

@@ -11,7 +11,8 @@ internal sealed class ConvertidorMarcaTrayectoria : JsonConverter<TrayectoriaInf
 {
     public const char Marca = '\u0001';
 
-    public override TrayectoriaInfo? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+    public override TrayectoriaInfo? Read(ref Utf8JsonReader reader, Type typeToConvert,
+        JsonSerializerOptions options) =>
         JsonSerializer.Deserialize(ref reader, PerfilDatosJsonContext.Texto.TrayectoriaInfo);
 
     public override void Write(Utf8JsonWriter writer, TrayectoriaInfo value, JsonSerializerOptions options) =>

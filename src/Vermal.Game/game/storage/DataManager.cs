@@ -18,10 +18,15 @@ public class DataManager : Behaviour
     internal PerfilEvent _perfilDatosCargado = new();
     internal PerfilEvent _perfilDatosNuevo = new();
 
-    /// <summary>The save could not be read nor found in the backup; carries where the text was kept (empty when it could not be).</summary>
+    /// <summary>
+    /// The save could not be read nor found in the backup; carries where the text was kept (empty when it could not
+    /// be).
+    /// </summary>
     internal BoundEvent<string> _alCargarError = new();
 
-    /// <summary>The save could not be read and the backup's was restored; carries where the unreadable text was kept.</summary>
+    /// <summary>
+    /// The save could not be read and the backup's was restored; carries where the unreadable text was kept.
+    /// </summary>
     internal BoundEvent<string> _alRecuperarCopia = new();
 
     internal PerfilEvent _perfilDatosGuardado = new();
@@ -84,7 +89,8 @@ public class DataManager : Behaviour
     }
 
     /// <summary>The profile in the text, or null when the text is not a readable profile.</summary>
-    public static PerfilDatos? ConvertirAPerfilDatos(string? datos) => LeerPerfil(datos, null, out var perfil, out _) ? perfil : null;
+    public static PerfilDatos? ConvertirAPerfilDatos(string? datos) =>
+        LeerPerfil(datos, null, out var perfil, out _) ? perfil : null;
 
     private IEnumerator EsperarGuardado(PerfilDatos perfilDatos, Task<PreferenceWriteOutcome> escritura)
     {
@@ -145,5 +151,6 @@ public class DataManager : Behaviour
     }
 
     private PerfilDatos PerfilNuevo() =>
-        EngineObject.Exists(_modeloPerfilDatosNuevo) && _modeloPerfilDatosNuevo!.ObtenerPerfilDatos() is { } modelo ? modelo : new PerfilDatos();
+        EngineObject.Exists(_modeloPerfilDatosNuevo)
+            && _modeloPerfilDatosNuevo!.ObtenerPerfilDatos() is { } modelo ? modelo : new PerfilDatos();
 }

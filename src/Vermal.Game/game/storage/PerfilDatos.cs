@@ -5,7 +5,8 @@ namespace Game.Storage;
 
 /// <summary>
 /// A saved game: where the pawn stands, the money, the running jobs and courses, the business, the hiring
-/// probability, the days elapsed, the education level, the career's length, the player's path and the turns played. Members are stored
+/// probability, the days elapsed, the education level, the career's length, the player's path and the turns played.
+/// Members are stored
 /// in this order under these names.
 /// </summary>
 public sealed class PerfilDatos
@@ -33,11 +34,15 @@ public sealed class PerfilDatos
     /// <summary>The education level reached; without it a restored game would forget the player's studies.</summary>
     public NivelFormacion nivelFormacion { get; set; }
 
-    /// <summary>The months the career lasts; a free career (0) writes nothing, as saves did before lengths existed.</summary>
+    /// <summary>
+    /// The months the career lasts; a free career (0) writes nothing, as saves did before lengths existed.
+    /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public int duracionCarreraMeses { get; set; }
 
-    /// <summary>The player's path; absent from saves made before it was kept, which then start their path on loading.</summary>
+    /// <summary>
+    /// The player's path; absent from saves made before it was kept, which then start their path on loading.
+    /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public TrayectoriaInfo? trayectoria { get; set; }
 
@@ -46,5 +51,6 @@ public sealed class PerfilDatos
 
     // A stored text may hold null for the list or for an entry; neither stands for an occupation.
     private static OcupacionInfo[] SinVacios(OcupacionInfo[]? ocupaciones) =>
-        ocupaciones is null ? [] : Array.IndexOf(ocupaciones, null) < 0 ? ocupaciones : Array.FindAll(ocupaciones, o => o is not null);
+        ocupaciones is null ? [] : Array.IndexOf(ocupaciones, null) < 0 ? ocupaciones
+            : Array.FindAll(ocupaciones, o => o is not null);
 }

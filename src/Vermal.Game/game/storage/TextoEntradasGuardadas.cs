@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -11,6 +12,8 @@ namespace Game.Storage;
 /// what the serializer writes for the list, byte for byte; from the first entry that differs on, the text is written
 /// again.
 /// </summary>
+[SuppressMessage("Design", "CA1001",
+    Justification = "The writer only fills an in-memory buffer; it holds nothing to release.")]
 internal sealed class TextoEntradasGuardadas<T, TValores>
     where T : class
     where TValores : struct, IValoresEntrada<T, TValores>
@@ -25,7 +28,9 @@ internal sealed class TextoEntradasGuardadas<T, TValores>
     public TextoEntradasGuardadas(JsonTypeInfo<T> tipo)
     {
         _tipo = tipo;
-        _escritorEntrada = new Utf8JsonWriter(_entrada, new JsonWriterOptions { Encoder = tipo.Options.Encoder, SkipValidation = true });
+        _escritorEntrada =
+            new Utf8JsonWriter(_entrada,
+            new JsonWriterOptions { Encoder = tipo.Options.Encoder, SkipValidation = true });
     }
 
     /// <summary>
@@ -35,7 +40,8 @@ internal sealed class TextoEntradasGuardadas<T, TValores>
     public ReadOnlyMemory<char> Arreglo(ReadOnlySpan<T> entradas, int guardables)
     {
         var iguales = 0;
-        while (iguales < _escritas.Count && iguales < guardables && Igual(_escritas[iguales], entradas[iguales])) iguales++;
+        while (iguales < _escritas.Count && iguales < guardables && Igual(_escritas[iguales], entradas[iguales]))
+            iguales++;
         _escritas.RemoveRange(iguales, _escritas.Count - iguales);
         _largo = iguales == 0 ? 0 : _escritas[^1].Fin;
         for (var i = iguales; i < guardables; i++)
@@ -57,7 +63,9 @@ internal sealed class TextoEntradasGuardadas<T, TValores>
     private static bool Igual((T Entrada, TValores Valores, int Fin) escrita, T entrada) =>
         ReferenceEquals(escrita.Entrada, entrada) && escrita.Valores.Iguales(entrada);
 
-    /// <summary>One entry after the opening bracket or a comma: the buffer always reads "[e0,e1,…" without its close.</summary>
+    /// <summary>
+    /// One entry after the opening bracket or a comma: the buffer always reads "[e0,e1,…" without its close.
+    /// </summary>
     private void Anadir(T entrada)
     {
         _entrada.ResetWrittenCount();

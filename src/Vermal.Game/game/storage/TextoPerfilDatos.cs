@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -12,6 +13,8 @@ namespace Game.Storage;
 /// between saves (of its monthly money only the last, still open month changes), so its text is kept from save to
 /// save and only what is new is written: a save late in a long game costs about what an early one does.
 /// </summary>
+[SuppressMessage("Design", "CA1001",
+    Justification = "The writer only fills an in-memory buffer; it holds nothing to release.")]
 internal sealed class TextoPerfilDatos
 {
     private const string AntesDeHitos = "{\"" + nameof(TrayectoriaInfo.hitos) + "\":";
@@ -21,11 +24,15 @@ internal sealed class TextoPerfilDatos
 
     private readonly ArrayBufferWriter<byte> _perfil = new();
     private readonly Utf8JsonWriter _escritor;
-    private readonly TextoEntradasGuardadas<HitoTrayectoria, ValoresHito> _hitos = new(PerfilDatosJsonContext.Texto.HitoTrayectoria);
-    private readonly TextoEntradasGuardadas<PuntoDinero, ValoresPuntoDinero> _meses = new(PerfilDatosJsonContext.Texto.PuntoDinero);
+    private readonly TextoEntradasGuardadas<HitoTrayectoria, ValoresHito> _hitos =
+        new(PerfilDatosJsonContext.Texto.HitoTrayectoria);
+    private readonly TextoEntradasGuardadas<PuntoDinero, ValoresPuntoDinero> _meses =
+        new(PerfilDatosJsonContext.Texto.PuntoDinero);
 
     public TextoPerfilDatos() =>
-        _escritor = new Utf8JsonWriter(_perfil, new JsonWriterOptions { Encoder = Tipo.Options.Encoder, SkipValidation = true });
+        _escritor =
+            new Utf8JsonWriter(_perfil,
+            new JsonWriterOptions { Encoder = Tipo.Options.Encoder, SkipValidation = true });
 
     public string Escribir(PerfilDatos perfil)
     {
@@ -39,7 +46,9 @@ internal sealed class TextoPerfilDatos
         var meses = _meses.Arreglo(trayectoria.dineroMensual, Math.Max(0, trayectoria.dineroMensual.Length - 1));
         // The mark stands quoted: one character each side of it goes with it.
         var (antes, despues) = (_perfil.WrittenMemory[..(marca - 1)], _perfil.WrittenMemory[(marca + 2)..]);
-        var largo = Encoding.UTF8.GetCharCount(antes.Span) + AntesDeHitos.Length + hitos.Length + AntesDeMeses.Length + meses.Length + 1 +
+        var largo =
+            Encoding.UTF8.GetCharCount(antes.Span) + AntesDeHitos.Length + hitos.Length + AntesDeMeses.Length
+            + meses.Length + 1 +
                     Encoding.UTF8.GetCharCount(despues.Span);
         return string.Create(largo, (antes, hitos, meses, despues), static (destino, partes) =>
         {

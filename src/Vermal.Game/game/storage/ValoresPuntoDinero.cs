@@ -3,7 +3,8 @@ using Game.Data;
 namespace Game.Storage;
 
 /// <summary>A month's money as it was written.</summary>
-internal readonly record struct ValoresPuntoDinero(int Mes, int Dinero) : IValoresEntrada<PuntoDinero, ValoresPuntoDinero>
+internal readonly record struct ValoresPuntoDinero(int Mes, int Dinero) : IValoresEntrada<PuntoDinero,
+    ValoresPuntoDinero>
 {
     public static ValoresPuntoDinero De(PuntoDinero punto) => new(punto.mes, punto.dinero);
 

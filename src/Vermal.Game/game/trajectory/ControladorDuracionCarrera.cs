@@ -3,7 +3,9 @@ using Vermal.Engine;
 
 namespace Game.Controllers;
 
-/// <summary>How many months the career lasts, and the end of it once they have passed. No months means no end.</summary>
+/// <summary>
+/// How many months the career lasts, and the end of it once they have passed. No months means no end.
+/// </summary>
 public class ControladorDuracionCarrera : Behaviour
 {
     internal ContadorDiasComponente? _contadorDias;
@@ -16,13 +18,15 @@ public class ControladorDuracionCarrera : Behaviour
         set
         {
             // A stored length below zero is not a length; the game plays on rather than ending at once.
-            if (value < 0) World.Current.Log.Warning($"Duración de carrera no válida ({value}); se juega sin final.", this);
+            if (value < 0)
+                World.Current.Log.Warning($"Duración de carrera no válida ({value}); se juega sin final.", this);
             _mesesCarrera = Math.Max(0, value);
         }
     }
 
     public int MesesTranscurridos =>
-        EngineObject.Exists(_contadorDias) ? _contadorDias!.ObtenerMesesTranscurridos(_contadorDias.DiasTranscurridos) : 0;
+        EngineObject.Exists(_contadorDias) ? _contadorDias!.ObtenerMesesTranscurridos(_contadorDias.DiasTranscurridos)
+            : 0;
 
     public bool CarreraTerminada => _mesesCarrera > 0 && MesesTranscurridos >= _mesesCarrera;
 

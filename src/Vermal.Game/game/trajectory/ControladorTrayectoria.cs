@@ -30,7 +30,8 @@ public class ControladorTrayectoria : Behaviour
     public int Version { get; private set; }
 
     public int MesActual =>
-        EngineObject.Exists(_contadorDias) ? _contadorDias!.ObtenerMesesTranscurridos(_contadorDias.DiasTranscurridos) + 1 : 1;
+        EngineObject.Exists(_contadorDias)
+            ? _contadorDias!.ObtenerMesesTranscurridos(_contadorDias.DiasTranscurridos) + 1 : 1;
 
     public int Contar(TipoHito tipo)
     {
@@ -96,13 +97,17 @@ public class ControladorTrayectoria : Behaviour
         if (eventualidad is not null) Registrar(TipoHito.Eventualidad, eventualidad.Nombre ?? string.Empty);
     }
 
-    /// <summary>The money a month opens with, after its settlement; a second settlement in one month replaces the first.</summary>
+    /// <summary>
+    /// The money a month opens with, after its settlement; a second settlement in one month replaces the first.
+    /// </summary>
     public void RegistrarCierreMes()
     {
         if (AnotarDinero()) Cambio();
     }
 
-    /// <summary>A saved path is taken as it is; a game without one (new, or saved before paths were kept) starts here.</summary>
+    /// <summary>
+    /// A saved path is taken as it is; a game without one (new, or saved before paths were kept) starts here.
+    /// </summary>
     public void Restaurar(TrayectoriaInfo? trayectoria)
     {
         _hitos.Clear();
@@ -148,7 +153,8 @@ public class ControladorTrayectoria : Behaviour
     private string DescribirCargo(Cargo cargo)
     {
         var empresa = EmpresaDe(cargo);
-        return empresa is null || string.IsNullOrEmpty(empresa.Nombre) ? cargo.Name : cargo.Name + " en " + empresa.Nombre;
+        return empresa is null
+            || string.IsNullOrEmpty(empresa.Nombre) ? cargo.Name : cargo.Name + " en " + empresa.Nombre;
     }
 
     private Empresa? EmpresaDe(Cargo cargo)

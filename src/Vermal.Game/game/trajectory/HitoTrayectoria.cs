@@ -21,7 +21,9 @@ public sealed class HitoTrayectoria
         return detalle.Length == 0 ? titulo : titulo + ": " + detalle;
     }
 
-    /// <summary>None for a kind this version does not know (a newer or edited save); its detail is shown alone.</summary>
+    /// <summary>
+    /// None for a kind this version does not know (a newer or edited save); its detail is shown alone.
+    /// </summary>
     private static string? Titulo(TipoHito tipo) => tipo switch
     {
         TipoHito.Contratado => "Contratado",

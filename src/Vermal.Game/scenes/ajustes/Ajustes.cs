@@ -23,7 +23,9 @@ public sealed class Ajustes
     [JsonPropertyName("volumenEfectos")]
     public float VolumenEfectos { get; set; } = VolumenPorDefecto;
 
-    /// <summary>The one volume of settings stored before music and effects had their own; read, never written.</summary>
+    /// <summary>
+    /// The one volume of settings stored before music and effects had their own; read, never written.
+    /// </summary>
     [JsonPropertyName("volumen")]
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public float? VolumenUnico { get; set; }

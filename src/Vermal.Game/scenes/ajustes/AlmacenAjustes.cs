@@ -37,7 +37,8 @@ public static class AlmacenAjustes
     public static void Guardar(IPreferenceStore preferencias, ILog log, Ajustes ajustes)
     {
         var texto = JsonSerializer.Serialize(ajustes, AjustesJsonContext.Texto.Ajustes);
-        if (!preferencias.SetString(Llave, texto)) log.Warning("Los ajustes no se pudieron guardar; siguen aplicados hasta cerrar el juego.");
+        if (!preferencias.SetString(Llave, texto))
+            log.Warning("Los ajustes no se pudieron guardar; siguen aplicados hasta cerrar el juego.");
     }
 
     private static void Corregir(Ajustes ajustes, ILog log)

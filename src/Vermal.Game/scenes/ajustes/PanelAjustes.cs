@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.UI;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
@@ -19,7 +18,8 @@ public static class PanelAjustes
     /// An "Ajustes" button inside <paramref name="padre"/> and its panel on the canvas <paramref name="lienzo"/>, built
     /// after what is already there so it opens over it (the pause menu too).
     /// </summary>
-    public static Button Boton(Transform padre, Transform lienzo, Vector2 ancla, Vector2 posicion, Vector2 medida, Color color)
+    public static Button Boton(Transform padre, Transform lienzo, Vector2 ancla, Vector2 posicion, Vector2 medida,
+        Color color)
     {
         var vista = Crear(lienzo);
         return Ui.Boton(padre, "Ajustes", "Ajustes", ancla, posicion, medida, color, vista.Abrir);
@@ -31,14 +31,17 @@ public static class PanelAjustes
         Ui.Panel(caja, Paleta.Tarjeta, 18f);
         caja.GameObject.AddComponent<AlphaGroup>();
         var t = caja.Transform;
-        Ui.Texto(t, "Titulo", "Ajustes", 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Arriba, new Vector2(0f, -24f),
+        Ui.Texto(t, "Titulo", "Ajustes", 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Arriba,
+            new Vector2(0f, -24f),
             new Vector2(Tamano.X - 40f, 50f));
 
         var y = -96f;
         var musica = Lista(t, "VolumenMusica", "Volumen de la música", VistaAjustes.OpcionesVolumen, y);
-        var efectos = Lista(t, "VolumenEfectos", "Volumen de los efectos", VistaAjustes.OpcionesVolumen, y -= EntreFilas);
+        var efectos =
+            Lista(t, "VolumenEfectos", "Volumen de los efectos", VistaAjustes.OpcionesVolumen, y -= EntreFilas);
         var pantalla = Casilla(t, "PantallaCompleta", "Pantalla completa (F11)", y -= EntreFilas);
-        var velocidad = Lista(t, "Velocidad", "Velocidad de animación", VistaAjustes.OpcionesVelocidad, y -= EntreFilas);
+        var velocidad =
+            Lista(t, "Velocidad", "Velocidad de animación", VistaAjustes.OpcionesVelocidad, y -= EntreFilas);
         var tamano = Lista(t, "TamanoTexto", "Tamaño del texto", VistaAjustes.OpcionesTamanoTexto, y -= EntreFilas);
         var reducir = Casilla(t, "ReducirEfectos", "Reducir efectos", y - EntreFilas);
 
@@ -58,7 +61,8 @@ public static class PanelAjustes
         velocidad.OnValueChanged.AddListener(vista.ElegirVelocidad);
         tamano.OnValueChanged.AddListener(vista.ElegirTamanoTexto);
         reducir.OnValueChanged.AddListener(vista.ElegirReducirEfectos);
-        Ui.Boton(t, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 26f), new Vector2(220f, 54f), Paleta.Secundario, vista.Cerrar);
+        Ui.Boton(t, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 26f), new Vector2(220f, 54f), Paleta.Secundario,
+            vista.Cerrar);
 
         caja.GameObject.SetActive(false);
         return vista;
@@ -80,9 +84,13 @@ public static class PanelAjustes
     private static Toggle Casilla(Transform padre, string nombre, string texto, float y)
     {
         Etiqueta(padre, nombre, texto, y);
-        var caja = Ui.Caja(padre, nombre, Ui.ArribaDerecha, new Vector2(-40f, y), new Vector2(TamanoControl.Y, TamanoControl.Y));
+        var caja =
+            Ui.Caja(padre, nombre, Ui.ArribaDerecha, new Vector2(-40f, y),
+            new Vector2(TamanoControl.Y, TamanoControl.Y));
         Ui.Panel(caja, Color.FromBytes(225, 230, 236), 6f);
-        var marca = Ui.Panel(Ui.Caja(caja.Transform, "Marca", Ui.Centro, Vector2.Zero, new Vector2(30f, 30f)), Paleta.Exito, 4f);
+        var marca =
+            Ui.Panel(Ui.Caja(caja.Transform, "Marca", Ui.Centro, Vector2.Zero, new Vector2(30f, 30f)), Paleta.Exito,
+            4f);
         var casilla = caja.GameObject.AddComponent<Toggle>();
         casilla.Checkmark = marca;
         return casilla;

@@ -1,3 +1,4 @@
+using Game.Components;
 using Vermal.Engine;
 
 namespace Game.Scenes;

@@ -10,7 +10,9 @@ public sealed class VelocidadPanel : Behaviour, IAjusteVelocidad
     internal float _aparicion;
     internal float _ocultacion;
 
-    /// <summary>Puts the keeper on the panel's object, remembering the authored times, and applies the current speed.</summary>
+    /// <summary>
+    /// Puts the keeper on the panel's object, remembering the authored times, and applies the current speed.
+    /// </summary>
     public static VelocidadPanel Adjuntar(GameObject panel, SOAnimationsCurvePanelUI curvas)
     {
         var velocidad = panel.AddComponent<VelocidadPanel>();

@@ -4,7 +4,9 @@ using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The settings panel's controls: they show the current settings when it opens and change them at once.</summary>
+/// <summary>
+/// The settings panel's controls: they show the current settings when it opens and change them at once.
+/// </summary>
 public sealed class VistaAjustes : Behaviour
 {
     /// <summary>The volume steps the list offers, from silence to full.</summary>
@@ -22,7 +24,9 @@ public sealed class VistaAjustes : Behaviour
     internal Dropdown? _tamanoTexto;
     internal Toggle? _reducirEfectos;
 
-    /// <summary>Opens over everything on its canvas, also the buttons built after it and the menu it was opened from.</summary>
+    /// <summary>
+    /// Opens over everything on its canvas, also the buttons built after it and the menu it was opened from.
+    /// </summary>
     public void Abrir()
     {
         if (_panel is null) return;
@@ -40,7 +44,8 @@ public sealed class VistaAjustes : Behaviour
         ControladorAjustes.Actual.CambiarPantallaCompleta(pantallaCompleta);
 
     public void ElegirVelocidad(int indice) =>
-        ControladorAjustes.Actual.CambiarVelocidadAnimacion(Ajustes.Velocidades[Math.Clamp(indice, 0, Ajustes.Velocidades.Length - 1)]);
+        ControladorAjustes.Actual.CambiarVelocidadAnimacion(Ajustes.Velocidades[Math.Clamp(indice, 0,
+            Ajustes.Velocidades.Length - 1)]);
 
     public void ElegirTamanoTexto(int indice) =>
         ControladorAjustes.Actual.CambiarTamanoTexto(indice == 1 ? TamanoTexto.Grande : TamanoTexto.Normal);

@@ -22,9 +22,11 @@ public sealed class AvisosPartida : Behaviour
     public static AvisosPartida Instalar(DataManager datos, BoundEvent alFallarCarga)
     {
         var lienzo = Ui.Lienzo("Lienzo avisos", 30);
-        var aviso = Ui.Caja(lienzo.Transform, "Aviso guardado", Ui.Arriba, new Vector2(0f, -96f), new Vector2(980f, 70f));
+        var aviso =
+            Ui.Caja(lienzo.Transform, "Aviso guardado", Ui.Arriba, new Vector2(0f, -96f), new Vector2(980f, 70f));
         Ui.Panel(aviso, Paleta.Peligro, 10f);
-        Ui.Texto(aviso.Transform, "Texto", TextoGuardadoFallido, 18f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Ui.Centro,
+        Ui.Texto(aviso.Transform, "Texto", TextoGuardadoFallido, 18f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
+            Ui.Centro,
             Vector2.Zero, new Vector2(950f, 64f));
         aviso.GameObject.SetActive(false);
 
@@ -77,7 +79,8 @@ public sealed class AvisosPartida : Behaviour
     }
 
     private static string DondeQuedo(string copia) =>
-        string.IsNullOrEmpty(copia) ? " No se pudo guardar una copia del texto dañado." : $" El texto dañado quedó en «{copia}».";
+        string.IsNullOrEmpty(copia) ? " No se pudo guardar una copia del texto dañado."
+            : $" El texto dañado quedó en «{copia}».";
 
     private static void VolverAlMenu() => World.Current.Scenes.Load(Escenas.MenuPrincipal);
 }

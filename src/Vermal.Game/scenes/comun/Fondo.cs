@@ -1,8 +1,7 @@
 using System.Numerics;
-using NSAvancedUI;
+using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.UI;
-using Vermal.Engine;
 
 namespace Game.Scenes;
 

@@ -6,7 +6,9 @@ using NSScriptableValues;
 
 namespace Game.Scenes;
 
-/// <summary>The shared values, channels, states and catalogue that one game scene wires its behaviours through.</summary>
+/// <summary>
+/// The shared values, channels, states and catalogue that one game scene wires its behaviours through.
+/// </summary>
 public sealed class ActivosJuego
 {
     public ActivosJuego(Catalogo catalogo)
@@ -39,7 +41,8 @@ public sealed class ActivosJuego
 
     public ScriptableEventInt ResultadoLanzado { get; } = new() { Name = "Dado lanzado" };
 
-    public ScriptableValueNivelFormacion NivelFormacion { get; } = new() { Name = "Nivel formacion", notifyValueChanged = true };
+    public ScriptableValueNivelFormacion NivelFormacion { get; } =
+        new() { Name = "Nivel formacion", notifyValueChanged = true };
 
     public ScriptableValueFloat ProbabilidadEmpleo { get; }
 

@@ -1,9 +1,11 @@
-using Vermal.Engine.Cameras;
 using Vermal.Engine;
+using Vermal.Engine.Cameras;
 
 namespace Game.Scenes;
 
-/// <summary>Logs the view each time the camera comes to rest on one, so a run's log shows when the board is in sight again.</summary>
+/// <summary>
+/// Logs the view each time the camera comes to rest on one, so a run's log shows when the board is in sight again.
+/// </summary>
 public sealed class AvisoVista : Behaviour
 {
     internal CameraBrain? _cerebro;

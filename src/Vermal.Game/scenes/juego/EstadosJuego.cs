@@ -1,7 +1,9 @@
 
 namespace Game.Scenes;
 
-/// <summary>The names of the game's phases; each throw of the die has its own, so its result goes to the right place.</summary>
+/// <summary>
+/// The names of the game's phases; each throw of the die has its own, so its result goes to the right place.
+/// </summary>
 public static class EstadosJuego
 {
     public const string EsperandoLanzamiento = "EsperandoLanzamiento";
@@ -14,8 +16,10 @@ public static class EstadosJuego
     public const string FinTurno = "FinTurno";
 
     public static readonly string[] Todos =
-        [EsperandoLanzamiento, Lanzando, Moviendo, ResolviendoCasilla, LanzandoVinculacion, LanzandoBonificacion, LanzandoMejora, FinTurno];
+        [EsperandoLanzamiento, Lanzando, Moviendo, ResolviendoCasilla, LanzandoVinculacion, LanzandoBonificacion,
+            LanzandoMejora, FinTurno];
 
     /// <summary>The states in which the die is in the air.</summary>
-    public static readonly string[] DeLanzamiento = [Lanzando, LanzandoVinculacion, LanzandoBonificacion, LanzandoMejora];
+    public static readonly string[] DeLanzamiento =
+        [Lanzando, LanzandoVinculacion, LanzandoBonificacion, LanzandoMejora];
 }

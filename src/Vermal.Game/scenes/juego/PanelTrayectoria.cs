@@ -1,13 +1,15 @@
 using System.Numerics;
 using Game.Controllers;
 using Game.UI;
+using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
-using Vermal.Engine;
 
 namespace Game.Scenes;
 
-/// <summary>Builds the Trayectoria panel and the view of the player's path it shares with the end-of-career card.</summary>
+/// <summary>
+/// Builds the Trayectoria panel and the view of the player's path it shares with the end-of-career card.
+/// </summary>
 public static class PanelTrayectoria
 {
     public const float AltoVista = 446f;
@@ -20,7 +22,9 @@ public static class PanelTrayectoria
 
     public sealed record Piezas(GenericPanel Panel, VistaTrayectoria Vista, Button Cerrar);
 
-    /// <summary>Over everything and outside the cards' queue, like the pause menu; a click beside it closes it.</summary>
+    /// <summary>
+    /// Over everything and outside the cards' queue, like the pause menu; a click beside it closes it.
+    /// </summary>
     public static Piezas Crear(Transform lienzo, ControladorTrayectoria trayectoria)
     {
         var caja = Ui.Caja(lienzo, "Panel trayectoria", Ui.Centro, Vector2.Zero, Tamano);
@@ -29,7 +33,8 @@ public static class PanelTrayectoria
         Ui.Texto(caja.Transform, "Titulo", "Trayectoria", 32f, Paleta.TextoOscuro, TextAnchor.UpperCenter, Ui.Arriba,
             new Vector2(0f, -22f), new Vector2(600f, 44f));
         var vista = Vista(caja.Transform, trayectoria, -76f);
-        var cerrar = Ui.Boton(caja.Transform, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 22f), new Vector2(220f, 54f),
+        var cerrar =
+            Ui.Boton(caja.Transform, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 22f), new Vector2(220f, 54f),
             Paleta.Secundario);
         var panel = Animaciones.Superpuesto(caja.GameObject);
         cerrar.OnClick.AddListener(panel.ClosePanel);
@@ -37,16 +42,21 @@ public static class PanelTrayectoria
         return new Piezas(panel, vista, cerrar);
     }
 
-    /// <summary>The chart of money per month above the timeline; its top edge sits <paramref name="y"/> below the parent's.</summary>
+    /// <summary>
+    /// The chart of money per month above the timeline; its top edge sits <paramref name="y"/> below the parent's.
+    /// </summary>
     public static VistaTrayectoria Vista(Transform padre, ControladorTrayectoria trayectoria, float y)
     {
         var raiz = Ui.Caja(padre, "Vista trayectoria", Ui.Arriba, new Vector2(0f, y), new Vector2(1060f, AltoVista));
         var t = raiz.Transform;
-        Ui.Texto(t, "Titulo grafico", "Dinero al cierre de cada mes", 19f, Titulos, TextAnchor.MiddleLeft, Ui.ArribaIzquierda,
+        Ui.Texto(t, "Titulo grafico", "Dinero al cierre de cada mes", 19f, Titulos, TextAnchor.MiddleLeft,
+            Ui.ArribaIzquierda,
             new Vector2(100f, 0f), new Vector2(600f, 26f));
 
         var grafico = new GraficoDinero(AnchoGrafico, AltoGrafico, Paleta.Tarjeta);
-        var lienzo = Ui.Caja(t, "Grafico dinero", Ui.ArribaIzquierda, new Vector2(100f, -30f), new Vector2(AnchoGrafico, AltoGrafico));
+        var lienzo =
+            Ui.Caja(t, "Grafico dinero", Ui.ArribaIzquierda, new Vector2(100f, -30f),
+            new Vector2(AnchoGrafico, AltoGrafico));
         Ui.Panel(lienzo, Color.White, 0f).Sprite = new Sprite(grafico.Textura);
         var marcas = new Label?[GraficoDinero.MaximoMarcas];
         for (var i = 0; i < marcas.Length; i++)

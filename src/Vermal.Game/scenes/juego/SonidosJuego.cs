@@ -1,5 +1,4 @@
 using Game.Components;
-using Game.Controllers;
 using Game.Sonido;
 using Vermal.Engine;
 
@@ -8,10 +7,13 @@ namespace Game.Scenes;
 /// <summary>Which moments of a game each sound answers; every flow names its own in one line.</summary>
 public static class SonidosJuego
 {
-    /// <summary>A step on every square reached, so the steps keep the pawn's pace; the coins; the die's knock.</summary>
+    /// <summary>
+    /// A step on every square reached, so the steps keep the pawn's pace; the coins; the die's knock.
+    /// </summary>
     public static void Turno(ContextoJuego juego, TableroComponente tablero, BoundEvent? golpeDado)
     {
-        for (var i = 0; i < tablero.TotalCasillas(); i++) tablero.ObtenerCasilla(i)!._alEntrar.AddListener(Sonidos.TocarPaso);
+        for (var i = 0; i < tablero.TotalCasillas(); i++)
+            tablero.ObtenerCasilla(i)!._alEntrar.AddListener(Sonidos.TocarPaso);
         juego.Dinero.AlSumarDinero += (_, _) => Moneda(juego, Sonidos.MonedaEntra);
         juego.Dinero.AlRestarDinero += (_, _) => Moneda(juego, Sonidos.MonedaSale);
         golpeDado?.AddListener(Sonidos.TocarGolpeDado);

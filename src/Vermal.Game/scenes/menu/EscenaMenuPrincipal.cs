@@ -5,8 +5,8 @@ using Game.Data;
 using Game.Storage;
 using Game.UI;
 using NSUtilities;
-using Vermal.Engine.UI;
 using Vermal.Engine;
+using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
@@ -18,7 +18,9 @@ public static class EscenaMenuPrincipal
     public static void Construir(Scene escena)
     {
         var jugador = Sesion.Actual.Jugador;
-        var lienzo = Fondo.Crear("Vermal", string.IsNullOrEmpty(jugador.Nombre) ? "Tu camino profesional" : $"¡Hola, {jugador.Nombre}!");
+        var lienzo =
+            Fondo.Crear("Vermal",
+            string.IsNullOrEmpty(jugador.Nombre) ? "Tu camino profesional" : $"¡Hola, {jugador.Nombre}!");
         CajasMensaje.Instalar(lienzo);
         // The menu is the bottom screen: the keys reach it whenever nothing is open over it.
         lienzo.GameObject.AddComponent<ScreenLayer>();
@@ -39,8 +41,10 @@ public static class EscenaMenuPrincipal
             Paleta.Primario, menu.NuevaPartida);
         Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
             Paleta.Primario, menu.Tutorial);
-        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton, Paleta.Primario);
-        Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - 80f), TamanoBoton, Paleta.Secundario,
+        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
+            Paleta.Primario);
+        Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - 80f), TamanoBoton,
+            Paleta.Secundario,
             menu.Salir);
 
         menu._tutorial = Tutorial(lienzo.Transform);
@@ -84,7 +88,8 @@ public static class EscenaMenuPrincipal
         foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
         for (var i = 0; i < tarjetas.Length; i++)
         {
-            var piezas = Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, true);
+            var piezas =
+                Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, true);
             piezas.Info.Titulo = tarjetas[i].Titulo;
             piezas.Info.Contenido = tarjetas[i].Contenido;
             saltar.Add(Ui.Boton(piezas.Raiz.Transform, "Saltar", "Saltar", Ui.ArribaDerecha, new Vector2(-14f, -14f),

@@ -62,5 +62,6 @@ public sealed class MenuPrincipal : Behaviour
         World.Current.Log.Info("Eligiendo la duración de la carrera");
     }
 
-    private static bool HayPartida() => !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
+    private static bool HayPartida() =>
+        !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
 }

@@ -1,13 +1,11 @@
 using System.Numerics;
 using Game.Controllers;
 using Game.DB;
-using Game.Data;
 using Game.UI;
 using Game.UserData;
-using NSAvancedUI;
+using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
-using Vermal.Engine;
 
 namespace Game.Scenes;
 
@@ -47,7 +45,8 @@ public static class EscenaRegistro
         var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Abajo, new Vector2(0f, 110f),
             new Vector2(240f, 54f), Paleta.Primario);
         continuar.GameObject.SetActive(false);
-        var sinConexion = Ui.Boton(lienzo.Transform, "SinConexion", "Jugar sin conexión", Ui.Abajo, new Vector2(0f, 110f),
+        var sinConexion =
+            Ui.Boton(lienzo.Transform, "SinConexion", "Jugar sin conexión", Ui.Abajo, new Vector2(0f, 110f),
             new Vector2(300f, 54f), Paleta.Secundario);
         sinConexion.GameObject.SetActive(false);
 
@@ -105,11 +104,13 @@ public static class EscenaRegistro
 
         Ui.Texto(raiz.Transform, "Etiqueta Genero", "Género", 20f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
             Ui.ArribaIzquierda, new Vector2(30f, y), new Vector2(200f, 48f));
-        var genero = Ui.Lista(raiz.Transform, "Genero", Enum.GetNames<Genero>(), Ui.ArribaIzquierda, new Vector2(230f, y),
+        var genero =
+            Ui.Lista(raiz.Transform, "Genero", Enum.GetNames<Genero>(), Ui.ArribaIzquierda, new Vector2(230f, y),
             new Vector2(360f, 48f));
         genero.OnValueChanged.AddListener(indice => login.DefinirGenero(genero.Options[indice]));
 
-        enviar = Ui.Boton(raiz.Transform, "Enviar", "Registrarme", Ui.Abajo, new Vector2(0f, 22f), new Vector2(260f, 54f),
+        enviar = Ui.Boton(raiz.Transform, "Enviar", "Registrarme", Ui.Abajo, new Vector2(0f, 22f),
+            new Vector2(260f, 54f),
             Paleta.Primario);
 
         var panel = raiz.GameObject.AddComponent<GenericPanel>();

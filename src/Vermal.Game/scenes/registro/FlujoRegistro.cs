@@ -2,8 +2,8 @@ using System.Collections;
 using Game.Controllers;
 using Game.DB;
 using Game.UI;
-using Vermal.Engine.UI;
 using Vermal.Engine;
+using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
@@ -17,7 +17,9 @@ public sealed class FlujoRegistro : Behaviour
 {
     internal const float EsperaSaludo = 1.5f;
 
-    /// <summary>A player who registered on this machine waits no longer than this for the check before the menu.</summary>
+    /// <summary>
+    /// A player who registered on this machine waits no longer than this for the check before the menu.
+    /// </summary>
     internal const float EsperaComprobacion = 3f;
 
     internal static readonly string[] Campos = ["Nombre", "Email", "Municipio", "Departamento"];
@@ -98,7 +100,8 @@ public sealed class FlujoRegistro : Behaviour
         foreach (var campo in Campos)
         {
             var texto = _formulario.GetInputString(campo);
-            _formulario.SetInputIncorrect(campo, texto.Trim().Length == 0 || (campo == "Email" && !Correo.EsValido(texto)));
+            _formulario.SetInputIncorrect(campo,
+                texto.Trim().Length == 0 || (campo == "Email" && !Correo.EsValido(texto)));
         }
         Avisar("Revisa los campos marcados: todos son obligatorios y el correo debe ser como nombre@correo.com.");
     }
@@ -130,7 +133,8 @@ public sealed class FlujoRegistro : Behaviour
 
     public void RegistroFallido()
     {
-        if (_enviando) EnvioFallido("No pudimos enviar tus datos al registro. Puedes jugar igualmente; lo intentaremos la próxima vez que abras el juego.");
+        if (_enviando)
+            EnvioFallido("No pudimos enviar tus datos al registro. Puedes jugar igualmente; lo intentaremos la próxima vez que abras el juego.");
     }
 
     /// <summary>Leaves the wait for the registry: what was being sent is kept to be sent on a later start.</summary>
@@ -144,7 +148,9 @@ public sealed class FlujoRegistro : Behaviour
 
     public void IrAlMenu() => World.Current.Scenes.Load(Escenas.MenuPrincipal);
 
-    /// <summary>The form goes away while its answers travel, so the wait, its way out and what follows are in view.</summary>
+    /// <summary>
+    /// The form goes away while its answers travel, so the wait, its way out and what follows are in view.
+    /// </summary>
     private void EnviarRegistro()
     {
         _enviando = true;
@@ -179,7 +185,9 @@ public sealed class FlujoRegistro : Behaviour
         _registro?.GuardarPendiente();
     }
 
-    /// <summary>The check of a key stored here took too long: the player is registered on this machine and plays.</summary>
+    /// <summary>
+    /// The check of a key stored here took too long: the player is registered on this machine and plays.
+    /// </summary>
     private void ComprobacionSinRespuesta()
     {
         World.Current.Log.Warning("El registro no respondió a tiempo a la comprobación; se sigue con el registro de este equipo.", this);

@@ -34,7 +34,8 @@ public static class ComandoSimulacion
         var partidas = new List<ResultadoPartida>(opciones.Partidas);
         for (var i = 0; i < opciones.Partidas; i++)
         {
-            using var partida = new PartidaSimulada(unchecked(opciones.Semilla + i), opciones.CarpetaContenido, registro);
+            using var partida =
+                new PartidaSimulada(unchecked(opciones.Semilla + i), opciones.CarpetaContenido, registro);
             partidas.Add(partida.Jugar(opciones.Turnos));
         }
         reloj.Stop();
@@ -75,7 +76,8 @@ public static class ComandoSimulacion
         return null;
     }
 
-    private static int EscribirCsv(string ruta, IReadOnlyList<ResultadoPartida> partidas, TextWriter salida, TextWriter errores)
+    private static int EscribirCsv(string ruta, IReadOnlyList<ResultadoPartida> partidas, TextWriter salida,
+        TextWriter errores)
     {
         try
         {

@@ -1,6 +1,8 @@
 namespace Game.Scenes;
 
-/// <summary>The first quartile, the median and the third quartile of some figures, interpolated between ranks.</summary>
+/// <summary>
+/// The first quartile, the median and the third quartile of some figures, interpolated between ranks.
+/// </summary>
 public readonly record struct Cuartiles(double Primero, double Mediana, double Tercero)
 {
     /// <summary>Null when there is nothing to describe.</summary>

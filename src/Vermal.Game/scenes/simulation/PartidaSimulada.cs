@@ -34,7 +34,8 @@ public sealed class PartidaSimulada : IDisposable
     public PartidaSimulada(int semilla, string carpetaContenido, RegistroSimulacion registro)
     {
         _semilla = semilla;
-        World = new World(semilla, registro, new JugadorAutomatico(semilla, PoliticaJugador.AceptarTodo) { FramesEntreAcciones = 0 });
+        World = new World(semilla, registro,
+            new JugadorAutomatico(semilla, PoliticaJugador.AceptarTodo) { FramesEntreAcciones = 0 });
         World.Time.TimeScale = EscalaTiempo;
         Escenas.Registrar(World, new OpcionesEjecucion { Semilla = semilla, CarpetaContenido = carpetaContenido });
         Sesion.Actual.ModoSimulacion = true;
@@ -81,7 +82,8 @@ public sealed class PartidaSimulada : IDisposable
     {
         var activos = _juego!.Activos;
         if (_mesPrimerEmpleo is null && activos.Itinerario.HayCargos()) _mesPrimerEmpleo = Mes;
-        if (_mesProfesional is null && activos.NivelFormacion.Value >= NivelFormacion.Profesional) _mesProfesional = Mes;
+        if (_mesProfesional is null && activos.NivelFormacion.Value >= NivelFormacion.Profesional)
+            _mesProfesional = Mes;
         var negocio = activos.Catalogo.Emprendimiento;
         if (_mesEmprendimiento is null && negocio.HaSidoFundado()) _mesEmprendimiento = Mes;
         if (negocio.PuntoEquilibrioAplicado) _puntoEquilibrio = true;
@@ -103,7 +105,8 @@ public sealed class PartidaSimulada : IDisposable
 
     private void AlElegirEventualidad(Eventualidad? eventualidad)
     {
-        if (eventualidad is not null) _eventualidades[eventualidad] = _eventualidades.GetValueOrDefault(eventualidad) + 1;
+        if (eventualidad is not null)
+            _eventualidades[eventualidad] = _eventualidades.GetValueOrDefault(eventualidad) + 1;
     }
 
     private void AlCobrarMes()
@@ -115,7 +118,8 @@ public sealed class PartidaSimulada : IDisposable
         _semilla, turnos, _juego is null ? 0 : Mes, _juego?.Dinero.Dinero ?? 0,
         _juego?.Activos.NivelFormacion.Value ?? NivelFormacion.SinFormacion, _mesPrimerEmpleo, _mesProfesional,
         _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa, TableroPartida.Guardado() ?? string.Empty,
-        _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1), _empresas.Count);
+        _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1),
+            _empresas.Count);
 
     public void Dispose() => World.Dispose();
 }

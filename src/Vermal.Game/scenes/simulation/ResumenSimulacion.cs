@@ -29,7 +29,8 @@ public static class ResumenSimulacion
         for (var i = 0; i < niveles.Length; i++)
         {
             var cuantas = Contar(partidas, p => p.Nivel == niveles[i]);
-            texto.Append(i == 0 ? " " : " · ").Append(Textos.Nivel(niveles[i])).Append(' ').Append(Porcentaje(cuantas, total));
+            texto.Append(i == 0 ? " "
+                : " · ").Append(Textos.Nivel(niveles[i])).Append(' ').Append(Porcentaje(cuantas, total));
         }
         texto.AppendLine();
         var nivel = Cuartiles.De(Valores(partidas, p => (int)p.Nivel));
@@ -38,7 +39,8 @@ public static class ResumenSimulacion
                 $"  (Q1 {NombreNivel(n.Primero)}, mediana {NombreNivel(n.Mediana)}, Q3 {NombreNivel(n.Tercero)})");
 
         var enCero = Contar(partidas, p => p.MesesEnCero > 0);
-        texto.AppendLine(CultureInfo.InvariantCulture, $"Partidas que terminan algún mes con $0: {Porcentaje(enCero, total)} ({enCero} de {total})");
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Partidas que terminan algún mes con $0: {Porcentaje(enCero, total)} ({enCero} de {total})");
         var fundadas = Contar(partidas, p => p.MesEmprendimiento is not null);
         var equilibrio = Contar(partidas, p => p.PuntoEquilibrio);
         texto.AppendLine(CultureInfo.InvariantCulture,
@@ -46,11 +48,14 @@ public static class ResumenSimulacion
         Variedad(texto, partidas);
         var incompletas = Contar(partidas, p => !p.Completa);
         if (incompletas > 0)
-            texto.AppendLine(CultureInfo.InvariantCulture, $"Partidas detenidas antes de {turnos} turnos: {incompletas} (se cuentan con lo que alcanzaron)");
+            texto.AppendLine(CultureInfo.InvariantCulture,
+                $"Partidas detenidas antes de {turnos} turnos: {incompletas} (se cuentan con lo que alcanzaron)");
         return texto.ToString();
     }
 
-    /// <summary>How much a career repeats itself: the share of its distinct eventualities it met only once, and the boards.</summary>
+    /// <summary>
+    /// How much a career repeats itself: the share of its distinct eventualities it met only once, and the boards.
+    /// </summary>
     private static void Variedad(StringBuilder texto, IReadOnlyList<ResultadoPartida> partidas)
     {
         var total = partidas.Count;
@@ -70,7 +75,8 @@ public static class ResumenSimulacion
         var primero = true;
         foreach (var (tablero, cuantas) in tableros)
         {
-            texto.Append(primero ? " " : " · ").Append(tablero.Length == 0 ? "principal" : tablero).Append(' ').Append(Porcentaje(cuantas, total));
+            texto.Append(primero ? " " : " · ").Append(tablero.Length == 0 ? "principal"
+                : tablero).Append(' ').Append(Porcentaje(cuantas, total));
             primero = false;
         }
         texto.AppendLine();
@@ -81,9 +87,11 @@ public static class ResumenSimulacion
     {
         texto.Append(CultureInfo.InvariantCulture, $"{titulo,-38}");
         if (Cuartiles.De(valores) is { } c)
-            texto.Append(CultureInfo.InvariantCulture, $"{Cifra(c.Primero),10}{Cifra(c.Mediana),10}{Cifra(c.Tercero),10}");
+            texto.Append(CultureInfo.InvariantCulture,
+                $"{Cifra(c.Primero),10}{Cifra(c.Mediana),10}{Cifra(c.Tercero),10}");
         else texto.Append(CultureInfo.InvariantCulture, $"{"—",10}{"—",10}{"—",10}");
-        texto.AppendLine(CultureInfo.InvariantCulture, $"   {valores.Count} de {total} ({Porcentaje(valores.Count, total)})");
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"   {valores.Count} de {total} ({Porcentaje(valores.Count, total)})");
     }
 
     private static List<int> Valores(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, int?> valor)

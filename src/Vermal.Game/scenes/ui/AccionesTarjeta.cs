@@ -1,6 +1,6 @@
 using Game.UI;
-using Vermal.Engine.UI;
 using Vermal.Engine;
+using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
@@ -24,7 +24,8 @@ public sealed class AccionesTarjeta : Behaviour
 
     public Button? Secundario => _secundario;
 
-    public void Configurar(string textoPrimario, Action? alPrimario, string? textoSecundario = null, Action? alSecundario = null)
+    public void Configurar(string textoPrimario, Action? alPrimario, string? textoSecundario = null,
+        Action? alSecundario = null)
     {
         _alPrimario = alPrimario;
         _alSecundario = alSecundario;

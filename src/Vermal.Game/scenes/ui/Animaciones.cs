@@ -35,7 +35,8 @@ public static class Animaciones
     private static SOAnimationsCurvePanelUI Curvas(float segundos) => new()
     {
         Name = "Curvas panel",
-        animationCurveEscalaAparecer = new AnimationCurve(new Keyframe(0f, 0.85f, 0f, 0f), new Keyframe(0.7f, 1.03f), new Keyframe(1f, 1f)),
+        animationCurveEscalaAparecer =
+            new AnimationCurve(new Keyframe(0f, 0.85f, 0f, 0f), new Keyframe(0.7f, 1.03f), new Keyframe(1f, 1f)),
         animationCurveEscalaOcultar = AnimationCurve.EaseInOut(0f, 1f, 1f, 0.85f),
         animationCurveTransparenciaAparecer = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f),
         animationCurveTransparenciaOcultar = AnimationCurve.EaseInOut(0f, 1f, 1f, 0f),

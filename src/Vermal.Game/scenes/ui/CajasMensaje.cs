@@ -1,9 +1,7 @@
 using System.Numerics;
-using NSAvancedUI;
 using NSBoxMessage;
-using NSUtilities;
-using Vermal.Engine.UI;
 using Vermal.Engine;
+using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
@@ -19,8 +17,10 @@ public static class CajasMensaje
         lienzo.GameObject.Tag = EtiquetaLienzo;
         var manager = BoxMessageManager.Instance;
         manager.canvas = lienzo.Transform;
-        manager.templateMessageDecision = new Prefab("Caja decision", () => Caja<BoxMessageDecision>("BoxMessageDecision", true));
-        manager.templateMessageInfo = new Prefab("Caja informacion", () => Caja<BoxMessageInfo>("BoxMessageInfo", false));
+        manager.templateMessageDecision =
+            new Prefab("Caja decision", () => Caja<BoxMessageDecision>("BoxMessageDecision", true));
+        manager.templateMessageInfo =
+            new Prefab("Caja informacion", () => Caja<BoxMessageInfo>("BoxMessageInfo", false));
         manager.templateMessageMini = new Prefab("Caja mini", Mini);
         return manager;
     }
@@ -32,13 +32,15 @@ public static class CajasMensaje
         rect.SizeDelta = new Vector2(560f, 280f);
         Ui.Panel(rect, Paleta.Tarjeta, 18f);
         raiz.AddComponent<AlphaGroup>();
-        var fondo = Ui.Caja(raiz.Transform, "ImageFondoTexto", Ui.Arriba, new Vector2(0f, -30f), new Vector2(500f, 150f));
+        var fondo =
+            Ui.Caja(raiz.Transform, "ImageFondoTexto", Ui.Arriba, new Vector2(0f, -30f), new Vector2(500f, 150f));
         Ui.Texto(fondo.Transform, "Texto", string.Empty, 24f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Centro,
             Vector2.Zero, new Vector2(500f, 150f));
         Ui.Boton(raiz.Transform, "ButtonAccept", "Aceptar", Ui.Abajo, new Vector2(conCancelar ? 120f : 0f, 26f),
             new Vector2(200f, 54f), Paleta.Primario);
         if (conCancelar)
-            Ui.Boton(raiz.Transform, "ButtonCancel", "Cancelar", Ui.Abajo, new Vector2(-120f, 26f), new Vector2(200f, 54f),
+            Ui.Boton(raiz.Transform, "ButtonCancel", "Cancelar", Ui.Abajo, new Vector2(-120f, 26f),
+                new Vector2(200f, 54f),
                 Paleta.Secundario);
         var caja = raiz.AddComponent<TCaja>();
         caja.soAnimationsCurvePanelUI = Animaciones.Curvas(caja, 0.25f);

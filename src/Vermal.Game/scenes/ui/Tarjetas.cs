@@ -1,9 +1,9 @@
 using System.Numerics;
 using Game.Sonido;
 using Game.UI;
+using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
-using Vermal.Engine;
 
 namespace Game.Scenes;
 
@@ -12,7 +12,8 @@ public static class Tarjetas
 {
     public static readonly Vector2 TamanoNormal = new(640f, 400f);
 
-    public sealed record Piezas(GenericPanel Panel, ComponenteInfoTarjeta Info, AccionesTarjeta Acciones, RectTransform Raiz);
+    public sealed record Piezas(GenericPanel Panel, ComponenteInfoTarjeta Info, AccionesTarjeta Acciones,
+        RectTransform Raiz);
 
     public static Piezas Crear(Transform lienzo, string nombre, Vector2 tamano, Color acento, bool dosBotones)
     {
@@ -24,7 +25,8 @@ public static class Tarjetas
 
         var titulo = Ui.Texto(raiz.Transform, "Titulo", string.Empty, 30f, Paleta.TextoOscuro, TextAnchor.UpperCenter,
             Ui.Arriba, new Vector2(0f, -28f), new Vector2(tamano.X - 60f, 44f));
-        var contenido = Ui.Texto(raiz.Transform, "Contenido", string.Empty, 21f, Paleta.TextoOscuro, TextAnchor.UpperLeft,
+        var contenido =
+            Ui.Texto(raiz.Transform, "Contenido", string.Empty, 21f, Paleta.TextoOscuro, TextAnchor.UpperLeft,
             Ui.Arriba, new Vector2(0f, -84f), new Vector2(tamano.X - 70f, tamano.Y - 180f));
         contenido.Overflow = TextOverflow.Truncate;
 
@@ -50,7 +52,9 @@ public static class Tarjetas
         return new Piezas(panel, info, acciones, raiz);
     }
 
-    /// <summary>Lets the card grow with its text, or with <paramref name="crecer"/> false only shrink the text to fit.</summary>
+    /// <summary>
+    /// Lets the card grow with its text, or with <paramref name="crecer"/> false only shrink the text to fit.
+    /// </summary>
     public static void Ajustable(Piezas piezas, bool crecer = true)
     {
         var ajuste = piezas.Raiz.GameObject.AddComponent<AjusteTarjeta>();

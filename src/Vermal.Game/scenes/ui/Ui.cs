@@ -1,9 +1,7 @@
 using System.Numerics;
-using NSAvancedUI;
-using NSUtilities;
+using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
-using Vermal.Engine;
 
 namespace Game.Scenes;
 
@@ -58,7 +56,8 @@ public static class Ui
         return imagen;
     }
 
-    public static Label Texto(Transform padre, string nombre, string texto, float tamano, Color color, TextAnchor alineacion,
+    public static Label Texto(Transform padre, string nombre, string texto, float tamano, Color color,
+        TextAnchor alineacion,
         Vector2 ancla, Vector2 posicion, Vector2 medida)
     {
         var rect = Caja(padre, nombre, ancla, posicion, medida);
@@ -71,7 +70,8 @@ public static class Ui
         return etiqueta;
     }
 
-    public static Button Boton(Transform padre, string nombre, string texto, Vector2 ancla, Vector2 posicion, Vector2 medida,
+    public static Button Boton(Transform padre, string nombre, string texto, Vector2 ancla, Vector2 posicion,
+        Vector2 medida,
         Color color, Action? alPulsar = null)
     {
         var rect = Caja(padre, nombre, ancla, posicion, medida);
@@ -96,7 +96,8 @@ public static class Ui
         var texto = Texto(rect.Transform, "Texto", string.Empty, 22f, Paleta.TextoOscuro, TextAnchor.MiddleLeft, Centro,
             Vector2.Zero, medida - new Vector2(20f, 0f));
         texto.WordWrap = false;
-        var pista = Texto(rect.Transform, "Indicacion", indicacion, 22f, new Color(0.5f, 0.5f, 0.5f), TextAnchor.MiddleLeft,
+        var pista =
+            Texto(rect.Transform, "Indicacion", indicacion, 22f, new Color(0.5f, 0.5f, 0.5f), TextAnchor.MiddleLeft,
             Centro, Vector2.Zero, medida - new Vector2(20f, 0f));
         pista.WordWrap = false;
         campo.TextComponent = texto;
@@ -105,7 +106,8 @@ public static class Ui
         return campo;
     }
 
-    public static Dropdown Lista(Transform padre, string nombre, IEnumerable<string> opciones, Vector2 ancla, Vector2 posicion,
+    public static Dropdown Lista(Transform padre, string nombre, IEnumerable<string> opciones, Vector2 ancla,
+        Vector2 posicion,
         Vector2 medida)
     {
         var rect = Caja(padre, nombre, ancla, posicion, medida);

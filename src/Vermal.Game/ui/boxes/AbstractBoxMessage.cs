@@ -98,11 +98,15 @@ public abstract class AbstractBoxMessage : AbstractSingletonPanelUIAnimation<Abs
         ShowPanel(false, true);
     }
 
-    public void mtdAddDelegateButtonAccept(delegateOnBoxMessageButtonAccept argDelegate) => dltOnButtonAccept += argDelegate;
+    public void mtdAddDelegateButtonAccept(delegateOnBoxMessageButtonAccept argDelegate) =>
+        dltOnButtonAccept += argDelegate;
 
-    public void mtdAddDelegateButtonCancel(delegateOnBoxMessageButtonCancel argDelegate) => dltOnButtonCancel += argDelegate;
+    public void mtdAddDelegateButtonCancel(delegateOnBoxMessageButtonCancel argDelegate) =>
+        dltOnButtonCancel += argDelegate;
 
-    /// <summary>The back key answers as the cancel button does, or as the only button does when there is no other.</summary>
+    /// <summary>
+    /// The back key answers as the cancel button does, or as the only button does when there is no other.
+    /// </summary>
     protected override void OnBackKey()
     {
         if (buttonCancel is not null) OnButtonCancel();

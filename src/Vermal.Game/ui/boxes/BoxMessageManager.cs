@@ -17,8 +17,10 @@ public class BoxMessageManager : AbstractSingleton<BoxMessageManager>
     internal GameObject? boxMessageInfoActual;
     internal GameObject? boxMessageMiniActual;
 
-    public AbstractBoxMessage? CreateBoxMessageDecision(string argTextMessage, string argTextButtonCancel, string argTextButtonAccept,
-        delegateOnBoxMessageButtonAccept? argFunctionExeAccept = null, delegateOnBoxMessageButtonCancel? argFunctionExeCancel = null)
+    public AbstractBoxMessage? CreateBoxMessageDecision(string argTextMessage, string argTextButtonCancel,
+        string argTextButtonAccept,
+        delegateOnBoxMessageButtonAccept? argFunctionExeAccept =
+            null, delegateOnBoxMessageButtonCancel? argFunctionExeCancel = null)
     {
         var box = CreateBox<BoxMessageDecision>(templateMessageDecision, argTextMessage, out boxMessageDesicionActual);
         if (box is null) return null;
@@ -46,12 +48,14 @@ public class BoxMessageManager : AbstractSingleton<BoxMessageManager>
     }
 
     /// <summary>The copy is already opening (its first animation frame applied) when the texts are written.</summary>
-    private TBox? CreateBox<TBox>(Prefab? template, string argTextMessage, out GameObject? copy) where TBox : AbstractBoxMessage
+    private TBox? CreateBox<TBox>(Prefab? template, string argTextMessage, out GameObject? copy) where TBox
+        : AbstractBoxMessage
     {
         copy = null;
         if (template is null)
         {
-            World.Current.Log.Error("La plantilla de la caja de mensaje " + typeof(TBox).Name + " no ha sido configurada", this);
+            World.Current.Log.Error("La plantilla de la caja de mensaje " + typeof(TBox).Name
+                + " no ha sido configurada", this);
             return null;
         }
         copy = template.Instantiate(FindParent());
@@ -59,7 +63,8 @@ public class BoxMessageManager : AbstractSingleton<BoxMessageManager>
         var box = copy.GetComponent<TBox>();
         if (box is null)
         {
-            World.Current.Log.Error("La plantilla " + template.Name + " no tiene una caja de mensaje " + typeof(TBox).Name, this);
+            World.Current.Log.Error("La plantilla " + template.Name + " no tiene una caja de mensaje "
+                + typeof(TBox).Name, this);
             GameObject.Destroy(copy);
             copy = null;
             return null;
@@ -74,7 +79,8 @@ public class BoxMessageManager : AbstractSingleton<BoxMessageManager>
         if (EngineObject.Exists(canvas)) return canvas;
         canvas = GameObject.FindWithTag(CanvasTag)?.Transform;
         if (canvas is null)
-            World.Current.Log.Warning("No existe un objeto con la etiqueta \"" + CanvasTag + "\"; la caja de mensaje se crea en la raiz de la escena", this);
+            World.Current.Log.Warning("No existe un objeto con la etiqueta \"" + CanvasTag
+                + "\"; la caja de mensaje se crea en la raiz de la escena", this);
         return canvas;
     }
 

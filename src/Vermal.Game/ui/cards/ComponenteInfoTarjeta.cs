@@ -4,7 +4,9 @@ using Vermal.Engine.UI;
 
 namespace Game.UI;
 
-/// <summary>An information card: title, text and picture, shown through its panel or by activating its own object.</summary>
+/// <summary>
+/// An information card: title, text and picture, shown through its panel or by activating its own object.
+/// </summary>
 public class ComponenteInfoTarjeta : Behaviour
 {
     internal GenericPanel? _panel;

@@ -5,7 +5,9 @@ using Vermal.Engine;
 
 namespace Game.Controllers;
 
-/// <summary>Feeds the status bar with the money and the hours in use, never showing more hours than the budget.</summary>
+/// <summary>
+/// Feeds the status bar with the money and the hours in use, never showing more hours than the budget.
+/// </summary>
 public class ControladorEstadoJugador : Behaviour
 {
     internal ComponenteInformacionUI? _componenteInformacionUI;

@@ -17,7 +17,9 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T>
 
     public void GetInputsDropDown() => dictionaryInputDropdown ??= MapByName<Dropdown>();
 
-    /// <summary>Every control of a kind below the panel, active or not, by its object's name; the first of a name wins.</summary>
+    /// <summary>
+    /// Every control of a kind below the panel, active or not, by its object's name; the first of a name wins.
+    /// </summary>
     private Dictionary<string, TControl> MapByName<TControl>() where TControl : Component
     {
         var controls = new List<TControl>();
@@ -36,7 +38,8 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T>
             return FloatFailure;
         }
         if (float.TryParse(field.Text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value)) return value;
-        World.Current.Log.Warning("El input con nombre : \"" + argInputName + "\" no es de tipo float o el campo esta vacio", this);
+        World.Current.Log.Warning("El input con nombre : \"" + argInputName
+            + "\" no es de tipo float o el campo esta vacio", this);
         return FloatFailure;
     }
 
@@ -49,7 +52,8 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T>
             return IntFailure;
         }
         if (int.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
-        World.Current.Log.Warning("El input con nombre : \"" + argInputName + "\" no es de tipo Int o el campo esta vacio", this);
+        World.Current.Log.Warning("El input con nombre : \"" + argInputName
+            + "\" no es de tipo Int o el campo esta vacio", this);
         return IntFailure;
     }
 
@@ -65,7 +69,8 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T>
     {
         GetInputsToggle();
         if (dictionaryInputToggle!.TryGetValue(argInputToggleName, out var toggle)) return toggle.IsOn;
-        World.Current.Log.Error("El input Toggle con el nombre : \"" + argInputToggleName + "\" no existe en este panel", this);
+        World.Current.Log.Error("El input Toggle con el nombre : \"" + argInputToggleName
+            + "\" no existe en este panel", this);
         return false;
     }
 
@@ -87,7 +92,8 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T>
         control ??= dictionaryInputDropdown!.GetValueOrDefault(argInputName);
         if (control is null)
         {
-            World.Current.Log.Error("El input field con el nombre : \"" + argInputName + "\" no existe en este panel", this);
+            World.Current.Log.Error("El input field con el nombre : \"" + argInputName + "\" no existe en este panel",
+                this);
             return;
         }
         var children = control.Transform.Children;

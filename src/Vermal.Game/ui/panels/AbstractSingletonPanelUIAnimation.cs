@@ -9,7 +9,8 @@ namespace NSAvancedUI;
 
 /// <summary>
 /// A window of the interface that opens and closes with curve-driven scale and opacity, optionally behind a dimming
-/// that may close it, and that reads its own controls by name. Each kind <typeparamref name="T"/> has one stored instance.
+/// that may close it, and that reads its own controls by name. Each kind <typeparamref name="T"/> has one stored
+/// instance.
 /// </summary>
 public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
     where T : AbstractSingletonPanelUIAnimation<T>
@@ -50,7 +51,9 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
         set => callEventHidde = value;
     }
 
-    /// <summary>The panel as a screen of the stack: while it is open and on top it alone takes the keys and the pointer.</summary>
+    /// <summary>
+    /// The panel as a screen of the stack: while it is open and on top it alone takes the keys and the pointer.
+    /// </summary>
     public ScreenLayer Capa
     {
         get
@@ -77,7 +80,10 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
         }
     }
 
-    /// <summary>The first loaded panel of this kind, inactive ones included, that is neither engine-internal nor a stored template.</summary>
+    /// <summary>
+    /// The first loaded panel of this kind, inactive ones included, that is neither engine-internal nor a stored
+    /// template.
+    /// </summary>
     public static T? FindInstanceInScene() => SingletonLookup.FindInScene<T>();
 
     public static void DestroySingleton() => SingletonLookup.Destroy<T>(typeof(AbstractSingletonPanelUIAnimation<T>));
@@ -197,7 +203,9 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
         if (PanelOpened) HiddePanel();
     }
 
-    /// <summary>The back key on this panel: it closes the panels a click beside them closes; others choose their own way.</summary>
+    /// <summary>
+    /// The back key on this panel: it closes the panels a click beside them closes; others choose their own way.
+    /// </summary>
     protected virtual void OnBackKey()
     {
         if (soImageBackgroundPanelConfiguration is { ClickOverBackgroundImageClosePanel: true }) OnBackgroundClicked();
@@ -206,7 +214,9 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
     public IEnumerator CouShowPanel()
     {
         var curves = soAnimationsCurvePanelUI;
-        yield return Animate(curves?._animationCurveEscalaAparecer, curves?._animationCurveTransparenciaAparecer, curves?.TiempoAparicion ?? 0f);
+        yield return
+            Animate(curves?._animationCurveEscalaAparecer, curves?._animationCurveTransparenciaAparecer,
+            curves?.TiempoAparicion ?? 0f);
         if (callEventOnShow) seShowPanel?.ExecuteEvent();
         couShowPanel = null;
         PanelOpened = true;
@@ -215,12 +225,15 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
     public IEnumerator CouHiddePanel(bool argDestroyObject)
     {
         var curves = soAnimationsCurvePanelUI;
-        yield return Animate(curves?._animationCurveEscalaOcultar, curves?._animationCurveTransparenciaOcultar, curves?.TiempoOcultacion ?? 0f);
+        yield return
+            Animate(curves?._animationCurveEscalaOcultar, curves?._animationCurveTransparenciaOcultar,
+            curves?.TiempoOcultacion ?? 0f);
         if (callEventHidde) seHiddePanel?.ExecuteEvent();
         couHiddePanel = null;
         PanelOpened = false;
         GameObject.SetActive(false);
-        if (soImageBackgroundPanelConfiguration is { ShowBackgroundImage: true } && EngineObject.Exists(goBackgroundImage))
+        if (soImageBackgroundPanelConfiguration is { ShowBackgroundImage: true }
+            && EngineObject.Exists(goBackgroundImage))
         {
             GameObject.DestroyImmediate(goBackgroundImage);
             goBackgroundImage = null;
@@ -228,7 +241,9 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
         if (argDestroyObject) GameObject.DestroyImmediate(GameObject);
     }
 
-    /// <summary>One step per frame until the elapsed time has passed the duration; the last step overshoots the curves' ends.</summary>
+    /// <summary>
+    /// One step per frame until the elapsed time has passed the duration; the last step overshoots the curves' ends.
+    /// </summary>
     private IEnumerator Animate(AnimationCurve? scaleCurve, AnimationCurve? alphaCurve, float duration)
     {
         var elapsed = 0f;
@@ -256,5 +271,6 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
         }
     }
 
-    private static float LastKeyTime(AnimationCurve? curve) => curve is { Length: > 0 } ? curve[curve.Length - 1].Time : 0f;
+    private static float LastKeyTime(AnimationCurve? curve) =>
+        curve is { Length: > 0 } ? curve[curve.Length - 1].Time : 0f;
 }

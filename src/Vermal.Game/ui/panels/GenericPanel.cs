@@ -62,7 +62,9 @@ public class GenericPanel : AbstractSingletonPanelUIAnimation<GenericPanel>
         else Close(argDestroyObject);
     }
 
-    /// <summary>A scene change destroys its panels without closing them; they must not hold the slot or the queue.</summary>
+    /// <summary>
+    /// A scene change destroys its panels without closing them; they must not hold the slot or the queue.
+    /// </summary>
     private static void OlvidarDestruidos()
     {
         if (_currentOpened is not null && !EngineObject.Exists(_currentOpened)) _currentOpened = null;
@@ -92,7 +94,8 @@ public class GenericPanel : AbstractSingletonPanelUIAnimation<GenericPanel>
         else
         {
             _queueNextPanel = null;
-            // The panel handed the slot keeps it, also when nobody else waits, so two queued panels never show together.
+            // The panel handed the slot keeps it, also when nobody else waits, so two queued panels never show
+            // together.
             _currentOpened = this;
             base.ShowPanel(true, argDestroyObject);
         }

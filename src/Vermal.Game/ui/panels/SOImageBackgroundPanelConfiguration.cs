@@ -3,7 +3,9 @@ using Vermal.Engine.Rendering;
 
 namespace NSAvancedUI;
 
-/// <summary>Whether a panel dims what lies behind it, in which colour, and whether a click on the dimming closes it.</summary>
+/// <summary>
+/// Whether a panel dims what lies behind it, in which colour, and whether a click on the dimming closes it.
+/// </summary>
 public class SOImageBackgroundPanelConfiguration : DataAsset
 {
     internal bool showBackgroundImage;

@@ -22,7 +22,8 @@ public class ControladorNotificacionFinalizacion : Behaviour
         if (_paqueteNotificacion is null || !_paqueteNotificacion.HayFormacionesFinalizadas()) return;
         // Without a card the list waits for one rather than being thrown away unseen.
         if (_componenteInfoTarjetaFormacion is null) return;
-        Notificar(_componenteInfoTarjetaFormacion, RemplazarTemplate(_templateContenido, _paqueteNotificacion.FormacionesFinalizadas));
+        Notificar(_componenteInfoTarjetaFormacion,
+            RemplazarTemplate(_templateContenido, _paqueteNotificacion.FormacionesFinalizadas));
         _paqueteNotificacion.LimpiarFormaciones();
     }
 
@@ -30,7 +31,8 @@ public class ControladorNotificacionFinalizacion : Behaviour
     {
         if (_paqueteNotificacion is null || !_paqueteNotificacion.HayCargosFinalizados()) return;
         if (_componenteInfoTarjetaCargo is null) return;
-        Notificar(_componenteInfoTarjetaCargo, RemplazarTemplate(_templateContenido, _paqueteNotificacion.CargosFinalizados));
+        Notificar(_componenteInfoTarjetaCargo,
+            RemplazarTemplate(_templateContenido, _paqueteNotificacion.CargosFinalizados));
         _paqueteNotificacion.LimpiarCargos();
     }
 
@@ -44,7 +46,8 @@ public class ControladorNotificacionFinalizacion : Behaviour
     public string RemplazarTemplate(string template, Formacion[] formaciones)
     {
         var lista = new StringBuilder();
-        foreach (var formacion in formaciones) Agregar(lista, EtiquetaFormacion, formacion.Nombre, formacion.Descripcion);
+        foreach (var formacion in formaciones)
+            Agregar(lista, EtiquetaFormacion, formacion.Nombre, formacion.Descripcion);
         return template.Replace("{CONTENIDO}", lista.ToString());
     }
 

@@ -21,7 +21,8 @@ public class HelperInformacionBonificacionFormacion : Behaviour
 
     public string ReemplazarTemplate(string input, BonificacionFormacion? bonificacion) =>
         input
-            .Replace("{BONIFICACION_NOMBRE}", string.IsNullOrEmpty(bonificacion?.Nombre) ? "Formación" : bonificacion.Nombre)
+            .Replace("{BONIFICACION_NOMBRE}",
+                string.IsNullOrEmpty(bonificacion?.Nombre) ? "Formación" : bonificacion.Nombre)
             .Replace("{BONIFICACION_DESCRIPCION}", bonificacion?.Descripcion ?? string.Empty);
 
     public void MostrarTarjetaAlActualizarInfo()

@@ -9,7 +9,9 @@ using Vermal.Engine.UI;
 
 namespace Game.Helper;
 
-/// <summary>Writes a company's job offer on the job card, with the sector of the company square when there is one.</summary>
+/// <summary>
+/// Writes a company's job offer on the job card, with the sector of the company square when there is one.
+/// </summary>
 public class HelperInformacionCargo : Behaviour
 {
     internal ComponenteInfoTarjeta? _tarjeta;

@@ -17,9 +17,11 @@ public class HelperInformacionMejora : Behaviour
     internal string _contenidoCancelar =
         "Se ha cancelado una bonificación para tu emprendimiento:\n{MEJORA_NOMBRE}\n\n{MEJORA_DESCRIPCION}\n\nEs una pena";
 
-    public void MostrarInformacionAplicarMejora(MejoraEmprendimiento? mejora) => Escribir(_tituloAplicar, _contenidoAplicar, mejora);
+    public void MostrarInformacionAplicarMejora(MejoraEmprendimiento? mejora) =>
+        Escribir(_tituloAplicar, _contenidoAplicar, mejora);
 
-    public void CancelarInformacionAplicarMejora(MejoraEmprendimiento? mejora) => Escribir(_tituloCancelar, _contenidoCancelar, mejora);
+    public void CancelarInformacionAplicarMejora(MejoraEmprendimiento? mejora) =>
+        Escribir(_tituloCancelar, _contenidoCancelar, mejora);
 
     private void Escribir(string titulo, string template, MejoraEmprendimiento? mejora)
     {

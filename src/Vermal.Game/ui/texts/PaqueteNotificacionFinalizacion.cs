@@ -2,7 +2,9 @@ using Vermal.Engine;
 
 namespace Game.Data;
 
-/// <summary>The jobs and courses that have ended since their last notification; neither list holds an item twice.</summary>
+/// <summary>
+/// The jobs and courses that have ended since their last notification; neither list holds an item twice.
+/// </summary>
 public class PaqueteNotificacionFinalizacion : DataAsset
 {
     internal readonly List<Formacion> _formacionesFinalizadas = new();
@@ -19,7 +21,8 @@ public class PaqueteNotificacionFinalizacion : DataAsset
 
     public void Registrar(Formacion? formacion)
     {
-        if (formacion is not null && !_formacionesFinalizadas.Contains(formacion)) _formacionesFinalizadas.Add(formacion);
+        if (formacion is not null && !_formacionesFinalizadas.Contains(formacion))
+            _formacionesFinalizadas.Add(formacion);
     }
 
     public bool HayCargosFinalizados() => _cargosFinalizados.Count > 0;

@@ -54,11 +54,14 @@ public sealed class GraficoDinero
 
     /// <summary>The pixel column of a month.</summary>
     public int XDeMes(int mes) =>
-        Margen + (int)MathF.Round((float)(Math.Clamp(mes, -MesExtremo, MesExtremo) - MesInicial) / (MesFinal - MesInicial) * (Ancho - 2 * Margen - 1));
+        Margen + (int)MathF.Round((float)(Math.Clamp(mes, -MesExtremo, MesExtremo) - MesInicial)
+            / (MesFinal - MesInicial) * (Ancho - 2 * Margen - 1));
 
     /// <summary>The pixel row of an amount, counted from the top.</summary>
     public int YDeDinero(int dinero) =>
-        Alto - 1 - Margen - (int)MathF.Round((float)((long)dinero - DineroMinimo) / ((long)DineroMaximo - DineroMinimo) * (Alto - 2 * Margen - 1));
+        Alto - 1 - Margen
+            - (int)MathF.Round((float)((long)dinero - DineroMinimo) / ((long)DineroMaximo - DineroMinimo)
+            * (Alto - 2 * Margen - 1));
 
     public void Dibujar(IReadOnlyList<PuntoDinero> puntos)
     {
@@ -78,7 +81,8 @@ public sealed class GraficoDinero
         Horizontal(YDeDinero(Math.Max(DineroMinimo, 0)), Ejes);
         Vertical(Margen, Margen, Alto - Margen, Ejes);
         for (var i = 1; i < puntos.Count; i++)
-            Segmento(XDeMes(puntos[i - 1].mes), YDeDinero(puntos[i - 1].dinero), XDeMes(puntos[i].mes), YDeDinero(puntos[i].dinero), Linea);
+            Segmento(XDeMes(puntos[i - 1].mes), YDeDinero(puntos[i - 1].dinero), XDeMes(puntos[i].mes),
+                YDeDinero(puntos[i].dinero), Linea);
         // Dots only while they stand apart; a long career reads better as the line alone.
         if (puntos.Count <= (Ancho - 2 * Margen) / SeparacionPuntos)
             foreach (var punto in puntos) Cuadro(XDeMes(punto.mes), YDeDinero(punto.dinero), 3, Puntos);
@@ -92,7 +96,9 @@ public sealed class GraficoDinero
         return Color.FromBytes(_pixeles[i], _pixeles[i + 1], _pixeles[i + 2], _pixeles[i + 3]);
     }
 
-    /// <summary>Months from the first to the last point, money from 0 (or a lower point) to a round amount above the top.</summary>
+    /// <summary>
+    /// Months from the first to the last point, money from 0 (or a lower point) to a round amount above the top.
+    /// </summary>
     private void Escalas(IReadOnlyList<PuntoDinero> puntos)
     {
         var mesMinimo = int.MaxValue;
@@ -124,7 +130,9 @@ public sealed class GraficoDinero
         DineroMaximo = Redondo(Math.Max(maximo, 1));
     }
 
-    /// <summary>The smallest round amount (1, 1.5, 2, 3, 4, 5, 6 or 8 times a power of ten) not below the value.</summary>
+    /// <summary>
+    /// The smallest round amount (1, 1.5, 2, 3, 4, 5, 6 or 8 times a power of ten) not below the value.
+    /// </summary>
     private static int Redondo(long valor)
     {
         for (var potencia = 1L; potencia <= int.MaxValue; potencia *= 10)

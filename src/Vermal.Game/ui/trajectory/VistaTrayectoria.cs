@@ -72,7 +72,8 @@ public class VistaTrayectoria : Behaviour
         _grafico.Dibujar(puntos);
         if (_sinDatos is not null) _sinDatos.GameObject.SetActive(puntos.Count == 0);
         var marca = 0;
-        for (var mes = _grafico.MesInicial; mes <= _grafico.MesFinal && marca < _marcasMes.Length; mes += _grafico.PasoMeses)
+        for (var mes = _grafico.MesInicial; mes <= _grafico.MesFinal
+            && marca < _marcasMes.Length; mes += _grafico.PasoMeses)
         {
             if (_marcasMes[marca++] is not { } etiqueta) continue;
             etiqueta.GameObject.SetActive(puntos.Count > 0);
@@ -85,10 +86,13 @@ public class VistaTrayectoria : Behaviour
         {
             if (_etiquetasDinero[i] is not { } etiqueta) continue;
             var fraccion = _etiquetasDinero.Length == 1 ? 1f : (float)i / (_etiquetasDinero.Length - 1);
-            var dinero = (int)(_grafico.DineroMinimo + ((long)_grafico.DineroMaximo - _grafico.DineroMinimo) * fraccion);
+            var dinero =
+                (int)(_grafico.DineroMinimo + ((long)_grafico.DineroMaximo - _grafico.DineroMinimo) * fraccion);
             etiqueta.Text = Moneda.Texto(dinero);
             var rect = etiqueta.RectTransform;
-            rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, _grafico.Alto - _grafico.YDeDinero(dinero) - rect.SizeDelta.Y / 2f);
+            rect.AnchoredPosition =
+                new Vector2(rect.AnchoredPosition.X,
+                _grafico.Alto - _grafico.YDeDinero(dinero) - rect.SizeDelta.Y / 2f);
         }
     }
 
@@ -102,10 +106,12 @@ public class VistaTrayectoria : Behaviour
             if (_filas[i] is not { } fila) continue;
             var indice = inicio + i;
             fila.Text = hitos is not null && indice < hitos.Count ? hitos[indice].Describir()
-                : i == 0 && (hitos is null || hitos.Count == 0) ? "Aún no hay sucesos en tu trayectoria." : string.Empty;
+                : i == 0 && (hitos is null || hitos.Count == 0) ? "Aún no hay sucesos en tu trayectoria."
+                    : string.Empty;
         }
         if (_pagina is not null)
-            _pagina.Text = $"Página {(_paginaActual + 1).ToString(CultureInfo.InvariantCulture)} de {Paginas.ToString(CultureInfo.InvariantCulture)}";
+            _pagina.Text =
+                $"Página {(_paginaActual + 1).ToString(CultureInfo.InvariantCulture)} de {Paginas.ToString(CultureInfo.InvariantCulture)}";
         if (_anterior is not null) _anterior.Interactable = _paginaActual > 0;
         if (_siguiente is not null) _siguiente.Interactable = _paginaActual < Paginas - 1;
     }

@@ -132,7 +132,8 @@ public class ControladorCamara : Behaviour
     {
         _escalaPellizco = MathF.Pow(_escalaPellizco, _sensibilidadPellizco);
         if (_camera is not null)
-            _camera.OrthographicSize = Math.Clamp(_camera.OrthographicSize * _escalaPellizco, _limitesZoom.X, _limitesZoom.Y);
+            _camera.OrthographicSize =
+                Math.Clamp(_camera.OrthographicSize * _escalaPellizco, _limitesZoom.X, _limitesZoom.Y);
         if (_relativeZoomIn) Translate(_escalaPellizco, centro);
     }
 

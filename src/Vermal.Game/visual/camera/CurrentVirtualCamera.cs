@@ -3,7 +3,9 @@ using Vermal.Engine.Cameras;
 
 namespace NSUtilities;
 
-/// <summary>Tracks the camera a switcher made live and the one it replaced, and tells when the live camera changes.</summary>
+/// <summary>
+/// Tracks the camera a switcher made live and the one it replaced, and tells when the live camera changes.
+/// </summary>
 public class CurrentVirtualCamera : Behaviour
 {
     internal VirtualCameraSwitcher? _switcher;

@@ -4,7 +4,9 @@ using Vermal.Engine.Cameras;
 
 namespace NSUtilities;
 
-/// <summary>Turns a camera's follow offset with a tracked object, so the camera keeps its place relative to it as it turns.</summary>
+/// <summary>
+/// Turns a camera's follow offset with a tracked object, so the camera keeps its place relative to it as it turns.
+/// </summary>
 public class FollowOffsetRotator : Behaviour
 {
     internal VirtualCamera? _virtualCamera;

@@ -3,7 +3,9 @@ using Vermal.Engine.Cameras;
 
 namespace NSUtilities;
 
-/// <summary>Makes a virtual camera live by name, optionally after putting every other switchable camera on standby.</summary>
+/// <summary>
+/// Makes a virtual camera live by name, optionally after putting every other switchable camera on standby.
+/// </summary>
 public class VirtualCameraSwitcher : Behaviour
 {
     public static readonly int LIVE = 20;

@@ -25,7 +25,8 @@ public class CanvasWorldToScreenPosition : Behaviour
         if (_camera is null || _canvas is null) return Vector3.Zero;
         var rect = _canvas.RectTransform.Rect;
         var viewport = _camera.WorldToViewportPoint(worldPosition);
-        return new Vector3(rect.Width * viewport.X - rect.Width * 0.5f, rect.Height * viewport.Y - rect.Height * 0.5f, 0f);
+        return new Vector3(rect.Width * viewport.X - rect.Width * 0.5f, rect.Height * viewport.Y - rect.Height * 0.5f,
+            0f);
     }
 
     public Vector3 WorldToScreenPosition(Vector3 worldPosition)

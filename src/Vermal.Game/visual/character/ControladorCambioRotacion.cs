@@ -27,7 +27,9 @@ public class ControladorCambioRotacion : Behaviour
 
     public void ActualizarRotacion() => _rotacionAnterior = _transform.Rotation;
 
-    /// <summary>The angle between two rotations, reading an all-zero value as 180 degrees away rather than undefined.</summary>
+    /// <summary>
+    /// The angle between two rotations, reading an all-zero value as 180 degrees away rather than undefined.
+    /// </summary>
     private static float Angulo(Quaternion a, Quaternion b)
     {
         var producto = MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f);

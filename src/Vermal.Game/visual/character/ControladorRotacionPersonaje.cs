@@ -26,7 +26,9 @@ public class ControladorRotacionPersonaje : Behaviour
         _anguloObjetivo = MathF.Atan2(direccionACasilla.X, direccionACasilla.Z) * 57.29578f;
     }
 
-    /// <summary>The raw difference, not folded into ±180: a heading of 270 against a target of -90 still turns.</summary>
+    /// <summary>
+    /// The raw difference, not folded into ±180: a heading of 270 against a target of -90 still turns.
+    /// </summary>
     public bool PuedeGirar() => _target is not null && MathF.Abs(_target.EulerAngles.Y - _anguloObjetivo) > Umbral;
 
     protected override void Update()

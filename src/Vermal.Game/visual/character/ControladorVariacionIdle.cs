@@ -22,7 +22,8 @@ public class ControladorVariacionIdle : Behaviour
         _alAplicarVariacion.Invoke();
     }
 
-    public void ActualizarProximoTiempo() => _proximoTiempo = GameObject.World.Time.Time + ObtenerAleatorio(_variacionAleatorioIdle);
+    public void ActualizarProximoTiempo() =>
+        _proximoTiempo = GameObject.World.Time.Time + ObtenerAleatorio(_variacionAleatorioIdle);
 
     public float ObtenerAleatorio(Vector2 variacion) => GameObject.World.Random.Range(variacion.X, variacion.Y);
 

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace NSUtilities;
 
-/// <summary>Which components a copy takes from its target: the flagged ones, or all three when none is flagged.</summary>
+/// <summary>
+/// Which components a copy takes from its target: the flagged ones, or all three when none is flagged.
+/// </summary>
 internal static class CopyAxes
 {
     public static Vector3 Select(Vector3 own, Vector3 target, bool copyX, bool copyY, bool copyZ)

@@ -4,7 +4,9 @@ using Vermal.Engine.Cameras;
 
 namespace NSUtilities;
 
-/// <summary>Keeps its object facing the main camera, so a label stays readable from wherever the camera looks.</summary>
+/// <summary>
+/// Keeps its object facing the main camera, so a label stays readable from wherever the camera looks.
+/// </summary>
 public class LookToMainCamera : Behaviour
 {
     internal Transform? transformMainCamera;

@@ -48,13 +48,22 @@ public static class EfectosSonoros
         .Build($"Moneda sale {toma + 1}", 0.38f);
 
     /// <summary>A quick rising major arpeggio.</summary>
-    public static AudioClip Exito(int toma) => Arpegio(new SoundBuilder(0.6f, Frecuencia), 0f, 0.08f, 0.42f, Tonos[toma],
+    public static AudioClip Exito(int toma) =>
+        Arpegio(new SoundBuilder(0.6f, Frecuencia), 0f, 0.08f, 0.42f, Tonos[toma],
         [523f, 659f, 784f], toma).Build($"Éxito {toma + 1}", 0.55f);
 
     /// <summary>Two notes sinking, the second a minor third below.</summary>
     public static AudioClip Fracaso(int toma) => new SoundBuilder(0.75f, Frecuencia)
-        .Add(new Note(0f, 0.3f, 392f * Tonos[toma], 1f) { Wave = Waveform.Triangle, Decay = 4f, Glide = 0.98f, Overtone = Brillos[toma] })
-        .Add(new Note(0.18f, 0.55f, 311f * Tonos[toma], 1f) { Wave = Waveform.Triangle, Decay = 4f, Glide = 0.96f, Overtone = Brillos[toma] })
+        .Add(new Note(0f, 0.3f, 392f * Tonos[toma], 1f)
+        {
+            Wave = Waveform.Triangle, Decay = 4f, Glide = 0.98f,
+            Overtone = Brillos[toma]
+        })
+        .Add(new Note(0.18f, 0.55f, 311f * Tonos[toma], 1f)
+        {
+            Wave = Waveform.Triangle, Decay = 4f, Glide = 0.96f,
+            Overtone = Brillos[toma]
+        })
         .Add(new Note(0.18f, 0.55f, 155.5f * Tonos[toma], 0.5f) { Decay = 3f })
         .Build($"Fracaso {toma + 1}", 0.5f);
 
@@ -62,9 +71,14 @@ public static class EfectosSonoros
     public static AudioClip Celebracion(int toma)
     {
         var tono = Tonos[toma];
-        var sonido = Arpegio(new SoundBuilder(1.6f, Frecuencia), 0f, 0.09f, 0.3f, tono, [523f, 659f, 784f, 1047f], toma);
+        var sonido =
+            Arpegio(new SoundBuilder(1.6f, Frecuencia), 0f, 0.09f, 0.3f, tono, [523f, 659f, 784f, 1047f], toma);
         foreach (var nota in (ReadOnlySpan<float>)[523f, 659f, 784f, 1047f])
-            sonido.Add(new Note(0.36f, 1.2f, nota * tono, 0.6f) { Wave = Waveform.Triangle, Attack = 0.02f, Decay = 2.5f, Release = 0.2f });
+            sonido.Add(new Note(0.36f, 1.2f, nota * tono, 0.6f)
+            {
+                Wave = Waveform.Triangle, Attack = 0.02f,
+                Decay = 2.5f, Release = 0.2f
+            });
         var azar = new SeededRandom(51 + toma);
         for (var i = 0; i < 7; i++)
             sonido.Add(new Note(0.4f + 0.13f * i, 0.25f, azar.Range(2000f, 3400f), 0.25f) { Decay = 18f });
@@ -82,7 +96,11 @@ public static class EfectosSonoros
     }
 
     private static Note Campana(float inicio, float segundos, float frecuencia, float nivel, int toma) =>
-        new(inicio, segundos, frecuencia, nivel) { Wave = Waveform.Triangle, Decay = 9f, Overtone = 0.2f + Brillos[toma] };
+        new(inicio, segundos, frecuencia, nivel)
+        {
+            Wave = Waveform.Triangle, Decay = 9f,
+            Overtone = 0.2f + Brillos[toma]
+        };
 
     private static SoundBuilder Arpegio(SoundBuilder sonido, float inicio, float entreNotas, float segundos, float tono,
         ReadOnlySpan<float> notas, int toma)

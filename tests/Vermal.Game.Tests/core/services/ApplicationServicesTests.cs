@@ -11,10 +11,10 @@ public class ApplicationServicesTests
         var test = new TestWorld();
         var builds = new Dictionary<string, int> { ["Menu"] = 0, ["Game"] = 0 };
         foreach (var name in builds.Keys.ToArray())
-            test.World.Scenes.Register(name, _ =>
+            test.World.Scenes.Register(name, scene =>
             {
                 builds[name]++;
-                new GameObject(name + "Root");
+                _ = new GameObject(name + "Root");
             });
         var util = new GameObject("util").AddComponent<SceneUtil>();
         GameObject.DontDestroyOnLoad(util.GameObject);
@@ -49,7 +49,7 @@ public class ApplicationServicesTests
     public void Unloading_returns_at_once_and_the_scene_goes_over_the_next_frames()
     {
         var (test, util, _) = MakeScenes();
-        using var _test = test;
+        using var scope = test;
         util.LoadScene("Menu");
         util.LoadSceneAdditive("Game");
 

@@ -37,7 +37,7 @@ public class ControladorJugadaTests
         board.Resultado.Value = squares;
 
         board.Jugada.RealizarJugada();
-        Assert.True(test.StepUntil(() => board.Log[^1].StartsWith("fin"), 60 * 10));
+        Assert.True(test.StepUntil(() => board.Log[^1].StartsWith("fin", StringComparison.Ordinal), 60 * 10));
 
         Assert.Equal(expected, board.Log);
         Assert.Same(board.Square(board.Movimiento.IndiceCasillaActual), board.Casilla.Value);
@@ -54,7 +54,7 @@ public class ControladorJugadaTests
 
         board.Jugada.RealizarMovimientos(3);
         Assert.Equal(["inicio"], board.Log);
-        Assert.True(test.StepUntil(() => board.Log[^1].StartsWith("fin"), 60 * 10));
+        Assert.True(test.StepUntil(() => board.Log[^1].StartsWith("fin", StringComparison.Ordinal), 60 * 10));
         test.StepSeconds(4f);
         Assert.Equal(2, board.Movimiento.IndiceCasillaActual);
         Assert.Single(board.Log, "fin en 2");

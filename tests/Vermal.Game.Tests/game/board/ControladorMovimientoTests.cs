@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Components;
 using Game.Controllers;
 using Vermal.Engine;
 using Vermal.Testing;

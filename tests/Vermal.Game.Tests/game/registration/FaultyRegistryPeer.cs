@@ -24,7 +24,7 @@ public enum RegistryFault
 
 /// <summary>
 /// A registry on loopback that answers every request as a working one would (reads find the player when
-/// <paramref name="knowsPlayer"/>), except requests of one type, which get the fault.
+/// <c>knowsPlayer</c>), except requests of one type, which get the fault.
 /// </summary>
 internal sealed class FaultyRegistryPeer : IDisposable
 {

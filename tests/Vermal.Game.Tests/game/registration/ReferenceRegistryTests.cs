@@ -4,7 +4,7 @@ using Vermal.Registry;
 
 namespace Vermal.Game.Tests.game.registration;
 
-public class ReferenceRegistryTests : IDisposable
+public sealed class ReferenceRegistryTests : IDisposable
 {
     private const string Ana = "{\"email\":\"ana@x.co\",\"nombre\":\"Ana\",\"genero\":\"Femenino\",\"municipio\":\"M\",\"departamento\":\"D\"}";
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Game.Scenes;
 using Vermal.Engine;
@@ -43,6 +44,7 @@ internal sealed class EscenaConAjustes : IDisposable
         return lista;
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "An object of this scene, found in its world while that world is current.")]
     public GameObject Objeto(string nombre) =>
         GameObject.Find(nombre) ?? throw new InvalidOperationException($"No se ve '{nombre}'.");
 

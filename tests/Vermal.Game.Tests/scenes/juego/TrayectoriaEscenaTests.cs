@@ -1,6 +1,6 @@
 using Game.Controllers;
-using Game.Helper;
 using Game.Data;
+using Game.Helper;
 using Game.UI;
 using Xunit.Abstractions;
 

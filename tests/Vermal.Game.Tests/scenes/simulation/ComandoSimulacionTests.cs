@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Catalogue;
 using Game.Scenes;
 
@@ -34,7 +35,7 @@ public sealed class ComandoSimulacionTests : IDisposable
         {
             var campos = lineas[i].Split(',');
             Assert.Equal(columnas, campos.Length);
-            Assert.Equal((i + 6).ToString(), campos[1]);
+            Assert.Equal((i + 6).ToString(CultureInfo.InvariantCulture), campos[1]);
             Assert.Equal("12", campos[2]);
         }
 

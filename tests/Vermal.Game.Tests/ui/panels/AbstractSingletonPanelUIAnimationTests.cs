@@ -1,6 +1,5 @@
 using Game.UI;
 using NSScriptableEvent;
-using Vermal.Engine;
 using Vermal.Engine.UI;
 using Vermal.Testing;
 using static Vermal.Game.Tests.ui.PanelFixture;
@@ -253,7 +252,7 @@ public class AbstractSingletonPanelUIAnimationTests
 
         Assert.Same(panel, GenericPanel.Instance);
         panel.CreateInstanceSingletonPersistent();
-        Assert.Equal(new[] { "Cant be persistent singleton , the object named : panel has a parent named : Canvas" }, test.Warnings);
+        Assert.Equal("Cant be persistent singleton , the object named : panel has a parent named : Canvas", Assert.Single(test.Warnings));
 
         panel.CreateInstanceSingleton();
         Assert.Contains(test.Log, e => e.Text == "CreateInstanceSingleton : panel");

@@ -36,7 +36,7 @@ public class PanelInputTests
 
         Assert.Equal(expected, panel.GetInputInt("edad"));
         var warnings = test.Warnings.ToArray();
-        if (expected == -1000000) Assert.Equal(new[] { "El input con nombre : \"edad\" no es de tipo Int o el campo esta vacio" }, warnings);
+        if (expected == -1000000) Assert.Equal("El input con nombre : \"edad\" no es de tipo Int o el campo esta vacio", Assert.Single(warnings));
         else Assert.Empty(warnings);
     }
 
@@ -53,7 +53,7 @@ public class PanelInputTests
 
         Assert.Equal(expected, panel.GetInputField("monto"));
         if (float.IsPositiveInfinity(expected))
-            Assert.Equal(new[] { "El input con nombre : \"monto\" no es de tipo float o el campo esta vacio" }, test.Warnings);
+            Assert.Equal("El input con nombre : \"monto\" no es de tipo float o el campo esta vacio", Assert.Single(test.Warnings));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public class PanelInputTests
         panel.SetInputIncorrect("acepto", true);
 
         panel.SetInputIncorrect("nada", true);
-        Assert.Equal(new[] { "El input field con el nombre : \"nada\" no existe en este panel" }, test.Errors);
+        Assert.Equal("El input field con el nombre : \"nada\" no existe en este panel", Assert.Single(test.Errors));
     }
 
     [Fact]

@@ -221,7 +221,7 @@ public class ControladorCamaraTests
         test.Input.Wheel(1f);
         test.Step();
 
-        Assert.Equal(new[] { "Failed to find camera. Either tag your cameras MainCamera, or set one in this component." }, test.Errors);
+        Assert.Equal("Failed to find camera. Either tag your cameras MainCamera, or set one in this component.", Assert.Single(test.Errors));
         Assert.Equal(before, rig.Camera.Position);
         Assert.Equal(2.7f, rig.Virtual.OrthographicSize, 4);
     }

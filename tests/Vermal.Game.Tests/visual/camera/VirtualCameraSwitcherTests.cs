@@ -58,7 +58,7 @@ public class VirtualCameraSwitcherTests
         rig.Switcher.SetSoloLive("b");
 
         Assert.Equal([-1, -1, -1], Priorities(rig));
-        Assert.Equal(new[] { "Camera with name \"b\" has not been found" }, test.Errors);
+        Assert.Equal("Camera with name \"b\" has not been found", Assert.Single(test.Errors));
         Assert.Empty(rig.Events);
     }
 
@@ -85,7 +85,7 @@ public class VirtualCameraSwitcherTests
 
         rig.Switcher.SetToStandby(null);
 
-        Assert.Equal(new[] { "The cameras are null, can't continue" }, test.Errors);
+        Assert.Equal("The cameras are null, can't continue", Assert.Single(test.Errors));
     }
 
     [Fact]
@@ -175,6 +175,6 @@ public class VirtualCameraSwitcherTests
 
         test.Step(3);
 
-        Assert.Equal(new[] { "The following virtual camera doesn't have a transposer property : Fija" }, test.Warnings);
+        Assert.Equal("The following virtual camera doesn't have a transposer property : Fija", Assert.Single(test.Warnings));
     }
 }

@@ -21,6 +21,7 @@ public abstract class EventListener<T> : Behaviour
 
     protected override void OnDisable()
     {
-        if (EngineObject.Exists(scriptableEvent) && _response is not null) scriptableEvent!.Unsubscribe(_response.Invoke);
+        if (EngineObject.Exists(scriptableEvent) && _response is not null)
+            scriptableEvent!.Unsubscribe(_response.Invoke);
     }
 }

@@ -3,7 +3,9 @@ using Vermal.Engine.Audio;
 
 namespace NSUtilities;
 
-/// <summary>Plays the sound groups by name. The first master made serves the whole run; later ones remove themselves.</summary>
+/// <summary>
+/// Plays the sound groups by name. The first master made serves the whole run; later ones remove themselves.
+/// </summary>
 public class AudioMaster : Behaviour
 {
     internal AudioGroup?[]? _audioGroups;

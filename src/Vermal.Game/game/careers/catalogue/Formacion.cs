@@ -2,7 +2,9 @@ using Vermal.Engine;
 
 namespace Game.Data;
 
-/// <summary>A training course; while followed, the asset also carries its duration bonus and its finish subscribers.</summary>
+/// <summary>
+/// A training course; while followed, the asset also carries its duration bonus and its finish subscribers.
+/// </summary>
 public class Formacion : DataAsset, IOcupacion
 {
     public enum TipoInstitucion

@@ -46,7 +46,9 @@ public partial class ControladorDuracionItinerario : Behaviour
         }
     }
 
-    /// <summary>A period for an occupation that already has one replaces it, so a restore never keeps a stale one.</summary>
+    /// <summary>
+    /// A period for an occupation that already has one replaces it, so a restore never keeps a stale one.
+    /// </summary>
     public void AñadirContrato(Periodo<Cargo>? contrato)
     {
         if (contrato?.Dato is null) return;

@@ -20,7 +20,8 @@ public class ControladorAplicacionEmpleo : Behaviour
         if (cargo is null) return;
         var probabilidad = EngineObject.Exists(_probabilidadEmpleo) ? _probabilidadEmpleo!.Value : 0f;
         // The draw comes first; the hours are only looked at once it has succeeded.
-        if (EvaluarPosibilidad(probabilidad) && HayHorasDisponibles(cargo)) _alAplicarSatisfactoriamenteCargo.Invoke(cargo);
+        if (EvaluarPosibilidad(probabilidad) && HayHorasDisponibles(cargo))
+            _alAplicarSatisfactoriamenteCargo.Invoke(cargo);
         else _alFallarAplicacionCargo.Invoke();
     }
 

@@ -14,7 +14,8 @@ public class ControladorOfertaEmpleo : Behaviour
 
     public void BuscarEmpleo(Empresa? empresa)
     {
-        if (!EngineObject.Exists(empresa) || !EngineObject.Exists(_nivelFormacion) || !EngineObject.Exists(_itinerario)) return;
+        if (!EngineObject.Exists(empresa) || !EngineObject.Exists(_nivelFormacion) || !EngineObject.Exists(_itinerario))
+            return;
         var empleos = FiltrarEmpleos(empresa!, _nivelFormacion!.Value, _itinerario!.ObtenerCargos());
         if (empleos.Length > 0) ComunicarEmpleo(empleos[0]);
         else _sinCargoDisponible.Invoke();

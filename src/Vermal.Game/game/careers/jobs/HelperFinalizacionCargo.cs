@@ -5,7 +5,9 @@ using Vermal.Engine;
 
 namespace Game.Helper;
 
-/// <summary>Closes a position whose contract has run out: last pay, removal, and a better chance of being hired.</summary>
+/// <summary>
+/// Closes a position whose contract has run out: last pay, removal, and a better chance of being hired.
+/// </summary>
 public class HelperFinalizacionCargo : Behaviour
 {
     internal ScriptableValueFloat? _probabilidadContrato;

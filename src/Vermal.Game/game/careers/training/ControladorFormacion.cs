@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Components;
 using Game.Data;
 using NSScriptableValues;
@@ -24,7 +25,9 @@ public class ControladorFormacion : Behaviour
     {
         var institucion = ObtenerInstitucionDeCasilla(_casillaActual);
         if (institucion is null || institucion.TipoInstitucion != Formacion.TipoInstitucion.Laboral) return;
-        var formacion = ObtenerFormacionAleatoria(EngineObject.Exists(institucion.Formaciones) ? institucion.Formaciones!.Datos : null);
+        var formacion =
+            ObtenerFormacionAleatoria(EngineObject.Exists(institucion.Formaciones) ? institucion.Formaciones!.Datos
+            : null);
         if (formacion is not null) _elegirFormacionLaboral.Invoke(formacion);
     }
 
@@ -57,7 +60,8 @@ public class ControladorFormacion : Behaviour
                 formacion.AlFinalizarFormacion += AlFinalizarFormacionEducativa;
                 break;
             default:
-                World.Current.Log.Warning(string.Format("Caso inesperado {0}", formacion.Tipo), this);
+                World.Current.Log.Warning(string.Format(CultureInfo.InvariantCulture, "Caso inesperado {0}",
+                    formacion.Tipo), this);
                 break;
         }
     }

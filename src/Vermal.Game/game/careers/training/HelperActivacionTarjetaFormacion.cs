@@ -16,7 +16,8 @@ public class HelperActivacionTarjetaFormacion : Behaviour
     public void EvaluarTipoInstitucion()
     {
         var casilla = EngineObject.Exists(_casillaActual) ? _casillaActual!.Value : null;
-        var institucion = EngineObject.Exists(casilla) ? casilla!.GameObject.GetComponent<InstitucionComponente>() : null;
+        var institucion =
+            EngineObject.Exists(casilla) ? casilla!.GameObject.GetComponent<InstitucionComponente>() : null;
         if (institucion is null)
         {
             _errorHandler.Invoke();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Data;
 using NSScriptableValues;
 using Vermal.Engine;
@@ -37,8 +38,10 @@ public class HelperFinalizacionFormacion : Behaviour
     /// <summary>The course decides the level reached, and the hiring chance starts again from a fixed value.</summary>
     public void FinalizarFormacionEducativa(Formacion? formacion)
     {
-        World.Current.Log.Info(string.Format("Finalizando formacion educativa: {0}", TextoDe(formacion)), this);
-        if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_nivelFormacion) || !EngineObject.Exists(_probabilidadContrato))
+        World.Current.Log.Info(string.Format(CultureInfo.InvariantCulture, "Finalizando formacion educativa: {0}",
+            TextoDe(formacion)), this);
+        if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_nivelFormacion)
+            || !EngineObject.Exists(_probabilidadContrato))
             return;
         _nivelFormacion!.Value = formacion!.MejoraFormacion;
         _probabilidadContrato!.Value = _probabilidadContratoAlAumentarNivelFormacion;
@@ -48,10 +51,13 @@ public class HelperFinalizacionFormacion : Behaviour
     /// <summary>Without a held position the salary rise is lost and no completion is announced.</summary>
     public void FinalizarFormacionLaboral(Formacion? formacion)
     {
-        World.Current.Log.Info(string.Format("Finalizando formacion laboral: {0}", TextoDe(formacion)), this);
-        if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_probabilidadContrato) || !EngineObject.Exists(_itinerario))
+        World.Current.Log.Info(string.Format(CultureInfo.InvariantCulture, "Finalizando formacion laboral: {0}",
+            TextoDe(formacion)), this);
+        if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_probabilidadContrato)
+            || !EngineObject.Exists(_itinerario))
             return;
-        var aumento = _forzarAumentoProbabilidadDefinido ? _aumentoProbabilidadContratacion : formacion!.MejoraProbabilidadEmpleo;
+        var aumento =
+            _forzarAumentoProbabilidadDefinido ? _aumentoProbabilidadContratacion : formacion!.MejoraProbabilidadEmpleo;
         _probabilidadContrato!.Value += aumento;
         _probabilidadContrato.Value = Math.Clamp(_probabilidadContrato.Value, 0f, 1f);
         var cargo = ElegirCargoAleatorio(_itinerario!.ObtenerCargos());

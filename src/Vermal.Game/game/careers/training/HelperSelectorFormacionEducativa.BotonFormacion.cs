@@ -1,5 +1,5 @@
-using Game.UI;
 using Game.Data;
+using Game.UI;
 using Vermal.Engine;
 using Vermal.Engine.UI;
 
@@ -39,7 +39,9 @@ public partial class HelperSelectorFormacionEducativa
             set => _formacion = value;
         }
 
-        /// <summary>True when the entry is incomplete, which ends the card's walk; it says nothing of being usable.</summary>
+        /// <summary>
+        /// True when the entry is incomplete, which ends the card's walk; it says nothing of being usable.
+        /// </summary>
         public bool EsValido() =>
             !EngineObject.Exists(_formacion) || !EngineObject.Exists(_boton)
             || !EngineObject.Exists(_etiquetaCosto) || !EngineObject.Exists(_etiquetaNombreFormacion);

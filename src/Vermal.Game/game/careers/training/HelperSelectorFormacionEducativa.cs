@@ -41,7 +41,8 @@ public partial class HelperSelectorFormacionEducativa : Behaviour
     public bool NivelFormacionPermitido(NivelFormacion nivelFormacionBoton, NivelFormacion nivelFormacionActual) =>
         nivelFormacionActual < nivelFormacionBoton;
 
-    public bool DineroDisponible(Formacion formacion) => EngineObject.Exists(_dinero) && _dinero!.Value >= formacion.Costo;
+    public bool DineroDisponible(Formacion formacion) =>
+        EngineObject.Exists(_dinero) && _dinero!.Value >= formacion.Costo;
 
     public bool TiempoFormacionDisponible(Formacion formacion) => HorasDisponibles(formacion.CargaHoraria);
 

@@ -4,7 +4,9 @@ using Vermal.Engine.UI;
 
 namespace Game.Components;
 
-/// <summary>A money change shown for a moment: a prefix (sign and currency, as content sets it) and the amount.</summary>
+/// <summary>
+/// A money change shown for a moment: a prefix (sign and currency, as content sets it) and the amount.
+/// </summary>
 public class ComponenteDineroFlotante : Behaviour
 {
     internal Label? _prefijoEtiqueta;

@@ -1,6 +1,6 @@
-using Game.UI;
 using Game.Data;
 using Game.Helper;
+using Game.UI;
 
 namespace Game.Scenes;
 
@@ -47,11 +47,13 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
         var info = oferta.Info;
         var tiempo = juego.Reloj.Tiempo;
         info.Contenido = (_deAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido +
-                         TextoOferta.Detalle(cargo, juego.Reloj.Dias.DiasPorMes, juego.Activos.ProbabilidadEmpleo.Value);
+                         TextoOferta.Detalle(cargo, juego.Reloj.Dias.DiasPorMes,
+                             juego.Activos.ProbabilidadEmpleo.Value);
         var cabe = tiempo.HayCargaDisponible(cargo.CargaHoraria);
         oferta.Acciones.Primario!.Interactable = cabe;
         if (!cabe)
-            info.Contenido += "\n\n" + TextoOferta.SinHoras(cargo.CargaHoraria, tiempo.CargaHorariaTotal, tiempo._horasMaximas);
+            info.Contenido += "\n\n"
+                + TextoOferta.SinHoras(cargo.CargaHoraria, tiempo.CargaHorariaTotal, tiempo._horasMaximas);
         info.Mostrar();
     }
 
@@ -65,7 +67,8 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
         var cargo = reglas.Aplicacion.UltimoCargoDisponible;
         var tiempo = juego.Reloj.Tiempo;
         if (cargo is not null && !reglas.Aplicacion.HayHorasDisponibles(cargo))
-            Turno.Resultado("sin-tiempo", TextoOferta.SinHoras(cargo.CargaHoraria, tiempo.CargaHorariaTotal, tiempo._horasMaximas));
+            Turno.Resultado("sin-tiempo",
+                TextoOferta.SinHoras(cargo.CargaHoraria, tiempo.CargaHorariaTotal, tiempo._horasMaximas));
         else Turno.Resultado("postulacion-rechazada");
     }
 

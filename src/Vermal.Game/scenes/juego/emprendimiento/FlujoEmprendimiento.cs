@@ -1,7 +1,7 @@
-using Game.UI;
 using Game.Controllers;
 using Game.Data;
 using Game.Helper;
+using Game.UI;
 
 namespace Game.Scenes;
 
@@ -35,7 +35,8 @@ public sealed class FlujoEmprendimiento(
     private void DetallarSectores()
     {
         var negocio = juego.Catalogo.Emprendimiento;
-        sectores.Info.Contenido = TextoNegocio.Eleccion(Math.Min(negocio._cargaHorariaInicial, Emprendimiento.CARGA_HORARIA_MAXIMA));
+        sectores.Info.Contenido =
+            TextoNegocio.Eleccion(Math.Min(negocio._cargaHorariaInicial, Emprendimiento.CARGA_HORARIA_MAXIMA));
         var dinero = juego.Activos.Dinero.Value;
         foreach (var boton in tarjetaSectores._botonesSector)
         {

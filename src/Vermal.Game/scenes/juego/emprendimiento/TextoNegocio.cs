@@ -22,8 +22,11 @@ public static class TextoNegocio
     public static string Titulo(MejoraEmprendimiento mejora) =>
         EsReves(mejora) ? "Revés en tu emprendimiento" : "Mejora aplicada";
 
-    /// <summary>The throw, the improvement and its figures: a lasting change of the monthly profit or a single payment.</summary>
-    public static string Contenido(MejoraEmprendimiento mejora, int lanzamiento, Emprendimiento negocio, int horasGanadas)
+    /// <summary>
+    /// The throw, the improvement and its figures: a lasting change of the monthly profit or a single payment.
+    /// </summary>
+    public static string Contenido(MejoraEmprendimiento mejora, int lanzamiento, Emprendimiento negocio,
+        int horasGanadas)
     {
         var cabecera = EsReves(mejora) ? "Tu emprendimiento sufrió un revés" : "Tu emprendimiento mejoró";
         var texto = $"Sacaste {Textos.Numero(lanzamiento)}. {cabecera}:\n{mejora.Name}\n\n{mejora.Description}\n\n";

@@ -5,7 +5,9 @@ using Vermal.Engine.Rendering;
 
 namespace Game.Scenes;
 
-/// <summary>What an eventuality does, in figures, and the colour its card takes: a gain is never shown as a loss.</summary>
+/// <summary>
+/// What an eventuality does, in figures, and the colour its card takes: a gain is never shown as a loss.
+/// </summary>
 public static class TextoEventualidad
 {
     public static string Efecto(Eventualidad eventualidad, CasillaPlan[] tablero)
@@ -24,7 +26,8 @@ public static class TextoEventualidad
     }
 
     public static Color Color(Eventualidad eventualidad) =>
-        !eventualidad.ModificaDinero() ? Paleta.Primario : eventualidad.AumentoDinero > 0 ? Paleta.Exito : Paleta.Peligro;
+        !eventualidad.ModificaDinero() ? Paleta.Primario : eventualidad.AumentoDinero > 0 ? Paleta.Exito
+            : Paleta.Peligro;
 
     private static string Dinero(Eventualidad eventualidad)
     {

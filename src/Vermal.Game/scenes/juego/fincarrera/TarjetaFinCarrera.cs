@@ -14,7 +14,8 @@ public static class TarjetaFinCarrera
     private const float ArribaContenido = -70f;
     private const float AltoContenido = 100f;
 
-    public static (Tarjetas.Piezas Piezas, VistaTrayectoria Vista) Crear(Transform lienzo, ControladorTrayectoria trayectoria)
+    public static (Tarjetas.Piezas Piezas, VistaTrayectoria Vista) Crear(Transform lienzo,
+        ControladorTrayectoria trayectoria)
     {
         var piezas = Tarjetas.Crear(lienzo, "Tarjeta fin carrera", Tamano, Paleta.Exito, true);
         var contenido = piezas.Info._contenido!.RectTransform;

@@ -1,8 +1,8 @@
-using Game.Helper;
-using Game.UI;
 using Game.Components;
 using Game.Controllers;
 using Game.Data;
+using Game.Helper;
+using Game.UI;
 
 namespace Game.Scenes;
 
@@ -41,7 +41,8 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas, 
     /// <summary>What each entry costs, takes and gives, or why it cannot be chosen.</summary>
     private void DetallarCurso(HelperSelectorFormacionEducativa.BotonFormacion boton)
     {
-        if (boton._formacion is not { } curso || boton._etiquetaNombreFormacion is null || boton._etiquetaCosto is null) return;
+        if (boton._formacion is not { } curso || boton._etiquetaNombreFormacion is null || boton._etiquetaCosto is null)
+            return;
         var reloj = juego.Reloj;
         var porMes = reloj.Dias.DiasPorMes;
         var motivo = TextoCurso.Motivo(curso, juego.Activos.NivelFormacion.Value, juego.Activos.Dinero.Value,
@@ -76,7 +77,8 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas, 
         oferta.Acciones.Primario!.Interactable = cabe;
         if (!cabe)
             oferta.Info.Contenido += "\n\n" +
-                                     TextoOferta.SinHoras(curso.CargaHoraria, reloj.Tiempo.CargaHorariaTotal, reloj.Tiempo._horasMaximas);
+                                     TextoOferta.SinHoras(curso.CargaHoraria, reloj.Tiempo.CargaHorariaTotal,
+                                         reloj.Tiempo._horasMaximas);
         if (TextoCurso.NoTermina(curso, reloj.DiasRestantesCarrera, reloj.Dias.DiasPorMes) is { } aviso)
             oferta.Info.Contenido += "\n\n" + aviso;
         oferta.Info.Mostrar();
@@ -101,7 +103,9 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas, 
 
     public void EvaluarBonificacion(int resultado) => reglas.Bonificacion.EvaluarSegunLanzamiento();
 
-    /// <summary>Runs after the bonus text is written: the card gets its own title and the course's new length.</summary>
+    /// <summary>
+    /// Runs after the bonus text is written: the card gets its own title and the course's new length.
+    /// </summary>
     public void BonificacionObtenida(BonificacionFormacion? bonificacion)
     {
         var tarjeta = Turno.Tarjetas.Resultado;

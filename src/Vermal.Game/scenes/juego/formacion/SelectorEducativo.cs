@@ -40,7 +40,8 @@ public static class SelectorEducativo
             nombre.WordWrap = true;
             nombre.RectTransform.SizeDelta = TamanoNombre;
             nombre.RectTransform.AnchoredPosition = PosicionNombre;
-            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, Letra, Paleta.TextoClaro, TextAnchor.MiddleRight,
+            var costo =
+                Ui.Texto(boton.Transform, "Costo", string.Empty, Letra, Paleta.TextoClaro, TextAnchor.MiddleRight,
                 Ui.Centro, PosicionCosto, TamanoCosto);
             botones[i] = new HelperSelectorFormacionEducativa.BotonFormacion
             {

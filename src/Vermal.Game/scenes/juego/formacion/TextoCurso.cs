@@ -3,7 +3,9 @@ using Game.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The numbers a course is decided on: cost, hours, length, what it gives, and why it cannot be taken.</summary>
+/// <summary>
+/// The numbers a course is decided on: cost, hours, length, what it gives, and why it cannot be taken.
+/// </summary>
 public static class TextoCurso
 {
     public static string Detalle(Formacion curso, int diasPorMes) =>
@@ -14,7 +16,8 @@ public static class TextoCurso
 
     /// <summary>One line for a course's entry on the educational card.</summary>
     public static string Linea(Formacion curso, int diasPorMes) =>
-        Textos.Numero(curso.CargaHoraria) + " h al día · " + Textos.Duracion(curso.DuracionDias, diasPorMes) + " · " + Da(curso);
+        Textos.Numero(curso.CargaHoraria) + " h al día · " + Textos.Duracion(curso.DuracionDias, diasPorMes) + " · "
+            + Da(curso);
 
     public static string Costo(Formacion curso) => curso.Costo > 0 ? Moneda.Texto(curso.Costo) : "gratis";
 

@@ -8,7 +8,8 @@ using NSScriptableValues;
 namespace Game.Scenes;
 
 /// <summary>
-/// What a saved game holds and restores. A game without a chosen career length, a path or a turn count leaves those out, and one
+/// What a saved game holds and restores. A game without a chosen career length, a path or a turn count leaves those
+/// out, and one
 /// without a starting profile only restores what was saved.
 /// </summary>
 public sealed record PartesGuardado(

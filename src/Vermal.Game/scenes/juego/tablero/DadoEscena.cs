@@ -1,17 +1,21 @@
 using System.Numerics;
 using Game.Components;
-using Vermal.Engine.Rendering;
 using Vermal.Engine;
+using Vermal.Engine.Rendering;
 
 namespace Game.Scenes;
 
-/// <summary>The tray and the die as the player sees them: a white cube whose pips match the face it is read from.</summary>
+/// <summary>
+/// The tray and the die as the player sees them: a white cube whose pips match the face it is read from.
+/// </summary>
 public static class DadoEscena
 {
     private const float Pip = 0.16f;
     private const float Separacion = 0.25f;
 
-    /// <summary>What a turn needs of its die: the object, how to throw it, where its result and its knocks come.</summary>
+    /// <summary>
+    /// What a turn needs of its die: the object, how to throw it, where its result and its knocks come.
+    /// </summary>
     public sealed record Piezas(DadoAbstracto Dado, Action Lanzar, BoundEvent<int> Resultado, BoundEvent? AlColisionar);
 
     /// <summary>The simulator's die has no tray and no body, so a throw costs no physics.</summary>
@@ -78,7 +82,8 @@ public static class DadoEscena
     }
 
     private static (Vector3 U, Vector3 V) Ejes(Vector3 normal) =>
-        normal.Y != 0f ? (Vector3.UnitX, Vector3.UnitZ) : normal.X != 0f ? (Vector3.UnitZ, Vector3.UnitY) : (Vector3.UnitX, Vector3.UnitY);
+        normal.Y != 0f ? (Vector3.UnitX, Vector3.UnitZ) : normal.X != 0f ? (Vector3.UnitZ, Vector3.UnitY)
+            : (Vector3.UnitX, Vector3.UnitY);
 
     private static (int, int)[] Patron(int valor) => valor switch
     {

@@ -2,12 +2,14 @@ using System.Numerics;
 using Game.Components;
 using Game.Controllers;
 using Game.UserData;
-using Vermal.Engine.Rendering;
 using Vermal.Engine;
+using Vermal.Engine.Rendering;
 
 namespace Game.Scenes;
 
-/// <summary>The player's pawn: one figure per gender, turning toward its walk, hopping as it goes, idling now and then.</summary>
+/// <summary>
+/// The player's pawn: one figure per gender, turning toward its walk, hopping as it goes, idling now and then.
+/// </summary>
 public static class PeonEscena
 {
     public const string ParametroPaso = "Paso";
@@ -43,8 +45,16 @@ public static class PeonEscena
         var animador = figura.AddComponent<Animator>();
         animador.AddParameter(ParametroPaso);
         animador.AddParameter(ParametroReposo);
-        animador.Motions.Add(new BobMotion { Target = figura.Transform, Parameter = ParametroPaso, Amplitude = 0.35f, Frequency = 2.2f });
-        animador.Motions.Add(new BobMotion { Target = figura.Transform, Parameter = ParametroReposo, Amplitude = 0.12f, Frequency = 3f });
+        animador.Motions.Add(new BobMotion
+        {
+            Target = figura.Transform, Parameter = ParametroPaso, Amplitude = 0.35f,
+            Frequency = 2.2f
+        });
+        animador.Motions.Add(new BobMotion
+        {
+            Target = figura.Transform, Parameter = ParametroReposo, Amplitude = 0.12f,
+            Frequency = 3f
+        });
 
         var paso = raiz.AddComponent<AnimatorControladorTransicion>();
         paso._animators = [animador];

@@ -1,9 +1,7 @@
 using System.Collections;
 using Game.Components;
-using Game.Data;
-using NSAvancedUI;
-using Vermal.Engine.Rendering;
 using Vermal.Engine;
+using Vermal.Engine.Rendering;
 
 namespace Game.Scenes;
 

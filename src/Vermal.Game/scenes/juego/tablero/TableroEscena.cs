@@ -2,8 +2,8 @@ using System.Numerics;
 using Game.Catalogue;
 using Game.Components;
 using Game.Data;
-using Vermal.Engine.Rendering;
 using Vermal.Engine;
+using Vermal.Engine.Rendering;
 
 namespace Game.Scenes;
 
@@ -79,7 +79,8 @@ public static class TableroEscena
         return casilla;
     }
 
-    private static MeshRenderer Pieza(Transform padre, string nombre, PrimitiveShape forma, Color color, Vector3 posicion, Vector3 escala)
+    private static MeshRenderer Pieza(Transform padre, string nombre, PrimitiveShape forma, Color color,
+        Vector3 posicion, Vector3 escala)
     {
         var pieza = MeshRenderer.CreatePrimitive(forma, nombre);
         pieza.Transform.SetParent(padre, false);
@@ -97,7 +98,8 @@ public static class TableroEscena
         objeto.Transform.SetParent(casilla, false);
         objeto.Transform.LocalPosition = new Vector3(0f, 0f, -0.35f);
         var texto = objeto.AddComponent<SurfaceText>();
-        texto.Text = nombre.Length == 0 || string.Equals(nombre, titulo, StringComparison.OrdinalIgnoreCase) ? titulo : titulo + "\n" + nombre;
+        texto.Text = nombre.Length == 0
+            || string.Equals(nombre, titulo, StringComparison.OrdinalIgnoreCase) ? titulo : titulo + "\n" + nombre;
         texto.Color = estilo.ColorTexto;
         texto.Background = estilo.Color;
         texto.Size = new Vector2(Lado - 0.1f, 1.35f);

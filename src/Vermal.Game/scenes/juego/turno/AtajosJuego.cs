@@ -8,7 +8,8 @@ namespace Game.Scenes;
 
 /// <summary>
 /// The game's own keys, heard only while the board is the top screen (nothing open over it): Space throws, lets the
-/// flying die run faster to its rest, or ends the pawn's walk at once; Home brings the view back. A card whose one choice is the throw takes Space
+/// flying die run faster to its rest, or ends the pawn's walk at once; Home brings the view back. A card whose one
+/// choice is the throw takes Space
 /// too. Enter, the arrows and Escape are the screens' own.
 /// </summary>
 public sealed class AtajosJuego : Behaviour
@@ -41,6 +42,7 @@ public sealed class AtajosJuego : Behaviour
         }
         var panel = GenericPanel.CurrentOpened;
         if (panel is not { PanelOpened: true } || panel.Capa != arriba) return;
-        if (panel.GetComponent<AccionesTarjeta>()?.Primario is { } boton && Ui.EtiquetaDe(boton).Text == "Lanzar dado") boton.Click();
+        if (panel.GetComponent<AccionesTarjeta>()?.Primario is { } boton && Ui.EtiquetaDe(boton).Text == "Lanzar dado")
+            boton.Click();
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using Game.Controllers;
 using Game.Data;
 using Game.UI;
 using Vermal.Engine;
@@ -27,7 +26,8 @@ public sealed class AvisosTurno(ContextoJuego juego, TarjetasTurno tarjetas, Cie
         paquete.LimpiarFormaciones();
         foreach (var (mes, faltante) in faltantes)
             yield return Abrir(tarjetas.NotificacionCargos, "No alcanzó el dinero", TextoFaltante(mes, faltante));
-        foreach (var cargo in cargos) yield return Abrir(tarjetas.NotificacionCargos, "Terminó tu contrato", TextoCargo(cargo));
+        foreach (var cargo in cargos)
+            yield return Abrir(tarjetas.NotificacionCargos, "Terminó tu contrato", TextoCargo(cargo));
         foreach (var formacion in formaciones)
             yield return Abrir(tarjetas.NotificacionFormaciones, "Terminaste un curso", TextoFormacion(formacion));
     }
@@ -47,7 +47,9 @@ public sealed class AvisosTurno(ContextoJuego juego, TarjetasTurno tarjetas, Cie
             ? "Tu nivel de formación ahora es " + Textos.Nivel(juego.Activos.NivelFormacion.Value) + "."
             : "Te dio " + TextoCurso.Da(formacion) + ".");
 
-    /// <summary>Opens the card and waits until it has been closed again; the panel takes a frame to count as open.</summary>
+    /// <summary>
+    /// Opens the card and waits until it has been closed again; the panel takes a frame to count as open.
+    /// </summary>
     private static IEnumerator Abrir(Tarjetas.Piezas tarjeta, string titulo, string contenido)
     {
         tarjeta.Acciones.Configurar("Aceptar", null);

@@ -59,7 +59,8 @@ public static class BarraEstado
         var sufijoHoras = "/" + Textos.Numero(horasMaximas);
         Contador(dinero, () => activos.Dinero.Value, d => Moneda.Texto(d));
         Contador(horas, () => horasEnUso, h => Textos.Numero(h) + sufijoHoras);
-        Contador(contratacion, () => (int)MathF.Round(activos.ProbabilidadEmpleo.Value * 100f), p => Textos.Numero(p) + " %");
+        Contador(contratacion, () => (int)MathF.Round(activos.ProbabilidadEmpleo.Value * 100f), p =>
+            Textos.Numero(p) + " %");
 
         var indicadores = barra.GameObject.AddComponent<IndicadoresJuego>();
         indicadores._dias = juego.Reloj.Dias;

@@ -20,7 +20,9 @@ public static class CamarasJuego
     private static readonly Vector3 SeguimientoDado = new(0f, 14f, -11f);
     private static readonly Vector2 LimitesZoom = new(4f, 12f);
 
-    /// <summary>Canvas units taken by the status bar above the board (with some air under it) and by the buttons below.</summary>
+    /// <summary>
+    /// Canvas units taken by the status bar above the board (with some air under it) and by the buttons below.
+    /// </summary>
     private const float OcupadoArriba = 120f;
     private const float OcupadoAbajo = 112f;
 

@@ -24,7 +24,8 @@ public sealed class CierreMensual(ContadorDinero dinero, ControladorFinanzas fin
     public void AlCerrar(int mes)
     {
         var ganancias = finanzas.CalcularGananciaTotal(itinerario.ObtenerCargos());
-        var neto = (long)ganancias - finanzas.CalcularCobros(ganancias, finanzas.FactorRestaMensual, finanzas._minimoCobro);
+        var neto =
+            (long)ganancias - finanzas.CalcularCobros(ganancias, finanzas.FactorRestaMensual, finanzas._minimoCobro);
         UltimoNeto = (int)Math.Clamp(neto, int.MinValue, int.MaxValue);
         var faltante = -(_dineroAntes + neto);
         if (faltante > 0) Faltantes.Add((mes, (int)Math.Min(faltante, int.MaxValue)));

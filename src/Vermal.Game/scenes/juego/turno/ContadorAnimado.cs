@@ -57,7 +57,8 @@ public sealed class ContadorAnimado : Behaviour
     private void Avanzar(float dt)
     {
         var paso = Math.Max(1.0, _velocidad * dt);
-        _mostrado = _mostrado < _objetivo ? Math.Min(_objetivo, _mostrado + paso) : Math.Max(_objetivo, _mostrado - paso);
+        _mostrado =
+            _mostrado < _objetivo ? Math.Min(_objetivo, _mostrado + paso) : Math.Max(_objetivo, _mostrado - paso);
         var entero = (int)Math.Round(_mostrado);
         if (entero != _escrito) Escribir(entero);
     }

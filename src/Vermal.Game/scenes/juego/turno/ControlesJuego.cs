@@ -5,7 +5,9 @@ using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The buttons around the turn and the board as a screen: the throw, the pause menu, the Trayectoria panel.</summary>
+/// <summary>
+/// The buttons around the turn and the board as a screen: the throw, the pause menu, the Trayectoria panel.
+/// </summary>
 public static class ControlesJuego
 {
     public static ScreenLayer Crear(ContextoJuego juego, BotonesTurno botones, MenuPausa menu,

@@ -1,5 +1,4 @@
 using System.Text;
-using Game.Controllers;
 using Game.Data;
 using Game.UI;
 using Vermal.Engine;

@@ -61,14 +61,16 @@ public sealed class EncuadreTablero : Behaviour
         }
         if (minU > maxU) return;
         var libre = MathF.Max(0.2f, 1f - arriba - abajo);
-        var tamano = MathF.Max((maxV - minV + 2f * Margen) / (2f * libre), (maxU - minU + 2f * Margen) / (2f * aspecto));
+        var tamano =
+            MathF.Max((maxV - minV + 2f * Margen) / (2f * libre), (maxU - minU + 2f * Margen) / (2f * aspecto));
         TamanoEncuadre = tamano;
         _alNecesitarTamano?.Invoke(tamano);
         _vista.OrthographicSize = tamano;
         // The free part's middle lies this far above the window's middle; the board's middle goes there.
         var desplazamiento = (minV + maxV) * 0.5f - tamano * (abajo - arriba);
         var centroVista = Vector3.Dot(_posicionBase, alto);
-        // Slid over the board's plane, so the view keeps its height: a move along the ground shows as its share on "up".
+        // Slid over the board's plane, so the view keeps its height: a move along the ground shows as its share on
+        // "up".
         var suelo = Vector3.Normalize(new Vector3(alto.X, 0f, alto.Z));
         var porUnidad = Vector3.Dot(suelo, alto);
         if (porUnidad < 0.05f) return;

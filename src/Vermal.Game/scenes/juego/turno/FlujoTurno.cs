@@ -88,7 +88,9 @@ public sealed class FlujoTurno : Behaviour
         _jugada!.RealizarMovimientos(pasos);
     }
 
-    /// <summary>What the walk brought (ended jobs and courses, a month that could not be paid) is told before the landing.</summary>
+    /// <summary>
+    /// What the walk brought (ended jobs and courses, a month that could not be paid) is told before the landing.
+    /// </summary>
     public void FinCaminata() => StartTask(AvisarYResolver());
 
     private IEnumerator AvisarYResolver()

@@ -1,7 +1,7 @@
 using Game.Components;
 using NSScriptableValues;
-using Vermal.Engine.UI;
 using Vermal.Engine;
+using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Controllers;
 using Game.Data;
-using Vermal.Engine;
 using Vermal.Engine.UI;
 
 namespace Game.Scenes;
@@ -28,7 +27,8 @@ public static class PantallaTurno
         var lanzar = Ui.Boton(raiz, "LanzarDado", "Lanzar dado", Ui.AbajoDerecha, PosicionLanzar, TamanoLanzar,
             Paleta.Exito);
         Ui.EtiquetaDe(lanzar).FontSize = 28f;
-        Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista", 16f, Paleta.TextoClaro,
+        Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista", 16f,
+            Paleta.TextoClaro,
             TextAnchor.MiddleRight, Ui.AbajoDerecha, PosicionAyuda, TamanoAyuda);
         var pausa = Ui.Boton(raiz, "Pausa", "Pausa", Ui.AbajoIzquierda, PosicionPausa, TamanoPausa, Paleta.Secundario);
         // Made before the cards, so an open card dims it like the other buttons of the board.
@@ -50,7 +50,8 @@ public static class PantallaTurno
         var aviso = Tarjetas.Crear(raiz, "Tarjeta aviso", normal, Paleta.Exito, false);
         var cargos = Tarjetas.Crear(raiz, "Notificacion cargos", normal, Paleta.Secundario, false);
         var formaciones = Tarjetas.Crear(raiz, "Notificacion formaciones", normal, Paleta.Secundario, false);
-        foreach (var tarjeta in new[] { oferta, resultado, dado, aviso, cargos, formaciones }) Tarjetas.Ajustable(tarjeta);
+        foreach (var tarjeta in new[] { oferta, resultado, dado, aviso, cargos, formaciones })
+            Tarjetas.Ajustable(tarjeta);
         var paquete = new PaqueteNotificacionFinalizacion { Name = "Ocupaciones finalizadas" };
         var notificaciones = juego.Lienzo.GameObject.AddComponent<ControladorNotificacionFinalizacion>();
         notificaciones._paqueteNotificacion = paquete;

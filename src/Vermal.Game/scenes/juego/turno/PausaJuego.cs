@@ -1,4 +1,3 @@
-using Game.Data;
 using Game.Helper;
 using Game.UI;
 using NSBoxMessage;
@@ -7,7 +6,9 @@ using Vermal.Engine;
 
 namespace Game.Scenes;
 
-/// <summary>The pause menu on the back key: continue, back to the menu (only while waiting for a throw), or leave.</summary>
+/// <summary>
+/// The pause menu on the back key: continue, back to the menu (only while waiting for a throw), or leave.
+/// </summary>
 public sealed class PausaJuego : Behaviour
 {
     internal GenericPanel? _panel;

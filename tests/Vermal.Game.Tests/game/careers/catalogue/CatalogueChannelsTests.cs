@@ -2,7 +2,6 @@ using Game.Data;
 using NSScriptableEvent;
 using NSScriptableEvent.Listener;
 using Vermal.Engine;
-using Vermal.Game.Tests.game.careers;
 using Vermal.Testing;
 
 namespace Vermal.Game.Tests.game.careers.catalogue;

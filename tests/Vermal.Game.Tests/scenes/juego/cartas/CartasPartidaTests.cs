@@ -1,5 +1,4 @@
 using Game.Controllers;
-using Game.Data;
 using Game.Helper;
 using Game.Scenes;
 using Game.UI;
@@ -10,6 +9,7 @@ namespace Vermal.Game.Tests.scenes.juego.cartas;
 public class CartasPartidaTests
 {
     private const int Turnos = 160;
+    private static readonly string[] TitulosBonificacion = ["¡Bonificación para tu curso!", "Sin bonificación esta vez"];
 
     [Fact]
     public void Every_card_of_a_played_game_shows_its_figures_and_each_ended_job_its_own_notice_before_the_landing()
@@ -59,7 +59,7 @@ public class CartasPartidaTests
             if (panel.Name != "Tarjeta resultado" || !bonoPendiente) return;
             bonoPendiente = false;
             vistas["bonificación"] = vistas.GetValueOrDefault("bonificación") + 1;
-            Assert.Contains(info.Titulo, new[] { "¡Bonificación para tu curso!", "Sin bonificación esta vez" });
+            Assert.Contains(info.Titulo, TitulosBonificacion);
             Assert.DoesNotContain("bonificación:\n\nSin bonificación", info.Contenido);
         }
 

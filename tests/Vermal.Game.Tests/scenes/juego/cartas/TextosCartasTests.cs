@@ -121,17 +121,17 @@ public class TextosCartasTests
     {
         var negocio = new Emprendimiento();
         foreach (var paquete in Catalogo.Sectores.Select(s => s.MejorasDisponiblesSector).Distinct())
-        foreach (var rango in paquete.RangoMejoras)
-        foreach (var mejora in rango.Mejoras.Datos)
-        {
-            var contenido = TextoNegocio.Contenido(mejora, rango.RangoMin, negocio, 0);
-            Assert.StartsWith($"Sacaste {rango.RangoMin}. ", contenido);
-            // A throw of 1 always brings a setback; whatever costs money reads as one, at any throw.
-            if (rango.EstaEnRango(1)) Assert.True(mejora.Dinero < 0, $"{mejora.Name} at 1 is no setback");
-            var reves = mejora.Dinero < 0;
-            Assert.Equal(reves ? "Revés en tu emprendimiento" : "Mejora aplicada", TextoNegocio.Titulo(mejora));
-            Assert.Equal(reves, contenido.Contains("sufrió un revés"));
-            Assert.Contains(mejora.EsMejoraPermanente ? Moneda.Cambio(mejora.Dinero) : Moneda.Texto(Math.Abs(mejora.Dinero)), contenido);
-        }
+            foreach (var rango in paquete.RangoMejoras)
+                foreach (var mejora in rango.Mejoras.Datos)
+                {
+                    var contenido = TextoNegocio.Contenido(mejora, rango.RangoMin, negocio, 0);
+                    Assert.StartsWith($"Sacaste {rango.RangoMin}. ", contenido);
+                    // A throw of 1 always brings a setback; whatever costs money reads as one, at any throw.
+                    if (rango.EstaEnRango(1)) Assert.True(mejora.Dinero < 0, $"{mejora.Name} at 1 is no setback");
+                    var reves = mejora.Dinero < 0;
+                    Assert.Equal(reves ? "Revés en tu emprendimiento" : "Mejora aplicada", TextoNegocio.Titulo(mejora));
+                    Assert.Equal(reves, contenido.Contains("sufrió un revés"));
+                    Assert.Contains(mejora.EsMejoraPermanente ? Moneda.Cambio(mejora.Dinero) : Moneda.Texto(Math.Abs(mejora.Dinero)), contenido);
+                }
     }
 }

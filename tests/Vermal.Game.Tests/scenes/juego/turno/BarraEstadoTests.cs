@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Data;
 using Game.Scenes;
 using Game.UI;
@@ -25,7 +26,7 @@ public class BarraEstadoTests
 
         logica.Dinero.Dinero = inicial + 10_000;
         partida.Test.Step(2);
-        var enCamino = int.Parse(dinero.Text.TrimStart('$').Replace(".", ""));
+        var enCamino = int.Parse(dinero.Text.TrimStart('$').Replace(".", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
         Assert.InRange(enCamino, inicial + 1, inicial + 9_999);
         Assert.NotEqual(Paleta.TextoClaro, dinero.Color);
         Assert.True(dinero.Color.G > dinero.Color.R, $"a rise flashes green: {dinero.Color}");
