@@ -21,6 +21,8 @@ public sealed class PartidaSimulada : IDisposable
     private const int FramesPorTurnoMaximos = 400;
 
     private readonly int _semilla;
+    private readonly JugadorAutomatico _jugador;
+    private readonly PoliticaJugador _politica;
     private readonly List<FlujoTurno> _flujos = new(1);
     private ContextoJuego? _juego;
     private int? _mesPrimerEmpleo;
@@ -31,16 +33,22 @@ public sealed class PartidaSimulada : IDisposable
     private readonly Dictionary<Eventualidad, int> _eventualidades = new();
     private readonly HashSet<Empresa> _empresas = new();
 
-    public PartidaSimulada(int semilla, string carpetaContenido, RegistroSimulacion registro)
+    /// <summary>A career of the given months ends the game there; a free one plays on until the turns run out.</summary>
+    public PartidaSimulada(
+        int semilla, string carpetaContenido, RegistroSimulacion registro,
+        PoliticaJugador politica = PoliticaJugador.AceptarTodo, int mesesCarrera = DuracionCarrera.Libre)
     {
         _semilla = semilla;
-        World = new World(semilla, registro, new JugadorAutomatico(semilla, PoliticaJugador.AceptarTodo) { FramesEntreAcciones = 0 });
+        _politica = politica;
+        _jugador = new JugadorAutomatico(semilla, politica) { FramesEntreAcciones = 0 };
+        World = new World(semilla, registro, _jugador);
         World.Time.TimeScale = EscalaTiempo;
         Escenas.Registrar(World);
         var sesion = Sesion.Actual;
         sesion.Semilla = semilla;
         sesion.CarpetaContenido = carpetaContenido;
         sesion.ModoSimulacion = true;
+        sesion.MesesCarrera = mesesCarrera;
         TableroPartida.Elegir(carpetaContenido);
     }
 
@@ -60,22 +68,24 @@ public sealed class PartidaSimulada : IDisposable
         _juego.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
         _juego.Objeto.GetComponent<ControladorEventualidad>()?._alElegirEventualidad.AddListener(AlElegirEventualidad);
         ObservarEmpresas();
+        if (_politica == PoliticaJugador.Prudente) _jugador.Conviene = new CriterioPrudente(_juego, World).Conviene;
         return flujo;
     }
 
-    /// <summary>Plays until the given number of turns has ended, or the game stops moving.</summary>
+    /// <summary>Plays until the given number of turns has ended, the career has, or the game stops moving.</summary>
     public ResultadoPartida Jugar(int turnos)
     {
         if (_juego is null && Cargar() is null) return Resultado(0, completa: false);
         World.MakeCurrent();
         var contador = _juego!.Reloj.Turnos;
+        var carrera = _juego.Reloj.DuracionCarrera;
         var limite = (long)turnos * FramesPorTurnoMaximos;
-        for (long frame = 0; frame < limite && contador.TurnoActual < turnos; frame++)
+        for (long frame = 0; frame < limite && contador.TurnoActual < turnos && !carrera.CarreraTerminada; frame++)
         {
             World.Tick(DuracionFrame);
             Observar();
         }
-        return Resultado(contador.TurnoActual, contador.TurnoActual >= turnos);
+        return Resultado(contador.TurnoActual, contador.TurnoActual >= turnos || carrera.CarreraTerminada);
     }
 
     private int Mes => _juego!.Reloj.Dias.ObtenerMesesTranscurridos(_juego.Reloj.Dias.DiasTranscurridos);

@@ -1,4 +1,5 @@
 using Game.Catalogue;
+using Game.Data;
 using Game.Scenes;
 
 namespace Vermal.Game.Tests.scenes.simulation;
@@ -20,7 +21,8 @@ public sealed class ComandoSimulacionTests : IDisposable
         Assert.Equal(ComandoSimulacion.Correcto, codigo);
         Assert.Equal(string.Empty, _errores.ToString());
         var resumen = _salida.ToString();
-        Assert.Contains("3 partidas de 12 turnos, semilla 7", resumen);
+        Assert.Contains("3 partidas de 12 turnos, carrera de 96 meses, semilla 7, política todo", resumen);
+        Assert.Contains("Metas de equilibrio (política prudente, 3 partidas de 96 meses)", resumen);
         Assert.Contains("Dinero tras 12 turnos", resumen);
         Assert.Contains("Meses hasta Profesional", resumen);
         Assert.Contains("Partidas que terminan algún mes con $0", resumen);
@@ -39,7 +41,8 @@ public sealed class ComandoSimulacionTests : IDisposable
         }
 
         // The row of game 2 is the game played alone from its own seed.
-        using var sola = new PartidaSimulada(8, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
+        using var sola = new PartidaSimulada(
+            8, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.AceptarTodo, DuracionCarrera.Larga);
         Assert.Equal(ArchivoCsvSimulacion.Texto([sola.Jugar(12)]).Split('\n')[1][1..], lineas[2][1..]);
     }
 
