@@ -8,12 +8,15 @@ namespace Game.Scenes;
 
 /// <summary>
 /// How a careful player weighs an offer of one game: money spent must leave a reserve, hours taken must leave one
-/// hour free, and a business is founded only out of savings beyond that reserve.
+/// hour free, and a business is founded only out of savings that, beyond that reserve, carry its first months of loss.
 /// </summary>
 public sealed class CriterioPrudente
 {
     /// <summary>About four months of the smallest monthly costs.</summary>
     public const int Reserva = 600;
+
+    /// <summary>A new business loses its base cost every month until an improvement brings it to break-even.</summary>
+    public const int MesesDePerdida = 6;
 
     private readonly ContextoJuego _juego;
     private readonly HelperSelectorFormacionEducativa? _cursos;
@@ -46,7 +49,7 @@ public sealed class CriterioPrudente
                 return HoraLibre(curso.CargaHoraria) && dinero - curso.Costo >= Reserva;
         foreach (var entrada in _sectores?._botonesSector ?? [])
             if (entrada?.BotonInteraccion == boton && entrada.SectorAsociado is { } sector)
-                return dinero - sector.InversionInicial >= Reserva;
+                return dinero - sector.InversionInicial >= Reserva + MesesDePerdida * sector.CostoBaseEmprendimiento;
         return true;
     }
 

@@ -105,14 +105,14 @@ public sealed class ComandoSimulacionTests : IDisposable
         foreach (var archivo in Directory.GetFiles(CatalogueLoader.DefaultFolder, "*.json"))
             File.Copy(archivo, Path.Combine(_carpeta, Path.GetFileName(archivo)));
         var reglas = Path.Combine(_carpeta, ReglasContent.File);
-        var ajuste = File.ReadAllText(reglas).Replace("\"dineroInicial\": 1500", "\"dineroInicial\": 9000");
+        var ajuste = File.ReadAllText(reglas).Replace("\"dineroInicial\": 3000", "\"dineroInicial\": 9000");
         File.WriteAllText(reglas, ajuste);
 
         using var ajustada = new PartidaSimulada(3, _carpeta, new RegistroSimulacion());
         using var original = new PartidaSimulada(3, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
 
         Assert.Equal(9000, ajustada.Cargar()!.Juego.Dinero.Dinero);
-        Assert.Equal(1500, original.Cargar()!.Juego.Dinero.Dinero);
+        Assert.Equal(3000, original.Cargar()!.Juego.Dinero.Dinero);
         Assert.NotEqual(original.Jugar(30).Dinero, ajustada.Jugar(30).Dinero);
     }
 

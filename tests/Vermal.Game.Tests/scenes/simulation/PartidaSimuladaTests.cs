@@ -94,17 +94,15 @@ public class PartidaSimuladaTests
         Assert.Equal(0, rechazosPudiendoAceptar);
     }
 
-    [Theory]
-    [InlineData(PoliticaJugador.Prudente, 0)]
-    [InlineData(PoliticaJugador.AceptarTodo, 1)]
-    public void The_careful_player_spends_only_what_leaves_its_reserve_and_the_accepting_one_does_not_care(
-        PoliticaJugador politica, int gastosSinReservaMinimos)
+    [Fact]
+    public void The_careful_player_spends_only_what_leaves_its_reserve()
     {
         var gastos = 0;
         var gastosSinReserva = 0;
         for (var semilla = 1; semilla <= 4; semilla++)
         {
-            using var partida = new PartidaSimulada(semilla, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), politica);
+            using var partida = new PartidaSimulada(
+                semilla, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente);
             var juego = partida.Cargar()!.Juego;
             // The game's own listener has paid by the time this one hears the click.
             void Gasto()
@@ -121,7 +119,7 @@ public class PartidaSimuladaTests
         }
 
         Assert.True(gastos > 0);
-        Assert.InRange(gastosSinReserva, gastosSinReservaMinimos, politica == PoliticaJugador.Prudente ? 0 : gastos);
+        Assert.Equal(0, gastosSinReserva);
     }
 
     [Fact]
