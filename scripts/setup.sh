@@ -3,7 +3,7 @@
 set -euo pipefail
 
 packages=(xvfb xauth xdotool x11-xkb-utils libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxinerama1
-          libxcursor1 libxi6 libasound2 fonts-dejavu-core fontconfig)
+          libxcursor1 libxi6 libasound2 fonts-dejavu-core fontconfig x11-utils zip)
 missing=()
 for p in "${packages[@]}"; do
   dpkg -s "$p" >/dev/null 2>&1 || missing+=("$p")

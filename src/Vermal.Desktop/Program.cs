@@ -15,6 +15,7 @@ internal static class Program
         var root = new RootCommand("Vermal, un juego de tablero de trayectorias profesionales.")
         {
             frames, screenshot, registry, demo, SimulateCommand.Create(), CheckContentCommand.Create(),
+            IconCommand.Create(),
         };
         root.SetAction(parsed => DesktopHost.Run(
             new HostOptions(parsed.GetValue(frames), parsed.GetValue(screenshot), parsed.GetValue(registry)),

@@ -10,6 +10,8 @@ internal static partial class Display
 {
     public static string? WhyNoWindow()
     {
+        // Windows and macOS open their windows without an X server.
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
         var x11 = Environment.GetEnvironmentVariable("DISPLAY");
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         if (string.IsNullOrEmpty(x11))

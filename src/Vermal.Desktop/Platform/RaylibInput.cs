@@ -6,7 +6,10 @@ using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop;
 
-/// <summary>Reads the window's mouse, keys, typed characters and touches once per frame.</summary>
+/// <summary>
+/// Reads the window's mouse, keys, typed characters and touches once per frame. A gamepad's D-pad and its A and B
+/// buttons count as the arrows, Enter and Escape.
+/// </summary>
 internal sealed class RaylibInput : IInputSource, ITouchSource
 {
     private const int MaxTouches = 10;
@@ -20,6 +23,14 @@ internal sealed class RaylibInput : IInputSource, ITouchSource
         (Key.RightShift, KeyboardKey.RightShift), (Key.LeftControl, KeyboardKey.LeftControl),
         (Key.RightControl, KeyboardKey.RightControl), (Key.A, KeyboardKey.A), (Key.C, KeyboardKey.C), (Key.V, KeyboardKey.V),
         (Key.X, KeyboardKey.X), (Key.F11, KeyboardKey.F11),
+    ];
+
+    private const int Gamepad = 0;
+
+    private static readonly (Key Key, GamepadButton Button)[] PadMap =
+    [
+        (Key.Up, GamepadButton.LeftFaceUp), (Key.Down, GamepadButton.LeftFaceDown), (Key.Left, GamepadButton.LeftFaceLeft),
+        (Key.Right, GamepadButton.LeftFaceRight), (Key.Enter, GamepadButton.RightFaceDown), (Key.Escape, GamepadButton.RightFaceRight),
     ];
 
     private readonly bool[] _down = new bool[KeyMap.Length];
@@ -57,6 +68,7 @@ internal sealed class RaylibInput : IInputSource, ITouchSource
             _down[i] = Raylib.IsKeyDown(key);
             _pressed[i] = IsKeyPressed(key) || IsKeyPressedRepeat(key);
         }
+        if (IsGamepadAvailable(Gamepad)) ReadGamepad();
         ReadTypedText();
         ReadTouches();
     }
@@ -82,6 +94,16 @@ internal sealed class RaylibInput : IInputSource, ITouchSource
             // Characters beyond the basic plane take two chars; a frame's buffer holds plenty for any typist.
             if (_typedLength + 2 > _typed.Length || codepoint > 0x10FFFF || (codepoint is >= 0xD800 and <= 0xDFFF)) continue;
             _typedLength += new System.Text.Rune(codepoint).EncodeToUtf16(_typed.AsSpan(_typedLength));
+        }
+    }
+
+    private void ReadGamepad()
+    {
+        for (var i = 0; i < PadMap.Length; i++)
+        {
+            var index = _keyIndex[(int)PadMap[i].Key];
+            _down[index] |= IsGamepadButtonDown(Gamepad, PadMap[i].Button);
+            _pressed[index] |= IsGamepadButtonPressed(Gamepad, PadMap[i].Button);
         }
     }
 

@@ -15,6 +15,10 @@ namespace Vermal.Desktop;
 internal sealed class CanvasRenderer : IDisposable
 {
     private const float CaretWidth = 2f;
+    private const float FocusRingGap = 4f;
+    private const float FocusRingWidth = 3f;
+    private static readonly Color FocusRingColor = new(255, 196, 0, 255);
+    private static readonly Color FocusRingShadow = new(20, 24, 32, 200);
     private static readonly Color Clear = new(0, 0, 0, 0);
 
     private readonly World _world;
@@ -23,6 +27,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly CachedLayer _layer = new();
     private DrawnGraphic[] _drawn = new DrawnGraphic[256];
     private int _drawnCount;
+    private Rect? _focusRing;
 
     public CanvasRenderer(World world, Font font, TextureCache textures)
     {
@@ -38,7 +43,10 @@ internal sealed class CanvasRenderer : IDisposable
         _world.EventSystem.RebuildLayout();
         var graphics = _world.EventSystem.DrawOrder;
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        if (!Changed(graphics) && !_layer.IsStale(width, height)) return false;
+        var ring = FocusRing();
+        var ringMoved = ring != _focusRing;
+        _focusRing = ring;
+        if (!Changed(graphics) && !_layer.IsStale(width, height)) return ringMoved;
         _layer.Begin(width, height);
         ClearBackground(Clear);
         // Colour blends as usual while alpha adds up, so the picture holds premultiplied colour and shows see-through
@@ -62,8 +70,26 @@ internal sealed class CanvasRenderer : IDisposable
         return true;
     }
 
-    /// <summary>The canvases' picture over what is already drawn.</summary>
-    public void Show() => _layer.DrawOver();
+    /// <summary>The canvases' picture over what is already drawn, and the focus ring over it.</summary>
+    public void Show()
+    {
+        _layer.DrawOver();
+        DrawFocusRing();
+    }
+
+    /// <summary>
+    /// A ring round the control the keyboard acts on, drawn every frame outside the cached picture so moving the focus
+    /// redraws nothing else. A dark edge inside the bright one keeps it seen on light and dark panels alike.
+    /// </summary>
+    private void DrawFocusRing()
+    {
+        if (_focusRing is not { } rect) return;
+        var ring = ToRaylib(rect);
+        var roundness = Math.Min(1f, 24f / Math.Min(ring.Width, ring.Height));
+        DrawRectangleRoundedLinesEx(ring, roundness, 8, FocusRingWidth, FocusRingColor);
+        var inner = new Rectangle(ring.X + FocusRingWidth, ring.Y + FocusRingWidth, ring.Width - 2f * FocusRingWidth, ring.Height - 2f * FocusRingWidth);
+        DrawRectangleRoundedLinesEx(inner, roundness, 8, 1f, FocusRingShadow);
+    }
 
     /// <summary>Takes what each graphic would draw this frame, and tells whether any differs from the frame drawn last.</summary>
     private bool Changed(IReadOnlyList<Graphic> graphics)
@@ -133,6 +159,16 @@ internal sealed class CanvasRenderer : IDisposable
             var x = rect.X + (FirstLineX(label) + field.CaretOffset) * scale.X;
             DrawRectangleRec(new Rectangle(x, rect.Y + FirstLineY(label) * scale.Y, CaretWidth, label.LineHeight * scale.Y), Colors.ToRaylib(label.Color));
         }
+    }
+
+    /// <summary>Where the focus ring goes this frame: round the focused control, if it takes input.</summary>
+    private Rect? FocusRing()
+    {
+        var events = _world.EventSystem;
+        if (events.Selected is not { } focused || !events.TakesInput(focused)) return null;
+        var rect = focused.RectTransform.ScreenRect;
+        if (rect.Width <= 0f || rect.Height <= 0f) return null;
+        return new Rect(rect.X - FocusRingGap, rect.Y - FocusRingGap, rect.Width + 2f * FocusRingGap, rect.Height + 2f * FocusRingGap);
     }
 
     private static float FirstLineX(Label label) => label.Lines.Count > 0 ? label.Lines[0].X : 0f;

@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Vermal.Engine.UI;
 using Vermal.Engine;
 using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop;
 
 /// <summary>
-/// The font every text is drawn with: a system TTF that covers Spanish, found through fontconfig or at known paths,
-/// or Raylib's built-in font (which covers Latin-1) when none loads.
+/// The font every text is drawn with: the one shipped beside the executable in a release, so text looks the same on
+/// every system; else a system TTF that covers Spanish, found through fontconfig or at known paths; else Raylib's
+/// built-in font (which covers Latin-1).
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
@@ -27,32 +29,18 @@ internal sealed class FontLibrary : IDisposable
 
     private readonly bool _owned;
 
-    private FontLibrary(Font font, bool owned, string source)
+    private FontLibrary(Font font, bool owned)
     {
         Font = font;
         _owned = owned;
-        Source = source;
     }
 
     public Font Font { get; }
 
-    /// <summary>Where the font came from, for the log.</summary>
-    public string Source { get; }
-
-    /// <summary>Latin-1 (every Spanish letter and sign) plus the typographic marks texts use.</summary>
-    public static int[] Codepoints()
-    {
-        var codepoints = new List<int>(240);
-        for (var c = 32; c <= 126; c++) codepoints.Add(c);
-        for (var c = 160; c <= 255; c++) codepoints.Add(c);
-        codepoints.AddRange([0x20AC, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026]);
-        return codepoints.ToArray();
-    }
-
     /// <summary>Loads the font; needs the window open.</summary>
     public static FontLibrary Load(ILog log)
     {
-        var codepoints = Codepoints();
+        var codepoints = TextRepertoire.Codepoints();
         foreach (var path in Candidates())
         {
             var font = LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
@@ -60,16 +48,22 @@ internal sealed class FontLibrary : IDisposable
             {
                 GenTextureMipmaps(ref font.Texture);
                 SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-                return new FontLibrary(font, owned: true, path);
+                // Only the file's name: a font under the player's home would put their user name in the log.
+                log.Info($"Text font: {Path.GetFileName(path)} ({(path == Bundled ? "bundled" : "system")})");
+                return new FontLibrary(font, owned: true);
             }
             if (font.Texture.Id != 0) UnloadFont(font);
         }
         log.Warning("No TrueType font found; texts use the built-in pixel font.");
-        return new FontLibrary(GetFontDefault(), owned: false, "built-in");
+        return new FontLibrary(GetFontDefault(), owned: false);
     }
+
+    /// <summary>Where a release keeps its font, beside the executable; a build from source has none there.</summary>
+    private static string Bundled => Path.Combine(AppContext.BaseDirectory, "fuentes", "DejaVuSans.ttf");
 
     private static IEnumerable<string> Candidates()
     {
+        if (File.Exists(Bundled)) yield return Bundled;
         var matched = AskFontconfig();
         if (matched is not null) yield return matched;
         foreach (var path in KnownPaths)

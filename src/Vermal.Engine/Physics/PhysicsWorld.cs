@@ -24,9 +24,20 @@ public sealed class PhysicsWorld : IDisposable
     private JWorld? _simulation;
     private Vector3 _gravity = new(0f, -9.81f, 0f);
     private double _accumulator;
+    private float _pace = 1f;
     private bool _disposed;
 
     internal PhysicsWorld(World owner) => _owner = owner;
+
+    /// <summary>
+    /// Fixed steps run per step of game time, from 1 to 8: a faster pace runs the same steps sooner, so a body comes to
+    /// the same rest it would have reached at the usual pace.
+    /// </summary>
+    public float Pace
+    {
+        get => _pace;
+        set => _pace = float.IsFinite(value) ? Math.Clamp(value, 1f, 8f) : 1f;
+    }
 
     public Vector3 Gravity
     {
@@ -78,7 +89,7 @@ public sealed class PhysicsWorld : IDisposable
     internal void Simulate(float deltaSeconds)
     {
         if (_simulation is null) return;
-        _accumulator += deltaSeconds;
+        _accumulator += deltaSeconds * _pace;
         while (_accumulator + StepTolerance >= FixedStep)
         {
             _accumulator -= FixedStep;

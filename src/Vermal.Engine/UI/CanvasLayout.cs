@@ -9,7 +9,7 @@ namespace Vermal.Engine.UI;
 /// </summary>
 internal static class CanvasLayout
 {
-    private readonly record struct Inherited(float Alpha, bool Interactable, bool BlocksRaycasts);
+    private readonly record struct Inherited(float Alpha, bool Interactable, bool BlocksRaycasts, ScreenLayer? Layer = null, bool Closing = false);
 
     public static void Run(Canvas canvas, Screen screen, EventSystem events)
     {
@@ -52,7 +52,7 @@ internal static class CanvasLayout
     {
         rect.ScreenRect = ToWindow(localRect, origin, scale, windowHeight);
         rect.ScreenScale = Vector2.Abs(scale);
-        inherited = Apply(node.GameObject, inherited);
+        inherited = Apply(node.GameObject, inherited, events);
         Collect(node.GameObject, inherited, events);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -88,7 +88,7 @@ internal static class CanvasLayout
             rect.ScreenRect = ToWindow(localRect, origin, scale, windowHeight);
             rect.ScreenScale = Vector2.Abs(scale);
         }
-        inherited = Apply(target, inherited);
+        inherited = Apply(target, inherited, events);
         Collect(target, inherited, events);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -102,14 +102,26 @@ internal static class CanvasLayout
         return Rect.FromCorners(new Vector2(a.X, windowHeight - a.Y), new Vector2(b.X, windowHeight - b.Y));
     }
 
-    private static Inherited Apply(GameObject target, Inherited inherited)
+    private static Inherited Apply(GameObject target, Inherited inherited, EventSystem events)
     {
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not AlphaGroup { IsActiveAndEnabled: true } group) continue;
-            inherited = new Inherited(inherited.Alpha * group.Alpha, inherited.Interactable && group.Interactable,
-                inherited.BlocksRaycasts && group.BlocksRaycasts);
+            switch (components[i])
+            {
+                case AlphaGroup { IsActiveAndEnabled: true } group:
+                    inherited = inherited with
+                    {
+                        Alpha = inherited.Alpha * group.Alpha,
+                        Interactable = inherited.Interactable && group.Interactable,
+                        BlocksRaycasts = inherited.BlocksRaycasts && group.BlocksRaycasts,
+                    };
+                    break;
+                case ScreenLayer { IsActiveAndEnabled: true } layer when !inherited.Closing:
+                    if (layer.IsOpen) events.AddLayer(layer);
+                    inherited = inherited with { Layer = layer, Closing = !layer.IsOpen };
+                    break;
+            }
         }
         return inherited;
     }
@@ -129,6 +141,8 @@ internal static class CanvasLayout
                     break;
                 case Selectable { IsActiveAndEnabled: true } selectable:
                     selectable.GroupInteractable = inherited.Interactable;
+                    selectable.Layer = selectable.OwnerLayer ?? inherited.Layer;
+                    selectable.InClosingLayer = inherited.Closing;
                     events.AddShown(selectable);
                     break;
             }

@@ -5,7 +5,8 @@ namespace Vermal.Engine.UI;
 
 /// <summary>
 /// A control that shows its chosen option and, when clicked, a list of all options over everything else. A click on
-/// an option chooses it; a click anywhere else closes the list.
+/// an option chooses it; a click anywhere else, or the back key, closes the list. The open list is a screen of its
+/// own, so the arrows and Enter choose in it.
 /// </summary>
 public sealed class Dropdown : Selectable
 {
@@ -85,8 +86,10 @@ public sealed class Dropdown : Selectable
             GameObject.World.Log.Warning($"Dropdown '{Name}' is not under a canvas; its list cannot open.", this);
             return;
         }
-        _blocker = CreateBlocker(canvas);
         _list = CreateList(canvas);
+        _blocker = CreateBlocker(canvas, _list.GetComponent<ScreenLayer>()!);
+        // The blocker goes under the list, which it shares a screen with.
+        _blocker.Transform.SiblingIndex = _list.Transform.SiblingIndex;
     }
 
     public void Hide()
@@ -122,14 +125,17 @@ public sealed class Dropdown : Selectable
         return found;
     }
 
-    private GameObject CreateBlocker(Canvas canvas)
+    private GameObject CreateBlocker(Canvas canvas, ScreenLayer list)
     {
         var blocker = new GameObject("Blocker");
         blocker.Transform.SetParent(canvas.Transform, false);
         var image = blocker.AddComponent<Image>();
         image.Color = Color.Clear;
         image.RectTransform.Stretch();
-        blocker.AddComponent<Button>().OnClick.AddListener(Hide);
+        var button = blocker.AddComponent<Button>();
+        button.OwnerLayer = list;
+        button.Focusable = false;
+        button.OnClick.AddListener(Hide);
         return blocker;
     }
 
@@ -155,11 +161,17 @@ public sealed class Dropdown : Selectable
         rect.Pivot = new Vector2(0f, 1f);
         rect.SizeDelta = new Vector2(own.Rect.Width, height);
         rect.AnchoredPosition = new Vector2(left, top);
-        for (var i = 0; i < _options.Count; i++) CreateItem(list, i, own.Rect.Width, itemHeight);
+        var layer = list.AddComponent<ScreenLayer>();
+        layer.OnBack.AddListener(Hide);
+        for (var i = 0; i < _options.Count; i++)
+        {
+            var item = CreateItem(list, i, own.Rect.Width, itemHeight);
+            if (i == _value) layer.FirstSelected = item;
+        }
         return list;
     }
 
-    private void CreateItem(GameObject list, int index, float width, float height)
+    private Button CreateItem(GameObject list, int index, float width, float height)
     {
         var item = new GameObject($"Item {index}: {_options[index]}");
         item.Transform.SetParent(list.Transform, false);
@@ -170,7 +182,8 @@ public sealed class Dropdown : Selectable
         rect.Pivot = new Vector2(0f, 1f);
         rect.SizeDelta = new Vector2(width, height);
         rect.AnchoredPosition = new Vector2(0f, -index * height);
-        item.AddComponent<Button>().OnClick.AddListener(() => Choose(index));
+        var button = item.AddComponent<Button>();
+        button.OnClick.AddListener(() => Choose(index));
 
         var text = new GameObject("Text");
         text.Transform.SetParent(item.Transform, false);
@@ -182,12 +195,15 @@ public sealed class Dropdown : Selectable
         label.WordWrap = false;
         label.RectTransform.Stretch();
         label.RectTransform.OffsetMin = new Vector2(10f, 0f);
+        return button;
     }
 
     private void Choose(int index)
     {
         Value = index;
         Hide();
+        // The keyboard comes back to the control, not to the top of its screen.
+        GameObject.World.EventSystem.Select(this);
     }
 
     private static void Discard(GameObject? target)

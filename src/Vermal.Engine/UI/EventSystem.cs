@@ -6,7 +6,9 @@ namespace Vermal.Engine.UI;
 
 /// <summary>
 /// Lays the canvases out, finds what the pointer is over (the top-most graphic that catches it), turns presses and
-/// releases into clicks, and sends keys to the selected control. Runs at the start of every frame, after input.
+/// releases into clicks, and sends keys to the selected control. While screens (<see cref="ScreenLayer"/>) are open,
+/// only the top one takes input: Tab, Shift+Tab and the arrows move the focus among its controls, Enter activates the
+/// focused one and Escape calls the screen's back action. Runs at the start of every frame, after input.
 /// </summary>
 public sealed class EventSystem
 {
@@ -14,11 +16,20 @@ public sealed class EventSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<Graphic> _drawOrder = new(256);
     private readonly List<Selectable> _selectables = new(64);
+    private readonly List<ScreenLayer> _layers = new(8);
+    private readonly Func<Selectable, bool> _takesFocus;
+    private ScreenLayer? _focusedLayer;
+    private bool _enterWasDown;
+    private bool _escapeWasDown;
     private Selectable? _hovered;
     private Selectable? _pressed;
     private float _textScale = 1f;
 
-    internal EventSystem(World world) => _world = world;
+    internal EventSystem(World world)
+    {
+        _world = world;
+        _takesFocus = TakesFocus;
+    }
 
     public ITextMeasurer TextMeasurer { get; set; } = FixedWidthTextMeasurer.Instance;
 
@@ -42,6 +53,16 @@ public sealed class EventSystem
 
     /// <summary>Root canvases in drawing order.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>The open screen drawn on top, which alone takes input; none when no screen is open.</summary>
+    public ScreenLayer? TopLayer => _layers.Count > 0 ? _layers[^1] : null;
+
+    /// <summary>Every control shown, in drawing order, as the last layout found them.</summary>
+    public IReadOnlyList<Selectable> Shown => _selectables;
+
+    /// <summary>Whether a control answers the player now: it reacts and it is on the top screen (or no screen is open).</summary>
+    public bool TakesInput(Selectable control) =>
+        control.IsInteractable() && !control.InClosingLayer && (TopLayer is null || control.Layer == TopLayer);
 
     /// <summary>Whether the pointer was over a widget that catches it, as this frame began.</summary>
     public bool IsPointerOverWidget() => HitTest(_world.Input.PointerPosition) is not null;
@@ -67,14 +88,23 @@ public sealed class EventSystem
         var previous = Selected;
         Selected = target;
         previous?.HandleDeselect();
-        if (Selected == target) target?.HandleSelect();
+        if (Selected != target) return;
+        target?.HandleSelect();
+        if (target?.Layer is { } layer) layer.LastSelected = target;
     }
+
+    /// <summary>Moves the focus to the next (or previous) control of the top screen in reading order, wrapping round.</summary>
+    public void FocusNext(bool backwards) => Focus(FocusNavigator.Step(_selectables, Selected, backwards, _takesFocus));
+
+    /// <summary>Moves the focus to the nearest control of the top screen in a direction (window axes, y down).</summary>
+    public void FocusTowards(Vector2 direction) => Focus(FocusNavigator.Towards(_selectables, Selected, direction, _takesFocus));
 
     /// <summary>One frame of widget work: layout, pointer, keyboard, control states.</summary>
     public void Process()
     {
         RebuildLayout();
-        if (Selected is not null && !Selected.IsInteractable()) Select(null);
+        if (Selected is not null && !TakesInput(Selected)) Select(null);
+        FollowTopLayer();
 
         var input = _world.Input;
         try
@@ -95,23 +125,88 @@ public sealed class EventSystem
     {
         var hit = HitTest(input.PointerPosition);
         var hovered = hit is null ? null : HandlerOf(hit.GameObject);
-        _hovered = hovered is not null && hovered.IsInteractable() ? hovered : null;
+        _hovered = hovered is not null && TakesInput(hovered) ? hovered : null;
 
         if (input.WasPointerPressed(PointerButton.Left))
         {
             _pressed = _hovered;
-            Select(_pressed);
+            // A press on what the keys cannot reach (a dimming) leaves the focus to the screen.
+            if (_pressed is null || _pressed.Focusable) Select(_pressed);
             _pressed?.HandlePointerDown(input.PointerPosition, this);
         }
         if (input.WasPointerReleased(PointerButton.Left) && _pressed is not null)
         {
             var released = _pressed;
             _pressed = null;
-            if (released == _hovered && released.IsInteractable()) released.HandleClick();
+            if (released == _hovered && TakesInput(released)) released.HandleClick();
         }
         if (!input.IsPointerDown(PointerButton.Left)) _pressed = null;
 
-        if (Selected is not null && Selected.IsInteractable()) Selected.HandleKeyboard(input, this);
+        // Enter and Escape act once per press: a held key repeating would run through card after card.
+        var enter = input.WasKeyPressed(Key.Enter) && !_enterWasDown;
+        var escape = input.WasKeyPressed(Key.Escape) && !_escapeWasDown;
+        _enterWasDown = input.IsKeyDown(Key.Enter);
+        _escapeWasDown = input.IsKeyDown(Key.Escape);
+        if (HandleNavigation(input, enter, escape)) return;
+        if (Selected is not null && TakesInput(Selected)) Selected.HandleKeyboard(input, this);
+    }
+
+    /// <summary>The keys that move the focus, activate it and go back; true when one of them was used this frame.</summary>
+    private bool HandleNavigation(IInputSource input, bool enter, bool escape)
+    {
+        var shift = input.IsKeyDown(Key.LeftShift) || input.IsKeyDown(Key.RightShift);
+        if (Pressed(input, Key.Tab))
+        {
+            FocusNext(shift);
+            return true;
+        }
+        if (Pressed(input, Key.Up)) return MoveFocus(new Vector2(0f, -1f));
+        if (Pressed(input, Key.Down)) return MoveFocus(new Vector2(0f, 1f));
+        if (Pressed(input, Key.Left)) return MoveFocus(new Vector2(-1f, 0f));
+        if (Pressed(input, Key.Right)) return MoveFocus(new Vector2(1f, 0f));
+        if (enter && Selected is not null && TakesInput(Selected))
+        {
+            Selected.HandleSubmit();
+            return true;
+        }
+        if (escape && TopLayer is { } top)
+        {
+            top.OnBack.Invoke();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>A key the focused control does not keep for itself went down.</summary>
+    private bool Pressed(IInputSource input, Key key) =>
+        input.WasKeyPressed(key) && (Selected is null || !TakesInput(Selected) || !Selected.KeepsKey(key));
+
+    private bool MoveFocus(Vector2 direction)
+    {
+        FocusTowards(direction);
+        return true;
+    }
+
+    private void Focus(Selectable? target)
+    {
+        if (target is null) return;
+        Select(target);
+        if (target is InputField field) field.SelectAll();
+    }
+
+    private bool TakesFocus(Selectable control) => control.Focusable && TakesInput(control);
+
+    /// <summary>A screen that comes to the top gets the focus back where it was, or on its first control.</summary>
+    private void FollowTopLayer()
+    {
+        var top = TopLayer;
+        if (top == _focusedLayer && (top is null || Selected is not null)) return;
+        _focusedLayer = top;
+        if (top is null) return;
+        var target = top.LastSelected is { } last && EngineObject.Exists(last) && TakesFocus(last) ? last
+            : top.FirstSelected is { } first && EngineObject.Exists(first) && TakesFocus(first) ? first
+            : FocusNavigator.First(_selectables, _takesFocus);
+        if (target is not null) Select(target);
     }
 
     /// <summary>Lays every canvas out now, as the window does before drawing.</summary>
@@ -119,6 +214,7 @@ public sealed class EventSystem
     {
         _drawOrder.Clear();
         _selectables.Clear();
+        _layers.Clear();
         var camera = Camera.Main;
         for (var i = 0; i < _canvases.Count; i++)
         {
@@ -141,23 +237,6 @@ public sealed class EventSystem
         }
     }
 
-    /// <summary>Gives the keyboard to the next (or previous) input field in drawing order, wrapping round.</summary>
-    public void SelectNextField(InputField from, bool backwards)
-    {
-        var start = _selectables.IndexOf(from);
-        var count = _selectables.Count;
-        for (var step = 1; step <= count; step++)
-        {
-            var index = ((start + (backwards ? -step : step)) % count + count) % count;
-            if (_selectables[index] is InputField field && field != from && field.IsInteractable())
-            {
-                Select(field);
-                field.SelectAll();
-                return;
-            }
-        }
-    }
-
     internal void AddCanvas(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
@@ -168,6 +247,8 @@ public sealed class EventSystem
     internal void AddDrawn(Graphic graphic) => _drawOrder.Add(graphic);
 
     internal void AddShown(Selectable selectable) => _selectables.Add(selectable);
+
+    internal void AddLayer(ScreenLayer layer) => _layers.Add(layer);
 
     private void UpdateStates()
     {

@@ -1,8 +1,11 @@
+using System.Text;
+
 namespace Vermal.Engine.UI;
 
 /// <summary>
 /// A one-line text entry. When selected it takes typed characters, moves its caret, deletes with backspace and delete,
-/// selects everything with Ctrl+A, goes to the next field with Tab and ends editing with Enter.
+/// selects everything with Ctrl+A and submits with Enter, which moves on to the next control. A character the text
+/// cannot show is refused, and <see cref="OnCharacterRefused"/> tells the screen so it can mark the field.
 /// </summary>
 public sealed class InputField : Selectable
 {
@@ -80,6 +83,9 @@ public sealed class InputField : Selectable
     /// <summary>Raised with the text when the player presses Enter in the field.</summary>
     public BoundEvent<string> OnSubmit { get; } = new();
 
+    /// <summary>Raised with a typed or pasted character the text cannot show (one outside <see cref="TextRepertoire"/>).</summary>
+    public BoundEvent<string> OnCharacterRefused { get; } = new();
+
     public string Text
     {
         get => _text;
@@ -153,6 +159,19 @@ public sealed class InputField : Selectable
         _caretDirty = true;
     }
 
+    internal override void HandleSubmit()
+    {
+        OnSubmit.Invoke(_text);
+        var events = GameObject.World.EventSystem;
+        if (events.Selected != this) return;
+        events.FocusNext(backwards: false);
+        // A lone field has nowhere to go on to: editing ends.
+        if (events.Selected == this) events.Select(null);
+    }
+
+    /// <summary>The caret keys stay in the field; up and down move on.</summary>
+    internal override bool KeepsKey(Key key) => key is Key.Left or Key.Right or Key.Home or Key.End;
+
     internal override void HandleDeselect()
     {
         if (!_focused) return;
@@ -165,17 +184,6 @@ public sealed class InputField : Selectable
     {
         var shift = input.IsKeyDown(Key.LeftShift) || input.IsKeyDown(Key.RightShift);
         var control = input.IsKeyDown(Key.LeftControl) || input.IsKeyDown(Key.RightControl);
-        if (input.WasKeyPressed(Key.Tab))
-        {
-            events.SelectNextField(this, shift);
-            return;
-        }
-        if (input.WasKeyPressed(Key.Enter))
-        {
-            OnSubmit.Invoke(_text);
-            events.Select(null);
-            return;
-        }
         if (control && input.WasKeyPressed(Key.A)) SelectAll();
         if (control && input.WasKeyPressed(Key.C)) Copy(events.Clipboard);
         if (control && input.WasKeyPressed(Key.X)) Cut(events.Clipboard);
@@ -218,6 +226,11 @@ public sealed class InputField : Selectable
         {
             var length = rune.Utf16SequenceLength;
             if (_characterLimit > 0 && current.Length + length > _characterLimit) break;
+            if (!Rune.IsControl(rune) && !TextRepertoire.Contains(rune))
+            {
+                OnCharacterRefused.Invoke(rune.ToString());
+                continue;
+            }
             if (!InputCharacterFilter.Accepts(_contentType, current, caret, rune)) continue;
             current = current.Insert(caret, rune.ToString());
             caret += length;

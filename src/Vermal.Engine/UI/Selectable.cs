@@ -8,22 +8,46 @@ namespace Vermal.Engine.UI;
 /// </summary>
 public abstract class Selectable : Behaviour
 {
+    private RectTransform? _rectTransform;
+
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether the keys can move the focus onto it; a dimming behind a panel answers clicks only.</summary>
+    public bool Focusable { get; set; } = true;
 
     /// <summary>The graphic tinted by state; the graphic on the same object when unset.</summary>
     public Graphic? TargetGraphic { get; set; }
 
+    /// <summary>The control's caption, faded with the control while it does not react, so its text reads as off too.</summary>
+    public Graphic? Caption { get; set; }
+
     public Color NormalColor { get; set; } = Color.White;
 
-    public Color HighlightedColor { get; set; } = new(0.96f, 0.96f, 0.96f);
+    // Each state a clear step from the others: a few per cent of shade is not seen, and a disabled control must not
+    // look like one that answers.
+    public Color HighlightedColor { get; set; } = new(0.8f, 0.8f, 0.8f);
 
-    public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
+    public Color PressedColor { get; set; } = new(0.62f, 0.62f, 0.62f);
 
-    public Color SelectedColor { get; set; } = new(0.96f, 0.96f, 0.96f);
+    public Color SelectedColor { get; set; } = new(0.9f, 0.9f, 0.9f);
 
-    public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+    public Color DisabledColor { get; set; } = new(0.5f, 0.5f, 0.5f, 0.4f);
 
     public SelectionState State { get; private set; }
+
+    public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
+
+    /// <summary>
+    /// The screen the control answers with when it sits outside it (a dimming behind a panel); otherwise the
+    /// nearest screen above it is.
+    /// </summary>
+    public ScreenLayer? OwnerLayer { get; set; }
+
+    /// <summary>The screen the control belongs to, as the last layout found it.</summary>
+    internal ScreenLayer? Layer { get; set; }
+
+    /// <summary>Inside a screen that is closing, as the last layout found it.</summary>
+    internal bool InClosingLayer { get; set; }
 
     /// <summary>Whether the alpha groups above let it react, as the last layout found them.</summary>
     internal bool GroupInteractable { get; set; } = true;
@@ -40,6 +64,7 @@ public abstract class Selectable : Behaviour
     internal void SetState(SelectionState state)
     {
         State = state;
+        if (Caption is not null) Caption.Tint = state == SelectionState.Disabled ? Color.White.WithAlpha(DisabledColor.A) : Color.White;
         // Looked up late too: builders often add the control before its graphic.
         TargetGraphic ??= GetComponent<Graphic>();
         if (TargetGraphic is null) return;
@@ -55,6 +80,12 @@ public abstract class Selectable : Behaviour
 
     /// <summary>A press and release over the control.</summary>
     internal virtual void HandleClick() { }
+
+    /// <summary>Enter (or the pad's accept button) on the focused control; as a click unless the control says otherwise.</summary>
+    internal virtual void HandleSubmit() => HandleClick();
+
+    /// <summary>Whether the control keeps a key for itself while focused, so it does not move the focus.</summary>
+    internal virtual bool KeepsKey(Key key) => false;
 
     internal virtual void HandleSelect() { }
 

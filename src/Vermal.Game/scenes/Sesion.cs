@@ -22,6 +22,9 @@ public sealed class Sesion
     /// <summary>The career length chosen for the next new game; free (no end) unless the menu asked.</summary>
     public int MesesCarrera { get; set; } = DuracionCarrera.Libre;
 
+    /// <summary>A new game was chosen where the menu is not shown (the end of a career): the menu asks for it on entering.</summary>
+    public bool ElegirNuevaPartida { get; set; }
+
     /// <summary>The balance simulator's games: a die without a body, so thousands of turns run each second.</summary>
     public bool ModoSimulacion { get; set; }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Game.Data;
 using Game.Scenes;
 using Game.Storage;
@@ -43,10 +42,10 @@ public sealed class TrayectoriaWindowTests
         });
         var panel = flujo._trayectoria!;
 
-        Pointer(window, "mousemove", "1204", "32");
-        Pointer(window, "mousedown", "1");
+        window.Xdotool("mousemove", "1204", "32");
+        window.Xdotool("mousedown", "1");
         window.Frames(6);
-        Pointer(window, "mouseup", "1");
+        window.Xdotool("mouseup", "1");
         Assert.True(window.FramesUntil(() => panel.Panel.PanelOpened, 300), "the panel did not open");
         window.Frames(2);
         var shot = window.Shot();
@@ -90,17 +89,5 @@ public sealed class TrayectoriaWindowTests
         for (var i = x; i < x + width; i++)
             if (Brightness(shot[i, j]) < level) count++;
         return count;
-    }
-
-    private void Pointer(PresentationWindow window, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = _x.Display;
-        using var process = Process.Start(start)!;
-        window.FramesWhile(process);
-        process.WaitForExit(5000);
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
-        window.Frames(2);
     }
 }

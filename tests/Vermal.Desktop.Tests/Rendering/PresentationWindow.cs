@@ -14,10 +14,12 @@ internal sealed partial class PresentationWindow : IDisposable
     private readonly Log _log;
     private readonly WindowSession _session;
     private readonly string _folder = Directory.CreateTempSubdirectory("vermal-presentacion-").FullName;
+    private readonly string _display;
     private int _shots;
 
     public PresentationWindow(string display, GameScenes scenes)
     {
+        _display = display;
         // The window library reads the process environment, which the managed copy does not reach.
         Environment.SetEnvironmentVariable("DISPLAY", display);
         setenv("DISPLAY", display, 1);
@@ -58,6 +60,19 @@ internal sealed partial class PresentationWindow : IDisposable
     {
         var deadline = DateTime.UtcNow.AddSeconds(10);
         while (!process.HasExited && DateTime.UtcNow < deadline) _session.RunFrame();
+    }
+
+    /// <summary>Drives the real X pointer or keyboard while the window keeps drawing frames, so a press is seen across frames.</summary>
+    public void Xdotool(params string[] arguments)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        start.Environment["DISPLAY"] = _display;
+        using var process = System.Diagnostics.Process.Start(start)!;
+        FramesWhile(process);
+        process.WaitForExit(5000);
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+        Frames(2);
     }
 
     /// <summary>The last drawn frame.</summary>

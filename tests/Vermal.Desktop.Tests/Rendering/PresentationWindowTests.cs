@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Vermal.Engine;
 using Vermal.Engine.UI;
@@ -75,12 +74,15 @@ public sealed class PresentationWindowTests
         var corner = Window(new Vector2(-250f, 125f));
         AssertNear(ToRaylib(PresentationScene.BoxColor), shown[corner.X, corner.Y], "the box");
         var accept = Window(PresentationScene.AcceptOffset);
-        AssertNear(ToRaylib(PresentationScene.AcceptColor), shown[accept.X - 80, accept.Y - 26], "the accept button");
+        // The box's only answer has the focus, and shows it by its shade.
+        var focused = box.Transform.Find("ButtonAccept")!.GetComponent<Button>()!;
+        Assert.Same(focused, window.World.EventSystem.Selected);
+        AssertNear(ToRaylib(PresentationScene.AcceptColor * focused.SelectedColor), shown[accept.X - 80, accept.Y - 26], "the accept button");
 
-        Pointer(window, "mousemove", $"{accept.X}", $"{accept.Y}");
-        Pointer(window, "mousedown", "1");
+        window.Xdotool("mousemove", $"{accept.X}", $"{accept.Y}");
+        window.Xdotool("mousedown", "1");
         window.Frames(8);
-        Pointer(window, "mouseup", "1");
+        window.Xdotool("mouseup", "1");
         window.Frames(4);
 
         Assert.Equal(1, accepted);
@@ -88,7 +90,7 @@ public sealed class PresentationWindowTests
         window.Frames(1);
         AssertNear(sky, window.Shot()[corner.X, corner.Y], "where the box was");
         // Move the pointer off the scene's widgets, so it rests over nothing.
-        Pointer(window, "mousemove", "5", "5");
+        window.Xdotool("mousemove", "5", "5");
     }
 
     private static void GainFloatsOverThePawnForASecond(PresentationScene scene, PresentationWindow window)
@@ -146,18 +148,5 @@ public sealed class PresentationWindowTests
         for (var i = x; i < x + width; i++)
             if (Screenshot.Brightness(shot[i, j]) < 90) count++;
         return count;
-    }
-
-    /// <summary>Drives the real X pointer while the window keeps drawing frames, so the press is seen across frames.</summary>
-    private void Pointer(PresentationWindow window, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = _x.Display;
-        using var process = Process.Start(start)!;
-        window.FramesWhile(process);
-        process.WaitForExit(5000);
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
-        window.Frames(2);
     }
 }

@@ -79,21 +79,11 @@ public sealed class VermalProcess : IDisposable
         return condition(_lines.ToArray());
     }
 
-    public int WaitForExit(TimeSpan timeout)
-    {
-        if (!_process.WaitForExit(timeout)) throw new TimeoutException($"The game did not end in {timeout}. Output:\n{Output}");
-        _process.WaitForExit();
-        return _process.ExitCode;
-    }
+    public int WaitForExit(TimeSpan timeout) => _process.ExitCodeWithin(timeout, () => Output);
 
     public void Dispose()
     {
-        if (!_process.HasExited)
-        {
-            _process.Kill();
-            _process.WaitForExit(5000);
-        }
-        _process.Dispose();
+        _process.End();
         try
         {
             Directory.Delete(_home, recursive: true);

@@ -23,6 +23,38 @@ public class RigidBodyTests
     }
 
     [Fact]
+    public void A_faster_pace_runs_the_same_steps_sooner_so_a_tumbling_box_comes_to_the_same_rest()
+    {
+        (Vector3 Position, Quaternion Rotation, long Steps) Tumble(float pace, int frames)
+        {
+            using var test = new TestWorld();
+            Floor();
+            var box = Box("box", new Vector3(0f, 3f, 0f));
+            box.AngularVelocity = new Vector3(4f, 1f, -3f);
+            box.Velocity = new Vector3(1.5f, 0f, 0.5f);
+            test.World.Physics.Pace = pace;
+            test.Step(frames);
+            return (box.Position, box.Rotation, test.World.Physics.StepCount);
+        }
+
+        var usual = Tumble(1f, 240);
+        var hurried = Tumble(4f, 60);
+
+        Assert.Equal(usual, hurried);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1f)]
+    [InlineData(20f, 8f)]
+    [InlineData(float.NaN, 1f)]
+    public void The_pace_stays_between_one_and_eight(float asked, float kept)
+    {
+        using var test = new TestWorld();
+        test.World.Physics.Pace = asked;
+        Assert.Equal(kept, test.World.Physics.Pace);
+    }
+
+    [Fact]
     public void The_simulation_exists_only_once_a_body_does_and_steps_at_a_fixed_rate()
     {
         using var test = new TestWorld();

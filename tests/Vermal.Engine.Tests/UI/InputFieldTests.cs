@@ -263,10 +263,4 @@ public class InputFieldTests
 
         Assert.Equal(2, field.CaretPosition);
     }
-
-    private static void Press(TestWorld test, Key key)
-    {
-        test.Input.PressKey(key);
-        test.Step();
-    }
 }

@@ -34,6 +34,13 @@ internal static class UiFixture
         test.Step();
     }
 
+    /// <summary>A key pressed and seen by one frame.</summary>
+    public static void Press(Vermal.Testing.TestWorld test, Key key)
+    {
+        test.Input.PressKey(key);
+        test.Step();
+    }
+
     public static Label LabelOn(Component parent, string text)
     {
         var target = new GameObject("Text");

@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Components;
 using NSScriptableValues;
 using Vermal.Engine;
 
@@ -40,11 +41,21 @@ public class ControladorJugada : Behaviour
         {
             _controladorMovimiento?.MoverACasillaSiguiente();
             _alPasarPorCadaCasilla.Invoke();
-            yield return _esperarJugador;
+            // A hurried step has landed already: the next one follows in the same frame.
+            if (JugadorEnMovimiento()) yield return _esperarJugador;
         }
         _moverEnSecuenciaCoEnEjecucion = false;
+        if (Jugador is { } jugador) jugador.Apresurado = false;
         alFinalizar?.Invoke();
     }
+
+    /// <summary>The player is in a hurry: the walk under way ends at once, on the square it would have reached.</summary>
+    public void Apresurar()
+    {
+        if (_moverEnSecuenciaCoEnEjecucion && Jugador is { } jugador) jugador.Apresurado = true;
+    }
+
+    private JugadorComponente? Jugador => _controladorMovimiento?._jugador;
 
     private bool JugadorEnMovimiento() => _controladorMovimiento is not null && _controladorMovimiento.JugadorEnMovimiento();
 }

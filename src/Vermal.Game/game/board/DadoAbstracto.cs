@@ -6,4 +6,9 @@ namespace Game.Components;
 public abstract class DadoAbstracto : Behaviour
 {
     public abstract int ObtenerLanzamiento();
+
+    /// <summary>The player is in a hurry: a die that takes its time to rest may get there sooner. Most have no time to save.</summary>
+    public virtual void Apresurar()
+    {
+    }
 }

@@ -37,8 +37,12 @@ public class DadoFisico : DadoAbstracto, IContactListener
     internal BoundEvent _alColisionar = new();
 
     private RigidBody? _rigidbody;
+    // Fast enough to skip the wait, slow enough that the tumble can still be followed.
+    private const float RitmoApresurado = 4f;
+
     private int _lanzamiento;
     private bool _lanzamientoListo;
+    private bool _enVuelo;
 
     public float Lanzamiento => _lanzamiento;
 
@@ -86,11 +90,28 @@ public class DadoFisico : DadoAbstracto, IContactListener
 
     public void OnContactBegin(GameObject other) => _alColisionar.Invoke();
 
+    /// <summary>While the die flies, its physics runs at a faster pace to its rest: the same roll, sooner.</summary>
+    public override void Apresurar()
+    {
+        if (_enVuelo) GameObject.World.Physics.Pace = RitmoApresurado;
+    }
+
+    // A throw cut short (the die put away, the scene left) must not leave the world's physics hurried.
+    protected override void OnDisable() => Aterrizar();
+
+    private void Aterrizar()
+    {
+        if (!_enVuelo) return;
+        _enVuelo = false;
+        GameObject.World.Physics.Pace = 1f;
+    }
+
     private IEnumerator Lanzar()
     {
         _lanzamientoListo = false;
         if (_rigidbody is null) yield break;
         var rigidbody = _rigidbody;
+        _enVuelo = true;
         EjecutarLanzamientoRotacion();
         var centro = rigidbody.Position;
         var time = World.Current.Time;
@@ -111,6 +132,7 @@ public class DadoFisico : DadoAbstracto, IContactListener
             else Empujar(rigidbody, centro);
             limite = time.TimeAsDouble + TiempoMaximoSinReposo;
         }
+        Aterrizar();
         yield return new WaitForSeconds(_esperaTrasReposo);
         var resultado = DefinirCaraLanzamiento(Transform);
         _lanzamiento = resultado;

@@ -18,6 +18,7 @@ public class JugadorComponente : Behaviour
 
     private bool _enMovimiento;
     private bool _interrumpirMovimiento;
+    private bool _apresurado;
 
     public delegate void TransicionHandler(float transicion, JugadorComponente jugador);
 
@@ -37,6 +38,20 @@ public class JugadorComponente : Behaviour
 
     public void InterrumpirMovimiento() => _interrumpirMovimiento = true;
 
+    /// <summary>
+    /// While set, every move lands at once; setting it also lands the move under way. The walk sets it when the
+    /// player hurries and clears it when the walk ends.
+    /// </summary>
+    public bool Apresurado
+    {
+        get => _apresurado;
+        set
+        {
+            _apresurado = value;
+            if (value && _enMovimiento) _interrumpirMovimiento = true;
+        }
+    }
+
     public bool EstaEnMovimiento() => _enMovimiento;
 
     /// <summary>Called every frame of a move; specialised pawns hook their animation here.</summary>
@@ -48,7 +63,7 @@ public class JugadorComponente : Behaviour
     {
         if (_enMovimiento) yield break;
         _enMovimiento = true;
-        _interrumpirMovimiento = false;
+        _interrumpirMovimiento = _apresurado;
         var transcurrido = 0f;
         var inicio = Posicion;
         while (transcurrido < duracion && !_interrumpirMovimiento)

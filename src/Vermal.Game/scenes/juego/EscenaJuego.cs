@@ -48,11 +48,12 @@ public static class EscenaJuego
         var trayectoria = PanelTrayectoria.Crear(juego.Raiz, juego.Trayectoria);
         DineroFlotante.Crear(juego, AnclaDinero(peon.Jugador.Transform));
 
-        var camaraDado = CamarasJuego.Crear(dado.Dado.Transform);
+        var (camaraDado, camaraTablero) = CamarasJuego.Crear(dado.Dado.Transform);
         juego.Turno._alLanzarDado.AddListener(dado.Lanzar);
         CableadoTurno.Conectar(juego, dado.Resultado, peon, tablero, botones);
         CableadoTurno.ConectarCamaras(activos, camaraDado);
-        ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);
+        var pantallaTablero = ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);
+        AtajosTablero.Crear(juego, pantallaTablero, dado.Dado, camaraTablero);
         dado.AlColisionar?.AddListener(SonidoDado.Crear().SelectFromSources);
     }
 

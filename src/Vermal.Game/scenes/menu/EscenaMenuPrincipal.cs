@@ -20,6 +20,8 @@ public static class EscenaMenuPrincipal
         var jugador = Sesion.Actual.Jugador;
         var lienzo = Fondo.Crear("Vermal", string.IsNullOrEmpty(jugador.Nombre) ? "Tu camino profesional" : $"¡Hola, {jugador.Nombre}!");
         CajasMensaje.Instalar(lienzo);
+        // The menu is the bottom screen: the keys reach it whenever nothing is open over it.
+        lienzo.GameObject.AddComponent<ScreenLayer>();
 
         var servicios = new GameObject("Menu");
         var eliminacion = servicios.AddComponent<ControladorEliminacionDatosPartida>();
@@ -42,6 +44,8 @@ public static class EscenaMenuPrincipal
             menu.Salir);
 
         menu._tutorial = Tutorial(lienzo.Transform);
+        menu._pedirDuracionAlEntrar = Sesion.Actual.ElegirNuevaPartida;
+        Sesion.Actual.ElegirNuevaPartida = false;
         menu._duracion = Duracion(lienzo.Transform, menu);
     }
 
@@ -68,9 +72,10 @@ public static class EscenaMenuPrincipal
         return piezas;
     }
 
-    /// <summary>The tutorial cards, one panel each, chained by their accept buttons.</summary>
+    /// <summary>The tutorial cards, one panel each: on, back, or skip the rest.</summary>
     private static ControladorTarjetaTutorial Tutorial(Transform lienzo)
     {
+        var saltar = new List<Button>();
         var raiz = new GameObject("Tarjetas tutorial");
         raiz.Transform.SetParent(lienzo, false);
         RectTransform.Of(raiz).Stretch();
@@ -79,14 +84,18 @@ public static class EscenaMenuPrincipal
         foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
         for (var i = 0; i < tarjetas.Length; i++)
         {
-            var piezas = Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, false);
+            var piezas = Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, true);
             piezas.Info.Titulo = tarjetas[i].Titulo;
             piezas.Info.Contenido = tarjetas[i].Contenido;
-            Ui.EtiquetaDe(piezas.Acciones.Primario!).Text = i == tarjetas.Length - 1 ? "Terminar" : "Siguiente";
+            saltar.Add(Ui.Boton(piezas.Raiz.Transform, "Saltar", "Saltar", Ui.ArribaDerecha, new Vector2(-14f, -14f),
+                new Vector2(110f, 38f), Paleta.Secundario));
+            // Enter goes on through the tutorial; "Saltar" above is read first but is not the card's choice.
+            piezas.Panel.Capa.FirstSelected = piezas.Acciones.Primario;
             Ui.Texto(piezas.Raiz.Transform, "Paso", $"{i + 1} / {tarjetas.Length}", 18f, Paleta.Secundario,
                 TextAnchor.MiddleRight, Ui.AbajoDerecha, new Vector2(-24f, 36f), new Vector2(100f, 30f));
         }
         var tutorial = raiz.AddComponent<ControladorTarjetaTutorial>();
+        foreach (var boton in saltar) boton.OnClick.AddListener(tutorial.Saltar);
         return tutorial;
     }
 }

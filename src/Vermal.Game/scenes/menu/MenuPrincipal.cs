@@ -15,7 +15,14 @@ public sealed class MenuPrincipal : Behaviour
     internal ControladorTarjetaTutorial? _tutorial;
     internal Tarjetas.Piezas? _duracion;
 
-    protected override void Start() => World.Current.Log.Info("Menú principal listo");
+    /// <summary>Set when the player chose a new game at the end of a career: the menu asks at once.</summary>
+    internal bool _pedirDuracionAlEntrar;
+
+    protected override void Start()
+    {
+        World.Current.Log.Info("Menú principal listo");
+        if (_pedirDuracionAlEntrar) NuevaPartida();
+    }
 
     public void Continuar() => World.Current.Scenes.Load(Escenas.Juego);
 

@@ -85,7 +85,9 @@ public static class EscenaRegistro
                 Ui.ArribaIzquierda, new Vector2(30f, y), new Vector2(200f, 48f));
             campos[i] = Ui.Campo(raiz.Transform, campo, indicacion, Ui.ArribaIzquierda, new Vector2(230f, y),
                 new Vector2(360f, 48f), campo == "Email" ? 80 : 48);
-            MarcaError(campos[i].Transform);
+            var marca = MarcaError(campos[i].Transform);
+            // A letter the game cannot draw (an emoji, CJK) is refused, and the field says so.
+            campos[i].OnCharacterRefused.AddListener(_ => marca.SetActive(true));
         }
         campos[1].ContentType = InputContentType.EmailAddress;
         login._nombreEntrada = campos[0];
@@ -110,12 +112,13 @@ public static class EscenaRegistro
     }
 
     /// <summary>The mark beside a field that the form shows while the field is wrong.</summary>
-    private static void MarcaError(Transform campo)
+    private static GameObject MarcaError(Transform campo)
     {
         var marca = Ui.Caja(campo, "ImageX", Ui.ArribaDerecha, new Vector2(40f, 0f), new Vector2(32f, 48f));
         Ui.Panel(marca, Paleta.Peligro, 8f);
         Ui.Texto(marca.Transform, "Signo", "!", 26f, Color.White, TextAnchor.MiddleCenter, Ui.Centro, Vector2.Zero,
             new Vector2(32f, 48f));
         marca.GameObject.SetActive(false);
+        return marca.GameObject;
     }
 }

@@ -17,6 +17,9 @@ public sealed class AccionesTarjeta : Behaviour
     private Action? _alPrimario;
     private Action? _alSecundario;
 
+    /// <summary>What the back key does on this card, instead of its closing choice.</summary>
+    internal Action? _alAtras;
+
     public Button? Primario => _primario;
 
     public Button? Secundario => _secundario;
@@ -36,6 +39,18 @@ public sealed class AccionesTarjeta : Behaviour
     {
         _primario?.OnClick.AddListener(PulsarPrimario);
         _secundario?.OnClick.AddListener(PulsarSecundario);
+        _panel?.Capa.OnBack.AddListener(Atras);
+    }
+
+    /// <summary>
+    /// The back key declines: the second choice when the card shows one ("Ahora no"), or the only button when it
+    /// just closes the card. A card whose only button goes on ("Aceptar") waits for it.
+    /// </summary>
+    private void Atras()
+    {
+        if (_alAtras is not null) _alAtras();
+        else if (_secundario is { } secundario && secundario.GameObject.ActiveSelf) secundario.Click();
+        else if (_primario is { } primario && Ui.EtiquetaDe(primario).Text is "Cerrar" or "Cancelar") primario.Click();
     }
 
     public void PulsarPrimario() => Ejecutar(ref _alPrimario);

@@ -80,6 +80,7 @@ public static class Ui
         var etiqueta = Texto(rect.Transform, "Texto", texto, 22f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Centro,
             Vector2.Zero, medida);
         etiqueta.WordWrap = false;
+        boton.Caption = etiqueta;
         if (alPulsar is not null) boton.OnClick.AddListener(alPulsar);
         return boton;
     }

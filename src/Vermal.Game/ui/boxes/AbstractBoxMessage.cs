@@ -102,6 +102,13 @@ public abstract class AbstractBoxMessage : AbstractSingletonPanelUIAnimation<Abs
 
     public void mtdAddDelegateButtonCancel(delegateOnBoxMessageButtonCancel argDelegate) => dltOnButtonCancel += argDelegate;
 
+    /// <summary>The back key answers as the cancel button does, or as the only button does when there is no other.</summary>
+    protected override void OnBackKey()
+    {
+        if (buttonCancel is not null) OnButtonCancel();
+        else if (buttonAccept is not null) OnButtonAccept();
+    }
+
     public virtual void OnButtonAccept() => dltOnButtonAccept?.Invoke();
 
     public virtual void OnButtonCancel() => dltOnButtonCancel?.Invoke();

@@ -1,14 +1,18 @@
+using Game.Scenes;
 using Vermal.Engine;
-using Vermal.Engine.UI;
 
 namespace Game.UI;
 
-/// <summary>A tutorial made of card panels in order; each card's accept button closes it and opens the next.</summary>
+/// <summary>
+/// A tutorial made of card panels in order. Each card goes on to the next, back to the one before, or ends the
+/// tutorial at once; the back key ends it too.
+/// </summary>
 public class ControladorTarjetaTutorial : Behaviour
 {
     internal GenericPanel[] _tarjetas = [];
-    internal string _acceptButtonPath = "ButtonAceptar";
     internal bool _llenarConHijos = true;
+
+    private int _actual = -1;
 
     protected override void Awake()
     {
@@ -17,21 +21,34 @@ public class ControladorTarjetaTutorial : Behaviour
 
     public void AccionarTutorial()
     {
-        for (var i = 0; i < _tarjetas.Length; i++)
-        {
-            var tarjeta = _tarjetas[i];
-            var siguiente = i + 1 < _tarjetas.Length ? _tarjetas[i + 1] : null;
-            var boton = tarjeta.Transform.Find(_acceptButtonPath)?.GetComponent<Button>();
-            boton?.OnClick.AddListener(new CambioTarjeta(tarjeta, siguiente).Cambiar);
-        }
-        if (_tarjetas.Length > 0) _tarjetas[0].OpenPanel();
+        if (_tarjetas.Length > 0) Mostrar(0);
     }
 
-    public static void CambiarTarjeta(GenericPanel tarjetaActual, GenericPanel? tarjetaSiguiente)
+    /// <summary>Closes the card on show; the tutorial can be started again from the menu.</summary>
+    public void Saltar()
     {
-        tarjetaActual.ClosePanel();
-        tarjetaSiguiente?.OpenPanel();
+        if (_actual < 0) return;
+        var tarjeta = _tarjetas[_actual];
+        _actual = -1;
+        tarjeta.ClosePanel();
     }
+
+    // The card's own buttons close it before running these, so a card is never asked to close twice.
+    private void Mostrar(int indice)
+    {
+        _actual = indice;
+        var ultima = indice == _tarjetas.Length - 1;
+        var acciones = _tarjetas[indice].GetComponent<AccionesTarjeta>();
+        if (acciones is not null)
+        {
+            acciones._alAtras = Saltar;
+            acciones.Configurar(ultima ? "Terminar" : "Siguiente", ultima ? Terminar : () => Mostrar(indice + 1),
+                indice > 0 ? "Anterior" : null, indice > 0 ? () => Mostrar(indice - 1) : null);
+        }
+        _tarjetas[indice].OpenPanel();
+    }
+
+    private void Terminar() => _actual = -1;
 
     public Transform[] ObtenerHijos(Transform padre)
     {
@@ -49,11 +66,5 @@ public class ControladorTarjetaTutorial : Behaviour
             if (tarjeta is not null) tarjetas.Add(tarjeta);
         }
         return tarjetas.ToArray();
-    }
-
-    /// <summary>The handler of one card's button, bound to that card and its successor.</summary>
-    private sealed class CambioTarjeta(GenericPanel actual, GenericPanel? siguiente)
-    {
-        public void Cambiar() => CambiarTarjeta(actual, siguiente);
     }
 }

@@ -33,6 +33,8 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
     protected Dictionary<string, Toggle>? dictionaryInputToggle;
     protected Dictionary<string, Dropdown>? dictionaryInputDropdown;
 
+    private ScreenLayer? _capa;
+
     /// <summary>The stored instance of this kind, per world; one whose object was destroyed reads as empty.</summary>
     private static T? instance
     {
@@ -47,6 +49,21 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
     {
         set => callEventHidde = value;
     }
+
+    /// <summary>The panel as a screen of the stack: while it is open and on top it alone takes the keys and the pointer.</summary>
+    public ScreenLayer Capa
+    {
+        get
+        {
+            if (_capa is not null) return _capa;
+            _capa = GetComponent<ScreenLayer>() ?? GameObject.AddComponent<ScreenLayer>();
+            _capa.OnBack.AddListener(OnBackKey);
+            return _capa;
+        }
+    }
+
+    /// <summary>Whether the panel holds the keys while shown; a passing notice does not.</summary>
+    protected virtual bool IsScreen => true;
 
     public static T? Instance
     {
@@ -125,6 +142,7 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
             }
             StopTask(couShowPanel);
             couShowPanel = null;
+            if (IsScreen) Capa.IsOpen = false;
             couHiddePanel = StartTask(CouHiddePanel(argDestroyObject));
             return;
         }
@@ -134,6 +152,7 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
             return;
         }
         if (GameObject.ActiveSelf) return;
+        if (IsScreen) Capa.IsOpen = true;
         GameObject.SetActive(true);
         if (soImageBackgroundPanelConfiguration is { ShowBackgroundImage: true }) PrepareBackgroundImage();
         StopTask(couHiddePanel);
@@ -163,13 +182,25 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
         background.Transform.SiblingIndex = Transform.SiblingIndex;
         background.Layer = UiLayer;
         if (configuration.ClickOverBackgroundImageClosePanel && background.GetComponent<Button>() is null)
-            background.AddComponent<Button>().OnClick.AddListener(OnBackgroundClicked);
+        {
+            var button = background.AddComponent<Button>();
+            // The dimming sits beside the panel, not in it, yet answers with it.
+            if (IsScreen) button.OwnerLayer = Capa;
+            button.Focusable = false;
+            button.OnClick.AddListener(OnBackgroundClicked);
+        }
     }
 
     private void OnBackgroundClicked()
     {
         // A click while the panel is still opening is ignored.
         if (PanelOpened) HiddePanel();
+    }
+
+    /// <summary>The back key on this panel: it closes the panels a click beside them closes; others choose their own way.</summary>
+    protected virtual void OnBackKey()
+    {
+        if (soImageBackgroundPanelConfiguration is { ClickOverBackgroundImageClosePanel: true }) OnBackgroundClicked();
     }
 
     public IEnumerator CouShowPanel()

@@ -39,6 +39,9 @@ public class ControladorCamara : Behaviour
     private Vector2 _deltaPantalla;
     private float _alturaCamara;
     private Vector3 _posicionInicialPivote;
+    private Quaternion _giroInicialPivote;
+    private Vector3 _posicionInicialVista;
+    private float _tamanoInicial;
 
     public Vector3 PosicionInicialPivote => _posicionInicialPivote;
 
@@ -48,6 +51,19 @@ public class ControladorCamara : Behaviour
         _pivote ??= Transform;
         _transform = Transform;
         _posicionInicialPivote = _pivote.Position;
+        _giroInicialPivote = _pivote.Rotation;
+        _posicionInicialVista = _transform.LocalPosition;
+        _tamanoInicial = _camera?.OrthographicSize ?? 0f;
+    }
+
+    /// <summary>Brings the view back to where it started: no pan, no turn, no zoom.</summary>
+    public void Restablecer()
+    {
+        if (_pivote is null) return;
+        _pivote.Position = _posicionInicialPivote;
+        _pivote.Rotation = _giroInicialPivote;
+        _transform.LocalPosition = _posicionInicialVista;
+        if (_camera is not null) _camera.OrthographicSize = _tamanoInicial;
     }
 
     protected override void OnEnable()

@@ -1,4 +1,3 @@
-using Game.Controllers;
 using Game.UI;
 using Vermal.Engine;
 
@@ -8,8 +7,7 @@ namespace Game.Scenes;
 public sealed class FlujoFinCarrera(
     ContextoJuego juego,
     Tarjetas.Piezas tarjeta,
-    VistaTrayectoria vista,
-    ControladorEliminacionDatosPartida eliminacion)
+    VistaTrayectoria vista)
 {
     public Tarjetas.Piezas Tarjeta => tarjeta;
 
@@ -21,14 +19,18 @@ public sealed class FlujoFinCarrera(
         var resumen = TarjetaFinCarrera.Resumen(juego.Trayectoria, juego.Reloj.DuracionCarrera.MesesCarrera,
             juego.Activos.NivelFormacion.Value, juego.Catalogo.Emprendimiento, juego.Dinero.Dinero);
         tarjeta.Info.MostrarMensaje("Fin de tu carrera", resumen, null);
+        World.Current.Log.Info(
+            $"Carrera terminada: {juego.Reloj.DuracionCarrera.MesesCarrera} meses, {Textos.Dinero(juego.Dinero.Dinero)}");
     }
 
-    /// <summary>Another career of the same length, from the start.</summary>
-    private void NuevaCarrera()
+    /// <summary>
+    /// A new game goes through the menu's own questions: whether to give up the finished career, then its length.
+    /// Nothing is deleted until a length is chosen.
+    /// </summary>
+    private static void NuevaCarrera()
     {
-        Sesion.Actual.MesesCarrera = juego.Reloj.DuracionCarrera.MesesCarrera;
-        eliminacion.EliminarDatos();
-        World.Current.Scenes.Load(Escenas.Juego);
+        Sesion.Actual.ElegirNuevaPartida = true;
+        World.Current.Scenes.Load(Escenas.MenuPrincipal);
     }
 
     private static void IrAlMenu() => World.Current.Scenes.Load(Escenas.MenuPrincipal);

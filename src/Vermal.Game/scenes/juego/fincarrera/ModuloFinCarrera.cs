@@ -1,5 +1,3 @@
-using Game.Controllers;
-
 namespace Game.Scenes;
 
 /// <summary>Career end: the summary card a career of a chosen length closes with.</summary>
@@ -8,8 +6,7 @@ public static class ModuloFinCarrera
     public static void Crear(ContextoJuego juego)
     {
         var (tarjeta, vista) = TarjetaFinCarrera.Crear(juego.Raiz, juego.Trayectoria);
-        var eliminacion = juego.Objeto.AddComponent<ControladorEliminacionDatosPartida>();
-        var flujo = new FlujoFinCarrera(juego, tarjeta, vista, eliminacion);
+        var flujo = new FlujoFinCarrera(juego, tarjeta, vista);
         juego.Reloj.DuracionCarrera._alTerminarCarrera.AddListener(flujo.CerrarCarrera);
         juego.Turno._finCarrera = flujo;
     }

@@ -20,6 +20,8 @@ public static class TarjetaFinCarrera
         contenido.SizeDelta = new Vector2(Tamano.X - 70f, 62f);
         piezas.Info._contenido.FontSize = 19f;
         var vista = PanelTrayectoria.Vista(piezas.Raiz.Transform, trayectoria, -148f);
+        // Enter on the summary takes the choice that loses nothing; the path's page buttons above are read first.
+        piezas.Panel.Capa.FirstSelected = piezas.Acciones.Secundario;
         return (piezas, vista);
     }
 

@@ -1,27 +1,46 @@
+using Game.Components;
+using Game.Controllers;
 using Game.UI;
 using Vermal.Engine;
+using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The keyboard: Space throws, Enter accepts the card on top; every action also has its button.</summary>
+/// <summary>
+/// The game's own keys, heard only while the board is the top screen (nothing open over it): Space throws, lets the
+/// flying die run faster to its rest, or ends the pawn's walk at once; Home brings the view back. A card whose one choice is the throw takes Space
+/// too. Enter, the arrows and Escape are the screens' own.
+/// </summary>
 public sealed class AtajosJuego : Behaviour
 {
     internal FlujoTurno? _flujo;
+    internal ScreenLayer? _tablero;
+    internal ControladorJugada? _jugada;
+    internal DadoAbstracto? _dado;
+    internal ControladorCamara? _camara;
 
     protected override void Update()
     {
         var entrada = GameObject.World.Input;
-        if (entrada.WasKeyPressed(Key.Space) && _flujo is not null)
-        {
-            if (_flujo.PuedeLanzar) _flujo.LanzarDado();
-            else if (Abierta()?.Primario is { } boton && Ui.EtiquetaDe(boton).Text == "Lanzar dado") boton.Click();
-        }
-        if (entrada.WasKeyPressed(Key.Enter)) Abierta()?.Primario?.Click();
+        var arriba = GameObject.World.EventSystem.TopLayer;
+        if (entrada.WasKeyPressed(Key.Space)) Espacio(arriba);
+        if (entrada.WasKeyPressed(Key.Home) && arriba == _tablero) _camara?.Restablecer();
     }
 
-    private static AccionesTarjeta? Abierta()
+    private void Espacio(ScreenLayer? arriba)
     {
+        if (arriba == _tablero)
+        {
+            if (_flujo is { PuedeLanzar: true }) _flujo.LanzarDado();
+            else
+            {
+                _jugada?.Apresurar();
+                _dado?.Apresurar();
+            }
+            return;
+        }
         var panel = GenericPanel.CurrentOpened;
-        return panel is { PanelOpened: true } ? panel.GetComponent<AccionesTarjeta>() : null;
+        if (panel is not { PanelOpened: true } || panel.Capa != arriba) return;
+        if (panel.GetComponent<AccionesTarjeta>()?.Primario is { } boton && Ui.EtiquetaDe(boton).Text == "Lanzar dado") boton.Click();
     }
 }

@@ -6,8 +6,8 @@ using Vermal.Engine.Cameras;
 namespace Game.Scenes;
 
 /// <summary>
-/// The board's camera, which the player pans and zooms, and the camera that follows the die in the air (returned, for
-/// the throws to hand over to).
+/// The board's camera, which the player pans and zooms (returned, for the key and the button that reset it), and the
+/// camera that follows the die in the air (returned, for the throws to hand over to).
 /// </summary>
 public static class CamarasJuego
 {
@@ -19,7 +19,7 @@ public static class CamarasJuego
     private static readonly Vector3 SeguimientoDado = new(0f, 14f, -11f);
     private static readonly Vector2 LimitesZoom = new(4f, 12f);
 
-    public static VirtualCamera Crear(Transform dado)
+    public static (VirtualCamera Dado, ControladorCamara Tablero) Crear(Transform dado)
     {
         var principal = new GameObject("Camara principal") { Tag = Camera.MainCameraTag };
         var camara = principal.AddComponent<Camera>();
@@ -52,6 +52,6 @@ public static class CamarasJuego
         virtualDado.LookAt = dado;
         virtualDado.Transposer = new Transposer { FollowOffset = SeguimientoDado };
         virtualDado.Priority = ControladorCamara.PrioridadInactiva;
-        return virtualDado;
+        return (virtualDado, tactil);
     }
 }

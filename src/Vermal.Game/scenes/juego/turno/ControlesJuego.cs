@@ -1,25 +1,26 @@
 using Game.Helper;
 using NSUtilities;
 using Vermal.Engine;
+using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The keys and buttons around the turn: the throw, the pause menu, the Trayectoria panel.</summary>
+/// <summary>The buttons around the turn and the board as a screen: the throw, the pause menu, the Trayectoria panel.</summary>
 public static class ControlesJuego
 {
-    public static void Crear(ContextoJuego juego, BotonesTurno botones, MenuPausa menu,
+    public static ScreenLayer Crear(ContextoJuego juego, BotonesTurno botones, MenuPausa menu,
         PanelTrayectoria.Piezas trayectoria, HelperCargaMenuPrincipal guardaMenu)
     {
         var objeto = new GameObject("Controles");
-        var atajos = objeto.AddComponent<AtajosJuego>();
-        atajos._flujo = juego.Turno;
         var pausa = objeto.AddComponent<PausaJuego>();
         pausa._panel = menu.Panel;
         pausa._guarda = guardaMenu;
         pausa._salida = objeto.AddComponent<ApplicationUtils>();
         pausa._trayectoria = trayectoria.Panel;
-        var atras = objeto.AddComponent<BackButtonHandler>();
-        atras._response.AddListener(pausa.Alternar);
+        // The board is the bottom screen; the back key there opens the pause menu.
+        var tablero = juego.Lienzo.GameObject.AddComponent<ScreenLayer>();
+        tablero.FirstSelected = botones.Lanzar;
+        tablero.OnBack.AddListener(pausa.Alternar);
         botones.Pausa.OnClick.AddListener(pausa.Alternar);
         menu.Continuar.OnClick.AddListener(pausa.Continuar);
         menu.Menu.OnClick.AddListener(pausa.MenuPrincipal);
@@ -32,5 +33,6 @@ public static class ControlesJuego
         juego.Turno._botones = botones;
         juego.Turno._pausa = menu;
         juego.Turno._trayectoria = trayectoria;
+        return tablero;
     }
 }

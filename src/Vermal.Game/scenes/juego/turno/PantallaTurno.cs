@@ -24,7 +24,7 @@ public static class PantallaTurno
         var lanzar = Ui.Boton(raiz, "LanzarDado", "Lanzar dado", Ui.AbajoDerecha, PosicionLanzar, TamanoLanzar,
             Paleta.Exito);
         Ui.EtiquetaDe(lanzar).FontSize = 28f;
-        Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: aceptar  ·  Esc: pausa", 16f, Paleta.TextoClaro,
+        Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista", 16f, Paleta.TextoClaro,
             TextAnchor.MiddleRight, Ui.AbajoDerecha, PosicionAyuda, TamanoAyuda);
         var pausa = Ui.Boton(raiz, "Pausa", "Pausa", Ui.AbajoIzquierda, PosicionPausa, TamanoPausa, Paleta.Secundario);
         juego.Turno._tarjetas = TarjetasCompartidas(juego);

@@ -57,7 +57,18 @@ public class FinCarreraTests
         Assert.Equal(resumen, partida.Flujo._finCarrera!.Tarjeta.Info.Contenido);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
 
+        // A new game asks first, then for the length, through the menu; the finished career stays until a length is chosen.
         partida.Flujo._finCarrera!.Tarjeta.Acciones.PulsarPrimario();
+        Assert.True(partida.Test.StepUntil(() => GameObject.Find("BoxMessageDecision") is { ActiveInHierarchy: true }, 120));
+        var guardado = partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado);
+        Assert.Contains("\"duracionCarreraMeses\":24", guardado);
+        partida.Test.StepSeconds(0.5f);
+        GameObject.Find("BoxMessageDecision")!.Transform.Find("ButtonAccept")!.GetComponent<Button>()!.Click();
+        var corta = "Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta);
+        Assert.True(partida.Test.StepUntil(() => GameObject.Find(corta) is { ActiveInHierarchy: true }, 120));
+        Assert.Equal(guardado, partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
+        partida.Test.StepSeconds(0.5f);
+        GameObject.Find(corta)!.GetComponent<Button>()!.Click();
         partida.Test.Step(2);
         var nueva = partida.Flujo.Juego;
         Assert.NotSame(continuada, nueva);
@@ -67,6 +78,29 @@ public class FinCarreraTests
         Assert.Empty(nueva.Trayectoria.Hitos);
         Assert.Single(nueva.Trayectoria.DineroMensual);
         Assert.Empty(partida.Test.Errors);
+    }
+
+    [Fact]
+    public void Enter_on_the_summary_never_gives_up_the_finished_career()
+    {
+        using var partida = new PartidaAutomatica(4);
+        JugarCarreraCorta(partida);
+        var test = partida.Test;
+        test.World.Input = test.Input;
+        var guardado = test.World.Preferences.GetString(DataManager.LlaveGuardado);
+        test.StepSeconds(1f);
+
+        for (var i = 0; i < 4; i++)
+        {
+            test.Input.PressKey(Key.Enter);
+            test.StepSeconds(1f);
+        }
+
+        Assert.Equal(guardado, test.World.Preferences.GetString(DataManager.LlaveGuardado));
+        var juegos = new List<FlujoTurno>();
+        test.World.Scenes.FindAll(juegos);
+        Assert.All(juegos, juego => Assert.NotEqual(0, juego.Juego.Reloj.Dias.DiasTranscurridos));
+        Assert.Empty(test.Errors);
     }
 
     [Fact]

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Game.Components;
+using Game.Controllers;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The board's own keys (throw, hurry, view reset) and the button that brings the view back.</summary>
+public static class AtajosTablero
+{
+    private static readonly Vector2 PosicionVista = new(196f, 30f);
+    private static readonly Vector2 TamanoVista = new(180f, 54f);
+
+    public static void Crear(ContextoJuego juego, ScreenLayer tablero, DadoAbstracto dado, ControladorCamara camara)
+    {
+        var atajos = new GameObject("Atajos").AddComponent<AtajosJuego>();
+        atajos._flujo = juego.Turno;
+        atajos._tablero = tablero;
+        atajos._jugada = juego.Turno._jugada;
+        atajos._dado = dado;
+        atajos._camara = camara;
+        Ui.Boton(juego.Raiz, "VistaInicial", "Vista inicial", Ui.AbajoIzquierda, PosicionVista, TamanoVista,
+            Paleta.Secundario, camara.Restablecer);
+    }
+}
