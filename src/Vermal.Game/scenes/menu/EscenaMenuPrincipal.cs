@@ -10,7 +10,7 @@ using Vermal.Engine;
 
 namespace Game.Scenes;
 
-/// <summary>The main menu: continue the saved game, start a new one, the tutorial and leaving.</summary>
+/// <summary>The main menu: continue the saved game, start a new one, the tutorial, records and achievements, settings and leaving.</summary>
 public static class EscenaMenuPrincipal
 {
     private static readonly Vector2 TamanoBoton = new(360f, 60f);
@@ -31,7 +31,7 @@ public static class EscenaMenuPrincipal
         menu._salida = salida;
 
         var hayPartida = !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
-        var y = 60f;
+        var y = 120f;
         var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Centro, new Vector2(0f, y), TamanoBoton,
             Paleta.Exito, menu.Continuar);
         continuar.Interactable = hayPartida;
@@ -39,6 +39,7 @@ public static class EscenaMenuPrincipal
             Paleta.Primario, menu.NuevaPartida);
         Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
             Paleta.Primario, menu.Tutorial);
+        PanelesMetas.Botones(lienzo.Transform, new Vector2(0f, y -= 80f), TamanoBoton, Paleta.Primario);
         PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton, Paleta.Primario);
         Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - 80f), TamanoBoton, Paleta.Secundario,
             menu.Salir);
@@ -47,6 +48,7 @@ public static class EscenaMenuPrincipal
         menu._pedirDuracionAlEntrar = Sesion.Actual.ElegirNuevaPartida;
         Sesion.Actual.ElegirNuevaPartida = false;
         menu._duracion = Duracion(lienzo.Transform, menu);
+        menu._objetivo = TarjetaObjetivo.Crear(lienzo.Transform, menu.ElegirObjetivo);
     }
 
     /// <summary>The career lengths, one button each; the card's own button cancels.</summary>

@@ -60,6 +60,8 @@ public static class ComandoSimulacion
             tareas[Array.IndexOf(politicas, PoliticaJugador.AceptarTodo)].Result,
             tareas[Array.IndexOf(politicas, PoliticaJugador.AlAzar)].Result);
         salida.Write(MetasEquilibrio.Escribir(metas, opciones.Partidas, opciones.MesesCarrera));
+        salida.WriteLine();
+        salida.Write(TablaLogros.Escribir(politicas, Array.ConvertAll(tareas, t => (IReadOnlyList<ResultadoPartida>)t.Result)));
         for (var i = 0; i < politicas.Length; i++)
         {
             var registro = registros[i];

@@ -1,6 +1,7 @@
 using Game.Components;
 using Game.Controllers;
 using Game.Data;
+using Game.Goals;
 using Vermal.Engine;
 
 namespace Game.Scenes;
@@ -25,6 +26,7 @@ public sealed class PartidaSimulada : IDisposable
     private readonly PoliticaJugador _politica;
     private readonly List<FlujoTurno> _flujos = new(1);
     private ContextoJuego? _juego;
+    private SeguimientoMetas? _metas;
     private int? _mesPrimerEmpleo;
     private int? _mesProfesional;
     private int? _mesEmprendimiento;
@@ -50,6 +52,9 @@ public sealed class PartidaSimulada : IDisposable
         sesion.ModoSimulacion = true;
         sesion.MesesCarrera = mesesCarrera;
         TableroPartida.Elegir(carpetaContenido);
+        // The players of a simulation choose each goal in turn, so every goal (and its achievement) is played.
+        var objetivos = ReglasObjetivo.Todos;
+        ObjetivoPartida.Elegir(World.Preferences, registro, objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count]);
     }
 
     public World World { get; }
@@ -85,6 +90,10 @@ public sealed class PartidaSimulada : IDisposable
             World.Tick(DuracionFrame);
             Observar();
         }
+        // The game stops as the last month passes, before the turn closes: the achievements of an ended career are
+        // judged here by the same rules.
+        _metas = _juego.Objeto.GetComponent<SeguimientoMetas>();
+        _metas?.Actualizar();
         return Resultado(contador.TurnoActual, contador.TurnoActual >= turnos || carrera.CarreraTerminada);
     }
 
@@ -128,7 +137,17 @@ public sealed class PartidaSimulada : IDisposable
         _semilla, turnos, _juego is null ? 0 : Mes, _juego?.Dinero.Dinero ?? 0,
         _juego?.Activos.NivelFormacion.Value ?? NivelFormacion.SinFormacion, _mesPrimerEmpleo, _mesProfesional,
         _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa, TableroPartida.Guardado() ?? string.Empty,
-        _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1), _empresas.Count);
+        _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1), _empresas.Count,
+        LogrosObtenidos());
+
+    private int LogrosObtenidos()
+    {
+        var bits = 0;
+        var todos = CatalogoLogros.Todos;
+        for (var i = 0; i < todos.Count; i++)
+            if (_metas is not null && _metas.LogrosDeEstaCarrera.Contains(todos[i])) bits |= 1 << i;
+        return bits;
+    }
 
     public void Dispose() => World.Dispose();
 }

@@ -60,5 +60,5 @@ public class MetasEquilibrioTests
         Enumerable.Range(0, 10).Select(_ => Partida(dinero, null, 0, false)).ToList();
 
     private static ResultadoPartida Partida(int dinero, int? profesional, int enCero, bool equilibrio) => new(
-        1, 80, 96, dinero, NivelFormacion.Profesional, 2, profesional, 10, enCero, equilibrio, true, "tablero", 10, 10, 10, 8);
+        1, 80, 96, dinero, NivelFormacion.Profesional, 2, profesional, 10, enCero, equilibrio, true, "tablero", 10, 10, 10, 8, 0);
 }

@@ -17,9 +17,10 @@ public static class TarjetaFinCarrera
         var piezas = Tarjetas.Crear(lienzo, "Tarjeta fin carrera", Tamano, Paleta.Exito, true);
         var contenido = piezas.Info._contenido!.RectTransform;
         contenido.AnchoredPosition = new Vector2(0f, -78f);
-        contenido.SizeDelta = new Vector2(Tamano.X - 70f, 62f);
+        // Three lines: what was reached, the business and money, and the goal with the score.
+        contenido.SizeDelta = new Vector2(Tamano.X - 70f, 86f);
         piezas.Info._contenido.FontSize = 19f;
-        var vista = PanelTrayectoria.Vista(piezas.Raiz.Transform, trayectoria, -148f);
+        var vista = PanelTrayectoria.Vista(piezas.Raiz.Transform, trayectoria, -166f);
         // Enter on the summary takes the choice that loses nothing; the path's page buttons above are read first.
         piezas.Panel.Capa.FirstSelected = piezas.Acciones.Secundario;
         return (piezas, vista);

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Game.Goals;
+using Game.UI;
+using Vermal.Engine;
+using Vermal.Engine.Rendering;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The main menu's "Récords" and "Logros": two buttons on one row, each opening its screen over the menu.</summary>
+public static class PanelesMetas
+{
+    private const float Hueco = 16f;
+    private static readonly Vector2 Tamano = new(1000f, 600f);
+
+    public static (Button Records, Button Logros) Botones(Transform lienzo, Vector2 posicion, Vector2 medida, Color color)
+    {
+        var mundo = World.Current;
+        var records = Crear(lienzo, "Panel records", "Récords",
+            () => TextoRecords.Escribir(AlmacenRecords.Leer(mundo.Preferences, mundo.Log)));
+        var logros = Crear(lienzo, "Panel logros", "Logros",
+            () => TextoLogros.Escribir(AlmacenLogros.Leer(mundo.Preferences, mundo.Log)));
+        var mitad = new Vector2((medida.X - Hueco) / 2f, medida.Y);
+        var desplazamiento = new Vector2((mitad.X + Hueco) / 2f, 0f);
+        return (
+            Ui.Boton(lienzo, "Records", "Récords", Ui.Centro, posicion - desplazamiento, mitad, color, records.Abrir),
+            Ui.Boton(lienzo, "Logros", "Logros", Ui.Centro, posicion + desplazamiento, mitad, color, logros.Abrir));
+    }
+
+    private static VistaListado Crear(Transform lienzo, string nombre, string titulo, Func<string> contenido)
+    {
+        var caja = Ui.Caja(lienzo, nombre, Ui.Centro, Vector2.Zero, Tamano);
+        Ui.Panel(caja, Paleta.Tarjeta, 18f);
+        caja.GameObject.AddComponent<AlphaGroup>();
+        var t = caja.Transform;
+        Ui.Texto(t, "Titulo", titulo, 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Arriba, new Vector2(0f, -24f),
+            new Vector2(Tamano.X - 40f, 50f));
+        var texto = Ui.Texto(t, "Texto", string.Empty, 18f, Paleta.TextoOscuro, TextAnchor.UpperLeft, Ui.Arriba,
+            new Vector2(0f, -90f), new Vector2(Tamano.X - 80f, Tamano.Y - 180f));
+        var vista = caja.GameObject.AddComponent<VistaListado>();
+        vista._panel = Animaciones.Superpuesto(caja.GameObject);
+        vista._texto = texto;
+        vista._contenido = contenido;
+        Ui.Boton(t, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 26f), new Vector2(220f, 54f), Paleta.Secundario, vista.Cerrar);
+        caja.GameObject.SetActive(false);
+        return vista;
+    }
+}
