@@ -55,24 +55,30 @@ public sealed class GoalsWindowTests
         Assert.Matches(@"Objetivo «Estabilidad: ningún mes en \$0»: (cumplido|no cumplido) · Puntuación: [\d.]+ · ¡Nuevo récord en carreras de 24 meses!", resumen);
         var puntos = resumen[(resumen.IndexOf("Puntuación: ", StringComparison.Ordinal) + 12)..].Split(' ')[0];
 
-        // Enter on the summary goes to the menu; down past Tutorial to Récords.
+        // Enter on the summary goes to the menu; down from the focused button (Continuar, now) to Récords.
         window.Frames(30);
         Tecla(window, "Return");
         Assert.True(window.FramesUntil(() => Buscar<MenuPrincipal>(window) is not null && window.World.EventSystem.Selected is not null, 900));
         window.Frames(10);
-        Tecla(window, "Down");
-        Tecla(window, "Down");
-        Assert.Equal("Récords", Seleccionado(window));
+        Assert.Equal("Continuar", Seleccionado(window));
+        var recorrido = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            Tecla(window, "Down");
+            recorrido.Add(Seleccionado(window));
+        }
+        Assert.Equal(["Nueva partida", "Tutorial", "Récords"], recorrido);
         Tecla(window, "Return");
         Assert.True(window.FramesUntil(() => Abierto("Panel records"), 300), "Récords did not open");
-        var records = GameObject.Find("Panel records")!.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
+        var panelRecords = GameObject.Find("Panel records")!;
+        var records = panelRecords.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
         Assert.Contains("Carrera corta (24 meses)", records);
         Assert.Contains($"1. {puntos} puntos", records);
         Assert.Contains("Estabilidad: ningún mes en $0", records);
 
         Tecla(window, "Escape");
-        Assert.True(window.FramesUntil(() => !GameObject.Find("Panel records")!.ActiveSelf, 300), "Escape did not close Récords");
-        Tecla(window, "Right");
+        Assert.True(window.FramesUntil(() => !panelRecords.ActiveSelf, 300), "Escape did not close Récords");
+        Tecla(window, "Down");
         Assert.Equal("Logros", Seleccionado(window));
         Tecla(window, "Return");
         Assert.True(window.FramesUntil(() => Abierto("Panel logros"), 300), "Logros did not open");

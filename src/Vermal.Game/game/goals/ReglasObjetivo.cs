@@ -54,7 +54,7 @@ public static class ReglasObjetivo
             estado.PuntoEquilibrio),
         Objetivo.Estabilidad => new(
             estado.MesesEnCero == 0
-                ? (estado.Terminada ? "Ningún mes en $0" : $"Ningún mes en $0 hasta ahora ({estado.Mes} de {estado.MesesCarrera})")
+                ? (estado.Terminada ? "Ningún mes en $0" : $"Ningún mes en $0 hasta ahora ({estado.Mes} de {estado.MesesCarrera} meses)")
                 : $"Perdido: {estado.MesesEnCero} {(estado.MesesEnCero == 1 ? "mes" : "meses")} en $0",
             estado.MesesEnCero == 0 && estado.Terminada),
         Objetivo.TodoTerreno => new(

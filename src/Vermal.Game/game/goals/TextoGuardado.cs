@@ -6,7 +6,7 @@ namespace Game.Goals;
 
 /// <summary>
 /// One value under its own key of the preference store. A text that cannot be read gives nothing, with a warning, and
-/// is kept aside first, so the next write loses nothing.
+/// is kept aside, so the next write loses nothing.
 /// </summary>
 public static class TextoGuardado
 {
@@ -26,6 +26,8 @@ public static class TextoGuardado
         }
         if (valor is not null) return valor;
         var copia = preferencias.KeepAside(llave, texto);
+        // Once the copy is safe the key goes, so reading again does not keep another copy of the same text.
+        if (copia is not null) preferencias.DeleteKey(llave);
         log.Warning($"El texto guardado de {que} no se pudo leer; se empieza de nuevo. Copia: {copia ?? "no se pudo guardar"}.");
         return null;
     }

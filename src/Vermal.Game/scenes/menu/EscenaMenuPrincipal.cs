@@ -15,6 +15,9 @@ public static class EscenaMenuPrincipal
 {
     private static readonly Vector2 TamanoBoton = new(360f, 60f);
 
+    // Seven buttons, one under the other, fit between the subtitle and the bottom edge.
+    private const float Paso = 72f;
+
     public static void Construir(Scene escena)
     {
         var jugador = Sesion.Actual.Jugador;
@@ -31,17 +34,18 @@ public static class EscenaMenuPrincipal
         menu._salida = salida;
 
         var hayPartida = !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
-        var y = 120f;
+        var y = 150f;
         var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Centro, new Vector2(0f, y), TamanoBoton,
             Paleta.Exito, menu.Continuar);
         continuar.Interactable = hayPartida;
-        Ui.Boton(lienzo.Transform, "NuevaPartida", "Nueva partida", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
+        Ui.Boton(lienzo.Transform, "NuevaPartida", "Nueva partida", Ui.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
             Paleta.Primario, menu.NuevaPartida);
-        Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
+        Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
             Paleta.Primario, menu.Tutorial);
-        PanelesMetas.Botones(lienzo.Transform, new Vector2(0f, y -= 80f), TamanoBoton, Paleta.Primario);
-        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton, Paleta.Primario);
-        Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - 80f), TamanoBoton, Paleta.Secundario,
+        PanelesMetas.Botones(lienzo.Transform, new Vector2(0f, y -= Paso), Paso, TamanoBoton, Paleta.Primario);
+        y -= Paso;
+        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= Paso), TamanoBoton, Paleta.Primario);
+        Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - Paso), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
         menu._tutorial = Tutorial(lienzo.Transform);

@@ -7,24 +7,21 @@ using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The main menu's "Récords" and "Logros": two buttons on one row, each opening its screen over the menu.</summary>
+/// <summary>The main menu's "Récords" and "Logros": two buttons, each opening its screen over the menu.</summary>
 public static class PanelesMetas
 {
-    private const float Hueco = 16f;
     private static readonly Vector2 Tamano = new(1000f, 600f);
 
-    public static (Button Records, Button Logros) Botones(Transform lienzo, Vector2 posicion, Vector2 medida, Color color)
+    /// <summary>"Récords" at <paramref name="posicion"/> and "Logros" one step below it, each opening its screen.</summary>
+    public static void Botones(Transform lienzo, Vector2 posicion, float paso, Vector2 medida, Color color)
     {
         var mundo = World.Current;
         var records = Crear(lienzo, "Panel records", "Récords",
             () => TextoRecords.Escribir(AlmacenRecords.Leer(mundo.Preferences, mundo.Log)));
         var logros = Crear(lienzo, "Panel logros", "Logros",
             () => TextoLogros.Escribir(AlmacenLogros.Leer(mundo.Preferences, mundo.Log)));
-        var mitad = new Vector2((medida.X - Hueco) / 2f, medida.Y);
-        var desplazamiento = new Vector2((mitad.X + Hueco) / 2f, 0f);
-        return (
-            Ui.Boton(lienzo, "Records", "Récords", Ui.Centro, posicion - desplazamiento, mitad, color, records.Abrir),
-            Ui.Boton(lienzo, "Logros", "Logros", Ui.Centro, posicion + desplazamiento, mitad, color, logros.Abrir));
+        Ui.Boton(lienzo, "Records", "Récords", Ui.Centro, posicion, medida, color, records.Abrir);
+        Ui.Boton(lienzo, "Logros", "Logros", Ui.Centro, posicion - new Vector2(0f, paso), medida, color, logros.Abrir);
     }
 
     private static VistaListado Crear(Transform lienzo, string nombre, string titulo, Func<string> contenido)

@@ -15,6 +15,8 @@ public sealed class VistaListado : Behaviour
     {
         if (_panel is null || _texto is null || _contenido is null) return;
         _texto.Text = _contenido();
+        // Over the menu's buttons, whichever were built after it.
+        _panel.Transform.SetAsLastSibling();
         _panel.OpenPanel();
     }
 
