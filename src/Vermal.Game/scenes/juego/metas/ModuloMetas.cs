@@ -38,6 +38,8 @@ public static class ModuloMetas
     private static Label Tira(Transform lienzo)
     {
         var caja = Ui.Caja(lienzo, "Tira objetivo", Ui.ArribaIzquierda, new Vector2(0f, -AltoBarra), TamanoTira);
+        // Under every card and panel of the screen, built before or after it.
+        caja.Transform.SetAsFirstSibling();
         Ui.Panel(caja, Paleta.Barra, 0f);
         var texto = Ui.Texto(caja.Transform, "Texto", string.Empty, 17f, Paleta.TextoClaro, TextAnchor.MiddleLeft,
             Ui.ArribaIzquierda, new Vector2(20f, 0f), TamanoTira - new Vector2(30f, 0f));
