@@ -46,22 +46,42 @@ public static class ReglasObjetivo
     /// </summary>
     public static ProgresoObjetivo Progreso(Objetivo objetivo, EstadoCarrera estado) => objetivo switch
     {
-        Objetivo.ProfesionalConDinero => new(
-            $"Profesional: {(estado.Nivel == NivelFormacion.Profesional ? "sí" : "aún no")} · {Dinero(estado.Dinero)} de {Dinero(DineroProfesional)}",
-            estado.Nivel == NivelFormacion.Profesional && estado.Dinero >= DineroProfesional),
-        Objetivo.Emprendedor => new(
-            estado.PuntoEquilibrio ? "Negocio en equilibrio" : estado.Fundado ? "Negocio fundado, aún con pérdidas" : "Negocio sin fundar",
-            estado.PuntoEquilibrio),
-        Objetivo.Estabilidad => new(
-            estado.MesesEnCero == 0
-                ? (estado.Terminada ? "Ningún mes en $0" : $"Ningún mes en $0 hasta ahora ({estado.Mes} de {estado.MesesCarrera} meses)")
-                : $"Perdido: {estado.MesesEnCero} {(estado.MesesEnCero == 1 ? "mes" : "meses")} en $0",
-            estado.MesesEnCero == 0 && estado.Terminada),
-        Objetivo.TodoTerreno => new(
-            $"Empleos: {Math.Min(estado.Empleos, EmpleosTodoTerreno)} de {EmpleosTodoTerreno} · Cursos: {Math.Min(estado.Cursos, CursosTodoTerreno)} de {CursosTodoTerreno}",
-            estado.Empleos >= EmpleosTodoTerreno && estado.Cursos >= CursosTodoTerreno),
+        Objetivo.ProfesionalConDinero => Profesional(estado),
+        Objetivo.Emprendedor => Emprendedor(estado),
+        Objetivo.Estabilidad => Estabilidad(estado),
+        Objetivo.TodoTerreno => TodoTerreno(estado),
         _ => new(string.Empty, false),
     };
+
+    private static ProgresoObjetivo Profesional(EstadoCarrera estado)
+    {
+        var titulado = estado.Nivel == NivelFormacion.Profesional;
+        return new($"Profesional: {(titulado ? "sí" : "aún no")} · {Dinero(estado.Dinero)} de {Dinero(DineroProfesional)}",
+            titulado && estado.Dinero >= DineroProfesional);
+    }
+
+    private static ProgresoObjetivo Emprendedor(EstadoCarrera estado) => new(
+        estado.PuntoEquilibrio ? "Negocio en equilibrio"
+        : estado.Fundado ? "Negocio fundado, aún con pérdidas"
+        : "Negocio sin fundar",
+        estado.PuntoEquilibrio);
+
+    private static ProgresoObjetivo Estabilidad(EstadoCarrera estado)
+    {
+        if (estado.MesesEnCero > 0)
+            return new($"Perdido: {estado.MesesEnCero} {(estado.MesesEnCero == 1 ? "mes" : "meses")} en $0", false);
+        return estado.Terminada
+            ? new("Ningún mes en $0", true)
+            : new($"Ningún mes en $0 hasta ahora ({estado.Mes} de {estado.MesesCarrera} meses)", false);
+    }
+
+    private static ProgresoObjetivo TodoTerreno(EstadoCarrera estado)
+    {
+        var empleos = Math.Min(estado.Empleos, EmpleosTodoTerreno);
+        var cursos = Math.Min(estado.Cursos, CursosTodoTerreno);
+        return new($"Empleos: {empleos} de {EmpleosTodoTerreno} · Cursos: {cursos} de {CursosTodoTerreno}",
+            estado.Empleos >= EmpleosTodoTerreno && estado.Cursos >= CursosTodoTerreno);
+    }
 
     private static string Dinero(int valor) => "$" + valor.ToString("N0", Cultura);
 }

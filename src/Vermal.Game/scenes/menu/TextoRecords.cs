@@ -25,12 +25,14 @@ public static class TextoRecords
                 if (duracion != 0) texto.Append('\n');
                 duracion = record.Meses;
                 puesto = 0;
-                texto.Append(CultureInfo.InvariantCulture, $"Carrera {DuracionCarrera.Nombre(duracion).ToLower(Cultura)} ({duracion} meses)\n");
+                var nombre = DuracionCarrera.Nombre(duracion).ToLower(Cultura);
+                texto.Append(CultureInfo.InvariantCulture, $"Carrera {nombre} ({duracion} meses)\n");
             }
             var objetivo = ReglasObjetivo.DeId(record.Objetivo) is { } o && o != Objetivo.Ninguno
                 ? $" · {ReglasObjetivo.Nombre(o)}{(record.Cumplido ? " (cumplido)" : " (no cumplido)")}"
                 : " · sin objetivo";
-            texto.Append(CultureInfo.InvariantCulture, $"   {++puesto}. {record.Puntos.ToString("N0", Cultura)} puntos · {Fecha(record.Fecha)}{objetivo}\n");
+            var puntos = record.Puntos.ToString("N0", Cultura);
+            texto.Append(CultureInfo.InvariantCulture, $"   {++puesto}. {puntos} puntos · {Fecha(record.Fecha)}{objetivo}\n");
         }
         return texto.ToString().TrimEnd('\n');
     }

@@ -50,8 +50,10 @@ public static class ComandoSimulacion
             foreach (var partida in tarea.Result) jugados += partida.Turnos;
         var segundos = Math.Max(reloj.Elapsed.TotalSeconds, 1e-9);
         var carrera = opciones.MesesCarrera > 0 ? $", carrera de {opciones.MesesCarrera} meses" : string.Empty;
+        var elegida = NombrePolitica.De(opciones.Politica);
         salida.WriteLine(string.Create(CultureInfo.GetCultureInfo("es-ES"),
-            $"{opciones.Partidas} partidas de {opciones.Turnos} turnos{carrera}, semilla {opciones.Semilla}, política {NombrePolitica.De(opciones.Politica)}: {jugados:N0} turnos de las {politicas.Length} políticas en {segundos:N1} s ({jugados / segundos:N0} turnos/s)"));
+            $"{opciones.Partidas} partidas de {opciones.Turnos} turnos{carrera}, semilla {opciones.Semilla}, política {elegida}: " +
+            $"{jugados:N0} turnos de las {politicas.Length} políticas en {segundos:N1} s ({jugados / segundos:N0} turnos/s)"));
         salida.WriteLine();
         salida.Write(ResumenSimulacion.Escribir(partidas, opciones.Turnos));
         salida.WriteLine();

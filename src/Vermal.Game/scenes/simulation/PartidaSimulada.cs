@@ -54,7 +54,8 @@ public sealed class PartidaSimulada : IDisposable
         TableroPartida.Elegir(carpetaContenido);
         // The players of a simulation choose each goal in turn, so every goal (and its achievement) is played.
         var objetivos = ReglasObjetivo.Todos;
-        ObjetivoPartida.Elegir(World.Preferences, registro, objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count]);
+        var objetivo = objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count];
+        ObjetivoPartida.Elegir(World.Preferences, registro, objetivo);
     }
 
     public World World { get; }

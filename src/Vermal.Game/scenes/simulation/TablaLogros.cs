@@ -15,7 +15,8 @@ public static class TablaLogros
 
     private static readonly CultureInfo Cultura = CultureInfo.GetCultureInfo("es-ES");
 
-    public static string Escribir(IReadOnlyList<PoliticaJugador> politicas, IReadOnlyList<IReadOnlyList<ResultadoPartida>> partidas)
+    public static string Escribir(
+        IReadOnlyList<PoliticaJugador> politicas, IReadOnlyList<IReadOnlyList<ResultadoPartida>> partidas)
     {
         var texto = new StringBuilder();
         texto.Append(CultureInfo.InvariantCulture, $"{"Logros (partidas que lo desbloquean)",-38}");
@@ -27,12 +28,14 @@ public static class TablaLogros
         for (var i = 0; i < todos.Count; i++)
         {
             texto.Append(CultureInfo.InvariantCulture, $"{todos[i].Nombre,-38}");
-            for (var p = 0; p < politicas.Count; p++) texto.Append(CultureInfo.InvariantCulture, $"{Porcentaje(Fraccion(partidas[p], i)),10}");
+            for (var p = 0; p < politicas.Count; p++)
+                texto.Append(CultureInfo.InvariantCulture, $"{Porcentaje(Fraccion(partidas[p], i)),10}");
             var enRango = prudente >= 0 && Fraccion(partidas[prudente], i) is >= Minimo and <= Maximo;
             if (enRango) dentro++;
             texto.AppendLine(enRango ? string.Empty : "   fuera de 2–95 % con prudente");
         }
-        texto.AppendLine(CultureInfo.InvariantCulture, $"Logros entre el 2 % y el 95 % de las partidas prudentes: {dentro} de {todos.Count}");
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Logros entre el 2 % y el 95 % de las partidas prudentes: {dentro} de {todos.Count}");
         return texto.ToString();
     }
 

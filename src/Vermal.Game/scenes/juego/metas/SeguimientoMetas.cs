@@ -96,7 +96,8 @@ public sealed class SeguimientoMetas : Behaviour
     {
         if (_objetivo == Objetivo.Ninguno) return;
         var progreso = estado.Progreso;
-        var texto = $"Objetivo: {ReglasObjetivo.Nombre(_objetivo)} · {progreso.Texto}{(progreso.Cumplido ? " (cumplido)" : string.Empty)}";
+        var cumplido = progreso.Cumplido ? " (cumplido)" : string.Empty;
+        var texto = $"Objetivo: {ReglasObjetivo.Nombre(_objetivo)} · {progreso.Texto}{cumplido}";
         if (_tira is not null) _tira.Text = texto;
         if (_enTrayectoria is not null) _enTrayectoria.Text = texto;
     }
