@@ -57,6 +57,7 @@ public sealed class MenuPrincipal : Behaviour
         _mesesElegidos = meses;
         _objetivo.Acciones.Configurar("Cancelar", null);
         _objetivo.Info.Mostrar();
+        World.Current.Log.Info("Eligiendo el objetivo de la carrera");
     }
 
     public void ElegirObjetivo(Objetivo objetivo)
