@@ -19,34 +19,28 @@ passed=0
 failed=0
 projects=(tests/Vermal.Engine.Tests tests/Vermal.Game.Tests tests/Vermal.Desktop.Tests)
 
-# Runs one test project; prints its summary line counts as "failed passed", or nothing when the host died.
+# Runs one test project and adds its counts. A host that crashed or aborted counts as one more failure: its tests did
+# not all run, whatever the summary says.
 run_project() {
-  local log=$1 project=$2
-  xvfb-run -a -s "-screen 0 1280x720x24" dotnet test "$project" -c Release --no-build --nologo 2>&1 | tee "$log"
-  return "${PIPESTATUS[0]}"
+  local project=$1 log status summary f=0 p=0
+  log=$(mktemp)
+  # Without -noreset Xvfb resets when its last client leaves, and a window opened during the reset crashes.
+  xvfb-run -a -s "-screen 0 1280x720x24 -noreset" dotnet test "$project" -c Release --no-build --nologo 2>&1 | tee "$log"
+  status=${PIPESTATUS[0]}
+  summary=$(sed -nE 's/.*(Passed|Failed)! +- Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \3/p' "$log" | tail -n 1)
+  [ -n "$summary" ] && read -r f p <<<"$summary"
+  passed=$((passed + p)); failed=$((failed + f))
+  if grep -qE "Test host process crashed|Test Run Aborted" "$log"; then
+    echo "error: the test host of $project crashed"
+    failed=$((failed + 1))
+  elif [ "$status" -ne 0 ] && [ "$f" -eq 0 ]; then
+    failed=$((failed + 1))
+  fi
+  rm -f "$log"
 }
 
 for project in "${projects[@]}"; do
-  log=$(mktemp)
-  run_project "$log" "$project"
-  status=$?
-  # The software OpenGL stack under Xvfb can take a window test host down natively; such a run is repeated (twice at
-  # most) and reported, while a failed assertion never is.
-  for attempt in 2 3; do
-    grep -q "Test host process crashed" "$log" || break
-    echo "warning: the test host of $project crashed; running the project again (attempt $attempt)"
-    run_project "$log" "$project"
-    status=$?
-  done
-  summary=$(sed -nE 's/.*(Passed|Failed)! +- Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \3/p' "$log" | tail -n 1)
-  if [ -n "$summary" ]; then
-    read -r f p <<<"$summary"
-    passed=$((passed + p)); failed=$((failed + f))
-  fi
-  if [ "$status" -ne 0 ] && { [ -z "$summary" ] || [ "${f:-0}" -eq 0 ]; }; then failed=$((failed + 1)); fi
-  if grep -q "Test Run Aborted" "$log"; then failed=$((failed + 1)); fi
-  rm -f "$log"
-  unset f p
+  run_project "$project"
 done
 
 echo "$passed passed, $failed failed"

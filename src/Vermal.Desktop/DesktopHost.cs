@@ -23,12 +23,10 @@ internal static class DesktopHost
             Console.Error.WriteLine(refusal);
             return 2;
         }
-        if (options.RegistryUrl is not null) ConfiguracionRegistro.Servidor = options.RegistryUrl;
 
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         OpenWindow();
-        SetTargetFPS(60);
         SetExitKey(KeyboardKey.Null);
         using var log = new Log(new ConsoleLogSink());
         try
@@ -45,7 +43,7 @@ internal static class DesktopHost
 
     /// <summary>
     /// Raylib saves a screenshotNNN.png of its own on F12, into the folder that was current when the window opened;
-    /// opening it from the captures folder keeps those files out of the folder the player started the game in.
+    /// opening it from the captures folder puts that file where the screenshot key renames it (see ScreenCaptures).
     /// </summary>
     private static void OpenWindow()
     {
@@ -76,8 +74,14 @@ internal static class DesktopHost
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder is not null && !Directory.Exists(folder)) return $"La carpeta de la captura no existe: '{folder}'.";
         }
+        if (options.FrameLogPath is { } log)
+        {
+            var logFolder = Path.GetDirectoryName(Path.GetFullPath(log));
+            if (logFolder is not null && !Directory.Exists(logFolder)) return $"La carpeta del registro de fotogramas no existe: '{logFolder}'.";
+        }
         if (options.RegistryUrl is { } url && ConfiguracionRegistro.MotivoRechazo(ConfiguracionRegistro.ConstruirEndpoint(url)) is { } reason)
             return $"--registry no sirve: {reason}.";
+        if (options.RegistryTimeLimit is <= 0 or > 600) return "--registry-timeout debe estar entre 0 y 600 segundos.";
         return null;
     }
 }

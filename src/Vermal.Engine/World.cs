@@ -320,6 +320,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Scenes.DestroyAll();
         Physics.Dispose();
+        (Preferences as IDisposable)?.Dispose();
         (Log as IDisposable)?.Dispose();
         if (CurrentWorld.Value == this) CurrentWorld.Value = null;
     }

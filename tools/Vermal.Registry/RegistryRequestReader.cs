@@ -2,17 +2,22 @@ using System.Text.Json;
 
 namespace Vermal.Registry;
 
-/// <summary>Reads a request body, refusing anything that is not the protocol with a reason for the caller.</summary>
+/// <summary>
+/// Reads a request body, refusing anything that is not the protocol with a reason for the caller: also a member given
+/// twice (which one would count is anybody's guess) and a text that is not valid Unicode.
+/// </summary>
 public static class RegistryRequestReader
 {
     private static readonly string[] Types = ["INSERT", "READ", "UPDATE", "DELETE"];
+
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
     public static bool TryRead(ReadOnlyMemory<byte> body, out RegistryRequest? request, out string error)
     {
         request = null;
         try
         {
-            using var document = JsonDocument.Parse(body);
+            using var document = JsonDocument.Parse(body, Strict);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return Refuse("the body must be a JSON object", out error);
             if (!root.TryGetProperty("type", out var typeElement) || typeElement.ValueKind != JsonValueKind.String)
@@ -31,7 +36,8 @@ public static class RegistryRequestReader
             if (type is "INSERT" or "UPDATE")
             {
                 if (!root.TryGetProperty("data", out var dataElement) || !TryPlayer(dataElement, out data))
-                    return Refuse("'data' must hold the texts email, nombre, genero, municipio and departamento, with a non-empty email", out error);
+                    return Refuse("'data' must hold the texts email, nombre, genero, municipio and departamento", out error);
+                if (!EmailAddress.IsValid(data!.email)) return Refuse("'data' must hold an e-mail address as its email", out error);
             }
 
             request = new RegistryRequest(type, keyEmail, data);
@@ -42,13 +48,18 @@ public static class RegistryRequestReader
         {
             return Refuse("the body is not JSON: " + exception.Message, out error);
         }
+        catch (InvalidOperationException)
+        {
+            // A lone surrogate in an escape reads as JSON but is no text.
+            return Refuse("a text is not valid Unicode", out error);
+        }
     }
 
     private static bool TryPlayer(JsonElement element, out Player? player)
     {
         player = null;
         if (element.ValueKind != JsonValueKind.Object) return false;
-        if (!TryText(element, "email", out var email) || email.Length == 0) return false;
+        if (!TryText(element, "email", out var email)) return false;
         if (!TryText(element, "nombre", out var nombre) || !TryText(element, "genero", out var genero)
             || !TryText(element, "municipio", out var municipio) || !TryText(element, "departamento", out var departamento))
             return false;

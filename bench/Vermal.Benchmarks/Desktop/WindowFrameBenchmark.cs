@@ -1,9 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Raylib_cs;
 using Vermal.Desktop;
-using Vermal.Engine;
-using static Raylib_cs.Raylib;
 
 namespace Vermal.Benchmarks.Desktop;
 
@@ -15,43 +12,21 @@ namespace Vermal.Benchmarks.Desktop;
 [SimpleJob(RunStrategy.Throughput, launchCount: 1, warmupCount: 5, iterationCount: 15)]
 public class WindowFrameBenchmark
 {
-    private Log _log = null!;
-    private WindowSession _session = null!;
-    private string _dataFolder = null!;
+    private BenchmarkWindow _window = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        var refusal = Display.WhyNoWindow();
-        if (refusal is not null) throw new InvalidOperationException(refusal);
-        _dataFolder = Directory.CreateTempSubdirectory("vermal-bench-").FullName;
-        Environment.SetEnvironmentVariable("VERMAL_DATA_DIR", _dataFolder);
-        SetTraceLogLevel(TraceLogLevel.Error);
-        InitWindow(DesktopHost.Width, DesktopHost.Height, DesktopHost.Title);
-        SetTargetFPS(0);
-        _log = new Log();
-        _session = new WindowSession(_log);
-        _session.Start(DemoScene.Scenes);
-        for (var i = 0; i < 60; i++) _session.RunFrame();
+        _window = new BenchmarkWindow(DemoScene.Scenes);
+        for (var i = 0; i < 60; i++) _window.Session.RunFrame();
     }
 
     [Benchmark(Baseline = true)]
-    public void EmptyFrame()
-    {
-        BeginDrawing();
-        ClearBackground(Color.Black);
-        EndDrawing();
-    }
+    public void EmptyFrame() => BenchmarkWindow.EmptyFrame();
 
     [Benchmark]
-    public void DemoSceneFrame() => _session.RunFrame();
+    public void DemoSceneFrame() => _window.Session.RunFrame();
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _session.Dispose();
-        CloseWindow();
-        _log.Dispose();
-        Directory.Delete(_dataFolder, recursive: true);
-    }
+    public void Cleanup() => _window.Dispose();
 }

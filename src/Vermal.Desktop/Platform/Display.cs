@@ -8,6 +8,13 @@ namespace Vermal.Desktop;
 /// </summary>
 internal static partial class Display
 {
+    /// <summary>
+    /// The connection the check opened, held for the rest of the process. Closing it could make this process's
+    /// window-to-be the display's last client gone: a server that resets then (Xvfb without -noreset) tears down
+    /// its OpenGL set-up under a window opening at that moment, which crashes inside the window library.
+    /// </summary>
+    private static IntPtr _held;
+
     public static string? WhyNoWindow()
     {
         // Windows and macOS open their windows without an X server.
@@ -20,11 +27,12 @@ internal static partial class Display
                 ? "Vermal necesita una pantalla gráfica: no hay DISPLAY ni WAYLAND_DISPLAY definidos."
                 : "Vermal necesita X11 (XWayland): WAYLAND_DISPLAY está definido pero DISPLAY no.";
         }
+        if (_held != IntPtr.Zero) return null;
         try
         {
             var display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero) return $"Vermal no puede abrir la pantalla '{x11}'.";
-            XCloseDisplay(display);
+            _held = display;
             return null;
         }
         catch (DllNotFoundException)
@@ -35,7 +43,4 @@ internal static partial class Display
 
     [LibraryImport("libX11.so.6")]
     private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
 }

@@ -7,7 +7,8 @@ namespace Vermal.Desktop;
 
 /// <summary>
 /// Plays audio sources on the sound device. Each clip is loaded once; each source plays through its own alias of it,
-/// so two sources can sound the same clip at once. Looping sources restart when their clip ends.
+/// so two sources can sound the same clip at once. A looping source of generated samples plays as a stream that loops
+/// without a gap; one of a file restarts when its clip ends.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -16,18 +17,21 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly HashSet<AudioClip> _failed = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioSource, (AudioClip Clip, Sound Voice)> _voices = new(ReferenceEqualityComparer.Instance);
     private readonly List<AudioSource> _looping = new();
-    private float _masterVolume = 1f;
+    private readonly Dictionary<AudioSource, (AudioClip Clip, RaylibLoopStream Stream)> _streams =
+        new(ReferenceEqualityComparer.Instance);
+    private readonly AudioLevels _levels = new();
 
     private RaylibAudio(ILog log) => _log = log;
 
-    public float MasterVolume
+    public float Volume(AudioChannel channel) => _levels[channel];
+
+    public void SetVolume(AudioChannel channel, float volume)
     {
-        get => _masterVolume;
-        set
-        {
-            _masterVolume = Mathx.Clamp01(value);
-            SetMasterVolume(_masterVolume);
-        }
+        _levels.Set(channel, volume);
+        foreach (var (source, entry) in _voices)
+            if (source.Channel == channel) Apply(source, entry.Voice);
+        foreach (var (source, entry) in _streams)
+            if (source.Channel == channel) Apply(source, entry.Stream.Music);
     }
 
     /// <summary>The device's audio, or silence (with one log line) when the machine has no sound device.</summary>
@@ -42,7 +46,13 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public void Play(AudioSource source)
     {
         var clip = source.Clip;
-        if (clip is null || !TryVoice(source, clip, out var voice)) return;
+        if (clip is null) return;
+        if (source.Loop && clip.Samples is not null)
+        {
+            PlayStream(source, clip);
+            return;
+        }
+        if (!TryVoice(source, clip, out var voice)) return;
         Apply(source, voice);
         PlaySound(voice);
         if (source.Loop && !_looping.Contains(source)) _looping.Add(source);
@@ -52,16 +62,20 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         _looping.Remove(source);
         if (_voices.TryGetValue(source, out var entry)) StopSound(entry.Voice);
+        if (_streams.TryGetValue(source, out var looped)) StopMusicStream(looped.Stream.Music);
     }
 
     public void Refresh(AudioSource source)
     {
         if (_voices.TryGetValue(source, out var entry)) Apply(source, entry.Voice);
+        if (_streams.TryGetValue(source, out var looped)) Apply(source, looped.Stream.Music);
     }
 
-    /// <summary>Restarts looping sources whose clip has ended; once per frame.</summary>
+    /// <summary>Feeds the looping streams and restarts looping sounds whose clip has ended; once per frame.</summary>
     public void Update()
     {
+        foreach (var (source, entry) in _streams)
+            if (!source.IsDestroyed && source.IsPlaying) UpdateMusicStream(entry.Stream.Music);
         for (var i = _looping.Count - 1; i >= 0; i--)
         {
             var source = _looping[i];
@@ -74,10 +88,37 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         }
     }
 
-    private static void Apply(AudioSource source, Sound voice)
+    private void Apply(AudioSource source, Sound voice)
     {
-        SetSoundVolume(voice, source.Volume);
+        SetSoundVolume(voice, _levels.Heard(source));
         SetSoundPitch(voice, Math.Max(0.01f, MathF.Abs(source.Pitch)));
+    }
+
+    private void Apply(AudioSource source, Music stream)
+    {
+        SetMusicVolume(stream, _levels.Heard(source));
+        SetMusicPitch(stream, Math.Max(0.01f, MathF.Abs(source.Pitch)));
+    }
+
+    private void PlayStream(AudioSource source, AudioClip clip)
+    {
+        if (!_streams.TryGetValue(source, out var entry) || entry.Clip != clip)
+        {
+            if (_failed.Contains(clip)) return;
+            var stream = RaylibLoopStream.Open(clip);
+            if (stream is null)
+            {
+                _failed.Add(clip);
+                _log.Warning($"Sound '{clip.Name}' could not be opened as a loop; it stays silent.");
+                return;
+            }
+            if (_streams.TryGetValue(source, out var old)) old.Stream.Dispose();
+            entry = (clip, stream);
+            _streams[source] = entry;
+        }
+        Apply(source, entry.Stream.Music);
+        StopMusicStream(entry.Stream.Music);
+        PlayMusicStream(entry.Stream.Music);
     }
 
     private bool TryVoice(AudioSource source, AudioClip clip, out Sound voice)
@@ -142,6 +183,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         foreach (var entry in _voices.Values) UnloadSoundAlias(entry.Voice);
         foreach (var sound in _clips.Values) UnloadSound(sound);
+        foreach (var entry in _streams.Values) entry.Stream.Dispose();
+        _streams.Clear();
         _voices.Clear();
         _clips.Clear();
         CloseAudioDevice();

@@ -10,6 +10,8 @@ internal sealed class WindowSession : IDisposable
     /// <summary>A long stall (a drag of the window, a breakpoint) counts as this much game time at most.</summary>
     private const float LongestFrame = 0.1f;
 
+    /// <summary>Frames are paced here rather than by Raylib, so a frame's own cost can be told from its wait.</summary>
+    private const double FrameSeconds = 1.0 / 60.0;
 
     private readonly Log _log;
     private readonly RaylibInput _input = new();
@@ -17,9 +19,9 @@ internal sealed class WindowSession : IDisposable
     private readonly TextureCache _textures;
     private readonly IAudioBackend _audio;
     private readonly World _world;
-    private readonly WorldRenderer _worldRenderer;
-    private readonly CanvasRenderer _canvasRenderer;
-    private readonly CachedLayer _frame = new();
+    private readonly FrameRenderer _renderer;
+    private readonly FrameMeter _meter;
+    private readonly ScreenCaptures _captures;
     private bool _fullscreenShown;
 
     public WindowSession(Log log)
@@ -33,8 +35,11 @@ internal sealed class WindowSession : IDisposable
         _audio = RaylibAudio.Open(log);
         _world.Audio = _audio;
         _textures = new TextureCache(log);
-        _worldRenderer = new WorldRenderer(_world, _textures);
-        _canvasRenderer = new CanvasRenderer(_world, _fonts.Font, _textures);
+        _renderer = new FrameRenderer(_world, _fonts.Font, _textures, _world.EventSystem.TextMeasurer);
+        _meter = new FrameMeter(_renderer.Overlay);
+        ScreenCaptures.WatchRaylibSaves();
+        _captures = new ScreenCaptures(log, _fonts.Font);
+        _renderer.Captures = _captures;
     }
 
     public World World => _world;
@@ -53,10 +58,13 @@ internal sealed class WindowSession : IDisposable
     /// <summary>Runs frames until the player quits, the game asks to, or the frame count is reached.</summary>
     public int Run(HostOptions options)
     {
+        if (options.FrameLogPath is { } logPath) OpenFrameLog(logPath);
         var frames = 0;
         while (!WindowShouldClose() && !_world.QuitRequested && (options.Frames is null || frames < options.Frames))
         {
             RunFrame();
+            var left = FrameSeconds - _meter.Elapsed;
+            if (left > 0) WaitTime(left);
             frames++;
         }
         if (options.ScreenshotPath is { } path) return SaveScreenshot(path) ? 0 : 1;
@@ -66,29 +74,28 @@ internal sealed class WindowSession : IDisposable
     /// <summary>One frame: the game's logic, then the 3D view and the canvases over it.</summary>
     public void RunFrame()
     {
+        _meter.Begin();
         if (IsKeyPressed(Raylib_cs.KeyboardKey.F11)) _world.Screen.Fullscreen = !_world.Screen.Fullscreen;
+        if (IsKeyPressed(Raylib_cs.KeyboardKey.F3)) _renderer.Overlay.Visible = !_renderer.Overlay.Visible;
         FollowFullscreenWish();
-        var capture = IsKeyPressed(Raylib_cs.KeyboardKey.F12);
+        if (IsKeyPressed(Raylib_cs.KeyboardKey.F12)) _captures.Take(CapturesFolder);
         UpdateScreen();
         var elapsed = GetFrameTime();
         _world.Tick(elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame));
         (_audio as RaylibAudio)?.Update();
-        // The 3D view and the canvases are each kept as a picture, and so is the two together: a frame where nothing
-        // changed shows one picture.
-        var changed = _worldRenderer.Render();
-        changed |= _canvasRenderer.Render();
-        var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        if (changed || _frame.IsStale(width, height))
+        var moved = _renderer.Draw();
+        _meter.End(moved);
+    }
+
+    private void OpenFrameLog(string path)
+    {
+        var log = FrameLog.Open(path, out var problem);
+        if (log is null) _log.Error($"No se pudo escribir el registro de fotogramas en '{path}': {problem}");
+        else
         {
-            _frame.Begin(width, height);
-            _worldRenderer.ShowOn(_frame);
-            _canvasRenderer.Show();
-            _frame.End();
+            _meter.LogTo(log);
+            _log.Info($"Writing one line per frame to '{path}'.");
         }
-        BeginDrawing();
-        _frame.CopyOnto();
-        EndDrawing();
-        if (capture) SaveCapture();
     }
 
     /// <summary>
@@ -120,24 +127,6 @@ internal sealed class WindowSession : IDisposable
         return saved;
     }
 
-    /// <summary>The player's screenshot key: the frame just drawn, under a dated name in the data folder.</summary>
-    private void SaveCapture()
-    {
-        var folder = CapturesFolder;
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            _log.Error($"No se pudo crear la carpeta de capturas '{folder}': {exception.Message}");
-            return;
-        }
-        var path = DatedName.Unused(Path.Combine(folder, "captura"), static p => File.Exists(p), ".png");
-        if (ExportScreen(path)) _log.Info($"Captura guardada en '{path}'");
-        else _log.Error($"No se pudo guardar la captura en '{path}'");
-    }
-
     private static bool ExportScreen(string path)
     {
         var image = LoadImageFromScreen();
@@ -149,9 +138,8 @@ internal sealed class WindowSession : IDisposable
     public void Dispose()
     {
         _world.Dispose();
-        _frame.Dispose();
-        _canvasRenderer.Dispose();
-        _worldRenderer.Dispose();
+        _meter.Dispose();
+        _renderer.Dispose();
         _textures.Dispose();
         (_audio as IDisposable)?.Dispose();
         _fonts.Dispose();

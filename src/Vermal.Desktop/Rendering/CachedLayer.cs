@@ -6,13 +6,14 @@ using static Raylib_cs.Raylib;
 namespace Vermal.Desktop;
 
 /// <summary>
-/// A window-sized picture drawn once and shown again every frame until what it shows changes: a still board costs a
-/// copy of pixels instead of every shape and every glyph.
+/// A window-sized picture, with its depth, drawn once and shown again in later frames until what it shows changes: a
+/// still board costs a copy of pixels instead of every shape and every glyph.
 /// </summary>
 internal sealed partial class CachedLayer : IDisposable
 {
     private const int ReadFramebuffer = 0x8CA8;
     private const int DrawFramebuffer = 0x8CA9;
+    private const int DepthBufferBit = 0x0100;
     private const int ColorBufferBit = 0x4000;
 
     private RenderTexture2D _target;
@@ -21,14 +22,13 @@ internal sealed partial class CachedLayer : IDisposable
     /// <summary>Whether the picture must be drawn again for a window of this size.</summary>
     public bool IsStale(int width, int height) => !_valid || _target.Texture.Width != width || _target.Texture.Height != height;
 
+    /// <summary>Marks the picture as out of date.</summary>
+    public void Invalidate() => _valid = false;
+
     /// <summary>Starts drawing the picture: what is drawn until <see cref="End"/> goes into it instead of the window.</summary>
     public void Begin(int width, int height)
     {
-        if (_target.Id == 0 || _target.Texture.Width != width || _target.Texture.Height != height)
-        {
-            if (_target.Id != 0) UnloadRenderTexture(_target);
-            _target = LoadRenderTexture(width, height);
-        }
+        Resize(width, height);
         BeginTextureMode(_target);
     }
 
@@ -38,38 +38,67 @@ internal sealed partial class CachedLayer : IDisposable
         _valid = true;
     }
 
-    /// <summary>The picture, which holds premultiplied colour, drawn over what is already drawn, one texel a pixel.</summary>
-    public void DrawOver()
+    /// <summary>
+    /// The picture copied as it is onto the window: for an opaque picture that fills the window, a copy of pixels costs
+    /// less than drawing a textured quad over it. Its depth comes along inside a region (pixels from the bottom left,
+    /// as the window counts them), so shapes drawn there next hide behind it; depth is copied nowhere else, since
+    /// nothing else is drawn with it.
+    /// </summary>
+    public void CopyOntoScreen(PixelRegion depthRegion)
     {
-        var texture = _target.Texture;
-        // Render textures are stored bottom-up.
-        var source = new Rectangle(0f, 0f, texture.Width, -texture.Height);
-        var destination = new Rectangle(0f, 0f, texture.Width, texture.Height);
-        BeginBlendMode(BlendMode.AlphaPremultiply);
-        DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, Color.White);
-        EndBlendMode();
+        var (width, height) = (_target.Texture.Width, _target.Texture.Height);
+        Blit(_target.Id, 0, 0, 0, width, height, ColorBufferBit);
+        var region = depthRegion.Within(width, height);
+        if (region.Width > 0 && region.Height > 0) Blit(_target.Id, 0, region.X, region.Y, region.Width, region.Height, DepthBufferBit);
+    }
+
+    /// <summary>What the window holds now becomes the picture.</summary>
+    public void CopyFromScreen(int width, int height)
+    {
+        Resize(width, height);
+        Blit(0, _target.Id, 0, 0, width, height, ColorBufferBit);
+        _valid = true;
     }
 
     /// <summary>
-    /// The picture copied as it is onto the window, or onto another layer being drawn: for an opaque picture that fills
-    /// it, a copy of pixels costs less than drawing a textured quad over the whole window.
+    /// Parts of the picture, which holds premultiplied colour, drawn over what is already drawn, one texel a pixel: only
+    /// where something was drawn into it, so a picture of a few widgets does not cost a pass over the whole window.
     /// </summary>
-    public void CopyOnto(CachedLayer? layer = null)
+    public void DrawOver(ReadOnlySpan<Rectangle> regions)
     {
-        var (width, height) = (_target.Texture.Width, _target.Texture.Height);
-        var destination = layer?._target.Id ?? 0;
+        var texture = _target.Texture;
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (var i = 0; i < regions.Length; i++)
+        {
+            var region = regions[i];
+            // Render textures are stored bottom-up.
+            var source = new Rectangle(region.X, texture.Height - region.Y - region.Height, region.Width, -region.Height);
+            DrawTexturePro(texture, source, region, Vector2.Zero, 0f, Color.White);
+        }
+        EndBlendMode();
+    }
+
+    private void Resize(int width, int height)
+    {
+        if (_target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height) return;
+        if (_target.Id != 0) UnloadRenderTexture(_target);
+        _target = LoadRenderTexture(width, height);
+        _valid = false;
+    }
+
+    private static void Blit(uint from, uint to, int x, int y, int width, int height, int mask)
+    {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, _target.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, destination);
-        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
-        if (destination == 0) Rlgl.DisableFramebuffer();
-        else Rlgl.EnableFramebuffer(destination);
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        rlBlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, mask);
+        Rlgl.DisableFramebuffer();
     }
 
     // Raylib-cs binds this one without its arguments.
     [LibraryImport("raylib")]
-    private static partial void rlBlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth,
-        int dstHeight, int bufferMask);
+    private static partial void rlBlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1,
+        int dstY1, int bufferMask);
 
     public void Dispose()
     {

@@ -10,7 +10,8 @@ namespace Vermal.Desktop;
 
 /// <summary>
 /// Draws every canvas over the 3D view, graphic by graphic in the event system's order. Text is the dearest thing to
-/// draw, so the canvases are kept as one picture, drawn again only in frames where a graphic changed.
+/// draw, so canvases that hold still are kept as one picture and shown over the parts of the window they cover; in a
+/// frame where a graphic changed they are drawn straight onto the window instead.
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
@@ -19,12 +20,18 @@ internal sealed class CanvasRenderer : IDisposable
     private const float FocusRingWidth = 3f;
     private static readonly Color FocusRingColor = new(255, 196, 0, 255);
     private static readonly Color FocusRingShadow = new(20, 24, 32, 200);
+    private const int NoLayer = -1;
     private static readonly Color Clear = new(0, 0, 0, 0);
 
     private readonly World _world;
     private readonly Font _font;
     private readonly TextureCache _textures;
     private readonly CachedLayer _layer = new();
+    private readonly CoveredRegions _covered = new();
+    private int _firstChanged;
+
+    /// <summary>How many graphics, from the first in draw order, the picture holds; <see cref="NoLayer"/> when out of date.</summary>
+    private int _layerHolds = NoLayer;
     private DrawnGraphic[] _drawn = new DrawnGraphic[256];
     private int _drawnCount;
     private Rect? _focusRing;
@@ -36,24 +43,60 @@ internal sealed class CanvasRenderer : IDisposable
         _textures = textures;
     }
 
-    /// <summary>Draws the canvases into their picture when any graphic changed; true when it did.</summary>
-    public bool Render()
+    /// <summary>Lays the canvases out and tells whether any graphic differs from the frame before.</summary>
+    public bool Prepare()
     {
         // Lay out again: Update and LateUpdate may have moved, resized or written widgets since the frame began.
         _world.EventSystem.RebuildLayout();
         var graphics = _world.EventSystem.DrawOrder;
-        var (width, height) = (GetScreenWidth(), GetScreenHeight());
+        var before = _drawnCount;
+        _firstChanged = FirstChanged(graphics);
+        if (_firstChanged < _layerHolds) _layerHolds = NoLayer;
         var ring = FocusRing();
         var ringMoved = ring != _focusRing;
         _focusRing = ring;
-        if (!Changed(graphics) && !_layer.IsStale(width, height)) return ringMoved;
+        return _firstChanged < graphics.Count || graphics.Count != before || ringMoved;
+    }
+
+    /// <summary>
+    /// Draws the canvases over what is drawn: the graphics that held still since the frame before come from their
+    /// picture, drawn first when it is out of date, and those from the first that changed on are drawn straight onto
+    /// the window. A card growing over the status bar redraws the card alone.
+    /// </summary>
+    public void Draw()
+    {
+        var count = _world.EventSystem.DrawOrder.Count;
+        var (width, height) = (GetScreenWidth(), GetScreenHeight());
+        if (_layer.IsStale(width, height)) _layerHolds = NoLayer;
+        // Build the picture of what held still, unless nothing did; once everything holds still, take it all in.
+        var wanted = _layerHolds == NoLayer || (_firstChanged == count && _layerHolds < count);
+        if (wanted && _firstChanged > 0) Keep(_firstChanged, width, height);
+        var fromLayer = Math.Max(0, _layerHolds);
+        if (fromLayer > 0) _layer.DrawOver(_covered.Regions);
+        if (fromLayer < count) DrawGraphics(fromLayer, count);
+        DrawFocusRing();
+    }
+
+    /// <summary>Draws the first graphics into the picture, noting where they cover the window.</summary>
+    private void Keep(int graphics, int width, int height)
+    {
         _layer.Begin(width, height);
         ClearBackground(Clear);
-        // Colour blends as usual while alpha adds up, so the picture holds premultiplied colour and shows see-through
-        // panels exactly as drawing them straight onto the window would.
+        _covered.Reset(width, height);
+        DrawGraphics(0, graphics);
+        _covered.Close();
+        _layer.End();
+        _layerHolds = graphics;
+    }
+
+    private void DrawGraphics(int from, int to)
+    {
+        var graphics = _world.EventSystem.DrawOrder;
+        // Colour blends as usual while alpha adds up: the window stays opaque, and the picture holds premultiplied
+        // colour that shows see-through panels exactly as drawing them straight onto the window does.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
-        for (var i = 0; i < graphics.Count; i++)
+        for (var i = from; i < to; i++)
         {
             switch (graphics[i])
             {
@@ -66,15 +109,6 @@ internal sealed class CanvasRenderer : IDisposable
             }
         }
         EndBlendMode();
-        _layer.End();
-        return true;
-    }
-
-    /// <summary>The canvases' picture over what is already drawn, and the focus ring over it.</summary>
-    public void Show()
-    {
-        _layer.DrawOver();
-        DrawFocusRing();
     }
 
     /// <summary>
@@ -91,19 +125,24 @@ internal sealed class CanvasRenderer : IDisposable
         DrawRectangleRoundedLinesEx(inner, roundness, 8, 1f, FocusRingShadow);
     }
 
-    /// <summary>Takes what each graphic would draw this frame, and tells whether any differs from the frame drawn last.</summary>
-    private bool Changed(IReadOnlyList<Graphic> graphics)
+    /// <summary>
+    /// Takes what each graphic would draw this frame, and gives the place of the first that differs from the frame
+    /// drawn last, or the count when none does.
+    /// </summary>
+    private int FirstChanged(IReadOnlyList<Graphic> graphics)
     {
-        var changed = graphics.Count != _drawnCount;
+        var first = graphics.Count;
         if (_drawn.Length < graphics.Count) Array.Resize(ref _drawn, Math.Max(graphics.Count, _drawn.Length * 2));
         for (var i = 0; i < graphics.Count; i++)
         {
             var drawn = DrawnGraphic.Of(graphics[i]);
-            changed |= i >= _drawnCount || drawn != _drawn[i];
+            if (first == graphics.Count && (i >= _drawnCount || drawn != _drawn[i])) first = i;
             _drawn[i] = drawn;
         }
+        // Graphics gone from the end leave those before them as they were, but the picture may hold them.
+        if (_layerHolds > graphics.Count) _layerHolds = NoLayer;
         _drawnCount = graphics.Count;
-        return changed;
+        return first;
     }
 
     private void DrawImage(Image image)
@@ -112,6 +151,7 @@ internal sealed class CanvasRenderer : IDisposable
         if (color.A <= 0f) return;
         var rect = image.RectTransform.ScreenRect;
         if (rect.Width <= 0f || rect.Height <= 0f) return;
+        _covered.Cover(rect);
         var tint = Colors.ToRaylib(color);
         if (image.Sprite is { } sprite && _textures.TryGet(sprite.Texture, out var texture))
         {
@@ -133,6 +173,7 @@ internal sealed class CanvasRenderer : IDisposable
         var rect = label.RectTransform.ScreenRect;
         var scale = label.RectTransform.ScreenScale;
         var field = label.EditingField;
+        _covered.Cover(ClipsOrBounds(label, rect, scale));
         if (field is { IsFocused: true, HasSelection: true })
         {
             var start = rect.X + (FirstLineX(label) + field.SelectionStartOffset) * scale.X;
@@ -169,6 +210,22 @@ internal sealed class CanvasRenderer : IDisposable
         var rect = focused.RectTransform.ScreenRect;
         if (rect.Width <= 0f || rect.Height <= 0f) return null;
         return new Rect(rect.X - FocusRingGap, rect.Y - FocusRingGap, rect.Width + 2f * FocusRingGap, rect.Height + 2f * FocusRingGap);
+    }
+
+    /// <summary>Where a label's glyphs can fall: its rectangle when it clips, else the lines' own extent too.</summary>
+    private static Rect ClipsOrBounds(Label label, Rect rect, System.Numerics.Vector2 scale)
+    {
+        if (label.ClipsToRect) return rect;
+        var (left, top, right, bottom) = (rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height);
+        var lines = label.Lines;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var x = rect.X + lines[i].X * scale.X;
+            var y = rect.Y + lines[i].Y * scale.Y;
+            (left, top) = (MathF.Min(left, x), MathF.Min(top, y));
+            (right, bottom) = (MathF.Max(right, x + lines[i].Width * scale.X), MathF.Max(bottom, y + label.LineHeight * scale.Y));
+        }
+        return new Rect(left, top, right - left, bottom - top);
     }
 
     private static float FirstLineX(Label label) => label.Lines.Count > 0 ? label.Lines[0].X : 0f;

@@ -1,108 +1,258 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vermal.Engine;
-using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.UI;
 using static Raylib_cs.Raylib;
 using Camera = Vermal.Engine.Cameras.Camera;
 
 namespace Vermal.Desktop;
 
 /// <summary>
-/// Draws the 3D scene from the main camera: every enabled mesh renderer, shaded by the first light. The game's frame
-/// is left-handed and Raylib's right-handed, so positions cross over with z negated on both sides of each matrix.
-/// The view is kept as a picture and drawn again only when the camera, the light or a shape changed since the frame
-/// before, so a board that waits for the player costs little.
+/// Draws the 3D scene from the main camera, shaded by the first light. Shapes that have held still for a while are
+/// merged into a static batch, and while the camera rests that batch is kept as a picture with its depth; the shapes
+/// that move (a flying die, a walking pawn) are drawn over it one by one. Everything goes straight into the window.
 /// </summary>
-internal sealed unsafe class WorldRenderer : IDisposable
+internal sealed class WorldRenderer : IDisposable
 {
-    private static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1f, 1f, -1f);
+    /// <summary>Frames a shape must hold still before it joins the static batch, so a pause in a walk does not rebuild it.</summary>
+    private const int SettleFrames = 45;
+
+    /// <summary>Surface texts float this far over their face, so depth keeps them in front of it from every side.</summary>
+    private const float TextLift = 0.01f;
+
     private static readonly Vector3 DefaultTowardsLight = Vector3.Normalize(new Vector3(0.4f, 1f, -0.6f));
     private static readonly Raylib_cs.Color EmptyBackground = new(24, 28, 36, 255);
 
     private readonly World _world;
     private readonly TextureCache _textures;
     private readonly LitShader _lit;
-    private readonly Shader _unlit;
-    private readonly Model[] _models;
-    private readonly Matrix4x4[] _meshOffsets;
-    private readonly Texture2D _white;
+    private readonly PrimitiveModels _models;
+    private readonly ShapeBatch _batch;
+    private readonly ShapeBatch _movingBatch;
+    private readonly SurfaceTextAtlas _atlas;
     private readonly CachedLayer _layer = new();
-    private DrawnShape[] _shapes = new DrawnShape[128];
-    private int _shapeCount;
+    private readonly Dictionary<MeshRenderer, ShapeState> _states = new(128, ReferenceEqualityComparer.Instance);
+    private readonly List<MeshRenderer> _gone = new();
+    private DrawnShape[] _moving = new DrawnShape[32];
+    private int _movingCount;
+    private DrawnText[] _texts = new DrawnText[64];
+    private int _textCount;
+    private long _frame;
+    private bool _staticDirty = true;
+    private bool _viewMoved = true;
     private View _view;
+    private Camera? _camera;
 
-    public WorldRenderer(World world, TextureCache textures)
+    public WorldRenderer(World world, TextureCache textures, Font font, ITextMeasurer measurer)
     {
         _world = world;
         _textures = textures;
         _lit = new LitShader();
-        _models =
-        [
-            LoadModelFromMesh(GenMeshCube(1f, 1f, 1f)),
-            LoadModelFromMesh(GenMeshSphere(0.5f, 24, 24)),
-            LoadModelFromMesh(GenMeshCylinder(0.5f, 2f, 32)),
-            LoadModelFromMesh(GenMeshCylinder(0.5f, 1f, 32)),
-            LoadModelFromMesh(GenMeshPlane(10f, 10f, 1, 1)),
-        ];
-        // Raylib's cylinders stand on their base; ours are centred.
-        _meshOffsets =
-        [
-            Matrix4x4.Identity, Matrix4x4.Identity, Matrix4x4.CreateTranslation(0f, -1f, 0f),
-            Matrix4x4.CreateTranslation(0f, -0.5f, 0f), Matrix4x4.Identity,
-        ];
-        _unlit = _models[0].Materials[0].Shader;
-        _white = _models[0].Materials[0].Maps[(int)MaterialMapIndex.Albedo].Texture;
+        _models = new PrimitiveModels();
+        _batch = new ShapeBatch(_models);
+        _movingBatch = new ShapeBatch(_models);
+        _atlas = new SurfaceTextAtlas(font, measurer);
     }
 
-    /// <summary>Draws the view into its picture when anything in it changed; true when it did.</summary>
-    public bool Render()
+    /// <summary>What moved in the frame last prepared; <see cref="Moved.None"/> when it looks as the frame before.</summary>
+    public Moved Moved { get; private set; }
+
+    /// <summary>Whether the static batch must be built again, though nothing on screen moved; never without a camera to draw it.</summary>
+    public bool Rebuilding => _staticDirty && _camera is not null;
+
+    /// <summary>Takes this frame's view, shapes and texts, and tells what differs from the frame before.</summary>
+    public void Prepare()
     {
-        var camera = Camera.Main ?? FirstCamera();
+        _frame++;
+        _camera = Camera.Main ?? FirstCamera();
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        if (!Changed(camera, width, height) && !_layer.IsStale(width, height)) return false;
-        _layer.Begin(width, height);
-        if (camera is null) ClearBackground(EmptyBackground);
+        var view = _camera is null
+            ? new View(null, Vector3.Zero, Quaternion.Identity, false, 0f, 0f, default, width, height, default)
+            : new View(_camera, _camera.Transform.Position, _camera.Transform.Rotation, _camera.Orthographic, _camera.OrthographicSize,
+                _camera.FieldOfView, _camera.BackgroundColor, width, height, FirstLight());
+        _viewMoved = view != _view;
+        _view = view;
+        var moved = _viewMoved ? Moved.Camera : Moved.None;
+        moved |= TakeShapes();
+        if (TakeTexts()) moved |= Moved.Scene;
+        Moved = moved;
+    }
+
+    /// <summary>Draws the view into the window; call between BeginDrawing and EndDrawing.</summary>
+    public void Draw()
+    {
+        if (_camera is null)
+        {
+            ClearBackground(EmptyBackground);
+            return;
+        }
+        if (_staticDirty) RebuildBatch();
+        var camera = ToRaylib(_camera);
+        var (width, height) = (_view.Width, _view.Height);
+        if (_viewMoved)
+        {
+            _layer.Invalidate();
+            DrawStill(camera);
+        }
         else
         {
-            ClearBackground(Colors.ToRaylib(camera.BackgroundColor));
-            SetLight(_view);
-            BeginMode3D(ToRaylib(camera));
-            for (var i = 0; i < _shapeCount; i++) DrawShape(_shapes[i]);
-            EndMode3D();
+            if (_layer.IsStale(width, height))
+            {
+                _layer.Begin(width, height);
+                DrawStill(camera);
+                _layer.End();
+            }
+            _layer.CopyOntoScreen(MovingRegion(width, height));
         }
-        _layer.End();
-        return true;
+        if (_movingCount == 0) return;
+        // The moving shapes are merged anew every frame: a die and its pips cost two draw calls rather than twenty.
+        _movingBatch.Clear();
+        for (var i = 0; i < _movingCount; i++) Add(_movingBatch, _moving[i]);
+        _movingBatch.Build();
+        _lit.SetLight(_view.Light.Towards, _view.Light.Color, _view.Light.Ambient);
+        BeginMode3D(camera);
+        _movingBatch.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
+        EndMode3D();
     }
 
-    /// <summary>The view's picture onto a layer being drawn.</summary>
-    public void ShowOn(CachedLayer layer) => _layer.CopyOnto(layer);
-
-    /// <summary>Takes this frame's view and shapes, and tells whether any differs from the frame drawn last.</summary>
-    private bool Changed(Camera? camera, int width, int height)
+    /// <summary>
+    /// Where on the window the moving shapes can fall, from the corners of their boxes: the still picture's depth is
+    /// needed there alone, and copying a whole window's depth costs a software rasteriser half a millisecond.
+    /// </summary>
+    private PixelRegion MovingRegion(int width, int height)
     {
-        var view = camera is null
-            ? new View(null, Vector3.Zero, Quaternion.Identity, false, 0f, 0f, default, width, height, default)
-            : new View(camera, camera.Transform.Position, camera.Transform.Rotation, camera.Orthographic, camera.OrthographicSize,
-                camera.FieldOfView, camera.BackgroundColor, width, height, FirstLight());
-        var changed = view != _view;
-        _view = view;
+        if (_movingCount == 0 || _camera is null) return PixelRegion.Empty;
+        var (left, bottom, right, top) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        for (var i = 0; i < _movingCount; i++)
+        {
+            var half = HalfExtent(_moving[i].Shape);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? -half.X : half.X, (corner & 2) == 0 ? -half.Y : half.Y, (corner & 4) == 0 ? -half.Z : half.Z);
+                var screen = _camera.WorldToScreenPoint(Vector3.Transform(local, _moving[i].World));
+                if (screen.Z <= 0f) return new PixelRegion(0, 0, width, height);
+                (left, bottom) = (MathF.Min(left, screen.X), MathF.Min(bottom, screen.Y));
+                (right, top) = (MathF.Max(right, screen.X), MathF.Max(top, screen.Y));
+            }
+        }
+        const float Margin = 2f;
+        return PixelRegion.Around(left - Margin, bottom - Margin, right + Margin, top + Margin);
+    }
 
+    /// <summary>Half the size of the box round a shape, in its own axes (see <see cref="PrimitiveShape"/>).</summary>
+    private static Vector3 HalfExtent(PrimitiveShape shape) => shape switch
+    {
+        PrimitiveShape.Cylinder or PrimitiveShape.Capsule => new Vector3(0.5f, 1f, 0.5f),
+        PrimitiveShape.Plane => new Vector3(5f, 0f, 5f),
+        _ => new Vector3(0.5f),
+    };
+
+    private void DrawStill(Camera3D camera)
+    {
+        ClearBackground(Colors.ToRaylib(_view.Background));
+        _lit.SetLight(_view.Light.Towards, _view.Light.Color, _view.Light.Ambient);
+        BeginMode3D(camera);
+        _batch.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
+        EndMode3D();
+    }
+
+    /// <summary>
+    /// Compares every enabled renderer with the frame before: a changed one starts moving, one unchanged for long enough
+    /// joins the static batch, and the batch is marked for rebuilding whenever its members change.
+    /// </summary>
+    private Moved TakeShapes()
+    {
+        var moved = Moved.None;
         var renderers = RenderRegistry.Of(_world).Renderers;
-        var count = 0;
+        var seen = 0;
+        _movingCount = 0;
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
             if (!renderer.IsActiveAndEnabled) continue;
-            var shape = new DrawnShape(renderer, renderer.Transform.LocalToWorld, renderer.Shape, renderer.Color, renderer.Texture,
+            seen++;
+            var shape = new DrawnShape(renderer.Transform.LocalToWorld, renderer.Shape, renderer.Color, renderer.Texture,
                 renderer.Texture?.Version ?? 0, renderer.Lit);
-            if (count == _shapes.Length) Array.Resize(ref _shapes, count * 2);
-            changed |= count >= _shapeCount || shape != _shapes[count];
-            _shapes[count++] = shape;
+            ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_states, renderer, out var known);
+            if (!known) state.Kind = MoverKinds.Of(renderer);
+            if (!known || shape != state.Shape)
+            {
+                state.Still = 0;
+                moved |= state.Kind;
+            }
+            else if (state.Still < SettleFrames) state.Still++;
+            state.Shape = shape;
+            state.Seen = _frame;
+            var still = state.Still >= SettleFrames;
+            if (still != state.InBatch) _staticDirty = true;
+            state.InBatch = still;
+            if (still) continue;
+            if (_movingCount == _moving.Length) Array.Resize(ref _moving, _movingCount * 2);
+            _moving[_movingCount++] = shape;
         }
-        changed |= count != _shapeCount;
-        _shapeCount = count;
+        if (seen != _states.Count) moved |= Forget();
+        return moved;
+    }
+
+    /// <summary>Drops the renderers no longer drawn; true when the view lost one.</summary>
+    private Moved Forget()
+    {
+        _gone.Clear();
+        foreach (var (renderer, state) in _states)
+            if (state.Seen != _frame) _gone.Add(renderer);
+        for (var i = 0; i < _gone.Count; i++)
+        {
+            if (_states[_gone[i]].InBatch) _staticDirty = true;
+            _states.Remove(_gone[i]);
+        }
+        return _gone.Count > 0 ? Moved.Scene : Moved.None;
+    }
+
+    /// <summary>Takes the surface texts; true when any differs from the frame before, which rebuilds the batch.</summary>
+    private bool TakeTexts()
+    {
+        var texts = RenderRegistry.Of(_world).Texts;
+        var changed = texts.Count != _textCount;
+        if (_texts.Length < texts.Count) Array.Resize(ref _texts, Math.Max(texts.Count, _texts.Length * 2));
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var text = texts[i];
+            var drawn = new DrawnText(text, text.Version, text.Transform.LocalToWorld);
+            changed |= i >= _textCount || drawn != _texts[i];
+            _texts[i] = drawn;
+        }
+        _textCount = texts.Count;
+        if (changed) _staticDirty = true;
         return changed;
+    }
+
+    private void RebuildBatch()
+    {
+        _batch.Clear();
+        var renderers = RenderRegistry.Of(_world).Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (!_states.TryGetValue(renderer, out var state) || !state.InBatch || state.Seen != _frame) continue;
+            Add(_batch, state.Shape);
+        }
+        var texts = RenderRegistry.Of(_world).Texts;
+        if (_atlas.Differs(texts)) _atlas.Print(texts);
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var ink = _atlas.PlacementOf(i);
+            if (ink.Size.X <= 0f || ink.Size.Y <= 0f) continue;
+            // The quad covers the ink alone: blended pixels cost more than any other on a software rasteriser, and text on
+            // a background of its own is drawn solid.
+            var place = Matrix4x4.CreateScale(ink.Size.X, 1f, ink.Size.Y) * Matrix4x4.CreateTranslation(ink.Offset.X, TextLift, ink.Offset.Y) *
+                        _texts[i].World;
+            _batch.AddQuad(Handedness.Flip(place), _atlas.Texture, _lit.IsValid, Raylib_cs.Color.White, ink.Region, blended: !ink.Solid);
+        }
+        _batch.Build();
+        _layer.Invalidate();
+        _staticDirty = false;
     }
 
     private static Camera? FirstCamera()
@@ -118,73 +268,63 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             var light = lights[i];
             if (!light.IsActiveAndEnabled) continue;
-            var towards = -light.Transform.Forward;
-            return new Light(new Vector3(towards.X, towards.Y, -towards.Z), new Vector3(light.Color.R, light.Color.G, light.Color.B), light.Ambient);
+            return new Light(Handedness.Flip(-light.Transform.Forward), new Vector3(light.Color.R, light.Color.G, light.Color.B), light.Ambient);
         }
         return new Light(DefaultTowardsLight, Vector3.One, 0.35f);
     }
 
-    private void SetLight(View view) => _lit.SetLight(view.Light.Towards, view.Light.Color, view.Light.Ambient);
-
     private static Camera3D ToRaylib(Camera camera)
     {
         var transform = camera.Transform;
-        var position = Flip(transform.Position);
-        var target = Flip(transform.Position + transform.Forward);
-        var up = Flip(transform.Up);
+        var position = Handedness.Flip(transform.Position);
+        var target = Handedness.Flip(transform.Position + transform.Forward);
+        var up = Handedness.Flip(transform.Up);
         return camera.Orthographic
             ? new Camera3D(position, target, up, camera.OrthographicSize * 2f, CameraProjection.Orthographic)
             : new Camera3D(position, target, up, camera.FieldOfView, CameraProjection.Perspective);
     }
 
-    private void DrawShape(in DrawnShape drawn)
+    private void Add(ShapeBatch batch, in DrawnShape shape)
     {
-        var world = drawn.World;
-        var shape = (int)drawn.Shape;
-        var texture = _white;
-        if (drawn.Texture is { } wanted && _textures.TryGet(wanted, out var loaded)) texture = loaded;
-        var tint = Colors.ToRaylib(drawn.Color);
-        var shader = drawn.Lit && _lit.IsValid ? _lit.Shader : _unlit;
-        if (drawn.Shape == PrimitiveShape.Capsule)
+        var texture = TextureOf(shape);
+        var lit = shape.Lit && _lit.IsValid;
+        var tint = Colors.ToRaylib(shape.Color);
+        foreach (var part in PrimitiveModels.PartsOf(shape.Shape))
         {
-            // A capsule is a short cylinder with a ball at each end.
-            DrawModelAt(3, _meshOffsets[3] * world, texture, shader, tint);
-            DrawModelAt(1, Matrix4x4.CreateTranslation(0f, 0.5f, 0f) * world, texture, shader, tint);
-            DrawModelAt(1, Matrix4x4.CreateTranslation(0f, -0.5f, 0f) * world, texture, shader, tint);
-            return;
+            var world = part.Offset * shape.World;
+            batch.Add(PrimitiveModels.ModelFor(part, world), Handedness.Flip(world), texture, lit, tint);
         }
-        DrawModelAt(shape, _meshOffsets[shape] * world, texture, shader, tint);
     }
 
-    private void DrawModelAt(int model, Matrix4x4 world, Texture2D texture, Shader shader, Raylib_cs.Color tint)
-    {
-        ref var target = ref _models[model];
-        target.Transform = Matrix4x4.Transpose(FlipZ * world * FlipZ);
-        target.Materials[0].Shader = shader;
-        target.Materials[0].Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-        DrawModel(target, Vector3.Zero, 1f, tint);
-    }
-
-    private static Vector3 Flip(Vector3 value) => new(value.X, value.Y, -value.Z);
+    private Texture2D TextureOf(in DrawnShape shape) =>
+        shape.Texture is { } wanted && _textures.TryGet(wanted, out var loaded) ? loaded : _models.WhiteTexture;
 
     private readonly record struct Light(Vector3 Towards, Vector3 Color, float Ambient);
 
     private readonly record struct View(Camera? Camera, Vector3 Position, Quaternion Rotation, bool Orthographic, float Size,
         float FieldOfView, Engine.Rendering.Color Background, int Width, int Height, Light Light);
 
-    private readonly record struct DrawnShape(MeshRenderer Renderer, Matrix4x4 World, PrimitiveShape Shape, Engine.Rendering.Color Color,
-        Texture? Texture, int TextureVersion, bool Lit);
+    private readonly record struct DrawnShape(Matrix4x4 World, PrimitiveShape Shape, Engine.Rendering.Color Color, Texture? Texture,
+        int TextureVersion, bool Lit);
+
+    private readonly record struct DrawnText(SurfaceText Text, int Version, Matrix4x4 World);
+
+    private struct ShapeState
+    {
+        public DrawnShape Shape;
+        public int Still;
+        public long Seen;
+        public bool InBatch;
+        public Moved Kind;
+    }
 
     public void Dispose()
     {
         _layer.Dispose();
-        for (var i = 0; i < _models.Length; i++)
-        {
-            // The shared shader and textures are not the models' to free.
-            _models[i].Materials[0].Shader = _unlit;
-            _models[i].Materials[0].Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
-            UnloadModel(_models[i]);
-        }
+        _batch.Dispose();
+        _movingBatch.Dispose();
+        _atlas.Dispose();
+        _models.Dispose();
         _lit.Dispose();
     }
 }

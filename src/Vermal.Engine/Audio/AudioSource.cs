@@ -12,6 +12,9 @@ public sealed class AudioSource : Behaviour
 
     public bool Loop { get; set; }
 
+    /// <summary>Which of the player's volumes scales this source: effects unless it is music.</summary>
+    public AudioChannel Channel { get; set; }
+
     public bool PlayOnAwake { get; set; }
 
     /// <summary>From 0 to 1.</summary>

@@ -3,8 +3,11 @@ namespace Vermal.Engine.Audio;
 /// <summary>Where audio sources are heard: the sound device, or silence when there is none.</summary>
 public interface IAudioBackend
 {
-    /// <summary>Scales every source, from 0 (silent) to 1 (as each source asks); kept in that range.</summary>
-    float MasterVolume { get; set; }
+    /// <summary>The volume every source of the channel is scaled by, from 0 to 1.</summary>
+    float Volume(AudioChannel channel);
+
+    /// <summary>Kept between 0 and 1; sources already playing follow at once.</summary>
+    void SetVolume(AudioChannel channel, float volume);
 
     void Play(AudioSource source);
 

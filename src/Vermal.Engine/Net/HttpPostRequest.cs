@@ -21,14 +21,17 @@ public sealed class HttpPostRequest : IDisposable
     /// <summary>The answer body as text; empty when there was none.</summary>
     public string ResponseText { get; internal set; } = string.Empty;
 
-    /// <summary>What went wrong; empty when the request got an answer below 400.</summary>
+    /// <summary>What went wrong; empty when the request got a 2xx answer.</summary>
     public string Error { get; internal set; } = string.Empty;
 
     /// <summary>No answer came at all (refused, unreachable, timed out, bad address).</summary>
     public bool IsNetworkError { get; internal set; }
 
-    /// <summary>No answer, or an answer of 400 or above.</summary>
-    public bool HasFailed => IsNetworkError || StatusCode >= 400;
+    /// <summary>
+    /// No answer, or one that is not a 2xx. A redirect is not followed (the body would go where the answer says) and so
+    /// did not do what was asked.
+    /// </summary>
+    public bool HasFailed => IsNetworkError || StatusCode is < 200 or >= 300;
 
     /// <summary>Drops the answer text; the connection itself is already back in the shared pool.</summary>
     public void Dispose() => ResponseText = string.Empty;

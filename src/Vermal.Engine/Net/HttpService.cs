@@ -8,6 +8,9 @@ namespace Vermal.Engine;
 /// </summary>
 public sealed class HttpService
 {
+    /// <summary>How long a request may take when the caller sets no limit of its own.</summary>
+    public static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromSeconds(10);
+
     private readonly HttpClient _client;
 
     private HttpService()
@@ -17,13 +20,20 @@ public sealed class HttpService
         {
             AllowAutoRedirect = false,
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
-        });
+        })
+        {
+            // Each request carries its own limit; the client's would apply to all alike.
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
     }
 
     public static HttpService Shared { get; } = new();
 
-    /// <summary>Starts a POST of the UTF-8 bytes of <paramref name="body"/> with the given Content-Type.</summary>
-    public HttpPostRequest Post(string url, string body, string contentType)
+    /// <summary>
+    /// Starts a POST of the UTF-8 bytes of <paramref name="body"/> with the given Content-Type; a request without its
+    /// whole answer within <paramref name="timeLimit"/> (<see cref="DefaultTimeLimit"/> when unset) fails.
+    /// </summary>
+    public HttpPostRequest Post(string url, string body, string contentType, TimeSpan? timeLimit = null)
     {
         var request = new HttpPostRequest(url);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
@@ -32,27 +42,29 @@ public sealed class HttpService
             request.Error = $"Not an http or https address: '{url}'";
             return request;
         }
-        request.Completion = SendAsync(request, address, System.Text.Encoding.UTF8.GetBytes(body), contentType);
+        request.Completion = SendAsync(request, address, System.Text.Encoding.UTF8.GetBytes(body), contentType, timeLimit ?? DefaultTimeLimit);
         return request;
     }
 
-    private async Task SendAsync(HttpPostRequest request, Uri address, byte[] body, string contentType)
+    private async Task SendAsync(HttpPostRequest request, Uri address, byte[] body, string contentType, TimeSpan timeLimit)
     {
+        using var limit = new CancellationTokenSource(timeLimit);
         try
         {
             using var content = new ByteArrayContent(body);
             content.Headers.ContentType = MediaTypeHeaderValue.Parse(contentType);
-            using var response = await _client.PostAsync(address, content).ConfigureAwait(false);
-            var text = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+            using var response = await _client.PostAsync(address, content, limit.Token).ConfigureAwait(false);
+            var text = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
             request.StatusCode = (int)response.StatusCode;
             request.ResponseText = text;
-            if (request.StatusCode >= 400) request.Error = $"HTTP/{response.Version} {request.StatusCode} {response.ReasonPhrase}";
+            if (request.HasFailed) request.Error = $"HTTP/{response.Version} {request.StatusCode} {response.ReasonPhrase}";
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or InvalidOperationException or IOException)
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException or IOException)
         {
             request.StatusCode = 0;
+            request.ResponseText = string.Empty;
             request.IsNetworkError = true;
-            request.Error = exception is TaskCanceledException ? "The request timed out." : exception.Message;
+            request.Error = exception is OperationCanceledException ? $"No answer within {timeLimit.TotalSeconds:0.#} s." : exception.Message;
         }
     }
 }

@@ -4,15 +4,21 @@ namespace Vermal.Engine;
 
 /// <summary>
 /// The preference store as one JSON file in the user's data folder. Every change is written to a temporary file,
-/// flushed and renamed over the file, with the previous file kept as a backup, so a crash leaves the old or the new
-/// file and never a torn one. A file that cannot be read is moved aside under a dated name, never deleted.
+/// flushed and renamed over the file, after the file's previous contents were made the backup the same way, so a
+/// crash leaves the old or the new file, never a torn one and never none. A file that cannot be read is moved aside
+/// under a dated name, never deleted. Writes run one after another on a background task, in the order asked for.
 /// </summary>
-public sealed class FilePreferenceStore : IPreferenceStore
+public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "preferences.json";
 
     private readonly Dictionary<string, string> _values;
     private readonly ILog _log;
+    private readonly object _queueGate = new();
+    private Task _lastWrite = Task.CompletedTask;
+
+    // What the file holds now, written again as the backup before the file is replaced. Touched only by the writer.
+    private byte[]? _fileBytes;
 
     public FilePreferenceStore(string folderPath, ILog log)
     {
@@ -33,24 +39,47 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private string TemporaryPath => FilePath + ".tmp";
 
+    private string TemporaryBackupPath => BackupPath + ".tmp";
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public string GetString(string key) => _values.GetValueOrDefault(key, string.Empty);
+
+    public string GetPreviousString(string key)
+    {
+        try
+        {
+            if (!File.Exists(BackupPath)) return string.Empty;
+            var backup = JsonSerializer.Deserialize(File.ReadAllBytes(BackupPath), PreferenceFileJsonContext.Default.DictionaryStringString);
+            return backup?.GetValueOrDefault(key) ?? string.Empty;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"The backup '{BackupPath}' could not be read: {exception.Message}");
+            return string.Empty;
+        }
+    }
 
     public bool SetString(string key, string value)
     {
         var existed = _values.TryGetValue(key, out var previous);
         _values[key] = value;
-        if (Persist()) return true;
+        if (Report(Enqueue().GetAwaiter().GetResult())) return true;
         if (existed) _values[key] = previous!;
         else _values.Remove(key);
         return false;
     }
 
+    public Task<PreferenceWriteOutcome> SetStringInBackground(string key, string value)
+    {
+        _values[key] = value;
+        return Enqueue();
+    }
+
     public bool DeleteKey(string key)
     {
         if (!_values.Remove(key, out var previous)) return true;
-        if (Persist()) return true;
+        if (Report(Enqueue().GetAwaiter().GetResult())) return true;
         _values[key] = previous;
         return false;
     }
@@ -61,9 +90,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             Directory.CreateDirectory(FolderPath);
             var stem = Path.Combine(FolderPath, SafeFileStem(key) + ".unreadable");
+            var bytes = System.Text.Encoding.UTF8.GetBytes(value);
+            // The same text met again on a later start is kept once.
+            if (CopyHolding(stem, bytes) is { } kept) return kept;
             var path = DatedName.Unused(stem, static p => File.Exists(p) || Directory.Exists(p), ".txt");
             using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-            stream.Write(System.Text.Encoding.UTF8.GetBytes(value));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
             return path;
         }
@@ -71,6 +103,49 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             _log.Error($"Could not keep a copy of the preference '{key}' beside '{FilePath}': {exception.Message}");
             return null;
+        }
+    }
+
+    private static string? CopyHolding(string stem, byte[] bytes)
+    {
+        var folder = Path.GetDirectoryName(stem)!;
+        foreach (var path in Directory.EnumerateFiles(folder, Path.GetFileName(stem) + "-*.txt"))
+        {
+            var info = new FileInfo(path);
+            if (info.Length == bytes.Length && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes)) return path;
+        }
+        return null;
+    }
+
+    /// <summary>Returns once every write asked for so far has ended.</summary>
+    public void WaitForWrites()
+    {
+        Task pending;
+        lock (_queueGate) pending = _lastWrite;
+        pending.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Closing the game loses none of the writes still running.</summary>
+    public void Dispose() => WaitForWrites();
+
+    /// <summary>Logs what the frame loop must hear of a write; true when it was written.</summary>
+    private bool Report(PreferenceWriteOutcome outcome)
+    {
+        if (!outcome.Written) _log.Error($"Preferences could not be written to '{FilePath}': {outcome.Error}");
+        else if (outcome.IsLarge) _log.Warning($"The preference file '{FilePath}' holds {outcome.Bytes} bytes; every save writes all of it.");
+        return outcome.Written;
+    }
+
+    /// <summary>Queues a write of the store as it is now, behind the writes already queued.</summary>
+    private Task<PreferenceWriteOutcome> Enqueue()
+    {
+        var snapshot = new Dictionary<string, string>(_values, StringComparer.Ordinal);
+        lock (_queueGate)
+        {
+            var write = _lastWrite.ContinueWith(_ => Persist(snapshot), CancellationToken.None,
+                TaskContinuationOptions.None, TaskScheduler.Default);
+            _lastWrite = write;
+            return write;
         }
     }
 
@@ -93,11 +168,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
         string reason;
         try
         {
-            var read = JsonSerializer.Deserialize(File.ReadAllBytes(path), PreferenceFileJsonContext.Default.DictionaryStringString);
+            var bytes = File.ReadAllBytes(path);
+            var read = JsonSerializer.Deserialize(bytes, PreferenceFileJsonContext.Default.DictionaryStringString);
             if (read is not null)
             {
                 foreach (var (key, value) in read)
                     if (value is not null) values[key] = value;
+                _fileBytes = bytes;
                 return true;
             }
             reason = "it holds no JSON object";
@@ -125,26 +202,38 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
     }
 
-    private bool Persist()
+    /// <summary>
+    /// The backup is written as a copy of the file and renamed into place before the new file is renamed over the
+    /// old one, so at every moment both names hold a whole file. Runs on the writer; it never logs.
+    /// </summary>
+    private PreferenceWriteOutcome Persist(Dictionary<string, string> snapshot)
     {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(snapshot, PreferenceFileJsonContext.Default.DictionaryStringString);
         try
         {
             Directory.CreateDirectory(FolderPath);
-            var bytes = JsonSerializer.SerializeToUtf8Bytes(_values, PreferenceFileJsonContext.Default.DictionaryStringString);
-            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            WriteDurably(TemporaryPath, bytes);
+            if (_fileBytes is not null)
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                WriteDurably(TemporaryBackupPath, _fileBytes);
+                File.Move(TemporaryBackupPath, BackupPath, overwrite: true);
             }
-            if (File.Exists(FilePath)) File.Move(FilePath, BackupPath, overwrite: true);
             File.Move(TemporaryPath, FilePath, overwrite: true);
-            return true;
+            _fileBytes = bytes;
+            FolderFlush.Flush(FolderPath);
+            return PreferenceWriteOutcome.Done(bytes.LongLength);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Preferences could not be written to '{FilePath}': {exception.Message}");
-            return false;
+            return new PreferenceWriteOutcome(false, bytes.LongLength, exception.Message);
         }
+    }
+
+    private static void WriteDurably(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     private static string SafeFileStem(string key)

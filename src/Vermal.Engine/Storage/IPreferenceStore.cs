@@ -8,8 +8,20 @@ public interface IPreferenceStore
     /// <summary>The stored text, or an empty text when nothing is stored under the key.</summary>
     string GetString(string key);
 
+    /// <summary>
+    /// The text the backup holds under the key (the store as it was before its latest write), or an empty text. A
+    /// value that cannot be read can often be found there in the shape it had before.
+    /// </summary>
+    string GetPreviousString(string key);
+
     /// <summary>Stores the text; false when it could not be made durable, in which case the previous value stays.</summary>
     bool SetString(string key, string value);
+
+    /// <summary>
+    /// Stores the text at once for every reader and writes it to disk without holding up the caller; writes end in the
+    /// order they were asked for. When the write fails the value stays in memory, so a later write still carries it.
+    /// </summary>
+    Task<PreferenceWriteOutcome> SetStringInBackground(string key, string value);
 
     /// <summary>Removes the key; false when the removal could not be made durable.</summary>
     bool DeleteKey(string key);

@@ -5,23 +5,42 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _keptAside = new(StringComparer.Ordinal);
+    private Dictionary<string, string> _previous = new(StringComparer.Ordinal);
 
     /// <summary>The copies kept by <see cref="KeepAside"/>, by the name they were given.</summary>
     public IReadOnlyDictionary<string, string> KeptAside => _keptAside;
+
+    /// <summary>Set to make every write fail, as a full disk or a read-only folder would.</summary>
+    public bool FailWrites { get; set; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public string GetString(string key) => _values.GetValueOrDefault(key, string.Empty);
 
+    public string GetPreviousString(string key) => _previous.GetValueOrDefault(key, string.Empty);
+
     public bool SetString(string key, string value)
     {
-        _values[key] = value;
+        if (FailWrites) return false;
+        Write(() => _values[key] = value);
         return true;
+    }
+
+    public Task<PreferenceWriteOutcome> SetStringInBackground(string key, string value)
+    {
+        if (FailWrites)
+        {
+            _values[key] = value;
+            return Task.FromResult(new PreferenceWriteOutcome(false, 0, "writes fail on purpose"));
+        }
+        Write(() => _values[key] = value);
+        return Task.FromResult(PreferenceWriteOutcome.Done(0));
     }
 
     public bool DeleteKey(string key)
     {
-        _values.Remove(key);
+        if (FailWrites) return !_values.ContainsKey(key);
+        Write(() => _values.Remove(key));
         return true;
     }
 
@@ -30,5 +49,12 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         var name = DatedName.Unused($"{key}.unreadable", _keptAside.ContainsKey);
         _keptAside[name] = value;
         return name;
+    }
+
+    // As the file store does, the state before each write becomes the backup.
+    private void Write(Action change)
+    {
+        _previous = new Dictionary<string, string>(_values, StringComparer.Ordinal);
+        change();
     }
 }

@@ -19,6 +19,10 @@ public sealed class EventSystem
     private readonly List<ScreenLayer> _layers = new(8);
     private readonly Func<Selectable, bool> _takesFocus;
     private ScreenLayer? _focusedLayer;
+
+    // The focus sits on a stand-in while the top screen's own control cannot take it (a throw button greyed out while
+    // the die flies), and goes back to that control once it can.
+    private bool _standIn;
     private bool _enterWasDown;
     private bool _escapeWasDown;
     private Selectable? _hovered;
@@ -82,15 +86,18 @@ public sealed class EventSystem
     }
 
     /// <summary>Moves the keyboard to a control (or to none), telling the old and the new one.</summary>
-    public void Select(Selectable? target)
+    public void Select(Selectable? target) => Select(target, remember: true);
+
+    private void Select(Selectable? target, bool remember)
     {
+        _standIn = !remember;
         if (target == Selected) return;
         var previous = Selected;
         Selected = target;
         previous?.HandleDeselect();
         if (Selected != target) return;
         target?.HandleSelect();
-        if (target?.Layer is { } layer) layer.LastSelected = target;
+        if (remember && target?.Layer is { } layer) layer.LastSelected = target;
     }
 
     /// <summary>Moves the focus to the next (or previous) control of the top screen in reading order, wrapping round.</summary>
@@ -103,8 +110,10 @@ public sealed class EventSystem
     public void Process()
     {
         RebuildLayout();
-        if (Selected is not null && !TakesInput(Selected)) Select(null);
+        if (Selected is not null && !TakesInput(Selected)) Select(null, remember: !_standIn);
         FollowTopLayer();
+        if (_standIn && TopLayer?.LastSelected is { } wanted && EngineObject.Exists(wanted) && TakesFocus(wanted))
+            Select(wanted);
 
         var input = _world.Input;
         try
@@ -203,8 +212,13 @@ public sealed class EventSystem
         if (top == _focusedLayer && (top is null || Selected is not null)) return;
         _focusedLayer = top;
         if (top is null) return;
-        var target = top.LastSelected is { } last && EngineObject.Exists(last) && TakesFocus(last) ? last
-            : top.FirstSelected is { } first && EngineObject.Exists(first) && TakesFocus(first) ? first
+        if (top.LastSelected is { } last && EngineObject.Exists(last))
+        {
+            if (TakesFocus(last)) Select(last);
+            else if (FocusNavigator.First(_selectables, _takesFocus) is { } standIn) Select(standIn, remember: false);
+            return;
+        }
+        var target = top.FirstSelected is { } first && EngineObject.Exists(first) && TakesFocus(first) ? first
             : FocusNavigator.First(_selectables, _takesFocus);
         if (target is not null) Select(target);
     }

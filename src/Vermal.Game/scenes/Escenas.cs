@@ -1,3 +1,4 @@
+using Game.Sonido;
 using Vermal.Engine;
 
 namespace Game.Scenes;
@@ -11,22 +12,31 @@ public static class Escenas
 
     public static string Primera => Registro;
 
-    public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Todas { get; } =
+    /// <summary>The scenes of an offline, unseeded run on the shipped catalogue.</summary>
+    public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Todas { get; } = Con(OpcionesEjecucion.SinConexion);
+
+    /// <summary>The scenes of a run with these options; every scene built reads them from the session.</summary>
+    public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Con(OpcionesEjecucion opciones) =>
     [
-        new(Registro, ConAjustes(EscenaRegistro.Construir)),
-        new(MenuPrincipal, ConAjustes(EscenaMenuPrincipal.Construir)),
-        new(Juego, ConAjustes(EscenaJuego.Construir)),
+        new(Registro, Preparar(opciones, EscenaRegistro.Construir)),
+        new(MenuPrincipal, Preparar(opciones, EscenaMenuPrincipal.Construir)),
+        new(Juego, Preparar(opciones, EscenaJuego.Construir)),
     ];
 
-    /// <summary>The player's settings are read and applied before the first scene shows anything.</summary>
-    private static Action<Scene> ConAjustes(Action<Scene> construir) => escena =>
+    /// <summary>
+    /// The run's options and the player's settings are in place before a scene shows anything, and the sounds are made
+    /// then; the balance simulator's games are not heard, so they have none.
+    /// </summary>
+    private static Action<Scene> Preparar(OpcionesEjecucion opciones, Action<Scene> construir) => escena =>
     {
+        Sesion.Actual.Opciones = opciones;
         _ = ControladorAjustes.Actual;
+        if (!Sesion.Actual.ModoSimulacion) BancoSonidos.Instalar();
         construir(escena);
     };
 
-    public static void Registrar(World world)
+    public static void Registrar(World world, OpcionesEjecucion? opciones = null)
     {
-        foreach (var (nombre, constructor) in Todas) world.Scenes.Register(nombre, constructor);
+        foreach (var (nombre, constructor) in Con(opciones ?? OpcionesEjecucion.SinConexion)) world.Scenes.Register(nombre, constructor);
     }
 }

@@ -1,23 +1,24 @@
-using Game.Catalogue;
 using Game.Data;
-using Game.DB;
 using Game.UserData;
 using Vermal.Engine;
 
 namespace Game.Scenes;
 
-/// <summary>What lives across the scenes of one run: the player and where the catalogue is read from.</summary>
+/// <summary>What lives across the scenes of one run: the player, the run's options and the next game's length.</summary>
 public sealed class Sesion
 {
     public UserInfo Jugador { get; } = new() { Name = "Jugador" };
 
-    public string CarpetaContenido { get; set; } = CatalogueLoader.DefaultFolder;
+    /// <summary>Set from the options the scenes were registered with, before each scene is built.</summary>
+    public OpcionesEjecucion Opciones { get; set; } = OpcionesEjecucion.SinConexion;
 
-    /// <summary>The registry server (scheme, host and port) this run talks to; the deployment setting by default.</summary>
-    public string? ServidorRegistro { get; set; } = ConfiguracionRegistro.Servidor;
+    public string CarpetaContenido => Opciones.CarpetaContenido;
+
+    /// <summary>The registry server (scheme, host and port) this run talks to, or none.</summary>
+    public string? ServidorRegistro => Opciones.ServidorRegistro;
 
     /// <summary>Seeds the random source of each new game scene when set, so a run can be replayed.</summary>
-    public int? Semilla { get; set; }
+    public int? Semilla => Opciones.Semilla;
 
     /// <summary>The career length chosen for the next new game; free (no end) unless the menu asked.</summary>
     public int MesesCarrera { get; set; } = DuracionCarrera.Libre;

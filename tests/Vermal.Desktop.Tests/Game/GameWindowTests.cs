@@ -8,6 +8,8 @@ using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
+using Vermal.Desktop.Tests.Rendering;
+using Xunit.Abstractions;
 using RaylibColor = Raylib_cs.Color;
 
 namespace Vermal.Desktop.Tests.Game;
@@ -25,34 +27,19 @@ public sealed class GameWindowTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly XServer _x;
+    private readonly ITestOutputHelper _output;
 
-    public GameWindowTests(XServer x) => _x = x;
+    public GameWindowTests(XServer x, ITestOutputHelper output) => (_x, _output) = (x, output);
 
     [Fact]
     public void A_player_registers_starts_a_game_throws_plays_the_turn_out_and_sees_board_pawn_die_and_status_bar()
     {
-        using var game = new VermalProcess(_x.Display, nullAudio: true);
+        var frameLog = Path.Combine(Path.GetTempPath(), $"vermal-frames-{Guid.NewGuid():N}.csv");
+        using var game = new VermalProcess(_x.Display, nullAudio: true, "--frame-log", frameLog);
         var input = new Xdotool(_x.Display);
 
         Register(game, input);
-        Expect(game, "Menú principal listo");
-        using (var menu = new HeadlessGame(Escenas.MenuPrincipal))
-        {
-            input.Click(menu.Widget("NuevaPartida").Center);
-            Expect(game, "Eligiendo la duración de la carrera");
-            menu.Find<MenuPrincipal>().NuevaPartida();
-            var card = menu.Object("Tarjeta duracion").GetComponent<GenericPanel>()!;
-            menu.StepUntil(() => card.PanelOpened, "the card of the career's length opens");
-            // The window's card may still be growing; the top choice lies near its centre, so the click lands on it all the same.
-            input.Click(menu.Widget("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).Center);
-            // A career with an end asks for its goal next; the top choice is none.
-            Expect(game, "Eligiendo el objetivo de la carrera");
-            menu.Find<MenuPrincipal>().ElegirDuracion(DuracionCarrera.Corta);
-            var goals = menu.Object("Tarjeta objetivo").GetComponent<GenericPanel>()!;
-            menu.StepUntil(() => goals.PanelOpened, "the card of the career's goal opens");
-            input.Click(menu.Widget("Objetivo ninguno").Center);
-        }
-        Expect(game, FirstTurn);
+        StartShortCareer(game, input);
 
         using (var table = new HeadlessGame(Escenas.Juego)) input.Click(table.Widget("LanzarDado").Center);
         Expect(game, DieResult);
@@ -87,10 +74,43 @@ public sealed class GameWindowTests
         PawnIsDrawn(shot, scene, pawn, SlabColor(scene.Square(pawnSquare)));
         DieRestsInItsTray(shot, scene);
         Assert.DoesNotContain("[ERROR", game.Output);
+        FrameLogNamesTheTurn(frameLog);
+    }
+
+    /// <summary>The frame log the running game has written so far: a line a frame, and the die, pawn, camera and cards moving in it.</summary>
+    private void FrameLogNamesTheTurn(string path)
+    {
+        var log = FrameLogFile.Read(path);
+        File.Delete(path);
+        log.NamesEveryStateOfATurn();
+        _output.WriteLine("Frame log of a registration and a played turn: " + log.Figures());
     }
 
     /// <summary>Types the four fields, Tab moving from one to the next, and sends the form; the list keeps its first choice.</summary>
-    private static void Register(VermalProcess game, Xdotool input)
+    /// <summary>From the main menu, a new game of the short career, up to its first throw.</summary>
+    internal static void StartShortCareer(VermalProcess game, Xdotool input)
+    {
+        Expect(game, "Menú principal listo");
+        using (var menu = new HeadlessGame(Escenas.MenuPrincipal))
+        {
+            input.Click(menu.Widget("NuevaPartida").Center);
+            Expect(game, "Eligiendo la duración de la carrera");
+            menu.Find<MenuPrincipal>().NuevaPartida();
+            var card = menu.Object("Tarjeta duracion").GetComponent<GenericPanel>()!;
+            menu.StepUntil(() => card.PanelOpened, "the card of the career's length opens");
+            // The window's card may still be growing; the top choice lies near its centre, so the click lands on it all the same.
+            input.Click(menu.Widget("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).Center);
+            // A career with an end asks for its goal next; the top choice is none.
+            Expect(game, "Eligiendo el objetivo de la carrera");
+            menu.Find<MenuPrincipal>().ElegirDuracion(DuracionCarrera.Corta);
+            var goals = menu.Object("Tarjeta objetivo").GetComponent<GenericPanel>()!;
+            menu.StepUntil(() => goals.PanelOpened, "the card of the career's goal opens");
+            input.Click(menu.Widget("Objetivo ninguno").Center);
+        }
+        Expect(game, FirstTurn);
+    }
+
+    internal static void Register(VermalProcess game, Xdotool input)
     {
         Expect(game, "Formulario de registro mostrado");
         using var form = new HeadlessGame(Escenas.Registro);

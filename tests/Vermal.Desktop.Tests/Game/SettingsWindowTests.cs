@@ -24,9 +24,7 @@ public sealed class SettingsWindowTests
         using var game = new VermalProcess(_x.Display, nullAudio: true, guardado, "--frames", "900");
         Assert.True(game.WaitForLine("Pantalla completa", Patience), game.Output);
 
-        new Xdotool(_x.Display).Key("F11");
-
-        Assert.True(game.WaitForLine("Ventana", Patience), game.Output);
+        Assert.True(new Xdotool(_x.Display).KeyUntil("F11", () => game.WaitForLine("Ventana", Patience)), game.Output);
         Assert.Equal(0, game.WaitForExit(Patience));
         Assert.DoesNotContain("[ERROR", game.Output);
         var preferencias = JsonSerializer.Deserialize<Dictionary<string, string>>(

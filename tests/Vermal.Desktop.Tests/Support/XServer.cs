@@ -22,7 +22,8 @@ public sealed class XServer : IDisposable
         {
             if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
             var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var argument in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" }) start.ArgumentList.Add(argument);
+            // Without -noreset the server resets when its last client leaves, and a window opening then crashes.
+            foreach (var argument in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset" }) start.ArgumentList.Add(argument);
             var process = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
             process.BeginErrorReadLine();
             process.BeginOutputReadLine();

@@ -41,6 +41,23 @@ public sealed class Xdotool
         Thread.Sleep(100);
     }
 
+    /// <summary>
+    /// A key held down until the window shows it was seen, then released. A fixed hold can be shorter than one frame of
+    /// a loaded machine, and a press and release that land in the same frame are never seen as a press.
+    /// </summary>
+    public bool KeyUntil(string keysym, Func<bool> seen)
+    {
+        Run("keydown", keysym);
+        try
+        {
+            return seen();
+        }
+        finally
+        {
+            Run("keyup", keysym);
+        }
+    }
+
     /// <summary>Text typed a character at a time; characters reach the window queued, so they need no hold.</summary>
     public void Type(string text) => Run("type", "--delay", "120", text);
 

@@ -67,14 +67,37 @@ public class AudioSourceTests
     [InlineData(0.4f, 0.4f)]
     [InlineData(-1f, 0f)]
     [InlineData(7f, 1f)]
-    public void Each_world_keeps_its_own_master_volume_in_range(float asked, float kept)
+    [InlineData(float.NaN, 1f)]
+    public void Each_world_keeps_its_own_channel_volumes_in_range(float asked, float kept)
     {
         using var first = new TestWorld();
         using var second = new TestWorld();
 
-        first.World.Audio.MasterVolume = asked;
+        first.World.Audio.SetVolume(AudioChannel.Music, asked);
 
-        Assert.Equal(kept, first.World.Audio.MasterVolume);
-        Assert.Equal(1f, second.World.Audio.MasterVolume);
+        Assert.Equal(kept, first.World.Audio.Volume(AudioChannel.Music));
+        Assert.Equal(1f, first.World.Audio.Volume(AudioChannel.Effects));
+        Assert.Equal(1f, second.World.Audio.Volume(AudioChannel.Music));
+    }
+
+    [Fact]
+    public void A_source_is_heard_at_its_volume_times_its_channels()
+    {
+        using var test = new TestWorld();
+        var audio = new RecordingAudio();
+        test.World.Audio = audio;
+        audio.SetVolume(AudioChannel.Music, 0.5f);
+        audio.SetVolume(AudioChannel.Effects, 0.25f);
+        var music = new GameObject("music").AddComponent<AudioSource>();
+        music.Clip = AudioClip.Tone("music", 220f, 0.1f);
+        music.Channel = AudioChannel.Music;
+        music.Volume = 0.8f;
+        var effect = new GameObject("click").AddComponent<AudioSource>();
+        effect.Clip = music.Clip;
+
+        music.Play();
+        effect.Play();
+
+        Assert.Equal([("music", 0.4f), ("click", 0.25f)], audio.Played.Select(p => (p.Source, p.Heard)));
     }
 }

@@ -55,9 +55,10 @@ public class HttpServiceTests
     [Theory]
     [InlineData(500, "Internal Server Error", true)]
     [InlineData(404, "Not Found", true)]
-    [InlineData(302, "Found", false)]
+    [InlineData(302, "Found", true)]
+    [InlineData(301, "Moved Permanently", true)]
     [InlineData(204, "No Content", false)]
-    public void Answers_of_400_and_above_fail_and_redirects_are_answers_not_followed(int status, string reason, bool fails)
+    public void Answers_other_than_2xx_fail_and_redirects_are_not_followed(int status, string reason, bool fails)
     {
         using var test = new TestWorld();
         using var peer = new LoopbackHttpPeer(status, reason, "", "Location: http://127.0.0.1:1/elsewhere\r\n");
@@ -86,6 +87,31 @@ public class HttpServiceTests
         Assert.True(request.HasFailed);
         Assert.Equal(0, request.StatusCode);
         Assert.NotEqual("", request.Error);
+    }
+
+    [Fact]
+    public async Task A_peer_that_never_answers_fails_at_the_time_limit_with_a_network_error()
+    {
+        using var test = new TestWorld();
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        try
+        {
+            var url = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/x";
+            // The connection is accepted by the system's backlog and never answered.
+            var started = DateTime.UtcNow;
+            var request = test.World.Http.Post(url, "{}", "application/json", TimeSpan.FromMilliseconds(300));
+            await request.Completion.WaitAsync(TimeSpan.FromSeconds(10));
+
+            Assert.InRange(DateTime.UtcNow - started, TimeSpan.FromMilliseconds(250), TimeSpan.FromSeconds(5));
+            Assert.True(request.IsNetworkError);
+            Assert.Equal(0, request.StatusCode);
+            Assert.Contains("0.3 s", request.Error, StringComparison.Ordinal);
+        }
+        finally
+        {
+            listener.Stop();
+        }
     }
 
     [Theory]

@@ -134,4 +134,79 @@ public class FilePreferenceStoreTests
         Assert.StartsWith("savedata.unreadable-", Path.GetFileName(first), StringComparison.Ordinal);
         Assert.Equal("{roto ñ", File.ReadAllText(first!, Encoding.UTF8));
     }
+
+    [Fact]
+    public async Task Background_writes_end_in_the_order_asked_and_the_last_is_what_a_reopened_store_reads()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+        var writes = Enumerable.Range(1, 40).Select(i => store.SetStringInBackground("savedata", $"turno {i}")).ToArray();
+
+        Assert.Equal("turno 40", store.GetString("savedata"));
+        await Task.WhenAll(writes);
+        Assert.All(writes, w => Assert.True(w.Result.Written));
+        var reopened = Open(folder);
+        Assert.Equal("turno 40", reopened.GetString("savedata"));
+        Assert.Equal("turno 39", reopened.GetPreviousString("savedata"));
+        Assert.Equal(["preferences.json", "preferences.json.bak"], folder.Entries());
+    }
+
+    [Fact]
+    public async Task A_failed_background_write_keeps_the_value_for_the_next_write_and_the_disk_keeps_the_previous_file()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+        store.SetString("savedata", "viejo");
+        Directory.CreateDirectory(folder.File("preferences.json.tmp"));
+
+        var failed = await store.SetStringInBackground("savedata", "nuevo");
+
+        Assert.False(failed.Written);
+        Assert.NotEmpty(failed.Error);
+        Assert.Equal("nuevo", store.GetString("savedata"));
+        Assert.Equal("viejo", Open(folder).GetString("savedata"));
+        Directory.Delete(folder.File("preferences.json.tmp"));
+        Assert.True((await store.SetStringInBackground("llave", "k")).Written);
+        Assert.Equal("nuevo", Open(folder).GetString("savedata"));
+    }
+
+    [Fact]
+    public async Task A_store_above_a_megabyte_is_written_with_a_warning()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+
+        Assert.True(store.SetString("savedata", new string('x', 600 * 1024)));
+        Assert.Empty(Warnings);
+        Assert.True(store.SetString("otro", new string('y', 600 * 1024)));
+
+        Assert.Contains(Warnings, w => w.Contains("bytes", StringComparison.Ordinal));
+        Assert.True((await store.SetStringInBackground("tercero", "z")).IsLarge);
+    }
+
+    [Fact]
+    public void The_backup_is_read_without_being_changed_and_an_unreadable_one_gives_nothing()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+        Assert.Equal("", store.GetPreviousString("savedata"));
+        store.SetString("savedata", "uno");
+        store.SetString("savedata", "dos");
+        Assert.Equal("uno", store.GetPreviousString("savedata"));
+
+        File.WriteAllText(store.BackupPath, "{roto");
+        Assert.Equal("", store.GetPreviousString("savedata"));
+        Assert.Equal("{roto", File.ReadAllText(store.BackupPath));
+    }
+
+    [Fact]
+    public void The_same_unreadable_text_met_twice_is_kept_once()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+
+        var first = store.KeepAside("savedata", "{roto");
+        Assert.Equal(first, store.KeepAside("savedata", "{roto"));
+        Assert.NotEqual(first, store.KeepAside("savedata", "{otro"));
+    }
 }

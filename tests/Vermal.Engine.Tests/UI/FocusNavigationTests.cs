@@ -41,6 +41,34 @@ public class FocusNavigationTests
         new(canvas, name, (200, -100), (-200, 100), (200, 100), (-200, -100));
 
     [Fact]
+    public void A_control_greyed_out_lends_the_focus_and_takes_it_back_unless_the_player_moved_it()
+    {
+        using var test = new TestWorld();
+        var grid = TwoByTwo(Canvas());
+        var events = test.World.EventSystem;
+        test.Step();
+        var own = grid.Buttons[1];
+        Assert.Same(own, events.Selected);
+
+        own.Interactable = false;
+        test.Step();
+        var standIn = events.Selected;
+        Assert.NotNull(standIn);
+        Assert.NotSame(own, standIn);
+        own.Interactable = true;
+        test.Step();
+        Assert.Same(own, events.Selected);
+
+        own.Interactable = false;
+        test.Step();
+        Press(test, Key.Tab);
+        var chosen = events.Selected;
+        own.Interactable = true;
+        test.Step();
+        Assert.Same(chosen, events.Selected);
+    }
+
+    [Fact]
     public void A_screen_coming_on_top_focuses_its_first_control_and_Tab_reads_on_wrapping_round()
     {
         using var test = new TestWorld();

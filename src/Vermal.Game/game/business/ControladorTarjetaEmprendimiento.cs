@@ -1,4 +1,4 @@
-using System.Globalization;
+using Game.UI;
 using Game.Data;
 using NSScriptableValues;
 using Vermal.Engine;
@@ -42,8 +42,7 @@ public partial class ControladorTarjetaEmprendimiento : Behaviour
         if (sector is not null) _alElegirSector.Invoke(sector);
     }
 
-    // Plain digits, whatever the machine's culture: no thousands separator.
-    private static string TextoCosto(int inversion) => string.Format(CultureInfo.InvariantCulture, "Costo ${0}", inversion);
+    private static string TextoCosto(int inversion) => "Costo " + Moneda.Texto(inversion);
 
     public class SectorEvent : BoundEvent<SectorEmprendimiento>
     {

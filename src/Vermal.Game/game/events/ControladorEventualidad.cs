@@ -71,12 +71,16 @@ public partial class ControladorEventualidad : Behaviour
     public bool DatosValidos() =>
         !EngineObject.Exists(_conjuntoEventualidades) || !EngineObject.Exists(_controladorTiempo) || !EngineObject.Exists(_itinerario);
 
-    /// <summary>An eventuality that adds hours only needs room in the day; any other one needs its situation.</summary>
+    /// <summary>
+    /// Every eventuality needs its situation (a job's extra hours need a job), and one that adds hours needs room in
+    /// the day as well.
+    /// </summary>
     public bool EventualidadCompatible(Eventualidad? eventualidad)
     {
         if (!EngineObject.Exists(eventualidad)) return false;
-        if (eventualidad!.AumentoHoras > 0)
-            return _controladorTiempo!._horasMaximas - eventualidad.AumentoHoras - _controladorTiempo.CargaHorariaTotal > 0;
+        if (eventualidad!.AumentoHoras > 0
+            && _controladorTiempo!._horasMaximas - eventualidad.AumentoHoras - _controladorTiempo.CargaHorariaTotal <= 0)
+            return false;
         return TipoEventualidadValido(eventualidad);
     }
 

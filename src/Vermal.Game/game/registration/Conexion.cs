@@ -8,7 +8,8 @@ public class Conexion : Behaviour
 {
     private const string TipoContenido = "application/json";
 
-    internal string _apiEndpoint = ConfiguracionRegistro.Endpoint;
+    internal string _apiEndpoint = string.Empty;
+    internal TimeSpan _limite = HttpService.DefaultTimeLimit;
 
     private bool _rechazoRegistrado;
 
@@ -21,17 +22,15 @@ public class Conexion : Behaviour
     public IEnumerator EnviarDatos(string url, string? datosJson, Action<HttpPostRequest>? respuesta, Action<HttpPostRequest>? error)
     {
         if (string.IsNullOrEmpty(datosJson) || !DestinoPermitido(url)) yield break;
-        var solicitud = World.Current.Http.Post(url, datosJson, TipoContenido);
-        EnviosEnCurso++;
+        var solicitud = World.Current.Http.Post(url, datosJson, TipoContenido, _limite);
         yield return solicitud.Completion;
-        EnviosEnCurso--;
+        World.Current.Log.Info($"Registro: {(solicitud.HasFailed ? "falló (" + Motivo(solicitud) + ")" : "respuesta " + solicitud.StatusCode)}", this);
         if (solicitud.HasFailed) error?.Invoke(solicitud);
         else respuesta?.Invoke(solicitud);
         solicitud.Dispose();
     }
 
-    /// <summary>Requests sent and not yet answered; a screen waits for them before it goes away.</summary>
-    public int EnviosEnCurso { get; private set; }
+    private static string Motivo(HttpPostRequest solicitud) => solicitud.IsNetworkError ? "sin respuesta" : solicitud.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private bool DestinoPermitido(string url)
     {

@@ -1,20 +1,14 @@
 namespace Game.DB;
 
 /// <summary>
-/// Where the registry lives: a deployment setting giving scheme, host and port, to which the service's path is
-/// appended. The host fills <see cref="Servidor"/> from its command line; otherwise the environment variable
-/// VERMAL_REGISTRY_URL gives it. Without a setting the game plays offline.
+/// Where the registry lives: the run's server (scheme, host and port), to which the service's path is appended, and
+/// which addresses may carry personal data. Without a server the game plays offline.
 /// </summary>
 public static class ConfiguracionRegistro
 {
-    public const string VariableEntorno = "VERMAL_REGISTRY_URL";
     public const string Ruta = "/default/service_app_zub";
 
-    public static string? Servidor { get; set; } = Environment.GetEnvironmentVariable(VariableEntorno);
-
-    /// <summary>The full address of the registry, or an empty text when none is configured.</summary>
-    public static string Endpoint => ConstruirEndpoint(Servidor);
-
+    /// <summary>The full address of the registry, or an empty text when no server is given.</summary>
     public static string ConstruirEndpoint(string? servidor) =>
         string.IsNullOrWhiteSpace(servidor) ? string.Empty : servidor.Trim().TrimEnd('/') + Ruta;
 

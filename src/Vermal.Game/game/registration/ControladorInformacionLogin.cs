@@ -1,3 +1,4 @@
+using Game.DB;
 using Game.UserData;
 using Vermal.Engine;
 using Vermal.Engine.UI;
@@ -46,7 +47,7 @@ public class ControladorInformacionLogin : Behaviour
     public bool CamposValidos() =>
         DatosValidos()
         && _nombreEntrada!.Text.Length > 0
-        && _emailEntrada!.Text.Length > 0
+        && Correo.EsValido(_emailEntrada!.Text)
         && _municipioEntrada!.Text.Length > 0
         && _departamentoEntrada!.Text.Length > 0;
 

@@ -7,11 +7,15 @@ namespace Game.Controllers;
 
 /// <summary>
 /// On the registration screen's first frame, looks for the device's local key and asks the registry for that
-/// player: registered, not registered, or an unexpected answer.
+/// player: registered, not registered, or an unexpected answer. A stored key that cannot be read counts as none
+/// stored: the player is asked to register again.
 /// </summary>
 public class ControladorRegistroUsuario : Behaviour
 {
     public const string LlaveLocal = "llave";
+
+    /// <summary>The form's answers that have not reached the registry yet; sent again on a later start.</summary>
+    public const string RegistroPendiente = "registroPendiente";
 
     internal UserInfo? _userInfo;
     internal Conexion? _conexion;
@@ -19,16 +23,26 @@ public class ControladorRegistroUsuario : Behaviour
     internal BoundEvent _usuarioSinRegistrar = new();
     internal BoundEvent _usuarioRegistrado = new();
 
-    private string _estado = string.Empty;
+    /// <summary>Off when the screen starts the check itself, once it shows that it is waiting.</summary>
+    internal bool _comprobarAlEmpezar = true;
 
-    protected override void Start() => ComprobarLlaveLocal();
+    protected override void Start()
+    {
+        if (_comprobarAlEmpezar) ComprobarLlaveLocal();
+    }
 
+    /// <summary>Nothing is checked while a registration waits to be sent: sending it comes first.</summary>
     public void ComprobarLlaveLocal()
     {
-        _estado = string.Empty;
+        var preferencias = World.Current.Preferences;
+        if (string.IsNullOrWhiteSpace(preferencias.GetString(LlaveLocal)) || preferencias.HasKey(RegistroPendiente)) return;
         var solicitud = Parametro.ConstruirRead(LeerLlaveLocal());
-        if (solicitud is null || !EngineObject.Exists(_conexion)) return;
-        _conexion!.EnviarDatos(solicitud, ManejoRespuesta, ManejoErrorComprobacion);
+        if (solicitud is null)
+        {
+            _usuarioSinRegistrar.Invoke();
+            return;
+        }
+        if (EngineObject.Exists(_conexion)) _conexion!.EnviarDatos(solicitud, ManejoRespuesta, ManejoErrorComprobacion);
     }
 
     public void GuardarLlaveLocal()
@@ -37,6 +51,33 @@ public class ControladorRegistroUsuario : Behaviour
         var texto = llave is null ? string.Empty : JsonSerializer.Serialize(llave, RegistroJsonContext.Texto.Key);
         if (!World.Current.Preferences.SetString(LlaveLocal, texto))
             World.Current.Log.Error("No se pudo guardar la llave local del registro.", this);
+    }
+
+    public void GuardarPendiente()
+    {
+        if (ModuloRegistro.CrearDatos(_userInfo) is not { } datos) return;
+        if (!World.Current.Preferences.SetString(RegistroPendiente, JsonSerializer.Serialize(datos, RegistroJsonContext.Texto.Dato)))
+            World.Current.Log.Error("No se pudo guardar el registro pendiente; se pedirá de nuevo.", this);
+    }
+
+    public void BorrarPendiente() => World.Current.Preferences.DeleteKey(RegistroPendiente);
+
+    /// <summary>Fills the player from a registration still to be sent; false when there is none that reads.</summary>
+    public bool RestaurarPendiente()
+    {
+        var texto = World.Current.Preferences.GetString(RegistroPendiente);
+        if (string.IsNullOrWhiteSpace(texto) || _userInfo is null) return false;
+        try
+        {
+            if (JsonSerializer.Deserialize(texto, RegistroJsonContext.Texto.Dato) is not { } datos || !datos.EsValido()) return false;
+            _userInfo.Actualizar(new ResponseItem { Item = datos });
+            return true;
+        }
+        catch (JsonException)
+        {
+            World.Current.Log.Warning("El registro pendiente guardado no se puede leer; se pedirá de nuevo.", this);
+            return false;
+        }
     }
 
     public static Propiedad.Key? CrearLlave(UserInfo? userInfo) =>
@@ -49,24 +90,24 @@ public class ControladorRegistroUsuario : Behaviour
     public void ManejoError(HttpPostRequest solicitud) =>
         World.Current.Log.Error("UWR Error: " + solicitud.Error + " URL:" + solicitud.Url, this);
 
+    /// <summary>The answer's record decides; what the registry holds of the player is never written to the log.</summary>
     private void ManejoRespuesta(HttpPostRequest solicitud)
     {
         if (!RespuestaCorrecta(solicitud))
         {
-            _estado += $"Respuesta inesperada: {solicitud.StatusCode} {solicitud.ResponseText}\n\n";
-            World.Current.Log.Warning("Status: " + _estado, this);
+            World.Current.Log.Warning($"Respuesta inesperada del registro a la comprobación: {solicitud.StatusCode}", this);
             _respuestaInesperada.Invoke();
             return;
         }
         var respuesta = ResponseItem.Leer(solicitud.ResponseText);
-        _estado += solicitud.ResponseText + "\n\n";
-        if (respuesta is not null && respuesta.EsValido())
+        var registrado = respuesta is not null && respuesta.EsValido();
+        World.Current.Log.Info(registrado ? "Registro comprobado: jugador registrado" : "Registro comprobado: jugador sin registrar", this);
+        if (registrado)
         {
             ActualizarUsuario(_userInfo, respuesta);
             _usuarioRegistrado.Invoke();
         }
         else _usuarioSinRegistrar.Invoke();
-        World.Current.Log.Info("Status: " + _estado, this);
     }
 
     private void ManejoErrorComprobacion(HttpPostRequest solicitud)
@@ -75,19 +116,20 @@ public class ControladorRegistroUsuario : Behaviour
         _respuestaInesperada.Invoke();
     }
 
-    /// <summary>The stored key, or null when there is none or the stored text is not a key.</summary>
+    /// <summary>The stored key, or null when there is none or the stored text is not a key with an address.</summary>
     private Propiedad.Key? LeerLlaveLocal()
     {
         var texto = World.Current.Preferences.GetString(LlaveLocal);
         if (string.IsNullOrWhiteSpace(texto)) return null;
         try
         {
-            return JsonSerializer.Deserialize(texto, RegistroJsonContext.Texto.Key);
+            if (JsonSerializer.Deserialize(texto, RegistroJsonContext.Texto.Key) is { email.Length: > 0 } llave) return llave;
+            World.Current.Log.Warning("La llave local guardada no tiene correo y se ignora.", this);
         }
         catch (JsonException exception)
         {
             World.Current.Log.Warning("La llave local guardada no se puede leer y se ignora: " + exception.Message, this);
-            return null;
         }
+        return null;
     }
 }

@@ -14,11 +14,17 @@ public class ModuloRegistro : Behaviour
     internal BoundEvent _alEliminar = new();
     internal BoundEvent _enCasoError = new();
 
-    /// <summary>Reads the player first; a known player is updated, anyone else created. A failed read ends it quietly.</summary>
+    /// <summary>The registry answered a request sent by this module with a 2xx: what it was asked is done.</summary>
+    internal BoundEvent _alConfirmarEnvio = new();
+
+    /// <summary>
+    /// Reads the player first; a known player is updated, anyone else created. A read that fails raises the error, so
+    /// the sender never waits for an answer that will not come.
+    /// </summary>
     public void CrearOActualizarUsuario()
     {
         if (EngineObject.Exists(_conexion))
-            _conexion!.EnviarDatos(Parametro.ConstruirRead(CrearLlave(_userInfo)), ManejoRespuestaActualizacion, null);
+            _conexion!.EnviarDatos(Parametro.ConstruirRead(CrearLlave(_userInfo)), ManejoRespuestaActualizacion, ManejoError);
     }
 
     public void ManejoRespuestaActualizacion(HttpPostRequest solicitud)
@@ -74,6 +80,6 @@ public class ModuloRegistro : Behaviour
 
     private void Enviar(string? datosJson)
     {
-        if (EngineObject.Exists(_conexion)) _conexion!.EnviarDatos(datosJson, null, ManejoError);
+        if (EngineObject.Exists(_conexion)) _conexion!.EnviarDatos(datosJson, _ => _alConfirmarEnvio.Invoke(), ManejoError);
     }
 }

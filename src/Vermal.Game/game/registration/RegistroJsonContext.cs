@@ -4,6 +4,7 @@ using Vermal.Engine;
 namespace Game.DB;
 
 [JsonSerializable(typeof(Propiedad.Key))]
+[JsonSerializable(typeof(Propiedad.Dato))]
 [JsonSerializable(typeof(Parametro.Creacion))]
 [JsonSerializable(typeof(Parametro.Lectura))]
 [JsonSerializable(typeof(Parametro.Actualizacion))]

@@ -23,6 +23,7 @@ public class ControladorDatosCargado : Behaviour
     internal ContadorDiasComponente? _contadorDias;
     internal ControladorDuracionCarrera? _duracionCarrera;
     internal ControladorTrayectoria? _trayectoria;
+    internal ContadorTurnosComponente? _turnos;
     internal InspectorPerfilDatos? _modeloPerfilDatos;
     internal ConjuntoEmpresas? _empresas;
     internal ConjuntoFormaciones? _formaciones;
@@ -48,6 +49,7 @@ public class ControladorDatosCargado : Behaviour
         emprendimiento?.Inicializar();
         MoverJugadorAIndice(perfilDatos.posicionTablero);
         _contadorDinero!.Dinero = perfilDatos.dineroActual;
+        AvisarSiLimitado("dineroActual", perfilDatos.dineroActual, _contadorDinero.Dinero);
         if (EngineObject.Exists(_probabilidadEmpleo)) _probabilidadEmpleo!.Value = perfilDatos.probabilidadEmpleo;
         if (EngineObject.Exists(_itinerario)) _itinerario!.LimpiarOcupaciones();
 
@@ -63,12 +65,27 @@ public class ControladorDatosCargado : Behaviour
             emprendimiento.CargaHoraria = perfilDatos.cargaHorariaEmprendimiento;
             emprendimiento.PuntoEquilibrioAplicado = perfilDatos.puntoEquilibrioAplicado;
         }
-        if (EngineObject.Exists(_contadorDias)) _contadorDias!.DefinirDiasTranscurridos(perfilDatos.diasTranscurridos);
+        if (EngineObject.Exists(_contadorDias))
+        {
+            _contadorDias!.DefinirDiasTranscurridos(perfilDatos.diasTranscurridos);
+            AvisarSiLimitado("diasTranscurridos", perfilDatos.diasTranscurridos, _contadorDias.DiasTranscurridos);
+        }
+        if (EngineObject.Exists(_turnos))
+        {
+            _turnos!.TurnoActual = Math.Max(0, perfilDatos.turnosJugados);
+            AvisarSiLimitado("turnosJugados", perfilDatos.turnosJugados, _turnos.TurnoActual);
+        }
         if (EngineObject.Exists(_nivelFormacion)) _nivelFormacion!.Value = perfilDatos.nivelFormacion;
         if (EngineObject.Exists(_duracionCarrera)) _duracionCarrera!.MesesCarrera = perfilDatos.duracionCarreraMeses;
         // Last: a path that starts here takes the month and the money just applied.
         if (EngineObject.Exists(_trayectoria)) _trayectoria!.Restaurar(perfilDatos.trayectoria);
         _alCargarDatosCorrectamente.Invoke();
+    }
+
+    private void AvisarSiLimitado(string miembro, int guardado, int aplicado)
+    {
+        if (guardado != aplicado)
+            World.Current.Log.Warning($"La partida guardada trae {miembro} = {guardado}, fuera de lo posible; se usa {aplicado}.", this);
     }
 
     public bool DatosValidos() => EngineObject.Exists(_moverJugadorACasilla) && EngineObject.Exists(_contadorDinero);

@@ -21,6 +21,7 @@ public class ControladorDatosGuardado : Behaviour
     internal Emprendimiento? _emprendimiento;
     internal ControladorDuracionCarrera? _duracionCarrera;
     internal ControladorTrayectoria? _trayectoria;
+    internal ContadorTurnosComponente? _turnos;
     internal BoundEvent _alIntentarGuardado = new();
     internal PerfilEvent _alCrearPerfil = new();
 
@@ -44,6 +45,7 @@ public class ControladorDatosGuardado : Behaviour
             nivelFormacion = EngineObject.Exists(_nivelFormacion) ? _nivelFormacion!.Value : NivelFormacion.SinFormacion,
             duracionCarreraMeses = EngineObject.Exists(_duracionCarrera) ? _duracionCarrera!.MesesCarrera : 0,
             trayectoria = EngineObject.Exists(_trayectoria) ? _trayectoria!.Capturar() : null,
+            turnosJugados = EngineObject.Exists(_turnos) ? _turnos!.TurnoActual : 0,
         };
         _alCrearPerfil.Invoke(perfil);
     }

@@ -1,11 +1,14 @@
+using System.Collections;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vermal.Engine;
 
 namespace Game.Storage;
 
 /// <summary>
-/// Reads and writes the one saved game, a JSON text under "savedata" in the preference store. A stored text that
-/// cannot be read is copied aside before a new game starts, so the player's data is never silently dropped.
+/// Reads and writes the one saved game, a JSON text under "savedata" in the preference store. Loading never deletes
+/// nor overwrites anything: a stored text that cannot be read is copied aside and looked for in the store's backup,
+/// and only a new game the player goes on with replaces it, at its first save. Saves are written off the frame loop.
 /// </summary>
 public class DataManager : Behaviour
 {
@@ -14,9 +17,17 @@ public class DataManager : Behaviour
     internal InspectorPerfilDatos? _modeloPerfilDatosNuevo;
     internal PerfilEvent _perfilDatosCargado = new();
     internal PerfilEvent _perfilDatosNuevo = new();
-    internal BoundEvent _alCargarError = new();
+
+    /// <summary>The save could not be read nor found in the backup; carries where the text was kept (empty when it could not be).</summary>
+    internal BoundEvent<string> _alCargarError = new();
+
+    /// <summary>The save could not be read and the backup's was restored; carries where the unreadable text was kept.</summary>
+    internal BoundEvent<string> _alRecuperarCopia = new();
+
     internal PerfilEvent _perfilDatosGuardado = new();
     internal BoundEvent _alGuardarError = new();
+
+    private readonly TextoPerfilDatos _texto = new();
 
     public PerfilDatos? PerfilDatosRegistrado { get; private set; }
 
@@ -24,47 +35,81 @@ public class DataManager : Behaviour
 
     public void CargarDesdeRuta()
     {
-        var texto = World.Current.Preferences.GetString(LlaveGuardado);
-        var hayTexto = !string.IsNullOrWhiteSpace(texto);
-        var motivo = string.Empty;
-        PerfilDatos? perfil = null;
-        var desdeArchivo = hayTexto && LeerPerfil(texto, out perfil, out motivo);
-        if (desdeArchivo)
+        var preferencias = World.Current.Preferences;
+        var texto = preferencias.GetString(LlaveGuardado);
+        var nuevo = PerfilNuevo();
+        if (string.IsNullOrWhiteSpace(texto))
         {
-            _perfilDatosCargado.Invoke(perfil!);
+            Empezar(nuevo, desdeArchivo: false);
+            return;
         }
-        else
+        var desdeArchivo = LeerPerfil(texto, nuevo, out var perfil, out var motivo);
+        if (!desdeArchivo)
         {
-            if (hayTexto)
+            var copia = preferencias.KeepAside(LlaveGuardado, texto) ?? string.Empty;
+            desdeArchivo = LeerPerfil(preferencias.GetPreviousString(LlaveGuardado), nuevo, out perfil, out _);
+            if (desdeArchivo)
             {
-                ApartarTextoIlegible(texto, motivo);
-                _alCargarError.Invoke();
+                World.Current.Log.Warning($"La partida guardada no se puede leer ({motivo}); se recuperó la de la copia de seguridad. El texto dañado quedó en '{copia}'.", this);
+                _alRecuperarCopia.Invoke(copia);
             }
-            perfil = PerfilNuevo();
-            _perfilDatosNuevo.Invoke(perfil);
+            else
+            {
+                World.Current.Log.Warning($"La partida guardada no se puede leer ({motivo}) y la copia de seguridad no la tiene; el texto quedó en '{copia}'.", this);
+                _alCargarError.Invoke(copia);
+            }
         }
-        PerfilDatosRegistrado = perfil;
-        UltimoPerfilCargadoDesdeArchivo = desdeArchivo;
+        Empezar(perfil ?? nuevo, desdeArchivo);
     }
 
-    /// <summary>Replaces the saved game; when the store cannot be written the previous save stays and the failure is raised.</summary>
+    private void Empezar(PerfilDatos perfil, bool desdeArchivo)
+    {
+        PerfilDatosRegistrado = perfil;
+        UltimoPerfilCargadoDesdeArchivo = desdeArchivo;
+        if (desdeArchivo) _perfilDatosCargado.Invoke(perfil);
+        else _perfilDatosNuevo.Invoke(perfil);
+    }
+
+    /// <summary>
+    /// Replaces the saved game. The frame goes on while the disk is written; the outcome is raised once it is known
+    /// (at once when the store answers at once). When it fails the previous save stays on disk.
+    /// </summary>
     public void GuardarARuta(PerfilDatos? perfilDatos)
     {
         if (perfilDatos is null) return;
-        var texto = JsonSerializer.Serialize(perfilDatos, PerfilDatosJsonContext.Texto.PerfilDatos);
-        if (!World.Current.Preferences.SetString(LlaveGuardado, texto))
+        var texto = _texto.Escribir(perfilDatos);
+        var escritura = World.Current.Preferences.SetStringInBackground(LlaveGuardado, texto);
+        if (escritura.IsCompleted) InformarGuardado(perfilDatos, escritura.Result);
+        else StartTask(EsperarGuardado(perfilDatos, escritura));
+    }
+
+    /// <summary>The profile in the text, or null when the text is not a readable profile.</summary>
+    public static PerfilDatos? ConvertirAPerfilDatos(string? datos) => LeerPerfil(datos, null, out var perfil, out _) ? perfil : null;
+
+    private IEnumerator EsperarGuardado(PerfilDatos perfilDatos, Task<PreferenceWriteOutcome> escritura)
+    {
+        yield return escritura;
+        InformarGuardado(perfilDatos, escritura.Result);
+    }
+
+    private void InformarGuardado(PerfilDatos perfilDatos, PreferenceWriteOutcome resultado)
+    {
+        if (resultado.IsLarge)
+            World.Current.Log.Warning($"El archivo de preferencias ocupa {resultado.Bytes} bytes; cada guardado lo escribe entero.", this);
+        if (!resultado.Written)
         {
-            World.Current.Log.Error("No se pudo guardar la partida; se conserva la anterior.", this);
+            World.Current.Log.Error($"No se pudo guardar la partida ({resultado.Error}); en el disco sigue la anterior.", this);
             _alGuardarError.Invoke();
             return;
         }
         _perfilDatosGuardado.Invoke(perfilDatos);
     }
 
-    /// <summary>The profile in the text, or null when the text is not a readable profile.</summary>
-    public static PerfilDatos? ConvertirAPerfilDatos(string? datos) => LeerPerfil(datos, out var perfil, out _) ? perfil : null;
-
-    private static bool LeerPerfil(string? datos, out PerfilDatos? perfil, out string motivo)
+    /// <summary>
+    /// Reads a profile; a member the text lacks takes its value from <paramref name="base"/> (the new game's), so an
+    /// older or shorter save starts those parts as a new game would.
+    /// </summary>
+    private static bool LeerPerfil(string? datos, PerfilDatos? @base, out PerfilDatos? perfil, out string motivo)
     {
         perfil = null;
         motivo = string.Empty;
@@ -75,31 +120,30 @@ public class DataManager : Behaviour
         }
         try
         {
-            perfil = JsonSerializer.Deserialize(datos, PerfilDatosJsonContext.Texto.PerfilDatos);
+            if (JsonNode.Parse(datos) is not JsonObject leido)
+            {
+                motivo = "el texto no contiene un perfil";
+                return false;
+            }
+            if (@base is not null) Completar(leido, @base);
+            perfil = leido.Deserialize(PerfilDatosJsonContext.Texto.PerfilDatos);
             if (perfil is null) motivo = "el texto no contiene un perfil";
             return perfil is not null;
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
         {
             motivo = exception.Message;
             return false;
         }
     }
 
+    private static void Completar(JsonObject leido, PerfilDatos @base)
+    {
+        var completo = JsonSerializer.SerializeToNode(@base, PerfilDatosJsonContext.Texto.PerfilDatos)!.AsObject();
+        foreach (var (nombre, valor) in completo)
+            if (!leido.ContainsKey(nombre)) leido[nombre] = valor?.DeepClone();
+    }
+
     private PerfilDatos PerfilNuevo() =>
         EngineObject.Exists(_modeloPerfilDatosNuevo) && _modeloPerfilDatosNuevo!.ObtenerPerfilDatos() is { } modelo ? modelo : new PerfilDatos();
-
-    private void ApartarTextoIlegible(string texto, string motivo)
-    {
-        var preferencias = World.Current.Preferences;
-        var copia = preferencias.KeepAside(LlaveGuardado, texto);
-        if (copia is null)
-        {
-            World.Current.Log.Error($"La partida guardada no se puede leer ({motivo}) y no se pudo copiar aparte; se empieza una partida nueva.", this);
-            return;
-        }
-        // The copy holds it now; dropping the key keeps the next start from copying it again.
-        preferencias.DeleteKey(LlaveGuardado);
-        World.Current.Log.Warning($"La partida guardada no se puede leer ({motivo}); se guardó una copia en '{copia}' y se empieza una partida nueva.", this);
-    }
 }

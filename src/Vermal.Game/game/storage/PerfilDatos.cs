@@ -5,7 +5,7 @@ namespace Game.Storage;
 
 /// <summary>
 /// A saved game: where the pawn stands, the money, the running jobs and courses, the business, the hiring
-/// probability, the days elapsed, the education level, the career's length and the player's path. Members are stored
+/// probability, the days elapsed, the education level, the career's length, the player's path and the turns played. Members are stored
 /// in this order under these names.
 /// </summary>
 public sealed class PerfilDatos
@@ -40,6 +40,9 @@ public sealed class PerfilDatos
     /// <summary>The player's path; absent from saves made before it was kept, which then start their path on loading.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public TrayectoriaInfo? trayectoria { get; set; }
+
+    /// <summary>The turns played; absent from older saves, which then count on from the first.</summary>
+    public int turnosJugados { get; set; }
 
     // A stored text may hold null for the list or for an entry; neither stands for an occupation.
     private static OcupacionInfo[] SinVacios(OcupacionInfo[]? ocupaciones) =>

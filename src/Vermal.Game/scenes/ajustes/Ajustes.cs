@@ -2,7 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace Game.Scenes;
 
-/// <summary>The player's settings as they are stored: volume, fullscreen, animation speed and text size.</summary>
+/// <summary>
+/// The player's settings as they are stored: the music's and the effects' volumes, fullscreen, animation speed, text
+/// size and fewer visual effects.
+/// </summary>
 public sealed class Ajustes
 {
     public const float VolumenPorDefecto = 1f;
@@ -14,8 +17,16 @@ public sealed class Ajustes
     /// <summary>"Grande" draws every label this much larger.</summary>
     public const float EscalaTextoGrande = 1.2f;
 
+    [JsonPropertyName("volumenMusica")]
+    public float VolumenMusica { get; set; } = VolumenPorDefecto;
+
+    [JsonPropertyName("volumenEfectos")]
+    public float VolumenEfectos { get; set; } = VolumenPorDefecto;
+
+    /// <summary>The one volume of settings stored before music and effects had their own; read, never written.</summary>
     [JsonPropertyName("volumen")]
-    public float Volumen { get; set; } = VolumenPorDefecto;
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public float? VolumenUnico { get; set; }
 
     [JsonPropertyName("pantallaCompleta")]
     public bool PantallaCompleta { get; set; }
@@ -25,6 +36,10 @@ public sealed class Ajustes
 
     [JsonPropertyName("tamanoTexto")]
     public TamanoTexto TamanoTexto { get; set; } = TamanoTexto.Normal;
+
+    /// <summary>Without camera flights, confetti and flashes, for players they bother.</summary>
+    [JsonPropertyName("reducirEfectos")]
+    public bool ReducirEfectos { get; set; }
 
     [JsonIgnore]
     public float EscalaTexto => TamanoTexto == TamanoTexto.Grande ? EscalaTextoGrande : 1f;

@@ -42,11 +42,16 @@ public static class AlmacenAjustes
 
     private static void Corregir(Ajustes ajustes, ILog log)
     {
-        if (!float.IsFinite(ajustes.Volumen) || ajustes.Volumen is < 0f or > 1f)
+        // Settings stored with one volume: the player chose it for everything heard, music too.
+        if (ajustes.VolumenUnico is { } unico)
         {
-            log.Warning($"Volumen guardado fuera de rango ({ajustes.Volumen}); se usa {Ajustes.VolumenPorDefecto}.");
-            ajustes.Volumen = Ajustes.VolumenPorDefecto;
+            var volumen = VolumenValido(unico, "Volumen", log);
+            ajustes.VolumenMusica = volumen;
+            ajustes.VolumenEfectos = volumen;
+            ajustes.VolumenUnico = null;
         }
+        ajustes.VolumenMusica = VolumenValido(ajustes.VolumenMusica, "Volumen de la música", log);
+        ajustes.VolumenEfectos = VolumenValido(ajustes.VolumenEfectos, "Volumen de los efectos", log);
         if (Ajustes.Velocidades.IndexOf(ajustes.VelocidadAnimacion) < 0)
         {
             log.Warning($"Velocidad de animación guardada no válida ({ajustes.VelocidadAnimacion}); se usa {Ajustes.VelocidadPorDefecto}×.");
@@ -57,5 +62,12 @@ public static class AlmacenAjustes
             log.Warning($"Tamaño de texto guardado no válido ({(int)ajustes.TamanoTexto}); se usa el normal.");
             ajustes.TamanoTexto = TamanoTexto.Normal;
         }
+    }
+
+    private static float VolumenValido(float volumen, string nombre, ILog log)
+    {
+        if (float.IsFinite(volumen) && volumen is >= 0f and <= 1f) return volumen;
+        log.Warning($"{nombre} guardado fuera de rango ({volumen}); se usa {Ajustes.VolumenPorDefecto}.");
+        return Ajustes.VolumenPorDefecto;
     }
 }

@@ -1,4 +1,5 @@
 using Vermal.Engine;
+using Vermal.Engine.Audio;
 
 namespace Game.Scenes;
 
@@ -16,7 +17,8 @@ public sealed class ControladorAjustes
     {
         _world = world;
         _ajustes = AlmacenAjustes.Leer(world.Preferences, world.Log);
-        _world.Audio.MasterVolume = _ajustes.Volumen;
+        _world.Audio.SetVolume(AudioChannel.Music, _ajustes.VolumenMusica);
+        _world.Audio.SetVolume(AudioChannel.Effects, _ajustes.VolumenEfectos);
         _world.Screen.Fullscreen = _ajustes.PantallaCompleta;
         _world.EventSystem.TextScale = _ajustes.EscalaTexto;
         _world.Screen.FullscreenChanged += AlCambiarPantalla;
@@ -32,7 +34,9 @@ public sealed class ControladorAjustes
     /// <summary>Raised after any setting changed, so an open settings panel can show it.</summary>
     public event Action? Cambiaron;
 
-    public float Volumen => _ajustes.Volumen;
+    public float VolumenMusica => _ajustes.VolumenMusica;
+
+    public float VolumenEfectos => _ajustes.VolumenEfectos;
 
     public bool PantallaCompleta => _ajustes.PantallaCompleta;
 
@@ -40,10 +44,26 @@ public sealed class ControladorAjustes
 
     public TamanoTexto TamanoTexto => _ajustes.TamanoTexto;
 
-    public void CambiarVolumen(float volumen)
+    /// <summary>Camera flights, confetti and flashes are left out while this is on.</summary>
+    public bool ReducirEfectos => _ajustes.ReducirEfectos;
+
+    public void CambiarVolumenMusica(float volumen)
     {
-        _ajustes.Volumen = float.IsFinite(volumen) ? Mathx.Clamp01(volumen) : Ajustes.VolumenPorDefecto;
-        _world.Audio.MasterVolume = _ajustes.Volumen;
+        _ajustes.VolumenMusica = VolumenValido(volumen);
+        _world.Audio.SetVolume(AudioChannel.Music, _ajustes.VolumenMusica);
+        Guardar();
+    }
+
+    public void CambiarVolumenEfectos(float volumen)
+    {
+        _ajustes.VolumenEfectos = VolumenValido(volumen);
+        _world.Audio.SetVolume(AudioChannel.Effects, _ajustes.VolumenEfectos);
+        Guardar();
+    }
+
+    public void CambiarReducirEfectos(bool reducir)
+    {
+        _ajustes.ReducirEfectos = reducir;
         Guardar();
     }
 
@@ -76,6 +96,9 @@ public sealed class ControladorAjustes
         _world.EventSystem.TextScale = _ajustes.EscalaTexto;
         Guardar();
     }
+
+    private static float VolumenValido(float volumen) =>
+        float.IsFinite(volumen) ? Mathx.Clamp01(volumen) : Ajustes.VolumenPorDefecto;
 
     private void AlCambiarPantalla(bool pantallaCompleta)
     {

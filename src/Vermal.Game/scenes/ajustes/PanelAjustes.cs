@@ -9,8 +9,9 @@ namespace Game.Scenes;
 /// <summary>The settings panel and the button that opens it, from the main menu or from the pause menu.</summary>
 public static class PanelAjustes
 {
-    private static readonly Vector2 Tamano = new(720f, 480f);
+    private static readonly Vector2 Tamano = new(720f, 570f);
     private static readonly Vector2 TamanoControl = new(240f, 48f);
+    private const float EntreFilas = 64f;
     // Wide enough for the longest name at the large text size.
     private const float AnchoEtiqueta = 390f;
 
@@ -33,24 +34,30 @@ public static class PanelAjustes
         Ui.Texto(t, "Titulo", "Ajustes", 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Arriba, new Vector2(0f, -24f),
             new Vector2(Tamano.X - 40f, 50f));
 
-        var y = -100f;
-        var volumen = Lista(t, "Volumen", "Volumen", VistaAjustes.OpcionesVolumen, y);
-        var pantalla = Casilla(t, "PantallaCompleta", "Pantalla completa (F11)", y -= 74f);
-        var velocidad = Lista(t, "Velocidad", "Velocidad de animación", VistaAjustes.OpcionesVelocidad, y -= 74f);
-        var tamano = Lista(t, "TamanoTexto", "Tamaño del texto", VistaAjustes.OpcionesTamanoTexto, y - 74f);
+        var y = -96f;
+        var musica = Lista(t, "VolumenMusica", "Volumen de la música", VistaAjustes.OpcionesVolumen, y);
+        var efectos = Lista(t, "VolumenEfectos", "Volumen de los efectos", VistaAjustes.OpcionesVolumen, y -= EntreFilas);
+        var pantalla = Casilla(t, "PantallaCompleta", "Pantalla completa (F11)", y -= EntreFilas);
+        var velocidad = Lista(t, "Velocidad", "Velocidad de animación", VistaAjustes.OpcionesVelocidad, y -= EntreFilas);
+        var tamano = Lista(t, "TamanoTexto", "Tamaño del texto", VistaAjustes.OpcionesTamanoTexto, y -= EntreFilas);
+        var reducir = Casilla(t, "ReducirEfectos", "Reducir efectos", y - EntreFilas);
 
         var panel = Animaciones.Superpuesto(caja.GameObject);
 
         var vista = caja.GameObject.AddComponent<VistaAjustes>();
         vista._panel = panel;
-        vista._volumen = volumen;
+        vista._volumenMusica = musica;
+        vista._volumenEfectos = efectos;
         vista._pantallaCompleta = pantalla;
         vista._velocidad = velocidad;
         vista._tamanoTexto = tamano;
-        volumen.OnValueChanged.AddListener(vista.ElegirVolumen);
+        vista._reducirEfectos = reducir;
+        musica.OnValueChanged.AddListener(vista.ElegirVolumenMusica);
+        efectos.OnValueChanged.AddListener(vista.ElegirVolumenEfectos);
         pantalla.OnValueChanged.AddListener(vista.ElegirPantallaCompleta);
         velocidad.OnValueChanged.AddListener(vista.ElegirVelocidad);
         tamano.OnValueChanged.AddListener(vista.ElegirTamanoTexto);
+        reducir.OnValueChanged.AddListener(vista.ElegirReducirEfectos);
         Ui.Boton(t, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 26f), new Vector2(220f, 54f), Paleta.Secundario, vista.Cerrar);
 
         caja.GameObject.SetActive(false);

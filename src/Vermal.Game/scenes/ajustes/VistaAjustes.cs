@@ -15,10 +15,12 @@ public sealed class VistaAjustes : Behaviour
     public static IReadOnlyList<string> OpcionesTamanoTexto { get; } = ["Normal", "Grande"];
 
     internal GenericPanel? _panel;
-    internal Dropdown? _volumen;
+    internal Dropdown? _volumenMusica;
+    internal Dropdown? _volumenEfectos;
     internal Toggle? _pantallaCompleta;
     internal Dropdown? _velocidad;
     internal Dropdown? _tamanoTexto;
+    internal Toggle? _reducirEfectos;
 
     /// <summary>Opens over everything on its canvas, also the buttons built after it and the menu it was opened from.</summary>
     public void Abrir()
@@ -30,8 +32,9 @@ public sealed class VistaAjustes : Behaviour
 
     public void Cerrar() => _panel?.ClosePanel();
 
-    public void ElegirVolumen(int indice) =>
-        ControladorAjustes.Actual.CambiarVolumen(indice / (float)(OpcionesVolumen.Count - 1));
+    public void ElegirVolumenMusica(int indice) => ControladorAjustes.Actual.CambiarVolumenMusica(Volumen(indice));
+
+    public void ElegirVolumenEfectos(int indice) => ControladorAjustes.Actual.CambiarVolumenEfectos(Volumen(indice));
 
     public void ElegirPantallaCompleta(bool pantallaCompleta) =>
         ControladorAjustes.Actual.CambiarPantallaCompleta(pantallaCompleta);
@@ -41,6 +44,8 @@ public sealed class VistaAjustes : Behaviour
 
     public void ElegirTamanoTexto(int indice) =>
         ControladorAjustes.Actual.CambiarTamanoTexto(indice == 1 ? TamanoTexto.Grande : TamanoTexto.Normal);
+
+    public void ElegirReducirEfectos(bool reducir) => ControladorAjustes.Actual.CambiarReducirEfectos(reducir);
 
     protected override void OnEnable()
     {
@@ -54,9 +59,15 @@ public sealed class VistaAjustes : Behaviour
     private void Mostrar()
     {
         var ajustes = ControladorAjustes.Actual;
-        _volumen?.SetValueWithoutNotify((int)MathF.Round(ajustes.Volumen * (OpcionesVolumen.Count - 1)));
+        _volumenMusica?.SetValueWithoutNotify(Indice(ajustes.VolumenMusica));
+        _volumenEfectos?.SetValueWithoutNotify(Indice(ajustes.VolumenEfectos));
         _pantallaCompleta?.SetIsOnWithoutNotify(ajustes.PantallaCompleta);
         _velocidad?.SetValueWithoutNotify(Ajustes.Velocidades.IndexOf(ajustes.VelocidadAnimacion));
         _tamanoTexto?.SetValueWithoutNotify(ajustes.TamanoTexto == TamanoTexto.Grande ? 1 : 0);
+        _reducirEfectos?.SetIsOnWithoutNotify(ajustes.ReducirEfectos);
     }
+
+    private static float Volumen(int indice) => indice / (float)(OpcionesVolumen.Count - 1);
+
+    private static int Indice(float volumen) => (int)MathF.Round(volumen * (OpcionesVolumen.Count - 1));
 }

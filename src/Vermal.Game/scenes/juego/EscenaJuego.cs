@@ -29,11 +29,11 @@ public static class EscenaJuego
         }
 
         var activos = new ActivosJuego(catalogo);
-        var etiquetas = Ui.Lienzo("Lienzo etiquetas", 0);
         Luz();
-        var tablero = TableroEscena.Crear(catalogo, etiquetas);
+        var tablero = TableroEscena.Crear(catalogo);
         var peon = PeonEscena.Crear(sesion.Jugador);
-        if (sesion.ModoSimulacion) SinVista(etiquetas, peon);
+        // Nobody watches a simulated game: the pawn jumps.
+        if (sesion.ModoSimulacion) peon.Jugador._duracion = 0f;
         var dado = DadoEscena.Crear(PosicionDado, sesion.ModoSimulacion);
 
         var juego = ModuloTurno.Crear(activos, tablero, peon.Jugador);
@@ -49,13 +49,13 @@ public static class EscenaJuego
         ModuloMetas.Crear(juego, trayectoria);
         DineroFlotante.Crear(juego, AnclaDinero(peon.Jugador.Transform));
 
-        var (camaraDado, camaraTablero) = CamarasJuego.Crear(dado.Dado.Transform);
+        var (camaraDado, camaraTablero) = CamarasJuego.Crear(dado.Dado.Transform, tablero, juego);
         juego.Turno._alLanzarDado.AddListener(dado.Lanzar);
         CableadoTurno.Conectar(juego, dado.Resultado, peon, tablero, botones);
         CableadoTurno.ConectarCamaras(activos, camaraDado);
         var pantallaTablero = ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);
-        AtajosTablero.Crear(juego, pantallaTablero, dado.Dado, camaraTablero);
-        dado.AlColisionar?.AddListener(SonidoDado.Crear().SelectFromSources);
+        AtajosTablero.Crear(juego, pantallaTablero, botones, dado.Dado, camaraTablero);
+        SonidosJuego.Turno(juego, tablero, dado.AlColisionar);
     }
 
     /// <summary>Where the money won or lost floats: just over the pawn's head.</summary>
@@ -65,13 +65,6 @@ public static class EscenaJuego
         ancla.Transform.SetParent(peon, false);
         ancla.Transform.LocalPosition = AlturaDinero;
         return ancla.Transform;
-    }
-
-    /// <summary>Nobody watches a simulated game: the pawn jumps and the square labels do not follow the camera.</summary>
-    private static void SinVista(Canvas etiquetas, PeonEscena.Piezas peon)
-    {
-        peon.Jugador._duracion = 0f;
-        etiquetas.GameObject.SetActive(false);
     }
 
     private static void Luz()

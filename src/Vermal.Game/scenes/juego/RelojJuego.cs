@@ -12,4 +12,10 @@ public sealed record RelojJuego(
     ControladorTiempo Tiempo,
     HelperEmisorActualizacionTiempo Emisor,
     ControladorDuracionItinerario Duracion,
-    ControladorDuracionCarrera DuracionCarrera);
+    ControladorDuracionCarrera DuracionCarrera)
+{
+    /// <summary>Days until a career of fixed length ends; none for a free career.</summary>
+    public int? DiasRestantesCarrera => DuracionCarrera.MesesCarrera > 0
+        ? Math.Max(0, DuracionCarrera.MesesCarrera * Dias.DiasPorMes - Dias.DiasTranscurridos)
+        : null;
+}

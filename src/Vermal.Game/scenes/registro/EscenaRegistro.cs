@@ -25,14 +25,17 @@ public static class EscenaRegistro
     public static void Construir(Scene escena)
     {
         var lienzo = Fondo.Crear("Vermal", "Tu camino profesional empieza aquí");
-        var jugador = Sesion.Actual.Jugador;
+        var sesion = Sesion.Actual;
+        var jugador = sesion.Jugador;
 
         var servicios = new GameObject("Registro");
         var conexion = servicios.AddComponent<Conexion>();
-        conexion._apiEndpoint = ConfiguracionRegistro.ConstruirEndpoint(Sesion.Actual.ServidorRegistro);
+        conexion._apiEndpoint = ConfiguracionRegistro.ConstruirEndpoint(sesion.ServidorRegistro);
+        conexion._limite = sesion.Opciones.LimiteRegistro;
         var registro = servicios.AddComponent<ControladorRegistroUsuario>();
         registro._userInfo = jugador;
         registro._conexion = conexion;
+        registro._comprobarAlEmpezar = false;
         var modulo = servicios.AddComponent<ModuloRegistro>();
         modulo._conexion = conexion;
         modulo._userInfo = jugador;
@@ -44,6 +47,9 @@ public static class EscenaRegistro
         var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Abajo, new Vector2(0f, 110f),
             new Vector2(240f, 54f), Paleta.Primario);
         continuar.GameObject.SetActive(false);
+        var sinConexion = Ui.Boton(lienzo.Transform, "SinConexion", "Jugar sin conexión", Ui.Abajo, new Vector2(0f, 110f),
+            new Vector2(300f, 54f), Paleta.Secundario);
+        sinConexion.GameObject.SetActive(false);
 
         var formulario = Formulario(lienzo.Transform, login, out var enviar);
 
@@ -55,16 +61,18 @@ public static class EscenaRegistro
         flujo._formulario = formulario;
         flujo._estado = estado;
         flujo._continuar = continuar;
+        flujo._sinConexion = sinConexion;
+        flujo._limiteEnvio = (float)sesion.Opciones.LimiteRegistro.TotalSeconds;
 
         continuar.OnClick.AddListener(flujo.IrAlMenu);
+        sinConexion.OnClick.AddListener(flujo.JugarSinConexion);
         enviar.OnClick.AddListener(flujo.Enviar);
         registro._usuarioRegistrado.AddListener(flujo.UsuarioRegistrado);
         registro._usuarioSinRegistrar.AddListener(flujo.UsuarioSinRegistrar);
         registro._respuestaInesperada.AddListener(flujo.RespuestaInesperada);
         login._camposIncorrectos.AddListener(flujo.MarcarCampos);
         login._camposValidadosCorrectamente.AddListener(flujo.CamposCorrectos);
-        modulo._alCrear.AddListener(flujo.RegistroTerminado);
-        modulo._alActualizar.AddListener(flujo.RegistroTerminado);
+        modulo._alConfirmarEnvio.AddListener(flujo.EnvioConfirmado);
         modulo._enCasoError.AddListener(flujo.RegistroFallido);
     }
 

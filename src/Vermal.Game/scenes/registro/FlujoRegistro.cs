@@ -1,7 +1,7 @@
+using System.Collections;
 using Game.Controllers;
 using Game.DB;
 using Game.UI;
-using NSAvancedUI;
 using Vermal.Engine.UI;
 using Vermal.Engine;
 
@@ -9,12 +9,17 @@ namespace Game.Scenes;
 
 /// <summary>
 /// The registration screen's decisions: ask the registry about the stored key, show the form when needed, send it,
-/// and go on to the menu — also when no registry can be reached, so the player always gets to play.
+/// and go on to the menu. Every wait for the registry shows how long it may still take and offers to play offline
+/// (the button or Escape); every failure says so and offers to go on. A registration that did not reach the
+/// registry is kept and sent again on a later start.
 /// </summary>
 public sealed class FlujoRegistro : Behaviour
 {
     internal const float EsperaSaludo = 1.5f;
-    internal const float EsperaMaximaEnvio = 15f;
+
+    /// <summary>A player who registered on this machine waits no longer than this for the check before the menu.</summary>
+    internal const float EsperaComprobacion = 3f;
+
     internal static readonly string[] Campos = ["Nombre", "Email", "Municipio", "Departamento"];
 
     internal ControladorRegistroUsuario? _registro;
@@ -24,33 +29,59 @@ public sealed class FlujoRegistro : Behaviour
     internal GenericPanel? _formulario;
     internal Label? _estado;
     internal Button? _continuar;
+    internal Button? _sinConexion;
+    internal float _limiteEnvio = (float)OpcionesEjecucion.LimiteRegistroPorDefecto.TotalSeconds;
+
+    private FrameTask? _espera;
+    private bool _enviando;
+
+    public bool Esperando => _espera is { IsFinished: false };
 
     protected override void Start()
     {
-        var hayLlave = !string.IsNullOrEmpty(World.Current.Preferences.GetString(ControladorRegistroUsuario.LlaveLocal));
-        var enLinea = _conexion is not null && _conexion.EnLinea;
-        if (!enLinea && hayLlave) { IrAlMenu(); return; }
-        if (!enLinea) Avisar("Juegas sin conexión: tus datos se enviarán al registro cuando haya uno disponible.");
-        if (!hayLlave || !enLinea) MostrarFormulario();
-        else Avisar("Comprobando tu registro…");
+        var preferencias = World.Current.Preferences;
+        var hayLlave = !string.IsNullOrEmpty(preferencias.GetString(ControladorRegistroUsuario.LlaveLocal));
+        var hayPendiente = preferencias.HasKey(ControladorRegistroUsuario.RegistroPendiente);
+        var enLinea = _conexion is { EnLinea: true };
+        if (!enLinea && (hayLlave || hayPendiente)) { IrAlMenu(); return; }
+        if (!enLinea)
+        {
+            Avisar("Juegas sin conexión: tus datos se enviarán al registro cuando haya uno disponible.");
+            MostrarFormulario();
+            return;
+        }
+        if (_registro is not null && _registro.RestaurarPendiente()) EnviarRegistro();
+        else if (hayLlave)
+        {
+            Esperar("Comprobando tu registro…", EsperaComprobacion, ComprobacionSinRespuesta);
+            _registro?.ComprobarLlaveLocal();
+        }
+        else MostrarFormulario();
+    }
+
+    protected override void Update()
+    {
+        if (Esperando && GameObject.World.Input.WasKeyPressed(Key.Escape)) JugarSinConexion();
     }
 
     public void UsuarioRegistrado()
     {
+        TerminarEspera();
         Avisar($"¡Hola, {_registro?._userInfo?.Nombre}!");
         StartTask(IrAlMenuTras(EsperaSaludo));
     }
 
     public void UsuarioSinRegistrar()
     {
+        TerminarEspera();
         Avisar("Completa tus datos para registrarte.");
         MostrarFormulario();
     }
 
     public void RespuestaInesperada()
     {
-        Avisar("No pudimos comprobar tu registro. Puedes jugar igualmente; lo intentaremos la próxima vez.");
-        _continuar?.GameObject.SetActive(true);
+        TerminarEspera();
+        OfrecerSeguir("No pudimos comprobar tu registro. Puedes jugar igualmente; lo intentaremos la próxima vez.");
     }
 
     public void Enviar()
@@ -59,52 +90,138 @@ public sealed class FlujoRegistro : Behaviour
         _login?.ValidarInformacion();
     }
 
-    /// <summary>Marks exactly the fields that are still empty.</summary>
+    /// <summary>Marks exactly the fields that are still empty, and the e-mail when it is not an address.</summary>
     public void MarcarCampos()
     {
         if (_formulario is null) return;
         _formulario.GetInputsField();
         foreach (var campo in Campos)
-            _formulario.SetInputIncorrect(campo, _formulario.GetInputString(campo).Trim().Length == 0);
-        Avisar("Revisa los campos marcados: todos son obligatorios.");
+        {
+            var texto = _formulario.GetInputString(campo);
+            _formulario.SetInputIncorrect(campo, texto.Trim().Length == 0 || (campo == "Email" && !Correo.EsValido(texto)));
+        }
+        Avisar("Revisa los campos marcados: todos son obligatorios y el correo debe ser como nombre@correo.com.");
     }
 
     public void CamposCorrectos()
     {
         foreach (var campo in Campos) _formulario?.SetInputIncorrect(campo, false);
         _login?.RegistrarInformacion();
-        if (_conexion is not null && _conexion.EnLinea)
+        if (_conexion is { EnLinea: true })
         {
-            Avisar("Enviando tus datos…");
-            _modulo?.CrearOActualizarUsuario();
+            EnviarRegistro();
+            return;
         }
-        else RegistroTerminado();
-    }
-
-    public void RegistroTerminado()
-    {
         _registro?.GuardarLlaveLocal();
-        StartTask(IrAlMenuTrasEnvios());
+        _registro?.GuardarPendiente();
+        IrAlMenu();
     }
 
-    /// <summary>The data sent must reach the registry before this screen, and its requests, go away.</summary>
-    private System.Collections.IEnumerator IrAlMenuTrasEnvios()
+    public void EnvioConfirmado()
     {
-        var limite = World.Current.Time.Time + EsperaMaximaEnvio;
-        yield return new WaitWhile(() => _conexion is { EnviosEnCurso: > 0 } && World.Current.Time.Time < limite);
+        if (!_enviando) return;
+        _enviando = false;
+        TerminarEspera();
+        _registro?.GuardarLlaveLocal();
+        _registro?.BorrarPendiente();
+        World.Current.Log.Info($"Registro enviado para {Correo.Enmascarar(_registro?._userInfo?.Email)}");
         IrAlMenu();
     }
 
     public void RegistroFallido()
     {
-        _registro?.GuardarLlaveLocal();
-        Avisar("No pudimos enviar tus datos al registro; lo intentaremos la próxima vez.");
-        _continuar?.GameObject.SetActive(true);
+        if (_enviando) EnvioFallido("No pudimos enviar tus datos al registro. Puedes jugar igualmente; lo intentaremos la próxima vez que abras el juego.");
+    }
+
+    /// <summary>Leaves the wait for the registry: what was being sent is kept to be sent on a later start.</summary>
+    public void JugarSinConexion()
+    {
+        if (_enviando) GuardarParaDespues();
+        TerminarEspera();
+        World.Current.Log.Info("Jugar sin conexión");
+        IrAlMenu();
     }
 
     public void IrAlMenu() => World.Current.Scenes.Load(Escenas.MenuPrincipal);
 
-    private System.Collections.IEnumerator IrAlMenuTras(float segundos)
+    /// <summary>The form goes away while its answers travel, so the wait, its way out and what follows are in view.</summary>
+    private void EnviarRegistro()
+    {
+        _enviando = true;
+        if (_formulario is not null && _formulario.GameObject.ActiveSelf)
+        {
+            _formulario.ClosePanel();
+            StartTask(AvisarFormularioCerrado(_formulario));
+        }
+        Esperar("Enviando tus datos…", _limiteEnvio,
+            () => EnvioFallido($"El registro no respondió en {_limiteEnvio:0} segundos. Puedes jugar igualmente; lo intentaremos la próxima vez que abras el juego."));
+        _modulo?.CrearOActualizarUsuario();
+    }
+
+    private void EnvioFallido(string texto)
+    {
+        if (_enviando) GuardarParaDespues();
+        TerminarEspera();
+        OfrecerSeguir(texto);
+    }
+
+    private void OfrecerSeguir(string texto)
+    {
+        Avisar(texto);
+        _continuar?.GameObject.SetActive(true);
+        World.Current.Log.Info("Aviso de registro: " + texto);
+    }
+
+    private void GuardarParaDespues()
+    {
+        _enviando = false;
+        _registro?.GuardarLlaveLocal();
+        _registro?.GuardarPendiente();
+    }
+
+    /// <summary>The check of a key stored here took too long: the player is registered on this machine and plays.</summary>
+    private void ComprobacionSinRespuesta()
+    {
+        World.Current.Log.Warning("El registro no respondió a tiempo a la comprobación; se sigue con el registro de este equipo.", this);
+        IrAlMenu();
+    }
+
+    private void Esperar(string texto, float segundos, Action alVencer)
+    {
+        _continuar?.GameObject.SetActive(false);
+        _sinConexion?.GameObject.SetActive(true);
+        _espera = StartTask(CuentaAtras(texto, segundos, alVencer));
+    }
+
+    private void TerminarEspera()
+    {
+        _espera?.Stop();
+        _espera = null;
+        _sinConexion?.GameObject.SetActive(false);
+    }
+
+    /// <summary>The text says how many seconds are left, rewritten only when that number changes.</summary>
+    private IEnumerator CuentaAtras(string texto, float segundos, Action alVencer)
+    {
+        var tiempo = World.Current.Time;
+        var fin = tiempo.Time + segundos;
+        var mostrado = -1;
+        while (tiempo.Time < fin)
+        {
+            var quedan = (int)MathF.Ceiling(fin - tiempo.Time);
+            if (quedan != mostrado)
+            {
+                mostrado = quedan;
+                Avisar($"{texto} Esperamos hasta {quedan} s más.");
+            }
+            yield return null;
+        }
+        _espera = null;
+        _sinConexion?.GameObject.SetActive(false);
+        alVencer();
+    }
+
+    private IEnumerator IrAlMenuTras(float segundos)
     {
         yield return new WaitForSeconds(segundos);
         IrAlMenu();
@@ -118,10 +235,16 @@ public sealed class FlujoRegistro : Behaviour
     }
 
     /// <summary>Said once the form has finished opening, when its fields stand where they will be typed into.</summary>
-    private static System.Collections.IEnumerator AvisarFormularioAbierto(GenericPanel formulario)
+    private static IEnumerator AvisarFormularioAbierto(GenericPanel formulario)
     {
         yield return new WaitUntil(() => formulario.PanelOpened);
         World.Current.Log.Info("Formulario de registro mostrado");
+    }
+
+    private static IEnumerator AvisarFormularioCerrado(GenericPanel formulario)
+    {
+        yield return new WaitWhile(() => formulario.GameObject.ActiveSelf);
+        World.Current.Log.Info("Formulario de registro cerrado");
     }
 
     private void Avisar(string texto)

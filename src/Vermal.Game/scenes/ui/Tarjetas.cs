@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Sonido;
 using Game.UI;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
@@ -45,7 +46,24 @@ public static class Tarjetas
         acciones._secundario = secundario;
         acciones.Conectar();
         raiz.GameObject.SetActive(false);
+        SonidoTarjeta.Adjuntar(panel);
         return new Piezas(panel, info, acciones, raiz);
+    }
+
+    /// <summary>Lets the card grow with its text, or with <paramref name="crecer"/> false only shrink the text to fit.</summary>
+    public static void Ajustable(Piezas piezas, bool crecer = true)
+    {
+        var ajuste = piezas.Raiz.GameObject.AddComponent<AjusteTarjeta>();
+        ajuste._tarjeta = piezas.Raiz;
+        ajuste._contenido = piezas.Info._contenido;
+        ajuste._crecer = crecer;
+    }
+
+    /// <summary>The colour of the card's band and its main button, which follows what the card announces.</summary>
+    public static void Acento(Piezas piezas, Color color)
+    {
+        piezas.Raiz.Transform.Find("Franja")!.GameObject.GetComponent<Image>()!.Color = color;
+        piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = color;
     }
 
     /// <summary>A card whose one button only closes it, in the quiet colour.</summary>

@@ -8,7 +8,7 @@ namespace Game.Controllers;
 /// <summary>Shows the jobs and the courses that have ended, one card per kind, and empties what it has shown.</summary>
 public class ControladorNotificacionFinalizacion : Behaviour
 {
-    private const string EtiquetaFormacion = "- Formacion: ";
+    private const string EtiquetaFormacion = "- Formación: ";
     private const string EtiquetaCargo = "- Cargo: ";
 
     internal PaqueteNotificacionFinalizacion? _paqueteNotificacion;

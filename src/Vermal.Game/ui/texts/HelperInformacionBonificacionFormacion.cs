@@ -11,7 +11,7 @@ public class HelperInformacionBonificacionFormacion : Behaviour
     internal GenericPanel? _panel;
     internal bool _mostrarTarjetaAlActualizarInfo = true;
     internal string _contenidoAplicar =
-        "Se ha aplicado la siguiente bonificacion:\n\n{BONIFICACION_NOMBRE}\n\n{BONIFICACION_DESCRIPCION}";
+        "Se ha aplicado la siguiente bonificación:\n\n{BONIFICACION_NOMBRE}\n\n{BONIFICACION_DESCRIPCION}";
 
     public void MostrarInformacionFormacionLaboral(BonificacionFormacion? bonificacion)
     {
@@ -21,7 +21,7 @@ public class HelperInformacionBonificacionFormacion : Behaviour
 
     public string ReemplazarTemplate(string input, BonificacionFormacion? bonificacion) =>
         input
-            .Replace("{BONIFICACION_NOMBRE}", string.IsNullOrEmpty(bonificacion?.Nombre) ? "Formacion" : bonificacion.Nombre)
+            .Replace("{BONIFICACION_NOMBRE}", string.IsNullOrEmpty(bonificacion?.Nombre) ? "Formación" : bonificacion.Nombre)
             .Replace("{BONIFICACION_DESCRIPCION}", bonificacion?.Descripcion ?? string.Empty);
 
     public void MostrarTarjetaAlActualizarInfo()

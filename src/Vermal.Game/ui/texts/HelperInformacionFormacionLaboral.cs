@@ -11,7 +11,7 @@ public class HelperInformacionFormacionLaboral : Behaviour
     internal GenericPanel? _panel;
     internal bool _mostrarTarjetaAlActualizarInfo = true;
     internal string _contenidoAplicar =
-        "Esta institucion te ofrece la siguiente oferta de formación:\n\n{FORMACION_NOMBRE}\n\n{FORMACION_DESCRIPCION}";
+        "Esta institución te ofrece la siguiente oferta de formación:\n\n{FORMACION_NOMBRE}\n\n{FORMACION_DESCRIPCION}";
 
     internal FormacionEvent _alAplicarFormacionElegida = new();
 
@@ -28,7 +28,7 @@ public class HelperInformacionFormacionLaboral : Behaviour
 
     public string ReemplazarTemplate(string input, Formacion? formacion) =>
         input
-            .Replace("{FORMACION_NOMBRE}", string.IsNullOrEmpty(formacion?.Nombre) ? "Formacion" : formacion.Nombre)
+            .Replace("{FORMACION_NOMBRE}", string.IsNullOrEmpty(formacion?.Nombre) ? "Formación" : formacion.Nombre)
             .Replace("{FORMACION_DESCRIPCION}", formacion?.Descripcion ?? string.Empty);
 
     public void MostrarTarjetaAlActualizarInfo()

@@ -13,9 +13,9 @@ public class HelperInformacionMejora : Behaviour
     internal string _tituloAplicar = "Mejora aplicada";
     internal string _tituloCancelar = "Mejora cancelada";
     internal string _contenidoAplicar =
-        "Has conseguido una bonificacion para tu emprendimiento:\n{MEJORA_NOMBRE}\n\n{MEJORA_DESCRIPCION}";
+        "Has conseguido una bonificación para tu emprendimiento:\n{MEJORA_NOMBRE}\n\n{MEJORA_DESCRIPCION}";
     internal string _contenidoCancelar =
-        "Se ha cancelado una bonificacion para tu emprendimiento:\n{MEJORA_NOMBRE}\n\n{MEJORA_DESCRIPCION}\n\nEs una pena";
+        "Se ha cancelado una bonificación para tu emprendimiento:\n{MEJORA_NOMBRE}\n\n{MEJORA_DESCRIPCION}\n\nEs una pena";
 
     public void MostrarInformacionAplicarMejora(MejoraEmprendimiento? mejora) => Escribir(_tituloAplicar, _contenidoAplicar, mejora);
 

@@ -86,7 +86,7 @@ public class VistaTrayectoria : Behaviour
             if (_etiquetasDinero[i] is not { } etiqueta) continue;
             var fraccion = _etiquetasDinero.Length == 1 ? 1f : (float)i / (_etiquetasDinero.Length - 1);
             var dinero = (int)(_grafico.DineroMinimo + ((long)_grafico.DineroMaximo - _grafico.DineroMinimo) * fraccion);
-            etiqueta.Text = "$" + dinero.ToString(CultureInfo.InvariantCulture);
+            etiqueta.Text = Moneda.Texto(dinero);
             var rect = etiqueta.RectTransform;
             rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, _grafico.Alto - _grafico.YDeDinero(dinero) - rect.SizeDelta.Y / 2f);
         }

@@ -37,6 +37,9 @@ public class ControladorCamara : Behaviour
     private float _escalaPellizco = 1f;
     private float _gradosGiro;
     private Vector2 _deltaPantalla;
+    /// <summary>Raised once the view is back at its start, for whoever fits that start to the window.</summary>
+    internal BoundEvent _alRestablecer = new();
+
     private float _alturaCamara;
     private Vector3 _posicionInicialPivote;
     private Quaternion _giroInicialPivote;
@@ -64,6 +67,7 @@ public class ControladorCamara : Behaviour
         _pivote.Rotation = _giroInicialPivote;
         _transform.LocalPosition = _posicionInicialVista;
         if (_camera is not null) _camera.OrthographicSize = _tamanoInicial;
+        _alRestablecer.Invoke();
     }
 
     protected override void OnEnable()

@@ -33,11 +33,11 @@ public sealed class ControladorTarjetaEmprendimientoTests : IDisposable
 
     // Investment, money → cost label, usable; under a culture whose minus sign is not the ASCII one.
     [Theory]
-    [InlineData(1500, 1500, "Costo $1500", true)]
-    [InlineData(1500, 1499, "Costo $1500", false)]
+    [InlineData(1500, 1500, "Costo $1.500", true)]
+    [InlineData(1500, 1499, "Costo $1.500", false)]
     [InlineData(0, 0, "Costo $0", true)]
-    [InlineData(-250, 0, "Costo $-250", true)]
-    [InlineData(1234567, 99999, "Costo $1234567", false)]
+    [InlineData(-250, 0, "Costo -$250", true)]
+    [InlineData(1234567, 99999, "Costo $1.234.567", false)]
     public void Buttons_show_name_and_cost_and_are_usable_only_when_the_player_can_pay(int inversion, int dinero, string costo, bool usable)
     {
         var previa = CultureInfo.CurrentCulture;
@@ -71,7 +71,7 @@ public sealed class ControladorTarjetaEmprendimientoTests : IDisposable
 
         Assert.Equal([true, false, false], new[] { barato, caro, vacio }.Select(b => b.BotonInteraccion!.Interactable));
         Assert.Equal(string.Empty, caro.EtiquetaSector!.Text);
-        Assert.Equal("Costo $5000", caro.EtiquetaCosto!.Text);
+        Assert.Equal("Costo $5.000", caro.EtiquetaCosto!.Text);
         Assert.Equal((string.Empty, string.Empty), (vacio.EtiquetaSector!.Text, vacio.EtiquetaCosto!.Text));
     }
 

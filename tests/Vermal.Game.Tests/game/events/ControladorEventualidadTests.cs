@@ -41,7 +41,8 @@ public sealed class ControladorEventualidadTests : IDisposable
     [Theory]
     [InlineData(4, Tipo.Ninguno, 12, false, false, false)]
     [InlineData(4, Tipo.Ninguno, 11, false, false, true)]
-    [InlineData(4, Tipo.Laboral, 11, false, false, true)]
+    [InlineData(4, Tipo.Laboral, 11, false, false, false)]
+    [InlineData(4, Tipo.Laboral, 11, true, false, true)]
     [InlineData(4, Tipo.Emprendimiento, 12, true, true, false)]
     [InlineData(0, Tipo.Ninguno, 16, false, false, true)]
     [InlineData(0, Tipo.Laboral, 0, false, false, false)]
@@ -49,7 +50,7 @@ public sealed class ControladorEventualidadTests : IDisposable
     [InlineData(-2, Tipo.Emprendimiento, 0, true, false, false)]
     [InlineData(0, Tipo.Emprendimiento, 0, false, true, true)]
     [InlineData(0, (Tipo)7, 0, true, true, false)]
-    public void Suitability_looks_at_free_hours_first_then_at_the_situation(int horas, Tipo tipo, int enUso, bool conCargo, bool fundado, bool apta)
+    public void Suitability_needs_free_hours_for_added_hours_and_always_the_situation(int horas, Tipo tipo, int enUso, bool conCargo, bool fundado, bool apta)
     {
         _itinerario.RegistrarOcupacion(new Formacion { CargaHoraria = enUso });
         if (conCargo) _itinerario.RegistrarOcupacion(new Cargo());

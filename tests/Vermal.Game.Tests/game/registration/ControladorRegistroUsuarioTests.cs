@@ -45,7 +45,8 @@ public class ControladorRegistroUsuarioTests
         Assert.Equal(["registrado"], screen.Raised);
         Assert.Equal(("Ana", "ana@x.co", "Envigado", "Antioquia", Genero.Femenino),
             (screen.User.Nombre, screen.User.Email, screen.User.Municipio, screen.User.Departamento, screen.User.InformacionGenero));
-        Assert.Contains(test.Log, e => e.Level == LogLevel.Information && e.Text.StartsWith("Status: {\"Item\":", StringComparison.Ordinal));
+        Assert.Contains(test.Log, e => e.Level == LogLevel.Information && e.Text == "Registro comprobado: jugador registrado");
+        Assert.DoesNotContain(test.Log, e => e.Text.Contains("ana@x.co", StringComparison.Ordinal) || e.Text.Contains("Envigado", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -63,11 +64,13 @@ public class ControladorRegistroUsuarioTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("   ")]
-    [InlineData("{no es una llave")]
-    [InlineData("[\"ana@x.co\"]")]
-    public void Without_a_readable_key_nothing_is_sent_and_nothing_raised(string stored)
+    [InlineData("", "")]
+    [InlineData("   ", "")]
+    [InlineData("{no es una llave", "sin registrar")]
+    [InlineData("[\"ana@x.co\"]", "sin registrar")]
+    [InlineData("{\"email\":5}", "sin registrar")]
+    [InlineData("{}", "sin registrar")]
+    public void Without_a_readable_key_nothing_is_sent_and_an_unreadable_one_asks_to_register(string stored, string outcome)
     {
         using var test = new TestWorld();
         using var peer = new ScriptedRegistryPeer(200, "{}");
@@ -77,7 +80,7 @@ public class ControladorRegistroUsuarioTests
         test.StepUntilIdle();
 
         Assert.Empty(peer.Received);
-        Assert.Empty(screen.Raised);
+        Assert.Equal(outcome.Length == 0 ? [] : [outcome], screen.Raised);
         Assert.Empty(test.Errors);
     }
 
@@ -86,6 +89,7 @@ public class ControladorRegistroUsuarioTests
     [InlineData(200, "{\"Item\":{\"email\":\"ana@x.co\"}}", "sin registrar")]
     [InlineData(302, "", "inesperada")]
     [InlineData(304, "", "inesperada")]
+    [InlineData(200, "<html>no es json</html>", "sin registrar")]
     [InlineData(500, "{\"error\":\"x\"}", "inesperada")]
     [InlineData(404, "", "inesperada")]
     public void Other_answers_give_their_outcome_and_leave_the_player_unchanged(int status, string body, string outcome)
@@ -102,13 +106,19 @@ public class ControladorRegistroUsuarioTests
         Assert.Single(peer.Received);
         Assert.Equal("sin cambios", screen.User.Nombre);
         Assert.Equal("", screen.User.Email);
-        if (status >= 400)
+        if (status is < 200 or >= 300)
             Assert.Equal($"UWR Error: {ErrorOf(status)} URL:{peer.Endpoint}", Assert.Single(test.Errors));
         else
             Assert.Empty(test.Errors);
     }
 
-    private static string ErrorOf(int status) => status == 500 ? "HTTP/1.1 500 Internal Server Error" : "HTTP/1.1 404 Not Found";
+    private static string ErrorOf(int status) => status switch
+    {
+        500 => "HTTP/1.1 500 Internal Server Error",
+        302 => "HTTP/1.1 302 Found",
+        304 => "HTTP/1.1 304 Not Modified",
+        _ => "HTTP/1.1 404 Not Found",
+    };
 
     [Fact]
     public void A_closed_port_is_an_unexpected_answer_with_the_error_and_address_logged()

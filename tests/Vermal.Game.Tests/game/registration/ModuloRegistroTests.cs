@@ -85,20 +85,38 @@ public class ModuloRegistroTests
     }
 
     [Theory]
-    [InlineData(500)]
-    [InlineData(0)]
-    public void Create_or_update_after_a_failed_read_sends_nothing_further_and_raises_nothing(int status)
+    [InlineData(500, "")]
+    [InlineData(302, "")]
+    [InlineData(0, "")]
+    public void Create_or_update_after_a_failed_read_sends_nothing_further_and_raises_the_error(int status, string body)
     {
         using var test = new TestWorld();
-        using var peer = new ScriptedRegistryPeer(status == 0 ? 200 : status);
+        using var peer = new ScriptedRegistryPeer(status == 0 ? 200 : status, body);
         var client = Build(status == 0 ? ScriptedRegistryPeer.ClosedEndpoint() : peer.Endpoint);
 
         client.Modulo.CrearOActualizarUsuario();
         test.StepUntilIdle();
 
         Assert.Equal(status == 0 ? 0 : 1, peer.Received.Count);
-        Assert.Empty(client.Raised);
-        Assert.Empty(test.Errors);
+        Assert.Equal(["error"], client.Raised);
+        Assert.Single(test.Errors);
+    }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(302, false)]
+    [InlineData(500, false)]
+    public void A_send_is_confirmed_only_by_a_2xx_answer(int status, bool confirmed)
+    {
+        using var test = new TestWorld();
+        using var peer = new ScriptedRegistryPeer(status, "{}");
+        var client = Build(peer.Endpoint);
+        client.Modulo._alConfirmarEnvio.AddListener(() => client.Raised.Add("confirmado"));
+
+        client.Modulo.CrearNuevoUsuario();
+        test.StepUntilIdle();
+
+        Assert.Equal(confirmed ? ["crear", "confirmado"] : ["crear", "error"], client.Raised);
     }
 
     [Fact]

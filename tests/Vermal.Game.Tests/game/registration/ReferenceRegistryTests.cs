@@ -11,9 +11,11 @@ public class ReferenceRegistryTests : IDisposable
     private readonly ReferenceRegistry _registry = new();
     private readonly HttpClient _http = new();
 
-    private (HttpStatusCode Status, string Body) Post(string body)
+    private (HttpStatusCode Status, string Body) Post(string body) => Post(Encoding.UTF8.GetBytes(body));
+
+    private (HttpStatusCode Status, string Body) Post(byte[] body)
     {
-        using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
+        using var content = new ByteArrayContent(body);
         content.Headers.ContentType = new("application/json");
         using var response = _http.PostAsync(_registry.Endpoint, content).GetAwaiter().GetResult();
         return (response.StatusCode, response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
@@ -47,6 +49,13 @@ public class ReferenceRegistryTests : IDisposable
     [InlineData("{\"type\":\"DELETE\",\"keys\":{\"email\":\"\"}}", HttpStatusCode.NotFound)]
     [InlineData("{\"type\":\"INSERT\",\"data\":{\"email\":\"\",\"nombre\":\"A\",\"genero\":\"F\",\"municipio\":\"M\",\"departamento\":\"D\"}}", HttpStatusCode.BadRequest)]
     [InlineData("{\"type\":\"INSERT\",\"data\":{\"email\":\"b@x.co\",\"nombre\":1,\"genero\":\"F\",\"municipio\":\"M\",\"departamento\":\"D\"}}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"INSERT\",\"data\":{\"email\":\"b@x.co\",\"nombre\":\"\\ud800\",\"genero\":\"F\",\"municipio\":\"M\",\"departamento\":\"D\"}}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"READ\",\"keys\":{\"email\":\"\\udc00ana@x.co\"}}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"READ\",\"type\":\"DELETE\",\"keys\":{\"email\":\"ana@x.co\"}}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"DELETE\",\"keys\":{\"email\":\"b@x.co\",\"email\":\"ana@x.co\"}}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"INSERT\",\"data\":{\"email\":\"no-es-correo\",\"nombre\":\"B\",\"genero\":\"F\",\"municipio\":\"M\",\"departamento\":\"D\"}}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"INSERT\",\"data\":{\"email\":\"b @x.co\",\"nombre\":\"B\",\"genero\":\"F\",\"municipio\":\"M\",\"departamento\":\"D\"}}", HttpStatusCode.BadRequest)]
+    [InlineData("{\"type\":\"UPDATE\",\"keys\":{\"email\":\"ana@x.co\"},\"data\":{\"email\":\"ana@x\",\"nombre\":\"B\",\"genero\":\"F\",\"municipio\":\"M\",\"departamento\":\"D\"}}", HttpStatusCode.BadRequest)]
     public void Refused_requests_answer_a_json_error_and_leave_the_store_unchanged(string body, HttpStatusCode expected)
     {
         _registry.Players.Insert(new Player("ana@x.co", "Ana", "Femenino", "M", "D"));
@@ -60,12 +69,28 @@ public class ReferenceRegistryTests : IDisposable
     }
 
     [Fact]
-    public void A_body_over_64_KiB_is_refused_and_one_at_the_limit_is_read()
+    public void Invalid_utf8_in_a_text_is_refused_and_the_store_unchanged()
+    {
+        var body = Encoding.UTF8.GetBytes("{\"type\":\"INSERT\",\"data\":" + Ana.Replace("\"Ana\"", "\"A#a\"") + "}");
+        body[Array.IndexOf(body, (byte)'#')] = 0xC3;
+
+        Assert.Equal(HttpStatusCode.BadRequest, Post(body).Status);
+        Assert.Null(_registry.Players.Find("ana@x.co"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(200 * 1024)]
+    [InlineData(3 * 1024 * 1024)]
+    public void A_body_over_64_KiB_answers_413_and_one_at_the_limit_is_read(int over)
     {
         var request = "{\"type\":\"INSERT\",\"data\":" + Ana.Replace("\"Ana\"", "\"Ana" + new string(' ', 100) + "\"") + "}";
         var atLimit = request + new string(' ', RegistryEndpoint.MaxBodyBytes - Encoding.UTF8.GetByteCount(request));
 
-        Assert.Equal(HttpStatusCode.BadRequest, Post(atLimit + " ").Status);
+        var (status, answer) = Post(atLimit + new string(' ', over));
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, status);
+        Assert.StartsWith("{\"error\":\"", answer, StringComparison.Ordinal);
         Assert.Null(_registry.Players.Find("ana@x.co"));
         Assert.Equal(HttpStatusCode.OK, Post(atLimit).Status);
     }
@@ -73,7 +98,7 @@ public class ReferenceRegistryTests : IDisposable
     [Fact]
     public void Texts_that_look_like_sql_are_stored_as_texts()
     {
-        const string email = "x'); DROP TABLE players; --";
+        const string email = "x');DROP--@x.co";
         var player = new Player(email, "Robert'); --", "Masculino", "M", "D");
 
         Assert.Equal(HttpStatusCode.OK, Post($"{{\"type\":\"INSERT\",\"data\":{{\"email\":\"{email}\",\"nombre\":\"Robert'); --\",\"genero\":\"Masculino\",\"municipio\":\"M\",\"departamento\":\"D\"}}}}").Status);

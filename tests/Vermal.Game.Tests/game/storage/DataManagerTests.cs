@@ -20,14 +20,27 @@ public class DataManagerTests
         wired.Manager._perfilDatosCargado.AddListener(p => { wired.Raised.Add("cargado"); wired.Profiles.Add(p); });
         wired.Manager._perfilDatosNuevo.AddListener(p => { wired.Raised.Add("nuevo"); wired.Profiles.Add(p); });
         wired.Manager._perfilDatosGuardado.AddListener(p => { wired.Raised.Add("guardado"); wired.Profiles.Add(p); });
-        wired.Manager._alCargarError.AddListener(() => wired.Raised.Add("error carga"));
+        wired.Manager._alCargarError.AddListener(copia => wired.Raised.Add("error carga"));
+        wired.Manager._alRecuperarCopia.AddListener(copia => wired.Raised.Add("copia recuperada"));
         wired.Manager._alGuardarError.AddListener(() => wired.Raised.Add("error guardado"));
         return wired;
     }
 
+    /// <summary>A file store writes on its own thread: frames are stepped until what it raises is heard.</summary>
+    private static void WaitFor(TestWorld test, Func<bool> condition)
+    {
+        var limit = DateTime.UtcNow.AddSeconds(10);
+        while (!condition() && DateTime.UtcNow < limit)
+        {
+            Thread.Sleep(1);
+            test.Step();
+        }
+        Assert.True(condition(), "the store never answered");
+    }
+
     private const string OneJob =
         "{\"posicionTablero\":7,\"dineroActual\":1500,\"cargosRegistrados\":[{\"nombre\":\"Auxiliar de cocina\",\"duracionTranscurrida\":12,\"cargaHorariaExtra\":2,\"bonificacionSalario\":300,\"bonificacionDuracion\":0}]," +
-        "\"formacionesRegistradas\":[],\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":-40,\"cargaHorariaEmprendimiento\":4,\"probabilidadEmpleo\":0.35,\"diasTranscurridos\":90,\"puntoEquilibrioAplicado\":false,\"nivelFormacion\":0}";
+        "\"formacionesRegistradas\":[],\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":-40,\"cargaHorariaEmprendimiento\":4,\"probabilidadEmpleo\":0.35,\"diasTranscurridos\":90,\"puntoEquilibrioAplicado\":false,\"nivelFormacion\":0,\"turnosJugados\":0}";
 
     private static PerfilDatos OneJobProfile() => new()
     {
@@ -107,15 +120,24 @@ public class DataManagerTests
     }
 
     [Theory]
-    [InlineData("{\"diasTranscurridos\":30,\"posicionTablero\":3}", 3, int.MinValue, 30)]
-    [InlineData("{}", 0, int.MinValue, 0)]
+    [InlineData("{\"diasTranscurridos\":30,\"posicionTablero\":3}", 3, 1500, 30)]
+    [InlineData("{}", 0, 1500, 0)]
     [InlineData("{\"dineroActual\":5,\"desconocido\":[1,2],\"cargosRegistrados\":null}", 0, 5, 0)]
-    public void Reading_accepts_any_member_order_and_keeps_defaults_for_missing_members(string text, int posicion, int dinero, int dias)
+    public void A_member_the_save_lacks_takes_the_new_games_value_in_any_member_order(string text, int posicion, int dinero, int dias)
     {
-        var perfil = DataManager.ConvertirAPerfilDatos(text)!;
+        using var test = new TestWorld();
+        test.World.Preferences.SetString("savedata", text);
+        var wired = Build();
+        var model = new GameObject("modelo").AddComponent<InspectorPerfilDatos>();
+        model._perfilDatos = new PerfilDatos { dineroActual = 1500, probabilidadEmpleo = 0.4f, cargosRegistrados = [new OcupacionInfo { nombre = "x" }] };
+        wired.Manager._modeloPerfilDatosNuevo = model;
 
-        Assert.Equal((posicion, dinero, dias, 0.3f), (perfil.posicionTablero, perfil.dineroActual, perfil.diasTranscurridos, perfil.probabilidadEmpleo));
-        Assert.Empty(perfil.cargosRegistrados);
+        wired.Manager.CargarDesdeRuta();
+
+        Assert.Equal(["cargado"], wired.Raised);
+        var perfil = wired.Manager.PerfilDatosRegistrado!;
+        Assert.Equal((posicion, dinero, dias, 0.4f), (perfil.posicionTablero, perfil.dineroActual, perfil.diasTranscurridos, perfil.probabilidadEmpleo));
+        Assert.Equal(text.Contains("cargosRegistrados", StringComparison.Ordinal) ? 0 : 1, perfil.cargosRegistrados.Length);
         Assert.Empty(perfil.formacionesRegistradas);
     }
 
@@ -147,7 +169,9 @@ public class DataManagerTests
     [InlineData("{\"posicionTablero\":\"tres\"}")]
     [InlineData("{\"dineroActual\":99999999999}")]
     [InlineData("{\"cargosRegistrados\":{\"nombre\":\"x\"}}")]
-    public void An_unreadable_save_is_kept_aside_reported_and_a_new_game_starts(string stored)
+    [InlineData("{\"posicionTablero\":\"x\"}")]
+    [InlineData("{\"dineroActual\":1e20}")]
+    public void An_unreadable_save_without_a_good_backup_is_kept_aside_reported_and_left_in_place(string stored)
     {
         using var test = new TestWorld();
         var store = (MemoryPreferenceStore)test.World.Preferences;
@@ -155,13 +179,46 @@ public class DataManagerTests
         var wired = Build();
 
         wired.Manager.CargarDesdeRuta();
+        wired.Manager.CargarDesdeRuta();
 
-        Assert.Equal(["error carga", "nuevo"], wired.Raised);
+        Assert.Equal(["error carga", "nuevo", "error carga", "nuevo"], wired.Raised);
         Assert.False(wired.Manager.UltimoPerfilCargadoDesdeArchivo);
-        var (name, kept) = Assert.Single(store.KeptAside);
-        Assert.Equal(stored, kept);
-        Assert.Contains(test.Warnings, w => w.Contains(name, StringComparison.Ordinal));
-        Assert.False(store.HasKey("savedata"));
+        Assert.All(store.KeptAside.Values, kept => Assert.Equal(stored, kept));
+        Assert.Contains(test.Warnings, w => w.Contains(store.KeptAside.Keys.First(), StringComparison.Ordinal));
+        // Loading replaced nothing: only the new game's first save will.
+        Assert.Equal(stored, store.GetString("savedata"));
+    }
+
+    [Theory]
+    [InlineData("{\"posicionTablero\":\"x\"}")]
+    [InlineData("{\"posicionTablero\":3,\"dineroActual\":")]
+    [InlineData("null")]
+    [InlineData("{\"dineroActual\":1e20}")]
+    public void An_unreadable_save_is_restored_from_a_good_backup_which_survives_in_the_file_store(string stored)
+    {
+        using var test = new TestWorld();
+        using var folder = new TempFolder();
+        var store = new FilePreferenceStore(folder.Path, test.World.Log);
+        test.World.Preferences = store;
+        store.SetString("savedata", OneJob);
+        store.SetString("savedata", stored);
+        var wired = Build();
+
+        wired.Manager.CargarDesdeRuta();
+
+        Assert.Equal(["copia recuperada", "cargado"], wired.Raised);
+        Assert.Equal(7, wired.Manager.PerfilDatosRegistrado!.posicionTablero);
+        Assert.Equal(1500, wired.Manager.PerfilDatosRegistrado.dineroActual);
+        Assert.Equal(OneJob, store.GetPreviousString("savedata"));
+        Assert.Contains(Directory.GetFiles(folder.Path, "savedata.unreadable-*.txt"), f => File.ReadAllText(f) == stored);
+        Assert.Equal(stored, new FilePreferenceStore(folder.Path, test.World.Log).GetString("savedata"));
+
+        // The restored game's next save keeps a whole save in both the file and the backup.
+        wired.Manager.GuardarARuta(wired.Manager.PerfilDatosRegistrado);
+        store.WaitForWrites();
+        var reopened = new FilePreferenceStore(folder.Path, test.World.Log);
+        Assert.Equal(OneJob, reopened.GetString("savedata"));
+        Assert.Equal(stored, reopened.GetPreviousString("savedata"));
     }
 
     [Theory]
@@ -187,13 +244,14 @@ public class DataManagerTests
         test.World.Preferences = new FilePreferenceStore(folder.Path, test.World.Log);
         var wired = Build();
         wired.Manager.GuardarARuta(new PerfilDatos { posicionTablero = 1 });
+        WaitFor(test, () => wired.Raised.Count == 1);
         // Where the new file would be written first is taken, so the write cannot complete.
         Directory.CreateDirectory(folder.File("preferences.json.tmp"));
 
         wired.Manager.GuardarARuta(new PerfilDatos { posicionTablero = 2 });
 
+        WaitFor(test, () => wired.Raised.Count == 2);
         Assert.Equal(["guardado", "error guardado"], wired.Raised);
-        Assert.Equal(1, DataManager.ConvertirAPerfilDatos(test.World.Preferences.GetString("savedata"))!.posicionTablero);
         Assert.Equal(1, DataManager.ConvertirAPerfilDatos(new FilePreferenceStore(folder.Path, test.World.Log).GetString("savedata"))!.posicionTablero);
     }
 

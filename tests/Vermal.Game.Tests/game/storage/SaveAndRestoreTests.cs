@@ -60,7 +60,7 @@ public class SaveAndRestoreTests
             "\"cargosRegistrados\":[{\"nombre\":\"Vendedor\",\"duracionTranscurrida\":32,\"cargaHorariaExtra\":0,\"bonificacionSalario\":0,\"bonificacionDuracion\":0}," +
             "{\"nombre\":\"Auxiliar de cocina\",\"duracionTranscurrida\":12,\"cargaHorariaExtra\":2,\"bonificacionSalario\":300,\"bonificacionDuracion\":0}]," +
             "\"formacionesRegistradas\":[{\"nombre\":\"Bachillerato\",\"duracionTranscurrida\":12,\"cargaHorariaExtra\":0,\"bonificacionSalario\":0,\"bonificacionDuracion\":6}]," +
-            "\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":250,\"cargaHorariaEmprendimiento\":5,\"probabilidadEmpleo\":0.45,\"diasTranscurridos\":130,\"puntoEquilibrioAplicado\":true,\"nivelFormacion\":2}",
+            "\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":250,\"cargaHorariaEmprendimiento\":5,\"probabilidadEmpleo\":0.45,\"diasTranscurridos\":130,\"puntoEquilibrioAplicado\":true,\"nivelFormacion\":2,\"turnosJugados\":0}",
             first);
         var cocina = fresh.Cargo("Panadería Sol", "Auxiliar de cocina");
         Assert.Equal((300, 2), (cocina.SalarioExtra, cocina.HorasExtra));
@@ -273,5 +273,23 @@ public class SaveAndRestoreTests
         Assert.False(test.World.Preferences.HasKey("savedata"));
         Assert.True(test.World.Preferences.HasKey("llave"));
         Assert.Equal(1, nuevo);
+    }
+
+    [Theory]
+    [InlineData("{\"dineroActual\":2000000}", "dineroActual = 2000000")]
+    [InlineData("{\"dineroActual\":-50}", "dineroActual = -50")]
+    [InlineData("{\"diasTranscurridos\":-30}", "diasTranscurridos = -30")]
+    public void Values_out_of_range_are_clamped_and_logged_naming_the_member(string stored, string named)
+    {
+        using var test = new TestWorld();
+        World.Current.Preferences.SetString(DataManager.LlaveGuardado, stored);
+        var game = new GameUnderTest(Jobs);
+
+        game.Load(test);
+
+        Assert.Equal(["intentar carga", "cargado"], game.Raised);
+        Assert.InRange(game.Dinero.Dinero, 0, game.Dinero.DineroMaximo);
+        Assert.True(game.Dias.DiasTranscurridos >= 0);
+        Assert.Contains(test.Warnings, w => w.Contains(named, StringComparison.Ordinal));
     }
 }

@@ -50,7 +50,7 @@ public class TrayectoriaGuardadaTests
         Assert.EndsWith(
             "\"puntoEquilibrioAplicado\":false,\"nivelFormacion\":0,\"duracionCarreraMeses\":48," +
             "\"trayectoria\":{\"hitos\":[{\"mes\":2,\"tipo\":1,\"detalle\":\"Vendedor en Almacén Río\"}]," +
-            "\"dineroMensual\":[{\"mes\":1,\"dinero\":1500},{\"mes\":2,\"dinero\":1350}]}}", texto);
+            "\"dineroMensual\":[{\"mes\":1,\"dinero\":1500},{\"mes\":2,\"dinero\":1350}]},\"turnosJugados\":0}", texto);
         var fresca = ConTrayectoria(new GameUnderTest(Jobs));
         fresca.Game.Load(test);
         Assert.Equal(DuracionCarrera.Media, fresca.Duracion.MesesCarrera);
@@ -74,7 +74,7 @@ public class TrayectoriaGuardadaTests
         Assert.Empty(trayectoria.Hitos);
         Assert.Equal([(3, 800)], [.. Puntos(trayectoria)]);
         // A free career writes no length, as before.
-        Assert.EndsWith("\"nivelFormacion\":0,\"trayectoria\":{\"hitos\":[],\"dineroMensual\":[{\"mes\":3,\"dinero\":800}]}}", game.Save());
+        Assert.EndsWith("\"nivelFormacion\":0,\"trayectoria\":{\"hitos\":[],\"dineroMensual\":[{\"mes\":3,\"dinero\":800}]},\"turnosJugados\":0}", game.Save());
     }
 
     [Theory]

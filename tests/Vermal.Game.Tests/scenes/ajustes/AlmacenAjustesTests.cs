@@ -12,18 +12,44 @@ public class AlmacenAjustesTests
         using var test = new TestWorld();
         var preferencias = test.World.Preferences;
         var vacios = AlmacenAjustes.Leer(preferencias, test.World.Log);
-        Assert.Equal((1f, false, 1, TamanoTexto.Normal),
-            (vacios.Volumen, vacios.PantallaCompleta, vacios.VelocidadAnimacion, vacios.TamanoTexto));
+        Assert.Equal((1f, 1f, false, 1, TamanoTexto.Normal, false),
+            (vacios.VolumenMusica, vacios.VolumenEfectos, vacios.PantallaCompleta, vacios.VelocidadAnimacion,
+                vacios.TamanoTexto, vacios.ReducirEfectos));
 
-        AlmacenAjustes.Guardar(preferencias, test.World.Log,
-            new Ajustes { Volumen = 0.25f, PantallaCompleta = true, VelocidadAnimacion = 4, TamanoTexto = TamanoTexto.Grande });
+        AlmacenAjustes.Guardar(preferencias, test.World.Log, new Ajustes
+        {
+            VolumenMusica = 0.25f, VolumenEfectos = 0.75f, PantallaCompleta = true, VelocidadAnimacion = 4,
+            TamanoTexto = TamanoTexto.Grande, ReducirEfectos = true,
+        });
         var leidos = AlmacenAjustes.Leer(preferencias, test.World.Log);
 
-        Assert.Equal("{\"volumen\":0.25,\"pantallaCompleta\":true,\"velocidadAnimacion\":4,\"tamanoTexto\":\"grande\"}",
-            preferencias.GetString(AlmacenAjustes.Llave));
-        Assert.Equal((0.25f, true, 4, TamanoTexto.Grande),
-            (leidos.Volumen, leidos.PantallaCompleta, leidos.VelocidadAnimacion, leidos.TamanoTexto));
+        Assert.Equal("{\"volumenMusica\":0.25,\"volumenEfectos\":0.75,\"pantallaCompleta\":true,\"velocidadAnimacion\":4," +
+                     "\"tamanoTexto\":\"grande\",\"reducirEfectos\":true}", preferencias.GetString(AlmacenAjustes.Llave));
+        Assert.Equal((0.25f, 0.75f, true, 4, TamanoTexto.Grande, true),
+            (leidos.VolumenMusica, leidos.VolumenEfectos, leidos.PantallaCompleta, leidos.VelocidadAnimacion,
+                leidos.TamanoTexto, leidos.ReducirEfectos));
         Assert.Empty(test.Warnings);
+    }
+
+    [Theory]
+    [InlineData("{\"volumen\":0.25,\"pantallaCompleta\":true,\"velocidadAnimacion\":4,\"tamanoTexto\":\"grande\"}", 0.25f, null)]
+    [InlineData("{\"volumen\":0}", 0f, null)]
+    [InlineData("{\"volumen\":3,\"velocidadAnimacion\":2}", 1f, "Volumen")]
+    public void Settings_stored_with_one_volume_load_it_for_music_and_effects_and_are_stored_again_without_it(string texto,
+        float volumen, string? aviso)
+    {
+        using var test = new TestWorld();
+        var preferencias = test.World.Preferences;
+        preferencias.SetString(AlmacenAjustes.Llave, texto);
+
+        var ajustes = AlmacenAjustes.Leer(preferencias, test.World.Log);
+        AlmacenAjustes.Guardar(preferencias, test.World.Log, ajustes);
+
+        Assert.Equal((volumen, volumen, false), (ajustes.VolumenMusica, ajustes.VolumenEfectos, ajustes.ReducirEfectos));
+        Assert.StartsWith($"{{\"volumenMusica\":{volumen},\"volumenEfectos\":{volumen},", preferencias.GetString(AlmacenAjustes.Llave));
+        Assert.DoesNotContain("\"volumen\"", preferencias.GetString(AlmacenAjustes.Llave));
+        if (aviso is null) Assert.Empty(test.Warnings);
+        else Assert.Single(test.Warnings, w => w.StartsWith(aviso + " guardado fuera de rango", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -42,8 +68,9 @@ public class AlmacenAjustesTests
 
         var ajustes = AlmacenAjustes.Leer(preferencias, test.World.Log);
 
-        Assert.Equal((1f, false, 1, TamanoTexto.Normal),
-            (ajustes.Volumen, ajustes.PantallaCompleta, ajustes.VelocidadAnimacion, ajustes.TamanoTexto));
+        Assert.Equal((1f, 1f, false, 1, TamanoTexto.Normal),
+            (ajustes.VolumenMusica, ajustes.VolumenEfectos, ajustes.PantallaCompleta, ajustes.VelocidadAnimacion,
+                ajustes.TamanoTexto));
         Assert.Contains(test.Warnings, w => w.Contains("no se pudieron leer"));
         Assert.Contains(texto, preferencias.KeptAside.Values);
         Assert.Empty(test.Errors);
@@ -53,6 +80,8 @@ public class AlmacenAjustesTests
     [InlineData("{\"volumen\":1.5,\"velocidadAnimacion\":2}", 1f, 2, TamanoTexto.Normal, "Volumen")]
     [InlineData("{\"volumen\":-0.1,\"tamanoTexto\":\"grande\"}", 1f, 1, TamanoTexto.Grande, "Volumen")]
     [InlineData("{\"volumen\":\"NaN\",\"velocidadAnimacion\":4}", 1f, 4, TamanoTexto.Normal, "Volumen")]
+    [InlineData("{\"volumenMusica\":2,\"volumenEfectos\":0.5}", 1f, 1, TamanoTexto.Normal, "Volumen de la música")]
+    [InlineData("{\"volumenEfectos\":\"-Infinity\"}", 1f, 1, TamanoTexto.Normal, "Volumen de los efectos")]
     [InlineData("{\"volumen\":0.5,\"velocidadAnimacion\":3}", 0.5f, 1, TamanoTexto.Normal, "Velocidad")]
     [InlineData("{\"volumen\":0.75,\"velocidadAnimacion\":0}", 0.75f, 1, TamanoTexto.Normal, "Velocidad")]
     [InlineData("{\"velocidadAnimacion\":2,\"tamanoTexto\":7}", 1f, 2, TamanoTexto.Normal, "Tamaño")]
@@ -64,7 +93,7 @@ public class AlmacenAjustesTests
 
         var ajustes = AlmacenAjustes.Leer(test.World.Preferences, test.World.Log);
 
-        Assert.Equal((volumen, velocidad, tamano), (ajustes.Volumen, ajustes.VelocidadAnimacion, ajustes.TamanoTexto));
+        Assert.Equal((volumen, velocidad, tamano), (ajustes.VolumenMusica, ajustes.VelocidadAnimacion, ajustes.TamanoTexto));
         Assert.Contains(test.Warnings, w => w.StartsWith(aviso, StringComparison.Ordinal));
     }
 }

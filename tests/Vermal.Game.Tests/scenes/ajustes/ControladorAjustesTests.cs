@@ -4,6 +4,7 @@ using Game.Scenes;
 using Game.UI;
 using NSBoxMessage;
 using Vermal.Engine;
+using Vermal.Engine.Audio;
 using Vermal.Engine.UI;
 
 namespace Vermal.Game.Tests.scenes.ajustes;
@@ -20,7 +21,7 @@ public class ControladorAjustesTests
             "{\"volumen\":0.5,\"pantallaCompleta\":true,\"velocidadAnimacion\":2,\"tamanoTexto\":\"grande\"}");
         escena.Cargar(Escenas.Juego);
 
-        Assert.Equal(0.5f, escena.World.Audio.MasterVolume);
+        Assert.Equal((0.5f, 0.5f), (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
         Assert.True(escena.World.Screen.Fullscreen);
         Assert.Equal(1.2f, escena.World.EventSystem.TextScale);
         Assert.Equal(0.225f, escena.Buscar<JugadorComponente>()._duracion, 5);
@@ -87,16 +88,20 @@ public class ControladorAjustesTests
         var ajustes = ControladorAjustes.Actual;
         var etiqueta = Ui.EtiquetaDe(escena.Objeto("LanzarDado").GetComponent<Button>()!);
 
-        ajustes.CambiarVolumen(0.25f);
+        ajustes.CambiarVolumenMusica(0.25f);
+        ajustes.CambiarVolumenEfectos(float.NaN);
+        ajustes.CambiarVolumenEfectos(1.5f);
         ajustes.CambiarPantallaCompleta(true);
         ajustes.CambiarTamanoTexto(TamanoTexto.Grande);
+        ajustes.CambiarReducirEfectos(true);
         escena.World.EventSystem.RebuildLayout();
 
-        Assert.Equal(0.25f, escena.World.Audio.MasterVolume);
+        Assert.Equal((0.25f, 1f), (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
         Assert.True(escena.World.Screen.Fullscreen);
+        Assert.True(ajustes.ReducirEfectos);
         Assert.Equal(28f * 1.2f, etiqueta.ShownFontSize, 3);
-        Assert.Equal("{\"volumen\":0.25,\"pantallaCompleta\":true,\"velocidadAnimacion\":1,\"tamanoTexto\":\"grande\"}",
-            escena.Guardados);
+        Assert.Equal("{\"volumenMusica\":0.25,\"volumenEfectos\":1,\"pantallaCompleta\":true,\"velocidadAnimacion\":1," +
+                     "\"tamanoTexto\":\"grande\",\"reducirEfectos\":true}", escena.Guardados);
 
         ajustes.CambiarTamanoTexto(TamanoTexto.Normal);
         escena.World.EventSystem.RebuildLayout();

@@ -2,6 +2,7 @@ using Game.Components;
 using Game.Scenes;
 using Game.UI;
 using Vermal.Engine;
+using Vermal.Engine.Audio;
 using Vermal.Engine.UI;
 
 namespace Vermal.Game.Tests.scenes.ajustes;
@@ -29,21 +30,27 @@ public class PanelAjustesTests
         escena.Pulsar(escena.Objeto("Ajustes"));
         Assert.True(panel.PanelOpened);
         var t = panel.Transform;
-        Assert.Equal("50 %", t.Find("Volumen")!.GameObject.GetComponent<Dropdown>()!.CaptionLabel!.Text);
+        Assert.Equal("50 %", t.Find("VolumenMusica")!.GameObject.GetComponent<Dropdown>()!.CaptionLabel!.Text);
+        Assert.Equal("50 %", t.Find("VolumenEfectos")!.GameObject.GetComponent<Dropdown>()!.CaptionLabel!.Text);
+        Assert.False(t.Find("ReducirEfectos")!.GameObject.GetComponent<Toggle>()!.IsOn);
         Assert.Equal("2×", t.Find("Velocidad")!.GameObject.GetComponent<Dropdown>()!.CaptionLabel!.Text);
         Assert.Equal("Normal", t.Find("TamanoTexto")!.GameObject.GetComponent<Dropdown>()!.CaptionLabel!.Text);
         Assert.False(t.Find("PantallaCompleta")!.GameObject.GetComponent<Toggle>()!.IsOn);
 
-        Elegir(escena, panel.GameObject, "Volumen", "Sin sonido");
-        Assert.Equal(0f, escena.World.Audio.MasterVolume);
+        Elegir(escena, panel.GameObject, "VolumenMusica", "Sin sonido");
+        Assert.Equal((0f, 0.5f), (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
+        Elegir(escena, panel.GameObject, "VolumenEfectos", "75 %");
+        Assert.Equal(0.75f, escena.World.Audio.Volume(AudioChannel.Effects));
         Elegir(escena, panel.GameObject, "Velocidad", "4×");
         Assert.Equal(4, ControladorAjustes.Actual.VelocidadAnimacion);
         Elegir(escena, panel.GameObject, "TamanoTexto", "Grande");
         Assert.Equal(1.2f, escena.World.EventSystem.TextScale);
         escena.Pulsar(t.Find("PantallaCompleta")!.GameObject);
         Assert.True(escena.World.Screen.Fullscreen);
-        Assert.Equal("{\"volumen\":0,\"pantallaCompleta\":true,\"velocidadAnimacion\":4,\"tamanoTexto\":\"grande\"}",
-            escena.Guardados);
+        escena.Pulsar(t.Find("ReducirEfectos")!.GameObject);
+        Assert.True(ControladorAjustes.Actual.ReducirEfectos);
+        Assert.Equal("{\"volumenMusica\":0,\"volumenEfectos\":0.75,\"pantallaCompleta\":true,\"velocidadAnimacion\":4," +
+                     "\"tamanoTexto\":\"grande\",\"reducirEfectos\":true}", escena.Guardados);
 
         // The window's key, pressed while the panel is open, shows on its toggle.
         escena.World.Screen.Fullscreen = false;

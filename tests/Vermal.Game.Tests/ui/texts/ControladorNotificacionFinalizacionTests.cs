@@ -30,7 +30,7 @@ public class ControladorNotificacionFinalizacionTests
         controller.NotificarFormacionesFinalizadas();
 
         Assert.Equal("Notificación", card.Titulo);
-        Assert.Equal("Se han finalizado las siguientes ocupaciones:\n\n- Formacion: A\nCurso a\n\n- Formacion: B\nCurso b\n\n", card.Contenido);
+        Assert.Equal("Se han finalizado las siguientes ocupaciones:\n\n- Formación: A\nCurso a\n\n- Formación: B\nCurso b\n\n", card.Contenido);
         Assert.True(card.GameObject.ActiveSelf);
         Assert.False(paquete.HayFormacionesFinalizadas());
 

@@ -27,7 +27,7 @@ public class HelperInformacionTests
         helper.MostrarInformacionFormacionLaboral(curso);
         helper.AplicarFormacionElegida();
 
-        Assert.Equal("Esta institucion te ofrece la siguiente oferta de formación:\n\nExcel\n\nHojas de calculo.", helper._tarjeta.Contenido);
+        Assert.Equal("Esta institución te ofrece la siguiente oferta de formación:\n\nExcel\n\nHojas de calculo.", helper._tarjeta.Contenido);
         Assert.Equal("Titulo previo", helper._tarjeta.Titulo);
         Assert.True(owner.ActiveSelf);
         Assert.Equal([curso], applied);
@@ -48,8 +48,8 @@ public class HelperInformacionTests
 
     public static TheoryData<string, string, string> Fallbacks => new()
     {
-        { "curso", "{FORMACION_NOMBRE}|{FORMACION_DESCRIPCION}", "Formacion|" },
-        { "bonificacion", "{BONIFICACION_NOMBRE}|{BONIFICACION_DESCRIPCION}", "Formacion|" },
+        { "curso", "{FORMACION_NOMBRE}|{FORMACION_DESCRIPCION}", "Formación|" },
+        { "bonificacion", "{BONIFICACION_NOMBRE}|{BONIFICACION_DESCRIPCION}", "Formación|" },
         { "mejora", "{MEJORA_NOMBRE}|{MEJORA_DESCRIPCION}", "Mejora|" },
         { "mejora sin nombre", "{MEJORA_NOMBRE}|{MEJORA_DESCRIPCION}", "Mejora|Sube ventas" },
         { "mejora sin marcas", "Sin marcas", "Sin marcas" },
@@ -85,7 +85,7 @@ public class HelperInformacionTests
 
         helper.MostrarInformacionFormacionLaboral(new BonificacionFormacion { Nombre = "Beca", Descripcion = "Dos dias menos." });
 
-        Assert.Equal("Se ha aplicado la siguiente bonificacion:\n\nBeca\n\nDos dias menos.", helper._tarjeta.Contenido);
+        Assert.Equal("Se ha aplicado la siguiente bonificación:\n\nBeca\n\nDos dias menos.", helper._tarjeta.Contenido);
         Assert.True(panel.GameObject.ActiveSelf);
     }
 
@@ -103,13 +103,13 @@ public class HelperInformacionTests
         helper._mostrarTarjetaAlActualizarInfo = false;
         helper.MostrarInformacionAplicarMejora(mejora);
         Assert.Equal("Mejora aplicada", helper._tarjeta.Titulo);
-        Assert.Equal("Has conseguido una bonificacion para tu emprendimiento:\nPublicidad\n\nMas clientes.", helper._tarjeta.Contenido);
+        Assert.Equal("Has conseguido una bonificación para tu emprendimiento:\nPublicidad\n\nMas clientes.", helper._tarjeta.Contenido);
         Assert.False(panel.GameObject.ActiveSelf);
 
         helper._mostrarTarjetaAlActualizarInfo = true;
         helper.CancelarInformacionAplicarMejora(mejora);
         Assert.Equal("Mejora cancelada", helper._tarjeta.Titulo);
-        Assert.Equal("Se ha cancelado una bonificacion para tu emprendimiento:\nPublicidad\n\nMas clientes.\n\nEs una pena", helper._tarjeta.Contenido);
+        Assert.Equal("Se ha cancelado una bonificación para tu emprendimiento:\nPublicidad\n\nMas clientes.\n\nEs una pena", helper._tarjeta.Contenido);
         Assert.True(panel.GameObject.ActiveSelf);
         Assert.Same(panel, GenericPanel.CurrentOpened);
     }

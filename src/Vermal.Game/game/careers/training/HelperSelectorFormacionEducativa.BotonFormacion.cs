@@ -1,4 +1,4 @@
-using System.Globalization;
+using Game.UI;
 using Game.Data;
 using Vermal.Engine;
 using Vermal.Engine.UI;
@@ -48,7 +48,7 @@ public partial class HelperSelectorFormacionEducativa
         {
             if (!EngineObject.Exists(_etiquetaCosto) || !EngineObject.Exists(_formacion)) return;
             if (EngineObject.Exists(_etiquetaNombreFormacion)) _etiquetaNombreFormacion!.Text = _formacion!.Nombre;
-            _etiquetaCosto!.Text = string.Format(CultureInfo.InvariantCulture, "Costo ${0}", _formacion!.Costo);
+            _etiquetaCosto!.Text = "Costo " + Moneda.Texto(_formacion!.Costo);
         }
     }
 }

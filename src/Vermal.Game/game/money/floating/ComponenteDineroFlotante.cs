@@ -1,4 +1,4 @@
-using System.Globalization;
+using Game.UI;
 using Vermal.Engine;
 using Vermal.Engine.UI;
 
@@ -10,7 +10,8 @@ public class ComponenteDineroFlotante : Behaviour
     internal Label? _prefijoEtiqueta;
     internal Label? _dineroEtiqueta;
 
-    public void DefinirDinero(int dinero) => DefinirDinero(dinero.ToString(CultureInfo.InvariantCulture));
+    // The prefix carries the sign and the currency; the amount keeps its thousands points.
+    public void DefinirDinero(int dinero) => DefinirDinero(Moneda.Cifra(dinero));
 
     public void DefinirDinero(string textoDinero)
     {

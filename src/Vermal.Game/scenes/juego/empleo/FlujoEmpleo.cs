@@ -1,3 +1,4 @@
+using Game.UI;
 using Game.Data;
 using Game.Helper;
 
@@ -6,6 +7,8 @@ namespace Game.Scenes;
 /// <summary>Company and employment-agency squares: the offer, the application and the throw for hiring.</summary>
 public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, HelperInformacionCargo infoCargo)
 {
+    private bool _deAgencia;
+
     private FlujoTurno Turno => juego.Turno;
 
     public void EnEmpresa() => reglas.EmpresaActual.ComunicarEmpresa();
@@ -13,6 +16,7 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
     public void EmpresaEncontrada(Empresa empresa)
     {
         juego.Activos.EmpresaSeleccionada.Value = empresa;
+        _deAgencia = false;
         reglas.Oferta.BuscarEmpleo(empresa);
     }
 
@@ -30,6 +34,7 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
             return;
         }
         juego.Activos.EmpresaSeleccionada.Value = EmpresaDe(cargo);
+        _deAgencia = true;
         OfrecerCargo(cargo);
     }
 
@@ -39,7 +44,15 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
         var oferta = Turno.Tarjetas.Oferta;
         oferta.Acciones.Configurar("Postularme", Postular, "Ahora no", Turno.Terminar);
         infoCargo.MostrarInfoCargo(cargo);
-        oferta.Info.Mostrar();
+        var info = oferta.Info;
+        var tiempo = juego.Reloj.Tiempo;
+        info.Contenido = (_deAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido +
+                         TextoOferta.Detalle(cargo, juego.Reloj.Dias.DiasPorMes, juego.Activos.ProbabilidadEmpleo.Value);
+        var cabe = tiempo.HayCargaDisponible(cargo.CargaHoraria);
+        oferta.Acciones.Primario!.Interactable = cabe;
+        if (!cabe)
+            info.Contenido += "\n\n" + TextoOferta.SinHoras(cargo.CargaHoraria, tiempo.CargaHorariaTotal, tiempo._horasMaximas);
+        info.Mostrar();
     }
 
     private void Postular() => reglas.Aplicacion.AplicarEmpleoConUltimoCargoDisponible();
@@ -50,14 +63,22 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
     public void PostulacionRechazada()
     {
         var cargo = reglas.Aplicacion.UltimoCargoDisponible;
-        var sinTiempo = cargo is not null && !reglas.Aplicacion.HayHorasDisponibles(cargo);
-        Turno.Resultado(sinTiempo ? "sin-tiempo" : "postulacion-rechazada");
+        var tiempo = juego.Reloj.Tiempo;
+        if (cargo is not null && !reglas.Aplicacion.HayHorasDisponibles(cargo))
+            Turno.Resultado("sin-tiempo", TextoOferta.SinHoras(cargo.CargaHoraria, tiempo.CargaHorariaTotal, tiempo._horasMaximas));
+        else Turno.Resultado("postulacion-rechazada");
     }
 
     public void ValidarVinculacion(int resultado) => reglas.Vinculacion.ValidarLanzamiento();
 
-    public void Contratado() => Turno.Resultado("vinculacion-exitosa",
-        $"Sacaste {juego.Activos.ResultadoDado.Value}. Cargo: {reglas.Aplicacion.UltimoCargoDisponible?.Name}");
+    public void Contratado()
+    {
+        var cargo = reglas.Aplicacion.UltimoCargoDisponible;
+        var detalle = $"Sacaste {juego.Activos.ResultadoDado.Value}. Cargo: {cargo?.Name}";
+        if (cargo is not null)
+            detalle += $" · {Moneda.Texto(cargo.Salario)} al mes durante {Textos.Duracion(cargo.DuracionDias, juego.Reloj.Dias.DiasPorMes)}";
+        Turno.Resultado("vinculacion-exitosa", detalle);
+    }
 
     public void NoContratado() =>
         Turno.Resultado("vinculacion-fallida", $"Sacaste {juego.Activos.ResultadoDado.Value}.");

@@ -7,6 +7,9 @@ namespace Game.Scenes;
 /// <summary>Employment: the rules of jobs, the offer card, and what each of their outcomes shows.</summary>
 public static class ModuloEmpleo
 {
+    private const string Oferta =
+        "¡La empresa {EMPRESA} tiene un cargo disponible para ti!\n\n{CARGO_NOMBRE}\n{CARGO_DESCRIPCION}";
+
     public static void Crear(ContextoJuego juego)
     {
         var reglas = Reglas(juego);
@@ -14,6 +17,9 @@ public static class ModuloEmpleo
         infoCargo._tarjeta = juego.Turno.Tarjetas.Oferta.Info;
         infoCargo._empresaSeleccionada = juego.Activos.EmpresaSeleccionada;
         infoCargo._casillaActual = juego.Activos.CasillaActual;
+        // Written at once, so the offer's numbers can follow the job's text on the same card.
+        infoCargo._delayMostrarInfo = 0;
+        infoCargo._templateContenido = Oferta;
         var flujo = new FlujoEmpleo(juego, reglas, infoCargo);
 
         var trayectoria = juego.Trayectoria;
@@ -28,6 +34,7 @@ public static class ModuloEmpleo
         reglas.Vinculacion._vinculacionExitosa.AddListener(trayectoria.RegistrarContratacion);
         duracion._alFinalizarCargo.AddListener(trayectoria.RegistrarFinContrato);
         Cartas(juego, reglas, flujo);
+        SonidosJuego.Empleo(reglas);
         duracion._alFinalizarCargo.AddListener(juego.Turno.Tarjetas.Paquete.Registrar);
     }
 

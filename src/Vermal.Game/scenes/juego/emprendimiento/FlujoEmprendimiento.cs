@@ -1,3 +1,4 @@
+using Game.UI;
 using Game.Controllers;
 using Game.Data;
 using Game.Helper;
@@ -15,6 +16,7 @@ public sealed class FlujoEmprendimiento(
     private SectorEmprendimiento? _sectorElegido;
     private bool _mejoraSinHoras;
     private bool _mejoraAnunciada;
+    private int _horasAntesMejora;
 
     private FlujoTurno Turno => juego.Turno;
 
@@ -23,9 +25,24 @@ public sealed class FlujoEmprendimiento(
     public void ElegirSector()
     {
         tarjetaSectores.ActualizarEstadoBotonesSector();
+        DetallarSectores();
         reglas.Cancelar.EnEleccionSector = true;
         sectores.Acciones.Configurar("Cerrar", reglas.Cancelar.EvaluarCancelacionDecision);
         sectores.Info.Mostrar();
+    }
+
+    /// <summary>Each sector's costs, and what the player lacks to found it.</summary>
+    private void DetallarSectores()
+    {
+        var negocio = juego.Catalogo.Emprendimiento;
+        sectores.Info.Contenido = TextoNegocio.Eleccion(Math.Min(negocio._cargaHorariaInicial, Emprendimiento.CARGA_HORARIA_MAXIMA));
+        var dinero = juego.Activos.Dinero.Value;
+        foreach (var boton in tarjetaSectores._botonesSector)
+        {
+            if (boton?.SectorAsociado is not { } sector || boton.EtiquetaCosto is null) continue;
+            var motivo = TextoNegocio.Motivo(sector, dinero);
+            boton.EtiquetaCosto.Text = TextoNegocio.Sector(sector) + (motivo is null ? string.Empty : "\n" + motivo);
+        }
     }
 
     public void SectorElegido(SectorEmprendimiento sector)
@@ -39,8 +56,10 @@ public sealed class FlujoEmprendimiento(
         reglas.Emprendimiento.FundarEmprendimiento(sector);
     }
 
-    public void Fundado() => Turno.Resultado("emprendimiento-fundado",
-        $"Sector: {_sectorElegido?.Nombre}. Inversión: {Textos.Dinero(_sectorElegido?.InversionInicial ?? 0)}.");
+    public void Fundado() => Turno.Resultado("emprendimiento-fundado", _sectorElegido is null
+        ? null
+        : $"Sector: {_sectorElegido.Nombre} · {TextoNegocio.Sector(_sectorElegido)}. " +
+          $"Beneficio: {Moneda.Texto(juego.Catalogo.Emprendimiento.Beneficio)} al mes.");
 
     public void NoPuedeFundar() => Turno.Resultado("no-fundar");
 
@@ -51,6 +70,7 @@ public sealed class FlujoEmprendimiento(
     public void EvaluarMejora(int resultado)
     {
         _mejoraAnunciada = false;
+        _horasAntesMejora = juego.Catalogo.Emprendimiento.CargaHoraria;
         reglas.Mejora.AplicarMejoraSegunLanzamiento();
         if (!_mejoraAnunciada) Turno.Terminar();
     }
@@ -67,8 +87,13 @@ public sealed class FlujoEmprendimiento(
             Turno.Resultado("mejora-sin-tiempo", mejora.Name);
             return;
         }
-        Turno.Tarjetas.Resultado.Acciones.Configurar("Aceptar", Turno.Terminar);
+        var tarjeta = Turno.Tarjetas.Resultado;
+        tarjeta.Acciones.Configurar("Aceptar", Turno.Terminar);
         infoMejora.MostrarInformacionAplicarMejora(mejora);
+        var negocio = juego.Catalogo.Emprendimiento;
+        tarjeta.Info.Titulo = TextoNegocio.Titulo(mejora);
+        tarjeta.Info.Contenido = TextoNegocio.Contenido(mejora, juego.Activos.ResultadoDado.Value, negocio,
+            negocio.CargaHoraria - _horasAntesMejora);
     }
 
     public void PuntoEquilibrio() => Turno.Mostrar(Turno.Tarjetas.Aviso, "punto-equilibrio", null);

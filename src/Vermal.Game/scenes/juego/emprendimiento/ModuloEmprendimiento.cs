@@ -20,6 +20,7 @@ public static class ModuloEmprendimiento
         reglas.Mejora._alCancelarMejora.AddListener(reglas.Emprendimiento.CancelarMejora);
         Trayectoria(juego.Trayectoria, reglas);
         Cartas(juego, reglas, tarjeta, flujo);
+        SonidosJuego.Emprendimiento(reglas);
     }
 
     private static ReglasEmprendimiento Reglas(ContextoJuego juego)

@@ -8,16 +8,16 @@ namespace Game.Scenes;
 public static class TarjetaSectores
 {
     private const float Columna = 165f;
-    private const float PrimeraFila = -140f;
-    private const float EntreFilas = 70f;
+    private const float PrimeraFila = -162f;
+    private const float EntreFilas = 92f;
     // The card is as tall as its rows need between its text and its close button.
-    private const float AltoSinFilas = 250f;
+    private const float AltoSinFilas = 246f;
     private const float Ancho = 720f;
-    private static readonly Vector2 TamanoContenido = new(650f, 50f);
-    private static readonly Vector2 TamanoBoton = new(310f, 62f);
-    private static readonly Vector2 PosicionNombre = new(0f, 11f);
-    private static readonly Vector2 PosicionCosto = new(0f, -15f);
-    private static readonly Vector2 TamanoCosto = new(300f, 26f);
+    private static readonly Vector2 TamanoContenido = new(650f, 74f);
+    private static readonly Vector2 TamanoBoton = new(310f, 86f);
+    private static readonly Vector2 PosicionNombre = new(0f, 18f);
+    private static readonly Vector2 PosicionCosto = new(0f, -18f);
+    private static readonly Vector2 TamanoCosto = new(300f, 44f);
 
     public static (Tarjetas.Piezas, ControladorTarjetaEmprendimiento) Crear(ContextoJuego juego)
     {
@@ -27,6 +27,7 @@ public static class TarjetaSectores
         piezas.Info.Titulo = "Funda tu emprendimiento";
         piezas.Info._contenido!.Text = "Elige el sector de tu negocio. La inversión se paga al fundarlo.";
         piezas.Info._contenido.RectTransform.SizeDelta = TamanoContenido;
+        piezas.Info._contenido.FontSize = 18f;
         var tarjeta = piezas.Raiz.GameObject.AddComponent<ControladorTarjetaEmprendimiento>();
         tarjeta._dinero = juego.Activos.Dinero;
         var botones = new ControladorTarjetaEmprendimiento.BotonSector[sectores.Length];
@@ -37,7 +38,7 @@ public static class TarjetaSectores
                 TamanoBoton, Paleta.Primario);
             var nombre = Ui.EtiquetaDe(boton);
             nombre.RectTransform.AnchoredPosition = PosicionNombre;
-            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, 17f, Paleta.TextoClaro,
+            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, 14f, Paleta.TextoClaro,
                 TextAnchor.MiddleCenter, Ui.Centro, PosicionCosto, TamanoCosto);
             var indice = i;
             boton.OnClick.AddListener(() => tarjeta.AccionarBotonSector(indice));

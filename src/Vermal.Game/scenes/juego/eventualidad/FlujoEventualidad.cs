@@ -22,7 +22,10 @@ public sealed class FlujoEventualidad(
             return;
         }
         tarjeta.Acciones.Configurar("Aceptar", AplicarEventualidad);
+        Tarjetas.Acento(tarjeta, TextoEventualidad.Color(elegida));
         info.MostrarEventualidad(elegida);
+        var efecto = TextoEventualidad.Efecto(elegida, juego.Catalogo.Tablero);
+        if (efecto.Length > 0) tarjeta.Info.Contenido += "\n\n" + efecto;
     }
 
     private void AplicarEventualidad()

@@ -21,6 +21,7 @@ public static class ModuloEventualidad
         aplicacion._controladorMovimiento = juego.Movimiento;
 
         var tarjeta = Tarjetas.Crear(juego.Raiz, "Tarjeta eventualidad", Tarjetas.TamanoNormal, Paleta.Peligro, false);
+        Tarjetas.Ajustable(tarjeta);
         var info = juego.Lienzo.GameObject.AddComponent<ControladorInfoEventualidad>();
         info._infoTarjeta = tarjeta.Info;
         var flujo = new FlujoEventualidad(juego, eventualidad, aplicacion, tarjeta, info);

@@ -18,6 +18,7 @@ public static class ModuloFormacion
         reglas.Bonificacion._alAplicarBonificacionFormacion.AddListener(reglas.Formacion.AplicarBonificacionFormacion);
         duracion._alFinalizarFormacion.AddListener(juego.Trayectoria.RegistrarFinCurso);
         Cartas(juego, reglas, tarjetas, flujo);
+        SonidosJuego.Formacion(juego, reglas, flujo);
         flujo._alInscribir.AddListener(juego.Trayectoria.RegistrarInicioCurso);
         duracion._alFinalizarFormacion.AddListener(juego.Turno.Tarjetas.Paquete.Registrar);
     }
@@ -78,7 +79,7 @@ public static class ModuloFormacion
             botones[i]!._boton!.OnClick.AddListener(() => flujo.ElegirCursoEducativo(indice));
         }
         var bonificacion = reglas.Bonificacion._alAplicarBonificacionFormacion;
-        bonificacion.AddListener(flujo.BonificacionObtenida);
         bonificacion.AddListener(tarjetas.InfoBonificacion.MostrarInformacionFormacionLaboral);
+        bonificacion.AddListener(flujo.BonificacionObtenida);
     }
 }

@@ -8,15 +8,16 @@ namespace Game.Scenes;
 public static class SelectorEducativo
 {
     private const int Cursos = 4;
-    private const float PrimeraFila = -160f;
-    private const float EntreFilas = 72f;
-    private static readonly Vector2 Tamano = new(700f, 520f);
-    private static readonly Vector2 TamanoContenido = new(630f, 60f);
-    private static readonly Vector2 TamanoBoton = new(620f, 62f);
-    private static readonly Vector2 TamanoNombre = new(440f, 62f);
-    private static readonly Vector2 PosicionNombre = new(-80f, 0f);
-    private static readonly Vector2 PosicionCosto = new(200f, 0f);
-    private static readonly Vector2 TamanoCosto = new(180f, 62f);
+    private const float PrimeraFila = -150f;
+    private const float EntreFilas = 86f;
+    private const float Letra = 16f;
+    private static readonly Vector2 Tamano = new(980f, 600f);
+    private static readonly Vector2 TamanoContenido = new(910f, 60f);
+    private static readonly Vector2 TamanoBoton = new(920f, 80f);
+    private static readonly Vector2 TamanoNombre = new(640f, 76f);
+    private static readonly Vector2 PosicionNombre = new(-130f, 0f);
+    private static readonly Vector2 PosicionCosto = new(330f, 0f);
+    private static readonly Vector2 TamanoCosto = new(240f, 76f);
 
     public static (Tarjetas.Piezas, HelperSelectorFormacionEducativa) Crear(ContextoJuego juego)
     {
@@ -35,10 +36,11 @@ public static class SelectorEducativo
                 new Vector2(0f, PrimeraFila - i * EntreFilas), TamanoBoton, Paleta.Primario);
             var nombre = Ui.EtiquetaDe(boton);
             nombre.Alignment = TextAnchor.MiddleLeft;
-            nombre.FontSize = 20f;
+            nombre.FontSize = Letra;
+            nombre.WordWrap = true;
             nombre.RectTransform.SizeDelta = TamanoNombre;
             nombre.RectTransform.AnchoredPosition = PosicionNombre;
-            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, 20f, Paleta.TextoClaro, TextAnchor.MiddleRight,
+            var costo = Ui.Texto(boton.Transform, "Costo", string.Empty, Letra, Paleta.TextoClaro, TextAnchor.MiddleRight,
                 Ui.Centro, PosicionCosto, TamanoCosto);
             botones[i] = new HelperSelectorFormacionEducativa.BotonFormacion
             {

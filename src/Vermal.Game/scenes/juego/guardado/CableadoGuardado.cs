@@ -28,6 +28,7 @@ public static class CableadoGuardado
         guardado._emprendimiento = partes.Emprendimiento;
         guardado._duracionCarrera = partes.DuracionCarrera;
         guardado._trayectoria = partes.Trayectoria;
+        guardado._turnos = partes.Turnos;
         var cargado = objeto.AddComponent<ControladorDatosCargado>();
         cargado._moverJugadorACasilla = partes.MoverACasilla;
         cargado._contadorDinero = partes.Dinero;
@@ -42,6 +43,7 @@ public static class CableadoGuardado
         cargado._formaciones = partes.Formaciones;
         cargado._duracionCarrera = partes.DuracionCarrera;
         cargado._trayectoria = partes.Trayectoria;
+        cargado._turnos = partes.Turnos;
         guardado._alCrearPerfil.AddListener(datos.GuardarARuta);
         datos._perfilDatosCargado.AddListener(cargado.CargarPerfilDatos);
         datos._perfilDatosNuevo.AddListener(cargado.CargarPerfilDatos);

@@ -16,9 +16,11 @@ public static class ModuloGuardado
         {
             DuracionCarrera = reloj.DuracionCarrera,
             Trayectoria = juego.Trayectoria,
+            Turnos = reloj.Turnos,
             PerfilInicial = PerfilInicial(activos),
         };
         var guardado = CableadoGuardado.Crear(juego.Objeto, partes);
+        AvisosPartida.Instalar(guardado.Datos, guardado.Cargado._alFallarCarga);
         // Leaving for the menu is only allowed between turns, so nothing half-played is lost.
         var guardaMenu = juego.Objeto.AddComponent<HelperCargaMenuPrincipal>();
         guardaMenu._maquinaEstados = activos.Maquina;

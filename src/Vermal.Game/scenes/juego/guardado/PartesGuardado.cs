@@ -8,7 +8,7 @@ using NSScriptableValues;
 namespace Game.Scenes;
 
 /// <summary>
-/// What a saved game holds and restores. A game without a chosen career length or a path leaves those out, and one
+/// What a saved game holds and restores. A game without a chosen career length, a path or a turn count leaves those out, and one
 /// without a starting profile only restores what was saved.
 /// </summary>
 public sealed record PartesGuardado(
@@ -27,6 +27,8 @@ public sealed record PartesGuardado(
     public ControladorDuracionCarrera? DuracionCarrera { get; init; }
 
     public ControladorTrayectoria? Trayectoria { get; init; }
+
+    public ContadorTurnosComponente? Turnos { get; init; }
 
     public PerfilDatos? PerfilInicial { get; init; }
 }

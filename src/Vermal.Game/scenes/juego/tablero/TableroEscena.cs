@@ -2,9 +2,7 @@ using System.Numerics;
 using Game.Catalogue;
 using Game.Components;
 using Game.Data;
-using NSAvancedUI;
 using Vermal.Engine.Rendering;
-using Vermal.Engine.UI;
 using Vermal.Engine;
 
 namespace Game.Scenes;
@@ -18,7 +16,7 @@ public static class TableroEscena
     public const float Paso = 2.5f;
     private const float Lado = 2.3f;
 
-    public static TableroComponente Crear(Catalogo catalogo, Canvas etiquetas)
+    public static TableroComponente Crear(Catalogo catalogo)
     {
         var objeto = new GameObject("Tablero");
         var tablero = objeto.AddComponent<TableroComponente>();
@@ -27,7 +25,7 @@ public static class TableroEscena
         for (var i = 0; i < planes.Length; i++)
         {
             var posicion = Posicion(i, catalogo.ColumnasTablero, catalogo.FilasTablero);
-            casillas[i] = Casilla(objeto.Transform, i, planes[i], posicion, etiquetas);
+            casillas[i] = Casilla(objeto.Transform, i, planes[i], posicion);
         }
         tablero._casillas = casillas;
         Mesa(catalogo.ColumnasTablero, catalogo.FilasTablero);
@@ -50,7 +48,7 @@ public static class TableroEscena
         return new Vector3(x0, 0f, z0 + alto - (indice - arriba) * Paso);
     }
 
-    private static CasillaComponente Casilla(Transform padre, int indice, CasillaPlan plan, Vector3 posicion, Canvas etiquetas)
+    private static CasillaComponente Casilla(Transform padre, int indice, CasillaPlan plan, Vector3 posicion)
     {
         var objeto = new GameObject($"Casilla {indice} {plan.Tipo}");
         objeto.Transform.SetParent(padre, false);
@@ -77,7 +75,7 @@ public static class TableroEscena
         losa.Lit = true;
         Pieza(objeto.Transform, "Simbolo", estilo.Forma, Color.Lerp(estilo.Color, Color.White, 0.45f),
             new Vector3(0.75f, 0.25f, 0.75f), estilo.Escala);
-        Etiqueta(etiquetas, objeto.Transform, estilo, plan.Nombre, indice);
+        Etiqueta(objeto.Transform, estilo, plan.Nombre);
         return casilla;
     }
 
@@ -91,26 +89,19 @@ public static class TableroEscena
         return pieza;
     }
 
-    private static void Etiqueta(Canvas lienzo, Transform casilla, EstiloCasilla estilo, string nombre, int indice)
+    /// <summary>The square's kind and name printed on its near half, clear of the symbol in its far corner.</summary>
+    private static void Etiqueta(Transform casilla, EstiloCasilla estilo, string nombre)
     {
         var titulo = estilo.Titulo;
-        var rect = Ui.Caja(lienzo.Transform, $"Etiqueta casilla {indice}", Ui.AbajoIzquierda, Vector2.Zero, new Vector2(100f, 54f));
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        var texto = rect.GameObject.AddComponent<Label>();
+        var objeto = new GameObject("Etiqueta");
+        objeto.Transform.SetParent(casilla, false);
+        objeto.Transform.LocalPosition = new Vector3(0f, 0f, -0.35f);
+        var texto = objeto.AddComponent<SurfaceText>();
         texto.Text = nombre.Length == 0 || string.Equals(nombre, titulo, StringComparison.OrdinalIgnoreCase) ? titulo : titulo + "\n" + nombre;
-        texto.FontSize = 12f;
         texto.Color = estilo.ColorTexto;
-        texto.Alignment = TextAnchor.MiddleCenter;
-        texto.WordWrap = true;
-        texto.Overflow = TextOverflow.Truncate;
-        // Sized to its square, which does not grow with the text-size setting.
-        texto.FollowsTextScale = false;
-        var seguidor = rect.GameObject.AddComponent<EtiquetaMundo>();
-        seguidor._objetivo = casilla;
-        seguidor._desplazamiento = new Vector3(0f, 0.1f, -0.55f);
-        seguidor._lienzo = lienzo;
-        seguidor._rect = rect;
-        seguidor._grafico = texto;
+        texto.Background = estilo.Color;
+        texto.Size = new Vector2(Lado - 0.1f, 1.35f);
+        texto.FontSize = 0.27f;
     }
 
     private static void Mesa(int columnas, int filas)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Game.Components;
 using Game.Controllers;
 using Vermal.Engine;
@@ -9,10 +8,8 @@ namespace Game.Scenes;
 /// <summary>The board's own keys (throw, hurry, view reset) and the button that brings the view back.</summary>
 public static class AtajosTablero
 {
-    private static readonly Vector2 PosicionVista = new(196f, 30f);
-    private static readonly Vector2 TamanoVista = new(180f, 54f);
-
-    public static void Crear(ContextoJuego juego, ScreenLayer tablero, DadoAbstracto dado, ControladorCamara camara)
+    public static void Crear(ContextoJuego juego, ScreenLayer tablero, BotonesTurno botones, DadoAbstracto dado,
+        ControladorCamara camara)
     {
         var atajos = new GameObject("Atajos").AddComponent<AtajosJuego>();
         atajos._flujo = juego.Turno;
@@ -20,7 +17,6 @@ public static class AtajosTablero
         atajos._jugada = juego.Turno._jugada;
         atajos._dado = dado;
         atajos._camara = camara;
-        Ui.Boton(juego.Raiz, "VistaInicial", "Vista inicial", Ui.AbajoIzquierda, PosicionVista, TamanoVista,
-            Paleta.Secundario, camara.Restablecer);
+        botones.Vista.OnClick.AddListener(camara.Restablecer);
     }
 }

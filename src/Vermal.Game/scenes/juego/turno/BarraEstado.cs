@@ -1,18 +1,22 @@
 using System.Numerics;
-using Game.Controllers;
 using Game.UI;
 using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The status bar: money, hours, date, education, hiring chance, turn, and the Trayectoria button.</summary>
+/// <summary>
+/// The status bar: money, hours, date, education, hiring chance and turn, with the Trayectoria button; under them a
+/// line with the job, the course, the last month's net and what is left of the career.
+/// </summary>
 public static class BarraEstado
 {
-    private const float Alto = 64f;
+    private const float Alto = 96f;
     private const float MargenIzquierdo = 20f;
     private const float Separacion = 18f;
     private static readonly Vector2 PosicionTitulo = new(0f, -6f);
     private static readonly Vector2 PosicionValor = new(0f, -26f);
+    private static readonly Vector2 PosicionDetalle = new(MargenIzquierdo, -64f);
+    private static readonly Vector2 TamanoDetalle = new(1240f, 26f);
     private static readonly Vector2 PosicionTrayectoria = new(-10f, -9f);
     private static readonly Vector2 TamanoTrayectoria = new(132f, 46f);
 
@@ -27,43 +31,62 @@ public static class BarraEstado
         var x = MargenIzquierdo;
         Label Dato(string titulo, float ancho)
         {
-            Ui.Texto(t, "Titulo " + titulo, titulo, 14f, Paleta.TituloDato, TextAnchor.UpperLeft,
+            var nombre = Ui.Texto(t, "Titulo " + titulo, titulo, 14f, Paleta.TituloDato, TextAnchor.UpperLeft,
                 Ui.ArribaIzquierda, PosicionTitulo + new Vector2(x, 0f), new Vector2(ancho, 18f));
             var valor = Ui.Texto(t, "Valor " + titulo, "—", 24f, Paleta.TextoClaro, TextAnchor.UpperLeft,
                 Ui.ArribaIzquierda, PosicionValor + new Vector2(x, 0f), new Vector2(ancho, 32f));
+            // The row is laid out to the width of its figures; the line under it takes the larger text.
+            nombre.FollowsTextScale = false;
+            valor.FollowsTextScale = false;
             valor.WordWrap = false;
             x += ancho + Separacion;
             return valor;
         }
-        var dinero = Dato("Dinero ($)", 140f);
-        var horas = Dato("Horas en uso", 130f);
-        var fecha = Dato("Fecha", 190f);
+        var dinero = Dato("Dinero", 150f);
+        var horas = Dato("Horas en uso", 120f);
+        var fecha = Dato("Fecha", 180f);
         var formacion = Dato("Formación", 240f);
         var contratacion = Dato("Prob. de contratación", 190f);
-        var turno = Dato("Partida", 120f);
+        var turno = Dato("Partida", 110f);
         var trayectoria = Ui.Boton(t, "Trayectoria", "Trayectoria", Ui.ArribaDerecha, PosicionTrayectoria,
             TamanoTrayectoria, Paleta.Primario);
         Ui.EtiquetaDe(trayectoria).FontSize = 19f;
 
         var activos = juego.Activos;
-        var info = barra.GameObject.AddComponent<ComponenteInformacionUI>();
-        info._dineroEtiqueta = dinero;
-        info._tiempoEtiqueta = horas;
-        var estado = barra.GameObject.AddComponent<ControladorEstadoJugador>();
-        estado._componenteInformacionUI = info;
-        estado._dinero = activos.Dinero;
-        activos.Dinero.OnValueChanged.AddListener(estado.ActualizarDinero);
-        juego.Reloj.Emisor._cargaHoraria.AddListener(estado.ActualizarCargaHoraria);
+        var horasMaximas = juego.Reloj.Tiempo._horasMaximas;
+        var horasEnUso = 0;
+        juego.Reloj.Emisor._cargaHoraria.AddListener(h => horasEnUso = Math.Min(h, horasMaximas));
+        var sufijoHoras = "/" + Textos.Numero(horasMaximas);
+        Contador(dinero, () => activos.Dinero.Value, d => Moneda.Texto(d));
+        Contador(horas, () => horasEnUso, h => Textos.Numero(h) + sufijoHoras);
+        Contador(contratacion, () => (int)MathF.Round(activos.ProbabilidadEmpleo.Value * 100f), p => Textos.Numero(p) + " %");
 
         var indicadores = barra.GameObject.AddComponent<IndicadoresJuego>();
         indicadores._dias = juego.Reloj.Dias;
         indicadores._turnos = juego.Reloj.Turnos;
         indicadores._nivel = activos.NivelFormacion;
-        indicadores._probabilidad = activos.ProbabilidadEmpleo;
         indicadores._fecha = fecha;
         indicadores._formacion = formacion;
-        indicadores._contratacion = contratacion;
         indicadores._turno = turno;
+
+        var linea = Ui.Texto(t, "Detalle estado", string.Empty, 17f, Paleta.TextoClaro, TextAnchor.UpperLeft,
+            Ui.ArribaIzquierda, PosicionDetalle, TamanoDetalle);
+        linea.WordWrap = false;
+        linea.Overflow = TextOverflow.Ellipsis;
+        var detalle = barra.GameObject.AddComponent<DetalleEstado>();
+        detalle._etiqueta = linea;
+        detalle._reloj = juego.Reloj;
+        detalle._itinerario = juego.Itinerario;
+        detalle._cierre = juego.Turno._cierre;
+        detalle.PartesDeJuego();
         return trayectoria;
+    }
+
+    private static void Contador(Label etiqueta, Func<int> fuente, Func<int, string> formato)
+    {
+        var contador = etiqueta.GameObject.AddComponent<ContadorAnimado>();
+        contador._etiqueta = etiqueta;
+        contador._fuente = fuente;
+        contador._formato = formato;
     }
 }

@@ -3,4 +3,4 @@ using Vermal.Engine.UI;
 namespace Game.Scenes;
 
 /// <summary>The turn's own buttons on the game screen.</summary>
-public sealed record BotonesTurno(Button Lanzar, Button Pausa, Button Trayectoria);
+public sealed record BotonesTurno(Button Lanzar, Button Pausa, Button Trayectoria, Button Vista);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Components;
 using Game.Controllers;
 using Vermal.Engine;
 using Vermal.Engine.Cameras;
@@ -19,7 +20,12 @@ public static class CamarasJuego
     private static readonly Vector3 SeguimientoDado = new(0f, 14f, -11f);
     private static readonly Vector2 LimitesZoom = new(4f, 12f);
 
-    public static (VirtualCamera Dado, ControladorCamara Tablero) Crear(Transform dado)
+    /// <summary>Canvas units taken by the status bar above the board (with some air under it) and by the buttons below.</summary>
+    private const float OcupadoArriba = 120f;
+    private const float OcupadoAbajo = 112f;
+
+    public static (VirtualCamera Dado, ControladorCamara Tablero) Crear(Transform dado, TableroComponente tablero,
+        ContextoJuego juego)
     {
         var principal = new GameObject("Camara principal") { Tag = Camera.MainCameraTag };
         var camara = principal.AddComponent<Camera>();
@@ -44,6 +50,15 @@ public static class CamarasJuego
         tactil._limitesZoom = LimitesZoom;
         tactil._limiteDistanciaMovimiento = 8f;
         tactil._sensibilidadMovimiento = 1.2f;
+        var encuadre = vista.AddComponent<EncuadreTablero>();
+        encuadre._vista = virtualTablero;
+        encuadre._tablero = tablero;
+        encuadre._lienzo = juego.Lienzo.RectTransform;
+        encuadre._posicionBase = PosicionTablero;
+        encuadre._ocupadoArriba = OcupadoArriba;
+        encuadre._ocupadoAbajo = OcupadoAbajo;
+        encuadre._alNecesitarTamano = tamano => tactil._limitesZoom.Y = MathF.Max(LimitesZoom.Y, tamano);
+        tactil._alRestablecer.AddListener(encuadre.Reencuadrar);
 
         var vistaDado = new GameObject("Camara dado");
         var virtualDado = vistaDado.AddComponent<VirtualCamera>();

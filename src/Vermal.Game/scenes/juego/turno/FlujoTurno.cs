@@ -15,6 +15,8 @@ public sealed class FlujoTurno : Behaviour
     internal readonly Dictionary<TipoCasilla, Action> _alCaer = new();
     internal ContextoJuego? _juego;
     internal TarjetasTurno? _tarjetas;
+    internal AvisosTurno? _avisos;
+    internal CierreMensual? _cierre;
     internal GuardadoJuego? _guardado;
     internal MenuPausa? _pausa;
     internal PanelTrayectoria.Piezas? _trayectoria;
@@ -36,6 +38,8 @@ public sealed class FlujoTurno : Behaviour
     public GuardadoJuego Guardado => _guardado!;
 
     internal TarjetasTurno Tarjetas => _tarjetas!;
+
+    internal AvisosTurno Avisos => _avisos!;
 
     /// <summary>True when no card is open or waiting to open.</summary>
     public static bool SinTarjetas =>
@@ -74,9 +78,26 @@ public sealed class FlujoTurno : Behaviour
 
     public void Caminar(int resultado) => J.Activos.Maquina.CambiarAEstado(EstadosJuego.Moviendo);
 
-    public void EmpezarCaminata() => _jugada!.RealizarJugada();
+    /// <summary>A career of fixed length ends on its last day: the walk stops there, whatever the die showed.</summary>
+    public void EmpezarCaminata()
+    {
+        var pasos = J.Activos.ResultadoDado.Value;
+        var dias = J.Reloj.Dias;
+        if (J.Reloj.DiasRestantesCarrera is { } restantes && dias.DiasPorCasilla > 0)
+            pasos = Math.Min(pasos, (restantes + dias.DiasPorCasilla - 1) / dias.DiasPorCasilla);
+        _jugada!.RealizarMovimientos(pasos);
+    }
 
-    public void FinCaminata() => J.Activos.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
+    /// <summary>What the walk brought (ended jobs and courses, a month that could not be paid) is told before the landing.</summary>
+    public void FinCaminata() => StartTask(AvisarYResolver());
+
+    private IEnumerator AvisarYResolver()
+    {
+        yield return Avisos.Mostrar();
+        // The career's last day is not a landing: its summary follows.
+        if (J.Reloj.DuracionCarrera.CarreraTerminada) Terminar();
+        else J.Activos.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
+    }
 
     public void ResolverCasilla()
     {
@@ -121,19 +142,11 @@ public sealed class FlujoTurno : Behaviour
     private IEnumerator TerminarTurno()
     {
         yield return new WaitUntil(() => SinTarjetas && !J.Movimiento.JugadorEnMovimiento());
-        if (Tarjetas.Paquete.HayCargosFinalizados())
-        {
-            Tarjetas.NotificacionCargos.Acciones.Configurar("Aceptar", null);
-            Tarjetas.Notificaciones.NotificarCargosFinalizados();
-        }
-        if (Tarjetas.Paquete.HayFormacionesFinalizadas())
-        {
-            Tarjetas.NotificacionFormaciones.Acciones.Configurar("Aceptar", null);
-            Tarjetas.Notificaciones.NotificarFormacionesFinalizadas();
-        }
-        yield return new WaitUntil(() => SinTarjetas);
-        Guardado.Guardado.CrearPerfilDatos();
+        // A jump's walk can end occupations too.
+        yield return Avisos.Mostrar();
+        // The save holds the turn just finished.
         J.Reloj.Turnos.ContarTurno();
+        Guardado.Guardado.CrearPerfilDatos();
         _alContarTurno.Invoke();
         if (CarreraCerrada()) yield break;
         _terminando = false;

@@ -48,13 +48,19 @@ public static class ModuloTurno
 
         jugada._alPasarPorCadaCasilla.AddListener(reloj.Dias.ContarUnaCasilla);
         jugada._alPasarPorCadaCasilla.AddListener(reloj.Duracion.AvanzarDiasDefecto);
+        var cierre = new CierreMensual(dinero, finanzas, activos.Itinerario);
+        reloj.Dias._alPasarUnMes.AddListener(cierre.AntesDelCierre);
         reloj.Dias._alPasarUnMes.AddListener(finanzas.RestarCantidadMensual);
         finanzas._alCobrarMensual.AddListener(trayectoria.RegistrarCierreMes);
+        finanzas._alCobrarMensual.AddListener(() =>
+            cierre.AlCerrar(reloj.Dias.ObtenerMesesTranscurridos(reloj.Dias.DiasTranscurridos)));
 
         var flujo = o.AddComponent<FlujoTurno>();
         flujo._jugada = jugada;
         flujo._casillaActual = casillaActual;
+        flujo._cierre = cierre;
         var lienzo = Ui.Lienzo("Lienzo", 10);
+        lienzo.GameObject.AddComponent<LienzoMinimo>()._lienzo = lienzo;
         CajasMensaje.Instalar(lienzo);
         var juego = new ContextoJuego(o, activos, dinero, finanzas, reloj, movimiento, trayectoria, lienzo, flujo);
         flujo._juego = juego;

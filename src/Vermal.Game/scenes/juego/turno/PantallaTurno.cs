@@ -6,7 +6,9 @@ using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The turn's screen: the status bar, the throw and pause buttons, and the cards every flow shares.</summary>
+/// <summary>
+/// The turn's screen: the status bar, the throw, pause and view buttons, and the cards every flow shares.
+/// </summary>
 public static class PantallaTurno
 {
     private static readonly Vector2 PosicionLanzar = new(-30f, 30f);
@@ -15,6 +17,8 @@ public static class PantallaTurno
     private static readonly Vector2 TamanoAyuda = new(520f, 22f);
     private static readonly Vector2 PosicionPausa = new(30f, 30f);
     private static readonly Vector2 TamanoPausa = new(150f, 54f);
+    private static readonly Vector2 PosicionVista = new(196f, 30f);
+    private static readonly Vector2 TamanoVista = new(180f, 54f);
     private static readonly Vector2 TamanoOferta = new(700f, 540f);
 
     public static BotonesTurno Crear(ContextoJuego juego)
@@ -27,8 +31,13 @@ public static class PantallaTurno
         Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista", 16f, Paleta.TextoClaro,
             TextAnchor.MiddleRight, Ui.AbajoDerecha, PosicionAyuda, TamanoAyuda);
         var pausa = Ui.Boton(raiz, "Pausa", "Pausa", Ui.AbajoIzquierda, PosicionPausa, TamanoPausa, Paleta.Secundario);
-        juego.Turno._tarjetas = TarjetasCompartidas(juego);
-        return new BotonesTurno(lanzar, pausa, trayectoria);
+        // Made before the cards, so an open card dims it like the other buttons of the board.
+        var vista = Ui.Boton(raiz, "VistaInicial", "Vista inicial", Ui.AbajoIzquierda, PosicionVista, TamanoVista,
+            Paleta.Secundario);
+        var tarjetas = TarjetasCompartidas(juego);
+        juego.Turno._tarjetas = tarjetas;
+        juego.Turno._avisos = new AvisosTurno(juego, tarjetas, juego.Turno._cierre!);
+        return new BotonesTurno(lanzar, pausa, trayectoria, vista);
     }
 
     private static TarjetasTurno TarjetasCompartidas(ContextoJuego juego)
@@ -41,6 +50,7 @@ public static class PantallaTurno
         var aviso = Tarjetas.Crear(raiz, "Tarjeta aviso", normal, Paleta.Exito, false);
         var cargos = Tarjetas.Crear(raiz, "Notificacion cargos", normal, Paleta.Secundario, false);
         var formaciones = Tarjetas.Crear(raiz, "Notificacion formaciones", normal, Paleta.Secundario, false);
+        foreach (var tarjeta in new[] { oferta, resultado, dado, aviso, cargos, formaciones }) Tarjetas.Ajustable(tarjeta);
         var paquete = new PaqueteNotificacionFinalizacion { Name = "Ocupaciones finalizadas" };
         var notificaciones = juego.Lienzo.GameObject.AddComponent<ControladorNotificacionFinalizacion>();
         notificaciones._paqueteNotificacion = paquete;

@@ -85,7 +85,7 @@ public sealed class HelperSelectorFormacionEducativaTests : IDisposable
         Tarjeta(0, primera, incompleta, despues).EvaluarOpcionesFormacion();
 
         Assert.Equal("Técnico en sistemas", primera.EtiquetaNombreFormacion!.Text);
-        Assert.Equal("Costo $1500", primera.EtiquetaCosto!.Text);
+        Assert.Equal("Costo $1.500", primera.EtiquetaCosto!.Text);
         Assert.True(primera.Boton!.Interactable);
         Assert.Equal("", incompleta.EtiquetaNombreFormacion!.Text);
         Assert.False(incompleta.Boton!.Interactable);

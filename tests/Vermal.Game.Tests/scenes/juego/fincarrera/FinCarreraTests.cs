@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Scenes;
 using Game.Storage;
+using Game.UI;
 using Vermal.Engine;
 using Vermal.Engine.UI;
 
@@ -26,15 +27,14 @@ public class FinCarreraTests
         var logica = JugarCarreraCorta(partida);
         var ui = partida.Flujo._finCarrera!;
 
-        // One walk covers at most two months, so the career closes within them.
-        var meses = logica.Reloj.DuracionCarrera.MesesTranscurridos;
-        Assert.InRange(meses, DuracionCarrera.Corta, DuracionCarrera.Corta + 2);
+        // The walk stops on the career's last day, whatever the die showed.
+        Assert.Equal(DuracionCarrera.Corta, logica.Reloj.DuracionCarrera.MesesTranscurridos);
+        Assert.Equal(DuracionCarrera.Corta * logica.Reloj.Dias.DiasPorMes, logica.Reloj.Dias.DiasTranscurridos);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
         var resumen = ui.Tarjeta.Info.Contenido;
-        Assert.StartsWith("Completaste tu carrera de 24 meses. Nivel de formación: ", resumen);
+        Assert.StartsWith($"Completaste tu carrera de 24 meses. Dinero final: {Moneda.Texto(logica.Dinero.Dinero)}\n", resumen);
         Assert.Contains($"Cargos desempeñados: {logica.Trayectoria.Contar(TipoHito.Contratado)}", resumen);
         Assert.Contains($"Cursos terminados: {logica.Trayectoria.Contar(TipoHito.FinCurso)}", resumen);
-        Assert.Contains($"Dinero: ${logica.Dinero.Dinero}", resumen);
         Assert.Equal(1, ui.Vista._grafico!.Dibujos);
         var ultimaFila = Array.FindLast(ui.Vista._filas, f => f!.Text.Length > 0)!;
         Assert.Equal(logica.Trayectoria.Hitos[^1].Describir(), ultimaFila.Text);

@@ -1,0 +1,11 @@
+using Game.Data;
+
+namespace Game.Storage;
+
+/// <summary>A month's money as it was written.</summary>
+internal readonly record struct ValoresPuntoDinero(int Mes, int Dinero) : IValoresEntrada<PuntoDinero, ValoresPuntoDinero>
+{
+    public static ValoresPuntoDinero De(PuntoDinero punto) => new(punto.mes, punto.dinero);
+
+    public bool Iguales(PuntoDinero punto) => punto.mes == Mes && punto.dinero == Dinero;
+}

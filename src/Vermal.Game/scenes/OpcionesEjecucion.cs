@@ -1,0 +1,29 @@
+using Game.Catalogue;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// What the host decides for one run and hands to the scenes when it registers them: the registry server (scheme,
+/// host and port; none plays offline), the seed of each new game, where the catalogue is read from and how long one
+/// registry request may take.
+/// </summary>
+public sealed record OpcionesEjecucion
+{
+    public const string VariableRegistro = "VERMAL_REGISTRY_URL";
+
+    public static readonly TimeSpan LimiteRegistroPorDefecto = TimeSpan.FromSeconds(10);
+
+    public string? ServidorRegistro { get; init; }
+
+    public int? Semilla { get; init; }
+
+    public string CarpetaContenido { get; init; } = CatalogueLoader.DefaultFolder;
+
+    public TimeSpan LimiteRegistro { get; init; } = LimiteRegistroPorDefecto;
+
+    /// <summary>Offline, unseeded, the shipped catalogue.</summary>
+    public static OpcionesEjecucion SinConexion { get; } = new();
+
+    /// <summary>The deployment's settings: the registry from <see cref="VariableRegistro"/>.</summary>
+    public static OpcionesEjecucion DelEntorno(Func<string, string?> entorno) => new() { ServidorRegistro = entorno(VariableRegistro) };
+}

@@ -1,0 +1,32 @@
+using Game.Controllers;
+using Game.Data;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// Watches each monthly settlement: its net (income less costs), and what could not be paid when the money ran out,
+/// since the money itself stops at 0.
+/// </summary>
+public sealed class CierreMensual(ContadorDinero dinero, ControladorFinanzas finanzas, Itinerario itinerario)
+{
+    private int _dineroAntes;
+
+    /// <summary>Each month whose costs the money could not cover, and by how much, until told.</summary>
+    public List<(int Mes, int Faltante)> Faltantes { get; } = new();
+
+    /// <summary>The last settlement's net; none before the first.</summary>
+    public int? UltimoNeto { get; private set; }
+
+    /// <summary>Heard before the settlement runs.</summary>
+    public void AntesDelCierre() => _dineroAntes = dinero.Dinero;
+
+    /// <summary>Heard after it ran, with the month it closed.</summary>
+    public void AlCerrar(int mes)
+    {
+        var ganancias = finanzas.CalcularGananciaTotal(itinerario.ObtenerCargos());
+        var neto = (long)ganancias - finanzas.CalcularCobros(ganancias, finanzas.FactorRestaMensual, finanzas._minimoCobro);
+        UltimoNeto = (int)Math.Clamp(neto, int.MinValue, int.MaxValue);
+        var faltante = -(_dineroAntes + neto);
+        if (faltante > 0) Faltantes.Add((mes, (int)Math.Min(faltante, int.MaxValue)));
+    }
+}

@@ -1,0 +1,83 @@
+using System.Text;
+using Game.Controllers;
+using Game.Data;
+using Game.UI;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The status bar's second line: the job and its salary, the course under way, the last month's net and what is left of
+/// a career of fixed length. Rewritten only when one of them can have changed; each part is one entry of
+/// <see cref="_partes"/>, so another figure joins the line as one more entry.
+/// </summary>
+public sealed class DetalleEstado : Behaviour
+{
+    private const string Separador = "   ·   ";
+
+    internal Label? _etiqueta;
+    internal RelojJuego? _reloj;
+    internal Itinerario? _itinerario;
+    internal CierreMensual? _cierre;
+    internal readonly List<Func<string?>> _partes = new();
+
+    private readonly StringBuilder _texto = new();
+    private (int Dias, int Ocupaciones, int? Neto, int Turno, int Meses) _firma = (-1, -1, null, -1, -1);
+
+    /// <summary>The parts this game shows, in order.</summary>
+    public void PartesDeJuego() => _partes.AddRange([Empleo, Curso, UltimoMes, Carrera]);
+
+    protected override void Update()
+    {
+        if (_reloj is null || _itinerario is null) return;
+        var firma = (_reloj.Dias.DiasTranscurridos, _itinerario.TotalOcupaciones, _cierre?.UltimoNeto,
+            _reloj.Turnos.TurnoActual, _reloj.DuracionCarrera.MesesCarrera);
+        if (firma == _firma) return;
+        _firma = firma;
+        Refrescar();
+    }
+
+    public void Refrescar()
+    {
+        if (_etiqueta is null) return;
+        _texto.Clear();
+        foreach (var parte in _partes)
+        {
+            if (parte() is not { Length: > 0 } texto) continue;
+            if (_texto.Length > 0) _texto.Append(Separador);
+            _texto.Append(texto);
+        }
+        _etiqueta.Text = _texto.ToString();
+    }
+
+    public string? Empleo()
+    {
+        var cargos = _itinerario!.ObtenerCargos();
+        if (cargos.Length == 0) return "Sin empleo";
+        var cargo = cargos[0];
+        var texto = $"Empleo: {cargo.Name} ({Moneda.Texto(cargo.ObtenerSalarioTotal())} al mes)";
+        return cargos.Length > 1 ? texto + $" y {Textos.Numero(cargos.Length - 1)} más" : texto;
+    }
+
+    public string? Curso()
+    {
+        foreach (var periodo in _reloj!.Duracion.ObtenerFormaciones())
+        {
+            var curso = periodo.Dato;
+            var quedan = Math.Max(0, curso.ObtenerDuracionTotal() - periodo.DiasTranscurridos);
+            return $"Curso: {curso.Nombre} (quedan {Textos.Duracion(quedan, _reloj.Dias.DiasPorMes)})";
+        }
+        return null;
+    }
+
+    public string? UltimoMes() => _cierre?.UltimoNeto is { } neto ? "Último mes: " + Moneda.Cambio(neto) : null;
+
+    public string? Carrera()
+    {
+        if (_reloj!.DiasRestantesCarrera is not { } dias) return null;
+        var porMes = Math.Max(1, _reloj.Dias.DiasPorMes);
+        if (dias == 0) return "Carrera terminada";
+        return "Quedan " + Textos.Meses((dias + porMes - 1) / porMes) + " de carrera";
+    }
+}

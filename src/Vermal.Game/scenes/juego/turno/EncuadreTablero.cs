@@ -1,0 +1,77 @@
+using System.Numerics;
+using Game.Components;
+using Vermal.Engine;
+using Vermal.Engine.Cameras;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// Frames the whole board in the part of the window that the status bar and the bottom buttons leave free, each time
+/// the window changes size: the board view zooms out as far as the board needs and slides so the board sits in the
+/// middle of that free part. Between changes of size the player's own zoom and pan stay.
+/// </summary>
+public sealed class EncuadreTablero : Behaviour
+{
+    /// <summary>Half a square and a little air around the ring of square centres.</summary>
+    private const float Margen = 1.6f;
+
+    internal VirtualCamera? _vista;
+    internal TableroComponente? _tablero;
+    internal RectTransform? _lienzo;
+    internal Vector3 _posicionBase;
+
+    /// <summary>Canvas units the status bar covers at the top and the buttons at the bottom.</summary>
+    internal float _ocupadoArriba;
+    internal float _ocupadoAbajo;
+
+    /// <summary>The zoom-out limit of the player's pinch, raised when the board needs more.</summary>
+    internal Action<float>? _alNecesitarTamano;
+
+    private Vector2 _pantalla;
+
+    public float TamanoEncuadre { get; private set; }
+
+    protected override void LateUpdate()
+    {
+        if (_vista is null || _tablero is null || _lienzo is null) return;
+        var screen = World.Current.Screen;
+        var pantalla = new Vector2(screen.Width, screen.Height);
+        var alto = _lienzo.Rect.Height;
+        if (pantalla == _pantalla || alto <= _ocupadoArriba + _ocupadoAbajo) return;
+        _pantalla = pantalla;
+        Encuadrar(screen.Aspect, _ocupadoArriba / alto, _ocupadoAbajo / alto);
+    }
+
+    /// <summary>The view brought back to its start is framed again for the window as it is now.</summary>
+    public void Reencuadrar() => _pantalla = Vector2.Zero;
+
+    private void Encuadrar(float aspecto, float arriba, float abajo)
+    {
+        var vista = _vista!.Transform;
+        var derecha = vista.Right;
+        var alto = Vector3.Transform(Vector3.UnitY, vista.Rotation);
+        float minU = float.MaxValue, maxU = float.MinValue, minV = float.MaxValue, maxV = float.MinValue;
+        for (var i = 0; i < _tablero!.TotalCasillas(); i++)
+        {
+            if (_tablero.ObtenerCasilla(i) is not { } casilla) continue;
+            var p = casilla.Transform.Position;
+            (minU, maxU) = (MathF.Min(minU, Vector3.Dot(p, derecha)), MathF.Max(maxU, Vector3.Dot(p, derecha)));
+            (minV, maxV) = (MathF.Min(minV, Vector3.Dot(p, alto)), MathF.Max(maxV, Vector3.Dot(p, alto)));
+        }
+        if (minU > maxU) return;
+        var libre = MathF.Max(0.2f, 1f - arriba - abajo);
+        var tamano = MathF.Max((maxV - minV + 2f * Margen) / (2f * libre), (maxU - minU + 2f * Margen) / (2f * aspecto));
+        TamanoEncuadre = tamano;
+        _alNecesitarTamano?.Invoke(tamano);
+        _vista.OrthographicSize = tamano;
+        // The free part's middle lies this far above the window's middle; the board's middle goes there.
+        var desplazamiento = (minV + maxV) * 0.5f - tamano * (abajo - arriba);
+        var centroVista = Vector3.Dot(_posicionBase, alto);
+        // Slid over the board's plane, so the view keeps its height: a move along the ground shows as its share on "up".
+        var suelo = Vector3.Normalize(new Vector3(alto.X, 0f, alto.Z));
+        var porUnidad = Vector3.Dot(suelo, alto);
+        if (porUnidad < 0.05f) return;
+        vista.LocalPosition = _posicionBase + suelo * ((desplazamiento - centroVista) / porUnidad);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Game.Components;
+using Game.Controllers;
+using Game.Scenes;
+using Vermal.Desktop.Tests.Rendering;
+using Vermal.Engine;
+using Vermal.Engine.Cameras;
+using Vermal.Engine.UI;
+using static Raylib_cs.Raylib;
+
+namespace Vermal.Desktop.Tests.Game;
+
+/// <summary>The board screen laid out in a small and in a large window: no part of it under another, the board in the clear.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class DisposicionWindowTests
+{
+    private readonly XServer _x;
+
+    public DisposicionWindowTests(XServer x) => _x = x;
+
+    [Theory]
+    [InlineData(640, 400)]
+    [InlineData(1920, 1080)]
+    public void The_status_bar_the_buttons_and_the_board_do_not_overlap(int ancho, int alto)
+    {
+        using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
+        window.World.Preferences = new MemoryPreferenceStore();
+        SetWindowSize(ancho, alto);
+        FlujoTurno? flujo = null;
+        Assert.True(window.FramesUntil(() => window.World.Screen.Width == ancho && window.World.Screen.Height == alto &&
+                                             (flujo = Flujo(window)) is { PuedeLanzar: true }, 600));
+        window.World.MakeCurrent();
+        var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
+        Assert.True(window.FramesUntil(() => !cerebro.IsBlending, 600));
+        window.Frames(3);
+        var shot = window.Shot();
+        Assert.Equal((ancho, alto), (shot.Width, shot.Height));
+        window.World.EventSystem.RebuildLayout();
+
+        var pantalla = new Rect(0f, 0f, ancho, alto);
+        var barra = Rectangulo("Barra estado");
+        var ocupados = new List<(string, Rect)> { ("Barra estado", barra) };
+        foreach (var nombre in new[] { "LanzarDado", "Pausa", "VistaInicial", "AyudaLanzar" }) ocupados.Add((nombre, Rectangulo(nombre)));
+        foreach (var (nombre, rect) in ocupados) Assert.True(Dentro(rect, pantalla), $"{nombre} {rect} sale de la ventana");
+        for (var i = 1; i < ocupados.Count; i++)
+        for (var j = i + 1; j < ocupados.Count; j++)
+            Assert.False(Cruzan(ocupados[i].Item2, ocupados[j].Item2), $"{ocupados[i].Item1} sobre {ocupados[j].Item1}");
+        for (var i = 1; i < ocupados.Count; i++) Assert.False(Cruzan(ocupados[i].Item2, barra), $"{ocupados[i].Item1} sobre la barra");
+
+        // The bar's figures side by side, none under the Trayectoria button, each inside the bar.
+        var figuras = new List<Label>();
+        GameObject.Find("Barra estado")!.GetComponentsInChildren(figuras);
+        var trayectoria = Rectangulo("Trayectoria");
+        foreach (var figura in figuras)
+        {
+            if (figura.Transform.IsChildOf(GameObject.Find("Trayectoria")!.Transform) || figura.Text.Length == 0) continue;
+            var rect = TextoDibujado(figura);
+            Assert.True(Dentro(rect, barra), $"'{figura.Text}' {rect} sale de la barra {barra}");
+            Assert.False(Cruzan(rect, trayectoria), $"'{figura.Text}' bajo el botón Trayectoria");
+            foreach (var otra in figuras)
+                if (otra != figura && otra.Text.Length > 0 && !otra.Transform.IsChildOf(GameObject.Find("Trayectoria")!.Transform))
+                    Assert.False(Cruzan(rect, TextoDibujado(otra)), $"'{figura.Text}' sobre '{otra.Text}'");
+        }
+
+        // Every square, corners and all, in the window and clear of the bar and the buttons.
+        var camara = Camera.Main!;
+        var tablero = flujo!.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
+        for (var i = 0; i < tablero.TotalCasillas(); i++)
+        {
+            var centro = tablero.ObtenerCasilla(i)!.Transform.Position;
+            foreach (var esquina in new[] { new Vector3(-1.15f, 0f, -1.15f), new Vector3(1.15f, 0f, 1.15f), new Vector3(-1.15f, 0f, 1.15f), new Vector3(1.15f, 0f, -1.15f) })
+            {
+                var p = camara.WorldToScreenPoint(centro + esquina);
+                var punto = new Vector2(p.X, camara.PixelHeight - p.Y);
+                Assert.True(punto.X >= 0f && punto.X <= ancho && punto.Y >= 0f && punto.Y <= alto, $"casilla {i} fuera: {punto}");
+                foreach (var (nombre, rect) in ocupados)
+                    Assert.False(rect.Contains(punto), $"casilla {i} bajo {nombre} en {punto}");
+            }
+        }
+        Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    private static Rect Rectangulo(string nombre) => RectTransform.Of(GameObject.Find(nombre)!).ScreenRect;
+
+    /// <summary>Where the label's lines are drawn, which may be narrower than its box.</summary>
+    private static Rect TextoDibujado(Label etiqueta)
+    {
+        var caja = etiqueta.RectTransform.ScreenRect;
+        var escala = etiqueta.RectTransform.ScreenScale;
+        var ancho = 0f;
+        foreach (var linea in etiqueta.Lines) ancho = MathF.Max(ancho, linea.X + linea.Width);
+        var primera = etiqueta.Lines.Count == 0 ? 0f : etiqueta.Lines[0].Y;
+        return new Rect(caja.X, caja.Y + primera * escala.Y, MathF.Min(ancho * escala.X, etiqueta.ClipsToRect ? caja.Width : float.MaxValue),
+            etiqueta.Lines.Count * etiqueta.LineHeight * escala.Y);
+    }
+
+    private static bool Dentro(Rect a, Rect b) => a.X >= b.X - 0.5f && a.Y >= b.Y - 0.5f && a.XMax <= b.XMax + 0.5f && a.YMax <= b.YMax + 0.5f;
+
+    private static bool Cruzan(Rect a, Rect b) => a.X < b.XMax && a.XMax > b.X && a.Y < b.YMax && a.YMax > b.Y;
+
+    private static FlujoTurno? Flujo(PresentationWindow window)
+    {
+        var flujos = new List<FlujoTurno>();
+        window.World.Scenes.FindAll(flujos);
+        return flujos.Count == 0 ? null : flujos[0];
+    }
+}

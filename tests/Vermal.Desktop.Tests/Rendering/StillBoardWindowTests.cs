@@ -1,0 +1,59 @@
+using System.Numerics;
+using Vermal.Engine;
+using Vermal.Engine.Rendering;
+
+namespace Vermal.Desktop.Tests.Rendering;
+
+/// <summary>
+/// The still shapes kept as a picture while the camera rests and drawn merged while it moves, with the moving shapes
+/// drawn over them: in both, the still shapes must hide what lies behind them, and printed text must show.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class StillBoardWindowTests
+{
+    /// <summary>More frames than a shape must hold still to join the still picture.</summary>
+    private const int Settled = 120;
+
+    private readonly XServer _x;
+
+    public StillBoardWindowTests(XServer x) => _x = x;
+
+    [Fact]
+    public void Still_shapes_hide_moving_ones_behind_them_and_show_printed_text_whether_the_camera_rests_or_moves()
+    {
+        var scene = new StillBoardScene();
+        using var window = new PresentationWindow(_x.Display, scene.Scenes);
+        window.Frames(Settled);
+        Check(window, scene, "camera at rest");
+
+        for (var i = 0; i < 5; i++)
+        {
+            scene.Camera.Transform.Position += new Vector3(0.05f, 0f, 0f);
+            scene.Camera.Transform.LookAt(Vector3.Zero);
+            window.Frames(1);
+        }
+        Check(window, scene, "camera moving");
+        Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    private static void Check(PresentationWindow window, StillBoardScene scene, string when)
+    {
+        var shot = window.Shot();
+        var hidden = Pixel(scene, StillBoardScene.HiddenBall);
+        Assert.True(Screenshot.IsShadeOf(shot[hidden.X, hidden.Y], StillBoardScene.Wall),
+            $"{when}: behind the wall at {hidden} shows {shot[hidden.X, hidden.Y]}, not the wall");
+        var shown = Pixel(scene, StillBoardScene.ShownBall);
+        Assert.True(Screenshot.IsShadeOf(shot[shown.X, shown.Y], StillBoardScene.Ball),
+            $"{when}: the ball in front at {shown} shows {shot[shown.X, shown.Y]}");
+        var text = Pixel(scene, StillBoardScene.TextPlace);
+        var ink = shot.Count(text.X - 40, text.Y - 15, 80, 30, pixel => Screenshot.Brightness(pixel) < 60f);
+        var floor = shot.Count(text.X - 40, text.Y - 15, 80, 30, pixel => Screenshot.IsShadeOf(pixel, StillBoardScene.Floor));
+        Assert.True(ink > 60 && floor > 600, $"{when}: the printed name shows {ink} dark pixels on {floor} of floor");
+    }
+
+    private static (int X, int Y) Pixel(StillBoardScene scene, Vector3 world)
+    {
+        var screen = scene.Camera.WorldToScreenPoint(world);
+        return ((int)screen.X, (int)(scene.Camera.PixelHeight - screen.Y));
+    }
+}

@@ -1,0 +1,60 @@
+using Game.Controllers;
+using Game.Data;
+using Game.Scenes;
+using Game.UI;
+
+namespace Vermal.Game.Tests.scenes.juego.cartas;
+
+/// <summary>Offers that cannot be taken say why, an agency's offer says where it came from, a late course warns.</summary>
+public class OfertasTests
+{
+    [Fact]
+    public void A_job_that_leaves_no_free_hour_cannot_be_applied_for_and_says_why()
+    {
+        using var partida = new PartidaAutomatica(13);
+        var logica = partida.Cargar();
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+        var cargos = Array.ConvertAll(logica.Catalogo.Empresas.Datos!, e => e!.Cargos![0]!);
+        var ocupado = cargos[0];
+        var pedido = Array.Find(cargos, c => c != ocupado && c.CargaHoraria + ocupado.CargaHoraria >= 15)!;
+        logica.Itinerario.RegistrarOcupacion(ocupado);
+
+        partida.Buscar<ControladorOfertaEmpleo>()._cargoDisponible.Invoke(pedido);
+        var oferta = partida.Flujo.Tarjetas.Oferta;
+        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        Assert.False(oferta.Acciones.Primario!.Interactable);
+        Assert.EndsWith($"Necesitas dejar al menos 1 hora libre: usas {ocupado.CargaHoraria} de 16 horas y esto pide " +
+                        $"{pedido.CargaHoraria}.", oferta.Info.Contenido);
+        Assert.DoesNotContain(TextoOferta.DeAgencia, oferta.Info.Contenido);
+        oferta.Acciones.PulsarSecundario();
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+
+        logica.Itinerario.RemoverCargo(ocupado);
+        partida.Buscar<ControladorCargoAleatorio>()._alObtenerCargoAleatorio.Invoke(pedido);
+        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        Assert.True(oferta.Acciones.Primario!.Interactable);
+        Assert.StartsWith(TextoOferta.DeAgencia + "\n\n", oferta.Info.Contenido);
+        Assert.Contains($"Salario: {Moneda.Texto(pedido.Salario)} al mes", oferta.Info.Contenido);
+        Assert.Empty(partida.Test.Errors);
+    }
+
+    [Fact]
+    public void A_labour_course_offered_near_the_career_end_warns_that_it_cannot_finish()
+    {
+        using var partida = new PartidaAutomatica(14);
+        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        var logica = partida.Cargar();
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+        var curso = Array.Find(logica.Catalogo.Formaciones.Datos!, f => f!.Tipo == Formacion.TipoInstitucion.Laboral)!;
+        var dias = logica.Reloj.Dias;
+        dias.DiasTranscurridos = DuracionCarrera.Corta * dias.DiasPorMes - curso.DuracionDias;
+
+        partida.Buscar<ControladorFormacion>()._elegirFormacionLaboral.Invoke(curso);
+        var oferta = partida.Flujo.Tarjetas.Oferta;
+        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        Assert.Contains(TextoCurso.Detalle(curso, dias.DiasPorMes), oferta.Info.Contenido);
+        Assert.EndsWith($"Tu carrera termina en {Textos.Duracion(curso.DuracionDias, dias.DiasPorMes)}: " +
+                        "este curso no alcanzará a terminar.", oferta.Info.Contenido);
+        Assert.Empty(partida.Test.Errors);
+    }
+}
