@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Game.Catalogue;
+using Game.Data;
 using Game.Scenes;
 
 namespace Vermal.Desktop;
@@ -30,15 +31,28 @@ internal static class SimulateCommand
         {
             Description = "Carpeta de contenido que se usa en lugar de la del juego.",
         };
+        var policy = new Option<string>("--politica")
+        {
+            Description = "Cómo decide el jugador: todo (acepta todo), prudente (guarda una reserva) o azar.",
+            DefaultValueFactory = _ => NombrePolitica.De(PoliticaJugador.AceptarTodo),
+        };
+        policy.AcceptOnlyFromAmong([.. NombrePolitica.Todos]);
+        var months = new Option<int>("--meses")
+        {
+            Description = "Meses de la carrera; 0 juega sin final hasta agotar los turnos.",
+            DefaultValueFactory = _ => DuracionCarrera.Larga,
+        };
         var command = new Command("simulate", "Simula partidas completas sin ventana y resume el equilibrio del juego.")
         {
-            games, turns, seed, csv, content,
+            games, turns, seed, csv, content, policy, months,
         };
         command.SetAction(parsed => ComandoSimulacion.Ejecutar(
             new OpcionesSimulacion(
                 parsed.GetValue(games), parsed.GetValue(turns), parsed.GetValue(seed), parsed.GetValue(csv))
             {
                 CarpetaContenido = parsed.GetValue(content) ?? CatalogueLoader.DefaultFolder,
+                Politica = NombrePolitica.Leer(parsed.GetValue(policy)) ?? PoliticaJugador.AceptarTodo,
+                MesesCarrera = parsed.GetValue(months),
             },
             Console.Out, Console.Error));
         return command;

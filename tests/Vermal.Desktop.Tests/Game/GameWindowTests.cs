@@ -100,6 +100,12 @@ public sealed class GameWindowTests
             menu.StepUntil(() => card.PanelOpened, "the card of the career's length opens");
             // The window's card may still be growing; the top choice lies near its centre, so the click lands on it all the same.
             input.Click(menu.Widget("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).Center);
+            // A career with an end asks for its goal next; the top choice is none.
+            Expect(game, "Eligiendo el objetivo de la carrera");
+            menu.Find<MenuPrincipal>().ElegirDuracion(DuracionCarrera.Corta);
+            var goals = menu.Object("Tarjeta objetivo").GetComponent<GenericPanel>()!;
+            menu.StepUntil(() => goals.PanelOpened, "the card of the career's goal opens");
+            input.Click(menu.Widget("Objetivo ninguno").Center);
         }
         Expect(game, FirstTurn);
     }

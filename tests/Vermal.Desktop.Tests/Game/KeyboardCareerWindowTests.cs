@@ -41,6 +41,10 @@ public sealed partial class KeyboardCareerWindowTests
         Assert.True(game.WaitForLine("Eligiendo la duración de la carrera", Patience), game.Output);
         Thread.Sleep(800);
         keys.Key("Return");
+        // A career with an end asks for its goal; the focus is on "Sin objetivo".
+        Assert.True(game.WaitForLine("Eligiendo el objetivo de la carrera", Patience), game.Output);
+        Thread.Sleep(800);
+        keys.Key("Return");
         Assert.True(game.WaitForLine("Esperando lanzamiento (turno 1)", Patience), game.Output);
 
         // Space throws and hurries the die and the walk; Enter takes each card's focused choice.

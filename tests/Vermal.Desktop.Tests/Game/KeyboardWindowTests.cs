@@ -78,8 +78,8 @@ public sealed class KeyboardWindowTests
         // No saved game: "Continuar" does not react, so the focus starts on "Nueva partida".
         Assert.Equal("Nueva partida", Ui.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text);
 
-        Tecla(window, "Down");
-        Tecla(window, "Down");
+        // Past Tutorial, Récords and Logros.
+        for (var i = 0; i < 4; i++) Tecla(window, "Down");
         var boton = (Button)window.World.EventSystem.Selected!;
         Assert.Equal("Ajustes", Ui.EtiquetaDe(boton).Text);
         Tecla(window, "Return");

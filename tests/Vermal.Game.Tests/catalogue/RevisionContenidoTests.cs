@@ -21,7 +21,7 @@ public sealed class RevisionContenidoTests : IDisposable
         foreach (var archivo in Directory.GetFiles(CatalogueLoader.DefaultFolder, "*.json"))
             File.Copy(archivo, Path.Combine(_carpeta, Path.GetFileName(archivo)));
         Romper("empresas.json", "\"sector\": \"comercio\"", "\"sector\": \"marte\"");
-        Romper(ReglasContent.File, "\"factor\": 0.1", "\"factor\": 1.5");
+        Romper(ReglasContent.File, "\"factor\": 0.3", "\"factor\": 1.5");
 
         var codigo = RevisionContenido.Ejecutar(_carpeta, _salida);
 

@@ -30,6 +30,9 @@ public sealed class JugadorAutomatico : IInputSource
 
     public int Pulsaciones { get; private set; }
 
+    /// <summary>What the prudent player asks of a button that accepts an offer: false turns the offer down.</summary>
+    public Predicate<Button>? Conviene { get; set; }
+
     public Vector2 PointerPosition { get; private set; }
 
     public float WheelDelta => 0f;
@@ -52,8 +55,7 @@ public sealed class JugadorAutomatico : IInputSource
         }
         if (_espera-- > 0) return;
         if (Elegir() is not { } boton) return;
-        var rect = boton.GetComponent<Graphic>()?.RectTransform.ScreenRect
-            ?? RectTransform.Of(boton.GameObject).ScreenRect;
+        var rect = boton.GetComponent<Graphic>()?.RectTransform.ScreenRect ?? RectTransform.Of(boton.GameObject).ScreenRect;
         PointerPosition = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
         _presionado = true;
         Pulsaciones++;
@@ -68,8 +70,9 @@ public sealed class JugadorAutomatico : IInputSource
             _candidatos.Clear();
             panel.GameObject.GetComponentsInChildren(_candidatos);
             _candidatos.RemoveAll(static b => !b.IsInteractable());
-            if (_politica == PoliticaJugador.AceptarTodo && HayAceptables())
-                _candidatos.RemoveAll(static b => EsRechazo(b));
+            if (_politica == PoliticaJugador.Prudente && Conviene is { } conviene)
+                _candidatos.RemoveAll(b => !EsRechazo(b) && !conviene(b));
+            if (_politica != PoliticaJugador.AlAzar && HayAceptables()) _candidatos.RemoveAll(static b => EsRechazo(b));
             return _candidatos.Count == 0 ? null : _candidatos[_azar.Next(_candidatos.Count)];
         }
         var lanzar = GameObject.Find("LanzarDado")?.GetComponent<Button>();

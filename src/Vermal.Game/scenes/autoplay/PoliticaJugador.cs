@@ -8,4 +8,10 @@ public enum PoliticaJugador
 
     /// <summary>Takes every offer, course and business it can; declines only when nothing else is usable.</summary>
     AceptarTodo,
+
+    /// <summary>
+    /// Takes what it can afford: it keeps a money reserve, leaves an hour free and founds a business only with
+    /// savings; declines the rest.
+    /// </summary>
+    Prudente,
 }

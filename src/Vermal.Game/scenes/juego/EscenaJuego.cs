@@ -46,6 +46,7 @@ public static class EscenaJuego
         var (_, guardaMenu) = ModuloGuardado.Crear(juego);
         var pausa = MenuPausa.Crear(juego.Raiz);
         var trayectoria = PanelTrayectoria.Crear(juego.Raiz, juego.Trayectoria);
+        ModuloMetas.Crear(juego, trayectoria);
         DineroFlotante.Crear(juego, AnclaDinero(peon.Jugador.Transform));
 
         var (camaraDado, camaraTablero) = CamarasJuego.Crear(dado.Dado.Transform, tablero, juego);

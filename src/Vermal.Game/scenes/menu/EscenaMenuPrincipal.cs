@@ -10,17 +10,18 @@ using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The main menu: continue the saved game, start a new one, the tutorial and leaving.</summary>
+/// <summary>The main menu: continue the saved game, start a new one, the tutorial, records and achievements, settings and leaving.</summary>
 public static class EscenaMenuPrincipal
 {
     private static readonly Vector2 TamanoBoton = new(360f, 60f);
 
+    // Seven buttons, one under the other, fit between the subtitle and the bottom edge.
+    private const float Paso = 72f;
+
     public static void Construir(Scene escena)
     {
         var jugador = Sesion.Actual.Jugador;
-        var lienzo =
-            Fondo.Crear("Vermal",
-            string.IsNullOrEmpty(jugador.Nombre) ? "Tu camino profesional" : $"¡Hola, {jugador.Nombre}!");
+        var lienzo = Fondo.Crear("Vermal", string.IsNullOrEmpty(jugador.Nombre) ? "Tu camino profesional" : $"¡Hola, {jugador.Nombre}!");
         CajasMensaje.Instalar(lienzo);
         // The menu is the bottom screen: the keys reach it whenever nothing is open over it.
         lienzo.GameObject.AddComponent<ScreenLayer>();
@@ -33,24 +34,25 @@ public static class EscenaMenuPrincipal
         menu._salida = salida;
 
         var hayPartida = !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
-        var y = 60f;
+        var y = 150f;
         var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Centro, new Vector2(0f, y), TamanoBoton,
             Paleta.Exito, menu.Continuar);
         continuar.Interactable = hayPartida;
-        Ui.Boton(lienzo.Transform, "NuevaPartida", "Nueva partida", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
+        Ui.Boton(lienzo.Transform, "NuevaPartida", "Nueva partida", Ui.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
             Paleta.Primario, menu.NuevaPartida);
-        Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
+        Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
             Paleta.Primario, menu.Tutorial);
-        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= 80f), TamanoBoton,
-            Paleta.Primario);
-        Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - 80f), TamanoBoton,
-            Paleta.Secundario,
+        PanelesMetas.Botones(lienzo.Transform, new Vector2(0f, y -= Paso), Paso, TamanoBoton, Paleta.Primario);
+        y -= Paso;
+        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= Paso), TamanoBoton, Paleta.Primario);
+        Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - Paso), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
         menu._tutorial = Tutorial(lienzo.Transform);
         menu._pedirDuracionAlEntrar = Sesion.Actual.ElegirNuevaPartida;
         Sesion.Actual.ElegirNuevaPartida = false;
         menu._duracion = Duracion(lienzo.Transform, menu);
+        menu._objetivo = TarjetaObjetivo.Crear(lienzo.Transform, menu.ElegirObjetivo);
     }
 
     /// <summary>The career lengths, one button each; the card's own button cancels.</summary>
@@ -88,8 +90,7 @@ public static class EscenaMenuPrincipal
         foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
         for (var i = 0; i < tarjetas.Length; i++)
         {
-            var piezas =
-                Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, true);
+            var piezas = Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, true);
             piezas.Info.Titulo = tarjetas[i].Titulo;
             piezas.Info.Contenido = tarjetas[i].Contenido;
             saltar.Add(Ui.Boton(piezas.Raiz.Transform, "Saltar", "Saltar", Ui.ArribaDerecha, new Vector2(-14f, -14f),

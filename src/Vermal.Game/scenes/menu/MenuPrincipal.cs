@@ -1,4 +1,6 @@
 using Game.Controllers;
+using Game.Data;
+using Game.Goals;
 using Game.Storage;
 using Game.UI;
 using NSBoxMessage;
@@ -14,6 +16,8 @@ public sealed class MenuPrincipal : Behaviour
     internal ApplicationUtils? _salida;
     internal ControladorTarjetaTutorial? _tutorial;
     internal Tarjetas.Piezas? _duracion;
+    internal Tarjetas.Piezas? _objetivo;
+    private int _mesesElegidos;
 
     /// <summary>Set when the player chose a new game at the end of a career: the menu asks at once.</summary>
     internal bool _pedirDuracionAlEntrar;
@@ -38,13 +42,36 @@ public sealed class MenuPrincipal : Behaviour
             "Cancelar", "Nueva partida", PreguntarDuracion);
     }
 
-    /// <summary>The saved game goes only once a length is chosen; closing the card keeps it.</summary>
+    /// <summary>
+    /// The saved game goes only once a length (and, for a career with an end, a goal) is chosen; closing either card
+    /// keeps it.
+    /// </summary>
     public void ElegirDuracion(int meses)
     {
         _duracion?.Panel.ClosePanel();
+        if (meses == DuracionCarrera.Libre || _objetivo is null)
+        {
+            Empezar(meses, Objetivo.Ninguno);
+            return;
+        }
+        _mesesElegidos = meses;
+        _objetivo.Acciones.Configurar("Cancelar", null);
+        _objetivo.Info.Mostrar();
+        World.Current.Log.Info("Eligiendo el objetivo de la carrera");
+    }
+
+    public void ElegirObjetivo(Objetivo objetivo)
+    {
+        _objetivo?.Panel.ClosePanel();
+        Empezar(_mesesElegidos, objetivo);
+    }
+
+    private void Empezar(int meses, Objetivo objetivo)
+    {
         Sesion.Actual.MesesCarrera = meses;
         if (HayPartida()) _eliminacion?.EliminarDatos();
         TableroPartida.Elegir(Sesion.Actual.CarpetaContenido);
+        ObjetivoPartida.Elegir(World.Current.Preferences, World.Current.Log, objetivo);
         World.Current.Scenes.Load(Escenas.Juego);
     }
 

@@ -1,6 +1,7 @@
 using Game.Components;
 using Game.Controllers;
 using Game.Data;
+using Game.Goals;
 using Vermal.Engine;
 
 namespace Game.Scenes;
@@ -21,8 +22,11 @@ public sealed class PartidaSimulada : IDisposable
     private const int FramesPorTurnoMaximos = 400;
 
     private readonly int _semilla;
+    private readonly JugadorAutomatico _jugador;
+    private readonly PoliticaJugador _politica;
     private readonly List<FlujoTurno> _flujos = new(1);
     private ContextoJuego? _juego;
+    private SeguimientoMetas? _metas;
     private int? _mesPrimerEmpleo;
     private int? _mesProfesional;
     private int? _mesEmprendimiento;
@@ -31,15 +35,24 @@ public sealed class PartidaSimulada : IDisposable
     private readonly Dictionary<Eventualidad, int> _eventualidades = new();
     private readonly HashSet<Empresa> _empresas = new();
 
-    public PartidaSimulada(int semilla, string carpetaContenido, RegistroSimulacion registro)
+    /// <summary>A career of the given months ends the game there; a free one plays on until the turns run out.</summary>
+    public PartidaSimulada(
+        int semilla, string carpetaContenido, RegistroSimulacion registro,
+        PoliticaJugador politica = PoliticaJugador.AceptarTodo, int mesesCarrera = DuracionCarrera.Libre)
     {
         _semilla = semilla;
-        World = new World(semilla, registro,
-            new JugadorAutomatico(semilla, PoliticaJugador.AceptarTodo) { FramesEntreAcciones = 0 });
+        _politica = politica;
+        _jugador = new JugadorAutomatico(semilla, politica) { FramesEntreAcciones = 0 };
+        World = new World(semilla, registro, _jugador);
         World.Time.TimeScale = EscalaTiempo;
         Escenas.Registrar(World, new OpcionesEjecucion { Semilla = semilla, CarpetaContenido = carpetaContenido });
         Sesion.Actual.ModoSimulacion = true;
+        Sesion.Actual.MesesCarrera = mesesCarrera;
         TableroPartida.Elegir(carpetaContenido);
+        // The players of a simulation choose each goal in turn, so every goal (and its achievement) is played.
+        var objetivos = ReglasObjetivo.Todos;
+        var objetivo = objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count];
+        ObjetivoPartida.Elegir(World.Preferences, registro, objetivo);
     }
 
     public World World { get; }
@@ -58,22 +71,28 @@ public sealed class PartidaSimulada : IDisposable
         _juego.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
         _juego.Objeto.GetComponent<ControladorEventualidad>()?._alElegirEventualidad.AddListener(AlElegirEventualidad);
         ObservarEmpresas();
+        if (_politica == PoliticaJugador.Prudente) _jugador.Conviene = new CriterioPrudente(_juego, World).Conviene;
         return flujo;
     }
 
-    /// <summary>Plays until the given number of turns has ended, or the game stops moving.</summary>
+    /// <summary>Plays until the given number of turns has ended, the career has, or the game stops moving.</summary>
     public ResultadoPartida Jugar(int turnos)
     {
         if (_juego is null && Cargar() is null) return Resultado(0, completa: false);
         World.MakeCurrent();
         var contador = _juego!.Reloj.Turnos;
+        var carrera = _juego.Reloj.DuracionCarrera;
         var limite = (long)turnos * FramesPorTurnoMaximos;
-        for (long frame = 0; frame < limite && contador.TurnoActual < turnos; frame++)
+        for (long frame = 0; frame < limite && contador.TurnoActual < turnos && !carrera.CarreraTerminada; frame++)
         {
             World.Tick(DuracionFrame);
             Observar();
         }
-        return Resultado(contador.TurnoActual, contador.TurnoActual >= turnos);
+        // The game stops as the last month passes, before the turn closes: the achievements of an ended career are
+        // judged here by the same rules.
+        _metas = _juego.Objeto.GetComponent<SeguimientoMetas>();
+        _metas?.Actualizar();
+        return Resultado(contador.TurnoActual, contador.TurnoActual >= turnos || carrera.CarreraTerminada);
     }
 
     private int Mes => _juego!.Reloj.Dias.ObtenerMesesTranscurridos(_juego.Reloj.Dias.DiasTranscurridos);
@@ -82,8 +101,7 @@ public sealed class PartidaSimulada : IDisposable
     {
         var activos = _juego!.Activos;
         if (_mesPrimerEmpleo is null && activos.Itinerario.HayCargos()) _mesPrimerEmpleo = Mes;
-        if (_mesProfesional is null && activos.NivelFormacion.Value >= NivelFormacion.Profesional)
-            _mesProfesional = Mes;
+        if (_mesProfesional is null && activos.NivelFormacion.Value >= NivelFormacion.Profesional) _mesProfesional = Mes;
         var negocio = activos.Catalogo.Emprendimiento;
         if (_mesEmprendimiento is null && negocio.HaSidoFundado()) _mesEmprendimiento = Mes;
         if (negocio.PuntoEquilibrioAplicado) _puntoEquilibrio = true;
@@ -105,8 +123,7 @@ public sealed class PartidaSimulada : IDisposable
 
     private void AlElegirEventualidad(Eventualidad? eventualidad)
     {
-        if (eventualidad is not null)
-            _eventualidades[eventualidad] = _eventualidades.GetValueOrDefault(eventualidad) + 1;
+        if (eventualidad is not null) _eventualidades[eventualidad] = _eventualidades.GetValueOrDefault(eventualidad) + 1;
     }
 
     private void AlCobrarMes()
@@ -118,8 +135,17 @@ public sealed class PartidaSimulada : IDisposable
         _semilla, turnos, _juego is null ? 0 : Mes, _juego?.Dinero.Dinero ?? 0,
         _juego?.Activos.NivelFormacion.Value ?? NivelFormacion.SinFormacion, _mesPrimerEmpleo, _mesProfesional,
         _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa, TableroPartida.Guardado() ?? string.Empty,
-        _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1),
-            _empresas.Count);
+        _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1), _empresas.Count,
+        LogrosObtenidos());
+
+    private int LogrosObtenidos()
+    {
+        var bits = 0;
+        var todos = CatalogoLogros.Todos;
+        for (var i = 0; i < todos.Count; i++)
+            if (_metas is not null && _metas.LogrosDeEstaCarrera.Contains(todos[i])) bits |= 1 << i;
+        return bits;
+    }
 
     public void Dispose() => World.Dispose();
 }

@@ -102,7 +102,7 @@ public static class ResumenSimulacion
         return valores;
     }
 
-    private static int Contar(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, bool> condicion)
+    internal static int Contar(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, bool> condicion)
     {
         var cuantas = 0;
         foreach (var partida in partidas)
@@ -110,7 +110,7 @@ public static class ResumenSimulacion
         return cuantas;
     }
 
-    private static string Cifra(double valor) => valor.ToString(valor == Math.Floor(valor) ? "N0" : "N1", Cultura);
+    internal static string Cifra(double valor) => valor.ToString(valor == Math.Floor(valor) ? "N0" : "N1", Cultura);
 
     private static string Porcentaje(int parte, int total) =>
         total == 0 ? "0 %" : (100.0 * parte / total).ToString("0.#", Cultura) + " %";

@@ -61,7 +61,7 @@ public class AvisosPartidaTests
         var texto = TextoDeLaCaja(partida);
         Assert.Contains(dice, texto, StringComparison.Ordinal);
         Assert.Contains(Assert.Single(almacen.KeptAside).Key, texto, StringComparison.Ordinal);
-        Assert.Equal(copiaBuena ? 900 : 1500, logica.Dinero.Dinero);
+        Assert.Equal(copiaBuena ? 900 : logica.Activos.Catalogo.Reglas.DineroInicial, logica.Dinero.Dinero);
         Assert.Equal("{\"posicionTablero\":\"x\"}", almacen.GetString(DataManager.LlaveGuardado));
     }
 

@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Goals;
 using Game.Scenes;
 using Game.Storage;
 using Game.UI;
@@ -42,6 +43,13 @@ public class MenuDuracionTests
 
         Pulsar(boton);
         test.Step(2);
+        // A career with an end asks for its goal; a free one starts at once.
+        if (meses != DuracionCarrera.Libre)
+        {
+            Assert.True(test.StepUntil(() => GameObject.Find("Tarjeta objetivo")?.GetComponent<GenericPanel>() is { PanelOpened: true }, 600));
+            Pulsar("Objetivo estabilidad");
+            test.Step(2);
+        }
 
         var flujos = new List<FlujoTurno>();
         test.World.Scenes.FindAll(flujos);
@@ -50,6 +58,8 @@ public class MenuDuracionTests
         flujo.Guardado.Guardado.CrearPerfilDatos();
         var guardado = test.World.Preferences.GetString(DataManager.LlaveGuardado);
         Assert.Equal(meses, DataManager.ConvertirAPerfilDatos(guardado)!.duracionCarreraMeses);
+        var objetivo = meses == DuracionCarrera.Libre ? Objetivo.Ninguno : Objetivo.Estabilidad;
+        Assert.Equal(objetivo, flujo.Juego.Objeto.GetComponent<SeguimientoMetas>()!.Objetivo);
         Assert.Empty(test.Errors);
     }
 

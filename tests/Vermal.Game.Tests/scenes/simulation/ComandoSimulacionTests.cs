@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Catalogue;
+using Game.Data;
 using Game.Scenes;
 
 namespace Vermal.Game.Tests.scenes.simulation;
@@ -21,7 +22,8 @@ public sealed class ComandoSimulacionTests : IDisposable
         Assert.Equal(ComandoSimulacion.Correcto, codigo);
         Assert.Equal(string.Empty, _errores.ToString());
         var resumen = _salida.ToString();
-        Assert.Contains("3 partidas de 12 turnos, semilla 7", resumen);
+        Assert.Contains("3 partidas de 12 turnos, carrera de 96 meses, semilla 7, política todo", resumen);
+        Assert.Contains("Metas de equilibrio (política prudente, 3 partidas de 96 meses)", resumen);
         Assert.Contains("Dinero tras 12 turnos", resumen);
         Assert.Contains("Meses hasta Profesional", resumen);
         Assert.Contains("Partidas que terminan algún mes con $0", resumen);
@@ -40,7 +42,8 @@ public sealed class ComandoSimulacionTests : IDisposable
         }
 
         // The row of game 2 is the game played alone from its own seed.
-        using var sola = new PartidaSimulada(8, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
+        using var sola = new PartidaSimulada(
+            8, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.AceptarTodo, DuracionCarrera.Larga);
         Assert.Equal(ArchivoCsvSimulacion.Texto([sola.Jugar(12)]).Split('\n')[1][1..], lineas[2][1..]);
     }
 
@@ -103,14 +106,14 @@ public sealed class ComandoSimulacionTests : IDisposable
         foreach (var archivo in Directory.GetFiles(CatalogueLoader.DefaultFolder, "*.json"))
             File.Copy(archivo, Path.Combine(_carpeta, Path.GetFileName(archivo)));
         var reglas = Path.Combine(_carpeta, ReglasContent.File);
-        var ajuste = File.ReadAllText(reglas).Replace("\"dineroInicial\": 1500", "\"dineroInicial\": 9000");
+        var ajuste = File.ReadAllText(reglas).Replace("\"dineroInicial\": 3000", "\"dineroInicial\": 9000");
         File.WriteAllText(reglas, ajuste);
 
         using var ajustada = new PartidaSimulada(3, _carpeta, new RegistroSimulacion());
         using var original = new PartidaSimulada(3, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
 
         Assert.Equal(9000, ajustada.Cargar()!.Juego.Dinero.Dinero);
-        Assert.Equal(1500, original.Cargar()!.Juego.Dinero.Dinero);
+        Assert.Equal(3000, original.Cargar()!.Juego.Dinero.Dinero);
         Assert.NotEqual(original.Jugar(30).Dinero, ajustada.Jugar(30).Dinero);
     }
 

@@ -1,5 +1,6 @@
 using Game.Catalogue;
 using Game.Components;
+using Game.Controllers;
 using Game.Data;
 using Game.Helper;
 using Game.Scenes;
@@ -91,6 +92,48 @@ public class PartidaSimuladaTests
 
         Assert.True(aceptadas > 0);
         Assert.Equal(0, rechazosPudiendoAceptar);
+    }
+
+    [Fact]
+    public void The_careful_player_spends_only_what_leaves_its_reserve()
+    {
+        var gastos = 0;
+        var gastosSinReserva = 0;
+        for (var semilla = 1; semilla <= 4; semilla++)
+        {
+            using var partida = new PartidaSimulada(
+                semilla, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente);
+            var juego = partida.Cargar()!.Juego;
+            // The game's own listener has paid by the time this one hears the click.
+            void Gasto()
+            {
+                gastos++;
+                if (juego.Dinero.Dinero < CriterioPrudente.Reserva) gastosSinReserva++;
+            }
+            foreach (var entrada in Todos<HelperSelectorFormacionEducativa>(partida.World)[0]._botonesFormacion)
+                entrada!._boton!.OnClick.AddListener(Gasto);
+            foreach (var entrada in Todos<ControladorTarjetaEmprendimiento>(partida.World)[0]._botonesSector)
+                entrada!.BotonInteraccion!.OnClick.AddListener(Gasto);
+
+            Assert.True(partida.Jugar(120).Completa);
+        }
+
+        Assert.True(gastos > 0);
+        Assert.Equal(0, gastosSinReserva);
+    }
+
+    [Fact]
+    public void A_career_of_fixed_length_ends_the_simulated_game_at_its_last_month()
+    {
+        using var partida = new PartidaSimulada(
+            5, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente, DuracionCarrera.Corta);
+
+        var resultado = partida.Jugar(300);
+
+        Assert.True(resultado.Completa);
+        // The last walk may cover two months.
+        Assert.InRange(resultado.Meses, DuracionCarrera.Corta, DuracionCarrera.Corta + 2);
+        Assert.InRange(resultado.Turnos, DuracionCarrera.Corta * 30 / 60, DuracionCarrera.Corta * 30 / 10);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class FlujoFinCarrera(
         tarjeta.Acciones.Configurar("Nueva partida", NuevaCarrera, "Menú principal", IrAlMenu);
         var resumen = TarjetaFinCarrera.Resumen(juego.Trayectoria, juego.Reloj.DuracionCarrera.MesesCarrera,
             juego.Activos.NivelFormacion.Value, juego.Catalogo.Emprendimiento, juego.Dinero.Dinero);
+        if (juego.Objeto.GetComponent<SeguimientoMetas>() is { } metas) resumen += "\n" + metas.CerrarCarrera();
         tarjeta.Info.MostrarMensaje("Fin de tu carrera", resumen, null);
         World.Current.Log.Info(
             $"Carrera terminada: {juego.Reloj.DuracionCarrera.MesesCarrera} meses, {Moneda.Texto(juego.Dinero.Dinero)}");

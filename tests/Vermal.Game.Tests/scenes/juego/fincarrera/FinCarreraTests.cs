@@ -57,7 +57,8 @@ public class FinCarreraTests
         Assert.Equal(resumen, partida.Flujo._finCarrera!.Tarjeta.Info.Contenido);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
 
-        // A new game asks first, then for the length, through the menu; the finished career stays until a length is chosen.
+        // A new game asks first, then for the length and the goal, through the menu; the finished career stays until both
+        // are chosen.
         partida.Flujo._finCarrera!.Tarjeta.Acciones.PulsarPrimario();
         Assert.True(partida.Test.StepUntil(() => GameObject.Find("BoxMessageDecision") is { ActiveInHierarchy: true }, 120));
         var guardado = partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado);
@@ -69,6 +70,10 @@ public class FinCarreraTests
         Assert.Equal(guardado, partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
         partida.Test.StepSeconds(0.5f);
         GameObject.Find(corta)!.GetComponent<Button>()!.Click();
+        Assert.True(partida.Test.StepUntil(() => GameObject.Find("Objetivo ninguno") is { ActiveInHierarchy: true }, 120));
+        Assert.Equal(guardado, partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
+        partida.Test.StepSeconds(0.5f);
+        GameObject.Find("Objetivo ninguno")!.GetComponent<Button>()!.Click();
         partida.Test.Step(2);
         var nueva = partida.Flujo.Juego;
         Assert.NotSame(continuada, nueva);

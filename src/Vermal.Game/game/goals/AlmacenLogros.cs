@@ -1,0 +1,22 @@
+using Vermal.Engine;
+
+namespace Game.Goals;
+
+/// <summary>The achievements unlocked, under their own key of the preference store; new games keep them.</summary>
+public static class AlmacenLogros
+{
+    public const string Llave = "logros";
+
+    private const string Que = "los logros";
+
+    /// <summary>Ids this version does not know are kept, so a newer version's achievements survive an older one.</summary>
+    public static List<LogroObtenido> Leer(IPreferenceStore preferencias, ILog log)
+    {
+        var logros = TextoGuardado.Leer(preferencias, log, Llave, MetasJsonContext.Texto.ListLogroObtenido, Que) ?? [];
+        logros.RemoveAll(static l => l is null || string.IsNullOrEmpty(l.Id));
+        return logros;
+    }
+
+    public static bool Guardar(IPreferenceStore preferencias, ILog log, List<LogroObtenido> logros) =>
+        TextoGuardado.Escribir(preferencias, log, Llave, logros, MetasJsonContext.Texto.ListLogroObtenido, Que);
+}

@@ -1,0 +1,12 @@
+using System.Text.Json.Serialization;
+using Vermal.Engine;
+
+namespace Game.Goals;
+
+[JsonSerializable(typeof(List<RecordCarrera>))]
+[JsonSerializable(typeof(List<LogroObtenido>))]
+[JsonSerializable(typeof(ObjetivoGuardado))]
+internal sealed partial class MetasJsonContext : JsonSerializerContext
+{
+    public static MetasJsonContext Texto { get; } = new(JsonTextOptions.Compact());
+}

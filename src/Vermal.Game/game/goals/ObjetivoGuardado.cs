@@ -1,0 +1,17 @@
+using System.Text.Json.Serialization;
+
+namespace Game.Goals;
+
+/// <summary>The goal of the saved game, kept beside it, and whether its ended career has been entered in the records.</summary>
+public sealed class ObjetivoGuardado
+{
+    [JsonPropertyName("objetivo")]
+    public string Objetivo { get; set; } = string.Empty;
+
+    [JsonPropertyName("registrado")]
+    public bool Registrado { get; set; }
+
+    /// <summary>Whether the ended career was the best of its length when it was entered, so its summary says so again.</summary>
+    [JsonPropertyName("record")]
+    public bool Record { get; set; }
+}

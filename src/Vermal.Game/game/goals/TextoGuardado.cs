@@ -1,0 +1,41 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Vermal.Engine;
+
+namespace Game.Goals;
+
+/// <summary>
+/// One value under its own key of the preference store. A text that cannot be read gives nothing, with a warning, and
+/// is kept aside, so the next write loses nothing.
+/// </summary>
+public static class TextoGuardado
+{
+    public static T? Leer<T>(IPreferenceStore preferencias, ILog log, string llave, JsonTypeInfo<T> tipo, string que)
+        where T : class
+    {
+        if (!preferencias.HasKey(llave)) return null;
+        var texto = preferencias.GetString(llave);
+        T? valor;
+        try
+        {
+            valor = JsonSerializer.Deserialize(texto, tipo);
+        }
+        catch (JsonException)
+        {
+            valor = null;
+        }
+        if (valor is not null) return valor;
+        var copia = preferencias.KeepAside(llave, texto);
+        // Once the copy is safe the key goes, so reading again does not keep another copy of the same text.
+        if (copia is not null) preferencias.DeleteKey(llave);
+        log.Warning($"El texto guardado de {que} no se pudo leer; se empieza de nuevo. Copia: {copia ?? "no se pudo guardar"}.");
+        return null;
+    }
+
+    public static bool Escribir<T>(IPreferenceStore preferencias, ILog log, string llave, T valor, JsonTypeInfo<T> tipo, string que)
+    {
+        if (preferencias.SetString(llave, JsonSerializer.Serialize(valor, tipo))) return true;
+        log.Warning($"No se pudo guardar el texto de {que}.");
+        return false;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+using Game.Data;
+using Game.Goals;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// Follows the career towards its goal and its achievements: each change of the path refreshes the goal's progress
+/// and unlocks what the career now meets; the end of the career gives the verdict and the score and enters the
+/// record, once.
+/// </summary>
+public sealed class SeguimientoMetas : Behaviour
+{
+    internal ContextoJuego? _juego;
+    internal Objetivo _objetivo;
+    internal Label? _tira;
+    internal Label? _enTrayectoria;
+    internal AvisoLogro? _aviso;
+
+    private readonly HashSet<string> _obtenidos = new(StringComparer.Ordinal);
+    private readonly List<LogroObtenido> _guardados = new();
+    private readonly List<Logro> _deEstaCarrera = new();
+    private readonly List<Logro> _nuevos = new();
+
+    public Objetivo Objetivo => _objetivo;
+
+    /// <summary>The achievements this career unlocked, in the order it did.</summary>
+    public IReadOnlyList<Logro> LogrosDeEstaCarrera => _deEstaCarrera;
+
+    internal void Cargar(IPreferenceStore preferencias, ILog log)
+    {
+        _guardados.AddRange(AlmacenLogros.Leer(preferencias, log));
+        foreach (var logro in _guardados) _obtenidos.Add(logro.Id);
+    }
+
+    public EstadoCarrera Estado()
+    {
+        var juego = _juego!;
+        var trayectoria = juego.Trayectoria;
+        var enCero = 0;
+        foreach (var punto in trayectoria.DineroMensual)
+            if (punto.dinero == 0) enCero++;
+        var negocio = juego.Catalogo.Emprendimiento;
+        var carrera = juego.Reloj.DuracionCarrera;
+        return new EstadoCarrera(
+            _objetivo, carrera.MesesTranscurridos, carrera.MesesCarrera, juego.Dinero.Dinero, juego.Activos.NivelFormacion.Value,
+            trayectoria.Contar(TipoHito.Contratado), trayectoria.Contar(TipoHito.FinCurso),
+            negocio.HaSidoFundado() || trayectoria.Contar(TipoHito.EmprendimientoFundado) > 0,
+            negocio.PuntoEquilibrioAplicado || trayectoria.Contar(TipoHito.PuntoEquilibrio) > 0,
+            enCero, trayectoria.Contar(TipoHito.Eventualidad));
+    }
+
+    /// <summary>Runs on every change of the path: a month closed, a job, a course, the business, an eventuality.</summary>
+    public void Actualizar()
+    {
+        var estado = Estado();
+        MostrarProgreso(estado);
+        Desbloquear(estado);
+    }
+
+    /// <summary>The lines the end-of-career card adds: the goal's verdict, the score and whether it is a record.</summary>
+    public string CerrarCarrera()
+    {
+        var estado = Estado();
+        Desbloquear(estado);
+        var progreso = estado.Progreso;
+        var puntos = estado.Puntos;
+        var mundo = World.Current;
+        var guardado = ObjetivoPartida.Leer(mundo.Preferences, mundo.Log);
+        if (!guardado.Registrado)
+        {
+            guardado.Record = AlmacenRecords.Anotar(mundo.Preferences, mundo.Log, new RecordCarrera
+            {
+                Meses = estado.MesesCarrera,
+                Puntos = puntos,
+                Fecha = DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+                Objetivo = ReglasObjetivo.Id(_objetivo),
+                Cumplido = progreso.Cumplido,
+            });
+            guardado.Objetivo = ReglasObjetivo.Id(_objetivo);
+            guardado.Registrado = true;
+            ObjetivoPartida.Escribir(mundo.Preferences, mundo.Log, guardado);
+        }
+        var record = guardado.Record;
+        mundo.Log.Info($"Puntuación de la carrera: {puntos}{(record ? " (récord)" : string.Empty)}");
+        var objetivo = _objetivo == Objetivo.Ninguno
+            ? "Sin objetivo"
+            : $"Objetivo «{ReglasObjetivo.Nombre(_objetivo)}»: {(progreso.Cumplido ? "cumplido" : "no cumplido")}";
+        return $"{objetivo} · Puntuación: {puntos.ToString("N0", CultureInfo.GetCultureInfo("es-ES"))}" +
+               (record ? $" · ¡Nuevo récord en carreras de {estado.MesesCarrera} meses!" : string.Empty);
+    }
+
+    private void MostrarProgreso(EstadoCarrera estado)
+    {
+        if (_objetivo == Objetivo.Ninguno) return;
+        var progreso = estado.Progreso;
+        var cumplido = progreso.Cumplido ? " (cumplido)" : string.Empty;
+        var texto = $"Objetivo: {ReglasObjetivo.Nombre(_objetivo)} · {progreso.Texto}{cumplido}";
+        if (_tira is not null) _tira.Text = texto;
+        if (_enTrayectoria is not null) _enTrayectoria.Text = texto;
+    }
+
+    private void Desbloquear(EstadoCarrera estado)
+    {
+        _nuevos.Clear();
+        var hoy = DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        foreach (var logro in CatalogoLogros.Todos)
+        {
+            if (_obtenidos.Contains(logro.Id) || !logro.Condicion(estado)) continue;
+            _obtenidos.Add(logro.Id);
+            _guardados.Add(new LogroObtenido { Id = logro.Id, Fecha = hoy });
+            _deEstaCarrera.Add(logro);
+            _nuevos.Add(logro);
+        }
+        if (_nuevos.Count == 0) return;
+        var mundo = World.Current;
+        AlmacenLogros.Guardar(mundo.Preferences, mundo.Log, _guardados);
+        foreach (var logro in _nuevos) mundo.Log.Info($"Logro desbloqueado: {logro.Nombre}");
+        _aviso?.Mostrar(_nuevos);
+    }
+}

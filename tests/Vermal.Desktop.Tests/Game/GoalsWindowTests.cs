@@ -1,0 +1,114 @@
+using Game.Goals;
+using Game.Scenes;
+using Game.UI;
+using Vermal.Desktop.Tests.Rendering;
+using Vermal.Engine;
+using Vermal.Engine.UI;
+
+namespace Vermal.Desktop.Tests.Game;
+
+/// <summary>A short career with a goal, chosen and played with keys alone, to its verdict and into the records.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class GoalsWindowTests
+{
+    private static readonly TimeSpan Career = TimeSpan.FromMinutes(6);
+
+    private readonly XServer _x;
+
+    public GoalsWindowTests(XServer x) => _x = x;
+
+    [Fact]
+    public void A_corta_career_with_a_goal_ends_with_its_verdict_and_its_score_shows_in_Records_and_Logros()
+    {
+        using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.MenuPrincipal, Escenas.Todas));
+        var preferencias = new MemoryPreferenceStore();
+        preferencias.SetString(AlmacenAjustes.Llave, "{\"volumen\":0,\"velocidadAnimacion\":4}");
+        window.World.Preferences = preferencias;
+        Assert.True(window.FramesUntil(() => Buscar<MenuPrincipal>(window) is not null && window.World.EventSystem.Selected is not null, 600));
+        window.Xdotool("mousemove", "40", "40");
+
+        // "Nueva partida", then the first length (corta), then three down from "Sin objetivo" to Estabilidad.
+        Tecla(window, "Return");
+        Assert.True(window.FramesUntil(() => Abierto("Tarjeta duracion"), 300), "no length card");
+        window.Frames(20);
+        Tecla(window, "Return");
+        Assert.True(window.FramesUntil(() => Abierto("Tarjeta objetivo"), 300), "no goal card");
+        window.Frames(20);
+        for (var i = 0; i < 3; i++) Tecla(window, "Down");
+        Assert.Equal(ReglasObjetivo.Nombre(Objetivo.Estabilidad), Seleccionado(window));
+        Tecla(window, "Return");
+
+        FlujoTurno? flujo = null;
+        Assert.True(window.FramesUntil(() => (flujo = Buscar<FlujoTurno>(window)) is { PuedeLanzar: true }, 900), "no game");
+        var metas = Buscar<SeguimientoMetas>(window)!;
+        Assert.Equal(Objetivo.Estabilidad, metas.Objetivo);
+        Assert.StartsWith("Objetivo: Estabilidad: ningún mes en $0 · Ningún mes en $0 hasta ahora", metas._tira!.Text);
+
+        var final = DateTime.UtcNow + Career;
+        while (!Registrado(window, "Carrera terminada") && DateTime.UtcNow < final)
+        {
+            Tecla(window, "space");
+            Tecla(window, "Return");
+        }
+        Assert.True(Registrado(window, "Carrera terminada"), "the career did not end in time");
+        var resumen = GameObject.Find("Tarjeta fin carrera")!.GetComponentInChildren<ComponenteInfoTarjeta>()!.Contenido;
+        Assert.Matches(@"Objetivo «Estabilidad: ningún mes en \$0»: (cumplido|no cumplido) · Puntuación: [\d.]+ · ¡Nuevo récord en carreras de 24 meses!", resumen);
+        var puntos = resumen[(resumen.IndexOf("Puntuación: ", StringComparison.Ordinal) + 12)..].Split(' ')[0];
+
+        // Enter on the summary goes to the menu; down from the focused button (Continuar, now) to Récords.
+        window.Frames(30);
+        Tecla(window, "Return");
+        Assert.True(window.FramesUntil(() => Buscar<MenuPrincipal>(window) is not null && window.World.EventSystem.Selected is not null, 900));
+        window.Frames(10);
+        Assert.Equal("Continuar", Seleccionado(window));
+        var recorrido = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            Tecla(window, "Down");
+            recorrido.Add(Seleccionado(window));
+        }
+        Assert.Equal(["Nueva partida", "Tutorial", "Récords"], recorrido);
+        Tecla(window, "Return");
+        Assert.True(window.FramesUntil(() => Abierto("Panel records"), 300), "Récords did not open");
+        var panelRecords = GameObject.Find("Panel records")!;
+        var records = panelRecords.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
+        Assert.Contains("Carrera corta (24 meses)", records);
+        Assert.Contains($"1. {puntos} puntos", records);
+        Assert.Contains("Estabilidad: ningún mes en $0", records);
+
+        Tecla(window, "Escape");
+        Assert.True(window.FramesUntil(() => !panelRecords.ActiveSelf, 300), "Escape did not close Récords");
+        Tecla(window, "Down");
+        Assert.Equal("Logros", Seleccionado(window));
+        Tecla(window, "Return");
+        Assert.True(window.FramesUntil(() => Abierto("Panel logros"), 300), "Logros did not open");
+        window.Frames(20);
+        var logros = GameObject.Find("Panel logros")!.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
+        var desbloqueados = window.Capture.Entries.Count(e => e.Text.StartsWith("Logro desbloqueado: ", StringComparison.Ordinal));
+        Assert.StartsWith($"Desbloqueados: {desbloqueados} de {CatalogoLogros.Todos.Count}", logros);
+        window.Shot();
+        Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    private static bool Abierto(string nombre) => GameObject.Find(nombre)?.GetComponent<GenericPanel>() is { PanelOpened: true };
+
+    private static bool Registrado(PresentationWindow window, string texto) =>
+        window.Capture.Entries.Any(e => e.Text.Contains(texto, StringComparison.Ordinal));
+
+    private static string Seleccionado(PresentationWindow window) => Ui.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text;
+
+    private static T? Buscar<T>(PresentationWindow window) where T : Component
+    {
+        var encontrados = new List<T>();
+        window.World.Scenes.FindAll(encontrados);
+        return encontrados.Count == 0 ? null : encontrados[0];
+    }
+
+    /// <summary>Down and up in frames of their own: the window reads a press as a change between two frames.</summary>
+    private static void Tecla(PresentationWindow window, string tecla)
+    {
+        window.Xdotool("keydown", tecla);
+        window.Xdotool("keyup", tecla);
+        window.Frames(2);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using Game.Data;
+using Game.Goals;
+using Game.Scenes;
+using Vermal.Engine;
+
+namespace Vermal.Game.Tests.scenes.juego.metas;
+
+/// <summary>The goal and the achievements followed in the real game scene, and what the end of a career adds.</summary>
+public class SeguimientoMetasTests
+{
+    private static readonly CultureInfo Cultura = CultureInfo.GetCultureInfo("es-ES");
+
+    [Fact]
+    public void An_achievement_is_unlocked_once_with_a_notice_kept_under_its_key_and_new_games_do_not_unlock_it_again()
+    {
+        using var partida = new PartidaAutomatica(3);
+        var logica = partida.Cargar();
+        var metas = partida.Buscar<SeguimientoMetas>();
+        var aviso = partida.Buscar<AvisoLogro>();
+
+        logica.Dinero.Dinero = CatalogoLogros.DineroColchon;
+        logica.Trayectoria.RegistrarCierreMes();
+
+        var colchon = CatalogoLogros.Todos.First(l => l.Id == "colchon");
+        Assert.Equal([colchon], metas.LogrosDeEstaCarrera);
+        Assert.True(aviso.GameObject.ActiveSelf);
+        Assert.Equal("Logro desbloqueado: Colchón", aviso._texto!.Text);
+        // The notice stays a few seconds of the player's time, whatever the game's speed, then goes by itself.
+        partida.Test.Step(60);
+        Assert.True(aviso.GameObject.ActiveSelf);
+        Assert.True(partida.Test.StepUntil(() => !aviso.GameObject.ActiveSelf, (int)(AvisoLogro.Segundos * 60) + 10));
+        var preferencias = partida.Test.World.Preferences;
+        Assert.Equal("colchon", Assert.Single(AlmacenLogros.Leer(preferencias, partida.Test.World.Log)).Id);
+
+        logica.Trayectoria.RegistrarCierreMes();
+        var otra = partida.Cargar();
+        otra.Dinero.Dinero = CatalogoLogros.DineroColchon + 1;
+        otra.Trayectoria.RegistrarCierreMes();
+
+        Assert.Empty(partida.Buscar<SeguimientoMetas>().LogrosDeEstaCarrera);
+        Assert.False(partida.Buscar<AvisoLogro>().GameObject.ActiveSelf);
+        Assert.Single(AlmacenLogros.Leer(preferencias, partida.Test.World.Log));
+        Assert.Single(partida.Test.Lines(LogLevel.Information), i => i.Text == "Logro desbloqueado: Colchón");
+    }
+
+    [Fact]
+    public void The_goal_shows_under_the_status_bar_and_in_Trayectoria_and_a_game_without_one_shows_nothing()
+    {
+        using var partida = new PartidaAutomatica(3);
+        ObjetivoPartida.Elegir(partida.Test.World.Preferences, partida.Test.World.Log, Objetivo.TodoTerreno);
+        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Cargar();
+        var metas = partida.Buscar<SeguimientoMetas>();
+
+        Assert.Equal("Objetivo: Todo terreno: tres empleos y dos cursos · Empleos: 0 de 3 · Cursos: 0 de 2", metas._tira!.Text);
+        Assert.Equal(metas._tira.Text, metas._enTrayectoria!.Text);
+
+        ObjetivoPartida.Elegir(partida.Test.World.Preferences, partida.Test.World.Log, Objetivo.Ninguno);
+        partida.Cargar();
+        Assert.Null(partida.Buscar<SeguimientoMetas>()._tira);
+        Assert.Null(GameObject.Find("Tira objetivo"));
+    }
+
+    [Fact]
+    public void A_career_s_end_gives_the_verdict_and_the_score_and_enters_the_record_once_however_often_it_is_shown()
+    {
+        using var partida = new PartidaAutomatica(4);
+        var (preferencias, log) = (partida.Test.World.Preferences, partida.Test.World.Log);
+        ObjetivoPartida.Elegir(preferencias, log, Objetivo.Estabilidad);
+        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Cargar();
+        partida.Test.World.Input = partida.Jugador;
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 60_000), "sin resumen");
+        var metas = partida.Buscar<SeguimientoMetas>();
+        var estado = metas.Estado();
+        var resumen = partida.Flujo._finCarrera!.Tarjeta.Info.Contenido;
+
+        var veredicto = estado.MesesEnCero == 0 ? "cumplido" : "no cumplido";
+        Assert.EndsWith(
+            $"\nObjetivo «Estabilidad: ningún mes en $0»: {veredicto} · Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
+            resumen);
+        var record = Assert.Single(AlmacenRecords.Leer(preferencias, log));
+        Assert.Equal((24, estado.Puntos, "estabilidad", estado.MesesEnCero == 0), (record.Meses, record.Puntos, record.Objetivo, record.Cumplido));
+        Assert.Equal(estado.MesesEnCero == 0, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
+
+        Assert.Equal(resumen[resumen.LastIndexOf('\n')..], "\n" + metas.CerrarCarrera());
+        Assert.Single(AlmacenRecords.Leer(preferencias, log));
+        Assert.Empty(partida.Test.Errors);
+    }
+}
