@@ -51,6 +51,8 @@ public static class DineroFlotante
         vuelo._lienzo = lienzo;
         vuelo._destino = destino;
         vuelo._segundosVisible = visible;
+        vuelo._grupo = indicador.GameObject.AddComponent<AlphaGroup>();
+        vuelo._grupo.BlocksRaycasts = false;
     }
 
     private static ComponenteDineroFlotante Indicador(Transform raiz, string nombre, string prefijo, Color color)

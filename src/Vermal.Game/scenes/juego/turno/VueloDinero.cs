@@ -6,7 +6,8 @@ namespace Game.Scenes;
 
 /// <summary>
 /// The motion of a money indicator: shown where the money changed, it waits a beat, then flies to the money in the
-/// status bar, shrinking as it goes, and arrives before it is hidden. Shown again while flying, it starts over.
+/// status bar, shrinking and fading as it goes, so the bar's own figure takes over as it arrives. Shown again while
+/// flying, it starts over.
 /// </summary>
 public sealed class VueloDinero : Behaviour
 {
@@ -16,10 +17,12 @@ public sealed class VueloDinero : Behaviour
     public const float FraccionLlegada = 0.85f;
 
     private const float EscalaLlegada = 0.6f;
+    private const float FraccionDesvanecer = 0.65f;
 
     internal Transform? _lienzo;
     internal RectTransform? _destino;
     internal Func<float>? _segundosVisible;
+    internal AlphaGroup? _grupo;
 
     private Vector3 _inicio;
     private Vector3 _escrita;
@@ -38,6 +41,7 @@ public sealed class VueloDinero : Behaviour
         Escribir(Vector3.Lerp(_inicio, Destino(), suave));
         var escala = 1f + (EscalaLlegada - 1f) * suave;
         Transform.LocalScale = new Vector3(escala, escala, 1f);
+        if (_grupo is not null) _grupo.Alpha = 1f - Math.Clamp((t - FraccionDesvanecer) / (FraccionLlegada - FraccionDesvanecer), 0f, 1f);
     }
 
     private void Empezar()
@@ -46,6 +50,7 @@ public sealed class VueloDinero : Behaviour
         _escrita = _inicio;
         _transcurrido = 0f;
         Transform.LocalScale = Vector3.One;
+        if (_grupo is not null) _grupo.Alpha = 1f;
     }
 
     private void Escribir(Vector3 posicion)

@@ -46,7 +46,8 @@ public class DineroEnCaminoTests
         test.Step();
         escena.World.EventSystem.RebuildLayout();
         var salida = Centro(vuelo.ScreenRect);
-        Assert.Equal(antes, barra.Objetivo);
+        var grupo = indicador.GetComponent<AlphaGroup>()!;
+        Assert.Equal((antes, 1f), (barra.Objetivo, grupo.Alpha));
 
         // Still on its way a little before it is due, and the bar has not moved.
         test.StepSeconds(visible * VueloDinero.FraccionLlegada - 3f / 60f);
@@ -58,7 +59,8 @@ public class DineroEnCaminoTests
         Assert.True(llegada.Y < salida.Y - 100f, $"from {salida} to {llegada}");
         Assert.InRange(llegada.X, bar.X, bar.X + bar.Width);
         Assert.InRange(llegada.Y, bar.Y - 8f, bar.Y + bar.Height + 8f);
-        Assert.Equal(despues, barra.Objetivo);
+        // Faded out as it reaches the bar, whose own figure now counts.
+        Assert.Equal((despues, 0f), (barra.Objetivo, grupo.Alpha));
         test.StepSeconds(visible * (1f - VueloDinero.FraccionLlegada) + 1f);
         Assert.False(vuelo.GameObject.ActiveSelf);
         Assert.Equal(despues, barra.Mostrado);
