@@ -8,8 +8,8 @@ using Vermal.Engine.UI;
 namespace Game.Scenes;
 
 /// <summary>
-/// The game's feedback over the board: confetti for the good moments, the die's result shown large, a glow round the
-/// square landed on and a halo round "Lanzar dado" while it is the player's move.
+/// The game's feedback over the board: confetti over everything for the good moments, the die's result shown large
+/// under the cards, a glow round the square landed on and a halo round "Lanzar dado" while it is the player's move.
 /// </summary>
 public static class EfectosJuego
 {
@@ -18,8 +18,9 @@ public static class EfectosJuego
     private const float MargenHalo = 8f;
     private const float LadoBrillo = 2.5f;
     private const float GrosorBrillo = 0.16f;
-    private static readonly Vector2 PosicionResultado = new(0f, 150f);
-    private static readonly Vector2 TamanoResultado = new(170f, 170f);
+    // Beside the die in its tray, whether the camera is close on the die or back over the board, so no square is hidden.
+    private static readonly Vector2 PosicionResultado = new(170f, 10f);
+    private static readonly Vector2 TamanoResultado = new(140f, 140f);
     private static readonly Color Halo = Color.FromBytes(255, 204, 40);
 
     private static readonly Color[] ColoresConfeti =
@@ -39,7 +40,7 @@ public static class EfectosJuego
         if (!sinVista) celebracion._confeti = Confeti(lienzo);
         var brillo = Brillo();
         brillo.Observar(tablero);
-        return new Piezas(celebracion, Resultado(lienzo), brillo, Resaltado(juego.Turno, lanzar));
+        return new Piezas(celebracion, Resultado(juego.Lienzo), brillo, Resaltado(juego.Turno, lanzar));
     }
 
     private static Confeti Confeti(Canvas lienzo)
@@ -56,16 +57,17 @@ public static class EfectosJuego
             piezas[i] = pieza;
         }
         confeti._piezas = piezas;
-        confeti._mitadLienzo = lienzo.ReferenceResolution / 2f;
         return confeti;
     }
 
     private static ResultadoGrande Resultado(Canvas lienzo)
     {
         var caja = Ui.Caja(lienzo.Transform, "Resultado dado", Ui.Centro, PosicionResultado, TamanoResultado);
+        // Under the bar and the cards: a card that opens takes over from it.
+        caja.Transform.SetAsFirstSibling();
         var fondo = Ui.Panel(caja, Paleta.Tarjeta, TamanoResultado.X / 2f);
         fondo.RaycastTarget = false;
-        var cifra = Ui.Texto(caja.Transform, "Cifra", string.Empty, 110f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Centro,
+        var cifra = Ui.Texto(caja.Transform, "Cifra", string.Empty, 92f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Centro,
             Vector2.Zero, TamanoResultado);
         cifra.WordWrap = false;
         cifra.FollowsTextScale = false;

@@ -19,7 +19,6 @@ public sealed class Confeti : Behaviour
     internal Image[] _piezas = [];
     internal Vector2 _tamanoPieza = new(12f, 18f);
     internal float _duracion = 2.4f;
-    internal Vector2 _mitadLienzo = new(640f, 360f);
 
     // Its own draws, so a celebration never changes what the game's random source gives the rules.
     private readonly SeededRandom _azar = new(1234);
@@ -28,6 +27,7 @@ public sealed class Confeti : Behaviour
     private float[] _giros = [];
     private float _transcurrido;
     private float _ritmo = 1f;
+    private Vector2 _mitadLienzo;
     private bool _activo;
 
     public bool Activo => _activo;
@@ -44,6 +44,9 @@ public sealed class Confeti : Behaviour
             _giros = new float[_piezas.Length];
         }
         _ritmo = ritmo > 0f ? ritmo : 1f;
+        // From the corners of the canvas as the window shapes it now.
+        var lienzo = RectTransform.Of(GameObject).Rect;
+        _mitadLienzo = new Vector2(lienzo.Width / 2f, lienzo.Height / 2f);
         _transcurrido = 0f;
         _activo = true;
         for (var i = 0; i < _piezas.Length; i++) Preparar(i);
