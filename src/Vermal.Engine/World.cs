@@ -24,6 +24,7 @@ public sealed class World : IDisposable
         Time = new GameTime();
         Log = log ?? new Log(new ConsoleLogSink());
         Random = new SeededRandom(seed);
+        EffectsRandom = new SeededRandom(seed + 1);
         Input = input ?? NoInput.Instance;
         Scheduler = new FrameScheduler(Time);
         EventSystem = new EventSystem(this);
@@ -40,7 +41,14 @@ public sealed class World : IDisposable
 
     public ILog Log { get; set; }
 
+    /// <summary>The draws of the rules and the die: a seed replays the same game.</summary>
     public IRandomSource Random { get; set; }
+
+    /// <summary>
+    /// The draws of what only looks or sounds different (a sound's pitch, an idle pose), kept apart so that how many of
+    /// them a moment takes never changes the game a seed plays.
+    /// </summary>
+    public IRandomSource EffectsRandom { get; }
 
     public IInputSource Input { get; set; }
 

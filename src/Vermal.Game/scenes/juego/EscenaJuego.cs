@@ -38,6 +38,7 @@ public static class EscenaJuego
 
         var juego = ModuloTurno.Crear(activos, tablero, peon.Jugador);
         var botones = PantallaTurno.Crear(juego);
+        var efectos = EfectosJuego.Crear(juego, tablero, botones.Lanzar, sesion.ModoSimulacion);
         ModuloEmpleo.Crear(juego);
         ModuloFormacion.Crear(juego);
         ModuloEmprendimiento.Crear(juego);
@@ -51,6 +52,7 @@ public static class EscenaJuego
 
         var (camaraDado, camaraTablero) = CamarasJuego.Crear(dado.Dado.Transform, tablero, juego);
         juego.Turno._alLanzarDado.AddListener(dado.Lanzar);
+        dado.Resultado.AddListener(efectos.Resultado.Mostrar);
         CableadoTurno.Conectar(juego, dado.Resultado, peon, tablero, botones);
         CableadoTurno.ConectarCamaras(activos, camaraDado);
         var pantallaTablero = ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);

@@ -23,27 +23,20 @@ public static class SonidosJuego
     {
         reglas.Aplicacion._alAplicarSatisfactoriamenteCargo.AddListener(_ => Sonidos.TocarExito());
         reglas.Aplicacion._alFallarAplicacionCargo.AddListener(Sonidos.TocarFracaso);
-        reglas.Vinculacion._vinculacionExitosa.AddListener(Sonidos.TocarCelebracion);
         reglas.Vinculacion._vinculacionFallida.AddListener(Sonidos.TocarFracaso);
     }
 
-    /// <summary>A finished course is celebrated; an educational one is also the new education level.</summary>
-    public static void Formacion(ContextoJuego juego, ReglasFormacion reglas, FlujoFormacion flujo)
+    public static void Formacion(ReglasFormacion reglas, FlujoFormacion flujo)
     {
         flujo._alInscribir.AddListener(_ => Sonidos.TocarExito());
         reglas.Formacion._fondosInsuficientes.AddListener(Sonidos.TocarFracaso);
-        juego.Reloj.Duracion._alFinalizarFormacion.AddListener(_ => Sonidos.TocarCelebracion());
     }
 
     public static void Emprendimiento(ReglasEmprendimiento reglas)
     {
         reglas.Emprendimiento._alFundar.AddListener(Sonidos.TocarExito);
         reglas.Emprendimiento._alNoPoderFundar.AddListener(Sonidos.TocarFracaso);
-        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(Sonidos.TocarCelebracion);
     }
-
-    public static void FinCarrera(ContextoJuego juego) =>
-        juego.Reloj.DuracionCarrera._alTerminarCarrera.AddListener(Sonidos.TocarCelebracion);
 
     // The money a game starts with, or is restored to, arrives before the first turn and makes no sound.
     private static void Moneda(ContextoJuego juego, string sonido)

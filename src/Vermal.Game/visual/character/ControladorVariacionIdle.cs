@@ -25,7 +25,7 @@ public class ControladorVariacionIdle : Behaviour
     public void ActualizarProximoTiempo() =>
         _proximoTiempo = GameObject.World.Time.Time + ObtenerAleatorio(_variacionAleatorioIdle);
 
-    public float ObtenerAleatorio(Vector2 variacion) => GameObject.World.Random.Range(variacion.X, variacion.Y);
+    public float ObtenerAleatorio(Vector2 variacion) => GameObject.World.EffectsRandom.Range(variacion.X, variacion.Y);
 
     public bool EjecutarVariacion() => GameObject.World.Time.Time > _proximoTiempo;
 }

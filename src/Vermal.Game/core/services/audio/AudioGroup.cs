@@ -17,12 +17,12 @@ public class AudioGroup : Behaviour
     public AudioSource? SelectRandomSource()
     {
         if (_sources is null || _sources.Length == 0) return null;
-        return _sources[GameObject.World.Random.Range(0, _sources.Length)];
+        return _sources[GameObject.World.EffectsRandom.Range(0, _sources.Length)];
     }
 
     public void ProcessSource(AudioSource source)
     {
-        var random = GameObject.World.Random;
+        var random = GameObject.World.EffectsRandom;
         source.Volume = random.Range(_volumeVariation.Min, _volumeVariation.Max);
         source.Pitch = random.Range(_pitchVariation.Min, _pitchVariation.Max);
     }

@@ -35,6 +35,7 @@ public static class ModuloEmpleo
         duracion._alFinalizarCargo.AddListener(trayectoria.RegistrarFinContrato);
         Cartas(juego, reglas, flujo);
         SonidosJuego.Empleo(reglas);
+        CelebracionesJuego.Empleo(juego, reglas);
         duracion._alFinalizarCargo.AddListener(juego.Turno.Tarjetas.Paquete.Registrar);
     }
 

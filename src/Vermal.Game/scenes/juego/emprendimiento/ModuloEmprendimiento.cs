@@ -21,6 +21,7 @@ public static class ModuloEmprendimiento
         Trayectoria(juego.Trayectoria, reglas);
         Cartas(juego, reglas, tarjeta, flujo);
         SonidosJuego.Emprendimiento(reglas);
+        CelebracionesJuego.Emprendimiento(juego, reglas);
     }
 
     private static ReglasEmprendimiento Reglas(ContextoJuego juego)

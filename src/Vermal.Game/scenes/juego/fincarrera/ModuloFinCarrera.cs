@@ -9,6 +9,6 @@ public static class ModuloFinCarrera
         var flujo = new FlujoFinCarrera(juego, tarjeta, vista);
         juego.Reloj.DuracionCarrera._alTerminarCarrera.AddListener(flujo.CerrarCarrera);
         juego.Turno._finCarrera = flujo;
-        SonidosJuego.FinCarrera(juego);
+        CelebracionesJuego.FinCarrera(juego);
     }
 }

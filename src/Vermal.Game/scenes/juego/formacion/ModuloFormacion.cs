@@ -18,7 +18,8 @@ public static class ModuloFormacion
         reglas.Bonificacion._alAplicarBonificacionFormacion.AddListener(reglas.Formacion.AplicarBonificacionFormacion);
         duracion._alFinalizarFormacion.AddListener(juego.Trayectoria.RegistrarFinCurso);
         Cartas(juego, reglas, tarjetas, flujo);
-        SonidosJuego.Formacion(juego, reglas, flujo);
+        SonidosJuego.Formacion(reglas, flujo);
+        CelebracionesJuego.Formacion(juego);
         flujo._alInscribir.AddListener(juego.Trayectoria.RegistrarInicioCurso);
         duracion._alFinalizarFormacion.AddListener(juego.Turno.Tarjetas.Paquete.Registrar);
     }

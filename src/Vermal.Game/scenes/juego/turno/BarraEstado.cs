@@ -57,7 +57,8 @@ public static class BarraEstado
         var horasEnUso = 0;
         juego.Reloj.Emisor._cargaHoraria.AddListener(h => horasEnUso = Math.Min(h, horasMaximas));
         var sufijoHoras = "/" + Textos.Numero(horasMaximas);
-        Contador(dinero, () => activos.Dinero.Value, d => Moneda.Texto(d));
+        // The money counts in as each change flies into the bar.
+        Contador(dinero, DineroEnCamino.De(juego).Mostrado, d => Moneda.Texto(d));
         Contador(horas, () => horasEnUso, h => Textos.Numero(h) + sufijoHoras);
         Contador(contratacion, () => (int)MathF.Round(activos.ProbabilidadEmpleo.Value * 100f), p =>
             Textos.Numero(p) + " %");

@@ -9,9 +9,10 @@ using Vermal.Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>The money won or lost, floating over the pawn for a moment.</summary>
+/// <summary>The money won or lost, shown over the pawn for a moment and flying from there to the bar's money.</summary>
 public static class DineroFlotante
 {
+    private const string RutaDestino = "Barra estado/Valor Dinero";
     private static readonly Vector2 Tamano = new(220f, 44f);
     private static readonly Vector2 PosicionSigno = new(-70f, 0f);
     private static readonly Vector2 TamanoSigno = new(80f, 44f);
@@ -32,7 +33,26 @@ public static class DineroFlotante
         flotante._posicionReferencia = ancla;
         cambio._alSumarDinero.AddListener(flotante.MostrarGanancia);
         cambio._alRestarDinero.AddListener(flotante.MostrarPerdida);
+        VelocidadDineroFlotante.Adjuntar(flotante);
+        var camino = DineroEnCamino.De(juego);
+        camino._flotante = flotante;
+        cambio._alSumarDinero.AddListener(camino.Ganar);
+        cambio._alRestarDinero.AddListener(camino.Perder);
+        var destino = lienzo.Transform.Find(RutaDestino)?.GetComponent<RectTransform>();
+        Func<float> visible = () => flotante._milisegundosDesactivacion / 1000f;
+        Volar(flotante._gananciaUI, lienzo.Transform, destino, visible);
+        Volar(flotante._perdidaUI, lienzo.Transform, destino, visible);
         return flotante;
+    }
+
+    private static void Volar(ComponenteDineroFlotante indicador, Transform lienzo, RectTransform? destino, Func<float> visible)
+    {
+        var vuelo = indicador.GameObject.AddComponent<VueloDinero>();
+        vuelo._lienzo = lienzo;
+        vuelo._destino = destino;
+        vuelo._segundosVisible = visible;
+        vuelo._grupo = indicador.GameObject.AddComponent<AlphaGroup>();
+        vuelo._grupo.BlocksRaycasts = false;
     }
 
     private static ComponenteDineroFlotante Indicador(Transform raiz, string nombre, string prefijo, Color color)

@@ -25,7 +25,11 @@ public class BarraEstadoTests
         Assert.Equal(Moneda.Texto(inicial), dinero.Text);
 
         logica.Dinero.Dinero = inicial + 10_000;
-        partida.Test.Step(2);
+        // The bar counts once the money has flown in from the pawn.
+        partida.Test.Step();
+        Assert.Equal(Moneda.Texto(inicial), dinero.Text);
+        Assert.True(partida.Test.StepUntil(() => dinero.Text != Moneda.Texto(inicial), 60));
+        partida.Test.Step();
         var enCamino = int.Parse(dinero.Text.TrimStart('$').Replace(".", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
         Assert.InRange(enCamino, inicial + 1, inicial + 9_999);
         Assert.NotEqual(Paleta.TextoClaro, dinero.Color);
@@ -35,7 +39,8 @@ public class BarraEstadoTests
         Assert.Equal(Paleta.TextoClaro, dinero.Color);
 
         logica.Dinero.Dinero = inicial;
-        partida.Test.Step(2);
+        Assert.True(partida.Test.StepUntil(() => dinero.Text != Moneda.Texto(inicial + 10_000), 60));
+        partida.Test.Step();
         Assert.True(dinero.Color.R > dinero.Color.G, $"a fall flashes red: {dinero.Color}");
         partida.Test.Step(120);
         Assert.Equal(Moneda.Texto(inicial), dinero.Text);

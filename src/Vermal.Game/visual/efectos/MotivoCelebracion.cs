@@ -1,0 +1,11 @@
+namespace Game.Efectos;
+
+/// <summary>The moments of a career worth a celebration.</summary>
+public enum MotivoCelebracion
+{
+    Contratacion,
+    FinCurso,
+    NivelFormacion,
+    PuntoEquilibrio,
+    FinCarrera,
+}
