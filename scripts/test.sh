@@ -17,7 +17,7 @@ rm -f "$build_log"
 
 passed=0
 failed=0
-projects=(tests/Vermal.Engine.Tests tests/Vermal.Game.Tests tests/Vermal.Desktop.Tests)
+projects=(tests/Vermal.Engine.Tests tests/Vermal.Game.Tests tests/Vermal.Desktop.Tests tests/Vermal.Registry.Tests)
 
 # Runs one test project and adds its counts. A host that crashed or aborted counts as one more failure: its tests did
 # not all run, whatever the summary says.
