@@ -55,9 +55,13 @@ public sealed class ServiceTests : IDisposable
     [InlineData("http://192.168.1.4:5080", "plain http beyond this machine")]
     [InlineData("https://127.0.0.1:5443", "no certificate")]
     [InlineData("http://127.0.0.1:0;http://example.org:80", "plain http beyond this machine")]
-    public void The_service_refuses_to_listen_where_it_should_not(string urls, string reason)
+    [InlineData("--http_ports=8080", "plain http beyond this machine")]
+    [InlineData("--https_ports=8443", "no certificate")]
+    [InlineData("--Kestrel:Endpoints:Web:Url=http://0.0.0.0:8080", "plain http beyond this machine")]
+    public void The_service_refuses_to_listen_where_it_should_not(string where, string reason)
     {
-        var refusal = Assert.Throws<RegistrySetupException>(() => RegistryApp.Create(["--urls", urls, "--database", Database]));
+        string[] listen = where.StartsWith("--", StringComparison.Ordinal) ? [where] : ["--urls", where];
+        var refusal = Assert.Throws<RegistrySetupException>(() => RegistryApp.Create([.. listen, "--database", Database]));
 
         Assert.Contains(reason, refusal.Message, StringComparison.Ordinal);
         Assert.False(File.Exists(Database));

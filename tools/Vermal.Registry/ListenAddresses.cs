@@ -3,17 +3,18 @@ using System.Net;
 namespace Vermal.Registry;
 
 /// <summary>
-/// The <c>urls</c> setting, checked before the server binds: plain http only on this machine (the game accepts no
-/// other), and https only with a certificate to serve.
+/// Where the server will listen, checked before it binds: plain http only on this machine (the game accepts no other),
+/// and https only with a certificate to serve. Every way the host can be told an address counts: Kestrel's endpoints,
+/// <c>urls</c>, and the <c>http_ports</c>/<c>https_ports</c> that container images set, which bind every interface.
 /// </summary>
 public static class ListenAddresses
 {
     /// <summary>Kestrel's own choice when no address is set.</summary>
     private const string Default = "http://localhost:5000";
 
-    public static void Check(string? urls, bool hasCertificate)
+    public static void Check(IConfiguration settings, bool hasCertificate)
     {
-        foreach (var url in (string.IsNullOrWhiteSpace(urls) ? Default : urls).Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var url in Effective(settings))
         {
             BindingAddress address;
             try
@@ -35,6 +36,20 @@ public static class ListenAddresses
             }
         }
     }
+
+    private static IEnumerable<string> Effective(IConfiguration settings)
+    {
+        var endpoints = settings.GetSection("Kestrel:Endpoints").GetChildren().Select(endpoint => endpoint["Url"] ?? string.Empty).ToArray();
+        if (endpoints.Length > 0) return endpoints;
+        if (!string.IsNullOrWhiteSpace(settings["urls"])) return Split(settings["urls"]!);
+        var ports = Split(settings["http_ports"]).Select(port => "http://*:" + port)
+            .Concat(Split(settings["https_ports"]).Select(port => "https://*:" + port))
+            .ToArray();
+        return ports.Length > 0 ? ports : [Default];
+    }
+
+    private static string[] Split(string? list) =>
+        (list ?? string.Empty).Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     private static bool IsLoopback(string host) =>
         host.Equals("localhost", StringComparison.OrdinalIgnoreCase)

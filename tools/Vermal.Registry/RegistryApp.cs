@@ -7,7 +7,8 @@ namespace Vermal.Registry;
 /// state of its own, so several instances can serve one PostgreSQL database. Settings come from the command line
 /// (<c>--name value</c>) or the environment (<c>VERMAL_REGISTRY_NAME</c>):
 /// <c>urls</c>, <c>database</c>, <c>databasePassword</c>, <c>certificate</c>, <c>certificateKey</c>,
-/// <c>certificatePassword</c> and <c>rateLimit</c> (requests a minute from one client address).
+/// <c>certificatePassword</c>, <c>rateLimit</c> (requests a minute from one client address) and <c>logFormat</c> ("json"
+/// for JSON lines).
 /// </summary>
 public static class RegistryApp
 {
@@ -35,7 +36,7 @@ public static class RegistryApp
         builder.Services.ConfigureHttpJsonOptions(options => options.SerializerOptions.TypeInfoResolverChain.Insert(0, RegistryJsonContext.Default));
 
         var certificate = ServerCertificate.Load(settings["certificate"], settings["certificateKey"], settings["certificatePassword"]);
-        ListenAddresses.Check(settings["urls"], certificate is not null);
+        ListenAddresses.Check(settings, certificate is not null);
         // The slim builder leaves https out unless asked for.
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.WebHost.ConfigureKestrel(kestrel =>
@@ -58,7 +59,10 @@ public static class RegistryApp
 
         // The service's own line per request is enough; the framework's would be ten.
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
-        builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
+        // One line per entry: readable, or JSON for a log collector.
+        builder.Logging.ClearProviders();
+        if (settings["logFormat"] == "json") builder.Logging.AddJsonConsole();
+        else builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
         var store = DatabaseSetting.Open(settings["database"], settings["databasePassword"], out var description);
         builder.Services.AddSingleton(_ => store);
         adjust?.Invoke(builder);

@@ -20,8 +20,9 @@ public static class RequestLog
         {
             await next(context);
         }
-        catch
+        catch when (!context.Response.HasStarted)
         {
+            // What the server will answer once the fault leaves here.
             context.Response.StatusCode = StatusCodes.Status500InternalServerError;
             throw;
         }

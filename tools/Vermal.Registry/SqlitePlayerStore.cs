@@ -1,52 +1,51 @@
 using System.Globalization;
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
 namespace Vermal.Registry;
 
 /// <summary>
-/// The players in a SQLite file, the embedded default. The file runs in WAL mode, so reads never wait for a write;
-/// writes go one at a time through a single open connection, so they queue here instead of colliding on the file's
-/// lock (whose busy retries took seconds under load). Every statement is parameterised.
+/// The players in a SQLite file, the embedded default. The file runs in WAL mode, so reads never wait for a write.
+/// Writes queue for one writer, which commits whatever has queued in one transaction: one wait on the disk for the lot,
+/// instead of writers colliding on the file's lock (whose busy retries took seconds under load) or each waiting on the
+/// disk behind the others. Every statement is parameterised.
 /// </summary>
 public sealed class SqlitePlayerStore : IPlayerStore, IDisposable
 {
     private const int ConstraintViolation = 19;
+    private const int MostInOneCommit = 256;
 
     private readonly string _connectionString;
-    private readonly SemaphoreSlim _writeTurn = new(1, 1);
+    private readonly Channel<PendingWrite> _writes = Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true });
+    private readonly Task _writing;
     private SqliteConnection? _writer;
 
     public SqlitePlayerStore(string databasePath)
     {
         DatabasePath = databasePath;
         _connectionString = new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = true }.ToString();
+        _writing = Task.Run(WriteQueuedAsync);
     }
 
     public string DatabasePath { get; }
 
-    public async Task MigrateAsync(CancellationToken cancel = default)
+    public Task MigrateAsync(CancellationToken cancel = default) => WriteAsync(command =>
     {
-        await _writeTurn.WaitAsync(cancel);
-        try
+        command.CommandText = "PRAGMA user_version";
+        var done = Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
+        for (var step = done; step < Schema.Steps.Length; step++)
         {
-            var connection = Writer();
-            Execute(connection, "PRAGMA journal_mode = WAL");
-            using var transaction = connection.BeginTransaction();
-            var done = Convert.ToInt32(Scalar(connection, "PRAGMA user_version"), CultureInfo.InvariantCulture);
-            for (var step = done; step < Schema.Steps.Length; step++) Execute(connection, Schema.Steps[step]);
-            // PRAGMA takes no parameters; the number is ours.
-            if (done < Schema.Steps.Length) Execute(connection, $"PRAGMA user_version = {Schema.Steps.Length}");
-            transaction.Commit();
+            command.CommandText = Schema.Steps[step];
+            command.ExecuteNonQuery();
         }
-        finally
-        {
-            _writeTurn.Release();
-        }
-    }
+        // PRAGMA takes no parameters; the number is ours.
+        command.CommandText = $"PRAGMA user_version = {Math.Max(done, Schema.Steps.Length)}";
+        command.ExecuteNonQuery();
+        return true;
+    });
 
-    public Task<bool> InsertAsync(Player player, CancellationToken cancel = default) => WriteAsync(connection =>
+    public Task<bool> InsertAsync(Player player, CancellationToken cancel = default) => WriteAsync(command =>
     {
-        using var command = connection.CreateCommand();
         command.CommandText = "INSERT INTO players (email, nombre, genero, municipio, departamento) "
             + "VALUES ($email, $nombre, $genero, $municipio, $departamento)";
         AddPlayer(command, player);
@@ -59,7 +58,7 @@ public sealed class SqlitePlayerStore : IPlayerStore, IDisposable
         {
             return false;
         }
-    }, cancel);
+    });
 
     public Task<Player?> FindAsync(string email, CancellationToken cancel = default)
     {
@@ -74,9 +73,8 @@ public sealed class SqlitePlayerStore : IPlayerStore, IDisposable
         return Task.FromResult(player);
     }
 
-    public Task<UpdateOutcome> UpdateAsync(string keyEmail, Player player, CancellationToken cancel = default) => WriteAsync(connection =>
+    public Task<UpdateOutcome> UpdateAsync(string keyEmail, Player player, CancellationToken cancel = default) => WriteAsync(command =>
     {
-        using var command = connection.CreateCommand();
         command.CommandText = "UPDATE players SET email = $email, nombre = $nombre, genero = $genero, "
             + "municipio = $municipio, departamento = $departamento WHERE email = $key";
         command.Parameters.AddWithValue("$key", keyEmail);
@@ -89,22 +87,23 @@ public sealed class SqlitePlayerStore : IPlayerStore, IDisposable
         {
             return UpdateOutcome.EmailTaken;
         }
-    }, cancel);
+    });
 
-    public Task<bool> DeleteAsync(string email, CancellationToken cancel = default) => WriteAsync(connection =>
+    public Task<bool> DeleteAsync(string email, CancellationToken cancel = default) => WriteAsync(command =>
     {
-        using var command = connection.CreateCommand();
         command.CommandText = "DELETE FROM players WHERE email = $key";
         command.Parameters.AddWithValue("$key", email);
         return command.ExecuteNonQuery() == 1;
-    }, cancel);
+    });
 
     public Task<bool> AnswersAsync(CancellationToken cancel = default)
     {
         try
         {
             using var connection = OpenReader();
-            Execute(connection, "SELECT count(*) FROM players WHERE 0");
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT count(*) FROM players WHERE 0";
+            command.ExecuteScalar();
             return Task.FromResult(true);
         }
         catch (SqliteException)
@@ -113,34 +112,67 @@ public sealed class SqlitePlayerStore : IPlayerStore, IDisposable
         }
     }
 
+    /// <summary>Lets the queued writes finish, then closes the file.</summary>
     public void Dispose()
     {
+        _writes.Writer.TryComplete();
+        _writing.GetAwaiter().GetResult();
         _writer?.Dispose();
-        _writeTurn.Dispose();
     }
 
-    private async Task<T> WriteAsync<T>(Func<SqliteConnection, T> write, CancellationToken cancel)
+    /// <summary>A write, once queued, is carried out even if its caller stops waiting: it may already be committed.</summary>
+    private async Task<T> WriteAsync<T>(Func<SqliteCommand, T> write) where T : notnull
     {
-        await _writeTurn.WaitAsync(cancel);
+        var done = new TaskCompletionSource<object>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (!_writes.Writer.TryWrite(new PendingWrite(command => write(command), done)))
+            throw new ObjectDisposedException(nameof(SqlitePlayerStore));
+        return (T)await done.Task;
+    }
+
+    private async Task WriteQueuedAsync()
+    {
+        var batch = new List<PendingWrite>(MostInOneCommit);
+        while (await _writes.Reader.WaitToReadAsync())
+        {
+            while (batch.Count < MostInOneCommit && _writes.Reader.TryRead(out var write)) batch.Add(write);
+            Commit(batch);
+            batch.Clear();
+        }
+    }
+
+    private void Commit(List<PendingWrite> batch)
+    {
+        var results = new object[batch.Count];
         try
         {
-            return write(Writer());
+            var connection = Writer();
+            using var transaction = connection.BeginTransaction();
+            for (var i = 0; i < batch.Count; i++)
+            {
+                using var command = connection.CreateCommand();
+                command.Transaction = transaction;
+                results[i] = batch[i].Run(command);
+            }
+            transaction.Commit();
         }
-        finally
+        catch (Exception exception)
         {
-            _writeTurn.Release();
+            // Nothing of the batch was kept; every caller hears so, and the writer goes on with the next.
+            foreach (var write in batch) write.Done.TrySetException(exception);
+            return;
         }
+        for (var i = 0; i < batch.Count; i++) batch[i].Done.TrySetResult(results[i]);
     }
 
-    /// <summary>The one writing connection, opened on first use; only called while holding the write turn.</summary>
+    /// <summary>The one writing connection, opened on first use by the writer.</summary>
     private SqliteConnection Writer()
     {
         if (_writer is not null) return _writer;
         var connection = new SqliteConnection(_connectionString);
         connection.Open();
-        // In WAL mode a commit that skips the sync still survives a crash of this process; only a power loss can
-        // take the last few, and waiting on the disk for every registration is what queued writers behind each other.
-        Execute(connection, "PRAGMA synchronous = NORMAL");
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA journal_mode = WAL";
+        command.ExecuteNonQuery();
         _writer = connection;
         return connection;
     }
@@ -150,20 +182,6 @@ public sealed class SqlitePlayerStore : IPlayerStore, IDisposable
         var connection = new SqliteConnection(_connectionString);
         connection.Open();
         return connection;
-    }
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    private static object? Scalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
     }
 
     private static void AddPlayer(SqliteCommand command, Player player)
