@@ -26,7 +26,7 @@ public static class RegistryLoadRun
     public static async Task<int> RunAsync(string[] args)
     {
         var clients = Option(args, "--clients", 50);
-        var requests = Option(args, "--requests", 20000);
+        var requests = Option(args, "--requests", 100000);
         var limit = TimeSpan.FromSeconds(Option(args, "--seconds", 60));
         var url = args.SkipWhile(arg => arg != "--url").Skip(1).FirstOrDefault();
         Console.WriteLine($"{clients} clients, at most {requests} requests or {limit.TotalSeconds} s per store");
