@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
-# Installs what the window and its tests need on a fresh Debian/Ubuntu machine, when missing.
+# Installs what the window, the registry and their tests need on a fresh Debian/Ubuntu machine, when missing.
+# postgresql: the registry's tests start throwaway clusters of their own; the service the package starts is not used.
 set -euo pipefail
 
 packages=(xvfb xauth xdotool x11-xkb-utils libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxinerama1
-          libxcursor1 libxi6 libasound2 fonts-dejavu-core fontconfig x11-utils zip)
+          libxcursor1 libxi6 libasound2 fonts-dejavu-core fontconfig x11-utils zip postgresql)
 missing=()
 for p in "${packages[@]}"; do
   dpkg -s "$p" >/dev/null 2>&1 || missing+=("$p")

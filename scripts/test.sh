@@ -27,7 +27,7 @@ if ! dotnet format Vermal.slnx --verify-no-changes --no-restore >"$format_log" 2
 fi
 rm -f "$format_log"
 
-projects=(tests/Vermal.Engine.Tests tests/Vermal.Game.Tests tests/Vermal.Desktop.Tests)
+projects=(tests/Vermal.Engine.Tests tests/Vermal.Game.Tests tests/Vermal.Desktop.Tests tests/Vermal.Registry.Tests)
 
 # Runs one test project and adds its counts. A host that crashed or aborted counts as one more failure: its tests did
 # not all run, whatever the summary says.

@@ -1,3 +1,12 @@
 using Vermal.Registry;
 
-RegistryApp.Create(args).Run();
+try
+{
+    RegistryApp.Create(args).Run();
+}
+catch (RegistrySetupException exception)
+{
+    Console.Error.WriteLine("The registry cannot start: " + exception.Message);
+    return 2;
+}
+return 0;

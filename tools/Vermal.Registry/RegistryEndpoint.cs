@@ -5,38 +5,38 @@ public static class RegistryEndpoint
 {
     public const int MaxBodyBytes = 64 * 1024;
 
-    public static async Task<IResult> HandleAsync(HttpContext context, PlayerStore players, ILogger logger)
-    {
-        var (type, result) = await AnswerAsync(context, players);
-        // One line a request, naming no player.
-        logger.LogInformation("{Type} -> {Status}", type, result is IStatusCodeHttpResult { StatusCode: { } status } ? status : 200);
-        return result;
-    }
-
-    private static async Task<(string Type, IResult Result)> AnswerAsync(HttpContext context, PlayerStore players)
+    public static async Task<IResult> HandleAsync(HttpContext context, IPlayerStore players)
     {
         var body = await ReadLimitedAsync(context);
-        if (body is null) return ("?", Refuse(StatusCodes.Status413PayloadTooLarge, $"the body is larger than {MaxBodyBytes} bytes"));
-        if (!RegistryRequestReader.TryRead(body, out var request, out var error)) return ("?", Refuse(StatusCodes.Status400BadRequest, error));
-        return (request!.Type, Run(request, players));
+        if (body is null) return Refuse(StatusCodes.Status413PayloadTooLarge, $"the body is larger than {MaxBodyBytes} bytes");
+        if (!RegistryRequestReader.TryRead(body, out var request, out var error)) return Refuse(StatusCodes.Status400BadRequest, error);
+        RequestLog.SetType(context, request!.Type);
+        try
+        {
+            return await RunAsync(request, players, context.RequestAborted);
+        }
+        catch (System.Data.Common.DbException)
+        {
+            return Refuse(StatusCodes.Status503ServiceUnavailable, "the registry's database did not answer");
+        }
     }
 
-    private static IResult Run(RegistryRequest request, PlayerStore players) => request.Type switch
+    private static async Task<IResult> RunAsync(RegistryRequest request, IPlayerStore players, CancellationToken cancel) => request.Type switch
     {
-        "INSERT" => players.Insert(request.Data!)
-            ? Results.Json(new EmptyAnswer(), RegistryJsonContext.Default.EmptyAnswer)
+        "INSERT" => await players.InsertAsync(request.Data!, cancel)
+            ? Nothing()
             : Refuse(StatusCodes.Status409Conflict, "a player with that email already exists"),
-        "READ" => players.Find(request.KeyEmail!) is { } player
+        "READ" => await players.FindAsync(request.KeyEmail!, cancel) is { } player
             ? Results.Json(new ReadAnswer(player), RegistryJsonContext.Default.ReadAnswer)
-            : Results.Json(new EmptyAnswer(), RegistryJsonContext.Default.EmptyAnswer),
-        "UPDATE" => players.Update(request.KeyEmail!, request.Data!) switch
+            : Nothing(),
+        "UPDATE" => await players.UpdateAsync(request.KeyEmail!, request.Data!, cancel) switch
         {
-            UpdateOutcome.Updated => Results.Json(new EmptyAnswer(), RegistryJsonContext.Default.EmptyAnswer),
+            UpdateOutcome.Updated => Nothing(),
             UpdateOutcome.Unknown => Refuse(StatusCodes.Status404NotFound, "no player with that email"),
             _ => Refuse(StatusCodes.Status409Conflict, "a player with the new email already exists"),
         },
-        _ => players.Delete(request.KeyEmail!)
-            ? Results.Json(new EmptyAnswer(), RegistryJsonContext.Default.EmptyAnswer)
+        _ => await players.DeleteAsync(request.KeyEmail!, cancel)
+            ? Nothing()
             : Refuse(StatusCodes.Status404NotFound, "no player with that email"),
     };
 
@@ -47,6 +47,8 @@ public static class RegistryEndpoint
     /// </summary>
     private static async Task<byte[]?> ReadLimitedAsync(HttpContext context)
     {
+        // A body declared too long is refused unread: a sender that waits for "100 Continue" never sends it.
+        if (context.Request.ContentLength > MaxBodyBytes) return null;
         var stream = context.Request.Body;
         var buffer = new byte[MaxBodyBytes + 1];
         var filled = 0;
@@ -67,6 +69,8 @@ public static class RegistryEndpoint
         return null;
     }
 
-    private static IResult Refuse(int status, string reason) =>
+    private static IResult Nothing() => Results.Json(new EmptyAnswer(), RegistryJsonContext.Default.EmptyAnswer);
+
+    public static IResult Refuse(int status, string reason) =>
         Results.Json(new ErrorAnswer(reason), RegistryJsonContext.Default.ErrorAnswer, statusCode: status);
 }

@@ -36,7 +36,7 @@ public class ControladorRegistroUsuarioTests
     {
         using var test = new TestWorld();
         using var registry = new ReferenceRegistry();
-        registry.Players.Insert(new Player("ana@x.co", "Ana", "Femenino", "Envigado", "Antioquia"));
+        registry.Insert(new Player("ana@x.co", "Ana", "Femenino", "Envigado", "Antioquia"));
         test.World.Preferences.SetString("llave", "{\"email\":\"ana@x.co\"}");
         var screen = Build(registry.Endpoint);
 

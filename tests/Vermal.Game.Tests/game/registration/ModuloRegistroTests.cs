@@ -48,14 +48,14 @@ public class ModuloRegistroTests
         test.StepUntilIdle();
 
         Assert.Equal(["crear"], client.Raised);
-        Assert.Equal(new Player("ana@x.co", "Ana", "Femenino", "Envigado", "Antioquia"), registry.Players.Find("ana@x.co"));
+        Assert.Equal(new Player("ana@x.co", "Ana", "Femenino", "Envigado", "Antioquia"), registry.Find("ana@x.co"));
 
         client.User.Municipio = "Medellín";
         client.Modulo.CrearOActualizarUsuario();
         test.StepUntilIdle();
 
         Assert.Equal(["crear", "actualizar"], client.Raised);
-        Assert.Equal("Medellín", registry.Players.Find("ana@x.co")!.municipio);
+        Assert.Equal("Medellín", registry.Find("ana@x.co")!.municipio);
         Assert.Empty(test.Errors);
     }
 

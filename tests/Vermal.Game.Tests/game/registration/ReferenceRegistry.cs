@@ -13,6 +13,7 @@ internal sealed class ReferenceRegistry : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "vermal-registry-" + Guid.NewGuid().ToString("N"));
     private readonly WebApplication _app;
+    private readonly IPlayerStore _players;
 
     public ReferenceRegistry()
     {
@@ -26,12 +27,14 @@ internal sealed class ReferenceRegistry : IDisposable
         _app.StartAsync().GetAwaiter().GetResult();
         var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
         Endpoint = address.TrimEnd('/') + RegistryApp.Path;
-        Players = _app.Services.GetRequiredService<PlayerStore>();
+        _players = _app.Services.GetRequiredService<IPlayerStore>();
     }
 
     public string Endpoint { get; }
 
-    public PlayerStore Players { get; }
+    public Player? Find(string email) => _players.FindAsync(email).GetAwaiter().GetResult();
+
+    public void Insert(Player player) => Assert.True(_players.InsertAsync(player).GetAwaiter().GetResult());
 
     public void Dispose()
     {

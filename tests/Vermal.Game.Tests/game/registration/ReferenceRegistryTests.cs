@@ -17,7 +17,10 @@ public sealed class ReferenceRegistryTests : IDisposable
     {
         using var content = new ByteArrayContent(body);
         content.Headers.ContentType = new("application/json");
-        using var response = _http.PostAsync(_registry.Endpoint, content).GetAwaiter().GetResult();
+        // Waiting for "100 Continue" lets a refused body go unsent, so the refusal is read rather than a reset.
+        using var request = new HttpRequestMessage(HttpMethod.Post, _registry.Endpoint) { Content = content };
+        request.Headers.ExpectContinue = true;
+        using var response = _http.Send(request);
         return (response.StatusCode, response.Content.ReadAsStringAsync().GetAwaiter().GetResult());
     }
 
@@ -28,10 +31,10 @@ public sealed class ReferenceRegistryTests : IDisposable
         Assert.Equal((HttpStatusCode.OK, "{\"Item\":" + Ana + "}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"ana@x.co\"}}"));
 
         Assert.Equal(HttpStatusCode.OK, Post("{\"type\":\"UPDATE\",\"keys\":{\"email\":\"ana@x.co\"},\"data\":" + Ana.Replace("\"M\"", "\"Cali\"") + "}").Status);
-        Assert.Equal("Cali", _registry.Players.Find("ana@x.co")!.municipio);
+        Assert.Equal("Cali", _registry.Find("ana@x.co")!.municipio);
 
         Assert.Equal(HttpStatusCode.OK, Post("{\"type\":\"DELETE\",\"keys\":{\"email\":\"ana@x.co\"}}").Status);
-        Assert.Null(_registry.Players.Find("ana@x.co"));
+        Assert.Null(_registry.Find("ana@x.co"));
         Assert.Equal((HttpStatusCode.OK, "{}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"ana@x.co\"}}"));
         Assert.Equal((HttpStatusCode.OK, "{}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"\"}}"));
     }
@@ -58,14 +61,14 @@ public sealed class ReferenceRegistryTests : IDisposable
     [InlineData("{\"type\":\"UPDATE\",\"keys\":{\"email\":\"ana@x.co\"},\"data\":{\"email\":\"ana@x\",\"nombre\":\"B\",\"genero\":\"F\",\"municipio\":\"M\",\"departamento\":\"D\"}}", HttpStatusCode.BadRequest)]
     public void Refused_requests_answer_a_json_error_and_leave_the_store_unchanged(string body, HttpStatusCode expected)
     {
-        _registry.Players.Insert(new Player("ana@x.co", "Ana", "Femenino", "M", "D"));
+        _registry.Insert(new Player("ana@x.co", "Ana", "Femenino", "M", "D"));
 
         var (status, answer) = Post(body);
 
         Assert.Equal(expected, status);
         Assert.StartsWith("{\"error\":\"", answer, StringComparison.Ordinal);
-        Assert.Equal(new Player("ana@x.co", "Ana", "Femenino", "M", "D"), _registry.Players.Find("ana@x.co"));
-        Assert.Null(_registry.Players.Find("b@x.co"));
+        Assert.Equal(new Player("ana@x.co", "Ana", "Femenino", "M", "D"), _registry.Find("ana@x.co"));
+        Assert.Null(_registry.Find("b@x.co"));
     }
 
     [Fact]
@@ -75,7 +78,7 @@ public sealed class ReferenceRegistryTests : IDisposable
         body[Array.IndexOf(body, (byte)'#')] = 0xC3;
 
         Assert.Equal(HttpStatusCode.BadRequest, Post(body).Status);
-        Assert.Null(_registry.Players.Find("ana@x.co"));
+        Assert.Null(_registry.Find("ana@x.co"));
     }
 
     [Theory]
@@ -91,7 +94,7 @@ public sealed class ReferenceRegistryTests : IDisposable
 
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, status);
         Assert.StartsWith("{\"error\":\"", answer, StringComparison.Ordinal);
-        Assert.Null(_registry.Players.Find("ana@x.co"));
+        Assert.Null(_registry.Find("ana@x.co"));
         Assert.Equal(HttpStatusCode.OK, Post(atLimit).Status);
     }
 
@@ -103,7 +106,7 @@ public sealed class ReferenceRegistryTests : IDisposable
 
         Assert.Equal(HttpStatusCode.OK, Post($"{{\"type\":\"INSERT\",\"data\":{{\"email\":\"{email}\",\"nombre\":\"Robert'); --\",\"genero\":\"Masculino\",\"municipio\":\"M\",\"departamento\":\"D\"}}}}").Status);
 
-        Assert.Equal(player, _registry.Players.Find(email));
+        Assert.Equal(player, _registry.Find(email));
         Assert.Equal((HttpStatusCode.OK, "{}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"' OR 1=1 --\"}}"));
     }
 

@@ -57,7 +57,7 @@ public class EscenaRegistroTests
             Pulsar(primera, "Enviar");
             Assert.True(SinConexion(primera).ActiveSelf);
             Assert.True(EsperarMenu(primera));
-            Assert.NotNull(registro.Players.Find("luis@correo.com"));
+            Assert.NotNull(registro.Find("luis@correo.com"));
             Assert.False(primera.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
             Assert.Contains(primera.Lines(LogLevel.Information), l => l.Text == "Registro enviado para l***@correo.com");
             NadaPersonalEnElLog(primera);
@@ -85,7 +85,7 @@ public class EscenaRegistroTests
         using var despues = Abrir(Servidor(registro), preferencias: preferencias);
         Assert.False(Formulario(despues).ActiveSelf);
         Assert.True(EsperarMenu(despues));
-        Assert.Equal("Luis", registro.Players.Find("luis@correo.com")?.nombre);
+        Assert.Equal("Luis", registro.Find("luis@correo.com")?.nombre);
         Assert.False(preferencias.HasKey(ControladorRegistroUsuario.RegistroPendiente));
     }
 

@@ -1,0 +1,4 @@
+namespace Vermal.Registry.Tests;
+
+[CollectionDefinition(PostgresCluster.Collection)]
+public sealed class PostgresCollection : ICollectionFixture<PostgresCluster>;
