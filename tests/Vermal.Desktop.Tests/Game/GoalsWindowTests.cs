@@ -48,9 +48,11 @@ public sealed class GoalsWindowTests
         while (!Registrado(window, "Carrera terminada") && DateTime.UtcNow < final)
         {
             Tecla(window, "space");
-            Tecla(window, "Return");
+            // Once the career has ended, a Return more would take the summary's choice before it is read.
+            if (!Registrado(window, "Carrera terminada")) Tecla(window, "Return");
         }
         Assert.True(Registrado(window, "Carrera terminada"), "the career did not end in time");
+        Assert.True(window.FramesUntil(() => Abierto("Tarjeta fin carrera"), 300), "no summary card");
         var resumen = GameObject.Find("Tarjeta fin carrera")!.GetComponentInChildren<ComponenteInfoTarjeta>()!.Contenido;
         Assert.Matches(@"Objetivo «Estabilidad: ningún mes en \$0»: (cumplido|no cumplido) · Puntuación: [\d.]+ · ¡Nuevo récord en carreras de 24 meses!", resumen);
         var puntos = resumen[(resumen.IndexOf("Puntuación: ", StringComparison.Ordinal) + 12)..].Split(' ')[0];
