@@ -41,7 +41,7 @@ public static class EscenaRegistro
         login._userInfo = jugador;
 
         var estado = Ui.Texto(lienzo.Transform, "Estado", string.Empty, 22f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
-            Ui.Abajo, new Vector2(0f, 10f), new Vector2(1100f, 50f));
+            Ui.Abajo, new Vector2(0f, 2f), new Vector2(1100f, 40f));
         var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Abajo, new Vector2(0f, 110f),
             new Vector2(240f, 54f), Paleta.Primario);
         continuar.GameObject.SetActive(false);
