@@ -2,6 +2,7 @@ using Game.Controllers;
 using Game.Data;
 using Game.Helper;
 using Game.UI;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 
@@ -55,6 +56,9 @@ public sealed class FlujoEmprendimiento(
         // The improvement throws of this business draw from its own sector's package.
         if (sector.MejorasDisponiblesSector is { } paquete) reglas.Mejora._paqueteMejora = paquete;
         reglas.Emprendimiento.FundarEmprendimiento(sector);
+        var mundo = World.Current;
+        if (reglas.Emprendimiento.DatosEmprendimiento?.HaSidoFundado() == true)
+            SectorPartida.Recordar(mundo.Preferences, mundo.Log, sector);
     }
 
     public void Fundado() => Turno.Resultado("emprendimiento-fundado", _sectorElegido is null

@@ -1,6 +1,8 @@
 using Game.Catalogue;
 using Game.Controllers;
+using Game.Data;
 using Game.Helper;
+using Vermal.Engine;
 
 namespace Game.Scenes;
 
@@ -36,9 +38,9 @@ public static class ModuloEmprendimiento
         decision._emprendimiento = negocio;
         var mejora = o.AddComponent<HelperMejoraEmprendimiento>();
         mejora._lanzamientoMejora = juego.Activos.ResultadoDado;
-        // A saved game does not keep the sector, so a restored business draws from the first sector's package.
-        var sectores = juego.Catalogo.Sectores;
-        mejora._paqueteMejora = sectores.Length > 0 ? sectores[0].MejorasDisponiblesSector : null;
+        var mundo = World.Current;
+        mejora._paqueteMejora = SectorPartida.Leer(mundo.Preferences, mundo.Log, juego.Catalogo.Sectores)
+            ?.MejorasDisponiblesSector;
         var cancelar = o.AddComponent<HelperCancelarEmprender>();
         return new ReglasEmprendimiento(emprendimiento, decision, mejora, cancelar);
     }
