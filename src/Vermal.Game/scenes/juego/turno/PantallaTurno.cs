@@ -10,9 +10,9 @@ namespace Game.Scenes;
 /// </summary>
 public static class PantallaTurno
 {
-    private static readonly Vector2 PosicionLanzar = new(-30f, 30f);
+    private static readonly Vector2 PosicionLanzar = new(-30f, 34f);
     private static readonly Vector2 TamanoLanzar = new(260f, 76f);
-    private static readonly Vector2 PosicionAyuda = new(-30f, 8f);
+    private static readonly Vector2 PosicionAyuda = new(-30f, 3f);
     private static readonly Vector2 TamanoAyuda = new(520f, 22f);
     private static readonly Vector2 PosicionPausa = new(30f, 30f);
     private static readonly Vector2 TamanoPausa = new(150f, 54f);
