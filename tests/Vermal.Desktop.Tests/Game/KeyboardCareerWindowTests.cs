@@ -36,16 +36,10 @@ public sealed partial class KeyboardCareerWindowTests
         Assert.True(game.WaitForLine("Menú principal listo", Patience), game.Output);
 
         // "Nueva partida" has the focus (there is nothing to continue), and the first length is "corta".
-        Thread.Sleep(500);
-        keys.Key("Return");
-        Assert.True(game.WaitForLine("Eligiendo la duración de la carrera", Patience), game.Output);
-        Thread.Sleep(800);
-        keys.Key("Return");
+        EnterUntil(game, keys, "Eligiendo la duración de la carrera");
         // A career with an end asks for its goal; the focus is on "Sin objetivo".
-        Assert.True(game.WaitForLine("Eligiendo el objetivo de la carrera", Patience), game.Output);
-        Thread.Sleep(800);
-        keys.Key("Return");
-        Assert.True(game.WaitForLine("Esperando lanzamiento (turno 1)", Patience), game.Output);
+        EnterUntil(game, keys, "Eligiendo el objetivo de la carrera");
+        EnterUntil(game, keys, "Esperando lanzamiento (turno 1)");
 
         // Space throws and hurries the die and the walk; Enter takes each card's focused choice.
         var deadline = DateTime.UtcNow + Career;
@@ -59,6 +53,18 @@ public sealed partial class KeyboardCareerWindowTests
         Assert.True(final is not null, game.Output);
         Assert.Matches(Summary(), final);
         Assert.DoesNotContain("[ERROR", game.Output);
+    }
+
+    /// <summary>
+    /// A card takes Enter once it has opened, which a loaded machine may take a while to show: Enter again until the
+    /// next screen answers. A press that came early and was only late to arrive leads to the same next screen.
+    /// </summary>
+    private static void EnterUntil(VermalProcess game, Xdotool keys, string line)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        do keys.Key("Return");
+        while (!game.WaitForLine(line, TimeSpan.FromSeconds(2)) && DateTime.UtcNow < deadline);
+        Assert.True(game.WaitForLine(line, TimeSpan.Zero), game.Output);
     }
 
     [GeneratedRegex(@"Carrera terminada: 24 meses, -?\$[\d.]+")]
