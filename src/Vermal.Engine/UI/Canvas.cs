@@ -33,9 +33,9 @@ public sealed class Canvas : Behaviour
 
     protected override void Awake() => _ = RectTransform;
 
-    protected override void OnEnable() => GameObject.World.EventSystem.AddCanvas(this);
+    protected override void OnEnable() => GameObject.World.EventSystem.Layout.AddCanvas(this);
 
-    protected override void OnDisable() => GameObject.World.EventSystem.RemoveCanvas(this);
+    protected override void OnDisable() => GameObject.World.EventSystem.Layout.RemoveCanvas(this);
 
     internal float ComputeScaleFactor(Screen screen)
     {

@@ -124,7 +124,7 @@ internal static class CanvasLayout
                     };
                     break;
                 case ScreenLayer { IsActiveAndEnabled: true } layer when !inherited.Closing:
-                    if (layer.IsOpen) events.AddLayer(layer);
+                    if (layer.IsOpen) events.Layout.AddLayer(layer);
                     inherited = inherited with { Layer = layer, Closing = !layer.IsOpen };
                     break;
             }
@@ -143,13 +143,13 @@ internal static class CanvasLayout
                     graphic.GroupAlpha = inherited.Alpha;
                     graphic.CatchesPointer = graphic.RaycastTarget && inherited.BlocksRaycasts;
                     graphic.OnLayout(events);
-                    events.AddDrawn(graphic);
+                    events.Layout.AddDrawn(graphic);
                     break;
                 case Selectable { IsActiveAndEnabled: true } selectable:
                     selectable.GroupInteractable = inherited.Interactable;
                     selectable.Layer = selectable.OwnerLayer ?? inherited.Layer;
                     selectable.InClosingLayer = inherited.Closing;
-                    events.AddShown(selectable);
+                    events.Layout.AddShown(selectable);
                     break;
             }
         }

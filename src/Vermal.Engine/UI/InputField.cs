@@ -1,4 +1,4 @@
-using System.Text;
+using System.Numerics;
 
 namespace Vermal.Engine.UI;
 
@@ -11,15 +11,10 @@ public sealed class InputField : Selectable
 {
     private const double BlinkPeriod = 1.06;
 
-    private string _text = string.Empty;
-    private int _characterLimit;
+    private readonly EditableText _text = new();
+    private readonly CaretGeometry _caret = new();
     private bool _focused;
-    private float _measuredSize;
-    private bool _caretDirty = true;
     private double _lastEdit;
-    private float _caretOffset;
-    private float _selectionStartOffset;
-    private float _selectionEndOffset;
     private Label? _textComponent;
     private Graphic? _placeholder;
     private InputContentType _contentType;
@@ -67,11 +62,12 @@ public sealed class InputField : Selectable
     /// <summary>The most characters the field holds; 0 for no limit.</summary>
     public int CharacterLimit
     {
-        get => _characterLimit;
+        get => _text.Limit;
         set
         {
-            _characterLimit = Math.Max(0, value);
-            if (_characterLimit > 0 && _text.Length > _characterLimit) SetText(_text[.._characterLimit], notify: true);
+            _text.Limit = value;
+            // Cut to the new limit.
+            if (_text.IsOverLimit) SetText(_text.Value, notify: true);
         }
     }
 
@@ -90,27 +86,27 @@ public sealed class InputField : Selectable
 
     public string Text
     {
-        get => _text;
+        get => _text.Value;
         set => SetText(value ?? string.Empty, notify: true);
     }
 
     public bool IsFocused => _focused;
 
-    public int CaretPosition { get; private set; }
+    public int CaretPosition => _text.Caret;
 
     /// <summary>The other end of the selection; equal to the caret when nothing is selected.</summary>
-    public int SelectionAnchor { get; private set; }
+    public int SelectionAnchor => _text.Anchor;
 
-    public bool HasSelection => SelectionAnchor != CaretPosition;
+    public bool HasSelection => _text.HasSelection;
 
     /// <summary>
     /// Caret and selection ends, in canvas units from the text's left edge, as the last layout measured them.
     /// </summary>
-    public float CaretOffset => Measured()._caretOffset;
+    public float CaretOffset => Measured().CaretOffset;
 
-    public float SelectionStartOffset => Measured()._selectionStartOffset;
+    public float SelectionStartOffset => Measured().SelectionStartOffset;
 
-    public float SelectionEndOffset => Measured()._selectionEndOffset;
+    public float SelectionEndOffset => Measured().SelectionEndOffset;
 
     /// <summary>Whether the blinking caret is shown now.</summary>
     public bool CaretVisible =>
@@ -118,12 +114,7 @@ public sealed class InputField : Selectable
 
     public void SetTextWithoutNotify(string value) => SetText(value ?? string.Empty, notify: false);
 
-    public void SelectAll()
-    {
-        SelectionAnchor = 0;
-        CaretPosition = _text.Length;
-        _caretDirty = true;
-    }
+    public void SelectAll() => _text.SelectAll();
 
     /// <summary>Gives the field the keyboard, as a click on it does.</summary>
     public void Focus() => GameObject.World.EventSystem.Select(this);
@@ -137,36 +128,20 @@ public sealed class InputField : Selectable
     internal override void HandleSelect()
     {
         _focused = true;
-        CaretPosition = SelectionAnchor = _text.Length;
-        _caretDirty = true;
+        _text.PlaceCaret(_text.Value.Length);
         MarkEdit();
     }
 
     /// <summary>Puts the caret at the character nearest the point clicked.</summary>
-    internal override void HandlePointerDown(System.Numerics.Vector2 windowPoint, EventSystem events)
+    internal override void HandlePointerDown(Vector2 windowPoint, EventSystem events)
     {
         if (_textComponent is null) return;
-        var rect = _textComponent.RectTransform.ScreenRect;
-        var scale = _textComponent.RectTransform.ScreenScale.X;
-        var lineX = _textComponent.Lines.Count > 0 ? _textComponent.Lines[0].X : 0f;
-        var x = (windowPoint.X - rect.X) / (scale > 0f ? scale : 1f) - lineX;
-        var shown = _textComponent.Text.AsSpan();
-        var size = _textComponent.ShownFontSize;
-        var caret = 0;
-        while (caret < shown.Length)
-        {
-            var before = events.TextMeasurer.MeasureWidth(shown[..caret], size);
-            var after = events.TextMeasurer.MeasureWidth(shown[..(caret + 1)], size);
-            if (x < (before + after) * 0.5f) break;
-            caret++;
-        }
-        CaretPosition = SelectionAnchor = Math.Min(caret, _text.Length);
-        _caretDirty = true;
+        _text.PlaceCaret(CaretGeometry.NearestCaret(_textComponent, windowPoint, events.TextMeasurer));
     }
 
     internal override void HandleSubmit()
     {
-        OnSubmit.Invoke(_text);
+        OnSubmit.Invoke(_text.Value);
         var events = GameObject.World.EventSystem;
         if (events.Selected != this) return;
         events.FocusNext(backwards: false);
@@ -181,8 +156,8 @@ public sealed class InputField : Selectable
     {
         if (!_focused) return;
         _focused = false;
-        SelectionAnchor = CaretPosition;
-        OnEndEdit.Invoke(_text);
+        _text.ClearSelection();
+        OnEndEdit.Invoke(_text.Value);
     }
 
     internal override void HandleKeyboard(IInputSource input, EventSystem events)
@@ -193,72 +168,44 @@ public sealed class InputField : Selectable
         if (control && input.WasKeyPressed(Key.C)) Copy(events.Clipboard);
         if (control && input.WasKeyPressed(Key.X)) Cut(events.Clipboard);
         if (control && input.WasKeyPressed(Key.V)) Paste(events.Clipboard);
-        if (input.WasKeyPressed(Key.Backspace)) DeleteBackward();
-        if (input.WasKeyPressed(Key.Delete)) DeleteForward();
-        if (input.WasKeyPressed(Key.Left)) MoveCaret(StepLeft(CaretPosition), shift);
-        if (input.WasKeyPressed(Key.Right)) MoveCaret(StepRight(CaretPosition), shift);
+        if (input.WasKeyPressed(Key.Backspace) && _text.DeleteBackward()) TextEdited();
+        if (input.WasKeyPressed(Key.Delete) && _text.DeleteForward()) TextEdited();
+        if (input.WasKeyPressed(Key.Left)) MoveCaret(_text.Before(_text.Caret), shift);
+        if (input.WasKeyPressed(Key.Right)) MoveCaret(_text.After(_text.Caret), shift);
         if (input.WasKeyPressed(Key.Home)) MoveCaret(0, shift);
-        if (input.WasKeyPressed(Key.End)) MoveCaret(_text.Length, shift);
+        if (input.WasKeyPressed(Key.End)) MoveCaret(_text.Value.Length, shift);
         var typed = input.TypedText;
         if (!control && typed.Length > 0) Insert(typed);
     }
 
-    private InputField Measured()
+    private CaretGeometry Measured()
     {
-        if (_textComponent is null) return this;
-        var size = _textComponent.ShownFontSize;
-        // A change of text scale moves the caret as much as an edit does.
-        if (!_caretDirty && size == _measuredSize) return this;
-        _caretDirty = false;
-        _measuredSize = size;
-        var measurer = GameObject.World.EventSystem.TextMeasurer;
-        var shown = _textComponent.Text.AsSpan();
-        _caretOffset = measurer.MeasureWidth(shown[..Math.Min(CaretPosition, shown.Length)], size);
-        var start = Math.Min(Math.Min(CaretPosition, SelectionAnchor), shown.Length);
-        var end = Math.Min(Math.Max(CaretPosition, SelectionAnchor), shown.Length);
-        _selectionStartOffset = measurer.MeasureWidth(shown[..start], size);
-        _selectionEndOffset = measurer.MeasureWidth(shown[..end], size);
-        return this;
+        if (_textComponent is not null)
+            _caret.Measure(_textComponent, _text.Caret, _text.Anchor, GameObject.World.EventSystem.TextMeasurer);
+        return _caret;
     }
 
     private void Insert(ReadOnlySpan<char> typed)
     {
-        var (start, end) = SelectionRange();
-        var current = _text.Remove(start, end - start);
-        var caret = start;
-        var changed = start != end;
-        foreach (var rune in typed.EnumerateRunes())
-        {
-            var length = rune.Utf16SequenceLength;
-            if (_characterLimit > 0 && current.Length + length > _characterLimit) break;
-            if (!Rune.IsControl(rune) && !TextRepertoire.Contains(rune))
-            {
-                OnCharacterRefused.Invoke(rune.ToString());
-                continue;
-            }
-            if (!InputCharacterFilter.Accepts(_contentType, current, caret, rune)) continue;
-            current = current.Insert(caret, rune.ToString());
-            caret += length;
-            changed = true;
-        }
-        if (!changed) return;
-        CaretPosition = SelectionAnchor = caret;
-        SetText(current, notify: true);
+        var before = _text.Value;
+        if (!_text.Insert(typed, _contentType, OnCharacterRefused)) return;
+        // Typing over a selection what it held leaves the text as it was: the caret moves, no one is told.
+        if (_text.Value == before) MarkEdit();
+        else TextEdited();
     }
 
     private void Copy(IClipboard clipboard)
     {
         // A password never leaves its field.
-        if (!HasSelection || _contentType == InputContentType.Password) return;
-        var (start, end) = SelectionRange();
-        clipboard.SetText(_text[start..end]);
+        if (!_text.HasSelection || _contentType == InputContentType.Password) return;
+        clipboard.SetText(_text.SelectedText);
     }
 
     private void Cut(IClipboard clipboard)
     {
-        if (!HasSelection || _contentType == InputContentType.Password) return;
+        if (!_text.HasSelection || _contentType == InputContentType.Password) return;
         Copy(clipboard);
-        DeleteSelection();
+        if (_text.DeleteSelection()) TextEdited();
     }
 
     /// <summary>Pastes as if typed, so the content type and the limit hold; line breaks become spaces.</summary>
@@ -269,76 +216,34 @@ public sealed class InputField : Selectable
         Insert(text.Replace("\r\n", " ").Replace('\n', ' ').Replace('\r', ' ').AsSpan());
     }
 
-    private void DeleteBackward()
-    {
-        if (HasSelection) DeleteSelection();
-        else if (CaretPosition > 0) RemoveRange(StepLeft(CaretPosition), CaretPosition);
-    }
-
-    private void DeleteForward()
-    {
-        if (HasSelection) DeleteSelection();
-        else if (CaretPosition < _text.Length) RemoveRange(CaretPosition, StepRight(CaretPosition));
-    }
-
-    private void DeleteSelection()
-    {
-        var (start, end) = SelectionRange();
-        RemoveRange(start, end);
-    }
-
-    private void RemoveRange(int start, int end)
-    {
-        CaretPosition = SelectionAnchor = start;
-        SetText(_text.Remove(start, end - start), notify: true);
-    }
-
     private void MoveCaret(int position, bool extendSelection)
     {
-        if (!extendSelection && HasSelection)
-        {
-            // An arrow with a selection lands on the selection's end in that direction, as text boxes do.
-            var (start, end) = SelectionRange();
-            position = position < CaretPosition ? start : end;
-        }
-        CaretPosition = Math.Clamp(position, 0, _text.Length);
-        if (!extendSelection) SelectionAnchor = CaretPosition;
-        _caretDirty = true;
+        _text.MoveCaret(position, extendSelection);
         MarkEdit();
     }
-
-    /// <summary>
-    /// One character back or forward, never splitting a character written as two (beyond the basic plane).
-    /// </summary>
-    private int StepLeft(int position) =>
-        position >= 2 && char.IsLowSurrogate(_text[position - 1])
-            && char.IsHighSurrogate(_text[position - 2]) ? position - 2 : position - 1;
-
-    private int StepRight(int position) =>
-        position + 1 < _text.Length && char.IsHighSurrogate(_text[position])
-            && char.IsLowSurrogate(_text[position + 1]) ? position + 2 : position + 1;
-
-    private (int Start, int End) SelectionRange() =>
-        (Math.Min(CaretPosition, SelectionAnchor), Math.Max(CaretPosition, SelectionAnchor));
 
     private void SetText(string value, bool notify)
     {
-        if (_characterLimit > 0 && value.Length > _characterLimit) value = value[.._characterLimit];
-        CaretPosition = Math.Min(CaretPosition, value.Length);
-        SelectionAnchor = Math.Min(SelectionAnchor, value.Length);
-        _caretDirty = true;
         MarkEdit();
-        if (value == _text) return;
-        _text = value;
+        if (!_text.Replace(value)) return;
         ShowText();
-        if (notify) OnValueChanged.Invoke(value);
+        if (notify) OnValueChanged.Invoke(_text.Value);
+    }
+
+    /// <summary>After an edit that changed the text: it shows, the caret blinks anew and the listeners hear of it.</summary>
+    private void TextEdited()
+    {
+        MarkEdit();
+        ShowText();
+        OnValueChanged.Invoke(_text.Value);
     }
 
     private void ShowText()
     {
+        var text = _text.Value;
         if (_textComponent is not null)
-            _textComponent.Text = _contentType == InputContentType.Password ? new string('*', _text.Length) : _text;
-        if (_placeholder is not null) _placeholder.Enabled = _text.Length == 0;
+            _textComponent.Text = _contentType == InputContentType.Password ? new string('*', text.Length) : text;
+        if (_placeholder is not null) _placeholder.Enabled = text.Length == 0;
     }
 
     private void MarkEdit()

@@ -45,7 +45,7 @@ public sealed class SaveAndRegistryWindowTests
     {
         using var game = new VermalProcess(_x.Display, nullAudio: true, new Dictionary<string, string> { ["llave"] = Registered });
         var input = new Xdotool(_x.Display);
-        GameWindowTests.StartShortCareer(game, input);
+        PlayerSteps.StartShortCareer(game, input);
 
         using var broken = new BrokenDataFolder(game.DataFolder, fault, _output);
         PlayTurnUntil(game, input, "Aviso: la partida no se pudo guardar");
@@ -111,7 +111,7 @@ public sealed class SaveAndRegistryWindowTests
 
     private static Stopwatch FillAndSend(VermalProcess game, Xdotool input)
     {
-        GameWindowTests.Register(game, input);
+        PlayerSteps.Register(game, input);
         var sent = Stopwatch.StartNew();
         Expect(game, "Formulario de registro cerrado");
         return sent;

@@ -211,6 +211,45 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void The_selection_offsets_follow_the_selection_and_the_text_scale()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "nombre", 0);
+        field.TextComponent!.FontSize = 20;
+        field.Text = "abcd";
+        field.Focus();
+        test.Input.HoldKey(Key.LeftShift, true);
+        Press(test, Key.Left);
+        Press(test, Key.Left);
+        Assert.Equal((20f, 20f, 40f), (field.CaretOffset, field.SelectionStartOffset, field.SelectionEndOffset));
+
+        test.World.EventSystem.TextScale = 2f;
+        test.World.EventSystem.RebuildLayout();
+
+        Assert.Equal((40f, 40f, 80f), (field.CaretOffset, field.SelectionStartOffset, field.SelectionEndOffset));
+    }
+
+    [Fact]
+    public void Typing_over_a_selection_what_it_held_moves_the_caret_on_and_reports_no_change()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "nombre", 0);
+        field.Text = "ab";
+        field.Focus();
+        var changes = new List<string>();
+        field.OnValueChanged.AddListener(changes.Add);
+        test.Input.HoldKey(Key.LeftShift, true);
+        Press(test, Key.Left);
+        test.Input.HoldKey(Key.LeftShift, false);
+
+        test.Input.Type("b");
+        test.Step();
+
+        Assert.Equal(("ab", 2, false), (field.Text, field.CaretPosition, field.HasSelection));
+        Assert.Empty(changes);
+    }
+
+    [Fact]
     public void Copy_cut_and_paste_go_through_the_clipboard_and_paste_obeys_the_field()
     {
         using var test = new TestWorld();

@@ -1,0 +1,60 @@
+using Game.Data;
+using Game.Scenes;
+using Game.UI;
+
+namespace Vermal.Desktop.Tests.Game;
+
+/// <summary>
+/// What a player does in the real window before the first throw, with the patience the game is given to
+/// answer each step.
+/// </summary>
+internal static class PlayerSteps
+{
+    private const string FirstTurn = "Esperando lanzamiento (turno 1)";
+
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    /// <summary>Types the four fields, Tab moving from one to the next, and sends the form; the list keeps its first choice.</summary>
+    internal static void Register(VermalProcess game, Xdotool input)
+    {
+        Expect(game, "Formulario de registro mostrado");
+        using var form = new HeadlessGame(Escenas.Registro);
+        var panel = form.Object("Formulario").GetComponent<GenericPanel>()!;
+        form.StepUntil(() => panel.PanelOpened, "the registration form opens");
+        input.Click(form.Widget("Nombre").Center);
+        input.Type("Ana Torres");
+        foreach (var text in new[] { "ana.torres@correo.com", "Envigado", "Antioquia" })
+        {
+            input.Key("Tab");
+            input.Type(text);
+        }
+        input.Click(form.Widget("Enviar").Center);
+        Expect(game, "Formulario de registro enviado");
+    }
+
+    /// <summary>From the main menu, a new game of the short career, up to its first throw.</summary>
+    internal static void StartShortCareer(VermalProcess game, Xdotool input)
+    {
+        Expect(game, "Menú principal listo");
+        using (var menu = new HeadlessGame(Escenas.MenuPrincipal))
+        {
+            input.Click(menu.Widget("NuevaPartida").Center);
+            Expect(game, "Eligiendo la duración de la carrera");
+            menu.Find<MenuPrincipal>().NuevaPartida();
+            var card = menu.Object("Tarjeta duracion").GetComponent<GenericPanel>()!;
+            menu.StepUntil(() => card.PanelOpened, "the card of the career's length opens");
+            // The window's card may still be growing; the top choice lies near its centre, so the click lands on it all the same.
+            input.Click(menu.Widget("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).Center);
+            // A career with an end asks for its goal next; the top choice is none.
+            Expect(game, "Eligiendo el objetivo de la carrera");
+            menu.Find<MenuPrincipal>().ElegirDuracion(DuracionCarrera.Corta);
+            var goals = menu.Object("Tarjeta objetivo").GetComponent<GenericPanel>()!;
+            menu.StepUntil(() => goals.PanelOpened, "the card of the career's goal opens");
+            input.Click(menu.Widget("Objetivo ninguno").Center);
+        }
+        Expect(game, FirstTurn);
+    }
+
+    internal static void Expect(VermalProcess game, string line) =>
+        Assert.True(game.WaitForLine(line, Patience), $"no line '{line}' came. Output:\n{game.Output}");
+}

@@ -1,0 +1,14 @@
+// Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
+#nullable disable warnings
+using Game.Catalogue;
+using Game.Data;
+
+namespace Vermal.Game.Tests.catalogue;
+
+/// <summary>The catalogue the game ships, loaded once for every test of it.</summary>
+internal static class ShippedCatalogue
+{
+    public static readonly Catalogo Catalogo = CatalogueLoader.Load(CatalogueLoader.DefaultFolder).Catalogo!;
+
+    public static Cargo[] Cargos(Catalogo catalogo) => catalogo.Empresas.Datos.SelectMany(e => e.Cargos).ToArray();
+}
