@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Controllers;
+using Game.Goals;
 using Game.Scenes;
 using Vermal.Desktop.Tests.Rendering;
 using Vermal.Engine;
@@ -24,6 +25,9 @@ public sealed class DisposicionWindowTests
     {
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
         window.World.Preferences = new MemoryPreferenceStore();
+        // With a goal, so its strip under the bar is laid out too; the scene is built again to read it.
+        ObjetivoPartida.Elegir(window.World.Preferences, window.World.Log, Objetivo.Estabilidad);
+        window.World.Scenes.Load(Escenas.Juego);
         SetWindowSize(ancho, alto);
         FlujoTurno? flujo = null;
         Assert.True(window.FramesUntil(() => window.World.Screen.Width == ancho && window.World.Screen.Height == alto &&
@@ -39,7 +43,8 @@ public sealed class DisposicionWindowTests
         var pantalla = new Rect(0f, 0f, ancho, alto);
         var barra = Rectangulo("Barra estado");
         var ocupados = new List<(string, Rect)> { ("Barra estado", barra) };
-        foreach (var nombre in new[] { "LanzarDado", "Pausa", "VistaInicial", "AyudaLanzar" }) ocupados.Add((nombre, Rectangulo(nombre)));
+        foreach (var nombre in new[] { "Tira objetivo", "LanzarDado", "Pausa", "VistaInicial", "AyudaLanzar" })
+            ocupados.Add((nombre, Rectangulo(nombre)));
         foreach (var (nombre, rect) in ocupados) Assert.True(Dentro(rect, pantalla), $"{nombre} {rect} sale de la ventana");
         for (var i = 1; i < ocupados.Count; i++)
             for (var j = i + 1; j < ocupados.Count; j++)

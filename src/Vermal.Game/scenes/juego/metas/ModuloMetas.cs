@@ -11,7 +11,6 @@ namespace Game.Scenes;
 /// </summary>
 public static class ModuloMetas
 {
-    private const float AltoBarra = 64f;
     private static readonly Vector2 TamanoTira = new(900f, 30f);
     private static readonly Vector2 TamanoAviso = new(640f, 54f);
 
@@ -36,7 +35,7 @@ public static class ModuloMetas
     /// <summary>Just under the status bar, on its left, in the bar's colours.</summary>
     private static Label Tira(Transform lienzo)
     {
-        var caja = Ui.Caja(lienzo, "Tira objetivo", Ui.ArribaIzquierda, new Vector2(0f, -AltoBarra), TamanoTira);
+        var caja = Ui.Caja(lienzo, "Tira objetivo", Ui.ArribaIzquierda, new Vector2(0f, -BarraEstado.Alto), TamanoTira);
         // Under every card and panel of the screen, built before or after it.
         caja.Transform.SetAsFirstSibling();
         Ui.Panel(caja, Paleta.Barra, 0f);
@@ -49,7 +48,7 @@ public static class ModuloMetas
 
     private static AvisoLogro Aviso(Transform lienzo)
     {
-        var caja = Ui.Caja(lienzo, "Aviso logro", Ui.Arriba, new Vector2(0f, -AltoBarra - 44f), TamanoAviso);
+        var caja = Ui.Caja(lienzo, "Aviso logro", Ui.Arriba, new Vector2(0f, -BarraEstado.Alto - 44f), TamanoAviso);
         Ui.Panel(caja, Paleta.Exito, 14f);
         var texto = Ui.Texto(caja.Transform, "Texto", string.Empty, 20f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
             Ui.Centro, Vector2.Zero, TamanoAviso - new Vector2(24f, 8f));

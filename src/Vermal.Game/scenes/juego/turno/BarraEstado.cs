@@ -10,7 +10,8 @@ namespace Game.Scenes;
 /// </summary>
 public static class BarraEstado
 {
-    private const float Alto = 96f;
+    /// <summary>The bar's height on the laid-out screen; what sits right under the bar starts here.</summary>
+    public const float Alto = 96f;
     private const float MargenIzquierdo = 20f;
     private const float Separacion = 18f;
     private static readonly Vector2 PosicionTitulo = new(0f, -6f);
