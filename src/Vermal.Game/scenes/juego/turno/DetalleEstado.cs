@@ -65,7 +65,10 @@ public sealed class DetalleEstado : Behaviour
         {
             var curso = periodo.Dato;
             var quedan = Math.Max(0, curso.ObtenerDuracionTotal() - periodo.DiasTranscurridos);
-            return $"Curso: {curso.Nombre} (quedan {Textos.Duracion(quedan, _reloj.Dias.DiasPorMes)})";
+            // On its last day a course has nothing left but that day; it ends with the next one.
+            return quedan == 0
+                ? $"Curso: {curso.Nombre} (último día)"
+                : $"Curso: {curso.Nombre} (quedan {Textos.Duracion(quedan, _reloj.Dias.DiasPorMes)})";
         }
         return null;
     }

@@ -73,6 +73,13 @@ public class BarraEstadoTests
         var neto = cargo.Salario - Math.Max(reglas.MinimoCobroMensual, (int)MathF.Floor(cargo.Salario * reglas.FactorCobroMensual));
         Assert.Contains($"(quedan {Textos.Duracion(curso.DuracionDias - porMes, porMes)})", Detalle());
         Assert.EndsWith($"Último mes: {Moneda.Cambio(neto)}   ·   Quedan 23 meses de carrera", Detalle());
+
+        // On its last day the course says so rather than "0 días".
+        var resto = curso.ObtenerDuracionTotal() - porMes;
+        logica.Reloj.Duracion.AvanzarDias(resto);
+        logica.Reloj.Dias.Contar(resto);
+        partida.Test.Step();
+        Assert.Contains($"Curso: {curso.Nombre} (último día)", Detalle());
     }
 
     [Fact]
