@@ -7,7 +7,8 @@ public sealed class DatabaseSettingTests
     [InlineData("postgresql://vermal@db.example.org/jugadores", "s3creto", "PostgreSQL database 'jugadores' at db.example.org:5432")]
     [InlineData("Host=db.example.org;Database=jugadores;Username=vermal;Password=s3creto", null, "PostgreSQL database 'jugadores' at db.example.org:5432")]
     [InlineData("Username=vermal; host=10.0.0.5;Database=jugadores", "s3creto", "PostgreSQL database 'jugadores' at 10.0.0.5:5432")]
-    public void A_postgres_setting_opens_postgres_and_its_description_holds_no_password(string setting, string? password, string description)
+    public void A_postgres_setting_opens_postgres_and_its_description_holds_no_password(string setting,
+        string? password, string description)
     {
         using var store = (PostgresPlayerStore)DatabaseSetting.Open(setting, password, out var described);
 

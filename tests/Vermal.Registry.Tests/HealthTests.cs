@@ -15,7 +15,8 @@ public sealed class HealthTests(PostgresCluster cluster)
 
         cluster.Server.DropDatabase(database);
 
-        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await http.GetAsync(registry.Address + RegistryApp.HealthPath)).StatusCode);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable,
+            (await http.GetAsync(registry.Address + RegistryApp.HealthPath)).StatusCode);
         var (status, body) = await RunningRegistry.PostAsync(http, registry.Endpoint, Players.Read("ana@x.co"));
         Assert.Equal(HttpStatusCode.ServiceUnavailable, status);
         Assert.StartsWith("{\"error\":\"", body, StringComparison.Ordinal);

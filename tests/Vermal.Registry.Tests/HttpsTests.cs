@@ -35,19 +35,23 @@ public sealed class HttpsTests : IDisposable
     [MemberData(nameof(Certificates))]
     public async Task The_protocol_is_served_over_https_with_the_certificate_given(string[] settings)
     {
-        var inFolder = settings.Select(setting => setting.EndsWith(".pem", StringComparison.Ordinal) || setting.EndsWith(".pfx", StringComparison.Ordinal)
+        var inFolder = settings.Select(setting =>
+            setting.EndsWith(".pem", StringComparison.Ordinal) || setting.EndsWith(".pfx", StringComparison.Ordinal)
             ? Path.Combine(_folder, setting) : setting).ToArray();
         await using var registry = await RunningRegistry.StartAsync(Path.Combine(_folder, "registry.db"), inFolder);
         using var handler = new HttpClientHandler
         {
             // Trusts exactly the certificate made above, nothing else.
-            ServerCertificateCustomValidationCallback = (_, served, _, _) => served?.Thumbprint == _certificate.Thumbprint,
+            ServerCertificateCustomValidationCallback = (_, served, _, _) =>
+                served?.Thumbprint == _certificate.Thumbprint,
         };
         using var http = new HttpClient(handler);
 
         Assert.StartsWith("https://", registry.Address, StringComparison.Ordinal);
-        Assert.Equal(HttpStatusCode.OK, (await RunningRegistry.PostAsync(http, registry.Endpoint, Players.Insert("ana@x.co"))).Status);
-        Assert.Equal((HttpStatusCode.OK, $"{{\"Item\":{Players.Data("ana@x.co")}}}"), await RunningRegistry.PostAsync(http, registry.Endpoint, Players.Read("ana@x.co")));
+        Assert.Equal(HttpStatusCode.OK,
+            (await RunningRegistry.PostAsync(http, registry.Endpoint, Players.Insert("ana@x.co"))).Status);
+        Assert.Equal((HttpStatusCode.OK, $"{{\"Item\":{Players.Data("ana@x.co")}}}"),
+            await RunningRegistry.PostAsync(http, registry.Endpoint, Players.Read("ana@x.co")));
     }
 
     [Fact]

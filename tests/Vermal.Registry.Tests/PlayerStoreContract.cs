@@ -61,9 +61,11 @@ public abstract class PlayerStoreContract : IAsyncLifetime
     public async Task Concurrent_writers_lose_no_player_and_one_email_is_registered_once()
     {
         var other = Open();
-        var players = Enumerable.Range(0, 100).Select(i => Ana with { email = $"p{i}@x.co", nombre = $"P{i}" }).ToArray();
+        var players =
+            Enumerable.Range(0, 100).Select(i => Ana with { email = $"p{i}@x.co", nombre = $"P{i}" }).ToArray();
         var distinct = players.Select((player, i) => (i % 2 == 0 ? _store : other).InsertAsync(player));
-        var sameEmail = Enumerable.Range(0, 20).Select(i => (i % 2 == 0 ? _store : other).InsertAsync(Luis with { nombre = $"L{i}" }));
+        var sameEmail = Enumerable.Range(0, 20)
+            .Select(i => (i % 2 == 0 ? _store : other).InsertAsync(Luis with { nombre = $"L{i}" }));
 
         var results = await Task.WhenAll(distinct.Concat(sameEmail).Select(insert => Task.Run(() => insert)));
 

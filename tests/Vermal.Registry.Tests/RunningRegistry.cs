@@ -10,7 +10,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Vermal.Registry.Tests;
 
-/// <summary>The registry service in-process on a free loopback port, with the settings given; its log lines kept.</summary>
+/// <summary>
+/// The registry service in-process on a free loopback port, with the settings given; its log lines kept.
+/// </summary>
 internal sealed class RunningRegistry : IAsyncDisposable
 {
     private readonly WebApplication _app;
@@ -38,11 +40,13 @@ internal sealed class RunningRegistry : IAsyncDisposable
             ["--urls", urls, "--database", database, .. settings],
             builder => builder.Logging.AddProvider(new QueueLogger(log)));
         await app.StartAsync();
-        var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
+        var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>()
+            .Addresses.Single();
         return new RunningRegistry(app, log, address.TrimEnd('/'));
     }
 
-    public static async Task<(HttpStatusCode Status, string Body)> PostAsync(HttpClient http, string endpoint, string body)
+    public static async Task<(HttpStatusCode Status, string Body)> PostAsync(HttpClient http, string endpoint,
+        string body)
     {
         using var content = new StringContent(body, Encoding.UTF8, "application/json");
         using var response = await http.PostAsync(endpoint, content);

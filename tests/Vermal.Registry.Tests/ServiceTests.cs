@@ -30,7 +30,9 @@ public sealed class ServiceTests : IDisposable
             line => Assert.Matches(@"^POST registry - 400 \d+\.\d ms$", line),
             line => Assert.Matches(@"^GET health - 200 \d+\.\d ms$", line),
             line => Assert.Matches(@"^GET other - 404 \d+\.\d ms$", line));
-        Assert.DoesNotContain(registry.Log, line => line.Contains("ana", StringComparison.OrdinalIgnoreCase) || line.Contains("Envigado", StringComparison.Ordinal));
+        Assert.DoesNotContain(registry.Log,
+            line => line.Contains("ana", StringComparison.OrdinalIgnoreCase)
+                || line.Contains("Envigado", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -39,10 +41,13 @@ public sealed class ServiceTests : IDisposable
         await using var registry = await RunningRegistry.StartAsync(Database, "--rateLimit", "3");
 
         var statuses = new List<HttpStatusCode>();
-        for (var i = 0; i < 5; i++) statuses.Add((await RunningRegistry.PostAsync(_http, registry.Endpoint, Players.Read("a@x.co"))).Status);
+        for (var i = 0; i < 5; i++)
+            statuses.Add((await RunningRegistry.PostAsync(_http, registry.Endpoint, Players.Read("a@x.co"))).Status);
         var (status, body) = await RunningRegistry.PostAsync(_http, registry.Endpoint, Players.Insert("b@x.co"));
 
-        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests, HttpStatusCode.TooManyRequests], statuses);
+        Assert.Equal(
+            [HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests,
+                HttpStatusCode.TooManyRequests], statuses);
         Assert.Equal(HttpStatusCode.TooManyRequests, status);
         Assert.StartsWith("{\"error\":\"", body, StringComparison.Ordinal);
         Assert.Equal(HttpStatusCode.OK, (await _http.GetAsync(registry.Address + RegistryApp.HealthPath)).StatusCode);
@@ -61,7 +66,8 @@ public sealed class ServiceTests : IDisposable
     public void The_service_refuses_to_listen_where_it_should_not(string where, string reason)
     {
         string[] listen = where.StartsWith("--", StringComparison.Ordinal) ? [where] : ["--urls", where];
-        var refusal = Assert.Throws<RegistrySetupException>(() => RegistryApp.Create([.. listen, "--database", Database]));
+        var refusal =
+            Assert.Throws<RegistrySetupException>(() => RegistryApp.Create([.. listen, "--database", Database]));
 
         Assert.Contains(reason, refusal.Message, StringComparison.Ordinal);
         Assert.False(File.Exists(Database));
@@ -73,7 +79,8 @@ public sealed class ServiceTests : IDisposable
     [InlineData("--certificate", "/no/such/cert.pem", "/no/such/cert.pem")]
     [InlineData("--database", "postgres://vermal:s3creto@127.0.0.1:1/vermal", "cannot be opened")]
     [InlineData("--database", "postgres://127.0.0.1/vermal?nonsense=1", "nonsense")]
-    public void A_setting_the_service_cannot_start_with_is_named_and_no_secret_is_shown(string name, string value, string reason)
+    public void A_setting_the_service_cannot_start_with_is_named_and_no_secret_is_shown(string name, string value,
+        string reason)
     {
         var refusal = Assert.Throws<RegistrySetupException>(() =>
             RegistryApp.Create(["--urls", "http://127.0.0.1:0", "--database", Database, name, value]));

@@ -24,8 +24,10 @@ public sealed class TwoInstancesTests(PostgresCluster cluster) : IAsyncLifetime
     {
         var emails = Enumerable.Range(0, 300).Select(i => $"jugador{i}@x.co").ToArray();
 
-        var inserted = await Task.WhenAll(emails.Select((email, i) => RunningRegistry.PostAsync(_http, Pick(i).Endpoint, Players.Insert(email))));
-        var read = await Task.WhenAll(emails.Select((email, i) => RunningRegistry.PostAsync(_http, Pick(i + 1).Endpoint, Players.Read(email))));
+        var inserted = await Task.WhenAll(
+            emails.Select((email, i) => RunningRegistry.PostAsync(_http, Pick(i).Endpoint, Players.Insert(email))));
+        var read = await Task.WhenAll(
+            emails.Select((email, i) => RunningRegistry.PostAsync(_http, Pick(i + 1).Endpoint, Players.Read(email))));
 
         Assert.All(inserted, answer => Assert.Equal(HttpStatusCode.OK, answer.Status));
         for (var i = 0; i < emails.Length; i++)
@@ -44,7 +46,8 @@ public sealed class TwoInstancesTests(PostgresCluster cluster) : IAsyncLifetime
 
             Assert.Equal([HttpStatusCode.OK, HttpStatusCode.Conflict], answers.Select(answer => answer.Status).Order());
             var winner = answers[0].Status == HttpStatusCode.OK ? "Primera" : "Segunda";
-            Assert.Equal($"{{\"Item\":{Players.Data(email, winner)}}}", (await RunningRegistry.PostAsync(_http, _second.Endpoint, Players.Read(email))).Body);
+            Assert.Equal($"{{\"Item\":{Players.Data(email, winner)}}}",
+                (await RunningRegistry.PostAsync(_http, _second.Endpoint, Players.Read(email))).Body);
         }
     }
 
@@ -55,7 +58,8 @@ public sealed class TwoInstancesTests(PostgresCluster cluster) : IAsyncLifetime
         await _second.DisposeAsync();
     }
 
-    private static Task<RunningRegistry> Start(string database) => RunningRegistry.StartAsync(database, "--rateLimit", "100000");
+    private static Task<RunningRegistry> Start(string database) =>
+        RunningRegistry.StartAsync(database, "--rateLimit", "100000");
 
     private RunningRegistry Pick(int i) => i % 2 == 0 ? _first : _second;
 }

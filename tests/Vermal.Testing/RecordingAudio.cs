@@ -2,7 +2,9 @@ using Vermal.Engine.Audio;
 
 namespace Vermal.Testing;
 
-/// <summary>An audio backend that hears nothing but writes down every sound started, for tests of what plays when.</summary>
+/// <summary>
+/// An audio backend that hears nothing but writes down every sound started, for tests of what plays when.
+/// </summary>
 public sealed class RecordingAudio : IAudioBackend
 {
     private readonly AudioLevels _levels = new();

@@ -43,13 +43,15 @@ public sealed class ThrowawayPostgres : IDisposable
     public int Port { get; }
 
     /// <summary>A connection string to the database of that name; no password, the cluster trusts loopback.</summary>
-    public string ConnectionString(string database) => $"Host=127.0.0.1;Port={Port};Username={Superuser};Database={database}";
+    public string ConnectionString(string database) =>
+        $"Host=127.0.0.1;Port={Port};Username={Superuser};Database={database}";
 
     /// <summary>Creates an empty database and gives its connection string.</summary>
     public string CreateDatabase()
     {
         var name = "t" + Guid.NewGuid().ToString("N");
-        RunAsServer("createdb", "-h", "127.0.0.1", "-p", Port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-U", Superuser, name);
+        RunAsServer("createdb", "-h", "127.0.0.1", "-p",
+            Port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-U", Superuser, name);
         return ConnectionString(name);
     }
 
@@ -57,7 +59,8 @@ public sealed class ThrowawayPostgres : IDisposable
     public void DropDatabase(string connectionString)
     {
         var name = connectionString[(connectionString.LastIndexOf('=') + 1)..];
-        RunAsServer("dropdb", "--force", "-h", "127.0.0.1", "-p", Port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-U", Superuser, name);
+        RunAsServer("dropdb", "--force", "-h", "127.0.0.1", "-p",
+            Port.ToString(System.Globalization.CultureInfo.InvariantCulture), "-U", Superuser, name);
     }
 
     public void Dispose()
@@ -79,7 +82,8 @@ public sealed class ThrowawayPostgres : IDisposable
         var found = versions
             .Select(version => Path.Combine(version, "bin"))
             .Where(bin => File.Exists(Path.Combine(bin, "initdb")))
-            .OrderByDescending(bin => int.TryParse(Path.GetFileName(Path.GetDirectoryName(bin)), out var number) ? number : 0)
+            .OrderByDescending(bin =>
+                int.TryParse(Path.GetFileName(Path.GetDirectoryName(bin)), out var number) ? number : 0)
             .FirstOrDefault();
         return found ?? throw new InvalidOperationException(
             "PostgreSQL's server is not installed (no initdb under /usr/lib/postgresql); bash scripts/setup.sh installs it");
@@ -101,13 +105,17 @@ public sealed class ThrowawayPostgres : IDisposable
 
     private void Run(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = _folder };
+        var start = new ProcessStartInfo(program)
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = _folder
+        };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         process.WaitForExit();
         if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{Path.GetFileName(program)} failed ({process.ExitCode}): {errors.Result}{output.Result}");
+            throw new InvalidOperationException(
+                $"{Path.GetFileName(program)} failed ({process.ExitCode}): {errors.Result}{output.Result}");
     }
 }

@@ -39,7 +39,8 @@ public static class DatabaseSetting
         {
             var key = part.Split('=', 2)[0].Trim();
             if (part.Contains('=', StringComparison.Ordinal)
-                && (key.Equals("Host", StringComparison.OrdinalIgnoreCase) || key.Equals("Server", StringComparison.OrdinalIgnoreCase)))
+                && (key.Equals("Host", StringComparison.OrdinalIgnoreCase)
+                    || key.Equals("Server", StringComparison.OrdinalIgnoreCase)))
                 return true;
         }
         return false;

@@ -1,6 +1,8 @@
 namespace Vermal.Registry;
 
-/// <summary>What the registry stores as a player's e-mail: one '@' with text before it, no spaces, a dotted domain.</summary>
+/// <summary>
+/// What the registry stores as a player's e-mail: one '@' with text before it, no spaces, a dotted domain.
+/// </summary>
 public static class EmailAddress
 {
     public static bool IsValid(string text)

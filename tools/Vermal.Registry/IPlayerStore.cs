@@ -3,7 +3,9 @@ namespace Vermal.Registry;
 /// <summary>Where the players are kept, keyed by e-mail. The database itself holds the e-mail unique.</summary>
 public interface IPlayerStore
 {
-    /// <summary>Creates the schema, or brings an older one up to date; safe to run from several instances at once.</summary>
+    /// <summary>
+    /// Creates the schema, or brings an older one up to date; safe to run from several instances at once.
+    /// </summary>
     Task MigrateAsync(CancellationToken cancel = default);
 
     /// <summary>False when a player with that e-mail already exists.</summary>

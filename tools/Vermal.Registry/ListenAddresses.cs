@@ -28,18 +28,21 @@ public static class ListenAddresses
             if (address.Scheme.Equals("https", StringComparison.OrdinalIgnoreCase))
             {
                 if (!hasCertificate)
-                    throw new RegistrySetupException($"'{url}' is https, and no certificate is set (the certificate setting)");
+                    throw new RegistrySetupException(
+                        $"'{url}' is https, and no certificate is set (the certificate setting)");
             }
             else if (!IsLoopback(address.Host))
             {
-                throw new RegistrySetupException($"'{url}' is plain http beyond this machine; use https with a certificate");
+                throw new RegistrySetupException(
+                    $"'{url}' is plain http beyond this machine; use https with a certificate");
             }
         }
     }
 
     private static string[] Effective(IConfiguration settings)
     {
-        var endpoints = settings.GetSection("Kestrel:Endpoints").GetChildren().Select(endpoint => endpoint["Url"] ?? string.Empty).ToArray();
+        var endpoints = settings.GetSection("Kestrel:Endpoints").GetChildren()
+            .Select(endpoint => endpoint["Url"] ?? string.Empty).ToArray();
         if (endpoints.Length > 0) return endpoints;
         if (!string.IsNullOrWhiteSpace(settings["urls"])) return Split(settings["urls"]!);
         var ports = Split(settings["http_ports"]).Select(port => "http://*:" + port)

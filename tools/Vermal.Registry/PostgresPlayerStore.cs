@@ -29,9 +29,12 @@ public sealed class PostgresPlayerStore : IPlayerStore, IAsyncDisposable, IDispo
         await using var read = new NpgsqlCommand("SELECT steps FROM registry_schema", connection);
         var recorded = await read.ExecuteScalarAsync(cancel);
         var done = recorded is int steps ? steps : 0;
-        for (var step = done; step < Schema.Steps.Length; step++) await ExecuteAsync(connection, Schema.Steps[step], cancel);
-        if (recorded is null) await ExecuteAsync(connection, $"INSERT INTO registry_schema VALUES ({Schema.Steps.Length})", cancel);
-        else if (done < Schema.Steps.Length) await ExecuteAsync(connection, $"UPDATE registry_schema SET steps = {Schema.Steps.Length}", cancel);
+        for (var step = done; step < Schema.Steps.Length; step++)
+            await ExecuteAsync(connection, Schema.Steps[step], cancel);
+        if (recorded is null)
+            await ExecuteAsync(connection, $"INSERT INTO registry_schema VALUES ({Schema.Steps.Length})", cancel);
+        else if (done < Schema.Steps.Length)
+            await ExecuteAsync(connection, $"UPDATE registry_schema SET steps = {Schema.Steps.Length}", cancel);
         await transaction.CommitAsync(cancel);
     }
 
@@ -51,7 +54,8 @@ public sealed class PostgresPlayerStore : IPlayerStore, IAsyncDisposable, IDispo
         command.Parameters.AddWithValue(email);
         await using var reader = await command.ExecuteReaderAsync(cancel);
         if (!await reader.ReadAsync(cancel)) return null;
-        return new Player(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4));
+        return new Player(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3),
+            reader.GetString(4));
     }
 
     public async Task<UpdateOutcome> UpdateAsync(string keyEmail, Player player, CancellationToken cancel = default)
@@ -85,7 +89,8 @@ public sealed class PostgresPlayerStore : IPlayerStore, IAsyncDisposable, IDispo
             await command.ExecuteScalarAsync(cancel);
             return true;
         }
-        catch (Exception exception) when (exception is NpgsqlException or OperationCanceledException or TimeoutException)
+        catch (Exception exception) when (
+            exception is NpgsqlException or OperationCanceledException or TimeoutException)
         {
             return false;
         }

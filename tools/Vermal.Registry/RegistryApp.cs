@@ -7,8 +7,8 @@ namespace Vermal.Registry;
 /// state of its own, so several instances can serve one PostgreSQL database. Settings come from the command line
 /// (<c>--name value</c>) or the environment (<c>VERMAL_REGISTRY_NAME</c>):
 /// <c>urls</c>, <c>database</c>, <c>databasePassword</c>, <c>certificate</c>, <c>certificateKey</c>,
-/// <c>certificatePassword</c>, <c>rateLimit</c> (requests a minute from one client address) and <c>logFormat</c> ("json"
-/// for JSON lines).
+/// <c>certificatePassword</c>, <c>rateLimit</c> (requests a minute from one client address) and <c>logFormat</c>
+/// ("json" for JSON lines).
 /// </summary>
 public static class RegistryApp
 {
@@ -18,7 +18,9 @@ public static class RegistryApp
 
     public const int DefaultRateLimit = 120;
 
-    /// <summary>Bodies past this are cut off by the server itself; the endpoint refuses anything past its own, smaller limit.</summary>
+    /// <summary>
+    /// Bodies past this are cut off by the server itself; the endpoint refuses anything past its own, smaller limit.
+    /// </summary>
     private const long ServerBodyLimit = 1024 * 1024;
 
     private const string PerClient = "per-client";
@@ -26,16 +28,20 @@ public static class RegistryApp
     /// <summary>How long the health check waits for the database before calling it down.</summary>
     private static readonly TimeSpan HealthTimeout = TimeSpan.FromSeconds(3);
 
-    /// <summary>Builds the service; throws <see cref="RegistrySetupException"/> for a setting it cannot start with.</summary>
+    /// <summary>
+    /// Builds the service; throws <see cref="RegistrySetupException"/> for a setting it cannot start with.
+    /// </summary>
     public static WebApplication Create(string[] args, Action<WebApplicationBuilder>? adjust = null)
     {
         var builder = WebApplication.CreateSlimBuilder(args);
         builder.Configuration.AddEnvironmentVariables("VERMAL_REGISTRY_");
         builder.Configuration.AddCommandLine(args);
         var settings = builder.Configuration;
-        builder.Services.ConfigureHttpJsonOptions(options => options.SerializerOptions.TypeInfoResolverChain.Insert(0, RegistryJsonContext.Default));
+        builder.Services.ConfigureHttpJsonOptions(options =>
+            options.SerializerOptions.TypeInfoResolverChain.Insert(0, RegistryJsonContext.Default));
 
-        var certificate = ServerCertificate.Load(settings["certificate"], settings["certificateKey"], settings["certificatePassword"]);
+        var certificate = ServerCertificate.Load(settings["certificate"], settings["certificateKey"],
+            settings["certificatePassword"]);
         ListenAddresses.Check(settings, certificate is not null);
         // The slim builder leaves https out unless asked for.
         builder.WebHost.UseKestrelHttpsConfiguration();
@@ -50,11 +56,15 @@ public static class RegistryApp
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
             limiter.OnRejected = (rejected, cancel) => new ValueTask(RegistryEndpoint
-                .Refuse(StatusCodes.Status429TooManyRequests, "too many requests from this address; try again in a minute")
+                .Refuse(StatusCodes.Status429TooManyRequests,
+                    "too many requests from this address; try again in a minute")
                 .ExecuteAsync(rejected.HttpContext));
             limiter.AddPolicy(PerClient, context => RateLimitPartition.GetFixedWindowLimiter(
                 context.Connection.RemoteIpAddress?.ToString() ?? string.Empty,
-                _ => new FixedWindowRateLimiterOptions { PermitLimit = rateLimit, Window = TimeSpan.FromMinutes(1), QueueLimit = 0 }));
+                _ => new FixedWindowRateLimiterOptions
+                {
+                    PermitLimit = rateLimit, Window = TimeSpan.FromMinutes(1), QueueLimit = 0
+                }));
         });
 
         // The service's own line per request is enough; the framework's would be ten.
@@ -77,7 +87,8 @@ public static class RegistryApp
         {
             throw new RegistrySetupException($"the {description} cannot be opened: {exception.Message}", exception);
         }
-        logger.LogInformation("Players stored in the {Database}; {RateLimit} requests a minute per client", description, rateLimit);
+        logger.LogInformation("Players stored in the {Database}; {RateLimit} requests a minute per client", description,
+            rateLimit);
 
         app.Use((context, next) => RequestLog.WriteAsync(context, next, logger));
         app.UseRateLimiter();
@@ -99,7 +110,9 @@ public static class RegistryApp
     private static int RateLimit(string? setting)
     {
         if (setting is null) return DefaultRateLimit;
-        if (int.TryParse(setting, System.Globalization.CultureInfo.InvariantCulture, out var limit) && limit > 0) return limit;
-        throw new RegistrySetupException($"rateLimit must be a whole number of requests a minute above 0, not '{setting}'");
+        if (int.TryParse(setting, System.Globalization.CultureInfo.InvariantCulture, out var limit) && limit > 0)
+            return limit;
+        throw new RegistrySetupException(
+            $"rateLimit must be a whole number of requests a minute above 0, not '{setting}'");
     }
 }

@@ -8,8 +8,10 @@ public static class RegistryEndpoint
     public static async Task<IResult> HandleAsync(HttpContext context, IPlayerStore players)
     {
         var body = await ReadLimitedAsync(context);
-        if (body is null) return Refuse(StatusCodes.Status413PayloadTooLarge, $"the body is larger than {MaxBodyBytes} bytes");
-        if (!RegistryRequestReader.TryRead(body, out var request, out var error)) return Refuse(StatusCodes.Status400BadRequest, error);
+        if (body is null)
+            return Refuse(StatusCodes.Status413PayloadTooLarge, $"the body is larger than {MaxBodyBytes} bytes");
+        if (!RegistryRequestReader.TryRead(body, out var request, out var error))
+            return Refuse(StatusCodes.Status400BadRequest, error);
         RequestLog.SetType(context, request!.Type);
         try
         {
@@ -21,24 +23,25 @@ public static class RegistryEndpoint
         }
     }
 
-    private static async Task<IResult> RunAsync(RegistryRequest request, IPlayerStore players, CancellationToken cancel) => request.Type switch
-    {
-        "INSERT" => await players.InsertAsync(request.Data!, cancel)
-            ? Nothing()
-            : Refuse(StatusCodes.Status409Conflict, "a player with that email already exists"),
-        "READ" => await players.FindAsync(request.KeyEmail!, cancel) is { } player
-            ? Results.Json(new ReadAnswer(player), RegistryJsonContext.Default.ReadAnswer)
-            : Nothing(),
-        "UPDATE" => await players.UpdateAsync(request.KeyEmail!, request.Data!, cancel) switch
+    private static async Task<IResult> RunAsync(
+        RegistryRequest request, IPlayerStore players, CancellationToken cancel) => request.Type switch
         {
-            UpdateOutcome.Updated => Nothing(),
-            UpdateOutcome.Unknown => Refuse(StatusCodes.Status404NotFound, "no player with that email"),
-            _ => Refuse(StatusCodes.Status409Conflict, "a player with the new email already exists"),
-        },
-        _ => await players.DeleteAsync(request.KeyEmail!, cancel)
-            ? Nothing()
-            : Refuse(StatusCodes.Status404NotFound, "no player with that email"),
-    };
+            "INSERT" => await players.InsertAsync(request.Data!, cancel)
+                ? Nothing()
+                : Refuse(StatusCodes.Status409Conflict, "a player with that email already exists"),
+            "READ" => await players.FindAsync(request.KeyEmail!, cancel) is { } player
+                ? Results.Json(new ReadAnswer(player), RegistryJsonContext.Default.ReadAnswer)
+                : Nothing(),
+            "UPDATE" => await players.UpdateAsync(request.KeyEmail!, request.Data!, cancel) switch
+            {
+                UpdateOutcome.Updated => Nothing(),
+                UpdateOutcome.Unknown => Refuse(StatusCodes.Status404NotFound, "no player with that email"),
+                _ => Refuse(StatusCodes.Status409Conflict, "a player with the new email already exists"),
+            },
+            _ => await players.DeleteAsync(request.KeyEmail!, cancel)
+                ? Nothing()
+                : Refuse(StatusCodes.Status404NotFound, "no player with that email"),
+        };
 
     /// <summary>
     /// The body, or null when it is over the limit. A longer body is still read to its end (the server stops it at its

@@ -28,7 +28,8 @@ public static class RegistryRequestReader
             string? keyEmail = null;
             if (type != "INSERT")
             {
-                if (!root.TryGetProperty("keys", out var keys) || keys.ValueKind != JsonValueKind.Object || !TryText(keys, "email", out keyEmail))
+                if (!root.TryGetProperty("keys", out var keys) || keys.ValueKind != JsonValueKind.Object
+                    || !TryText(keys, "email", out keyEmail))
                     return Refuse("'keys' must hold an 'email' text", out error);
             }
 
@@ -36,8 +37,10 @@ public static class RegistryRequestReader
             if (type is "INSERT" or "UPDATE")
             {
                 if (!root.TryGetProperty("data", out var dataElement) || !TryPlayer(dataElement, out data))
-                    return Refuse("'data' must hold the texts email, nombre, genero, municipio and departamento", out error);
-                if (!EmailAddress.IsValid(data!.email)) return Refuse("'data' must hold an e-mail address as its email", out error);
+                    return Refuse("'data' must hold the texts email, nombre, genero, municipio and departamento",
+                        out error);
+                if (!EmailAddress.IsValid(data!.email))
+                    return Refuse("'data' must hold an e-mail address as its email", out error);
             }
 
             request = new RegistryRequest(type, keyEmail, data);
@@ -61,7 +64,8 @@ public static class RegistryRequestReader
         if (element.ValueKind != JsonValueKind.Object) return false;
         if (!TryText(element, "email", out var email)) return false;
         if (!TryText(element, "nombre", out var nombre) || !TryText(element, "genero", out var genero)
-            || !TryText(element, "municipio", out var municipio) || !TryText(element, "departamento", out var departamento))
+            || !TryText(element, "municipio", out var municipio)
+            || !TryText(element, "departamento", out var departamento))
             return false;
         player = new Player(email, nombre, genero, municipio, departamento);
         return true;

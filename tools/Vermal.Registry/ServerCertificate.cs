@@ -17,13 +17,15 @@ public static class ServerCertificate
         try
         {
             var extension = Path.GetExtension(certificate);
-            if (extension.Equals(".pfx", StringComparison.OrdinalIgnoreCase) || extension.Equals(".p12", StringComparison.OrdinalIgnoreCase))
+            if (extension.Equals(".pfx", StringComparison.OrdinalIgnoreCase)
+                || extension.Equals(".p12", StringComparison.OrdinalIgnoreCase))
                 return X509CertificateLoader.LoadPkcs12FromFile(certificate, password);
             return string.IsNullOrEmpty(password)
                 ? X509Certificate2.CreateFromPemFile(certificate, key)
                 : X509Certificate2.CreateFromEncryptedPemFile(certificate, password, key);
         }
-        catch (Exception exception) when (exception is CryptographicException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception) when (
+            exception is CryptographicException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new RegistrySetupException(
                 $"the certificate '{certificate}'{(key is null ? "" : $" with the key '{key}'")} cannot be loaded: {exception.Message}",

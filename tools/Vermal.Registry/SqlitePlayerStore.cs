@@ -16,7 +16,8 @@ public sealed class SqlitePlayerStore : IPlayerStore, IDisposable
     private const int MostInOneCommit = 256;
 
     private readonly string _connectionString;
-    private readonly Channel<PendingWrite> _writes = Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true });
+    private readonly Channel<PendingWrite> _writes =
+        Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true });
     private readonly Task _writing;
     private SqliteConnection? _writer;
 
@@ -68,12 +69,14 @@ public sealed class SqlitePlayerStore : IPlayerStore, IDisposable
         command.Parameters.AddWithValue("$key", email);
         using var reader = command.ExecuteReader();
         Player? player = reader.Read()
-            ? new Player(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4))
+            ? new Player(reader.GetString(0), reader.GetString(1), reader.GetString(2), reader.GetString(3),
+                reader.GetString(4))
             : null;
         return Task.FromResult(player);
     }
 
-    public Task<UpdateOutcome> UpdateAsync(string keyEmail, Player player, CancellationToken cancel = default) => WriteAsync(command =>
+    public Task<UpdateOutcome> UpdateAsync(string keyEmail, Player player, CancellationToken cancel = default) =>
+        WriteAsync(command =>
     {
         command.CommandText = "UPDATE players SET email = $email, nombre = $nombre, genero = $genero, "
             + "municipio = $municipio, departamento = $departamento WHERE email = $key";
@@ -120,11 +123,14 @@ public sealed class SqlitePlayerStore : IPlayerStore, IDisposable
         _writer?.Dispose();
     }
 
-    /// <summary>A write, once queued, is carried out even if its caller stops waiting: it may already be committed.</summary>
+    /// <summary>
+    /// A write, once queued, is carried out even if its caller stops waiting: it may already be committed.
+    /// </summary>
     private async Task<T> WriteAsync<T>(Func<SqliteCommand, T> write) where T : notnull
     {
         var done = new TaskCompletionSource<object>(TaskCreationOptions.RunContinuationsAsynchronously);
-        ObjectDisposedException.ThrowIf(!_writes.Writer.TryWrite(new PendingWrite(command => write(command), done)), this);
+        ObjectDisposedException.ThrowIf(!_writes.Writer.TryWrite(new PendingWrite(command => write(command), done)),
+            this);
         return (T)await done.Task;
     }
 

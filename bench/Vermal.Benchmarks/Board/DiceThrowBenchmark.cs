@@ -5,7 +5,9 @@ using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Board;
 
-/// <summary>Wall time of one whole throw in the game's tray: launch, tumbling, rest, and the published result.</summary>
+/// <summary>
+/// Wall time of one whole throw in the game's tray: launch, tumbling, rest, and the published result.
+/// </summary>
 [MemoryDiagnoser]
 public class DiceThrowBenchmark
 {

@@ -5,7 +5,9 @@ using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Engine;
 
-/// <summary>One frame with a thousand frame tasks waiting (on a condition, or a frame at a time): the scheduler's cost.</summary>
+/// <summary>
+/// One frame with a thousand frame tasks waiting (on a condition, or a frame at a time): the scheduler's cost.
+/// </summary>
 [MemoryDiagnoser]
 public class FrameTaskTickBenchmark
 {

@@ -20,5 +20,6 @@ public sealed class LoadFigures
 
     /// <summary>The latency that this share of requests stayed within (nearest rank).</summary>
     public double Percentile(double share) =>
-        _sorted.Length == 0 ? 0 : _sorted[Math.Clamp((int)Math.Ceiling(share * _sorted.Length) - 1, 0, _sorted.Length - 1)];
+        _sorted.Length == 0 ? 0
+            : _sorted[Math.Clamp((int)Math.Ceiling(share * _sorted.Length) - 1, 0, _sorted.Length - 1)];
 }

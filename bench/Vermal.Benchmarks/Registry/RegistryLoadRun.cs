@@ -54,12 +54,14 @@ public static class RegistryLoadRun
     private static async Task<LoadFigures> MeasureStoreAsync(string database, int clients, int requests, TimeSpan limit)
     {
         var app = RegistryApp.Create(
-            ["--urls", "http://127.0.0.1:0", "--database", database, "--rateLimit", int.MaxValue.ToString(CultureInfo.InvariantCulture),
+            ["--urls", "http://127.0.0.1:0", "--database", database, "--rateLimit",
+                int.MaxValue.ToString(CultureInfo.InvariantCulture),
              "--Logging:LogLevel:Default", "Warning"]);
         await app.StartAsync();
         try
         {
-            var address = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
+            var address = app.Services.GetRequiredService<IServer>()
+                .Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
             return await MeasureAsync(address.TrimEnd('/') + RegistryApp.Path, clients, requests, limit);
         }
         finally
@@ -83,8 +85,8 @@ public static class RegistryLoadRun
         return new LoadFigures(latencies, errors[0], clock.Elapsed);
     }
 
-    private static Task DriveAsync(HttpClient http, string endpoint, string run, string phase, int clients, int requests,
-        TimeSpan limit, List<double> latencies, int[] errors)
+    private static Task DriveAsync(HttpClient http, string endpoint, string run, string phase, int clients,
+        int requests, TimeSpan limit, List<double> latencies, int[] errors)
     {
         var issued = 0;
         var deadline = Stopwatch.GetTimestamp() + (long)(limit.TotalSeconds * Stopwatch.Frequency);
@@ -126,19 +128,22 @@ public static class RegistryLoadRun
     private static string Player(string email, string nombre, string municipio) =>
         $"{{\"email\":\"{email}\",\"nombre\":\"{nombre}\",\"genero\":\"Femenino\",\"municipio\":\"{municipio}\",\"departamento\":\"Antioquia\"}}";
 
-    private static string Insert(string email, string nombre) => $"{{\"type\":\"INSERT\",\"data\":{Player(email, nombre, "Envigado")}}}";
+    private static string Insert(string email, string nombre) =>
+        $"{{\"type\":\"INSERT\",\"data\":{Player(email, nombre, "Envigado")}}}";
 
     private static string Read(string email) => $"{{\"type\":\"READ\",\"keys\":{{\"email\":\"{email}\"}}}}";
 
     private static string Update(string email, string municipio) =>
         $"{{\"type\":\"UPDATE\",\"keys\":{{\"email\":\"{email}\"}},\"data\":{Player(email, "Actualizada", municipio)}}}";
 
-    private static void Print(string store, LoadFigures figures) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+    private static void Print(string store, LoadFigures figures) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"{store,-10} {figures.Count,9} {figures.PerSecond,6:0} {figures.Percentile(0.50),9:0.0} {figures.Percentile(0.99),8:0.0} {figures.Percentile(1),8:0.0} {figures.Errors,7}"));
 
     private static int Option(string[] args, string name, int fallback)
     {
         var index = Array.IndexOf(args, name);
-        return index >= 0 && index + 1 < args.Length ? int.Parse(args[index + 1], CultureInfo.InvariantCulture) : fallback;
+        return index >= 0 && index + 1 < args.Length ? int.Parse(args[index + 1], CultureInfo.InvariantCulture)
+            : fallback;
     }
 }

@@ -20,7 +20,8 @@ public class SimulatedGameBenchmark
     {
         using var game = new PartidaSimulada(++_seed, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
         var result = game.Jugar(Turns);
-        if (!result.Completa) throw new InvalidOperationException($"Game {result.Semilla} stopped at turn {result.Turnos}.");
+        if (!result.Completa)
+            throw new InvalidOperationException($"Game {result.Semilla} stopped at turn {result.Turnos}.");
         return result.Dinero;
     }
 }

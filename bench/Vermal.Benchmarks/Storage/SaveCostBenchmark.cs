@@ -30,7 +30,10 @@ public class SaveCostBenchmark
         for (var i = 0; i < Month; i++) meses[i] = new PuntoDinero { mes = i + 1, dinero = 1000 + 37 * i };
         var hitos = new HitoTrayectoria[Month / 2];
         for (var i = 0; i < hitos.Length; i++)
-            hitos[i] = new HitoTrayectoria { mes = 2 * i + 1, tipo = (TipoHito)(i % 11), detalle = $"Cajero número {i} en Supermercados El Trigal" };
+            hitos[i] = new HitoTrayectoria
+            {
+                mes = 2 * i + 1, tipo = (TipoHito)(i % 11), detalle = $"Cajero número {i} en Supermercados El Trigal"
+            };
         _game.Trayectoria.Restaurar(new TrayectoriaInfo { hitos = hitos, dineroMensual = meses });
         SaveAfterTurn();
     }

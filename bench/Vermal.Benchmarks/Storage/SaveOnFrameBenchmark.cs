@@ -29,7 +29,9 @@ public class SaveOnFrameBenchmark
         _store.SetString("llave", "{\"email\":\"ana@correo.co\"}");
         if (ExtraBytes > 0) _store.SetString("acumulado", new string('x', ExtraBytes));
         _save = "{\"posicionTablero\":7,\"dineroActual\":1500,\"cargosRegistrados\":[" +
-            string.Join(',', Enumerable.Range(0, 20).Select(i => $"{{\"nombre\":\"Cargo {i}\",\"duracionTranscurrida\":12}}")) + "]}";
+            string.Join(',',
+                Enumerable.Range(0, 20).Select(i => $"{{\"nombre\":\"Cargo {i}\",\"duracionTranscurrida\":12}}"))
+                + "]}";
     }
 
     [Benchmark(OperationsPerInvoke = SavesPerIteration)]

@@ -42,7 +42,9 @@ internal sealed class SavedGame : IDisposable
         }
         empresa.Cargos = cargos;
         var probabilidad = new ScriptableValueFloat { Value = 0.45f };
-        new Prefab("juego", () => Build(itinerario, emprendimiento, new ConjuntoEmpresas { Datos = [empresa] }, new ConjuntoFormaciones { Datos = formaciones }, probabilidad)).Instantiate();
+        new Prefab("juego",
+            () => Build(itinerario, emprendimiento, new ConjuntoEmpresas { Datos = [empresa] },
+                new ConjuntoFormaciones { Datos = formaciones }, probabilidad)).Instantiate();
 
         foreach (var cargo in cargos) itinerario.RegistrarOcupacion(cargo);
         foreach (var formacion in formaciones) itinerario.RegistrarOcupacion(formacion);
@@ -75,7 +77,8 @@ internal sealed class SavedGame : IDisposable
         if (_folder is not null) Directory.Delete(_folder, recursive: true);
     }
 
-    private GameObject Build(Itinerario itinerario, Emprendimiento emprendimiento, ConjuntoEmpresas empresas, ConjuntoFormaciones formaciones, ScriptableValueFloat probabilidad)
+    private GameObject Build(Itinerario itinerario, Emprendimiento emprendimiento, ConjuntoEmpresas empresas,
+        ConjuntoFormaciones formaciones, ScriptableValueFloat probabilidad)
     {
         var root = new GameObject("juego");
         var casilla = new GameObject("casilla").AddComponent<CasillaComponente>();

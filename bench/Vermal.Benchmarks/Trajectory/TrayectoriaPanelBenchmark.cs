@@ -30,10 +30,14 @@ public class TrayectoriaPanelBenchmark
             throw new InvalidOperationException("The game scene did not start.");
         _logica = flujo!.Juego;
         var puntos = new PuntoDinero[96];
-        for (var i = 0; i < puntos.Length; i++) puntos[i] = new PuntoDinero { mes = i + 1, dinero = 1500 + (i * 137 % 900) * (i / 10 + 1) };
+        for (var i = 0; i < puntos.Length; i++)
+            puntos[i] = new PuntoDinero { mes = i + 1, dinero = 1500 + (i * 137 % 900) * (i / 10 + 1) };
         var hitos = new HitoTrayectoria[60];
         for (var i = 0; i < hitos.Length; i++)
-            hitos[i] = new HitoTrayectoria { mes = i + 1, tipo = (TipoHito)(i % 11), detalle = "Cajero en Supermercados El Trigal" };
+            hitos[i] = new HitoTrayectoria
+            {
+                mes = i + 1, tipo = (TipoHito)(i % 11), detalle = "Cajero en Supermercados El Trigal"
+            };
         _logica.Trayectoria.Restaurar(new TrayectoriaInfo { hitos = hitos, dineroMensual = puntos });
         if (PanelAbierto) flujo._botones!.Trayectoria.Click();
         if (!_world.StepUntil(() => flujo._trayectoria!.Panel.PanelOpened == PanelAbierto, 600))

@@ -6,7 +6,9 @@ using Vermal.Testing;
 
 namespace Vermal.Benchmarks.UI;
 
-/// <summary>The widget work of one frame (layout, hit test, control states) over a screen of 40 panels of controls.</summary>
+/// <summary>
+/// The widget work of one frame (layout, hit test, control states) over a screen of 40 panels of controls.
+/// </summary>
 [MemoryDiagnoser]
 public class WidgetFrameBenchmark
 {
@@ -19,11 +21,14 @@ public class WidgetFrameBenchmark
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
         for (var i = 0; i < 40; i++)
         {
-            var panel = Widget<Image>(canvas.Transform, new Vector2(-600 + i % 8 * 150, -300 + i / 8 * 120), new Vector2(140, 110));
+            var panel = Widget<Image>(canvas.Transform, new Vector2(-600 + i % 8 * 150, -300 + i / 8 * 120),
+                new Vector2(140, 110));
             Widget<Label>(panel.Transform, new Vector2(0, 35), new Vector2(130, 30)).Text = $"Panel número {i}";
-            var button = Widget<Image>(panel.Transform, new Vector2(0, -5), new Vector2(120, 30)).GameObject.AddComponent<Button>();
+            var button = Widget<Image>(panel.Transform, new Vector2(0, -5), new Vector2(120, 30))
+                .GameObject.AddComponent<Button>();
             Widget<Label>(button.Transform, Vector2.Zero, new Vector2(120, 30)).Text = "Aceptar";
-            var field = Widget<Image>(panel.Transform, new Vector2(0, -40), new Vector2(120, 24)).GameObject.AddComponent<InputField>();
+            var field = Widget<Image>(panel.Transform, new Vector2(0, -40), new Vector2(120, 24))
+                .GameObject.AddComponent<InputField>();
             field.TextComponent = Widget<Label>(field.Transform, Vector2.Zero, new Vector2(110, 24));
             field.Text = "texto";
         }

@@ -145,7 +145,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (!IsSoundValid(sound))
         {
             _failed.Add(clip);
-            _log.Warning($"Sound '{clip.Name}' could not be loaded{(clip.Path is null ? "" : $" from '{clip.Path}'")}; it stays silent.");
+            _log.Warning(
+                $"Sound '{clip.Name}' could not be loaded{(clip.Path is null ? "" : $" from '{clip.Path}'")}; it stays silent.");
             return false;
         }
         _clips[clip] = sound;

@@ -35,7 +35,8 @@ public sealed class Texture : DataAsset
         if (width <= 0 || height <= 0)
             throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
         if (rgba.Length != width * height * 4)
-            throw new ArgumentException($"Expected {width * height * 4} bytes for {width}x{height} RGBA, got {rgba.Length}.", nameof(rgba));
+            throw new ArgumentException(
+                $"Expected {width * height * 4} bytes for {width}x{height} RGBA, got {rgba.Length}.", nameof(rgba));
         return new Texture(name, null, width, height, rgba);
     }
 

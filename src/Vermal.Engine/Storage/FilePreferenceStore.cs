@@ -134,7 +134,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     private bool Report(PreferenceWriteOutcome outcome)
     {
         if (!outcome.Written) _log.Error($"Preferences could not be written to '{FilePath}': {outcome.Error}");
-        else if (outcome.IsLarge) _log.Warning($"The preference file '{FilePath}' holds {outcome.Bytes} bytes; every save writes all of it.");
+        else if (outcome.IsLarge)
+            _log.Warning($"The preference file '{FilePath}' holds {outcome.Bytes} bytes; every save writes all of it.");
         return outcome.Written;
     }
 
@@ -200,7 +201,8 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"Preference file '{path}' could not be read ({reason}) nor moved aside ({exception.Message}); left in place and not used.");
+            _log.Warning(
+                $"Preference file '{path}' could not be read ({reason}) nor moved aside ({exception.Message}); left in place and not used.");
         }
     }
 

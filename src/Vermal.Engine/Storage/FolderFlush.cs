@@ -17,11 +17,13 @@ internal static class FolderFlush
         if (!OperatingSystem.IsLinux()) return;
         var handle = Open(folder, ReadOnly);
         if (handle < 0)
-            throw new IOException($"The folder '{folder}' could not be opened to flush it (errno {Marshal.GetLastPInvokeError()}).");
+            throw new IOException(
+                $"The folder '{folder}' could not be opened to flush it (errno {Marshal.GetLastPInvokeError()}).");
         try
         {
             if (Fsync(handle) != 0)
-                throw new IOException($"The folder '{folder}' could not be flushed (errno {Marshal.GetLastPInvokeError()}).");
+                throw new IOException(
+                    $"The folder '{folder}' could not be flushed (errno {Marshal.GetLastPInvokeError()}).");
         }
         finally
         {

@@ -41,7 +41,9 @@ internal sealed class CaretGeometry
         SelectionEndOffset = measurer.MeasureWidth(shown[..end], size);
     }
 
-    /// <summary>The caret position in the label's first line nearest a window point: the gap between characters.</summary>
+    /// <summary>
+    /// The caret position in the label's first line nearest a window point: the gap between characters.
+    /// </summary>
     public static int NearestCaret(Label label, Vector2 windowPoint, ITextMeasurer measurer)
     {
         var rect = label.RectTransform.ScreenRect;

@@ -230,7 +230,9 @@ public sealed class InputField : Selectable
         if (notify) OnValueChanged.Invoke(_text.Value);
     }
 
-    /// <summary>After an edit that changed the text: it shows, the caret blinks anew and the listeners hear of it.</summary>
+    /// <summary>
+    /// After an edit that changed the text: it shows, the caret blinks anew and the listeners hear of it.
+    /// </summary>
     private void TextEdited()
     {
         MarkEdit();

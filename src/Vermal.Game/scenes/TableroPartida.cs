@@ -17,7 +17,8 @@ public static class TableroPartida
         var id = ids[World.Current.Random.Range(0, ids.Count)];
         World.Current.Log.Info($"Nueva partida en el tablero {id}");
         if (!World.Current.Preferences.SetString(Llave, id))
-            World.Current.Log.Warning($"No se pudo guardar el tablero elegido ({id}); al continuar se usará el tablero principal");
+            World.Current.Log.Warning(
+                $"No se pudo guardar el tablero elegido ({id}); al continuar se usará el tablero principal");
         return id;
     }
 

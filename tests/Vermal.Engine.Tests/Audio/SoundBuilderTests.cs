@@ -59,7 +59,8 @@ public class SoundBuilderTests
     public void Noise_from_the_same_seed_is_the_same_and_smoothing_takes_its_highs_away()
     {
         float[] Burst(float smoothing, int seed) =>
-            new SoundBuilder(0.5f, Rate).Noise(0f, 0.5f, 1f, 0f, smoothing, new SeededRandom(seed)).Build("ruido", 1f).Samples!;
+            new SoundBuilder(0.5f, Rate).Noise(0f, 0.5f, 1f, 0f, smoothing, new SeededRandom(seed)).Build("ruido", 1f)
+                .Samples!;
 
         Assert.Equal(Burst(0f, 3), Burst(0f, 3));
         Assert.NotEqual(Burst(0f, 3), Burst(0f, 4));

@@ -18,7 +18,8 @@ public class LogSinkTests
             }
 
             Assert.Equal(
-                [(LogLevel.Information, "hola", null), (LogLevel.Warning, "cuidado", "Tablero"), (LogLevel.Error, "fallo", null)],
+                [(LogLevel.Information, "hola", null), (LogLevel.Warning, "cuidado", "Tablero"),
+                    (LogLevel.Error, "fallo", null)],
                 capture.Entries.Select(e => (e.Level, e.Text, e.Context as string)));
             var lines = File.ReadAllLines(path);
             Assert.Equal(3, lines.Length);

@@ -24,7 +24,8 @@ public class AnimationCurveTests
     [Fact]
     public void Tangents_shape_the_segment_and_keys_are_taken_in_time_order()
     {
-        // Between 0 (leaving with slope 2) and 1 (arriving flat): 0.5 of the rise plus 0.125 of the slope at the middle.
+        // Between 0 (leaving with slope 2) and 1 (arriving flat): 0.5 of the rise plus 0.125 of the slope at the
+        // middle.
         var curve = new AnimationCurve(new Keyframe(1, 1, 0, 0), new Keyframe(0, 0, 0, 2), new Keyframe(2, 0, -1, 0));
 
         Assert.Equal(0.75f, curve.Evaluate(0.5f), 5);

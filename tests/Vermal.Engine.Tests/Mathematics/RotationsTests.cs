@@ -14,7 +14,8 @@ public class RotationsTests
     [InlineData(0, 0, 90, 0, 0, 1)]
     [InlineData(-90, 0, 0, 0, 1, 0)]
     [InlineData(90, 90, 0, 0, -1, 0)]
-    public void Euler_turns_forward_in_the_left_handed_y_up_frame(float x, float y, float z, float fx, float fy, float fz) =>
+    public void Euler_turns_forward_in_the_left_handed_y_up_frame(float x, float y, float z, float fx, float fy,
+        float fz) =>
         Near(new Vector3(fx, fy, fz), Vector3.Transform(Vector3.UnitZ, Rotations.Euler(x, y, z)));
 
     [Fact]
@@ -76,7 +77,8 @@ public class RotationsTests
     [InlineData(0, 10, 0, 0, 350, 0, 20)]
     [InlineData(0, 0, 0, 180, 0, 0, 180)]
     [InlineData(30, 40, 50, 30, 40, 50, 0)]
-    public void Angle_between_rotations_is_the_shortest_turn(float ax, float ay, float az, float bx, float by, float bz, float expected) =>
+    public void Angle_between_rotations_is_the_shortest_turn(float ax, float ay, float az, float bx, float by, float bz,
+        float expected) =>
         Assert.Equal(expected, Rotations.Angle(Rotations.Euler(ax, ay, az), Rotations.Euler(bx, by, bz)), 2);
 
     [Fact]

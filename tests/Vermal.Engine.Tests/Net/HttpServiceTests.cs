@@ -38,7 +38,8 @@ public class HttpServiceTests
         using var test = new TestWorld();
         using var peer = new LoopbackHttpPeer(200, "OK", "{\"Item\":{\"nombre\":\"Añil\"}}");
 
-        var (request, framesWaited) = PostOnFrameLoop(test, peer.Url, "{\"type\":\"READ\",\"keys\":{\"email\":\"ñu@x.co\"}}");
+        var (request, framesWaited) =
+            PostOnFrameLoop(test, peer.Url, "{\"type\":\"READ\",\"keys\":{\"email\":\"ñu@x.co\"}}");
 
         Assert.True(framesWaited >= 1);
         var (head, body) = Assert.Single(peer.Received);
@@ -69,7 +70,8 @@ public class HttpServiceTests
         Assert.Equal(status, request.StatusCode);
         Assert.Equal(fails, request.HasFailed);
         Assert.False(request.IsNetworkError);
-        Assert.Equal(fails, request.Error.Contains(status.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        Assert.Equal(fails,
+            request.Error.Contains(status.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ internal sealed class LoopbackHttpPeer : IDisposable
     public LoopbackHttpPeer(int status, string reason, string body, string extraHeaders = "")
     {
         var bytes = Encoding.UTF8.GetByteCount(body);
-        _answer = $"HTTP/1.1 {status} {reason}\r\nContent-Length: {bytes}\r\nConnection: close\r\n{extraHeaders}\r\n{body}";
+        _answer =
+            $"HTTP/1.1 {status} {reason}\r\nContent-Length: {bytes}\r\nConnection: close\r\n{extraHeaders}\r\n{body}";
         _listener.Start();
         _ = Task.Run(AcceptAsync);
     }
@@ -60,7 +61,8 @@ internal sealed class LoopbackHttpPeer : IDisposable
     private static int ContentLength(string head)
     {
         foreach (var line in head.Split("\r\n"))
-            if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase)) return int.Parse(line[15..].Trim(), CultureInfo.InvariantCulture);
+            if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+                return int.Parse(line[15..].Trim(), CultureInfo.InvariantCulture);
         return 0;
     }
 

@@ -80,7 +80,8 @@ public class RigidBodyTests
     [InlineData(ForceMode.Impulse, 2f, 0.5f, 0.5f)]
     [InlineData(ForceMode.VelocityChange, 2f, 1f, 1f)]
     [InlineData(ForceMode.Force, 1f, 0f, 1f)]
-    public void Force_modes_change_the_speed_as_their_names_say(ForceMode mode, float mass, float speedAtOnce, float speedAfterStep)
+    public void Force_modes_change_the_speed_as_their_names_say(ForceMode mode, float mass, float speedAtOnce,
+        float speedAfterStep)
     {
         using var test = new TestWorld();
         test.World.Physics.Gravity = Vector3.Zero;

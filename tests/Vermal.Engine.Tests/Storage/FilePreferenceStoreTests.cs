@@ -8,7 +8,8 @@ public class FilePreferenceStoreTests
 
     private FilePreferenceStore Open(TempFolder folder) => new(folder.Path, new Log(_capture));
 
-    private IEnumerable<string> Warnings => _capture.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Text);
+    private IEnumerable<string> Warnings =>
+        _capture.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Text);
 
     [Fact]
     public void Values_survive_reopening_and_the_previous_file_becomes_the_backup()
@@ -58,7 +59,8 @@ public class FilePreferenceStoreTests
 
         Assert.Equal("bueno", reopened.GetString("savedata"));
         Assert.False(reopened.HasKey("llave"));
-        var aside = Assert.Single(folder.Entries(), n => n.StartsWith("preferences.json.unreadable-", StringComparison.Ordinal));
+        var aside = Assert.Single(folder.Entries(),
+            n => n.StartsWith("preferences.json.unreadable-", StringComparison.Ordinal));
         Assert.Equal(broken, File.ReadAllText(folder.File(aside)));
         Assert.Contains(Warnings, w => w.Contains(aside, StringComparison.Ordinal));
     }
@@ -115,7 +117,8 @@ public class FilePreferenceStoreTests
 
         Assert.False(store.SetString("savedata", "x"));
         Assert.False(store.HasKey("savedata"));
-        Assert.Contains(_capture.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("could not be written", StringComparison.Ordinal));
+        Assert.Contains(_capture.Entries,
+            e => e.Level == LogLevel.Error && e.Text.Contains("could not be written", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -139,7 +142,8 @@ public class FilePreferenceStoreTests
     {
         using var folder = new TempFolder();
         var store = Open(folder);
-        var writes = Enumerable.Range(1, 40).Select(i => store.SetStringInBackground("savedata", $"turno {i}")).ToArray();
+        var writes =
+            Enumerable.Range(1, 40).Select(i => store.SetStringInBackground("savedata", $"turno {i}")).ToArray();
 
         Assert.Equal("turno 40", store.GetString("savedata"));
         await Task.WhenAll(writes);

@@ -83,7 +83,8 @@ public class EventSystemTests
         Assert.Equal(1, clicks);
     }
 
-    public static TheoryData<string> Blockers => new() { "not interactable", "group not interactable", "covered", "inactive" };
+    public static TheoryData<string> Blockers =>
+        new() { "not interactable", "group not interactable", "covered", "inactive" };
 
     [Theory]
     [MemberData(nameof(Blockers))]

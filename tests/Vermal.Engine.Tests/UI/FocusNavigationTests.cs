@@ -269,7 +269,8 @@ public class FocusNavigationTests
     {
         using var test = new TestWorld();
         var button = new GameObject("boton").AddComponent<Button>();
-        Color[] tints = [button.NormalColor, button.HighlightedColor, button.PressedColor, button.SelectedColor, button.DisabledColor];
+        Color[] tints = [button.NormalColor, button.HighlightedColor, button.PressedColor, button.SelectedColor,
+            button.DisabledColor];
 
         for (var i = 0; i < tints.Length; i++)
             for (var j = i + 1; j < tints.Length; j++)

@@ -297,7 +297,8 @@ public class InputFieldTests
         field.Text = "abcdef";
         test.Step();
 
-        // The field spans x -150..150 on the canvas; each character is 10 wide, so 24 units in is nearest the gap after "ab".
+        // The field spans x -150..150 on the canvas; each character is 10 wide, so 24 units in is nearest the gap after
+        // "ab".
         Click(test, At(-150 + 24, 0));
 
         Assert.Equal(2, field.CaretPosition);

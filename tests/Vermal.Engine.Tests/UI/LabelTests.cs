@@ -8,8 +8,8 @@ namespace Vermal.Engine.Tests.UI;
 /// <summary>The headless measure makes every character half the font size wide: 10 units at size 20.</summary>
 public class LabelTests
 {
-    private static Label Make(TestWorld test, string text, float width, float height, TextAnchor alignment = TextAnchor.UpperLeft,
-        TextOverflow overflow = TextOverflow.Overflow, bool wrap = true)
+    private static Label Make(TestWorld test, string text, float width, float height,
+        TextAnchor alignment = TextAnchor.UpperLeft, TextOverflow overflow = TextOverflow.Overflow, bool wrap = true)
     {
         var label = Add<Label>(Canvas(), "texto", Vector2.Zero, new Vector2(width, height));
         label.FontSize = 20;
@@ -85,7 +85,8 @@ public class LabelTests
     [InlineData(1f, new[] { "uno dos", "tres" }, 24f)]
     [InlineData(1.2f, new[] { "uno", "dos", "tres" }, 28.8f)]
     [InlineData(9f, new[] { "un", "o", "do", "s", "tr", "es" }, 72f)]
-    public void The_text_scale_lays_live_labels_out_again_at_the_scaled_size(float scale, string[] lines, float lineHeight)
+    public void The_text_scale_lays_live_labels_out_again_at_the_scaled_size(float scale, string[] lines,
+        float lineHeight)
     {
         using var test = new TestWorld();
         var label = Make(test, "uno dos tres", 75, 500);

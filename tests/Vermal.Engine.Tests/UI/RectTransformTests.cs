@@ -10,7 +10,8 @@ public class RectTransformTests
     public static TheoryData<Vector2, Vector2, Vector2, Vector2, Vector2, Rect> Placements => new()
     {
         // anchorMin, anchorMax, pivot, anchoredPosition, sizeDelta -> window rect at 1280x720
-        { new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(200, 100), new Rect(540, 310, 200, 100) },
+        { new(0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(200, 100),
+            new Rect(540, 310, 200, 100) },
         { new(0f, 1f), new(0f, 1f), new(0f, 1f), new(10, -20), new(100, 50), new Rect(10, 20, 100, 50) },
         { new(1f, 0f), new(1f, 0f), new(1f, 0f), new(-5, 5), new(100, 50), new Rect(1175, 665, 100, 50) },
         { Vector2.Zero, Vector2.One, new(0.5f, 0.5f), Vector2.Zero, new(-20, -40), new Rect(10, 20, 1260, 680) },
@@ -108,7 +109,8 @@ public class RectTransformTests
     [Theory]
     [InlineData(false, 435f, 255f)]
     [InlineData(true, 655f, 345f)]
-    public void Of_an_anchored_position_and_a_transform_move_before_the_first_layout_the_later_wins(bool anchoredLast, float x, float y)
+    public void Of_an_anchored_position_and_a_transform_move_before_the_first_layout_the_later_wins(bool anchoredLast,
+        float x, float y)
     {
         using var test = new TestWorld();
         var canvas = Canvas();

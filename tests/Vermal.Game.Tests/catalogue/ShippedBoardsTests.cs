@@ -19,7 +19,8 @@ public class ShippedBoardsTests
         Assert.Equal(["tablero", "tablero-costa", "tablero-sierra"], Catalogo.Tableros.Select(t => t.Id));
         Assert.Same(Catalogo.Tableros[0], Catalogo.TableroElegido);
         Assert.Equal(3, Catalogo.Tableros.Select(t => t.Casillas.Length).Distinct().Count());
-        var empresasPorTablero = Catalogo.Tableros.Select(t => t.Casillas.Count(c => c.Tipo == TipoCasilla.Empresa)).ToArray();
+        var empresasPorTablero =
+            Catalogo.Tableros.Select(t => t.Casillas.Count(c => c.Tipo == TipoCasilla.Empresa)).ToArray();
         Assert.Equal(3, empresasPorTablero.Distinct().Count());
         // Between them the boards place every company.
         var colocadas = Catalogo.Tableros.SelectMany(t => t.Casillas).Select(c => c.Empresa?.Nombre).ToHashSet();
@@ -41,7 +42,8 @@ public class ShippedBoardsTests
 
         // Every job is open to a level the board's educational institutions lead to (or to no studies at all).
         var alcanzables = tablero.Casillas.Where(c => c.Tipo == TipoCasilla.InstitucionEducativa)
-            .SelectMany(c => c.Formaciones.Datos).Select(f => f.MejoraFormacion).Append(NivelFormacion.SinFormacion).ToHashSet();
+            .SelectMany(c => c.Formaciones.Datos).Select(f => f.MejoraFormacion).Append(NivelFormacion.SinFormacion)
+                .ToHashSet();
         Assert.All(Cargos(catalogo), c => Assert.Contains(alcanzables, nivel => c.AptoParaCargo(nivel)));
 
         // A jump lands on the first square of its kind on this board, so its text ("the first … of the board") holds.

@@ -28,13 +28,15 @@ public class ShippedOffersTests
         foreach (var sector in Catalogo.Sectores)
             foreach (var nivel in Enum.GetValues<NivelTrabajo>())
             {
-                var ofertas = empresas.Where(e => sectorDe[e.Nombre] == sector).SelectMany(e => e.Cargos).Count(c => c.TipoNivelTrabajo == nivel);
+                var ofertas = empresas.Where(e => sectorDe[e.Nombre] == sector).SelectMany(e => e.Cargos)
+                    .Count(c => c.TipoNivelTrabajo == nivel);
                 Assert.True(ofertas >= 2, $"{sector.Nombre}, {nivel}: {ofertas} cargos");
             }
 
         // Each level pays more than the one below; within a level hours and lengths vary enough to choose.
         var porNivel = cargos.GroupBy(c => c.TipoNivelTrabajo).OrderBy(g => g.Key).ToArray();
-        for (var i = 1; i < porNivel.Length; i++) Assert.True(porNivel[i].Min(c => c.Salario) > porNivel[i - 1].Max(c => c.Salario));
+        for (var i = 1; i < porNivel.Length; i++)
+            Assert.True(porNivel[i].Min(c => c.Salario) > porNivel[i - 1].Max(c => c.Salario));
         Assert.Contains(cargos, c => c.TipoNivelTrabajo == NivelTrabajo.Operativo && c.CargaHorariaBase <= 5);
         Assert.Contains(cargos, c => c.TipoNivelTrabajo == NivelTrabajo.Estrategico && c.CargaHorariaBase >= 10);
         Assert.All(porNivel, g => Assert.True(g.Max(c => c.DuracionDias) >= 2 * g.Min(c => c.DuracionDias)));
@@ -49,9 +51,12 @@ public class ShippedOffersTests
         Assert.Equal(10, Catalogo.Instituciones.Count);
         Assert.All(formaciones, f => Assert.Contains("aprendes", f.Descripcion, StringComparison.OrdinalIgnoreCase));
         Assert.All(formaciones, f => Assert.True(f.DuracionDias > 0 && f.CargaHoraria > 0));
-        foreach (var nivel in new[] { NivelFormacion.Operario, NivelFormacion.TecnicoTecnologo, NivelFormacion.Profesional })
+        foreach (var nivel in new[] { NivelFormacion.Operario, NivelFormacion.TecnicoTecnologo,
+            NivelFormacion.Profesional })
         {
-            var costos = formaciones.Where(f => f.Tipo == Formacion.TipoInstitucion.Educativa && f.MejoraFormacion == nivel).Select(f => f.Costo).ToArray();
+            var costos = formaciones.Where(f =>
+                f.Tipo == Formacion.TipoInstitucion.Educativa && f.MejoraFormacion == nivel).Select(f => f.Costo)
+                .ToArray();
             Assert.True(costos.Length >= 3, $"{nivel}: {costos.Length} cursos");
         }
         Assert.All(formaciones.Where(f => f.Tipo == Formacion.TipoInstitucion.Laboral),

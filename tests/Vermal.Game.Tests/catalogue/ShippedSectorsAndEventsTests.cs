@@ -6,7 +6,9 @@ using Game.Data;
 
 namespace Vermal.Game.Tests.catalogue;
 
-/// <summary>What the throws of a business and the eventualities bring: every situation and effect, good and bad.</summary>
+/// <summary>
+/// What the throws of a business and the eventualities bring: every situation and effect, good and bad.
+/// </summary>
 public class ShippedSectorsAndEventsTests
 {
     private static Catalogo Catalogo => ShippedCatalogue.Catalogo;
@@ -15,7 +17,8 @@ public class ShippedSectorsAndEventsTests
     public void Ten_sectors_each_with_its_own_profile_and_setbacks_on_low_throws()
     {
         Assert.Equal(10, Catalogo.Sectores.Length);
-        Assert.Equal(10, Catalogo.Sectores.Select(s => (s.InversionInicial, s.CostoBaseEmprendimiento)).Distinct().Count());
+        Assert.Equal(10,
+            Catalogo.Sectores.Select(s => (s.InversionInicial, s.CostoBaseEmprendimiento)).Distinct().Count());
         Assert.Equal(10, Catalogo.Sectores.Select(s => s.MejorasDisponiblesSector).Distinct().Count());
         foreach (var sector in Catalogo.Sectores)
         {
@@ -27,7 +30,9 @@ public class ShippedSectorsAndEventsTests
         }
         // The profiles are not one package copied: the share of throws that bring setbacks differs among sectors.
         var reveses = Catalogo.Sectores.Select(s => Enumerable.Range(1, 6)
-            .Count(d => s.MejorasDisponiblesSector.RangoMejoras.First(r => r.EstaEnRango(d)).Mejoras.Datos.All(m => m.Dinero < 0))).Distinct();
+            .Count(d =>
+                s.MejorasDisponiblesSector.RangoMejoras.First(r => r.EstaEnRango(d))
+                    .Mejoras.Datos.All(m => m.Dinero < 0))).Distinct();
         Assert.True(reveses.Count() >= 3);
     }
 
@@ -41,8 +46,12 @@ public class ShippedSectorsAndEventsTests
         foreach (var tipo in Enum.GetValues<Eventualidad.TipoEventualidad>())
         {
             Assert.True(eventualidades.Count(e => e.Tipo == tipo) >= 15, $"{tipo}");
-            Assert.True(Hay(e => e.Tipo == tipo && e.AumentoDinero > 0 && e.TipoAumentoDinero == Eventualidad.TipoAumento.Ahorros));
-            Assert.True(Hay(e => e.Tipo == tipo && e.AumentoDinero < 0 && e.TipoAumentoDinero == Eventualidad.TipoAumento.Ahorros));
+            Assert.True(
+                Hay(e => e.Tipo == tipo && e.AumentoDinero > 0
+                    && e.TipoAumentoDinero == Eventualidad.TipoAumento.Ahorros));
+            Assert.True(
+                Hay(e => e.Tipo == tipo && e.AumentoDinero < 0
+                    && e.TipoAumentoDinero == Eventualidad.TipoAumento.Ahorros));
             Assert.True(Hay(e => e.Tipo == tipo && e.AfectaPosicion));
         }
         var laborales = eventualidades.Where(e => e.Tipo == Eventualidad.TipoEventualidad.Laboral).ToArray();
@@ -50,7 +59,9 @@ public class ShippedSectorsAndEventsTests
         Assert.Contains(laborales, e => e.TipoAumentoDinero == Eventualidad.TipoAumento.Salario && e.AumentoDinero < 0);
         Assert.True(laborales.Count(e => e.IncrementaHoras()) >= 3);
         // Salary and hours land on a held position: only a player with a job may meet them.
-        Assert.All(eventualidades.Where(e => e.IncrementaHoras() || e.TipoAumentoDinero == Eventualidad.TipoAumento.Salario && e.ModificaDinero()),
+        Assert.All(
+            eventualidades.Where(e =>
+                e.IncrementaHoras() || e.TipoAumentoDinero == Eventualidad.TipoAumento.Salario && e.ModificaDinero()),
             e => Assert.Equal(Eventualidad.TipoEventualidad.Laboral, e.Tipo));
         Assert.All(eventualidades, e => Assert.InRange(Regex.Count(e.Descripcion, @"[.!?](\s|$)"), 1, 2));
         Assert.Contains(Catalogo.EventualidadReserva, eventualidades);

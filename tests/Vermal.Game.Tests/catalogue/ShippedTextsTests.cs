@@ -11,7 +11,8 @@ public class ShippedTextsTests
     private static Catalogo Catalogo => ShippedCatalogue.Catalogo;
 
     [Fact]
-    public void The_tutorial_explains_the_game_in_six_to_eight_cards() => Assert.InRange(Catalogo.Tutorial.Length, 6, 8);
+    public void The_tutorial_explains_the_game_in_six_to_eight_cards() =>
+        Assert.InRange(Catalogo.Tutorial.Length, 6, 8);
 
     [Fact]
     public void Every_text_reads_as_finished_spanish()
@@ -20,13 +21,20 @@ public class ShippedTextsTests
         foreach (var (donde, texto) in Textos())
         {
             if (texto != texto.Trim() || texto.Contains("  ")) problemas.Add($"{donde}: espacios de más: «{texto}»");
-            if (!char.IsUpper(texto[0]) && texto[0] is not ('¡' or '¿')) problemas.Add($"{donde}: no empieza con mayúscula: «{texto}»");
-            if (Regex.IsMatch(texto, @"\bTODO\b|XXX|(?i:lorem)|\{|\}|\?\?")) problemas.Add($"{donde}: marcador: «{texto}»");
-            if (Regex.IsMatch(texto, @"\b(the|and|with|your|job|company|course)\b", RegexOptions.IgnoreCase)) problemas.Add($"{donde}: inglés: «{texto}»");
-            if (Regex.IsMatch(texto, @"\busted(es)?\b|\bsu negocio\b", RegexOptions.IgnoreCase)) problemas.Add($"{donde}: no tutea: «{texto}»");
-            if (Regex.Count(texto, "¿") != Regex.Count(texto, @"\?") || Regex.Count(texto, "¡") != Regex.Count(texto, "!"))
+            if (!char.IsUpper(texto[0]) && texto[0] is not ('¡' or '¿'))
+                problemas.Add($"{donde}: no empieza con mayúscula: «{texto}»");
+            if (Regex.IsMatch(texto, @"\bTODO\b|XXX|(?i:lorem)|\{|\}|\?\?"))
+                problemas.Add($"{donde}: marcador: «{texto}»");
+            if (Regex.IsMatch(texto, @"\b(the|and|with|your|job|company|course)\b", RegexOptions.IgnoreCase))
+                problemas.Add($"{donde}: inglés: «{texto}»");
+            if (Regex.IsMatch(texto, @"\busted(es)?\b|\bsu negocio\b", RegexOptions.IgnoreCase))
+                problemas.Add($"{donde}: no tutea: «{texto}»");
+            if (Regex.Count(texto, "¿") != Regex.Count(texto, @"\?")
+                || Regex.Count(texto, "¡") != Regex.Count(texto, "!"))
                 problemas.Add($"{donde}: signos sin pareja: «{texto}»");
-            foreach (Match palabra in Regex.Matches(texto, @"\b(tecnologia|informacion|educacion|formacion|institucion|gestion|produccion|musica|dia|mas|ano|anos|companero|electrica|logistica|clinica|telefono|rapido|tambien)\b", RegexOptions.IgnoreCase))
+            foreach (Match palabra in Regex.Matches(texto,
+                @"\b(tecnologia|informacion|educacion|formacion|institucion|gestion|produccion|musica|dia|mas|ano|anos|companero|electrica|logistica|clinica|telefono|rapido|tambien)\b",
+                RegexOptions.IgnoreCase))
                 problemas.Add($"{donde}: falta una tilde o la ñ en «{palabra.Value}»");
         }
         Assert.True(problemas.Count == 0, string.Join("\n", problemas));

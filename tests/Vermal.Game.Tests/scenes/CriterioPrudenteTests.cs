@@ -20,9 +20,11 @@ public class CriterioPrudenteTests
 
     [Theory]
     [MemberData(nameof(Cursos))]
-    public void A_course_is_taken_only_with_the_reserve_left_and_an_hour_free(int sobrante, int horasEnUso, bool conviene)
+    public void A_course_is_taken_only_with_the_reserve_left_and_an_hour_free(int sobrante, int horasEnUso,
+        bool conviene)
     {
-        using var partida = new PartidaSimulada(1, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente);
+        using var partida =
+            new PartidaSimulada(1, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente);
         var juego = partida.Cargar()!.Juego;
         var entrada = Primero<HelperSelectorFormacionEducativa>(partida.World)._botonesFormacion[0]!;
         var curso = juego.Catalogo.Formaciones.Datos!.First(f => f is { Costo: > 0, CargaHoraria: 4 })!;
@@ -39,7 +41,8 @@ public class CriterioPrudenteTests
     [InlineData(-1, false)]
     public void A_business_is_founded_only_with_savings_for_its_first_months_of_loss(int margen, bool conviene)
     {
-        using var partida = new PartidaSimulada(1, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente);
+        using var partida =
+            new PartidaSimulada(1, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente);
         var juego = partida.Cargar()!.Juego;
         var entrada = Primero<ControladorTarjetaEmprendimiento>(partida.World)._botonesSector[0]!;
         var sector = entrada.SectorAsociado!;

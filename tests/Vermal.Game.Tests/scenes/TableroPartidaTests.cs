@@ -5,7 +5,9 @@ using Vermal.Engine;
 
 namespace Vermal.Game.Tests.scenes;
 
-/// <summary>A new game draws one of the boards and keeps it beside the save, so continuing plays the same ring.</summary>
+/// <summary>
+/// A new game draws one of the boards and keeps it beside the save, so continuing plays the same ring.
+/// </summary>
 public class TableroPartidaTests
 {
     [Fact]

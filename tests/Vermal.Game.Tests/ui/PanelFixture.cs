@@ -35,7 +35,8 @@ internal static class PanelFixture
     };
 
     /// <summary>A closed panel of 400x300 in the middle of the canvas.</summary>
-    public static T Panel<T>(Component parent, string name, SOAnimationsCurvePanelUI? curves = null) where T : AbstractSingletonPanelUIAnimation<T>, new()
+    public static T Panel<T>(Component parent, string name, SOAnimationsCurvePanelUI? curves = null)
+        where T : AbstractSingletonPanelUIAnimation<T>, new()
     {
         var target = new GameObject(name);
         target.Transform.SetParent(parent.Transform, false);
@@ -60,6 +61,8 @@ internal static class PanelFixture
         return target.AddComponent<T>();
     }
 
-    /// <summary>A window point (y down) at a canvas point (y up, centre origin) of the default 1280x720 window.</summary>
+    /// <summary>
+    /// A window point (y down) at a canvas point (y up, centre origin) of the default 1280x720 window.
+    /// </summary>
     public static Vector2 At(float x, float y) => new(640f + x, 360f - y);
 }

@@ -23,7 +23,8 @@ public static class SectorPartida
         var guardado = TextoGuardado.Leer(preferencias, log, Llave, NegocioJsonContext.Default.SectorGuardado, Que);
         if (guardado is null || string.IsNullOrEmpty(guardado.Sector)) return sectores.FirstOrDefault();
         var sector = Array.Find(sectores, s => s.Nombre == guardado.Sector);
-        if (sector is null) log.Warning($"Sector de emprendimiento desconocido ({guardado.Sector}); se usa el primero.");
+        if (sector is null)
+            log.Warning($"Sector de emprendimiento desconocido ({guardado.Sector}); se usa el primero.");
         return sector ?? sectores.FirstOrDefault();
     }
 }

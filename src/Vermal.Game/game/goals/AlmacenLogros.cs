@@ -9,7 +9,9 @@ public static class AlmacenLogros
 
     private const string Que = "los logros";
 
-    /// <summary>Ids this version does not know are kept, so a newer version's achievements survive an older one.</summary>
+    /// <summary>
+    /// Ids this version does not know are kept, so a newer version's achievements survive an older one.
+    /// </summary>
     public static List<LogroObtenido> Leer(IPreferenceStore preferencias, ILog log)
     {
         var logros = TextoGuardado.Leer(preferencias, log, Llave, MetasJsonContext.Texto.ListLogroObtenido, Que) ?? [];

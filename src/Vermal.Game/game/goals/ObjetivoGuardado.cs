@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Game.Goals;
 
-/// <summary>The goal of the saved game, kept beside it, and whether its ended career has been entered in the records.</summary>
+/// <summary>
+/// The goal of the saved game, kept beside it, and whether its ended career has been entered in the records.
+/// </summary>
 public sealed class ObjetivoGuardado
 {
     [JsonPropertyName("objetivo")]
@@ -11,7 +13,9 @@ public sealed class ObjetivoGuardado
     [JsonPropertyName("registrado")]
     public bool Registrado { get; set; }
 
-    /// <summary>Whether the ended career was the best of its length when it was entered, so its summary says so again.</summary>
+    /// <summary>
+    /// Whether the ended career was the best of its length when it was entered, so its summary says so again.
+    /// </summary>
     [JsonPropertyName("record")]
     public bool Record { get; set; }
 }

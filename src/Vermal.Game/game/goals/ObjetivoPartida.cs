@@ -16,7 +16,8 @@ public static class ObjetivoPartida
         Escribir(preferencias, log, new ObjetivoGuardado { Objetivo = ReglasObjetivo.Id(objetivo) });
 
     public static ObjetivoGuardado Leer(IPreferenceStore preferencias, ILog log) =>
-        TextoGuardado.Leer(preferencias, log, Llave, MetasJsonContext.Texto.ObjetivoGuardado, Que) ?? new ObjetivoGuardado();
+        TextoGuardado.Leer(preferencias, log, Llave, MetasJsonContext.Texto.ObjetivoGuardado, Que)
+            ?? new ObjetivoGuardado();
 
     public static Objetivo De(ObjetivoGuardado guardado, ILog log)
     {

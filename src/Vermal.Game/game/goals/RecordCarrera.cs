@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Game.Goals;
 
-/// <summary>One of the best careers of a length, as it is stored: its score, the day it ended and its goal's id.</summary>
+/// <summary>
+/// One of the best careers of a length, as it is stored: its score, the day it ended and its goal's id.
+/// </summary>
 public sealed class RecordCarrera
 {
     [JsonPropertyName("meses")]

@@ -3,7 +3,9 @@ using Game.Data;
 
 namespace Game.Goals;
 
-/// <summary>The goals a career of fixed length may choose: their names, their stored ids, and when each is met.</summary>
+/// <summary>
+/// The goals a career of fixed length may choose: their names, their stored ids, and when each is met.
+/// </summary>
 public static class ReglasObjetivo
 {
     public const int DineroProfesional = 50_000;
@@ -56,7 +58,8 @@ public static class ReglasObjetivo
     private static ProgresoObjetivo Profesional(EstadoCarrera estado)
     {
         var titulado = estado.Nivel == NivelFormacion.Profesional;
-        return new($"Profesional: {(titulado ? "sí" : "aún no")} · {Dinero(estado.Dinero)} de {Dinero(DineroProfesional)}",
+        return new(
+            $"Profesional: {(titulado ? "sí" : "aún no")} · {Dinero(estado.Dinero)} de {Dinero(DineroProfesional)}",
             titulado && estado.Dinero >= DineroProfesional);
     }
 

@@ -28,11 +28,13 @@ public static class TextoGuardado
         var copia = preferencias.KeepAside(llave, texto);
         // Once the copy is safe the key goes, so reading again does not keep another copy of the same text.
         if (copia is not null) preferencias.DeleteKey(llave);
-        log.Warning($"El texto guardado de {que} no se pudo leer; se empieza de nuevo. Copia: {copia ?? "no se pudo guardar"}.");
+        log.Warning(
+            $"El texto guardado de {que} no se pudo leer; se empieza de nuevo. Copia: {copia ?? "no se pudo guardar"}.");
         return null;
     }
 
-    public static bool Escribir<T>(IPreferenceStore preferencias, ILog log, string llave, T valor, JsonTypeInfo<T> tipo, string que)
+    public static bool Escribir<T>(IPreferenceStore preferencias, ILog log, string llave, T valor, JsonTypeInfo<T> tipo,
+        string que)
     {
         if (preferencias.SetString(llave, JsonSerializer.Serialize(valor, tipo))) return true;
         log.Warning($"No se pudo guardar el texto de {que}.");

@@ -27,7 +27,9 @@ public class Conexion : Behaviour
         if (string.IsNullOrEmpty(datosJson) || !DestinoPermitido(url)) yield break;
         var solicitud = World.Current.Http.Post(url, datosJson, TipoContenido, _limite);
         yield return solicitud.Completion;
-        World.Current.Log.Info($"Registro: {(solicitud.HasFailed ? "falló (" + Motivo(solicitud) + ")" : "respuesta " + solicitud.StatusCode)}", this);
+        World.Current.Log.Info(
+            $"Registro: {(solicitud.HasFailed ? "falló (" + Motivo(solicitud) + ")" : "respuesta " + solicitud.StatusCode)}",
+            this);
         if (solicitud.HasFailed) error?.Invoke(solicitud);
         else respuesta?.Invoke(solicitud);
         solicitud.Dispose();

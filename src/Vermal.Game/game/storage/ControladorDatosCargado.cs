@@ -85,7 +85,8 @@ public class ControladorDatosCargado : Behaviour
     private void AvisarSiLimitado(string miembro, int guardado, int aplicado)
     {
         if (guardado != aplicado)
-            World.Current.Log.Warning($"La partida guardada trae {miembro} = {guardado}, fuera de lo posible; se usa {aplicado}.", this);
+            World.Current.Log.Warning(
+                $"La partida guardada trae {miembro} = {guardado}, fuera de lo posible; se usa {aplicado}.", this);
     }
 
     public bool DatosValidos() => EngineObject.Exists(_moverJugadorACasilla) && EngineObject.Exists(_contadorDinero);

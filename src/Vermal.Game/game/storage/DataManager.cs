@@ -55,12 +55,16 @@ public class DataManager : Behaviour
             desdeArchivo = LeerPerfil(preferencias.GetPreviousString(LlaveGuardado), nuevo, out perfil, out _);
             if (desdeArchivo)
             {
-                World.Current.Log.Warning($"La partida guardada no se puede leer ({motivo}); se recuperó la de la copia de seguridad. El texto dañado quedó en '{copia}'.", this);
+                World.Current.Log.Warning(
+                    $"La partida guardada no se puede leer ({motivo}); se recuperó la de la copia de seguridad. El texto dañado quedó en '{copia}'.",
+                    this);
                 _alRecuperarCopia.Invoke(copia);
             }
             else
             {
-                World.Current.Log.Warning($"La partida guardada no se puede leer ({motivo}) y la copia de seguridad no la tiene; el texto quedó en '{copia}'.", this);
+                World.Current.Log.Warning(
+                    $"La partida guardada no se puede leer ({motivo}) y la copia de seguridad no la tiene; el texto quedó en '{copia}'.",
+                    this);
                 _alCargarError.Invoke(copia);
             }
         }
@@ -101,10 +105,12 @@ public class DataManager : Behaviour
     private void InformarGuardado(PerfilDatos perfilDatos, PreferenceWriteOutcome resultado)
     {
         if (resultado.IsLarge)
-            World.Current.Log.Warning($"El archivo de preferencias ocupa {resultado.Bytes} bytes; cada guardado lo escribe entero.", this);
+            World.Current.Log.Warning(
+                $"El archivo de preferencias ocupa {resultado.Bytes} bytes; cada guardado lo escribe entero.", this);
         if (!resultado.Written)
         {
-            World.Current.Log.Error($"No se pudo guardar la partida ({resultado.Error}); en el disco sigue la anterior.", this);
+            World.Current.Log.Error(
+                $"No se pudo guardar la partida ({resultado.Error}); en el disco sigue la anterior.", this);
             _alGuardarError.Invoke();
             return;
         }

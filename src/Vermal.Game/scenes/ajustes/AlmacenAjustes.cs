@@ -27,7 +27,8 @@ public static class AlmacenAjustes
         if (ajustes is null)
         {
             var copia = preferencias.KeepAside(Llave, texto);
-            log.Warning($"Los ajustes guardados no se pudieron leer; se usan los de por defecto. Copia: {copia ?? "no se pudo guardar"}.");
+            log.Warning(
+                $"Los ajustes guardados no se pudieron leer; se usan los de por defecto. Copia: {copia ?? "no se pudo guardar"}.");
             return new Ajustes();
         }
         Corregir(ajustes, log);
@@ -55,7 +56,8 @@ public static class AlmacenAjustes
         ajustes.VolumenEfectos = VolumenValido(ajustes.VolumenEfectos, "Volumen de los efectos", log);
         if (Ajustes.Velocidades.IndexOf(ajustes.VelocidadAnimacion) < 0)
         {
-            log.Warning($"Velocidad de animación guardada no válida ({ajustes.VelocidadAnimacion}); se usa {Ajustes.VelocidadPorDefecto}×.");
+            log.Warning(
+                $"Velocidad de animación guardada no válida ({ajustes.VelocidadAnimacion}); se usa {Ajustes.VelocidadPorDefecto}×.");
             ajustes.VelocidadAnimacion = Ajustes.VelocidadPorDefecto;
         }
         if (!Enum.IsDefined(ajustes.TamanoTexto))

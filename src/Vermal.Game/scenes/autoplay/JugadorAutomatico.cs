@@ -55,7 +55,8 @@ public sealed class JugadorAutomatico : IInputSource
         }
         if (_espera-- > 0) return;
         if (Elegir() is not { } boton) return;
-        var rect = boton.GetComponent<Graphic>()?.RectTransform.ScreenRect ?? RectTransform.Of(boton.GameObject).ScreenRect;
+        var rect = boton.GetComponent<Graphic>()?.RectTransform.ScreenRect
+            ?? RectTransform.Of(boton.GameObject).ScreenRect;
         PointerPosition = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
         _presionado = true;
         Pulsaciones++;

@@ -59,7 +59,8 @@ public sealed class AvisosPartida : Behaviour
     {
         World.Current.Log.Info("Aviso: se recuperó la copia de seguridad de la partida");
         BoxMessageManager.Instance.CreateBoxMessageInfo(
-            "Tu partida guardada estaba dañada: se recuperó la copia de seguridad del turno anterior." + DondeQuedo(copia), "Aceptar");
+            "Tu partida guardada estaba dañada: se recuperó la copia de seguridad del turno anterior."
+                + DondeQuedo(copia), "Aceptar");
     }
 
     public void PartidaIlegible(string copia)
@@ -74,8 +75,8 @@ public sealed class AvisosPartida : Behaviour
     public void CargaFallida()
     {
         World.Current.Log.Info("Aviso: la partida no se pudo cargar");
-        BoxMessageManager.Instance.CreateBoxMessageInfo("No se pudo cargar la partida. Tu partida guardada no ha cambiado.",
-            "Volver al menú", VolverAlMenu);
+        BoxMessageManager.Instance.CreateBoxMessageInfo(
+            "No se pudo cargar la partida. Tu partida guardada no ha cambiado.", "Volver al menú", VolverAlMenu);
     }
 
     private static string DondeQuedo(string copia) =>

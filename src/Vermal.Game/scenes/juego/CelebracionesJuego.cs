@@ -8,7 +8,9 @@ public static class CelebracionesJuego
     public static void Empleo(ContextoJuego juego, ReglasEmpleo reglas) =>
         reglas.Vinculacion._vinculacionExitosa.AddListener(() => Celebrar(juego, MotivoCelebracion.Contratacion));
 
-    /// <summary>Every finished course; an educational one also brings a new level, celebrated in the same burst.</summary>
+    /// <summary>
+    /// Every finished course; an educational one also brings a new level, celebrated in the same burst.
+    /// </summary>
     public static void Formacion(ContextoJuego juego)
     {
         juego.Reloj.Duracion._alFinalizarFormacion.AddListener(_ => Celebrar(juego, MotivoCelebracion.FinCurso));
@@ -20,7 +22,8 @@ public static class CelebracionesJuego
     }
 
     public static void Emprendimiento(ContextoJuego juego, ReglasEmprendimiento reglas) =>
-        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(() => Celebrar(juego, MotivoCelebracion.PuntoEquilibrio));
+        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(() =>
+            Celebrar(juego, MotivoCelebracion.PuntoEquilibrio));
 
     /// <summary>A career that ends in play; its summary reopened from a save is not celebrated again.</summary>
     public static void FinCarrera(ContextoJuego juego)

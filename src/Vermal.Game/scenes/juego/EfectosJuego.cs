@@ -18,7 +18,8 @@ public static class EfectosJuego
     private const float MargenHalo = 8f;
     private const float LadoBrillo = 2.5f;
     private const float GrosorBrillo = 0.16f;
-    // Beside the die in its tray, whether the camera is close on the die or back over the board, so no square is hidden.
+    // Beside the die in its tray, whether the camera is close on the die or back over the board, so no square is
+    // hidden.
     private static readonly Vector2 PosicionResultado = new(170f, 10f);
     private static readonly Vector2 TamanoResultado = new(140f, 140f);
     private static readonly Color Halo = Color.FromBytes(255, 204, 40);
@@ -30,7 +31,8 @@ public static class EfectosJuego
     ];
 
     /// <summary>What the flows and the die hand their moments to.</summary>
-    public sealed record Piezas(Celebracion Celebracion, ResultadoGrande Resultado, BrilloCasilla Brillo, ResaltadoLanzar Resaltado);
+    public sealed record Piezas(Celebracion Celebracion, ResultadoGrande Resultado, BrilloCasilla Brillo,
+        ResaltadoLanzar Resaltado);
 
     public static Piezas Crear(ContextoJuego juego, TableroComponente tablero, Button lanzar, bool sinVista)
     {
@@ -67,8 +69,8 @@ public static class EfectosJuego
         caja.Transform.SetAsFirstSibling();
         var fondo = Ui.Panel(caja, Paleta.Tarjeta, TamanoResultado.X / 2f);
         fondo.RaycastTarget = false;
-        var cifra = Ui.Texto(caja.Transform, "Cifra", string.Empty, 92f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Centro,
-            Vector2.Zero, TamanoResultado);
+        var cifra = Ui.Texto(caja.Transform, "Cifra", string.Empty, 92f, Paleta.TextoOscuro, TextAnchor.MiddleCenter,
+            Ui.Centro, Vector2.Zero, TamanoResultado);
         cifra.WordWrap = false;
         cifra.FollowsTextScale = false;
         cifra.RaycastTarget = false;
@@ -80,7 +82,9 @@ public static class EfectosJuego
         return resultado;
     }
 
-    /// <summary>Four unlit bars framing a square, a little outside its edge so the square itself stays as it is.</summary>
+    /// <summary>
+    /// Four unlit bars framing a square, a little outside its edge so the square itself stays as it is.
+    /// </summary>
     private static BrilloCasilla Brillo()
     {
         var objeto = new GameObject("Brillo casilla");

@@ -134,7 +134,8 @@ public sealed class FlujoRegistro : Behaviour
     public void RegistroFallido()
     {
         if (_enviando)
-            EnvioFallido("No pudimos enviar tus datos al registro. Puedes jugar igualmente; lo intentaremos la próxima vez que abras el juego.");
+            EnvioFallido(
+                "No pudimos enviar tus datos al registro. Puedes jugar igualmente; lo intentaremos la próxima vez que abras el juego.");
     }
 
     /// <summary>Leaves the wait for the registry: what was being sent is kept to be sent on a later start.</summary>
@@ -160,7 +161,8 @@ public sealed class FlujoRegistro : Behaviour
             StartTask(AvisarFormularioCerrado(_formulario));
         }
         Esperar("Enviando tus datos…", _limiteEnvio,
-            () => EnvioFallido($"El registro no respondió en {_limiteEnvio:0} segundos. Puedes jugar igualmente; lo intentaremos la próxima vez que abras el juego."));
+            () => EnvioFallido(
+                $"El registro no respondió en {_limiteEnvio:0} segundos. Puedes jugar igualmente; lo intentaremos la próxima vez que abras el juego."));
         _modulo?.CrearOActualizarUsuario();
     }
 
@@ -190,7 +192,8 @@ public sealed class FlujoRegistro : Behaviour
     /// </summary>
     private void ComprobacionSinRespuesta()
     {
-        World.Current.Log.Warning("El registro no respondió a tiempo a la comprobación; se sigue con el registro de este equipo.", this);
+        World.Current.Log.Warning(
+            "El registro no respondió a tiempo a la comprobación; se sigue con el registro de este equipo.", this);
         IrAlMenu();
     }
 

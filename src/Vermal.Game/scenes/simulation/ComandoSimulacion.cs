@@ -63,7 +63,8 @@ public static class ComandoSimulacion
             tareas[Array.IndexOf(politicas, PoliticaJugador.AlAzar)].Result);
         salida.Write(MetasEquilibrio.Escribir(metas, opciones.Partidas, opciones.MesesCarrera));
         salida.WriteLine();
-        salida.Write(TablaLogros.Escribir(politicas, Array.ConvertAll(tareas, t => (IReadOnlyList<ResultadoPartida>)t.Result)));
+        salida.Write(
+            TablaLogros.Escribir(politicas, Array.ConvertAll(tareas, t => (IReadOnlyList<ResultadoPartida>)t.Result)));
         for (var i = 0; i < politicas.Length; i++)
         {
             var registro = registros[i];
@@ -75,7 +76,8 @@ public static class ComandoSimulacion
         return opciones.RutaCsv is null ? Correcto : EscribirCsv(opciones.RutaCsv, partidas, salida, errores);
     }
 
-    private static List<ResultadoPartida> Jugar(OpcionesSimulacion opciones, PoliticaJugador politica, RegistroSimulacion registro)
+    private static List<ResultadoPartida> Jugar(OpcionesSimulacion opciones, PoliticaJugador politica,
+        RegistroSimulacion registro)
     {
         var partidas = new List<ResultadoPartida>(opciones.Partidas);
         for (var i = 0; i < opciones.Partidas; i++)
@@ -109,7 +111,8 @@ public static class ComandoSimulacion
         return null;
     }
 
-    private static int EscribirCsv(string ruta, IReadOnlyList<ResultadoPartida> partidas, TextWriter salida, TextWriter errores)
+    private static int EscribirCsv(string ruta, IReadOnlyList<ResultadoPartida> partidas, TextWriter salida,
+        TextWriter errores)
     {
         try
         {

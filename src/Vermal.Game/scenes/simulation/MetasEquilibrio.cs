@@ -20,13 +20,15 @@ public static class MetasEquilibrio
     private static readonly CultureInfo Cultura = CultureInfo.GetCultureInfo("es-ES");
 
     public static IReadOnlyList<MetaEquilibrio> Evaluar(
-        IReadOnlyList<ResultadoPartida> prudente, IReadOnlyList<ResultadoPartida> todo, IReadOnlyList<ResultadoPartida> azar)
+        IReadOnlyList<ResultadoPartida> prudente, IReadOnlyList<ResultadoPartida> todo,
+        IReadOnlyList<ResultadoPartida> azar)
     {
         var primerEmpleo = MedianaMeses(prudente, p => p.MesPrimerEmpleo);
         var profesional = Fraccion(prudente, p => p.MesProfesional is >= ProfesionalDesde and <= ProfesionalHasta);
         var enCero = Fraccion(prudente, p => p.MesesEnCero > 0);
         var fundadas = ResumenSimulacion.Contar(prudente, p => p.MesEmprendimiento is not null);
-        var equilibrio = fundadas == 0 ? 0 : (double)ResumenSimulacion.Contar(prudente, p => p.PuntoEquilibrio) / fundadas;
+        var equilibrio = fundadas == 0 ? 0
+            : (double)ResumenSimulacion.Contar(prudente, p => p.PuntoEquilibrio) / fundadas;
         var dinero = Cuartiles.De(Dineros(prudente));
         var dispersion = dinero is { } d ? (d.Primero <= 0 ? double.PositiveInfinity : d.Tercero / d.Primero) : 0;
         var enCeroTodo = Fraccion(todo, p => p.MesesEnCero > 0);
@@ -53,8 +55,10 @@ public static class MetasEquilibrio
     public static string Escribir(IReadOnlyList<MetaEquilibrio> metas, int partidas, int meses)
     {
         var texto = new StringBuilder();
-        texto.AppendLine(CultureInfo.InvariantCulture, $"Metas de equilibrio (política prudente, {partidas} partidas de {meses} meses):");
-        foreach (var meta in metas) texto.Append(meta.Cumplida ? "  cumplida     " : "  NO cumplida  ").AppendLine(meta.Texto);
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Metas de equilibrio (política prudente, {partidas} partidas de {meses} meses):");
+        foreach (var meta in metas)
+            texto.Append(meta.Cumplida ? "  cumplida     " : "  NO cumplida  ").AppendLine(meta.Texto);
         var cumplidas = metas.Count(m => m.Cumplida);
         texto.AppendLine(CultureInfo.InvariantCulture, $"Metas cumplidas: {cumplidas} de {metas.Count}");
         return texto.ToString();
@@ -82,7 +86,8 @@ public static class MetasEquilibrio
 
     private static string Meses(double meses) => double.IsPositiveInfinity(meses) ? "nunca" : Cifra(meses);
 
-    private static string Cifra(double valor) => double.IsPositiveInfinity(valor) ? "∞" : ResumenSimulacion.Cifra(valor);
+    private static string Cifra(double valor) =>
+        double.IsPositiveInfinity(valor) ? "∞" : ResumenSimulacion.Cifra(valor);
 
     private static string Dinero(double valor) => "$" + Math.Round(valor).ToString("N0", Cultura);
 

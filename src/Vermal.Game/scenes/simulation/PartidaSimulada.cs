@@ -35,7 +35,9 @@ public sealed class PartidaSimulada : IDisposable
     private readonly Dictionary<Eventualidad, int> _eventualidades = new();
     private readonly HashSet<Empresa> _empresas = new();
 
-    /// <summary>A career of the given months ends the game there; a free one plays on until the turns run out.</summary>
+    /// <summary>
+    /// A career of the given months ends the game there; a free one plays on until the turns run out.
+    /// </summary>
     public PartidaSimulada(
         int semilla, string carpetaContenido, RegistroSimulacion registro,
         PoliticaJugador politica = PoliticaJugador.AceptarTodo, int mesesCarrera = DuracionCarrera.Libre)
@@ -101,7 +103,8 @@ public sealed class PartidaSimulada : IDisposable
     {
         var activos = _juego!.Activos;
         if (_mesPrimerEmpleo is null && activos.Itinerario.HayCargos()) _mesPrimerEmpleo = Mes;
-        if (_mesProfesional is null && activos.NivelFormacion.Value >= NivelFormacion.Profesional) _mesProfesional = Mes;
+        if (_mesProfesional is null && activos.NivelFormacion.Value >= NivelFormacion.Profesional)
+            _mesProfesional = Mes;
         var negocio = activos.Catalogo.Emprendimiento;
         if (_mesEmprendimiento is null && negocio.HaSidoFundado()) _mesEmprendimiento = Mes;
         if (negocio.PuntoEquilibrioAplicado) _puntoEquilibrio = true;
@@ -123,7 +126,8 @@ public sealed class PartidaSimulada : IDisposable
 
     private void AlElegirEventualidad(Eventualidad? eventualidad)
     {
-        if (eventualidad is not null) _eventualidades[eventualidad] = _eventualidades.GetValueOrDefault(eventualidad) + 1;
+        if (eventualidad is not null)
+            _eventualidades[eventualidad] = _eventualidades.GetValueOrDefault(eventualidad) + 1;
     }
 
     private void AlCobrarMes()

@@ -20,7 +20,8 @@ public static class TablaLogros
     {
         var texto = new StringBuilder();
         texto.Append(CultureInfo.InvariantCulture, $"{"Logros (partidas que lo desbloquean)",-38}");
-        foreach (var politica in politicas) texto.Append(CultureInfo.InvariantCulture, $"{NombrePolitica.De(politica),10}");
+        foreach (var politica in politicas)
+            texto.Append(CultureInfo.InvariantCulture, $"{NombrePolitica.De(politica),10}");
         texto.AppendLine();
         var prudente = IndiceDe(politicas, PoliticaJugador.Prudente);
         var dentro = 0;

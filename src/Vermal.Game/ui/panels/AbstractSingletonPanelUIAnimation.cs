@@ -112,7 +112,8 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
             return;
         }
         World.Current.Log.Warning(
-            "Cant be persistent singleton , the object named : " + stored.Name + " has a parent named : " + parent.Name, this);
+            "Cant be persistent singleton , the object named : " + stored.Name + " has a parent named : " + parent.Name,
+            this);
     }
 
     public void CreateInstanceSingleton()

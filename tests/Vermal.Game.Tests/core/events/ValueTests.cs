@@ -8,7 +8,8 @@ namespace Vermal.Game.Tests.core.events;
 
 public class ValueTests
 {
-    private static (ScriptableValueInt Value, List<int> Seen) Watched(int lastNotified, bool notify = true, bool debug = false)
+    private static (ScriptableValueInt Value, List<int> Seen) Watched(int lastNotified, bool notify = true,
+        bool debug = false)
     {
         var value = new ScriptableValueInt { Name = "Dado", notifyValueChanged = notify, debug = debug };
         value.value = lastNotified;

@@ -66,7 +66,8 @@ public class DelayTests
     [InlineData(0.02f, 500, 25)]
     [InlineData(0.02f, 100, 5)]
     [InlineData(0.1f, 1, 1)]
-    public void A_time_timer_runs_on_the_first_frame_that_reaches_its_delay(float frameTime, int milliseconds, int frame)
+    public void A_time_timer_runs_on_the_first_frame_that_reaches_its_delay(float frameTime, int milliseconds,
+        int frame)
     {
         using var test = new TestWorld(frameTime: frameTime);
         var counter = new Counter();
@@ -117,7 +118,8 @@ public class DelayTests
     [InlineData(5, false, 5, true, 1)]
     [InlineData(4, true, 4, true, 1)]
     [InlineData(4, true, 5, true, 2)]
-    public void Entries_match_by_callback_and_count_whatever_their_unit(int first, bool firstFrames, int second, bool secondFrames, int runs)
+    public void Entries_match_by_callback_and_count_whatever_their_unit(int first, bool firstFrames, int second,
+        bool secondFrames, int runs)
     {
         using var test = new TestWorld();
         var counter = new Counter();

@@ -41,7 +41,8 @@ public class BandejaDadoTests(ITestOutputHelper output)
             var t = dado.Transform;
             if (MathF.Max(MathF.Abs(t.Up.Y), MathF.Max(MathF.Abs(t.Right.Y), MathF.Abs(t.Forward.Y))) < 0.99f) tilted++;
             var p = t.LocalPosition;
-            if (MathF.Abs(p.X) > BandejaDado.MedioInterior || MathF.Abs(p.Z) > BandejaDado.MedioInterior || p.Y < 0f) escaped++;
+            if (MathF.Abs(p.X) > BandejaDado.MedioInterior || MathF.Abs(p.Z) > BandejaDado.MedioInterior || p.Y < 0f)
+                escaped++;
         }
 
         seconds.Sort();
@@ -50,7 +51,8 @@ public class BandejaDadoTests(ITestOutputHelper output)
         var expected = Throws / 6.0;
         var chiSquare = 0.0;
         for (var face = 1; face <= 6; face++) chiSquare += Math.Pow(counts[face] - expected, 2) / expected;
-        output.WriteLine($"median {median:F3} s, slowest {slowest:F3} s, faces 1-6: {string.Join(" ", counts[1..])}, chi² {chiSquare:F2}");
+        output.WriteLine(
+            $"median {median:F3} s, slowest {slowest:F3} s, faces 1-6: {string.Join(" ", counts[1..])}, chi² {chiSquare:F2}");
 
         Assert.True(median <= 1.5, $"median {median:F3} s");
         Assert.True(slowest <= 4.0, $"slowest {slowest:F3} s");

@@ -6,7 +6,9 @@ using Vermal.Engine;
 
 namespace Vermal.Game.Tests.game.board;
 
-/// <summary>A board of squares two units apart along +X, a pawn, the movement and walk controllers, and an event log.</summary>
+/// <summary>
+/// A board of squares two units apart along +X, a pawn, the movement and walk controllers, and an event log.
+/// </summary>
 internal sealed class BoardFixture
 {
     public readonly List<string> Log = new();

@@ -27,7 +27,8 @@ public class ContadoresTests
     [InlineData(0, 500, 0, new[] { "contar 500 -> 500" })]
     [InlineData(12, 0, 30, new string[0])]
     [InlineData(12, -5, 30, new string[0])]
-    public void Counting_raises_the_month_once_when_the_count_enters_a_new_month(int start, int days, int perMonth, string[] expected)
+    public void Counting_raises_the_month_once_when_the_count_enters_a_new_month(int start, int days, int perMonth,
+        string[] expected)
     {
         using var test = new TestWorld();
         var (counter, log) = Days(start, perMonth);

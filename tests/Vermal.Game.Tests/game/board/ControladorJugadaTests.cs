@@ -9,8 +9,8 @@ public class ControladorJugadaTests
         {
             1, 1,
             [
-                "inicio", "valor c2", "direccion 1,0,0", "salir c1", "salir c1 enlazado", "progreso", "casilla", "progreso",
-                "entrar c2 (indice 1)", "entrar c2 enlazado", "fin en 2",
+                "inicio", "valor c2", "direccion 1,0,0", "salir c1", "salir c1 enlazado", "progreso", "casilla",
+                "progreso", "entrar c2 (indice 1)", "entrar c2 enlazado", "fin en 2",
             ]
         },
         {
@@ -19,8 +19,8 @@ public class ControladorJugadaTests
                 "inicio",
                 "valor c4", "direccion 1,0,0", "salir c3", "salir c3 enlazado", "progreso", "casilla", "progreso",
                 "entrar c4 (indice 3)", "entrar c4 enlazado",
-                "vuelta", "valor c0", "direccion -1,0,0", "salir c4", "salir c4 enlazado", "progreso", "casilla", "progreso",
-                "entrar c0 (indice 4)", "entrar c0 enlazado",
+                "vuelta", "valor c0", "direccion -1,0,0", "salir c4", "salir c4 enlazado", "progreso", "casilla",
+                "progreso", "entrar c0 (indice 4)", "entrar c0 enlazado",
                 "valor c1", "direccion 1,0,0", "salir c0", "salir c0 enlazado", "progreso", "casilla", "progreso",
                 "entrar c1 (indice 0)", "entrar c1 enlazado",
                 "fin en 1",

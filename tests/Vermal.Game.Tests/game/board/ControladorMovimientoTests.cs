@@ -54,7 +54,9 @@ public class ControladorMovimientoTests
         board.Movimiento.MoverACasilla(0);
         Assert.True(test.StepUntil(() => !board.Movimiento.JugadorEnMovimiento(), 120));
 
-        Assert.Equal(["valor c2", "direccion -1,0,0", "salir c4", "salir c4 enlazado", "entrar c2 (indice 4)", "entrar c2 enlazado"], board.Log);
+        Assert.Equal(
+            ["valor c2", "direccion -1,0,0", "salir c4", "salir c4 enlazado", "entrar c2 (indice 4)",
+                "entrar c2 enlazado"], board.Log);
         Assert.Equal(2, board.Movimiento.IndiceCasillaActual);
         Assert.Equal(target, board.Jugador.Posicion);
     }

@@ -58,7 +58,8 @@ public class DadoFisicoTests
         target.Rotation = new Quaternion(x, y, z, w);
         var die = new GameObject("dado").AddComponent<DadoFisico>();
 
-        var heights = new[] { target.Up.Y, -target.Up.Y, target.Right.Y, -target.Right.Y, target.Forward.Y, -target.Forward.Y };
+        var heights =
+            new[] { target.Up.Y, -target.Up.Y, target.Right.Y, -target.Right.Y, target.Forward.Y, -target.Forward.Y };
         Assert.Equal(2, heights.Count(h => h == heights.Max()));
         Assert.Equal(face, die.DefinirCaraLanzamiento(target));
     }
@@ -81,7 +82,8 @@ public class DadoFisicoTests
         Assert.False(die.LanzamientoListo);
         Assert.True(test.StepUntil(() =>
         {
-            if (restedAt is null && body.IsSleeping() && test.World.Time.FrameCount > 1) restedAt = test.World.Time.TimeAsDouble;
+            if (restedAt is null && body.IsSleeping() && test.World.Time.FrameCount > 1)
+                restedAt = test.World.Time.TimeAsDouble;
             return results.Count > 0;
         }, 1200));
 

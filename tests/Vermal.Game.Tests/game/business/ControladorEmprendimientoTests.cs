@@ -43,7 +43,8 @@ public sealed class ControladorEmprendimientoTests : IDisposable
     [InlineData(500, 300, 499, false, 499)]
     [InlineData(0, 200, 0, true, 0)]
     [InlineData(1500, 0, 4000, true, 2500)]
-    public void Founding_charges_the_investment_or_is_refused_with_nothing_changed(int inversion, int costoBase, int dinero, bool funda, int dineroFinal)
+    public void Founding_charges_the_investment_or_is_refused_with_nothing_changed(int inversion, int costoBase,
+        int dinero, bool funda, int dineroFinal)
     {
         var controlador = Controlador(dinero);
         _emprendimiento.Inicializar(7, 40);
@@ -54,7 +55,9 @@ public sealed class ControladorEmprendimientoTests : IDisposable
 
         Assert.Equal(funda, _emprendimiento.HaSidoFundado());
         Assert.Equal(dineroFinal, Dinero(controlador));
-        Assert.Equal(funda ? [-costoBase, 2, 0] : [40, 7, 1], new[] { _emprendimiento.Beneficio, _emprendimiento.CargaHoraria, _emprendimiento.PuntoEquilibrioAplicado ? 1 : 0 });
+        Assert.Equal(funda ? [-costoBase, 2, 0] : [40, 7, 1],
+            new[] { _emprendimiento.Beneficio, _emprendimiento.CargaHoraria,
+                _emprendimiento.PuntoEquilibrioAplicado ? 1 : 0 });
         Assert.Equal([funda ? "fundar" : "noFundar"], _eventos);
     }
 
@@ -94,7 +97,10 @@ public sealed class ControladorEmprendimientoTests : IDisposable
     public void Cancelling_the_founding_only_clears_the_flag()
     {
         var controlador = Controlador(1000);
-        controlador.FundarEmprendimiento(new SectorEmprendimiento { InversionInicial = 200, CostoBaseEmprendimiento = 50 });
+        controlador.FundarEmprendimiento(new SectorEmprendimiento
+        {
+            InversionInicial = 200, CostoBaseEmprendimiento = 50
+        });
         controlador.AplicarMejora(new MejoraEmprendimiento { Dinero = 10 });
 
         controlador.CancelarFundacionEmprendimiento();
@@ -112,7 +118,8 @@ public sealed class ControladorEmprendimientoTests : IDisposable
     [InlineData(false, -400, -500, 600, -500)]
     [InlineData(true, -400, -500, 1000, -900)]
     [InlineData(false, -3000, -500, 0, -500)]
-    public void Improvement_money_is_paid_once_or_joins_the_monthly_profit(bool permanente, int dinero, int beneficio, int dineroFinal, int beneficioFinal)
+    public void Improvement_money_is_paid_once_or_joins_the_monthly_profit(bool permanente, int dinero, int beneficio,
+        int dineroFinal, int beneficioFinal)
     {
         var controlador = Controlador(1000);
         _emprendimiento.Beneficio = beneficio;
@@ -133,7 +140,8 @@ public sealed class ControladorEmprendimientoTests : IDisposable
         _emprendimiento.Inicializar(3, -100);
 
         controlador.AplicarMejora(new MejoraEmprendimiento { Dinero = 100, EsMejoraPermanente = true });
-        Assert.Equal((0, 7, true), (_emprendimiento.Beneficio, _emprendimiento.CargaHoraria, _emprendimiento.PuntoEquilibrioAplicado));
+        Assert.Equal((0, 7, true),
+            (_emprendimiento.Beneficio, _emprendimiento.CargaHoraria, _emprendimiento.PuntoEquilibrioAplicado));
 
         controlador.AplicarMejora(new MejoraEmprendimiento { Dinero = 50, EsMejoraPermanente = true });
         Assert.Equal((50, 9), (_emprendimiento.Beneficio, _emprendimiento.CargaHoraria));
@@ -147,12 +155,16 @@ public sealed class ControladorEmprendimientoTests : IDisposable
     [InlineData(0.5f, 0.5f, 14, 2, false, 1)]
     [InlineData(0f, 0f, 15, 2, false, 1)]
     [InlineData(0.99f, 1f, 0, 12, false, 9)]
-    public void Improvement_adds_hours_when_its_draw_succeeds_and_the_day_has_room(float tirada, float probabilidad, int enUso, int horas, bool rechazada, int horasFinales)
+    public void Improvement_adds_hours_when_its_draw_succeeds_and_the_day_has_room(float tirada, float probabilidad,
+        int enUso, int horas, bool rechazada, int horasFinales)
     {
         var controlador = Controlador(1000, enUso);
         _emprendimiento.Inicializar(1, -5000);
         _random.Values(tirada);
-        var mejora = new MejoraEmprendimiento { Dinero = 100, ProbabilidadAumentoTiempo = probabilidad, CargaHoraria = horas };
+        var mejora = new MejoraEmprendimiento
+        {
+            Dinero = 100, ProbabilidadAumentoTiempo = probabilidad, CargaHoraria = horas
+        };
 
         controlador.AplicarMejora(mejora);
 
@@ -168,7 +180,10 @@ public sealed class ControladorEmprendimientoTests : IDisposable
     {
         var controlador = Controlador(1000);
         _emprendimiento.Inicializar(1, -5000);
-        var permanente = new MejoraEmprendimiento { Dinero = 200, EsMejoraPermanente = true, ProbabilidadAumentoTiempo = 1f, CargaHoraria = 2 };
+        var permanente = new MejoraEmprendimiento
+        {
+            Dinero = 200, EsMejoraPermanente = true, ProbabilidadAumentoTiempo = 1f, CargaHoraria = 2
+        };
         _random.Values(0.2f, 0.3f);
         controlador.AplicarMejora(permanente);
         controlador.AplicarMejora(permanente);
@@ -188,7 +203,10 @@ public sealed class ControladorEmprendimientoTests : IDisposable
         _emprendimiento.Inicializar(4, -300);
 
         controlador.CancelarMejora(new MejoraEmprendimiento { Dinero = 300, CargaHoraria = 3 });
-        controlador.CancelarMejora(new MejoraEmprendimiento { Dinero = 100, EsMejoraPermanente = true, CargaHoraria = 3 });
+        controlador.CancelarMejora(new MejoraEmprendimiento
+        {
+            Dinero = 100, EsMejoraPermanente = true, CargaHoraria = 3
+        });
         controlador.CancelarMejora(null);
 
         Assert.Equal(700, Dinero(controlador));
@@ -201,7 +219,10 @@ public sealed class ControladorEmprendimientoTests : IDisposable
         var controlador = Controlador(1000);
         _emprendimiento.Inicializar(1, -100);
         var unaVez = new MejoraEmprendimiento { Dinero = 250 };
-        var permanente = new MejoraEmprendimiento { Dinero = 100, EsMejoraPermanente = true, ProbabilidadAumentoTiempo = 1f, CargaHoraria = 1 };
+        var permanente = new MejoraEmprendimiento
+        {
+            Dinero = 100, EsMejoraPermanente = true, ProbabilidadAumentoTiempo = 1f, CargaHoraria = 1
+        };
         _random.Values(0.5f, 0.5f);
         controlador.AplicarMejora(unaVez);
         controlador.AplicarMejora(permanente);
@@ -209,7 +230,9 @@ public sealed class ControladorEmprendimientoTests : IDisposable
 
         controlador.CancelarTodasMejoras();
 
-        Assert.Equal((1000, -100, 5, true), (Dinero(controlador), _emprendimiento.Beneficio, _emprendimiento.CargaHoraria, _emprendimiento.PuntoEquilibrioAplicado));
+        Assert.Equal((1000, -100, 5, true),
+            (Dinero(controlador), _emprendimiento.Beneficio, _emprendimiento.CargaHoraria,
+                _emprendimiento.PuntoEquilibrioAplicado));
         Assert.Empty(controlador.MejorasAplicadas);
         Assert.Empty(controlador.MejorasAfectandoCargaHoraria);
     }

@@ -38,7 +38,8 @@ public sealed class ControladorTarjetaEmprendimientoTests : IDisposable
     [InlineData(0, 0, "Costo $0", true)]
     [InlineData(-250, 0, "Costo -$250", true)]
     [InlineData(1234567, 99999, "Costo $1.234.567", false)]
-    public void Buttons_show_name_and_cost_and_are_usable_only_when_the_player_can_pay(int inversion, int dinero, string costo, bool usable)
+    public void Buttons_show_name_and_cost_and_are_usable_only_when_the_player_can_pay(int inversion, int dinero,
+        string costo, bool usable)
     {
         var previa = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("sv-SE");

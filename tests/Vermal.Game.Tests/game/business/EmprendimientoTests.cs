@@ -18,7 +18,10 @@ public class EmprendimientoTests
     [Fact]
     public void Initialising_without_values_takes_the_authored_ones_and_keeps_the_founding()
     {
-        var emprendimiento = new Emprendimiento { _cargaHorariaInicial = 15, _beneficioInicial = -250, Beneficio = 70, PuntoEquilibrioAplicado = true };
+        var emprendimiento = new Emprendimiento
+        {
+            _cargaHorariaInicial = 15, _beneficioInicial = -250, Beneficio = 70, PuntoEquilibrioAplicado = true
+        };
         emprendimiento.Fundar();
 
         emprendimiento.Inicializar();

@@ -74,8 +74,14 @@ public class HelpersEmprendimientoTests
         {
             RangoMejoras =
             [
-                new() { RangoMin = 1, RangoMax = 3, Mejoras = new ConjuntoMejoraEmprendimiento { Datos = [reves, ganancia] } },
-                new() { RangoMin = 3, RangoMax = 6, Mejoras = new ConjuntoMejoraEmprendimiento { Datos = [granGanancia] } },
+                new()
+                {
+                    RangoMin = 1, RangoMax = 3, Mejoras = new ConjuntoMejoraEmprendimiento { Datos = [reves, ganancia] }
+                },
+                new()
+                {
+                    RangoMin = 3, RangoMax = 6, Mejoras = new ConjuntoMejoraEmprendimiento { Datos = [granGanancia] }
+                },
             ],
         };
         var dado = new ScriptableValueInt { Value = 3 };
@@ -98,7 +104,8 @@ public class HelpersEmprendimientoTests
         using var test = new TestWorld();
         var paquete = new PaqueteMejora
         {
-            RangoMejoras = [new() { RangoMin = -1, RangoMax = 6, Mejoras = new ConjuntoMejoraEmprendimiento { Datos = [new MejoraEmprendimiento()] } }],
+            RangoMejoras = [new() { RangoMin = -1, RangoMax = 6,
+                Mejoras = new ConjuntoMejoraEmprendimiento { Datos = [new MejoraEmprendimiento()] } }],
         };
         var (helper, aplicadas) = Mejoras(paquete);
         helper.AplicarMejora(lanzamiento);
@@ -119,7 +126,11 @@ public class HelpersEmprendimientoTests
         {
             null,
             new() { RangoMejoras = [new() { RangoMin = 1, RangoMax = 6 }] },
-            new() { RangoMejoras = [new() { RangoMin = 1, RangoMax = 6, Mejoras = new ConjuntoMejoraEmprendimiento { Datos = [] } }] },
+            new()
+            {
+                RangoMejoras =
+                    [new() { RangoMin = 1, RangoMax = 6, Mejoras = new ConjuntoMejoraEmprendimiento { Datos = [] } }]
+            },
         })
         {
             var (helper, aplicadas) = Mejoras(paquete);

@@ -33,7 +33,8 @@ public sealed class ControladorEventualidadTests : IDisposable
     public void Eventuality_defaults_fit_anyone_and_change_savings()
     {
         var eventualidad = new Eventualidad();
-        Assert.Equal((Tipo.Ninguno, Eventualidad.TipoAumento.Ahorros), (eventualidad.Tipo, eventualidad.TipoAumentoDinero));
+        Assert.Equal((Tipo.Ninguno, Eventualidad.TipoAumento.Ahorros),
+            (eventualidad.Tipo, eventualidad.TipoAumentoDinero));
         Assert.False(eventualidad.IncrementaHoras() || eventualidad.ModificaDinero() || eventualidad.AfectaPosicion);
     }
 
@@ -50,7 +51,8 @@ public sealed class ControladorEventualidadTests : IDisposable
     [InlineData(-2, Tipo.Emprendimiento, 0, true, false, false)]
     [InlineData(0, Tipo.Emprendimiento, 0, false, true, true)]
     [InlineData(0, (Tipo)7, 0, true, true, false)]
-    public void Suitability_needs_free_hours_for_added_hours_and_always_the_situation(int horas, Tipo tipo, int enUso, bool conCargo, bool fundado, bool apta)
+    public void Suitability_needs_free_hours_for_added_hours_and_always_the_situation(int horas, Tipo tipo, int enUso,
+        bool conCargo, bool fundado, bool apta)
     {
         _itinerario.RegistrarOcupacion(new Formacion { CargaHoraria = enUso });
         if (conCargo) _itinerario.RegistrarOcupacion(new Cargo());

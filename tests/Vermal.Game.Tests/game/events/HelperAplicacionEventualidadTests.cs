@@ -39,7 +39,8 @@ public sealed class HelperAplicacionEventualidadTests : IDisposable
     [InlineData(Aumento.Ahorros, 400, 1, 1, 0, 300, 700, new[] { 0 }, new[] { 1 })]
     [InlineData(Aumento.Ahorros, 0, -2, 1, 0, 300, 300, new[] { 0 }, new[] { 0 })]
     public void One_drawn_position_takes_both_changes_and_savings_are_clamped(
-        Aumento tipo, int dinero, int horas, int cargos, int elegido, int ahorros, int ahorrosFinales, int[] salarios, int[] horasExtra)
+        Aumento tipo, int dinero, int horas, int cargos, int elegido, int ahorros, int ahorrosFinales, int[] salarios,
+        int[] horasExtra)
     {
         var ocupados = Enumerable.Range(0, cargos).Select(_ => new Cargo { CargaHorariaBase = 4 }).ToArray();
         foreach (var cargo in ocupados) _itinerario.RegistrarOcupacion(cargo);

@@ -75,7 +75,8 @@ public class MaquinaEstadosTests
         maquina.CambiarAEstado("B");
         Assert.Same(b, maquina.EstadoActual);
         Assert.Same(b, maquina.EstadoAnterior);
-        Assert.Single(test.Errors, "Timeout Argument is already running, please wait until it's finished or force it's execution");
+        Assert.Single(test.Errors,
+            "Timeout Argument is already running, please wait until it's finished or force it's execution");
         test.StepSeconds(0.25f);
         Assert.Equal(["change A->B (Maquina Estados)", "off A", "off B"], _log);
         test.StepSeconds(0.3f);

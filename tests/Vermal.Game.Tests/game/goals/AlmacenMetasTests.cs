@@ -4,7 +4,10 @@ using Vermal.Testing;
 
 namespace Vermal.Game.Tests.game.goals;
 
-/// <summary>Records, achievements and the saved game's goal under their own keys: stored, restored, and kept aside when unreadable.</summary>
+/// <summary>
+/// Records, achievements and the saved game's goal under their own keys: stored, restored, and kept aside when
+/// unreadable.
+/// </summary>
 public class AlmacenMetasTests
 {
     [Fact]
@@ -16,7 +19,8 @@ public class AlmacenMetasTests
         Assert.True(AlmacenRecords.Anotar(preferencias, log, Record(24, 5_000, "2026-01-02")));
         Assert.False(AlmacenRecords.Anotar(preferencias, log, Record(24, 5_000, "2026-01-03")));
         Assert.True(AlmacenRecords.Anotar(preferencias, log, Record(96, 1_000, "2026-01-04")));
-        foreach (var puntos in new[] { 4_000, 7_000, 3_000, 6_000 }) AlmacenRecords.Anotar(preferencias, log, Record(24, puntos, "2026-02-01"));
+        foreach (var puntos in new[] { 4_000, 7_000, 3_000, 6_000 })
+            AlmacenRecords.Anotar(preferencias, log, Record(24, puntos, "2026-02-01"));
 
         var records = AlmacenRecords.Leer(preferencias, log);
 
@@ -33,13 +37,17 @@ public class AlmacenMetasTests
         using var test = new TestWorld();
         var (preferencias, log) = (test.World.Preferences, test.World.Log);
 
-        AlmacenLogros.Guardar(preferencias, log, [new LogroObtenido { Id = "colchon", Fecha = "2026-03-04" }, new LogroObtenido { Id = "de-otra-version", Fecha = "2027-01-01" }]);
+        AlmacenLogros.Guardar(preferencias, log,
+            [new LogroObtenido { Id = "colchon", Fecha = "2026-03-04" },
+                new LogroObtenido { Id = "de-otra-version", Fecha = "2027-01-01" }]);
         ObjetivoPartida.Elegir(preferencias, log, Objetivo.Emprendedor);
 
-        Assert.Equal([("colchon", "2026-03-04"), ("de-otra-version", "2027-01-01")], AlmacenLogros.Leer(preferencias, log).Select(l => (l.Id, l.Fecha)));
+        Assert.Equal([("colchon", "2026-03-04"), ("de-otra-version", "2027-01-01")],
+            AlmacenLogros.Leer(preferencias, log).Select(l => (l.Id, l.Fecha)));
         var guardado = ObjetivoPartida.Leer(preferencias, log);
         Assert.Equal((Objetivo.Emprendedor, false), (ObjetivoPartida.De(guardado, log), guardado.Registrado));
-        Assert.Equal("{\"objetivo\":\"emprendedor\",\"registrado\":false,\"record\":false}", preferencias.GetString(ObjetivoPartida.Llave));
+        Assert.Equal("{\"objetivo\":\"emprendedor\",\"registrado\":false,\"record\":false}",
+            preferencias.GetString(ObjetivoPartida.Llave));
         Assert.Empty(test.Warnings);
     }
 
@@ -51,7 +59,8 @@ public class AlmacenMetasTests
     [InlineData(AlmacenLogros.Llave, "[\"colchon\"]")]
     [InlineData(AlmacenLogros.Llave, "[{\"id\":\"colchon\"")]
     [InlineData(ObjetivoPartida.Llave, "[1,2]")]
-    public void An_unreadable_text_starts_afresh_with_a_warning_and_is_kept_aside_before_anything_replaces_it(string llave, string texto)
+    public void An_unreadable_text_starts_afresh_with_a_warning_and_is_kept_aside_before_anything_replaces_it(
+        string llave, string texto)
     {
         using var test = new TestWorld();
         var preferencias = (MemoryPreferenceStore)test.World.Preferences;
@@ -85,7 +94,8 @@ public class AlmacenMetasTests
         using var test = new TestWorld();
         test.World.Preferences.SetString(ObjetivoPartida.Llave, "{\"objetivo\":\"millonario\"}");
 
-        Assert.Equal(Objetivo.Ninguno, ObjetivoPartida.De(ObjetivoPartida.Leer(test.World.Preferences, test.World.Log), test.World.Log));
+        Assert.Equal(Objetivo.Ninguno,
+            ObjetivoPartida.De(ObjetivoPartida.Leer(test.World.Preferences, test.World.Log), test.World.Log));
         Assert.Contains(test.Warnings, w => w.Contains("millonario", StringComparison.Ordinal));
     }
 
@@ -98,11 +108,13 @@ public class AlmacenMetasTests
         {
             var antiguo = new Dictionary<string, string>
             {
-                ["ajustes"] = "{\"volumen\":0.5,\"pantallaCompleta\":false,\"velocidadAnimacion\":2,\"tamanoTexto\":\"normal\"}",
+                ["ajustes"] =
+                    "{\"volumen\":0.5,\"pantallaCompleta\":false,\"velocidadAnimacion\":2,\"tamanoTexto\":\"normal\"}",
                 ["savedata"] = "{\"posicionTablero\":3,\"dineroActual\":800,\"duracionCarreraMeses\":24}",
                 ["tablero"] = "tablero-costa",
             };
-            File.WriteAllText(Path.Combine(carpeta, "preferences.json"), System.Text.Json.JsonSerializer.Serialize(antiguo));
+            File.WriteAllText(Path.Combine(carpeta, "preferences.json"),
+                System.Text.Json.JsonSerializer.Serialize(antiguo));
             var preferencias = new FilePreferenceStore(carpeta, test.World.Log);
             var log = test.World.Log;
 

@@ -14,8 +14,10 @@ public class PuntuacionTests
     {
         // $12.345 → 1.234; Técnico → 2.000; three jobs 900, two courses 400, a business 500; no break-even.
         Assert.Equal(1_234 + 2_000 + 900 + 400 + 500, Puntuacion.Calcular(Carrera, objetivoCumplido: false));
-        Assert.Equal(1_234 + 2_000 + 900 + 400 + 500 + Puntuacion.PorObjetivo, Puntuacion.Calcular(Carrera, objetivoCumplido: true));
-        Assert.Equal(Puntuacion.PorEquilibrio, Puntuacion.Calcular(Carrera with { PuntoEquilibrio = true }, false) - Puntuacion.Calcular(Carrera, false));
+        Assert.Equal(1_234 + 2_000 + 900 + 400 + 500 + Puntuacion.PorObjetivo,
+            Puntuacion.Calcular(Carrera, objetivoCumplido: true));
+        Assert.Equal(Puntuacion.PorEquilibrio,
+            Puntuacion.Calcular(Carrera with { PuntoEquilibrio = true }, false) - Puntuacion.Calcular(Carrera, false));
         // The career's own state decides: three jobs and two courses meet Todo terreno.
         Assert.Equal(Puntuacion.Calcular(Carrera, true), Carrera.Puntos);
     }
@@ -23,7 +25,8 @@ public class PuntuacionTests
     [Fact]
     public void An_empty_career_scores_nothing_and_odd_figures_take_nothing_away()
     {
-        var vacia = new EstadoCarrera(Objetivo.Ninguno, 0, 24, 0, NivelFormacion.SinFormacion, 0, 0, false, false, 0, 0);
+        var vacia =
+            new EstadoCarrera(Objetivo.Ninguno, 0, 24, 0, NivelFormacion.SinFormacion, 0, 0, false, false, 0, 0);
 
         Assert.Equal(0, Puntuacion.Calcular(vacia, false));
         Assert.Equal(0, Puntuacion.Calcular(vacia with { Dinero = -500, Empleos = -1, Cursos = -2 }, false));

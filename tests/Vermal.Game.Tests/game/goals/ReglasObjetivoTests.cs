@@ -12,9 +12,12 @@ public class ReglasObjetivoTests
     public static TheoryData<Objetivo, EstadoCarrera, string, bool> Casos => new()
     {
         { Objetivo.ProfesionalConDinero, Inicio, "Profesional: aún no · $3.000 de $50.000", false },
-        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 60_000 }, "Profesional: aún no · $60.000 de $50.000", false },
-        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 49_999 }, "Profesional: sí · $49.999 de $50.000", false },
-        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 50_000 }, "Profesional: sí · $50.000 de $50.000", true },
+        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 60_000 }, "Profesional: aún no · $60.000 de $50.000",
+            false },
+        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 49_999 },
+            "Profesional: sí · $49.999 de $50.000", false },
+        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 50_000 },
+            "Profesional: sí · $50.000 de $50.000", true },
         { Objetivo.Emprendedor, Inicio, "Negocio sin fundar", false },
         { Objetivo.Emprendedor, Inicio with { Fundado = true }, "Negocio fundado, aún con pérdidas", false },
         { Objetivo.Emprendedor, Inicio with { Fundado = true, PuntoEquilibrio = true }, "Negocio en equilibrio", true },
@@ -24,7 +27,8 @@ public class ReglasObjetivoTests
         { Objetivo.Estabilidad, Inicio with { Mes = 25, MesesEnCero = 1 }, "Perdido: 1 mes en $0", false },
         { Objetivo.Estabilidad, Inicio with { MesesEnCero = 3 }, "Perdido: 3 meses en $0", false },
         // A free career never ends, so it never meets a goal that needs the end.
-        { Objetivo.Estabilidad, Inicio with { Mes = 200, MesesCarrera = 0 }, "Ningún mes en $0 hasta ahora (200 de 0 meses)", false },
+        { Objetivo.Estabilidad, Inicio with { Mes = 200, MesesCarrera = 0 },
+            "Ningún mes en $0 hasta ahora (200 de 0 meses)", false },
         { Objetivo.TodoTerreno, Inicio with { Empleos = 2, Cursos = 5 }, "Empleos: 2 de 3 · Cursos: 2 de 2", false },
         { Objetivo.TodoTerreno, Inicio with { Empleos = 4, Cursos = 2 }, "Empleos: 3 de 3 · Cursos: 2 de 2", true },
         { Objetivo.Ninguno, Inicio with { Mes = 24, Dinero = 90_000 }, "", false },
@@ -43,7 +47,8 @@ public class ReglasObjetivoTests
     [Fact]
     public void Every_goal_is_stored_by_an_id_that_reads_back_and_an_unknown_id_is_none_of_them()
     {
-        foreach (var objetivo in ReglasObjetivo.Todos) Assert.Equal(objetivo, ReglasObjetivo.DeId(ReglasObjetivo.Id(objetivo)));
+        foreach (var objetivo in ReglasObjetivo.Todos)
+            Assert.Equal(objetivo, ReglasObjetivo.DeId(ReglasObjetivo.Id(objetivo)));
         Assert.Equal(ReglasObjetivo.Todos.Count, ReglasObjetivo.Todos.Select(ReglasObjetivo.Id).Distinct().Count());
         Assert.Null(ReglasObjetivo.DeId("millonario"));
         Assert.Null(ReglasObjetivo.DeId(null));

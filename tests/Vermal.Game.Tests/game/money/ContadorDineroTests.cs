@@ -48,7 +48,8 @@ public class ContadorDineroTests
 
     [Theory]
     [MemberData(nameof(Cambios))]
-    public void Every_change_is_clamped_and_announced_in_order(int inicial, Action<ContadorDinero> cambio, int final, string[] esperado)
+    public void Every_change_is_clamped_and_announced_in_order(int inicial, Action<ContadorDinero> cambio, int final,
+        string[] esperado)
     {
         using var test = new TestWorld();
         var contador = Build.Behaviour<ContadorDinero>(c => c._dineroInicial = inicial);

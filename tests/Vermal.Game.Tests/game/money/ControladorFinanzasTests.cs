@@ -13,7 +13,8 @@ public sealed class ControladorFinanzasTests : IDisposable
 
     public void Dispose() => _test.Dispose();
 
-    private ControladorFinanzas Finanzas(ContadorDinero contador, Emprendimiento? emprendimiento = null, float factor = 0.1f) =>
+    private ControladorFinanzas Finanzas(ContadorDinero contador, Emprendimiento? emprendimiento = null,
+        float factor = 0.1f) =>
         Build.Behaviour<ControladorFinanzas>(f =>
         {
             f._itinerario = _itinerario;
@@ -22,7 +23,8 @@ public sealed class ControladorFinanzasTests : IDisposable
             f._factorRestaMensual = factor;
         });
 
-    private static ContadorDinero Contador(int dinero) => Build.Behaviour<ContadorDinero>(c => c._dineroInicial = dinero);
+    private static ContadorDinero Contador(int dinero) =>
+        Build.Behaviour<ContadorDinero>(c => c._dineroInicial = dinero);
 
     private void Cargos(params int[] salarios)
     {

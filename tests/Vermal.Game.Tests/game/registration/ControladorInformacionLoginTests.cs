@@ -23,7 +23,8 @@ public class ControladorInformacionLoginTests
         return field;
     }
 
-    private static Form Build(string nombre = "José Pérez", string email = "Jose.PEREZ@Correo.CO", string municipio = "Bello", string departamento = "Antioquia")
+    private static Form Build(string nombre = "José Pérez", string email = "Jose.PEREZ@Correo.CO",
+        string municipio = "Bello", string departamento = "Antioquia")
     {
         var form = new Form
         {
@@ -54,7 +55,8 @@ public class ControladorInformacionLoginTests
         form.Controlador.RegistrarInformacion();
 
         Assert.Equal(("José Pérez", "jose.perez@correo.co", "Bello", "Antioquia", Genero.Femenino),
-            (form.User.Nombre, form.User.Email, form.User.Municipio, form.User.Departamento, form.User.InformacionGenero));
+            (form.User.Nombre, form.User.Email, form.User.Municipio, form.User.Departamento,
+                form.User.InformacionGenero));
         Assert.Equal(["registrado"], form.Raised);
     }
 
@@ -78,7 +80,8 @@ public class ControladorInformacionLoginTests
     [InlineData("   ", "a@b.co", "M", "D", "validos")]
     [InlineData("", "a@b.co", "M", "D", "incorrectos")]
     [InlineData("Ana", "a@b.co", "M", "", "incorrectos")]
-    public void Validation_needs_text_in_every_field_and_spaces_count(string nombre, string email, string municipio, string departamento, string outcome)
+    public void Validation_needs_text_in_every_field_and_spaces_count(string nombre, string email, string municipio,
+        string departamento, string outcome)
     {
         using var test = new TestWorld();
         var form = Build(nombre, email, municipio, departamento);

@@ -44,9 +44,13 @@ public class ControladorRegistroUsuarioTests
 
         Assert.Equal(["registrado"], screen.Raised);
         Assert.Equal(("Ana", "ana@x.co", "Envigado", "Antioquia", Genero.Femenino),
-            (screen.User.Nombre, screen.User.Email, screen.User.Municipio, screen.User.Departamento, screen.User.InformacionGenero));
-        Assert.Contains(test.Log, e => e.Level == LogLevel.Information && e.Text == "Registro comprobado: jugador registrado");
-        Assert.DoesNotContain(test.Log, e => e.Text.Contains("ana@x.co", StringComparison.Ordinal) || e.Text.Contains("Envigado", StringComparison.Ordinal));
+            (screen.User.Nombre, screen.User.Email, screen.User.Municipio, screen.User.Departamento,
+                screen.User.InformacionGenero));
+        Assert.Contains(test.Log,
+            e => e.Level == LogLevel.Information && e.Text == "Registro comprobado: jugador registrado");
+        Assert.DoesNotContain(test.Log,
+            e => e.Text.Contains("ana@x.co", StringComparison.Ordinal)
+                || e.Text.Contains("Envigado", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -70,7 +74,8 @@ public class ControladorRegistroUsuarioTests
     [InlineData("[\"ana@x.co\"]", "sin registrar")]
     [InlineData("{\"email\":5}", "sin registrar")]
     [InlineData("{}", "sin registrar")]
-    public void Without_a_readable_key_nothing_is_sent_and_an_unreadable_one_asks_to_register(string stored, string outcome)
+    public void Without_a_readable_key_nothing_is_sent_and_an_unreadable_one_asks_to_register(string stored,
+        string outcome)
     {
         using var test = new TestWorld();
         using var peer = new ScriptedRegistryPeer(200, "{}");

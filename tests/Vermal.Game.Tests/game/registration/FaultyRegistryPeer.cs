@@ -16,7 +16,9 @@ public enum RegistryFault
     /// <summary>The connection goes away without an answer, as a closed port or a dropped link does.</summary>
     Dropped,
     ServerError,
-    /// <summary>A 200 whose body is not the protocol's JSON: a read takes it for no record, a write reads no body.</summary>
+    /// <summary>
+    /// A 200 whose body is not the protocol's JSON: a read takes it for no record, a write reads no body.
+    /// </summary>
     Garbage,
     Slow,
     Redirect,
@@ -74,7 +76,8 @@ internal sealed class FaultyRegistryPeer : IDisposable
             }
         });
         _app.StartAsync().GetAwaiter().GetResult();
-        var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
+        var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>()
+            .Addresses.Single();
         Server = address.TrimEnd('/');
     }
 

@@ -25,7 +25,14 @@ public class ModuloRegistroTests
         var host = new GameObject("registro");
         var conexion = host.AddComponent<Conexion>();
         conexion._apiEndpoint = endpoint;
-        client.User = new UserInfo { Nombre = "Ana", Email = "ana@x.co", Municipio = "Envigado", Departamento = "Antioquia", InformacionGenero = Genero.Femenino };
+        client.User = new UserInfo
+        {
+            Nombre = "Ana",
+            Email = "ana@x.co",
+            Municipio = "Envigado",
+            Departamento = "Antioquia",
+            InformacionGenero = Genero.Femenino
+        };
         client.Modulo = host.AddComponent<ModuloRegistro>();
         client.Modulo._conexion = conexion;
         client.Modulo._userInfo = withUser ? client.User : null;
@@ -70,7 +77,8 @@ public class ModuloRegistroTests
 
     [Theory]
     [MemberData(nameof(ReadAnswers))]
-    public void Create_or_update_follows_the_read_answer_with_exactly_one_request(int status, string body, string expectedType)
+    public void Create_or_update_follows_the_read_answer_with_exactly_one_request(int status, string body,
+        string expectedType)
     {
         using var test = new TestWorld();
         using var peer = new ScriptedRegistryPeer(status, body);

@@ -6,7 +6,8 @@ public class ParametroTests
 {
     private static Propiedad.Dato Ana() => new()
     {
-        email = "ana@correo.co", nombre = "Ana Muñoz", genero = "Femenino", municipio = "Envigado", departamento = "Antioquia",
+        email = "ana@correo.co", nombre = "Ana Muñoz", genero = "Femenino", municipio = "Envigado",
+        departamento = "Antioquia",
     };
 
     private const string AnaJson =
@@ -44,7 +45,8 @@ public class ParametroTests
         Assert.Null(Parametro.ConstruirUpdate(new Propiedad.Key(), null));
         Assert.Null(Parametro.ConstruirUpdate(null, Ana()));
         Assert.Null(Parametro.ConstruirDelete(null));
-        Assert.Equal("{\"type\":\"READ\",\"keys\":{\"email\":\"\"}}", Parametro.ConstruirRead(new Propiedad.Key { email = null! }));
+        Assert.Equal("{\"type\":\"READ\",\"keys\":{\"email\":\"\"}}",
+            Parametro.ConstruirRead(new Propiedad.Key { email = null! }));
         Assert.Equal(
             "{\"type\":\"INSERT\",\"data\":{\"email\":\"\",\"nombre\":\"\",\"genero\":\"\",\"municipio\":\"\",\"departamento\":\"\"}}",
             Parametro.ConstruirCreate(new Propiedad.Dato()));
@@ -60,6 +62,7 @@ public class ParametroTests
 
         using var parsed = System.Text.Json.JsonDocument.Parse(text);
         Assert.Equal("INSERT", parsed.RootElement.GetProperty("type").GetString());
-        Assert.Equal("x\",\"type\":\"DELETE\\", parsed.RootElement.GetProperty("data").GetProperty("nombre").GetString());
+        Assert.Equal("x\",\"type\":\"DELETE\\",
+            parsed.RootElement.GetProperty("data").GetProperty("nombre").GetString());
     }
 }

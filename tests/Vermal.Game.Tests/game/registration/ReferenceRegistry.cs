@@ -8,10 +8,13 @@ using Vermal.Registry;
 
 namespace Vermal.Game.Tests.game.registration;
 
-/// <summary>The reference registry service, in-process on 127.0.0.1 with a free port and a SQLite file of its own.</summary>
+/// <summary>
+/// The reference registry service, in-process on 127.0.0.1 with a free port and a SQLite file of its own.
+/// </summary>
 internal sealed class ReferenceRegistry : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "vermal-registry-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder =
+        Path.Combine(Path.GetTempPath(), "vermal-registry-" + Guid.NewGuid().ToString("N"));
     private readonly WebApplication _app;
     private readonly IPlayerStore _players;
 
@@ -25,7 +28,8 @@ internal sealed class ReferenceRegistry : IDisposable
             "--Logging:LogLevel:Default", "Warning",
         ]);
         _app.StartAsync().GetAwaiter().GetResult();
-        var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
+        var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>()
+            .Addresses.Single();
         Endpoint = address.TrimEnd('/') + RegistryApp.Path;
         _players = _app.Services.GetRequiredService<IPlayerStore>();
     }

@@ -28,9 +28,12 @@ public sealed class ReferenceRegistryTests : IDisposable
     public void Players_are_created_read_replaced_and_removed_by_email()
     {
         Assert.Equal(HttpStatusCode.OK, Post("{\"type\":\"INSERT\",\"data\":" + Ana + "}").Status);
-        Assert.Equal((HttpStatusCode.OK, "{\"Item\":" + Ana + "}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"ana@x.co\"}}"));
+        Assert.Equal((HttpStatusCode.OK, "{\"Item\":" + Ana + "}"),
+            Post("{\"type\":\"READ\",\"keys\":{\"email\":\"ana@x.co\"}}"));
 
-        Assert.Equal(HttpStatusCode.OK, Post("{\"type\":\"UPDATE\",\"keys\":{\"email\":\"ana@x.co\"},\"data\":" + Ana.Replace("\"M\"", "\"Cali\"") + "}").Status);
+        Assert.Equal(HttpStatusCode.OK,
+            Post("{\"type\":\"UPDATE\",\"keys\":{\"email\":\"ana@x.co\"},\"data\":" + Ana.Replace("\"M\"", "\"Cali\"")
+                + "}").Status);
         Assert.Equal("Cali", _registry.Find("ana@x.co")!.municipio);
 
         Assert.Equal(HttpStatusCode.OK, Post("{\"type\":\"DELETE\",\"keys\":{\"email\":\"ana@x.co\"}}").Status);
@@ -87,7 +90,8 @@ public sealed class ReferenceRegistryTests : IDisposable
     [InlineData(3 * 1024 * 1024)]
     public void A_body_over_64_KiB_answers_413_and_one_at_the_limit_is_read(int over)
     {
-        var request = "{\"type\":\"INSERT\",\"data\":" + Ana.Replace("\"Ana\"", "\"Ana" + new string(' ', 100) + "\"") + "}";
+        var request =
+            "{\"type\":\"INSERT\",\"data\":" + Ana.Replace("\"Ana\"", "\"Ana" + new string(' ', 100) + "\"") + "}";
         var atLimit = request + new string(' ', RegistryEndpoint.MaxBodyBytes - Encoding.UTF8.GetByteCount(request));
 
         var (status, answer) = Post(atLimit + new string(' ', over));
@@ -104,7 +108,8 @@ public sealed class ReferenceRegistryTests : IDisposable
         const string email = "x');DROP--@x.co";
         var player = new Player(email, "Robert'); --", "Masculino", "M", "D");
 
-        Assert.Equal(HttpStatusCode.OK, Post($"{{\"type\":\"INSERT\",\"data\":{{\"email\":\"{email}\",\"nombre\":\"Robert'); --\",\"genero\":\"Masculino\",\"municipio\":\"M\",\"departamento\":\"D\"}}}}").Status);
+        Assert.Equal(HttpStatusCode.OK,
+            Post($"{{\"type\":\"INSERT\",\"data\":{{\"email\":\"{email}\",\"nombre\":\"Robert'); --\",\"genero\":\"Masculino\",\"municipio\":\"M\",\"departamento\":\"D\"}}}}").Status);
 
         Assert.Equal(player, _registry.Find(email));
         Assert.Equal((HttpStatusCode.OK, "{}"), Post("{\"type\":\"READ\",\"keys\":{\"email\":\"' OR 1=1 --\"}}"));

@@ -33,6 +33,7 @@ public class ResponseItemTests
         using var test = new TestWorld();
 
         Assert.Null(ResponseItem.Leer(body));
-        Assert.Equal(body.Length > 0, test.Warnings.Any(w => w.StartsWith("Respuesta del registro ilegible", StringComparison.Ordinal)));
+        Assert.Equal(body.Length > 0,
+            test.Warnings.Any(w => w.StartsWith("Respuesta del registro ilegible", StringComparison.Ordinal)));
     }
 }

@@ -35,7 +35,8 @@ internal sealed class ScriptedRegistryPeer : IDisposable
             if (body.Length > 0) await context.Response.WriteAsync(body);
         });
         _app.StartAsync().GetAwaiter().GetResult();
-        var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
+        var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>()
+            .Addresses.Single();
         Endpoint = address.TrimEnd('/') + "/default/service_app_zub";
     }
 

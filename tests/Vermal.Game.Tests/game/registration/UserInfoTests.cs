@@ -17,7 +17,10 @@ public class UserInfoTests
 
     private static ResponseItem Answer(string departamento, string genero) => new()
     {
-        Item = new Propiedad.Dato { email = "b@c.co", nombre = "Berta", genero = genero, municipio = "Cali", departamento = departamento },
+        Item = new Propiedad.Dato
+        {
+            email = "b@c.co", nombre = "Berta", genero = genero, municipio = "Cali", departamento = departamento
+        },
     };
 
     [Fact]
@@ -27,7 +30,8 @@ public class UserInfoTests
 
         user.Actualizar(Answer("Valle", "Otro"));
 
-        Assert.Equal(("Berta", "b@c.co", "Cali", "Valle", Genero.Masculino), (user.Nombre, user.Email, user.Municipio, user.Departamento, user.InformacionGenero));
+        Assert.Equal(("Berta", "b@c.co", "Cali", "Valle", Genero.Masculino),
+            (user.Nombre, user.Email, user.Municipio, user.Departamento, user.InformacionGenero));
         user.Actualizar(Answer("Valle", "Femenino"));
         Assert.Equal(Genero.Femenino, user.InformacionGenero);
     }
@@ -35,12 +39,16 @@ public class UserInfoTests
     [Fact]
     public void An_incomplete_or_missing_answer_changes_nothing()
     {
-        var user = new UserInfo { Nombre = "Ana", Email = "ana@x.co", Municipio = "M", Departamento = "D", InformacionGenero = Genero.Femenino };
+        var user = new UserInfo
+        {
+            Nombre = "Ana", Email = "ana@x.co", Municipio = "M", Departamento = "D", InformacionGenero = Genero.Femenino
+        };
 
         user.Actualizar(Answer("", "Masculino"));
         user.Actualizar(new ResponseItem());
         user.Actualizar(null);
 
-        Assert.Equal(("Ana", "ana@x.co", "M", "D", Genero.Femenino), (user.Nombre, user.Email, user.Municipio, user.Departamento, user.InformacionGenero));
+        Assert.Equal(("Ana", "ana@x.co", "M", "D", Genero.Femenino),
+            (user.Nombre, user.Email, user.Municipio, user.Departamento, user.InformacionGenero));
     }
 }

@@ -44,11 +44,17 @@ public class CaptureTests
         var cargo = new Cargo { Name = "Cajero", SalarioExtra = 50, HorasExtra = 1 };
         var formacion = new Formacion { Nombre = "Inglés", BonificacionDuracionDias = 4 };
 
-        var deCargo = OcupacionInfo.CrearDesde(new ControladorDuracionItinerario.Periodo<Cargo>(cargo, 30) { DiasTranscurridos = 7 });
-        var deFormacion = OcupacionInfo.CrearDesde(new ControladorDuracionItinerario.Periodo<Formacion>(formacion, 20) { DiasTranscurridos = 3 });
+        var deCargo = OcupacionInfo.CrearDesde(
+            new ControladorDuracionItinerario.Periodo<Cargo>(cargo, 30) { DiasTranscurridos = 7 });
+        var deFormacion = OcupacionInfo.CrearDesde(
+            new ControladorDuracionItinerario.Periodo<Formacion>(formacion, 20) { DiasTranscurridos = 3 });
 
-        Assert.Equal(("Cajero", 7, 1, 50, 0), (deCargo.nombre, deCargo.duracionTranscurrida, deCargo.cargaHorariaExtra, deCargo.bonificacionSalario, deCargo.bonificacionDuracion));
-        Assert.Equal(("Inglés", 3, 0, 0, 4), (deFormacion.nombre, deFormacion.duracionTranscurrida, deFormacion.cargaHorariaExtra, deFormacion.bonificacionSalario, deFormacion.bonificacionDuracion));
+        Assert.Equal(("Cajero", 7, 1, 50, 0),
+            (deCargo.nombre, deCargo.duracionTranscurrida, deCargo.cargaHorariaExtra, deCargo.bonificacionSalario,
+                deCargo.bonificacionDuracion));
+        Assert.Equal(("Inglés", 3, 0, 0, 4),
+            (deFormacion.nombre, deFormacion.duracionTranscurrida, deFormacion.cargaHorariaExtra,
+                deFormacion.bonificacionSalario, deFormacion.bonificacionDuracion));
     }
 
     [Fact]

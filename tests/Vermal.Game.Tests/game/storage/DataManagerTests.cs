@@ -46,7 +46,8 @@ public class DataManagerTests
     {
         posicionTablero = 7,
         dineroActual = 1500,
-        cargosRegistrados = [new OcupacionInfo { nombre = "Auxiliar de cocina", duracionTranscurrida = 12, cargaHorariaExtra = 2, bonificacionSalario = 300 }],
+        cargosRegistrados = [new OcupacionInfo { nombre = "Auxiliar de cocina", duracionTranscurrida = 12,
+            cargaHorariaExtra = 2, bonificacionSalario = 300 }],
         emprendimientoFundado = true,
         beneficioEmprendimiento = -40,
         cargaHorariaEmprendimiento = 4,
@@ -64,7 +65,9 @@ public class DataManagerTests
 
         Assert.Equal(["nuevo"], wired.Raised);
         var perfil = Assert.Single(wired.Profiles);
-        Assert.Equal((int.MinValue, int.MinValue, int.MinValue, 0.3f), (perfil.dineroActual, perfil.beneficioEmprendimiento, perfil.cargaHorariaEmprendimiento, perfil.probabilidadEmpleo));
+        Assert.Equal((int.MinValue, int.MinValue, int.MinValue, 0.3f),
+            (perfil.dineroActual, perfil.beneficioEmprendimiento, perfil.cargaHorariaEmprendimiento,
+                perfil.probabilidadEmpleo));
         Assert.Empty(perfil.cargosRegistrados);
         Assert.Same(perfil, wired.Manager.PerfilDatosRegistrado);
         Assert.False(wired.Manager.UltimoPerfilCargadoDesdeArchivo);
@@ -102,7 +105,8 @@ public class DataManagerTests
         Assert.True(wired.Manager.UltimoPerfilCargadoDesdeArchivo);
         var leido = wired.Manager.PerfilDatosRegistrado!;
         Assert.NotSame(perfil, leido);
-        Assert.Equal(OneJob, System.Text.Json.JsonSerializer.Serialize(leido, PerfilDatosJsonContext.Texto.PerfilDatos));
+        Assert.Equal(OneJob,
+            System.Text.Json.JsonSerializer.Serialize(leido, PerfilDatosJsonContext.Texto.PerfilDatos));
     }
 
     [Fact]
@@ -115,7 +119,8 @@ public class DataManagerTests
         wired.Manager.GuardarARuta(new PerfilDatos { posicionTablero = 2 });
         wired.Manager.GuardarARuta(null);
 
-        Assert.Equal(2, DataManager.ConvertirAPerfilDatos(test.World.Preferences.GetString("savedata"))!.posicionTablero);
+        Assert.Equal(2,
+            DataManager.ConvertirAPerfilDatos(test.World.Preferences.GetString("savedata"))!.posicionTablero);
         Assert.Equal(["guardado", "guardado"], wired.Raised);
     }
 
@@ -123,21 +128,27 @@ public class DataManagerTests
     [InlineData("{\"diasTranscurridos\":30,\"posicionTablero\":3}", 3, 1500, 30)]
     [InlineData("{}", 0, 1500, 0)]
     [InlineData("{\"dineroActual\":5,\"desconocido\":[1,2],\"cargosRegistrados\":null}", 0, 5, 0)]
-    public void A_member_the_save_lacks_takes_the_new_games_value_in_any_member_order(string text, int posicion, int dinero, int dias)
+    public void A_member_the_save_lacks_takes_the_new_games_value_in_any_member_order(string text, int posicion,
+        int dinero, int dias)
     {
         using var test = new TestWorld();
         test.World.Preferences.SetString("savedata", text);
         var wired = Build();
         var model = new GameObject("modelo").AddComponent<InspectorPerfilDatos>();
-        model._perfilDatos = new PerfilDatos { dineroActual = 1500, probabilidadEmpleo = 0.4f, cargosRegistrados = [new OcupacionInfo { nombre = "x" }] };
+        model._perfilDatos = new PerfilDatos
+        {
+            dineroActual = 1500, probabilidadEmpleo = 0.4f, cargosRegistrados = [new OcupacionInfo { nombre = "x" }]
+        };
         wired.Manager._modeloPerfilDatosNuevo = model;
 
         wired.Manager.CargarDesdeRuta();
 
         Assert.Equal(["cargado"], wired.Raised);
         var perfil = wired.Manager.PerfilDatosRegistrado!;
-        Assert.Equal((posicion, dinero, dias, 0.4f), (perfil.posicionTablero, perfil.dineroActual, perfil.diasTranscurridos, perfil.probabilidadEmpleo));
-        Assert.Equal(text.Contains("cargosRegistrados", StringComparison.Ordinal) ? 0 : 1, perfil.cargosRegistrados.Length);
+        Assert.Equal((posicion, dinero, dias, 0.4f),
+            (perfil.posicionTablero, perfil.dineroActual, perfil.diasTranscurridos, perfil.probabilidadEmpleo));
+        Assert.Equal(text.Contains("cargosRegistrados", StringComparison.Ordinal) ? 0 : 1,
+            perfil.cargosRegistrados.Length);
         Assert.Empty(perfil.formacionesRegistradas);
     }
 
@@ -157,7 +168,8 @@ public class DataManagerTests
         wired.Manager.GuardarARuta(new PerfilDatos { probabilidadEmpleo = probabilidad });
         wired.Manager.CargarDesdeRuta();
 
-        Assert.Equal(BitConverter.SingleToInt32Bits(probabilidad), BitConverter.SingleToInt32Bits(wired.Manager.PerfilDatosRegistrado!.probabilidadEmpleo));
+        Assert.Equal(BitConverter.SingleToInt32Bits(probabilidad),
+            BitConverter.SingleToInt32Bits(wired.Manager.PerfilDatosRegistrado!.probabilidadEmpleo));
     }
 
     [Theory]
@@ -210,7 +222,8 @@ public class DataManagerTests
         Assert.Equal(7, wired.Manager.PerfilDatosRegistrado!.posicionTablero);
         Assert.Equal(1500, wired.Manager.PerfilDatosRegistrado.dineroActual);
         Assert.Equal(OneJob, store.GetPreviousString("savedata"));
-        Assert.Contains(Directory.GetFiles(folder.Path, "savedata.unreadable-*.txt"), f => File.ReadAllText(f) == stored);
+        Assert.Contains(Directory.GetFiles(folder.Path, "savedata.unreadable-*.txt"),
+            f => File.ReadAllText(f) == stored);
         Assert.Equal(stored, new FilePreferenceStore(folder.Path, test.World.Log).GetString("savedata"));
 
         // The restored game's next save keeps a whole save in both the file and the backup.
@@ -252,7 +265,9 @@ public class DataManagerTests
 
         WaitFor(test, () => wired.Raised.Count == 2);
         Assert.Equal(["guardado", "error guardado"], wired.Raised);
-        Assert.Equal(1, DataManager.ConvertirAPerfilDatos(new FilePreferenceStore(folder.Path, test.World.Log).GetString("savedata"))!.posicionTablero);
+        Assert.Equal(1,
+            DataManager.ConvertirAPerfilDatos(
+                new FilePreferenceStore(folder.Path, test.World.Log).GetString("savedata"))!.posicionTablero);
     }
 
     [Fact]

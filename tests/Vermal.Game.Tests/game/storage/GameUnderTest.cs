@@ -43,7 +43,11 @@ internal sealed class GameUnderTest
     public GameUnderTest((string Empresa, string Cargo, int Dias)[] cargos, (string Nombre, int Dias)[] formaciones)
     {
         Empresas = new ConjuntoEmpresas { Datos = BuildCompanies(cargos) };
-        Formaciones = new ConjuntoFormaciones { Datos = Array.ConvertAll(formaciones, f => (Formacion?)new Formacion { Nombre = f.Nombre, DuracionDias = f.Dias, CargaHoraria = 4 }) };
+        Formaciones = new ConjuntoFormaciones
+        {
+            Datos = Array.ConvertAll(formaciones,
+                f => (Formacion?)new Formacion { Nombre = f.Nombre, DuracionDias = f.Dias, CargaHoraria = 4 })
+        };
         Itinerario = new Itinerario();
         Emprendimiento = new Emprendimiento { _cargaHorariaInicial = 3, _beneficioInicial = 100 };
         Itinerario.DatoEmprendimiento = Emprendimiento;
@@ -89,7 +93,8 @@ internal sealed class GameUnderTest
         {
             var owner = empresas.Find(e => e.Nombre == empresa);
             if (owner is null) empresas.Add(owner = new Empresa { Nombre = empresa });
-            owner.Cargos = [.. owner.Cargos, new Cargo { Name = cargo, DuracionDias = dias, Salario = 1200, CargaHorariaBase = 6 }];
+            owner.Cargos = [.. owner.Cargos,
+                new Cargo { Name = cargo, DuracionDias = dias, Salario = 1200, CargaHorariaBase = 6 }];
         }
         return empresas.ToArray();
     }

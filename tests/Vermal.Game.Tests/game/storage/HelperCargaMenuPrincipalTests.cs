@@ -18,7 +18,10 @@ public class HelperCargaMenuPrincipalTests
         using var test = new TestWorld();
         var helper = new GameObject("menu").AddComponent<HelperCargaMenuPrincipal>();
         helper.NombreEstadoPermitido = "EsperandoLanzamiento";
-        helper._maquinaEstados = new MaquinaEstados { EstadoActual = currentState is null ? null : new Estado { Name = currentState } };
+        helper._maquinaEstados = new MaquinaEstados
+        {
+            EstadoActual = currentState is null ? null : new Estado { Name = currentState }
+        };
         var raised = new List<string>();
         helper._permitirCarga.AddListener(() => raised.Add("permitir"));
         helper._denegarCarga.AddListener(() => raised.Add("denegar"));

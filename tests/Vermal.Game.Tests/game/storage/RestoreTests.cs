@@ -14,7 +14,8 @@ public class RestoreTests
     {
         using var test = new TestWorld();
         var game = new GameUnderTest(Jobs);
-        var antiguo = "{\"posicionTablero\":3,\"dineroActual\":800,\"cargosRegistrados\":[],\"formacionesRegistradas\":[]," +
+        var antiguo =
+            "{\"posicionTablero\":3,\"dineroActual\":800,\"cargosRegistrados\":[],\"formacionesRegistradas\":[]," +
                       "\"emprendimientoFundado\":false,\"beneficioEmprendimiento\":0,\"cargaHorariaEmprendimiento\":0," +
                       "\"probabilidadEmpleo\":0.4,\"diasTranscurridos\":70,\"puntoEquilibrioAplicado\":false}";
         World.Current.Preferences.SetString(DataManager.LlaveGuardado, antiguo);
@@ -22,7 +23,8 @@ public class RestoreTests
         game.Load(test);
 
         Assert.Equal(["intentar carga", "cargado"], game.Raised);
-        Assert.Equal((800, 70, 3), (game.Dinero.Dinero, game.Dias.DiasTranscurridos, game.Movimiento.IndiceCasillaActual));
+        Assert.Equal((800, 70, 3),
+            (game.Dinero.Dinero, game.Dias.DiasTranscurridos, game.Movimiento.IndiceCasillaActual));
         Assert.Equal(NivelFormacion.SinFormacion, game.Nivel.Value);
     }
 
@@ -41,7 +43,8 @@ public class RestoreTests
                 new OcupacionInfo { nombre = "Gerente" },
                 new OcupacionInfo { nombre = "Vendedor", duracionTranscurrida = 4 },
             ],
-            formacionesRegistradas = [new OcupacionInfo { nombre = "BACHILLERATO" }, new OcupacionInfo { nombre = "Curso de ventas", bonificacionDuracion = 3 }],
+            formacionesRegistradas = [new OcupacionInfo { nombre = "BACHILLERATO" },
+                new OcupacionInfo { nombre = "Curso de ventas", bonificacionDuracion = 3 }],
         });
 
         Assert.Equal([game.Cargo("Panadería Sol", "Vendedor")], game.Itinerario.ObtenerCargos());
@@ -53,7 +56,8 @@ public class RestoreTests
     [Theory]
     [InlineData(12, 9, -5, 0, -50, 0)]
     [InlineData(4, 4, 75, 75, 999999, 100000)]
-    public void Stored_values_are_applied_through_the_limits_of_their_counters(int horas, int horasEsperadas, int dias, int diasEsperados, int dinero, int dineroEsperado)
+    public void Stored_values_are_applied_through_the_limits_of_their_counters(int horas, int horasEsperadas, int dias,
+        int diasEsperados, int dinero, int dineroEsperado)
     {
         using var test = new TestWorld();
         var game = new GameUnderTest(Jobs);
@@ -68,8 +72,10 @@ public class RestoreTests
             probabilidadEmpleo = 0.8f,
         });
 
-        Assert.Equal((horasEsperadas, diasEsperados, dineroEsperado), (game.Emprendimiento.CargaHoraria, game.Dias.DiasTranscurridos, game.Dinero.Dinero));
-        Assert.Equal((true, -20, 0.8f), (game.Emprendimiento.HaSidoFundado(), game.Emprendimiento.Beneficio, game.Probabilidad.Value));
+        Assert.Equal((horasEsperadas, diasEsperados, dineroEsperado),
+            (game.Emprendimiento.CargaHoraria, game.Dias.DiasTranscurridos, game.Dinero.Dinero));
+        Assert.Equal((true, -20, 0.8f),
+            (game.Emprendimiento.HaSidoFundado(), game.Emprendimiento.Beneficio, game.Probabilidad.Value));
     }
 
     [Theory]
@@ -111,7 +117,10 @@ public class RestoreTests
         using var test = new TestWorld();
         var game = new GameUnderTest(Jobs);
         var model = new GameObject("modelo").AddComponent<InspectorPerfilDatos>();
-        model._perfilDatos = new PerfilDatos { dineroActual = 1500, posicionTablero = 2, beneficioEmprendimiento = 0, cargaHorariaEmprendimiento = 0 };
+        model._perfilDatos = new PerfilDatos
+        {
+            dineroActual = 1500, posicionTablero = 2, beneficioEmprendimiento = 0, cargaHorariaEmprendimiento = 0
+        };
         game.Cargado._modeloPerfilDatos = model;
 
         game.Cargado.CargarPerfilNuevo();

@@ -13,7 +13,9 @@ internal static class SaveFixture
         ("Almacén Río", "Vendedor", 50),
     ];
 
-    /// <summary>A game some way in: two jobs with bonuses, a course with a bonus, a business, money, days and a square.</summary>
+    /// <summary>
+    /// A game some way in: two jobs with bonuses, a course with a bonus, a business, money, days and a square.
+    /// </summary>
     public static GameUnderTest PlayedGame(TestWorld test)
     {
         var game = new GameUnderTest(Jobs);

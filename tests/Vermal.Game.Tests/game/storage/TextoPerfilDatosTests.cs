@@ -14,7 +14,9 @@ public sealed class TextoPerfilDatosTests
     private readonly List<HitoTrayectoria> _hitos = [];
     private readonly List<PuntoDinero> _meses = [];
 
-    public static TheoryData<string> Cambios => ["crece", "cierra el mes", "cambia el último mes", "cambia un hito viejo", "otro hito en su sitio", "se acorta", "se restaura", "queda vacía"];
+    public static TheoryData<string> Cambios =>
+        ["crece", "cierra el mes", "cambia el último mes", "cambia un hito viejo", "otro hito en su sitio", "se acorta",
+            "se restaura", "queda vacía"];
 
     [Theory]
     [MemberData(nameof(Cambios))]
@@ -33,7 +35,10 @@ public sealed class TextoPerfilDatosTests
     public void A_game_without_a_path_and_texts_that_need_escaping_are_written_the_same()
     {
         Assert.Equal(Serializado(Perfil(null)), _texto.Escribir(Perfil(null)));
-        _hitos.Add(new HitoTrayectoria { mes = 1, tipo = TipoHito.Eventualidad, detalle = "Comillas \" barra \\ tab\t ñandú € 🎲 <b>&" });
+        _hitos.Add(new HitoTrayectoria
+        {
+            mes = 1, tipo = TipoHito.Eventualidad, detalle = "Comillas \" barra \\ tab\t ñandú € 🎲 <b>&"
+        });
         _meses.Add(new PuntoDinero { mes = 1, dinero = -5 });
         GuardaComoElSerializador();
         GuardaComoElSerializador();
@@ -57,14 +62,18 @@ public sealed class TextoPerfilDatosTests
                 _meses[3].dinero = 1;
                 break;
             case "otro hito en su sitio":
-                _hitos[4] = new HitoTrayectoria { mes = _hitos[4].mes, tipo = _hitos[4].tipo, detalle = _hitos[4].detalle };
+                _hitos[4] = new HitoTrayectoria
+                {
+                    mes = _hitos[4].mes, tipo = _hitos[4].tipo, detalle = _hitos[4].detalle
+                };
                 break;
             case "se acorta":
                 _hitos.RemoveRange(5, _hitos.Count - 5);
                 _meses.RemoveRange(5, _meses.Count - 5);
                 break;
             case "se restaura":
-                var hitos = _hitos.Select(h => new HitoTrayectoria { mes = h.mes, tipo = h.tipo, detalle = h.detalle + "!" }).ToArray();
+                var hitos = _hitos.Select(h =>
+                    new HitoTrayectoria { mes = h.mes, tipo = h.tipo, detalle = h.detalle + "!" }).ToArray();
                 _hitos.Clear();
                 _hitos.AddRange(hitos);
                 break;
@@ -78,7 +87,10 @@ public sealed class TextoPerfilDatosTests
     private void Crecer(int mes)
     {
         _meses.Add(new PuntoDinero { mes = mes, dinero = 1000 + 13 * mes });
-        _hitos.Add(new HitoTrayectoria { mes = mes, tipo = (TipoHito)(mes % 11), detalle = $"Cajero {mes} en Lácteos La Pradera" });
+        _hitos.Add(new HitoTrayectoria
+        {
+            mes = mes, tipo = (TipoHito)(mes % 11), detalle = $"Cajero {mes} en Lácteos La Pradera"
+        });
     }
 
     private void GuardaComoElSerializador()
@@ -98,5 +110,6 @@ public sealed class TextoPerfilDatosTests
         trayectoria = trayectoria,
     };
 
-    private static string Serializado(PerfilDatos perfil) => JsonSerializer.Serialize(perfil, PerfilDatosJsonContext.Texto.PerfilDatos);
+    private static string Serializado(PerfilDatos perfil) =>
+        JsonSerializer.Serialize(perfil, PerfilDatosJsonContext.Texto.PerfilDatos);
 }

@@ -16,7 +16,8 @@ public class TrayectoriaGuardadaTests
         "\"emprendimientoFundado\":false,\"beneficioEmprendimiento\":0,\"cargaHorariaEmprendimiento\":0," +
         "\"probabilidadEmpleo\":0.4,\"diasTranscurridos\":70,\"puntoEquilibrioAplicado\":false";
 
-    private sealed record Partes(GameUnderTest Game, ControladorTrayectoria Trayectoria, ControladorDuracionCarrera Duracion);
+    private sealed record Partes(GameUnderTest Game, ControladorTrayectoria Trayectoria,
+        ControladorDuracionCarrera Duracion);
 
     private static Partes ConTrayectoria(GameUnderTest game)
     {
@@ -74,7 +75,9 @@ public class TrayectoriaGuardadaTests
         Assert.Empty(trayectoria.Hitos);
         Assert.Equal([(3, 800)], [.. Puntos(trayectoria)]);
         // A free career writes no length, as before.
-        Assert.EndsWith("\"nivelFormacion\":0,\"trayectoria\":{\"hitos\":[],\"dineroMensual\":[{\"mes\":3,\"dinero\":800}]},\"turnosJugados\":0}", game.Save());
+        Assert.EndsWith(
+            "\"nivelFormacion\":0,\"trayectoria\":{\"hitos\":[],\"dineroMensual\":[{\"mes\":3,\"dinero\":800}]},\"turnosJugados\":0}",
+            game.Save());
     }
 
     [Theory]

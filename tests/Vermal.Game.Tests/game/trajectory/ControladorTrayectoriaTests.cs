@@ -136,7 +136,9 @@ public class ControladorTrayectoriaTests
         var version = r.Trayectoria.Version;
         r.Trayectoria.RegistrarPuntoEquilibrio();
 
-        Assert.Equal(["Mes 4 · Terminó el curso: Bachillerato", "Mes 5 · El emprendimiento alcanzó su punto de equilibrio"], r.Lineas());
+        Assert.Equal(
+            ["Mes 4 · Terminó el curso: Bachillerato", "Mes 5 · El emprendimiento alcanzó su punto de equilibrio"],
+            r.Lineas());
         Assert.Equal(2, r.Trayectoria.DineroMensual.Count);
         Assert.Equal(2, avisos);
         Assert.Equal(version + 1, r.Trayectoria.Version);

@@ -23,8 +23,10 @@ public class AlmacenAjustesTests
         });
         var leidos = AlmacenAjustes.Leer(preferencias, test.World.Log);
 
-        Assert.Equal("{\"volumenMusica\":0.25,\"volumenEfectos\":0.75,\"pantallaCompleta\":true,\"velocidadAnimacion\":4," +
-                     "\"tamanoTexto\":\"grande\",\"reducirEfectos\":true}", preferencias.GetString(AlmacenAjustes.Llave));
+        Assert.Equal(
+            "{\"volumenMusica\":0.25,\"volumenEfectos\":0.75,\"pantallaCompleta\":true,\"velocidadAnimacion\":4," +
+                     "\"tamanoTexto\":\"grande\",\"reducirEfectos\":true}",
+                     preferencias.GetString(AlmacenAjustes.Llave));
         Assert.Equal((0.25f, 0.75f, true, 4, TamanoTexto.Grande, true),
             (leidos.VolumenMusica, leidos.VolumenEfectos, leidos.PantallaCompleta, leidos.VelocidadAnimacion,
                 leidos.TamanoTexto, leidos.ReducirEfectos));
@@ -35,8 +37,8 @@ public class AlmacenAjustesTests
     [InlineData("{\"volumen\":0.25,\"pantallaCompleta\":true,\"velocidadAnimacion\":4,\"tamanoTexto\":\"grande\"}", 0.25f, null)]
     [InlineData("{\"volumen\":0}", 0f, null)]
     [InlineData("{\"volumen\":3,\"velocidadAnimacion\":2}", 1f, "Volumen")]
-    public void Settings_stored_with_one_volume_load_it_for_music_and_effects_and_are_stored_again_without_it(string texto,
-        float volumen, string? aviso)
+    public void Settings_stored_with_one_volume_load_it_for_music_and_effects_and_are_stored_again_without_it(
+        string texto, float volumen, string? aviso)
     {
         using var test = new TestWorld();
         var preferencias = test.World.Preferences;
@@ -45,11 +47,14 @@ public class AlmacenAjustesTests
         var ajustes = AlmacenAjustes.Leer(preferencias, test.World.Log);
         AlmacenAjustes.Guardar(preferencias, test.World.Log, ajustes);
 
-        Assert.Equal((volumen, volumen, false), (ajustes.VolumenMusica, ajustes.VolumenEfectos, ajustes.ReducirEfectos));
-        Assert.StartsWith($"{{\"volumenMusica\":{volumen},\"volumenEfectos\":{volumen},", preferencias.GetString(AlmacenAjustes.Llave));
+        Assert.Equal((volumen, volumen, false),
+            (ajustes.VolumenMusica, ajustes.VolumenEfectos, ajustes.ReducirEfectos));
+        Assert.StartsWith($"{{\"volumenMusica\":{volumen},\"volumenEfectos\":{volumen},",
+            preferencias.GetString(AlmacenAjustes.Llave));
         Assert.DoesNotContain("\"volumen\"", preferencias.GetString(AlmacenAjustes.Llave));
         if (aviso is null) Assert.Empty(test.Warnings);
-        else Assert.Single(test.Warnings, w => w.StartsWith(aviso + " guardado fuera de rango", StringComparison.Ordinal));
+        else Assert.Single(test.Warnings,
+            w => w.StartsWith(aviso + " guardado fuera de rango", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -85,15 +90,16 @@ public class AlmacenAjustesTests
     [InlineData("{\"volumen\":0.5,\"velocidadAnimacion\":3}", 0.5f, 1, TamanoTexto.Normal, "Velocidad")]
     [InlineData("{\"volumen\":0.75,\"velocidadAnimacion\":0}", 0.75f, 1, TamanoTexto.Normal, "Velocidad")]
     [InlineData("{\"velocidadAnimacion\":2,\"tamanoTexto\":7}", 1f, 2, TamanoTexto.Normal, "Tamaño")]
-    public void A_value_out_of_range_falls_back_alone_and_is_named_in_a_warning(string texto, float volumen, int velocidad,
-        TamanoTexto tamano, string aviso)
+    public void A_value_out_of_range_falls_back_alone_and_is_named_in_a_warning(string texto, float volumen,
+        int velocidad, TamanoTexto tamano, string aviso)
     {
         using var test = new TestWorld();
         test.World.Preferences.SetString(AlmacenAjustes.Llave, texto);
 
         var ajustes = AlmacenAjustes.Leer(test.World.Preferences, test.World.Log);
 
-        Assert.Equal((volumen, velocidad, tamano), (ajustes.VolumenMusica, ajustes.VelocidadAnimacion, ajustes.TamanoTexto));
+        Assert.Equal((volumen, velocidad, tamano),
+            (ajustes.VolumenMusica, ajustes.VelocidadAnimacion, ajustes.TamanoTexto));
         Assert.Contains(test.Warnings, w => w.StartsWith(aviso, StringComparison.Ordinal));
     }
 }

@@ -21,7 +21,8 @@ public class ControladorAjustesTests
             "{\"volumen\":0.5,\"pantallaCompleta\":true,\"velocidadAnimacion\":2,\"tamanoTexto\":\"grande\"}");
         escena.Cargar(Escenas.Juego);
 
-        Assert.Equal((0.5f, 0.5f), (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
+        Assert.Equal((0.5f, 0.5f),
+            (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
         Assert.True(escena.World.Screen.Fullscreen);
         Assert.Equal(1.2f, escena.World.EventSystem.TextScale);
         Assert.Equal(0.225f, escena.Buscar<JugadorComponente>()._duracion, 5);
@@ -63,8 +64,8 @@ public class ControladorAjustesTests
         Assert.True(escena.Test.StepUntil(() => llegada > 0.0, 200));
         Assert.InRange(llegada - inicio, 0.45 / velocidad - 1e-4, 0.45 / velocidad + 1.0 / 60 + 1e-4);
 
-        // So does the pause between the die coming to rest and its face being read: the throw sees the rest on the frame
-        // after the physics reports it, and the wait ends on a frame boundary.
+        // So does the pause between the die coming to rest and its face being read: the throw sees the rest on the
+        // frame after the physics reports it, and the wait ends on a frame boundary.
         var dado = escena.Buscar<DadoFisico>();
         var cuerpo = dado.GetComponent<RigidBody>()!;
         double? enReposo = null;
@@ -96,11 +97,13 @@ public class ControladorAjustesTests
         ajustes.CambiarReducirEfectos(true);
         escena.World.EventSystem.RebuildLayout();
 
-        Assert.Equal((0.25f, 1f), (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
+        Assert.Equal((0.25f, 1f),
+            (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
         Assert.True(escena.World.Screen.Fullscreen);
         Assert.True(ajustes.ReducirEfectos);
         Assert.Equal(28f * 1.2f, etiqueta.ShownFontSize, 3);
-        Assert.Equal("{\"volumenMusica\":0.25,\"volumenEfectos\":1,\"pantallaCompleta\":true,\"velocidadAnimacion\":1," +
+        Assert.Equal(
+            "{\"volumenMusica\":0.25,\"volumenEfectos\":1,\"pantallaCompleta\":true,\"velocidadAnimacion\":1," +
                      "\"tamanoTexto\":\"grande\",\"reducirEfectos\":true}", escena.Guardados);
 
         ajustes.CambiarTamanoTexto(TamanoTexto.Normal);

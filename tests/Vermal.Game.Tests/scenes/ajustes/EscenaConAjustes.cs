@@ -7,7 +7,9 @@ using Vermal.Testing;
 
 namespace Vermal.Game.Tests.scenes.ajustes;
 
-/// <summary>A headless run of the game's own scenes, with settings stored beforehand and clicks through the event system.</summary>
+/// <summary>
+/// A headless run of the game's own scenes, with settings stored beforehand and clicks through the event system.
+/// </summary>
 internal sealed class EscenaConAjustes : IDisposable
 {
     public EscenaConAjustes(string? guardados = null)
@@ -48,7 +50,9 @@ internal sealed class EscenaConAjustes : IDisposable
     public GameObject Objeto(string nombre) =>
         GameObject.Find(nombre) ?? throw new InvalidOperationException($"No se ve '{nombre}'.");
 
-    /// <summary>Presses and releases the pointer on the middle of a shown widget, then lets its animation run.</summary>
+    /// <summary>
+    /// Presses and releases the pointer on the middle of a shown widget, then lets its animation run.
+    /// </summary>
     public void Pulsar(GameObject objetivo)
     {
         World.EventSystem.RebuildLayout();

@@ -9,10 +9,13 @@ namespace Vermal.Game.Tests.scenes.ajustes;
 
 public class PanelAjustesTests
 {
-    private static GenericPanel Panel(EscenaConAjustes escena) => escena.Todos<GenericPanel>().Single(p => p.Name == "Panel ajustes");
+    private static GenericPanel Panel(EscenaConAjustes escena) =>
+        escena.Todos<GenericPanel>().Single(p => p.Name == "Panel ajustes");
 
     private static GameObject Opcion(EscenaConAjustes escena, string texto) =>
-        escena.Todos<Button>().Single(b => b.Name.EndsWith(": " + texto, StringComparison.Ordinal) && b.GameObject.ActiveInHierarchy).GameObject;
+        escena.Todos<Button>()
+            .Single(b => b.Name.EndsWith(": " + texto, StringComparison.Ordinal) && b.GameObject.ActiveInHierarchy)
+            .GameObject;
 
     private static void Elegir(EscenaConAjustes escena, GameObject panel, string lista, string opcion)
     {
@@ -38,7 +41,8 @@ public class PanelAjustesTests
         Assert.False(t.Find("PantallaCompleta")!.GameObject.GetComponent<Toggle>()!.IsOn);
 
         Elegir(escena, panel.GameObject, "VolumenMusica", "Sin sonido");
-        Assert.Equal((0f, 0.5f), (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
+        Assert.Equal((0f, 0.5f),
+            (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
         Elegir(escena, panel.GameObject, "VolumenEfectos", "75 %");
         Assert.Equal(0.75f, escena.World.Audio.Volume(AudioChannel.Effects));
         Elegir(escena, panel.GameObject, "Velocidad", "4×");
@@ -49,7 +53,8 @@ public class PanelAjustesTests
         Assert.True(escena.World.Screen.Fullscreen);
         escena.Pulsar(t.Find("ReducirEfectos")!.GameObject);
         Assert.True(ControladorAjustes.Actual.ReducirEfectos);
-        Assert.Equal("{\"volumenMusica\":0,\"volumenEfectos\":0.75,\"pantallaCompleta\":true,\"velocidadAnimacion\":4," +
+        Assert.Equal(
+            "{\"volumenMusica\":0,\"volumenEfectos\":0.75,\"pantallaCompleta\":true,\"velocidadAnimacion\":4," +
                      "\"tamanoTexto\":\"grande\",\"reducirEfectos\":true}", escena.Guardados);
 
         // The window's key, pressed while the panel is open, shows on its toggle.
@@ -75,9 +80,11 @@ public class PanelAjustesTests
 
         Assert.True(panel.PanelOpened);
         Assert.True(pausa.PanelOpened);
-        // What the pointer meets in the middle of the screen belongs to the settings panel, not to the pause menu under it.
+        // What the pointer meets in the middle of the screen belongs to the settings panel, not to the pause menu under
+        // it.
         var centro = RectTransform.Of(panel.GameObject).ScreenRect;
-        var encima = escena.World.EventSystem.HitTest(new System.Numerics.Vector2(centro.X + centro.Width / 2f, centro.Y + centro.Height / 2f));
+        var encima = escena.World.EventSystem.HitTest(
+            new System.Numerics.Vector2(centro.X + centro.Width / 2f, centro.Y + centro.Height / 2f));
         Assert.NotNull(encima);
         Assert.True(encima!.Transform == panel.Transform || encima.Transform.IsChildOf(panel.Transform), encima.Name);
 

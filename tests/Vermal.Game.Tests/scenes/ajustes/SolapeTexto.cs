@@ -22,14 +22,18 @@ internal static class SolapeTexto
             {
                 if (etiqueta.Transform.IsChildOf(control.Transform))
                 {
-                    if (Sobresale(etiqueta, zona)) choques.Add($"{raiz.Name}: '{etiqueta.Text}' se sale de {control.Name}");
+                    if (Sobresale(etiqueta, zona))
+                        choques.Add($"{raiz.Name}: '{etiqueta.Text}' se sale de {control.Name}");
                 }
-                else if (Choca(etiqueta, zona)) choques.Add($"{raiz.Name}: '{etiqueta.Text}' ({etiqueta.Name}) sobre {control.Name}");
+                else if (Choca(etiqueta, zona))
+                    choques.Add($"{raiz.Name}: '{etiqueta.Text}' ({etiqueta.Name}) sobre {control.Name}");
             }
         }
     }
 
-    /// <summary>Whether any drawn line of the label, as far as the label lets it be seen, reaches into the rectangle.</summary>
+    /// <summary>
+    /// Whether any drawn line of the label, as far as the label lets it be seen, reaches into the rectangle.
+    /// </summary>
     private static bool Choca(Label etiqueta, Rect zona)
     {
         var rect = etiqueta.RectTransform.ScreenRect;
@@ -60,7 +64,8 @@ internal static class SolapeTexto
         foreach (var linea in etiqueta.Lines)
         {
             var izquierda = rect.X + linea.X * escala.X;
-            if (linea.Text.Length > 0 && (izquierda < zona.X - 0.5f || izquierda + linea.Width * escala.X > zona.XMax + 0.5f)) return true;
+            if (linea.Text.Length > 0
+                && (izquierda < zona.X - 0.5f || izquierda + linea.Width * escala.X > zona.XMax + 0.5f)) return true;
         }
         return false;
     }

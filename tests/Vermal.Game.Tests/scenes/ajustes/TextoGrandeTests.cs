@@ -3,7 +3,9 @@ using Game.UI;
 
 namespace Vermal.Game.Tests.scenes.ajustes;
 
-/// <summary>With large text every card still shows its buttons: no text of the card runs over a button or out of one.</summary>
+/// <summary>
+/// With large text every card still shows its buttons: no text of the card runs over a button or out of one.
+/// </summary>
 public class TextoGrandeTests
 {
     private const int Turnos = 120;

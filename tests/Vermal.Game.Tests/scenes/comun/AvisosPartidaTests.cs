@@ -42,7 +42,8 @@ public class AvisosPartidaTests
         var restaurada = segunda.Cargar();
 
         Assert.Equal(2, restaurada.Reloj.Turnos.TurnoActual);
-        Assert.Contains(segunda.Test.Lines(LogLevel.Information), l => l.Text.Contains("turno 3", StringComparison.Ordinal));
+        Assert.Contains(segunda.Test.Lines(LogLevel.Information),
+            l => l.Text.Contains("turno 3", StringComparison.Ordinal));
     }
 
     [Theory]

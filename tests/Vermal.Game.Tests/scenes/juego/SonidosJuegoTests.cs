@@ -9,7 +9,9 @@ using Vermal.Testing;
 
 namespace Vermal.Game.Tests.scenes.juego;
 
-/// <summary>What a game sounds like, heard through a backend that writes down every sound the engine's sources start.</summary>
+/// <summary>
+/// What a game sounds like, heard through a backend that writes down every sound the engine's sources start.
+/// </summary>
 public class SonidosJuegoTests
 {
     private const float PasoPeon = 0.45f;
@@ -34,7 +36,8 @@ public class SonidosJuegoTests
         flujo._alLanzarDado.AddListener(() => flujo.AlResultadoDado(resultado));
 
         var musica = audio.Played[0];
-        Assert.Equal((MusicaFondo.Nombre, AudioChannel.Music, true, 0.5f), (musica.Source, musica.Channel, musica.Loop, musica.Heard));
+        Assert.Equal((MusicaFondo.Nombre, AudioChannel.Music, true, 0.5f),
+            (musica.Source, musica.Channel, musica.Loop, musica.Heard));
         // The die settles on the board with a knock or two first.
         Assert.True(escena.Test.StepUntil(() => flujo.PuedeLanzar, 600));
         escena.Test.StepSeconds(1f);
@@ -49,7 +52,8 @@ public class SonidosJuegoTests
         // A step takes the pawn's time for a square, ending on a frame, and the walk sets off again on the next.
         var pasos = audio.Played.Where(p => p.Source == Sonidos.Paso).ToList();
         for (var i = 1; i < pasos.Count; i++)
-            Assert.InRange(pasos[i].Time - pasos[i - 1].Time, PasoPeon / velocidad - 1e-4, PasoPeon / velocidad + 2.0 / 60 + 1e-4);
+            Assert.InRange(pasos[i].Time - pasos[i - 1].Time, PasoPeon / velocidad - 1e-4,
+                PasoPeon / velocidad + 2.0 / 60 + 1e-4);
         Assert.All(pasos, p => Assert.InRange(p.Pitch, 0.9f, 1.1f));
         Assert.All(audio.Played, p => Assert.Equal(AudioChannel.Effects, p.Channel));
 
@@ -86,7 +90,8 @@ public class SonidosJuegoTests
 
         var nombres = audio.Names();
         Assert.True(subidas > 0 && bajadas > 0, $"{subidas} subidas, {bajadas} bajadas");
-        Assert.Equal((subidas, bajadas), (nombres.Count(n => n == Sonidos.MonedaEntra), nombres.Count(n => n == Sonidos.MonedaSale)));
+        Assert.Equal((subidas, bajadas),
+            (nombres.Count(n => n == Sonidos.MonedaEntra), nombres.Count(n => n == Sonidos.MonedaSale)));
         Assert.Contains(Sonidos.GolpeDado, nombres);
         Assert.Contains(Sonidos.Paso, nombres);
 

@@ -45,7 +45,8 @@ public class TrayectoriaEscenaTests
         var puntos = new List<(int, int)>();
         foreach (var punto in trayectoria.DineroMensual) puntos.Add((punto.mes, punto.dinero));
         Assert.Equal(cierres, puntos);
-        for (var i = 1; i < trayectoria.Hitos.Count; i++) Assert.True(trayectoria.Hitos[i - 1].mes <= trayectoria.Hitos[i].mes);
+        for (var i = 1; i < trayectoria.Hitos.Count; i++)
+            Assert.True(trayectoria.Hitos[i - 1].mes <= trayectoria.Hitos[i].mes);
         Assert.Equal(logica.Reloj.Dias.DiasTranscurridos / logica.Reloj.Dias.DiasPorMes + 1, trayectoria.MesActual);
         Assert.Empty(partida.Test.Errors);
     }
@@ -68,11 +69,13 @@ public class TrayectoriaEscenaTests
         partida.Test.Step(120);
         Assert.Equal(1, grafico.Dibujos);
 
-        for (var i = 0; i < 14; i++) logica.Trayectoria.RegistrarEventualidad(new Eventualidad { _nombre = $"Suceso {i + 1}" });
+        for (var i = 0; i < 14; i++)
+            logica.Trayectoria.RegistrarEventualidad(new Eventualidad { _nombre = $"Suceso {i + 1}" });
         Assert.Equal(15, grafico.Dibujos);
         var vista = trayectoria.Vista;
         Assert.Equal((2, 3), (vista.PaginaActual, vista.Paginas));
-        Assert.Equal(["Mes 1 · Eventualidad: Suceso 13", "Mes 1 · Eventualidad: Suceso 14", "", "", "", ""], Filas(vista));
+        Assert.Equal(["Mes 1 · Eventualidad: Suceso 13", "Mes 1 · Eventualidad: Suceso 14", "", "", "", ""],
+            Filas(vista));
         Assert.Equal("Página 3 de 3", vista._pagina!.Text);
         Assert.False(vista._siguiente!.Interactable);
         vista._anterior!.Click();

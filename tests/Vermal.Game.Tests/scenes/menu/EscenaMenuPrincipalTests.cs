@@ -32,7 +32,8 @@ public class EscenaMenuPrincipalTests
 
         Buscar(test, caja.GameObject, "ButtonAccept").GetComponent<Button>()!.Click();
         // The length of the new career comes first; the save goes only once one is chosen.
-        Assert.True(test.StepUntil(() => Buscar(test, "Tarjeta duracion").GetComponent<GenericPanel>()!.PanelOpened, 200));
+        Assert.True(
+            test.StepUntil(() => Buscar(test, "Tarjeta duracion").GetComponent<GenericPanel>()!.PanelOpened, 200));
         Assert.Equal(Partida, test.World.Preferences.GetString(DataManager.LlaveGuardado));
         Boton(test, "Duracion Libre").Click();
         test.Step(3);
@@ -80,7 +81,8 @@ public class EscenaMenuPrincipalTests
         return todos.First(o => o.Name == nombre);
     }
 
-    private static GameObject Buscar(TestWorld test, GameObject raiz, string nombre) => raiz.Transform.Find(nombre)!.GameObject;
+    private static GameObject Buscar(TestWorld test, GameObject raiz, string nombre) =>
+        raiz.Transform.Find(nombre)!.GameObject;
 
     private static T Buscar<T>(TestWorld test) where T : class
     {

@@ -27,7 +27,10 @@ public class MenuDuracionTests
     private static GenericPanel TarjetaDuracion(TestWorld test)
     {
         GenericPanel? tarjeta = null;
-        Assert.True(test.StepUntil(() => (tarjeta = GameObject.Find("Tarjeta duracion")?.GetComponent<GenericPanel>()) is { PanelOpened: true }, 600));
+        Assert.True(
+            test.StepUntil(() =>
+                (tarjeta = GameObject.Find("Tarjeta duracion")?.GetComponent<GenericPanel>()) is { PanelOpened: true },
+                600));
         return tarjeta!;
     }
 
@@ -46,7 +49,9 @@ public class MenuDuracionTests
         // A career with an end asks for its goal; a free one starts at once.
         if (meses != DuracionCarrera.Libre)
         {
-            Assert.True(test.StepUntil(() => GameObject.Find("Tarjeta objetivo")?.GetComponent<GenericPanel>() is { PanelOpened: true }, 600));
+            Assert.True(
+                test.StepUntil(() =>
+                    GameObject.Find("Tarjeta objetivo")?.GetComponent<GenericPanel>() is { PanelOpened: true }, 600));
             Pulsar("Objetivo estabilidad");
             test.Step(2);
         }

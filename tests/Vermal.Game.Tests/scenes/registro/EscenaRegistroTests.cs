@@ -7,7 +7,9 @@ using Vermal.Testing;
 
 namespace Vermal.Game.Tests.scenes.registro;
 
-/// <summary>The registration screen as the player meets it: offline, with the reference registry, and with faulty ones.</summary>
+/// <summary>
+/// The registration screen as the player meets it: offline, with the reference registry, and with faulty ones.
+/// </summary>
 public class EscenaRegistroTests
 {
     private static readonly string[] Campos = ["Nombre", "Email", "Municipio", "Departamento"];
@@ -28,7 +30,8 @@ public class EscenaRegistroTests
         Assert.False(Marca(test, "Nombre").ActiveSelf);
         Assert.True(Marca(test, "Email").ActiveSelf);
 
-        foreach (var malo in new[] { "no-es-correo", "ana @correo.com", "ana@correo", "ana@@correo.com", "@correo.com" })
+        foreach (var malo in new[] { "no-es-correo", "ana @correo.com", "ana@correo", "ana@@correo.com",
+            "@correo.com" })
         {
             Rellenar(test, "Ana", malo);
             Pulsar(test, "Enviar");
@@ -40,7 +43,8 @@ public class EscenaRegistroTests
         Pulsar(test, "Enviar");
         test.Step(2);
 
-        Assert.Equal("{\"email\":\"ana@correo.com\"}", test.World.Preferences.GetString(ControladorRegistroUsuario.LlaveLocal));
+        Assert.Equal("{\"email\":\"ana@correo.com\"}",
+            test.World.Preferences.GetString(ControladorRegistroUsuario.LlaveLocal));
         Assert.True(test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
         Assert.True(test.World.Scenes.IsLoaded(Escenas.MenuPrincipal));
         Assert.Empty(test.Errors);
@@ -59,7 +63,8 @@ public class EscenaRegistroTests
             Assert.True(EsperarMenu(primera));
             Assert.NotNull(registro.Find("luis@correo.com"));
             Assert.False(primera.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
-            Assert.Contains(primera.Lines(LogLevel.Information), l => l.Text == "Registro enviado para l***@correo.com");
+            Assert.Contains(primera.Lines(LogLevel.Information),
+                l => l.Text == "Registro enviado para l***@correo.com");
             NadaPersonalEnElLog(primera);
         }
 
@@ -75,7 +80,8 @@ public class EscenaRegistroTests
     {
         using var registro = new ReferenceRegistry();
         var preferencias = new MemoryPreferenceStore();
-        using (var caida = Abrir(new Uri(ScriptedRegistryPeer.ClosedEndpoint()).GetLeftPart(UriPartial.Authority), preferencias: preferencias))
+        using (var caida = Abrir(new Uri(ScriptedRegistryPeer.ClosedEndpoint()).GetLeftPart(UriPartial.Authority),
+            preferencias: preferencias))
         {
             Rellenar(caida, "Luis", "luis@correo.com");
             Pulsar(caida, "Enviar");
@@ -115,7 +121,8 @@ public class EscenaRegistroTests
 
     [Theory]
     [MemberData(nameof(Fallos))]
-    public void Every_registry_fault_at_every_step_ends_on_a_way_on_within_the_time_limit(string paso, RegistryFault fallo)
+    public void Every_registry_fault_at_every_step_ends_on_a_way_on_within_the_time_limit(string paso,
+        RegistryFault fallo)
     {
         var tipo = paso switch { "alta" => "INSERT", "actualización" => "UPDATE", _ => "READ" };
         using var registro = new FaultyRegistryPeer(tipo, fallo, knowsPlayer: paso != "alta", Lentitud);
@@ -136,14 +143,19 @@ public class EscenaRegistroTests
         if (conLlave && fallo == RegistryFault.Slow)
         {
             // A player registered here goes on after a moment, or at the request's limit when that comes first.
-            Assert.True(EsperarHasta(test, () => test.World.Scenes.IsLoaded(Escenas.MenuPrincipal) || Buscar(test, "Continuar").ActiveSelf));
-            Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero, TimeSpan.FromSeconds(FlujoRegistro.EsperaComprobacion + 2));
+            Assert.True(
+                EsperarHasta(test,
+                    () => test.World.Scenes.IsLoaded(Escenas.MenuPrincipal) || Buscar(test, "Continuar").ActiveSelf));
+            Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero,
+                TimeSpan.FromSeconds(FlujoRegistro.EsperaComprobacion + 2));
             return;
         }
         if (fallo == RegistryFault.Garbage)
         {
             // A read that is no record means an unknown player: the form to register, or, after it, the registration.
-            Assert.True(EsperarHasta(test, () => conLlave ? Formulario(test).ActiveSelf : test.World.Scenes.IsLoaded(Escenas.MenuPrincipal)));
+            Assert.True(
+                EsperarHasta(test,
+                    () => conLlave ? Formulario(test).ActiveSelf : test.World.Scenes.IsLoaded(Escenas.MenuPrincipal)));
             if (conLlave) Assert.False(SinConexion(test).ActiveSelf);
             Assert.Contains(paso == "actualización" ? "UPDATE" : conLlave ? "READ" : "INSERT", registro.Types);
             return;
@@ -151,11 +163,14 @@ public class EscenaRegistroTests
         Assert.True(EsperarContinuar(test), Estado(test));
         Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero, Limite + TimeSpan.FromSeconds(2));
         Assert.False(SinConexion(test).ActiveSelf);
-        Assert.StartsWith("No pudimos", Estado(test).Replace("El registro no respondió", "No pudimos", StringComparison.Ordinal), StringComparison.Ordinal);
+        Assert.StartsWith("No pudimos",
+            Estado(test).Replace("El registro no respondió", "No pudimos", StringComparison.Ordinal),
+            StringComparison.Ordinal);
         Assert.Contains(tipo, registro.Types);
         // A send that did not reach the registry is kept for a later start; a check changes nothing.
         Assert.Equal(!conLlave, test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
-        Assert.DoesNotContain(test.Lines(LogLevel.Information), l => l.Text.StartsWith("Registro enviado", StringComparison.Ordinal));
+        Assert.DoesNotContain(test.Lines(LogLevel.Information),
+            l => l.Text.StartsWith("Registro enviado", StringComparison.Ordinal));
 
         Pulsar(test, "Continuar");
         test.Step(2);
@@ -178,9 +193,11 @@ public class EscenaRegistroTests
         Assert.True(test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
     }
 
-    private static string Servidor(ReferenceRegistry registro) => new Uri(registro.Endpoint).GetLeftPart(UriPartial.Authority);
+    private static string Servidor(ReferenceRegistry registro) =>
+        new Uri(registro.Endpoint).GetLeftPart(UriPartial.Authority);
 
-    private static TestWorld Abrir(string? servidor, string? llave = null, MemoryPreferenceStore? preferencias = null, int frames = 3)
+    private static TestWorld Abrir(string? servidor, string? llave = null, MemoryPreferenceStore? preferencias = null,
+        int frames = 3)
     {
         var test = new TestWorld();
         if (preferencias is not null) test.World.Preferences = preferencias;
@@ -204,14 +221,17 @@ public class EscenaRegistroTests
         return true;
     }
 
-    private static bool EsperarMenu(TestWorld test) => EsperarHasta(test, () => test.World.Scenes.IsLoaded(Escenas.MenuPrincipal));
+    private static bool EsperarMenu(TestWorld test) =>
+        EsperarHasta(test, () => test.World.Scenes.IsLoaded(Escenas.MenuPrincipal));
 
-    private static bool EsperarContinuar(TestWorld test) => EsperarHasta(test, () => Buscar(test, "Continuar").ActiveSelf);
+    private static bool EsperarContinuar(TestWorld test) =>
+        EsperarHasta(test, () => Buscar(test, "Continuar").ActiveSelf);
 
     private static void NadaPersonalEnElLog(TestWorld test)
     {
         foreach (var linea in test.Log)
-            foreach (var dato in new[] { "ana@correo", "luis@correo", "Luis", "Medellín", "Antioquia", "Envigado", "Femenino" })
+            foreach (var dato in new[] { "ana@correo", "luis@correo", "Luis", "Medellín", "Antioquia", "Envigado",
+                "Femenino" })
                 Assert.DoesNotContain(dato, linea.Text, StringComparison.Ordinal);
     }
 
@@ -229,7 +249,8 @@ public class EscenaRegistroTests
 
     private static GameObject SinConexion(TestWorld test) => Buscar(test, "SinConexion");
 
-    private static GameObject Marca(TestWorld test, string campo) => Buscar(test, campo).Transform.Find("ImageX")!.GameObject;
+    private static GameObject Marca(TestWorld test, string campo) =>
+        Buscar(test, campo).Transform.Find("ImageX")!.GameObject;
 
     private static void Escribir(TestWorld test, string campo, string texto) =>
         Buscar(test, campo).GetComponent<InputField>()!.Text = texto;

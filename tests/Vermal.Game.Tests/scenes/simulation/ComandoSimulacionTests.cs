@@ -43,7 +43,8 @@ public sealed class ComandoSimulacionTests : IDisposable
 
         // The row of game 2 is the game played alone from its own seed.
         using var sola = new PartidaSimulada(
-            8, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.AceptarTodo, DuracionCarrera.Larga);
+            8, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.AceptarTodo,
+            DuracionCarrera.Larga);
         Assert.Equal(ArchivoCsvSimulacion.Texto([sola.Jugar(12)]).Split('\n')[1][1..], lineas[2][1..]);
     }
 
@@ -57,7 +58,8 @@ public sealed class ComandoSimulacionTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Opciones_invalidas))]
-    public void Bad_options_are_refused_before_any_game_with_a_clear_message(int partidas, int turnos, string? csv, string mensaje)
+    public void Bad_options_are_refused_before_any_game_with_a_clear_message(int partidas, int turnos, string? csv,
+        string mensaje)
     {
         var codigo = ComandoSimulacion.Ejecutar(new OpcionesSimulacion(partidas, turnos, 1, csv), _salida, _errores);
 

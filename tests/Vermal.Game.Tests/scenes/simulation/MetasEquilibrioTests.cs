@@ -28,7 +28,8 @@ public class MetasEquilibrioTests
 
     [Theory]
     [MemberData(nameof(Desvios))]
-    public void A_figure_outside_its_band_fails_that_target_only(string meta, Func<ResultadoPartida, int, ResultadoPartida> desvio)
+    public void A_figure_outside_its_band_fails_that_target_only(string meta,
+        Func<ResultadoPartida, int, ResultadoPartida> desvio)
     {
         var prudentes = Prudentes().Select((p, i) => desvio(p, i)).ToList();
 
@@ -51,7 +52,8 @@ public class MetasEquilibrioTests
     // businesses at break-even, and money from $1.000 to $100.000 (median $30.500).
     private static List<ResultadoPartida> Prudentes() =>
         Enumerable.Range(0, 10).Select(i => Partida(
-            dinero: 1_000 * (i + 1) * (i + 1), profesional: i < 8 ? 40 : null, enCero: i == 0 ? 1 : 0, equilibrio: i % 2 == 0)).ToList();
+            dinero: 1_000 * (i + 1) * (i + 1), profesional: i < 8 ? 40 : null, enCero: i == 0 ? 1 : 0,
+            equilibrio: i % 2 == 0)).ToList();
 
     private static List<ResultadoPartida> Todo(int enCero) =>
         Enumerable.Range(0, 10).Select(i => Partida(10_000, 40, i < enCero ? 2 : 0, false)).ToList();
@@ -60,5 +62,6 @@ public class MetasEquilibrioTests
         Enumerable.Range(0, 10).Select(_ => Partida(dinero, null, 0, false)).ToList();
 
     private static ResultadoPartida Partida(int dinero, int? profesional, int enCero, bool equilibrio) => new(
-        1, 80, 96, dinero, NivelFormacion.Profesional, 2, profesional, 10, enCero, equilibrio, true, "tablero", 10, 10, 10, 8, 0);
+        1, 80, 96, dinero, NivelFormacion.Profesional, 2, profesional, 10, enCero, equilibrio, true, "tablero", 10, 10,
+        10, 8, 0);
 }

@@ -8,7 +8,9 @@ using Vermal.Engine;
 
 namespace Vermal.Game.Tests.scenes.simulation;
 
-/// <summary>Simulated games run the real game scene with the die drawn from the random source, and repeat by seed.</summary>
+/// <summary>
+/// Simulated games run the real game scene with the die drawn from the random source, and repeat by seed.
+/// </summary>
 public class PartidaSimuladaTests
 {
     private const int Turnos = 40;
@@ -126,7 +128,8 @@ public class PartidaSimuladaTests
     public void A_career_of_fixed_length_ends_the_simulated_game_at_its_last_month()
     {
         using var partida = new PartidaSimulada(
-            5, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente, DuracionCarrera.Corta);
+            5, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente,
+            DuracionCarrera.Corta);
 
         var resultado = partida.Jugar(300);
 
@@ -150,7 +153,8 @@ public class PartidaSimuladaTests
         Assert.NotNull(resultado.MesEmprendimiento);
         Assert.NotEmpty(mejoras);
         var paquete = mejora._paqueteMejora!;
-        Assert.All(mejoras, m => Assert.Contains(paquete.RangoMejoras!, r => Array.IndexOf(r!.Mejoras!.Datos!, m) >= 0));
+        Assert.All(mejoras,
+            m => Assert.Contains(paquete.RangoMejoras!, r => Array.IndexOf(r!.Mejoras!.Datos!, m) >= 0));
     }
 
     private static List<T> Todos<T>(World world) where T : class

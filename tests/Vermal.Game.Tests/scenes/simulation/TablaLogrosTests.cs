@@ -20,16 +20,20 @@ public class TablaLogrosTests
         var lineas = texto.Split('\n');
         var primero = CatalogoLogros.Todos[0].Nombre;
         var segundo = CatalogoLogros.Todos[1].Nombre;
-        Assert.Matches($@"^{primero}\s+0 %\s+100 %   fuera de 2–95 % con prudente$", lineas.First(l => l.StartsWith(primero, StringComparison.Ordinal)));
-        Assert.Matches($@"^{segundo}\s+10 %\s+50 %$", lineas.First(l => l.StartsWith(segundo, StringComparison.Ordinal)));
-        Assert.Contains($"Logros entre el 2 % y el 95 % de las partidas prudentes: 1 de {CatalogoLogros.Todos.Count}", texto);
+        Assert.Matches($@"^{primero}\s+0 %\s+100 %   fuera de 2–95 % con prudente$",
+            lineas.First(l => l.StartsWith(primero, StringComparison.Ordinal)));
+        Assert.Matches($@"^{segundo}\s+10 %\s+50 %$",
+            lineas.First(l => l.StartsWith(segundo, StringComparison.Ordinal)));
+        Assert.Contains($"Logros entre el 2 % y el 95 % de las partidas prudentes: 1 de {CatalogoLogros.Todos.Count}",
+            texto);
     }
 
     [Fact]
     public void A_simulated_career_reports_the_achievements_its_game_unlocked()
     {
         using var partida = new PartidaSimulada(
-            6, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente, DuracionCarrera.Media);
+            6, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente,
+            DuracionCarrera.Media);
         var resultado = partida.Jugar(300);
 
         var metas = new List<SeguimientoMetas>();

@@ -47,9 +47,11 @@ public class BoxMessageManagerTests
         return manager;
     }
 
-    private static Button ButtonOf(AbstractBoxMessage box, string name) => box.Transform.Find(name)!.GetComponent<Button>()!;
+    private static Button ButtonOf(AbstractBoxMessage box, string name) =>
+        box.Transform.Find(name)!.GetComponent<Button>()!;
 
-    private static string Text(AbstractBoxMessage box, string path) => box.Transform.Find(path)!.GetComponent<Label>()!.Text;
+    private static string Text(AbstractBoxMessage box, string path) =>
+        box.Transform.Find(path)!.GetComponent<Label>()!.Text;
 
     [Theory]
     [InlineData("ButtonAccept")]
@@ -81,7 +83,8 @@ public class BoxMessageManagerTests
         test.Step();
         var manager = Manager();
         var answers = new List<string>();
-        var first = manager.CreateBoxMessageDecision("a", "No", "Sí", () => answers.Add("aceptar"), () => answers.Add("cancelar"))!;
+        var first = manager.CreateBoxMessageDecision("a", "No", "Sí", () => answers.Add("aceptar"),
+            () => answers.Add("cancelar"))!;
         first.mtdAddDelegateButtonAccept(() => answers.Add("aceptar 2"));
         var second = manager.CreateBoxMessageDecision("b", "No", "Sí", () => answers.Add("otro aceptar"))!;
         test.StepSeconds(0.6f);

@@ -53,7 +53,8 @@ public class ControladorTarjetaTutorialTests
         cards[0].Acciones.Primario!.Click();
         test.StepSeconds(0.8f);
         Assert.True(Open(cards[1]));
-        Assert.Equal(("Siguiente", "Anterior"), (Caption(cards[1].Acciones.Primario!), Caption(cards[1].Acciones.Secundario!)));
+        Assert.Equal(("Siguiente", "Anterior"),
+            (Caption(cards[1].Acciones.Primario!), Caption(cards[1].Acciones.Secundario!)));
 
         cards[1].Acciones.Secundario!.Click();
         test.StepSeconds(0.8f);

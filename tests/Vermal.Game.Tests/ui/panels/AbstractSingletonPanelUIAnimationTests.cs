@@ -252,7 +252,8 @@ public class AbstractSingletonPanelUIAnimationTests
 
         Assert.Same(panel, GenericPanel.Instance);
         panel.CreateInstanceSingletonPersistent();
-        Assert.Equal("Cant be persistent singleton , the object named : panel has a parent named : Canvas", Assert.Single(test.Warnings));
+        Assert.Equal("Cant be persistent singleton , the object named : panel has a parent named : Canvas",
+            Assert.Single(test.Warnings));
 
         panel.CreateInstanceSingleton();
         Assert.Contains(test.Log, e => e.Text == "CreateInstanceSingleton : panel");

@@ -164,7 +164,8 @@ public class GenericPanelTests
         a.ClosePanel();
         free.ClosePanel();
 
-        Assert.Equal("Timeout Argument is already running, please wait until it's finished or force it's execution", Assert.Single(test.Errors));
+        Assert.Equal("Timeout Argument is already running, please wait until it's finished or force it's execution",
+            Assert.Single(test.Errors));
         // The waiting hand-over opens whichever panel is marked next when it fires.
         Assert.Same(c, GenericPanel.QueueNextPanel);
         test.StepSeconds(0.35f);

@@ -36,7 +36,9 @@ public class PanelInputTests
 
         Assert.Equal(expected, panel.GetInputInt("edad"));
         var warnings = test.Warnings.ToArray();
-        if (expected == -1000000) Assert.Equal("El input con nombre : \"edad\" no es de tipo Int o el campo esta vacio", Assert.Single(warnings));
+        if (expected == -1000000)
+            Assert.Equal("El input con nombre : \"edad\" no es de tipo Int o el campo esta vacio",
+                Assert.Single(warnings));
         else Assert.Empty(warnings);
     }
 
@@ -53,7 +55,8 @@ public class PanelInputTests
 
         Assert.Equal(expected, panel.GetInputField("monto"));
         if (float.IsPositiveInfinity(expected))
-            Assert.Equal("El input con nombre : \"monto\" no es de tipo float o el campo esta vacio", Assert.Single(test.Warnings));
+            Assert.Equal("El input con nombre : \"monto\" no es de tipo float o el campo esta vacio",
+                Assert.Single(test.Warnings));
     }
 
     [Fact]
@@ -69,7 +72,9 @@ public class PanelInputTests
         Assert.Equal(-1, panel.GetInputDropDown("nada"));
 
         var missing = "El input con el nombre : \"nada\" no existe en este panel";
-        Assert.Equal(new[] { missing, missing, missing, "El input Toggle con el nombre : \"nada\" no existe en este panel", missing }, test.Errors);
+        Assert.Equal(
+            new[] { missing, missing, missing, "El input Toggle con el nombre : \"nada\" no existe en este panel",
+                missing }, test.Errors);
     }
 
     [Fact]

@@ -30,7 +30,9 @@ public class ControladorNotificacionFinalizacionTests
         controller.NotificarFormacionesFinalizadas();
 
         Assert.Equal("Notificación", card.Titulo);
-        Assert.Equal("Se han finalizado las siguientes ocupaciones:\n\n- Formación: A\nCurso a\n\n- Formación: B\nCurso b\n\n", card.Contenido);
+        Assert.Equal(
+            "Se han finalizado las siguientes ocupaciones:\n\n- Formación: A\nCurso a\n\n- Formación: B\nCurso b\n\n",
+            card.Contenido);
         Assert.True(card.GameObject.ActiveSelf);
         Assert.False(paquete.HayFormacionesFinalizadas());
 
@@ -55,7 +57,8 @@ public class ControladorNotificacionFinalizacionTests
         Assert.Equal([cargo], paquete.CargosFinalizados);
         controller.NotificarCargosFinalizados();
 
-        Assert.Equal("Se han finalizado las siguientes ocupaciones:\n\n- Cargo: Cajero\nAtiende la caja\n\n", controller._componenteInfoTarjetaCargo!.Contenido);
+        Assert.Equal("Se han finalizado las siguientes ocupaciones:\n\n- Cargo: Cajero\nAtiende la caja\n\n",
+            controller._componenteInfoTarjetaCargo!.Contenido);
         Assert.False(paquete.HayCargosFinalizados());
         Assert.Equal([curso], paquete.FormacionesFinalizadas);
         Assert.False(controller._componenteInfoTarjetaFormacion!.GameObject.ActiveSelf);

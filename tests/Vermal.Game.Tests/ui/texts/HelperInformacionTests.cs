@@ -27,7 +27,8 @@ public class HelperInformacionTests
         helper.MostrarInformacionFormacionLaboral(curso);
         helper.AplicarFormacionElegida();
 
-        Assert.Equal("Esta institución te ofrece la siguiente oferta de formación:\n\nExcel\n\nHojas de calculo.", helper._tarjeta.Contenido);
+        Assert.Equal("Esta institución te ofrece la siguiente oferta de formación:\n\nExcel\n\nHojas de calculo.",
+            helper._tarjeta.Contenido);
         Assert.Equal("Titulo previo", helper._tarjeta.Titulo);
         Assert.True(owner.ActiveSelf);
         Assert.Equal([curso], applied);
@@ -64,7 +65,8 @@ public class HelperInformacionTests
         var result = caso switch
         {
             "curso" => owner.AddComponent<HelperInformacionFormacionLaboral>().ReemplazarTemplate(template, null),
-            "bonificacion" => owner.AddComponent<HelperInformacionBonificacionFormacion>().ReemplazarTemplate(template, null),
+            "bonificacion" =>
+                owner.AddComponent<HelperInformacionBonificacionFormacion>().ReemplazarTemplate(template, null),
             "mejora sin nombre" => owner.AddComponent<HelperInformacionMejora>()
                 .ReemplazarTemplate(template, new MejoraEmprendimiento { Description = "Sube ventas" }),
             _ => owner.AddComponent<HelperInformacionMejora>().ReemplazarTemplate(template, null),
@@ -83,7 +85,10 @@ public class HelperInformacionTests
         helper._panel = panel;
         test.Step();
 
-        helper.MostrarInformacionFormacionLaboral(new BonificacionFormacion { Nombre = "Beca", Descripcion = "Dos dias menos." });
+        helper.MostrarInformacionFormacionLaboral(new BonificacionFormacion
+        {
+            Nombre = "Beca", Descripcion = "Dos dias menos."
+        });
 
         Assert.Equal("Se ha aplicado la siguiente bonificación:\n\nBeca\n\nDos dias menos.", helper._tarjeta.Contenido);
         Assert.True(panel.GameObject.ActiveSelf);
@@ -103,13 +108,16 @@ public class HelperInformacionTests
         helper._mostrarTarjetaAlActualizarInfo = false;
         helper.MostrarInformacionAplicarMejora(mejora);
         Assert.Equal("Mejora aplicada", helper._tarjeta.Titulo);
-        Assert.Equal("Has conseguido una bonificación para tu emprendimiento:\nPublicidad\n\nMas clientes.", helper._tarjeta.Contenido);
+        Assert.Equal("Has conseguido una bonificación para tu emprendimiento:\nPublicidad\n\nMas clientes.",
+            helper._tarjeta.Contenido);
         Assert.False(panel.GameObject.ActiveSelf);
 
         helper._mostrarTarjetaAlActualizarInfo = true;
         helper.CancelarInformacionAplicarMejora(mejora);
         Assert.Equal("Mejora cancelada", helper._tarjeta.Titulo);
-        Assert.Equal("Se ha cancelado una bonificación para tu emprendimiento:\nPublicidad\n\nMas clientes.\n\nEs una pena", helper._tarjeta.Contenido);
+        Assert.Equal(
+            "Se ha cancelado una bonificación para tu emprendimiento:\nPublicidad\n\nMas clientes.\n\nEs una pena",
+            helper._tarjeta.Contenido);
         Assert.True(panel.GameObject.ActiveSelf);
         Assert.Same(panel, GenericPanel.CurrentOpened);
     }

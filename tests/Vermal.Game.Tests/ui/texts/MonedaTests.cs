@@ -2,7 +2,9 @@ using Game.UI;
 
 namespace Vermal.Game.Tests.ui.texts;
 
-/// <summary>Money is written one way everywhere: the sign first, then "$", then the digits with thousands points.</summary>
+/// <summary>
+/// Money is written one way everywhere: the sign first, then "$", then the digits with thousands points.
+/// </summary>
 public class MonedaTests
 {
     [Theory]

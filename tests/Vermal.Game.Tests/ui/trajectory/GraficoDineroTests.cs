@@ -20,7 +20,8 @@ public class GraficoDineroTests
 
         grafico.Dibujar(Meses((1, 1500), (2, 900), (3, 2800)));
 
-        Assert.Equal((1, 3, 0, 3000), (grafico.MesInicial, grafico.MesFinal, grafico.DineroMinimo, grafico.DineroMaximo));
+        Assert.Equal((1, 3, 0, 3000),
+            (grafico.MesInicial, grafico.MesFinal, grafico.DineroMinimo, grafico.DineroMaximo));
         foreach (var (mes, dinero) in new[] { (1, 1500), (2, 900), (3, 2800) })
             Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(mes), grafico.YDeDinero(dinero)));
         var medioX = (grafico.XDeMes(2) + grafico.XDeMes(3)) / 2;
@@ -74,7 +75,8 @@ public class GraficoDineroTests
         Assert.Equal((-400, 1500), (grafico.DineroMinimo, grafico.DineroMaximo));
         Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(1), grafico.YDeDinero(-400)));
         grafico.Dibujar(Meses((int.MinValue, int.MinValue), (int.MaxValue, int.MaxValue)));
-        Assert.InRange(((long)grafico.MesFinal - grafico.MesInicial) / grafico.PasoMeses + 1, 2, GraficoDinero.MaximoMarcas);
+        Assert.InRange(((long)grafico.MesFinal - grafico.MesInicial) / grafico.PasoMeses + 1, 2,
+            GraficoDinero.MaximoMarcas);
         Assert.Equal(4, grafico.Dibujos);
     }
 }

@@ -7,7 +7,8 @@ namespace Game.Scenes;
 public static class TextoNegocio
 {
     public static string Sector(SectorEmprendimiento sector) =>
-        "Inversión " + Moneda.Texto(sector.InversionInicial) + " · " + Moneda.Texto(sector.CostoBaseEmprendimiento) + "/mes";
+        "Inversión " + Moneda.Texto(sector.InversionInicial) + " · " + Moneda.Texto(sector.CostoBaseEmprendimiento)
+            + "/mes";
 
     /// <summary>Why a sector cannot be founded now, or none when it can.</summary>
     public static string? Motivo(SectorEmprendimiento sector, int dinero) =>

@@ -24,7 +24,8 @@ public static class ModuloMetas
         if (seguimiento._objetivo != Objetivo.Ninguno)
         {
             seguimiento._tira = Tira(juego.Raiz);
-            seguimiento._enTrayectoria = Ui.Texto(trayectoria.Panel.Transform, "Objetivo", string.Empty, 17f, Paleta.TextoOscuro,
+            seguimiento._enTrayectoria = Ui.Texto(trayectoria.Panel.Transform, "Objetivo", string.Empty, 17f,
+                Paleta.TextoOscuro,
                 TextAnchor.MiddleLeft, Ui.AbajoIzquierda, new Vector2(36f, 22f), new Vector2(400f, 58f));
         }
         seguimiento._aviso = Aviso(juego.Raiz);

@@ -45,14 +45,17 @@ public sealed class SeguimientoMetas : Behaviour
         var negocio = juego.Catalogo.Emprendimiento;
         var carrera = juego.Reloj.DuracionCarrera;
         return new EstadoCarrera(
-            _objetivo, carrera.MesesTranscurridos, carrera.MesesCarrera, juego.Dinero.Dinero, juego.Activos.NivelFormacion.Value,
+            _objetivo, carrera.MesesTranscurridos, carrera.MesesCarrera, juego.Dinero.Dinero,
+            juego.Activos.NivelFormacion.Value,
             trayectoria.Contar(TipoHito.Contratado), trayectoria.Contar(TipoHito.FinCurso),
             negocio.HaSidoFundado() || trayectoria.Contar(TipoHito.EmprendimientoFundado) > 0,
             negocio.PuntoEquilibrioAplicado || trayectoria.Contar(TipoHito.PuntoEquilibrio) > 0,
             enCero, trayectoria.Contar(TipoHito.Eventualidad));
     }
 
-    /// <summary>Runs on every change of the path: a month closed, a job, a course, the business, an eventuality.</summary>
+    /// <summary>
+    /// Runs on every change of the path: a month closed, a job, a course, the business, an eventuality.
+    /// </summary>
     public void Actualizar()
     {
         var estado = Estado();
@@ -60,7 +63,9 @@ public sealed class SeguimientoMetas : Behaviour
         Desbloquear(estado);
     }
 
-    /// <summary>The lines the end-of-career card adds: the goal's verdict, the score and whether it is a record.</summary>
+    /// <summary>
+    /// The lines the end-of-career card adds: the goal's verdict, the score and whether it is a record.
+    /// </summary>
     public string CerrarCarrera()
     {
         var estado = Estado();

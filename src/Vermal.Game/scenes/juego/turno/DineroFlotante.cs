@@ -45,7 +45,8 @@ public static class DineroFlotante
         return flotante;
     }
 
-    private static void Volar(ComponenteDineroFlotante indicador, Transform lienzo, RectTransform? destino, Func<float> visible)
+    private static void Volar(ComponenteDineroFlotante indicador, Transform lienzo, RectTransform? destino,
+        Func<float> visible)
     {
         var vuelo = indicador.GameObject.AddComponent<VueloDinero>();
         vuelo._lienzo = lienzo;

@@ -41,7 +41,8 @@ public sealed class VueloDinero : Behaviour
         Escribir(Vector3.Lerp(_inicio, Destino(), suave));
         var escala = 1f + (EscalaLlegada - 1f) * suave;
         Transform.LocalScale = new Vector3(escala, escala, 1f);
-        if (_grupo is not null) _grupo.Alpha = 1f - Math.Clamp((t - FraccionDesvanecer) / (FraccionLlegada - FraccionDesvanecer), 0f, 1f);
+        if (_grupo is not null)
+            _grupo.Alpha = 1f - Math.Clamp((t - FraccionDesvanecer) / (FraccionLlegada - FraccionDesvanecer), 0f, 1f);
     }
 
     private void Empezar()

@@ -10,7 +10,9 @@ public class CatalogueChannelsTests
 {
     private static void Reenvia<TArg, TListener, TChannel>(TArg argumento, Action<TListener, TChannel> conectar,
         Func<TListener, BoundEvent<TArg?>> respuesta)
-        where TArg : DataAsset where TListener : EventListener<TArg?>, new() where TChannel : AbstractScriptableEvent<TArg?>, new()
+        where TArg : DataAsset
+        where TListener : EventListener<TArg?>, new()
+        where TChannel : AbstractScriptableEvent<TArg?>, new()
     {
         using var test = new TestWorld();
         var canal = new TChannel();
@@ -30,8 +32,10 @@ public class CatalogueChannelsTests
     [Fact]
     public void Listeners_forward_their_channel_only_while_enabled()
     {
-        Reenvia<Cargo, CargoEventListener, ScriptableEventCargo>(new Cargo(), (l, c) => l._scriptableEvent = c, l => l._response);
-        Reenvia<Formacion, FormacionEventListener, ScriptableEventFormacion>(new Formacion(), (l, c) => l._scriptableEvent = c, l => l._response);
+        Reenvia<Cargo, CargoEventListener, ScriptableEventCargo>(new Cargo(), (l, c) => l._scriptableEvent = c,
+            l => l._response);
+        Reenvia<Formacion, FormacionEventListener, ScriptableEventFormacion>(new Formacion(),
+            (l, c) => l._scriptableEvent = c, l => l._response);
         Reenvia<BonificacionFormacion, BonificacionFormacionEventListener, ScriptableEventBonificacionFormacion>(
             new BonificacionFormacion(), (l, c) => l._scriptableEvent = c, l => l._response);
     }

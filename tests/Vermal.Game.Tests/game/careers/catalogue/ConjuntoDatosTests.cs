@@ -33,7 +33,10 @@ public class ConjuntoDatosTests
     [Fact]
     public void Filter_keeps_array_order()
     {
-        var cursos = new[] { new Formacion { CargaHoraria = 4 }, new Formacion { CargaHoraria = 8 }, new Formacion { CargaHoraria = 2 } };
+        var cursos = new[]
+        {
+            new Formacion { CargaHoraria = 4 }, new Formacion { CargaHoraria = 8 }, new Formacion { CargaHoraria = 2 }
+        };
         var conjunto = new ConjuntoFormaciones { Datos = cursos };
         Assert.Equal([cursos[0], cursos[2]], conjunto.ObtenerPor(f => f!.CargaHoraria < 5));
         Assert.Empty(new ConjuntoFormaciones().ObtenerPor(_ => true));

@@ -119,7 +119,8 @@ public sealed class ControladorDuracionItinerarioTests : IDisposable
         _duracion.AvanzarDias(8);
         var viejo = _duracion.ObtenerContratos()[0];
 
-        var restaurado = new ControladorDuracionItinerario.Periodo<Cargo>(cargo, cargo.DuracionDias) { DiasTranscurridos = 2 };
+        var restaurado =
+            new ControladorDuracionItinerario.Periodo<Cargo>(cargo, cargo.DuracionDias) { DiasTranscurridos = 2 };
         _duracion.AñadirContrato(restaurado);
         viejo.AumentarDias(50);
         Assert.Empty(_finales);
@@ -137,7 +138,8 @@ public sealed class ControladorDuracionItinerarioTests : IDisposable
         _duracion.ActualizarRegistro();
         var viejo = _duracion.ObtenerFormaciones()[0];
 
-        _duracion.AñadirFormacion(new ControladorDuracionItinerario.Periodo<Formacion>(curso, 10) { DiasTranscurridos = 10 });
+        _duracion.AñadirFormacion(
+            new ControladorDuracionItinerario.Periodo<Formacion>(curso, 10) { DiasTranscurridos = 10 });
         viejo.AumentarDias(50);
         Assert.Empty(_finales);
 

@@ -30,7 +30,8 @@ public sealed class AplicacionEmpleoTests : IDisposable
     [InlineData(1f, 0.2f, 8, 6, 2, false)]
     [InlineData(1f, 0.2f, 15, 1, 0, false)]
     [InlineData(1f, 1f, 0, 1, 0, false)]
-    public void Application_needs_the_draw_and_then_the_hours(float probabilidad, float sorteo, int enUso, int horas, int extra, bool exito)
+    public void Application_needs_the_draw_and_then_the_hours(float probabilidad, float sorteo, int enUso, int horas,
+        int extra, bool exito)
     {
         _probabilidad.Value = probabilidad;
         _itinerario.RegistrarOcupacion(new Cargo { CargaHorariaBase = enUso });

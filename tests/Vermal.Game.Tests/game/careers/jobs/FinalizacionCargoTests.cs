@@ -14,7 +14,8 @@ public class FinalizacionCargoTests
     [InlineData(0, -100, 0.5f, 1000, 0.6f)]
     [InlineData(1000, 0, 0.95f, 2000, 1f)]
     [InlineData(500, 0, -0.5f, 1500, 0f)]
-    public void Ending_a_job_pays_removes_and_raises_the_hiring_chance(int salario, int extra, float antes, int dinero, float despues)
+    public void Ending_a_job_pays_removes_and_raises_the_hiring_chance(int salario, int extra, float antes, int dinero,
+        float despues)
     {
         using var test = new TestWorld();
         var itinerario = new Itinerario();

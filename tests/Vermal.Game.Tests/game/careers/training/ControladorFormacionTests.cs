@@ -68,7 +68,8 @@ public sealed class ControladorFormacionTests : IDisposable
     [Theory]
     [InlineData(Formacion.TipoInstitucion.Educativa, "fin educativa C")]
     [InlineData(Formacion.TipoInstitucion.Laboral, "fin laboral C")]
-    public void A_course_is_timed_from_enrolment_and_its_end_is_announced_once(Formacion.TipoInstitucion tipo, string fin)
+    public void A_course_is_timed_from_enrolment_and_its_end_is_announced_once(Formacion.TipoInstitucion tipo,
+        string fin)
     {
         _duracion.AvanzarDias(10);
         var curso = new Formacion { Nombre = "C", Tipo = tipo, DuracionDias = 15 };
@@ -143,7 +144,8 @@ public sealed class ControladorFormacionTests : IDisposable
     public void A_labour_institution_offers_one_of_its_courses_at_random()
     {
         var random = _test.UseScriptedRandom().Integers(1);
-        PararEnInstitucion(Formacion.TipoInstitucion.Laboral, new Formacion { Nombre = "A" }, new Formacion { Nombre = "B" });
+        PararEnInstitucion(Formacion.TipoInstitucion.Laboral, new Formacion { Nombre = "A" },
+            new Formacion { Nombre = "B" });
 
         _formacion.ElegirFormacionLaboral();
 

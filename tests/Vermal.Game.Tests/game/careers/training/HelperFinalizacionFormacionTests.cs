@@ -81,7 +81,10 @@ public sealed class HelperFinalizacionFormacionTests : IDisposable
     public void Labour_end_without_a_job_still_raises_the_chance_but_announces_nothing()
     {
         _probabilidad.Value = 0.2f;
-        var curso = new Formacion { Tipo = Formacion.TipoInstitucion.Laboral, MejoraSalario = 200, MejoraProbabilidadEmpleo = 0.1f };
+        var curso = new Formacion
+        {
+            Tipo = Formacion.TipoInstitucion.Laboral, MejoraSalario = 200, MejoraProbabilidadEmpleo = 0.1f
+        };
 
         _finalizacion.FinalizarFormacion(curso);
 
@@ -103,6 +106,7 @@ public sealed class HelperFinalizacionFormacionTests : IDisposable
 
         Assert.False(_itinerario.HayFormaciones());
         Assert.Equal(0, avisos);
-        Assert.Contains(_test.Lines(Vermal.Engine.LogLevel.Information), l => l.Text == "Finalizando formacion educativa: null");
+        Assert.Contains(_test.Lines(Vermal.Engine.LogLevel.Information),
+            l => l.Text == "Finalizando formacion educativa: null");
     }
 }

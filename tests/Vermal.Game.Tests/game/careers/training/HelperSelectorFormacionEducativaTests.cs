@@ -65,10 +65,14 @@ public sealed class HelperSelectorFormacionEducativaTests : IDisposable
     [InlineData(0, 0, 7, 8, true)]
     [InlineData(0, 0, 8, 8, false)]
     [InlineData(0, 0, 16, 0, false)]
-    public void A_course_must_be_affordable_and_leave_an_hour_free(int costo, int dinero, int horas, int enUso, bool usable)
+    public void A_course_must_be_affordable_and_leave_an_hour_free(int costo, int dinero, int horas, int enUso,
+        bool usable)
     {
         _dinero.Value = dinero;
-        var entrada = Entrada(new Formacion { MejoraFormacion = NivelFormacion.Profesional, Costo = costo, CargaHoraria = horas });
+        var entrada = Entrada(new Formacion
+        {
+            MejoraFormacion = NivelFormacion.Profesional, Costo = costo, CargaHoraria = horas
+        });
 
         Tarjeta(enUso, entrada).EvaluarOpcionesFormacion();
 
@@ -89,7 +93,8 @@ public sealed class HelperSelectorFormacionEducativaTests : IDisposable
         Assert.True(primera.Boton!.Interactable);
         Assert.Equal("", incompleta.EtiquetaNombreFormacion!.Text);
         Assert.False(incompleta.Boton!.Interactable);
-        Assert.Equal(("", "", false), (despues.EtiquetaNombreFormacion!.Text, despues.EtiquetaCosto!.Text, despues.Boton!.Interactable));
+        Assert.Equal(("", "", false),
+            (despues.EtiquetaNombreFormacion!.Text, despues.EtiquetaCosto!.Text, despues.Boton!.Interactable));
     }
 
     [Fact]

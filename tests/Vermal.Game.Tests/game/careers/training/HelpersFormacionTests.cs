@@ -24,7 +24,8 @@ public class HelpersFormacionTests
         {
             var casilla = new GameObject("casilla");
             casillaActual.Value = casilla.AddComponent<CasillaComponente>();
-            if (tipo is not null) casilla.AddComponent<InstitucionComponente>().TipoInstitucion = (Formacion.TipoInstitucion)(int)tipo;
+            if (tipo is not null)
+                casilla.AddComponent<InstitucionComponente>().TipoInstitucion = (Formacion.TipoInstitucion)(int)tipo;
         }
         var helper = Build.Behaviour<HelperActivacionTarjetaFormacion>(h => h._casillaActual = casillaActual);
         var abiertas = new List<string>();
@@ -65,7 +66,8 @@ public class HelpersFormacionTests
     public void Missing_bonuses_give_nothing_rather_than_fail()
     {
         using var test = new TestWorld();
-        var helper = Build.Behaviour<HelperBonificacionFormacion>(h => h._bonificaciones = [new BonificacionFormacion()]);
+        var helper =
+            Build.Behaviour<HelperBonificacionFormacion>(h => h._bonificaciones = [new BonificacionFormacion()]);
         var elegidas = 0;
         helper._alAplicarBonificacionFormacion.AddListener(_ => elegidas++);
         helper.Evaluar(3);

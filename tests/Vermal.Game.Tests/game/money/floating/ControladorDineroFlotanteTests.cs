@@ -11,7 +11,8 @@ namespace Vermal.Game.Tests.game.money.floating;
 
 public class ControladorDineroFlotanteTests
 {
-    private sealed record Rig(ControladorDineroFlotante Controller, ComponenteDineroFlotante Gain, ComponenteDineroFlotante Loss, Transform Pawn);
+    private sealed record Rig(ControladorDineroFlotante Controller, ComponenteDineroFlotante Gain,
+        ComponenteDineroFlotante Loss, Transform Pawn);
 
     /// <summary>A camera looking down +Z at the origin, a 1280x720 canvas and the two indicators, hidden.</summary>
     private static Rig Build()

@@ -5,7 +5,9 @@ using Vermal.Engine.UI;
 
 namespace Vermal.Game.Tests.scenes.juego.cartas;
 
-/// <summary>With large text a card grows with its text, and past the screen's height its text shrinks: no line is cut.</summary>
+/// <summary>
+/// With large text a card grows with its text, and past the screen's height its text shrinks: no line is cut.
+/// </summary>
 public class AjusteTarjetaTests
 {
     [Theory]
@@ -16,7 +18,8 @@ public class AjusteTarjetaTests
         using var partida = new PartidaAutomatica(10);
         var logica = partida.Cargar();
         partida.Test.World.EventSystem.TextScale = 1.2f;
-        var texto = string.Join(" ", Enumerable.Repeat("Tu contrato terminó y recibiste tu último pago de este mes.", frases));
+        var texto =
+            string.Join(" ", Enumerable.Repeat("Tu contrato terminó y recibiste tu último pago de este mes.", frases));
         var tarjeta = partida.Flujo.Tarjetas.Resultado;
         tarjeta.Info.MostrarMensaje("Un aviso largo", texto, null);
         Assert.True(partida.Test.StepUntil(() => tarjeta.Panel.PanelOpened, 600));
@@ -26,8 +29,11 @@ public class AjusteTarjetaTests
         TodoVisible(contenido);
         var pantalla = logica.Lienzo.RectTransform.ScreenRect;
         var rect = tarjeta.Raiz.ScreenRect;
-        Assert.True(rect.Y >= pantalla.Y && rect.YMax <= pantalla.YMax, $"la tarjeta {rect} sale de la pantalla {pantalla}");
-        Assert.True(RectTransform.Of(tarjeta.Acciones.Primario!.GameObject).ScreenRect.Y >= contenido.RectTransform.ScreenRect.YMax - 0.5f);
+        Assert.True(rect.Y >= pantalla.Y && rect.YMax <= pantalla.YMax,
+            $"la tarjeta {rect} sale de la pantalla {pantalla}");
+        Assert.True(
+            RectTransform.Of(tarjeta.Acciones.Primario!.GameObject)
+                .ScreenRect.Y >= contenido.RectTransform.ScreenRect.YMax - 0.5f);
     }
 
     [Fact]

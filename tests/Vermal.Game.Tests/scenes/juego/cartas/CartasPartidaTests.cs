@@ -5,11 +5,14 @@ using Game.UI;
 
 namespace Vermal.Game.Tests.scenes.juego.cartas;
 
-/// <summary>A whole game played through the screen: each card, as it opens, shows the figures of what it offers.</summary>
+/// <summary>
+/// A whole game played through the screen: each card, as it opens, shows the figures of what it offers.
+/// </summary>
 public class CartasPartidaTests
 {
     private const int Turnos = 160;
-    private static readonly string[] TitulosBonificacion = ["¡Bonificación para tu curso!", "Sin bonificación esta vez"];
+    private static readonly string[] TitulosBonificacion =
+        ["¡Bonificación para tu curso!", "Sin bonificación esta vez"];
 
     [Fact]
     public void Every_card_of_a_played_game_shows_its_figures_and_each_ended_job_its_own_notice_before_the_landing()
@@ -21,7 +24,8 @@ public class CartasPartidaTests
         var cursoLaboral = partida.Buscar<HelperInformacionFormacionLaboral>();
         var porMes = logica.Reloj.Dias.DiasPorMes;
         var bonoPendiente = false;
-        partida.Buscar<HelperBonificacionFormacion>()._alAplicarBonificacionFormacion.AddListener(_ => bonoPendiente = true);
+        partida.Buscar<HelperBonificacionFormacion>()._alAplicarBonificacionFormacion.AddListener(_ =>
+            bonoPendiente = true);
         var fines = 0;
         logica.Reloj.Duracion._alFinalizarCargo.AddListener(_ => fines++);
         var vistas = new Dictionary<string, int>();
@@ -40,7 +44,8 @@ public class CartasPartidaTests
             {
                 case "cargo":
                     var cargo = aplicacion.UltimoCargoDisponible!;
-                    Assert.Contains(TextoOferta.Detalle(cargo, porMes, logica.Activos.ProbabilidadEmpleo.Value), info.Contenido);
+                    Assert.Contains(TextoOferta.Detalle(cargo, porMes, logica.Activos.ProbabilidadEmpleo.Value),
+                        info.Contenido);
                     Assert.DoesNotContain("\n ", info.Contenido);
                     break;
                 case "curso laboral":
@@ -71,7 +76,8 @@ public class CartasPartidaTests
         }, Turnos * 400), $"se detuvo en {partida.Flujo.EstadoActual}");
 
         foreach (var clase in new[] { "cargo", "curso laboral", "eventualidad", "fin de contrato", "bonificación" })
-            Assert.True(vistas.GetValueOrDefault(clase) > 0, $"ninguna tarjeta de {clase}: {string.Join(", ", vistas)}");
+            Assert.True(vistas.GetValueOrDefault(clase) > 0,
+                $"ninguna tarjeta de {clase}: {string.Join(", ", vistas)}");
         Assert.Equal(fines, vistas["fin de contrato"]);
         Assert.Empty(partida.Test.Errors);
     }

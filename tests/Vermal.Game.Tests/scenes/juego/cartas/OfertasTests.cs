@@ -5,7 +5,9 @@ using Game.UI;
 
 namespace Vermal.Game.Tests.scenes.juego.cartas;
 
-/// <summary>Offers that cannot be taken say why, an agency's offer says where it came from, a late course warns.</summary>
+/// <summary>
+/// Offers that cannot be taken say why, an agency's offer says where it came from, a late course warns.
+/// </summary>
 public class OfertasTests
 {
     [Fact]

@@ -20,7 +20,8 @@ public class TextosCartasTests
     [InlineData(45, "1 mes y 15 días")]
     [InlineData(120, "4 meses")]
     [InlineData(-10, "0 días")]
-    public void Lengths_read_in_months_and_days(int dias, string texto) => Assert.Equal(texto, Textos.Duracion(dias, DiasPorMes));
+    public void Lengths_read_in_months_and_days(int dias, string texto) =>
+        Assert.Equal(texto, Textos.Duracion(dias, DiasPorMes));
 
     [Fact]
     public void A_job_offer_shows_salary_as_money_a_month_hours_contract_and_chance()
@@ -64,9 +65,11 @@ public class TextosCartasTests
         var horas = curso.CargaHoraria;
         var libre = 16 - horas - 1;
         Assert.Null(TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo, libre, 16));
-        Assert.Equal("Necesitas dejar al menos 1 hora libre", TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo, libre + 1, 16));
+        Assert.Equal("Necesitas dejar al menos 1 hora libre",
+            TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo, libre + 1, 16));
         Assert.Equal("Te faltan $500", TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo - 500, 0, 16));
-        Assert.Equal("Ya tienes este nivel o uno mayor", TextoCurso.Motivo(curso, curso.MejoraFormacion, curso.Costo, 0, 16));
+        Assert.Equal("Ya tienes este nivel o uno mayor",
+            TextoCurso.Motivo(curso, curso.MejoraFormacion, curso.Costo, 0, 16));
     }
 
     [Fact]
@@ -88,9 +91,11 @@ public class TextosCartasTests
         foreach (var eventualidad in catalogo.Eventualidades.Datos)
         {
             var efecto = TextoEventualidad.Efecto(eventualidad, catalogo.Tablero);
-            if (eventualidad.ModificaDinero()) Assert.Contains(Moneda.Texto(Math.Abs(eventualidad.AumentoDinero)), efecto);
+            if (eventualidad.ModificaDinero())
+                Assert.Contains(Moneda.Texto(Math.Abs(eventualidad.AumentoDinero)), efecto);
             if (eventualidad.IncrementaHoras()) Assert.Contains(Textos.Horas(eventualidad.AumentoHoras), efecto);
-            if (eventualidad.AfectaPosicion) Assert.Contains($"«{catalogo.Tablero[eventualidad.IndicePosicion].Nombre}»", efecto);
+            if (eventualidad.AfectaPosicion)
+                Assert.Contains($"«{catalogo.Tablero[eventualidad.IndicePosicion].Nombre}»", efecto);
             var color = TextoEventualidad.Color(eventualidad);
             if (eventualidad.AumentoDinero > 0) Assert.Equal(Paleta.Exito, color);
             if (eventualidad.AumentoDinero < 0) Assert.Equal(Paleta.Peligro, color);
@@ -107,7 +112,8 @@ public class TextosCartasTests
         Assert.NotEmpty(Catalogo.Sectores);
         foreach (var sector in Catalogo.Sectores)
         {
-            Assert.Equal($"Inversión {Moneda.Texto(sector.InversionInicial)} · {Moneda.Texto(sector.CostoBaseEmprendimiento)}/mes",
+            Assert.Equal(
+                $"Inversión {Moneda.Texto(sector.InversionInicial)} · {Moneda.Texto(sector.CostoBaseEmprendimiento)}/mes",
                 TextoNegocio.Sector(sector));
             Assert.Null(TextoNegocio.Motivo(sector, sector.InversionInicial));
             Assert.Equal("Te faltan $500", TextoNegocio.Motivo(sector, sector.InversionInicial - 500));
@@ -131,7 +137,8 @@ public class TextosCartasTests
                     var reves = mejora.Dinero < 0;
                     Assert.Equal(reves ? "Revés en tu emprendimiento" : "Mejora aplicada", TextoNegocio.Titulo(mejora));
                     Assert.Equal(reves, contenido.Contains("sufrió un revés"));
-                    Assert.Contains(mejora.EsMejoraPermanente ? Moneda.Cambio(mejora.Dinero) : Moneda.Texto(Math.Abs(mejora.Dinero)), contenido);
+                    Assert.Contains(mejora.EsMejoraPermanente ? Moneda.Cambio(mejora.Dinero)
+                        : Moneda.Texto(Math.Abs(mejora.Dinero)), contenido);
                 }
     }
 }

@@ -7,7 +7,9 @@ using Vermal.Engine.UI;
 
 namespace Vermal.Game.Tests.scenes.juego.fincarrera;
 
-/// <summary>A career of a chosen length ends with its summary card; the player then starts again or goes to the menu.</summary>
+/// <summary>
+/// A career of a chosen length ends with its summary card; the player then starts again or goes to the menu.
+/// </summary>
 public class FinCarreraTests
 {
     private static ContextoJuego JugarCarreraCorta(PartidaAutomatica partida)
@@ -32,7 +34,8 @@ public class FinCarreraTests
         Assert.Equal(DuracionCarrera.Corta * logica.Reloj.Dias.DiasPorMes, logica.Reloj.Dias.DiasTranscurridos);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
         var resumen = ui.Tarjeta.Info.Contenido;
-        Assert.StartsWith($"Completaste tu carrera de 24 meses. Dinero final: {Moneda.Texto(logica.Dinero.Dinero)}\n", resumen);
+        Assert.StartsWith($"Completaste tu carrera de 24 meses. Dinero final: {Moneda.Texto(logica.Dinero.Dinero)}\n",
+            resumen);
         Assert.Contains($"Cargos desempeñados: {logica.Trayectoria.Contar(TipoHito.Contratado)}", resumen);
         Assert.Contains($"Cursos terminados: {logica.Trayectoria.Contar(TipoHito.FinCurso)}", resumen);
         Assert.Equal(1, ui.Vista._grafico!.Dibujos);
@@ -44,7 +47,8 @@ public class FinCarreraTests
         partida.Test.Step(300);
         Assert.Equal(turnos, logica.Reloj.Turnos.TurnoActual);
         Assert.False(partida.Flujo.PuedeLanzar);
-        Assert.Contains("\"duracionCarreraMeses\":24", partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
+        Assert.Contains("\"duracionCarreraMeses\":24",
+            partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
 
         // To the menu, and continuing the saved game from there shows the same summary at once.
         partida.Flujo._finCarrera!.Tarjeta.Acciones.PulsarSecundario();
@@ -57,10 +61,11 @@ public class FinCarreraTests
         Assert.Equal(resumen, partida.Flujo._finCarrera!.Tarjeta.Info.Contenido);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
 
-        // A new game asks first, then for the length and the goal, through the menu; the finished career stays until both
-        // are chosen.
+        // A new game asks first, then for the length and the goal, through the menu; the finished career stays until
+        // both are chosen.
         partida.Flujo._finCarrera!.Tarjeta.Acciones.PulsarPrimario();
-        Assert.True(partida.Test.StepUntil(() => GameObject.Find("BoxMessageDecision") is { ActiveInHierarchy: true }, 120));
+        Assert.True(
+            partida.Test.StepUntil(() => GameObject.Find("BoxMessageDecision") is { ActiveInHierarchy: true }, 120));
         var guardado = partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado);
         Assert.Contains("\"duracionCarreraMeses\":24", guardado);
         partida.Test.StepSeconds(0.5f);
@@ -70,7 +75,8 @@ public class FinCarreraTests
         Assert.Equal(guardado, partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
         partida.Test.StepSeconds(0.5f);
         GameObject.Find(corta)!.GetComponent<Button>()!.Click();
-        Assert.True(partida.Test.StepUntil(() => GameObject.Find("Objetivo ninguno") is { ActiveInHierarchy: true }, 120));
+        Assert.True(
+            partida.Test.StepUntil(() => GameObject.Find("Objetivo ninguno") is { ActiveInHierarchy: true }, 120));
         Assert.Equal(guardado, partida.Test.World.Preferences.GetString(DataManager.LlaveGuardado));
         partida.Test.StepSeconds(0.5f);
         GameObject.Find("Objetivo ninguno")!.GetComponent<Button>()!.Click();

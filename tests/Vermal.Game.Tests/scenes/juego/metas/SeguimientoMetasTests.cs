@@ -53,7 +53,8 @@ public class SeguimientoMetasTests
         partida.Cargar();
         var metas = partida.Buscar<SeguimientoMetas>();
 
-        Assert.Equal("Objetivo: Todo terreno: tres empleos y dos cursos · Empleos: 0 de 3 · Cursos: 0 de 2", metas._tira!.Text);
+        Assert.Equal("Objetivo: Todo terreno: tres empleos y dos cursos · Empleos: 0 de 3 · Cursos: 0 de 2",
+            metas._tira!.Text);
         Assert.Equal(metas._tira.Text, metas._enTrayectoria!.Text);
 
         ObjetivoPartida.Elegir(partida.Test.World.Preferences, partida.Test.World.Log, Objetivo.Ninguno);
@@ -71,7 +72,8 @@ public class SeguimientoMetasTests
         Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
         partida.Cargar();
         partida.Test.World.Input = partida.Jugador;
-        Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 60_000), "sin resumen");
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 60_000),
+            "sin resumen");
         var metas = partida.Buscar<SeguimientoMetas>();
         var estado = metas.Estado();
         var resumen = partida.Flujo._finCarrera!.Tarjeta.Info.Contenido;
@@ -81,7 +83,8 @@ public class SeguimientoMetasTests
             $"\nObjetivo «Estabilidad: ningún mes en $0»: {veredicto} · Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
             resumen);
         var record = Assert.Single(AlmacenRecords.Leer(preferencias, log));
-        Assert.Equal((24, estado.Puntos, "estabilidad", estado.MesesEnCero == 0), (record.Meses, record.Puntos, record.Objetivo, record.Cumplido));
+        Assert.Equal((24, estado.Puntos, "estabilidad", estado.MesesEnCero == 0),
+            (record.Meses, record.Puntos, record.Objetivo, record.Cumplido));
         Assert.Equal(estado.MesesEnCero == 0, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
 
         Assert.Equal(resumen[resumen.LastIndexOf('\n')..], "\n" + metas.CerrarCarrera());

@@ -7,7 +7,9 @@ using Vermal.Engine.UI;
 
 namespace Vermal.Game.Tests.scenes.juego.turno;
 
-/// <summary>The status bar: figures that count to their new value with a flash, and the line of job, course, month and career.</summary>
+/// <summary>
+/// The status bar: figures that count to their new value with a flash, and the line of job, course, month and career.
+/// </summary>
 public class BarraEstadoTests
 {
     private static Label Valor(string dato) => GameObject.Find("Valor " + dato)!.GetComponent<Label>()!;
@@ -30,7 +32,8 @@ public class BarraEstadoTests
         Assert.Equal(Moneda.Texto(inicial), dinero.Text);
         Assert.True(partida.Test.StepUntil(() => dinero.Text != Moneda.Texto(inicial), 60));
         partida.Test.Step();
-        var enCamino = int.Parse(dinero.Text.TrimStart('$').Replace(".", "", StringComparison.Ordinal), CultureInfo.InvariantCulture);
+        var enCamino = int.Parse(dinero.Text.TrimStart('$').Replace(".", "", StringComparison.Ordinal),
+            CultureInfo.InvariantCulture);
         Assert.InRange(enCamino, inicial + 1, inicial + 9_999);
         Assert.NotEqual(Paleta.TextoClaro, dinero.Color);
         Assert.True(dinero.Color.G > dinero.Color.R, $"a rise flashes green: {dinero.Color}");
@@ -56,7 +59,8 @@ public class BarraEstadoTests
         Assert.Equal("Sin empleo   ·   Quedan 24 meses de carrera", Detalle());
 
         var cargo = logica.Catalogo.Empresas.Datos![0]!.Cargos![0]!;
-        var curso = Array.Find(logica.Catalogo.Formaciones.Datos!, f => f!.Tipo == Formacion.TipoInstitucion.Educativa)!;
+        var curso =
+            Array.Find(logica.Catalogo.Formaciones.Datos!, f => f!.Tipo == Formacion.TipoInstitucion.Educativa)!;
         logica.Itinerario.RegistrarOcupacion(cargo);
         logica.Itinerario.RegistrarOcupacion(curso);
         logica.Reloj.Duracion.ActualizarRegistro();
@@ -70,7 +74,8 @@ public class BarraEstadoTests
         logica.Reloj.Dias.Contar(porMes);
         partida.Test.Step();
         var reglas = logica.Catalogo.Reglas;
-        var neto = cargo.Salario - Math.Max(reglas.MinimoCobroMensual, (int)MathF.Floor(cargo.Salario * reglas.FactorCobroMensual));
+        var neto = cargo.Salario
+            - Math.Max(reglas.MinimoCobroMensual, (int)MathF.Floor(cargo.Salario * reglas.FactorCobroMensual));
         Assert.Contains($"(quedan {Textos.Duracion(curso.DuracionDias - porMes, porMes)})", Detalle());
         Assert.EndsWith($"Último mes: {Moneda.Cambio(neto)}   ·   Quedan 23 meses de carrera", Detalle());
 

@@ -15,7 +15,8 @@ public class DineroEnCaminoTests
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void A_gain_and_a_loss_fly_from_the_pawn_into_the_bars_money_which_counts_each_in_as_it_arrives(int velocidad)
+    public void A_gain_and_a_loss_fly_from_the_pawn_into_the_bars_money_which_counts_each_in_as_it_arrives(
+        int velocidad)
     {
         using var escena = new EscenaConAjustes($"{{\"velocidadAnimacion\":{velocidad}}}");
         escena.Cargar(Escenas.Juego);
@@ -29,14 +30,16 @@ public class DineroEnCaminoTests
         Assert.Equal(inicial, barra.Objetivo);
 
         var flotante = escena.Buscar<ControladorDineroFlotante>();
-        Volar(escena, () => dinero.SumarDinero(850), flotante._gananciaUI!, barra, destino, inicial, inicial + 850, velocidad);
-        Volar(escena, () => dinero.RestarDinero(150), flotante._perdidaUI!, barra, destino, inicial + 850, inicial + 700, velocidad);
+        Volar(escena, () => dinero.SumarDinero(850), flotante._gananciaUI!, barra, destino, inicial, inicial + 850,
+            velocidad);
+        Volar(escena, () => dinero.RestarDinero(150), flotante._perdidaUI!, barra, destino, inicial + 850,
+            inicial + 700, velocidad);
         Assert.Equal(0, escena.Buscar<DineroEnCamino>().EnCamino);
         Assert.Empty(escena.Test.Errors);
     }
 
-    private static void Volar(EscenaConAjustes escena, Action cambio, ComponenteDineroFlotante indicador, ContadorAnimado barra, RectTransform destino,
-        int antes, int despues, int velocidad)
+    private static void Volar(EscenaConAjustes escena, Action cambio, ComponenteDineroFlotante indicador,
+        ContadorAnimado barra, RectTransform destino, int antes, int despues, int velocidad)
     {
         var test = escena.Test;
         var visible = SegundosVisible / velocidad;
