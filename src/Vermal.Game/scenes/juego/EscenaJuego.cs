@@ -32,7 +32,8 @@ public static class EscenaJuego
         var activos = new ActivosJuego(catalogo);
         Luz();
         var tablero = TableroEscena.Crear(catalogo);
-        SombrasMarcadores.Poner(tablero);
+        // A simulated game is never drawn; its markers need no shadows.
+        if (!sesion.ModoSimulacion) SombrasMarcadores.Poner(tablero);
         var peon = PeonEscena.Crear(sesion.Jugador);
         // Nobody watches a simulated game: the pawn jumps.
         if (sesion.ModoSimulacion) peon.Jugador._duracion = 0f;
