@@ -17,6 +17,9 @@ internal sealed unsafe class PrimitiveModels : IDisposable
     private const int ShortCylinder = 3;
     private const int Plane = 4;
     private const int SmallSphere = 5;
+    private const int RoundedCube = 6;
+    private const int PawnBody = 7;
+    private const int ShadowQuad = 8;
 
     /// <summary>
     /// Balls smaller than this (a die's pips, a nose) are a few pixels across and get the coarse mesh.
@@ -34,6 +37,9 @@ internal sealed unsafe class PrimitiveModels : IDisposable
             new Part(Sphere, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
         ],
         [new Part(Plane, Matrix4x4.Identity)],
+        [new Part(RoundedCube, Matrix4x4.Identity)],
+        [new Part(PawnBody, Matrix4x4.Identity)],
+        [new Part(ShadowQuad, Matrix4x4.Identity)],
     ];
 
     private readonly Model[] _models;
@@ -49,6 +55,9 @@ internal sealed unsafe class PrimitiveModels : IDisposable
             ShapeMeshes.Cylinder(1f, 20),
             Weld(GenMeshPlane(10f, 10f, 1, 1)),
             ShapeMeshes.Sphere(6, 8),
+            TurnedMeshes.RoundedCube(0.12f),
+            TurnedMeshes.PawnBody(20),
+            WeldedMesh.UnitQuad,
         ];
         _models = new Model[_welded.Length];
         for (var i = 0; i < _welded.Length; i++) _models[i] = LoadModelFromMesh(Upload(_welded[i]));
@@ -75,6 +84,9 @@ internal sealed unsafe class PrimitiveModels : IDisposable
     }
 
     public WeldedMesh MeshOf(int model) => _welded[model];
+
+    /// <summary>A shadow is seen through: its texture's alpha darkens what lies under it.</summary>
+    public static bool IsSeeThrough(int model) => model == ShadowQuad;
 
     /// <summary>Draws one mesh (see <see cref="ModelFor"/>) at a world matrix in Raylib's layout.</summary>
     public void Draw(int modelIndex, Matrix4x4 raylibWorld, Texture2D texture, Shader shader, Raylib_cs.Color tint)

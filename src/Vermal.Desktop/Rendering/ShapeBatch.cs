@@ -43,7 +43,7 @@ internal sealed unsafe class ShapeBatch : IDisposable
     /// cref="Handedness.Flip(Matrix4x4)"/>).
     /// </summary>
     public void Add(int model, Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color) =>
-        Append(new Piece(model, raylibWorld, texture, lit, color, default, blended: false));
+        Append(new Piece(model, raylibWorld, texture, lit, color, default, PrimitiveModels.IsSeeThrough(model)));
 
     /// <summary>
     /// A flat quad of one unit square in its XZ plane, facing up, showing a region of a premultiplied texture; blended

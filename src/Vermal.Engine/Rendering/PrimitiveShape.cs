@@ -2,7 +2,9 @@ namespace Vermal.Engine.Rendering;
 
 /// <summary>
 /// Built-in shapes, all centred on their object: a unit cube, a sphere of diameter 1, a cylinder and a capsule of
-/// diameter 1 and height 2 along y, and a 10 by 10 plane facing up.
+/// diameter 1 and height 2 along y, and a 10 by 10 plane facing up. The last three fit in the unit cube: a cube with
+/// rounded edges, a board-game pawn's turned body (base, waist and collar, no head) and a soft shadow lying flat, drawn
+/// see-through through its texture's alpha.
 /// </summary>
 public enum PrimitiveShape
 {
@@ -11,4 +13,7 @@ public enum PrimitiveShape
     Cylinder,
     Capsule,
     Plane,
+    RoundedCube,
+    PawnBody,
+    Shadow,
 }

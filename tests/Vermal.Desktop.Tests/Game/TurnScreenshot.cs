@@ -45,16 +45,17 @@ internal static class TurnScreenshot
     }
 
     /// <summary>
-    /// The figure's head in the skin colour and, below it, its body, over the square it was saved on. A body of nearly
-    /// the square's own colour cannot be told from it, so the body is checked only on squares of another colour.
+    /// The figure's hat (from the board's camera it hides most of his head) and, below it, its body, over the square it
+    /// was saved on. A body of nearly the square's own colour cannot be told from it, so the body is checked only on
+    /// squares of another colour.
     /// </summary>
     internal static void PawnIsDrawn(Screenshot shot, HeadlessGame scene, Vector3 pawn, Color ground)
     {
         var model = scene.Object("Modelo masculino");
         Assert.True(model.ActiveSelf, "the headless pawn is not the one the form's default gender gives");
         var body = model.Transform.Find("Cuerpo")!.GetComponent<MeshRenderer>()!.Color;
-        var head = model.Transform.Find("Cabeza")!.GetComponent<MeshRenderer>()!.Color;
-        AssertPatch(shot, scene.Window(pawn + new Vector3(0f, 1.4f, 0f)), head, "the pawn's head");
+        var hat = model.Transform.Find("Copa")!;
+        AssertPatch(shot, scene.Window(pawn + hat.LocalPosition), hat.GetComponent<MeshRenderer>()!.Color, "the pawn's hat");
         if (!Screenshot.IsShadeOf(ToRaylib(ground), body, darkest: 0.3f))
             AssertPatch(shot, scene.Window(pawn + new Vector3(0f, 0.7f, 0f)), body, "the pawn's body");
     }

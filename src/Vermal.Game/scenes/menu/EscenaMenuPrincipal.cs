@@ -53,6 +53,7 @@ public static class EscenaMenuPrincipal
         Sesion.Actual.ElegirNuevaPartida = false;
         menu._duracion = Duracion(lienzo.Transform, menu);
         menu._objetivo = TarjetaObjetivo.Crear(lienzo.Transform, menu.ElegirObjetivo);
+        PantallaTitulo.Mostrar(escena, lienzo.GameObject, servicios);
     }
 
     /// <summary>The career lengths, one button each; the card's own button cancels.</summary>

@@ -23,6 +23,8 @@ public static class EscenaRegistro
     public static void Construir(Scene escena)
     {
         var lienzo = Fondo.Crear("Vermal", "Tu camino profesional empieza aquí");
+        // The game starts here: the first menu of the run opens with the title.
+        ArranqueTitulo.De(World.Current).Armar();
         var sesion = Sesion.Actual;
         var jugador = sesion.Jugador;
 

@@ -1,17 +1,23 @@
 using System.Numerics;
 using Game.Components;
+using Game.Efectos;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
 
 namespace Game.Scenes;
 
 /// <summary>
-/// The tray and the die as the player sees them: a white cube whose pips match the face it is read from.
+/// The tray and the die as the player sees them: a white die with rounded edges, its pips inlaid in its faces to match
+/// the face it is read from, and a soft shadow on the tray's floor under it.
 /// </summary>
 public static class DadoEscena
 {
     private const float Pip = 0.16f;
     private const float Separacion = 0.25f;
+
+    /// <summary>A pip stands this little out of its face: flush to the eye, yet always in front of it.</summary>
+    private const float Relieve = 0.004f;
+    private const float Grosor = 0.02f;
 
     /// <summary>
     /// What a turn needs of its die: the object, how to throw it, where its result and its knocks come.
@@ -41,7 +47,7 @@ public static class DadoEscena
         var dado = bandeja.GetComponentInChildren<DadoFisico>()!;
         VelocidadDado.Adjuntar(dado);
         var cubo = dado.GameObject.AddComponent<MeshRenderer>();
-        cubo.Shape = PrimitiveShape.Cube;
+        cubo.Shape = PrimitiveShape.RoundedCube;
         cubo.Color = Color.FromBytes(250, 250, 245);
         Cara(dado.Transform, Vector3.UnitY, 1);
         Cara(dado.Transform, -Vector3.UnitY, 6);
@@ -49,10 +55,14 @@ public static class DadoEscena
         Cara(dado.Transform, -Vector3.UnitX, 4);
         Cara(dado.Transform, Vector3.UnitZ, 5);
         Cara(dado.Transform, -Vector3.UnitZ, 2);
+        Sombra(bandeja.Transform, dado.Transform);
         return dado;
     }
 
-    /// <summary>Walls are drawn lower than they stop the die, so the camera sees into the tray.</summary>
+    /// <summary>
+    /// Walls are drawn lower than they stop the die, so the camera sees into the tray; the floor is drawn where the die
+    /// rests on it, so no face sinks into it.
+    /// </summary>
     private static void Vestir(Transform pared)
     {
         var collider = pared.GetComponent<BoxCollider>()!;
@@ -62,8 +72,20 @@ public static class DadoEscena
         var esFondo = pared.Name == "Fondo";
         var alto = esFondo ? tamano.Y : 0.9f;
         vista.Transform.LocalScale = new Vector3(tamano.X, alto, tamano.Z);
-        vista.Transform.LocalPosition = new Vector3(0f, esFondo ? 0.3f : alto / 2f - tamano.Y / 2f, 0f);
+        vista.Transform.LocalPosition = new Vector3(0f, esFondo ? 0f : alto / 2f - tamano.Y / 2f, 0f);
         vista.Color = esFondo ? Color.FromBytes(30, 90, 58) : Paleta.Borde;
+    }
+
+    /// <summary>A child of the die, so the frame counts it with the die, laid flat on the floor every frame.</summary>
+    private static void Sombra(Transform bandeja, Transform dado)
+    {
+        var seguidora = dado.GameObject.AddComponent<SombraSeguidora>();
+        seguidora._pieza = dado;
+        seguidora._sombra = SombraSuave.Crear(dado, 2f, 0.65f);
+        seguidora._apoyo = bandeja;
+        seguidora._alturaReposo = 0.5f;
+        seguidora._diametro = 2f;
+        seguidora._opacidad = 0.65f;
     }
 
     private static void Cara(Transform dado, Vector3 normal, int valor)
@@ -73,9 +95,11 @@ public static class DadoEscena
         {
             var pip = MeshRenderer.CreatePrimitive(PrimitiveShape.Sphere, $"Punto {valor}");
             pip.Transform.SetParent(dado, false);
-            pip.Transform.LocalPosition = normal * 0.5f + u * (a * Separacion) + v * (b * Separacion);
+            // A flat ball centred just inside the face shows only its rim's thin cap: a dot set into the face.
+            pip.Transform.LocalPosition = normal * (0.5f + Relieve - Grosor / 2f) + u * (a * Separacion)
+                + v * (b * Separacion);
             pip.Transform.LocalScale = new Vector3(
-                normal.X != 0f ? 0.04f : Pip, normal.Y != 0f ? 0.04f : Pip, normal.Z != 0f ? 0.04f : Pip);
+                normal.X != 0f ? Grosor : Pip, normal.Y != 0f ? Grosor : Pip, normal.Z != 0f ? Grosor : Pip);
             pip.Color = Color.FromBytes(25, 25, 30);
             pip.Lit = false;
         }

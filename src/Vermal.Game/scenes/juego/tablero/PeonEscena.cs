@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Components;
 using Game.Controllers;
+using Game.Efectos;
 using Game.UserData;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
@@ -8,12 +9,20 @@ using Vermal.Engine.Rendering;
 namespace Game.Scenes;
 
 /// <summary>
-/// The player's pawn: one figure per gender, turning toward its walk, hopping as it goes, idling now and then.
+/// The player's pawn: a turned board-game figure, one per gender, turning toward its walk, hopping square to square
+/// with a squash and a stretch, idling now and then, with a soft shadow under it.
 /// </summary>
 public static class PeonEscena
 {
     public const string ParametroPaso = "Paso";
     public const string ParametroReposo = "Reposo";
+
+    /// <summary>Height of the head's centre over the square; the money floats and the tests look from there.</summary>
+    public const float AlturaCabeza = 1.4f;
+
+    private const float AltoCuerpo = 1.12f;
+    private const float DiametroCabeza = 0.54f;
+    private static readonly Color Piel = Color.FromBytes(244, 208, 170);
 
     public sealed record Piezas(JugadorComponente Jugador, ControladorRotacionPersonaje Rotacion, Animator Animador);
 
@@ -27,8 +36,8 @@ public static class PeonEscena
         var figura = new GameObject("Figura");
         figura.Transform.SetParent(raiz.Transform, false);
         // Colours no square uses, so the pawn never blends into the square it stands on.
-        var masculino = Figura(figura.Transform, "Modelo masculino", Color.FromBytes(44, 48, 66), ancho: 0.55f);
-        var femenino = Figura(figura.Transform, "Modelo femenino", Color.FromBytes(211, 84, 120), ancho: 0.75f);
+        var masculino = Masculino(figura.Transform);
+        var femenino = Femenino(figura.Transform);
 
         var selector = raiz.AddComponent<ControladorSelectorModelo>();
         selector._userInfo = jugador;
@@ -45,16 +54,12 @@ public static class PeonEscena
         var animador = figura.AddComponent<Animator>();
         animador.AddParameter(ParametroPaso);
         animador.AddParameter(ParametroReposo);
-        animador.Motions.Add(new BobMotion
+        animador.Motions.Add(new SaltoFigura
         {
-            Target = figura.Transform, Parameter = ParametroPaso, Amplitude = 0.35f,
-            Frequency = 2.2f
+            Figura = figura.Transform, ParametroPaso = ParametroPaso, ParametroReposo = ParametroReposo,
+            Caminando = peon.EstaEnMovimiento,
         });
-        animador.Motions.Add(new BobMotion
-        {
-            Target = figura.Transform, Parameter = ParametroReposo, Amplitude = 0.12f,
-            Frequency = 3f
-        });
+        Sombra(raiz.Transform, figura.Transform);
 
         var paso = raiz.AddComponent<AnimatorControladorTransicion>();
         paso._animators = [animador];
@@ -69,30 +74,63 @@ public static class PeonEscena
         return new Piezas(peon, rotacion, animador);
     }
 
+    /// <summary>The shadow keeps to the square while the figure hops over it, wider and fainter at the hop's top.</summary>
+    private static void Sombra(Transform raiz, Transform figura)
+    {
+        var seguidora = raiz.GameObject.AddComponent<SombraSeguidora>();
+        seguidora._pieza = figura;
+        seguidora._sombra = SombraSuave.Crear(raiz, 1.5f, 0.6f);
+        seguidora._diametro = 1.5f;
+        seguidora._opacidad = 0.6f;
+        seguidora._apoyo = raiz;
+    }
+
+    /// <summary>A slim figure in a hat with a brim.</summary>
+    private static GameObject Masculino(Transform padre)
+    {
+        var color = Color.FromBytes(44, 48, 66);
+        var modelo = Figura(padre, "Modelo masculino", color, ancho: 0.78f);
+        var sombrero = Color.Lerp(color, Color.Black, 0.35f);
+        Pieza(modelo.Transform, "Ala", PrimitiveShape.Cylinder, sombrero, new Vector3(0f, 1.6f, 0f),
+            new Vector3(0.62f, 0.015f, 0.62f));
+        Pieza(modelo.Transform, "Copa", PrimitiveShape.Cylinder, sombrero, new Vector3(0f, 1.7f, 0f),
+            new Vector3(0.38f, 0.09f, 0.38f));
+        return modelo;
+    }
+
+    /// <summary>A figure with a wider, flaring body and her hair gathered in a bun at the back.</summary>
+    private static GameObject Femenino(Transform padre)
+    {
+        var modelo = Figura(padre, "Modelo femenino", Color.FromBytes(211, 84, 120), ancho: 1f);
+        var pelo = Color.FromBytes(92, 52, 30);
+        Pieza(modelo.Transform, "Pelo", PrimitiveShape.Sphere, pelo, new Vector3(0f, AlturaCabeza + 0.04f, -0.06f),
+            new Vector3(0.58f, 0.56f, 0.56f));
+        Pieza(modelo.Transform, "Moño", PrimitiveShape.Sphere, pelo, new Vector3(0f, AlturaCabeza + 0.16f, -0.3f),
+            new Vector3(0.28f, 0.28f, 0.28f));
+        return modelo;
+    }
+
+    /// <summary>The turned body, the head on its collar and a nose that shows which way the figure faces.</summary>
     private static GameObject Figura(Transform padre, string nombre, Color color, float ancho)
     {
         var modelo = new GameObject(nombre);
         modelo.Transform.SetParent(padre, false);
-        var baseFigura = MeshRenderer.CreatePrimitive(PrimitiveShape.Cylinder, "Base");
-        baseFigura.Transform.SetParent(modelo.Transform, false);
-        baseFigura.Transform.LocalPosition = new Vector3(0f, 0.08f, 0f);
-        baseFigura.Transform.LocalScale = new Vector3(0.8f, 0.08f, 0.8f);
-        baseFigura.Color = Color.Lerp(color, Color.Black, 0.3f);
-        var cuerpo = MeshRenderer.CreatePrimitive(PrimitiveShape.Capsule, "Cuerpo");
-        cuerpo.Transform.SetParent(modelo.Transform, false);
-        cuerpo.Transform.LocalPosition = new Vector3(0f, 0.7f, 0f);
-        cuerpo.Transform.LocalScale = new Vector3(ancho, 0.45f, 0.5f);
-        cuerpo.Color = color;
-        var cabeza = MeshRenderer.CreatePrimitive(PrimitiveShape.Sphere, "Cabeza");
-        cabeza.Transform.SetParent(modelo.Transform, false);
-        cabeza.Transform.LocalPosition = new Vector3(0f, 1.4f, 0f);
-        cabeza.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
-        cabeza.Color = Color.FromBytes(244, 208, 170);
-        var nariz = MeshRenderer.CreatePrimitive(PrimitiveShape.Sphere, "Nariz");
-        nariz.Transform.SetParent(modelo.Transform, false);
-        nariz.Transform.LocalPosition = new Vector3(0f, 1.4f, 0.25f);
-        nariz.Transform.LocalScale = new Vector3(0.12f, 0.12f, 0.12f);
-        nariz.Color = Color.FromBytes(230, 180, 140);
+        Pieza(modelo.Transform, "Cuerpo", PrimitiveShape.PawnBody, color, new Vector3(0f, AltoCuerpo / 2f, 0f),
+            new Vector3(ancho, AltoCuerpo, ancho));
+        Pieza(modelo.Transform, "Cabeza", PrimitiveShape.Sphere, Piel, new Vector3(0f, AlturaCabeza, 0f),
+            new Vector3(DiametroCabeza));
+        Pieza(modelo.Transform, "Nariz", PrimitiveShape.Sphere, Color.FromBytes(230, 180, 140),
+            new Vector3(0f, AlturaCabeza, DiametroCabeza / 2f), new Vector3(0.11f));
         return modelo;
+    }
+
+    private static void Pieza(Transform padre, string nombre, PrimitiveShape forma, Color color, Vector3 posicion,
+        Vector3 escala)
+    {
+        var pieza = MeshRenderer.CreatePrimitive(forma, nombre);
+        pieza.Transform.SetParent(padre, false);
+        pieza.Transform.LocalPosition = posicion;
+        pieza.Transform.LocalScale = escala;
+        pieza.Color = color;
     }
 }
