@@ -17,6 +17,7 @@ internal sealed unsafe class PrimitiveModels : IDisposable
     private const int ShortCylinder = 3;
     private const int Plane = 4;
     private const int SmallSphere = 5;
+    private const int Tile = 6;
 
     /// <summary>
     /// Balls smaller than this (a die's pips, a nose) are a few pixels across and get the coarse mesh.
@@ -34,6 +35,7 @@ internal sealed unsafe class PrimitiveModels : IDisposable
             new Part(Sphere, Matrix4x4.CreateTranslation(0f, -0.5f, 0f)),
         ],
         [new Part(Plane, Matrix4x4.Identity)],
+        [new Part(Tile, Matrix4x4.Identity)],
     ];
 
     private readonly Model[] _models;
@@ -49,6 +51,7 @@ internal sealed unsafe class PrimitiveModels : IDisposable
             ShapeMeshes.Cylinder(1f, 20),
             Weld(GenMeshPlane(10f, 10f, 1, 1)),
             ShapeMeshes.Sphere(6, 8),
+            TileMesh.Create(),
         ];
         _models = new Model[_welded.Length];
         for (var i = 0; i < _welded.Length; i++) _models[i] = LoadModelFromMesh(Upload(_welded[i]));
