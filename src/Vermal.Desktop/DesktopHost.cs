@@ -25,7 +25,7 @@ internal static class DesktopHost
         }
 
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         OpenWindow();
         SetExitKey(KeyboardKey.Null);
         using var log = new Log(new ConsoleLogSink());

@@ -55,7 +55,7 @@ public sealed class BoardTilesWindowTests
             var tile = Box(scene, centre, TableroEscena.Lado / 2f);
             var isText = IsText(shot[GroundPoint(scene, centre).X, GroundPoint(scene, centre).Y], style.Color,
                 style.ColorTexto);
-            var label = Box(scene, centre + new Vector3(0f, 0f, -0.5f), 0.5f);
+            var label = Box(scene, centre + new Vector3(0f, 0f, -0.45f), 0.54f);
             var inside = shot.Count(tile.X, label.Y, tile.Width, label.Height, isText);
             if (inside < (shortLabels ? 15 : 30)) wrong.Add($"{what}: {inside} pixels of its label on the tile");
             var outside = Band(shot, tile, isText);

@@ -19,7 +19,7 @@ public sealed class EtiquetasCasillas : Behaviour
 
     public const float AnchoLargo = 60f;
 
-    private const float LetraLarga = 0.3f;
+    private const float LetraLarga = 0.36f;
     private const float LetraCorta = 0.5f;
 
     private readonly List<Etiqueta> _etiquetas = new();

@@ -101,11 +101,12 @@ public static class TableroEscena
     {
         var objeto = new GameObject("Etiqueta");
         objeto.Transform.SetParent(casilla, false);
-        objeto.Transform.LocalPosition = new Vector3(0f, 0f, -0.5f);
+        // Between the icon and the frame painted just inside the tile's edge.
+        objeto.Transform.LocalPosition = new Vector3(0f, 0f, -0.45f);
         var texto = objeto.AddComponent<SurfaceText>();
         texto.Color = estilo.ColorTexto;
         texto.Background = estilo.Color;
-        texto.Size = new Vector2(Lado - 0.35f, 1.05f);
+        texto.Size = new Vector2(Lado - 0.35f, 1.08f);
         var propio = nombre.Length > 0 && !string.Equals(nombre, estilo.Titulo, StringComparison.OrdinalIgnoreCase);
         etiquetas.Agregar(texto, propio ? nombre : estilo.Titulo, estilo.Corto);
     }
