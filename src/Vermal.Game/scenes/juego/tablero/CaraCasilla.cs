@@ -17,9 +17,16 @@ public static class CaraCasilla
     /// <summary>How much of the square's colour the icon's ink keeps.</summary>
     public const float Tinta = 0.42f;
 
+    // Painted once a run and shared by every board after: a simulation builds a board for each game it plays.
+    private static readonly Lazy<Texture>[] Caras =
+        Enum.GetValues<TipoCasilla>().Select(tipo => new Lazy<Texture>(() => Crear(tipo))).ToArray();
+
     /// <summary>Where the icon lies on the face, as a share of its side from the far left corner.</summary>
     public static (Vector2 Origen, float Lado) Icono(TipoCasilla tipo) =>
         tipo == TipoCasilla.Empresa ? (new Vector2(0.08f, 0.07f), 0.36f) : (new Vector2(0.31f, 0.06f), 0.38f);
+
+    /// <summary>The face of a kind, the same texture for every square of it.</summary>
+    public static Texture De(TipoCasilla tipo) => Caras[(int)tipo].Value;
 
     public static Texture Crear(TipoCasilla tipo)
     {

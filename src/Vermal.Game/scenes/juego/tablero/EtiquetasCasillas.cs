@@ -23,6 +23,7 @@ public sealed class EtiquetasCasillas : Behaviour
     private const float LetraCorta = 0.5f;
 
     private readonly List<Etiqueta> _etiquetas = new();
+    private Vista _vista;
     private bool _cortas;
 
     /// <summary>Whether the labels show their short forms now.</summary>
@@ -37,6 +38,11 @@ public sealed class EtiquetasCasillas : Behaviour
     protected override void LateUpdate()
     {
         if (Camera.Main is not { } camara) return;
+        // Most frames the view holds still; a simulated game plays millions of them.
+        var vista = new Vista(camara.Transform.Position, camara.Transform.Rotation, camara.FieldOfView,
+            camara.OrthographicSize, camara.PixelWidth, camara.PixelHeight);
+        if (vista == _vista) return;
+        _vista = vista;
         var ancho = AnchoEnPantalla(camara);
         if (ancho <= 0f) return;
         var cortas = _cortas ? ancho < AnchoLargo : ancho < AnchoCorto;
@@ -63,4 +69,7 @@ public sealed class EtiquetasCasillas : Behaviour
     }
 
     private readonly record struct Etiqueta(SurfaceText Texto, string Largo, string Corto);
+
+    private readonly record struct Vista(Vector3 Posicion, Quaternion Giro, float Campo, float Orto, int Ancho,
+        int Alto);
 }

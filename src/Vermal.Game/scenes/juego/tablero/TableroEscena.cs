@@ -23,12 +23,10 @@ public static class TableroEscena
         var etiquetas = objeto.AddComponent<EtiquetasCasillas>();
         var planes = catalogo.Tablero;
         var casillas = new CasillaComponente?[planes.Length];
-        // One face per kind, shared by its squares, so the still board draws each kind's tiles from one texture.
-        var caras = new Texture?[Enum.GetValues<TipoCasilla>().Length];
         for (var i = 0; i < planes.Length; i++)
         {
             var posicion = Posicion(i, catalogo.ColumnasTablero, catalogo.FilasTablero);
-            casillas[i] = Casilla(objeto.Transform, i, planes[i], posicion, caras, etiquetas);
+            casillas[i] = Casilla(objeto.Transform, i, planes[i], posicion, etiquetas);
         }
         tablero._casillas = casillas;
         Mesa(catalogo.ColumnasTablero, catalogo.FilasTablero);
@@ -52,7 +50,7 @@ public static class TableroEscena
     }
 
     private static CasillaComponente Casilla(Transform padre, int indice, CasillaPlan plan, Vector3 posicion,
-        Texture?[] caras, EtiquetasCasillas etiquetas)
+        EtiquetasCasillas etiquetas)
     {
         var objeto = new GameObject($"Casilla {indice} {plan.Tipo}");
         objeto.Transform.SetParent(padre, false);
@@ -76,7 +74,8 @@ public static class TableroEscena
         var estilo = EstiloCasilla.De(plan.Tipo);
         var losa = Pieza(objeto.Transform, "Losa", PrimitiveShape.Tile, estilo.Color, new Vector3(0f, -0.1f, 0f),
             new Vector3(Lado, 0.2f, Lado));
-        losa.Texture = caras[(int)plan.Tipo] ??= CaraCasilla.Crear(plan.Tipo);
+        // One face per kind, shared by its squares, so the still board draws each kind's tiles from one texture.
+        losa.Texture = CaraCasilla.De(plan.Tipo);
         if (plan.Tipo == TipoCasilla.Empresa) Insignia(objeto.Transform, plan);
         Etiqueta(objeto.Transform, estilo, plan.Nombre, etiquetas);
         return casilla;
@@ -144,17 +143,17 @@ public static class TableroEscena
         mesa.Transform.Position = new Vector3(0f, -0.45f, 0f);
         mesa.Transform.LocalScale = new Vector3(columnas * Paso + 1.5f, 0.5f, filas * Paso + 1.5f);
         mesa.Color = Color.White;
-        mesa.Texture = TexturasMesa.Madera();
+        mesa.Texture = TexturasMesa.Madera;
         var tapete = MeshRenderer.CreatePrimitive(PrimitiveShape.Cube, "Tapete");
         tapete.Transform.Position = new Vector3(0f, -0.19f, 0f);
         tapete.Transform.LocalScale = new Vector3((columnas - 2) * Paso - 0.4f, 0.02f, (filas - 2) * Paso - 0.4f);
         tapete.Color = Color.White;
-        tapete.Texture = TexturasMesa.Tapete();
+        tapete.Texture = TexturasMesa.Tapete;
         var suelo = MeshRenderer.CreatePrimitive(PrimitiveShape.Plane, "Suelo");
         suelo.Transform.Position = new Vector3(0f, -2.5f, 0f);
         suelo.Transform.LocalScale = new Vector3(16f, 1f, 16f);
         suelo.Color = Color.White;
-        suelo.Texture = TexturasMesa.Fondo();
+        suelo.Texture = TexturasMesa.Fondo;
         // The floor shows its own light, the lamp's pool painted into it.
         suelo.Lit = false;
     }

@@ -11,7 +11,18 @@ public static class TexturasMesa
 {
     private const int Lado = 256;
 
-    public static Texture Madera()
+    // Painted once a run and shared by every board after: a simulation builds a board for each game it plays.
+    private static readonly Lazy<Texture> LaMadera = new(PintarMadera);
+    private static readonly Lazy<Texture> ElTapete = new(PintarTapete);
+    private static readonly Lazy<Texture> ElFondo = new(PintarFondo);
+
+    public static Texture Madera => LaMadera.Value;
+
+    public static Texture Tapete => ElTapete.Value;
+
+    public static Texture Fondo => ElFondo.Value;
+
+    private static Texture PintarMadera()
     {
         var lienzo = new Lienzo(Lado, Lado);
         lienzo.Llenar((x, y) =>
@@ -25,7 +36,7 @@ public static class TexturasMesa
         return lienzo.ComoTextura("Madera");
     }
 
-    public static Texture Tapete()
+    private static Texture PintarTapete()
     {
         var lienzo = new Lienzo(Lado, Lado);
         var centro = new Vector2(Lado / 2f);
@@ -46,7 +57,7 @@ public static class TexturasMesa
         return lienzo.ComoTextura("Tapete");
     }
 
-    public static Texture Fondo()
+    private static Texture PintarFondo()
     {
         var lienzo = new Lienzo(Lado, Lado);
         var centro = new Vector2(Lado / 2f);
