@@ -20,6 +20,7 @@ internal sealed unsafe class PrimitiveModels : IDisposable
     private const int RoundedCube = 6;
     private const int PawnBody = 7;
     private const int ShadowQuad = 8;
+    private const int Tile = 9;
 
     /// <summary>
     /// Balls smaller than this (a die's pips, a nose) are a few pixels across and get the coarse mesh.
@@ -40,6 +41,7 @@ internal sealed unsafe class PrimitiveModels : IDisposable
         [new Part(RoundedCube, Matrix4x4.Identity)],
         [new Part(PawnBody, Matrix4x4.Identity)],
         [new Part(ShadowQuad, Matrix4x4.Identity)],
+        [new Part(Tile, Matrix4x4.Identity)],
     ];
 
     private readonly Model[] _models;
@@ -58,6 +60,7 @@ internal sealed unsafe class PrimitiveModels : IDisposable
             TurnedMeshes.RoundedCube(0.12f),
             TurnedMeshes.PawnBody(20),
             WeldedMesh.UnitQuad,
+            TileMesh.Create(),
         ];
         _models = new Model[_welded.Length];
         for (var i = 0; i < _welded.Length; i++) _models[i] = LoadModelFromMesh(Upload(_welded[i]));

@@ -15,6 +15,9 @@ internal sealed class SurfaceTextAtlas : IDisposable
     /// <summary>Texels per world unit: sharp on a square seen close up; mipmaps keep it smooth from afar.</summary>
     private const float TexelsPerUnit = 110f;
     private const int Side = 2048;
+
+    /// <summary>Texels of letter height below which a text stops shrinking to fit its box.</summary>
+    private const float MinimumSize = 8f;
     private static readonly Raylib_cs.Color Clear = new(0, 0, 0, 0);
 
     private readonly Font _font;
@@ -109,13 +112,21 @@ internal sealed class SurfaceTextAtlas : IDisposable
     }
 
     /// <summary>
-    /// Prints the text centred in its cell, shrunk when a word would not fit the width; gives back where ink fell.
+    /// Prints the text centred in its cell, shrunk when a word would not fit the width or its lines the height; gives
+    /// back where ink fell.
     /// </summary>
     private Rectangle PrintOne(SurfaceText text, int x, int y, int width, int height)
     {
         var size = FittingSize(text.Text, text.FontSize * TexelsPerUnit, width);
         _lines.Clear();
         TextWrapper.Wrap(text.Text, size, width, _measurer, _lines);
+        // Smaller letters until every line fits the box's height too; a text that cannot loses its last lines.
+        while (_lines.Count * _measurer.LineHeight(size) > height && size > MinimumSize)
+        {
+            size = MathF.Max(MinimumSize, size * 0.92f);
+            _lines.Clear();
+            TextWrapper.Wrap(text.Text, size, width, _measurer, _lines);
+        }
         var lineHeight = _measurer.LineHeight(size);
         var fitting = Math.Max(1, (int)(height / lineHeight));
         var count = Math.Min(_lines.Count, fitting);

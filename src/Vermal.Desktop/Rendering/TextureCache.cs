@@ -36,6 +36,9 @@ internal sealed unsafe class TextureCache : IDisposable
             _log.Warning($"Texture '{texture.Name}' could not be loaded{(texture.Path is null ? "" : $" from '{texture.Path}'")}; drawn without it.");
             return false;
         }
+        // Pictures made by code are mostly seen smaller than they are (a tile's icon, the table's wood): mipmaps keep
+        // them smooth instead of sparkling.
+        if (texture.Pixels is not null) GenTextureMipmaps(ref loaded);
         SetTextureFilter(loaded, TextureFilter.Bilinear);
         // Clamped, so a picture's edges do not bleed in from the opposite side.
         SetTextureWrap(loaded, TextureWrap.Clamp);
@@ -69,6 +72,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private void Reupload(EngineTexture texture, Texture2D target)
     {
         fixed (byte* pixels = texture.Pixels) UpdateTexture(target, pixels);
+        GenTextureMipmaps(ref target);
         _loaded[texture] = (target, texture.Version);
     }
 

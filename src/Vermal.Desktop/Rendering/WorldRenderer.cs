@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
@@ -17,11 +16,6 @@ namespace Vermal.Desktop;
 internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>
-    /// Frames a shape must hold still before it joins the static batch, so a pause in a walk does not rebuild it.
-    /// </summary>
-    private const int SettleFrames = 45;
-
-    /// <summary>
     /// Surface texts float this far over their face, so depth keeps them in front of it from every side.
     /// </summary>
     private const float TextLift = 0.01f;
@@ -37,16 +31,11 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShapeBatch _movingBatch;
     private readonly SurfaceTextAtlas _atlas;
     private readonly CachedLayer _layer = new();
-    private readonly Dictionary<MeshRenderer, ShapeState> _states = new(128, ReferenceEqualityComparer.Instance);
-    private readonly List<MeshRenderer> _gone = new();
-    private DrawnShape[] _moving = new DrawnShape[32];
-    private int _movingCount;
+    private readonly ShapeTracker _shapes = new();
     private DrawnText[] _texts = new DrawnText[64];
     private int _textCount;
-    private long _frame;
-    private bool _staticDirty = true;
     private bool _viewMoved = true;
-    private View _view;
+    private WorldView _view;
     private Camera? _camera;
 
     public WorldRenderer(World world, TextureCache textures, Font font, ITextMeasurer measurer)
@@ -68,23 +57,22 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>
     /// Whether the static batch must be built again, though nothing on screen moved; never without a camera to draw it.
     /// </summary>
-    public bool Rebuilding => _staticDirty && _camera is not null;
+    public bool Rebuilding => _shapes.StillChanged && _camera is not null;
 
     /// <summary>Takes this frame's view, shapes and texts, and tells what differs from the frame before.</summary>
     public void Prepare()
     {
-        _frame++;
         _camera = Camera.Main ?? FirstCamera();
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
         var view = _camera is null
-            ? new View(null, Vector3.Zero, Quaternion.Identity, false, 0f, 0f, default, width, height, default)
-            : new View(_camera, _camera.Transform.Position, _camera.Transform.Rotation, _camera.Orthographic,
+            ? new WorldView(null, Vector3.Zero, Quaternion.Identity, false, 0f, 0f, default, width, height, default)
+            : new WorldView(_camera, _camera.Transform.Position, _camera.Transform.Rotation, _camera.Orthographic,
                 _camera.OrthographicSize,
                 _camera.FieldOfView, _camera.BackgroundColor, width, height, FirstLight());
         _viewMoved = view != _view;
         _view = view;
         var moved = _viewMoved ? Moved.Camera : Moved.None;
-        moved |= TakeShapes();
+        moved |= _shapes.Take(_world);
         if (TakeTexts()) moved |= Moved.Scene;
         Moved = moved;
     }
@@ -97,7 +85,7 @@ internal sealed class WorldRenderer : IDisposable
             ClearBackground(EmptyBackground);
             return;
         }
-        if (_staticDirty) RebuildBatch();
+        if (_shapes.StillChanged) RebuildBatch();
         var camera = ToRaylib(_camera);
         var (width, height) = (_view.Width, _view.Height);
         if (_viewMoved)
@@ -113,52 +101,18 @@ internal sealed class WorldRenderer : IDisposable
                 DrawStill(camera);
                 _layer.End();
             }
-            _layer.CopyOntoScreen(MovingRegion(width, height));
+            _layer.CopyOntoScreen(_shapes.MovingRegion(_camera, width, height));
         }
-        if (_movingCount == 0) return;
+        if (_shapes.MovingCount == 0) return;
         // The moving shapes are merged anew every frame: a die and its pips cost two draw calls rather than twenty.
         _movingBatch.Clear();
-        for (var i = 0; i < _movingCount; i++) Add(_movingBatch, _moving[i]);
+        for (var i = 0; i < _shapes.MovingCount; i++) Add(_movingBatch, _shapes.Moving(i));
         _movingBatch.Build();
         _lit.SetLight(_view.Light.Towards, _view.Light.Color, _view.Light.Ambient);
         BeginMode3D(camera);
         _movingBatch.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
         EndMode3D();
     }
-
-    /// <summary>
-    /// Where on the window the moving shapes can fall, from the corners of their boxes: the still picture's depth is
-    /// needed there alone, and copying a whole window's depth costs a software rasteriser half a millisecond.
-    /// </summary>
-    private PixelRegion MovingRegion(int width, int height)
-    {
-        if (_movingCount == 0 || _camera is null) return PixelRegion.Empty;
-        var (left, bottom, right, top) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        for (var i = 0; i < _movingCount; i++)
-        {
-            var half = HalfExtent(_moving[i].Shape);
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var local =
-                    new Vector3((corner & 1) == 0 ? -half.X : half.X, (corner & 2) == 0 ? -half.Y : half.Y,
-                    (corner & 4) == 0 ? -half.Z : half.Z);
-                var screen = _camera.WorldToScreenPoint(Vector3.Transform(local, _moving[i].World));
-                if (screen.Z <= 0f) return new PixelRegion(0, 0, width, height);
-                (left, bottom) = (MathF.Min(left, screen.X), MathF.Min(bottom, screen.Y));
-                (right, top) = (MathF.Max(right, screen.X), MathF.Max(top, screen.Y));
-            }
-        }
-        const float Margin = 2f;
-        return PixelRegion.Around(left - Margin, bottom - Margin, right + Margin, top + Margin);
-    }
-
-    /// <summary>Half the size of the box round a shape, in its own axes (see <see cref="PrimitiveShape"/>).</summary>
-    private static Vector3 HalfExtent(PrimitiveShape shape) => shape switch
-    {
-        PrimitiveShape.Cylinder or PrimitiveShape.Capsule => new Vector3(0.5f, 1f, 0.5f),
-        PrimitiveShape.Plane => new Vector3(5f, 0f, 5f),
-        _ => new Vector3(0.5f),
-    };
 
     private void DrawStill(Camera3D camera)
     {
@@ -167,60 +121,6 @@ internal sealed class WorldRenderer : IDisposable
         BeginMode3D(camera);
         _batch.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
         EndMode3D();
-    }
-
-    /// <summary>
-    /// Compares every enabled renderer with the frame before: a changed one starts moving, one unchanged for long
-    /// enough
-    /// joins the static batch, and the batch is marked for rebuilding whenever its members change.
-    /// </summary>
-    private Moved TakeShapes()
-    {
-        var moved = Moved.None;
-        var renderers = RenderRegistry.Of(_world).Renderers;
-        var seen = 0;
-        _movingCount = 0;
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            var renderer = renderers[i];
-            if (!renderer.IsActiveAndEnabled) continue;
-            seen++;
-            var shape =
-                new DrawnShape(renderer.Transform.LocalToWorld, renderer.Shape, renderer.Color, renderer.Texture,
-                renderer.Texture?.Version ?? 0, renderer.Lit);
-            ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_states, renderer, out var known);
-            if (!known) state.Kind = MoverKinds.Of(renderer);
-            if (!known || shape != state.Shape)
-            {
-                state.Still = 0;
-                moved |= state.Kind;
-            }
-            else if (state.Still < SettleFrames) state.Still++;
-            state.Shape = shape;
-            state.Seen = _frame;
-            var still = state.Still >= SettleFrames;
-            if (still != state.InBatch) _staticDirty = true;
-            state.InBatch = still;
-            if (still) continue;
-            if (_movingCount == _moving.Length) Array.Resize(ref _moving, _movingCount * 2);
-            _moving[_movingCount++] = shape;
-        }
-        if (seen != _states.Count) moved |= Forget();
-        return moved;
-    }
-
-    /// <summary>Drops the renderers no longer drawn; true when the view lost one.</summary>
-    private Moved Forget()
-    {
-        _gone.Clear();
-        foreach (var (renderer, state) in _states)
-            if (state.Seen != _frame) _gone.Add(renderer);
-        for (var i = 0; i < _gone.Count; i++)
-        {
-            if (_states[_gone[i]].InBatch) _staticDirty = true;
-            _states.Remove(_gone[i]);
-        }
-        return _gone.Count > 0 ? Moved.Scene : Moved.None;
     }
 
     /// <summary>
@@ -239,7 +139,7 @@ internal sealed class WorldRenderer : IDisposable
             _texts[i] = drawn;
         }
         _textCount = texts.Count;
-        if (changed) _staticDirty = true;
+        if (changed) _shapes.StillChanged = true;
         return changed;
     }
 
@@ -248,11 +148,7 @@ internal sealed class WorldRenderer : IDisposable
         _batch.Clear();
         var renderers = RenderRegistry.Of(_world).Renderers;
         for (var i = 0; i < renderers.Count; i++)
-        {
-            var renderer = renderers[i];
-            if (!_states.TryGetValue(renderer, out var state) || !state.InBatch || state.Seen != _frame) continue;
-            Add(_batch, state.Shape);
-        }
+            if (_shapes.TryGetStill(renderers[i], out var still)) Add(_batch, still);
         var texts = RenderRegistry.Of(_world).Texts;
         if (_atlas.Differs(texts)) _atlas.Print(texts);
         for (var i = 0; i < texts.Count; i++)
@@ -271,7 +167,7 @@ internal sealed class WorldRenderer : IDisposable
         }
         _batch.Build();
         _layer.Invalidate();
-        _staticDirty = false;
+        _shapes.StillChanged = false;
     }
 
     private static Camera? FirstCamera()
@@ -280,17 +176,17 @@ internal sealed class WorldRenderer : IDisposable
         return cameras.Count > 0 ? cameras[0] : null;
     }
 
-    private Light FirstLight()
+    private SceneLight FirstLight()
     {
         var lights = RenderRegistry.Of(_world).Lights;
         for (var i = 0; i < lights.Count; i++)
         {
             var light = lights[i];
             if (!light.IsActiveAndEnabled) continue;
-            return new Light(Handedness.Flip(-light.Transform.Forward),
+            return new SceneLight(Handedness.Flip(-light.Transform.Forward),
                 new Vector3(light.Color.R, light.Color.G, light.Color.B), light.Ambient);
         }
-        return new Light(DefaultTowardsLight, Vector3.One, 0.35f);
+        return new SceneLight(DefaultTowardsLight, Vector3.One, 0.35f);
     }
 
     private static Camera3D ToRaylib(Camera camera)
@@ -319,26 +215,7 @@ internal sealed class WorldRenderer : IDisposable
     private Texture2D TextureOf(in DrawnShape shape) =>
         shape.Texture is { } wanted && _textures.TryGet(wanted, out var loaded) ? loaded : _models.WhiteTexture;
 
-    private readonly record struct Light(Vector3 Towards, Vector3 Color, float Ambient);
-
-    private readonly record struct View(Camera? Camera, Vector3 Position, Quaternion Rotation, bool Orthographic,
-        float Size,
-        float FieldOfView, Engine.Rendering.Color Background, int Width, int Height, Light Light);
-
-    private readonly record struct DrawnShape(Matrix4x4 World, PrimitiveShape Shape, Engine.Rendering.Color Color,
-        Texture? Texture,
-        int TextureVersion, bool Lit);
-
     private readonly record struct DrawnText(SurfaceText Text, int Version, Matrix4x4 World);
-
-    private struct ShapeState
-    {
-        public DrawnShape Shape;
-        public int Still;
-        public long Seen;
-        public bool InBatch;
-        public Moved Kind;
-    }
 
     public void Dispose()
     {

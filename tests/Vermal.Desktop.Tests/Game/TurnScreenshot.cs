@@ -18,8 +18,9 @@ internal static class TurnScreenshot
         var barGround = Color.Lerp(Paleta.Fondo, Paleta.Barra, Paleta.Barra.A);
         var ground = shot.Count(x, y, width, height, pixel => Screenshot.Near(pixel, barGround, 4));
         Assert.True(ground > width * height / 2, $"the status bar's ground covers {ground} of {width * height} pixels");
-        var below = shot.Count(x, y + height + 4, width, 8, pixel => Screenshot.Near(pixel, Paleta.Fondo, 4));
-        Assert.True(below > width * 8 * 3 / 4, $"the backdrop below the status bar covers {below} of {width * 8} pixels");
+        var below = shot.Count(x, y + height + 4, width, 8, pixel => !Screenshot.Near(pixel, barGround, 4));
+        Assert.True(below > width * 8 * 3 / 4,
+            $"the backdrop below the status bar differs from its ground in {below} of {width * 8} pixels");
         var text = shot.CountBright(x, y, width, height);
         Assert.True(text > 600, $"the status bar shows {text} pixels of text");
     }

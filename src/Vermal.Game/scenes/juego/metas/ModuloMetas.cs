@@ -49,7 +49,7 @@ public static class ModuloMetas
 
     private static AvisoLogro Aviso(Transform lienzo)
     {
-        var caja = Ui.Caja(lienzo, "Aviso logro", Ui.Arriba, new Vector2(0f, -BarraEstado.Alto - 44f), TamanoAviso);
+        var caja = Ui.Caja(lienzo, "Aviso logro", Ui.Arriba, new Vector2(0f, -BarraEstado.Alto - 12f), TamanoAviso);
         Ui.Panel(caja, Paleta.Exito, 14f);
         var texto = Ui.Texto(caja.Transform, "Texto", string.Empty, 20f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
             Ui.Centro, Vector2.Zero, TamanoAviso - new Vector2(24f, 8f));

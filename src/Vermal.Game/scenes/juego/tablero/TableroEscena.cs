@@ -8,24 +8,25 @@ using Vermal.Engine.Rendering;
 namespace Game.Scenes;
 
 /// <summary>
-/// The ring of squares laid out as the border of a rectangle around the table, each with its colour, a symbol shape
-/// and a label, and with the marker that gives it its kind.
+/// The ring of squares laid out as the border of a rectangle around the table: each a bevelled tile in its kind's
+/// colour with the kind's icon, a company's badge and its name, and with the marker that gives it its kind.
 /// </summary>
 public static class TableroEscena
 {
     public const float Paso = 2.5f;
-    private const float Lado = 2.3f;
+    public const float Lado = 2.3f;
 
     public static TableroComponente Crear(Catalogo catalogo)
     {
         var objeto = new GameObject("Tablero");
         var tablero = objeto.AddComponent<TableroComponente>();
+        var etiquetas = objeto.AddComponent<EtiquetasCasillas>();
         var planes = catalogo.Tablero;
         var casillas = new CasillaComponente?[planes.Length];
         for (var i = 0; i < planes.Length; i++)
         {
             var posicion = Posicion(i, catalogo.ColumnasTablero, catalogo.FilasTablero);
-            casillas[i] = Casilla(objeto.Transform, i, planes[i], posicion);
+            casillas[i] = Casilla(objeto.Transform, i, planes[i], posicion, etiquetas);
         }
         tablero._casillas = casillas;
         Mesa(catalogo.ColumnasTablero, catalogo.FilasTablero);
@@ -48,7 +49,8 @@ public static class TableroEscena
         return new Vector3(x0, 0f, z0 + alto - (indice - arriba) * Paso);
     }
 
-    private static CasillaComponente Casilla(Transform padre, int indice, CasillaPlan plan, Vector3 posicion)
+    private static CasillaComponente Casilla(Transform padre, int indice, CasillaPlan plan, Vector3 posicion,
+        EtiquetasCasillas etiquetas)
     {
         var objeto = new GameObject($"Casilla {indice} {plan.Tipo}");
         objeto.Transform.SetParent(padre, false);
@@ -70,12 +72,12 @@ public static class TableroEscena
                 break;
         }
         var estilo = EstiloCasilla.De(plan.Tipo);
-        var losa = Pieza(objeto.Transform, "Losa", PrimitiveShape.Cube, estilo.Color, new Vector3(0f, -0.1f, 0f),
+        var losa = Pieza(objeto.Transform, "Losa", PrimitiveShape.Tile, estilo.Color, new Vector3(0f, -0.1f, 0f),
             new Vector3(Lado, 0.2f, Lado));
-        losa.Lit = true;
-        Pieza(objeto.Transform, "Simbolo", estilo.Forma, Color.Lerp(estilo.Color, Color.White, 0.45f),
-            new Vector3(0.75f, 0.25f, 0.75f), estilo.Escala);
-        Etiqueta(objeto.Transform, estilo, plan.Nombre);
+        // One face per kind, shared by its squares, so the still board draws each kind's tiles from one texture.
+        losa.Texture = CaraCasilla.De(plan.Tipo);
+        if (plan.Tipo == TipoCasilla.Empresa) Insignia(objeto.Transform, plan);
+        Etiqueta(objeto.Transform, estilo, plan.Nombre, etiquetas);
         return casilla;
     }
 
@@ -90,31 +92,69 @@ public static class TableroEscena
         return pieza;
     }
 
-    /// <summary>The square's kind and name printed on its near half, clear of the symbol in its far corner.</summary>
-    private static void Etiqueta(Transform casilla, EstiloCasilla estilo, string nombre)
+    /// <summary>
+    /// The square's name printed on its near half, clear of the icon, or its kind's title when it has no name of its
+    /// own; the text shrinks until every line fits its box. Seen small, it gives way to the kind's short title.
+    /// </summary>
+    private static void Etiqueta(Transform casilla, EstiloCasilla estilo, string nombre, EtiquetasCasillas etiquetas)
     {
-        var titulo = estilo.Titulo;
         var objeto = new GameObject("Etiqueta");
         objeto.Transform.SetParent(casilla, false);
-        objeto.Transform.LocalPosition = new Vector3(0f, 0f, -0.35f);
+        // Between the icon and the frame painted just inside the tile's edge.
+        objeto.Transform.LocalPosition = new Vector3(0f, 0f, -0.45f);
         var texto = objeto.AddComponent<SurfaceText>();
-        texto.Text = nombre.Length == 0
-            || string.Equals(nombre, titulo, StringComparison.OrdinalIgnoreCase) ? titulo : titulo + "\n" + nombre;
         texto.Color = estilo.ColorTexto;
         texto.Background = estilo.Color;
-        texto.Size = new Vector2(Lado - 0.1f, 1.35f);
-        texto.FontSize = 0.27f;
+        texto.Size = new Vector2(Lado - 0.35f, 1.08f);
+        var propio = nombre.Length > 0 && !string.Equals(nombre, estilo.Titulo, StringComparison.OrdinalIgnoreCase);
+        etiquetas.Agregar(texto, propio ? nombre : estilo.Titulo, estilo.Corto);
     }
 
+    /// <summary>
+    /// The company's badge in the face's far right corner: a white rim, a disc of its sector's colour and its
+    /// initials.
+    /// </summary>
+    private static void Insignia(Transform casilla, CasillaPlan plan)
+    {
+        var centro = new Vector3(0.55f, 0f, 0.575f);
+        var color = InsigniaEmpresa.ColorDe(plan.Sector);
+        Pieza(casilla, "Insignia borde", PrimitiveShape.Cylinder, Color.White, centro + new Vector3(0f, 0.015f, 0f),
+            new Vector3(0.8f, 0.015f, 0.8f));
+        Pieza(casilla, "Insignia", PrimitiveShape.Cylinder, color, centro + new Vector3(0f, 0.025f, 0f),
+            new Vector3(0.7f, 0.025f, 0.7f));
+        var objeto = new GameObject("Monograma");
+        objeto.Transform.SetParent(casilla, false);
+        objeto.Transform.LocalPosition = centro + new Vector3(0f, 0.05f, 0f);
+        var texto = objeto.AddComponent<SurfaceText>();
+        texto.Text = InsigniaEmpresa.Monograma(plan.Nombre);
+        texto.Color = EstiloCasilla.TextoSobre(color);
+        texto.Background = color;
+        texto.Size = new Vector2(0.48f, 0.34f);
+        texto.FontSize = 0.3f;
+    }
+
+    /// <summary>
+    /// A wooden table under the ring, felt inside it, and below them a dim floor wide enough to fill any view of the
+    /// board.
+    /// </summary>
     private static void Mesa(int columnas, int filas)
     {
         var mesa = MeshRenderer.CreatePrimitive(PrimitiveShape.Cube, "Mesa");
         mesa.Transform.Position = new Vector3(0f, -0.45f, 0f);
         mesa.Transform.LocalScale = new Vector3(columnas * Paso + 1.5f, 0.5f, filas * Paso + 1.5f);
-        mesa.Color = Paleta.Borde;
+        mesa.Color = Color.White;
+        mesa.Texture = TexturasMesa.Madera;
         var tapete = MeshRenderer.CreatePrimitive(PrimitiveShape.Cube, "Tapete");
         tapete.Transform.Position = new Vector3(0f, -0.19f, 0f);
         tapete.Transform.LocalScale = new Vector3((columnas - 2) * Paso - 0.4f, 0.02f, (filas - 2) * Paso - 0.4f);
-        tapete.Color = Paleta.Mesa;
+        tapete.Color = Color.White;
+        tapete.Texture = TexturasMesa.Tapete;
+        var suelo = MeshRenderer.CreatePrimitive(PrimitiveShape.Plane, "Suelo");
+        suelo.Transform.Position = new Vector3(0f, -2.5f, 0f);
+        suelo.Transform.LocalScale = new Vector3(16f, 1f, 16f);
+        suelo.Color = Color.White;
+        suelo.Texture = TexturasMesa.Fondo;
+        // The floor shows its own light, the lamp's pool painted into it.
+        suelo.Lit = false;
     }
 }
