@@ -29,14 +29,12 @@ public sealed class FigurasWindowTests
         var dado = Buscar<DadoFisico>(window)!.Transform;
         var conSombras = window.Shot();
 
-        var marcadores = Marcadores(window);
-        var sombras = Sombras(peon, dado).Concat(marcadores.Select(m => m.Sombra)).ToArray();
+        var sombras = Sombras(peon, dado);
         foreach (var sombra in sombras) sombra.GameObject.SetActive(false);
         window.Frames(3);
         var sinSombras = window.Shot();
         var camara = Camera.Main!;
-        var suelos = new[] { (peon.Position, 0.5f, "pawn"), (dado.Position with { Y = dado.Parent!.Position.Y }, 0.78f, "die") }
-            .Concat(marcadores.Select(m => (m.Pie, m.Lado, m.Sombra.Transform.Parent!.Name)));
+        var suelos = new[] { (peon.Position, 0.5f, "pawn"), (dado.Position with { Y = dado.Parent!.Position.Y }, 0.78f, "die") };
         foreach (var (suelo, lado, que) in suelos)
             foreach (var signo in new[] { -1f, 1f })
             {
@@ -90,25 +88,6 @@ public sealed class FigurasWindowTests
                 if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 60) silueta.Add((x, y));
             }
         return silueta;
-    }
-
-    /// <summary>
-    /// The shadow under each square's marker, where the marker stands and how far from its centre its side is. Squares
-    /// the pawn or its money may cover are left out.
-    /// </summary>
-    private static (MeshRenderer Sombra, Vector3 Pie, float Lado)[] Marcadores(PresentationWindow window)
-    {
-        var tablero = Buscar<TableroComponente>(window)!;
-        var marcadores = new List<(MeshRenderer, Vector3, float)>();
-        for (var i = 1; i < tablero.TotalCasillas(); i++)
-        {
-            var casilla = tablero.ObtenerCasilla(i)!.Transform;
-            var marcador = casilla.Find(SombrasMarcadores.Marcador)!;
-            var sombra = casilla.Children.Single(c => c.Name == "Sombra").GetComponent<MeshRenderer>()!;
-            var lado = MathF.Max(marcador.LocalScale.X, marcador.LocalScale.Z) * 0.62f;
-            marcadores.Add((sombra, marcador.Position with { Y = casilla.Position.Y }, lado));
-        }
-        return marcadores.ToArray();
     }
 
     private static MeshRenderer[] Sombras(params Transform[] piezas)

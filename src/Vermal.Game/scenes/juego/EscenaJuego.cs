@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Catalogue;
-using Game.Efectos;
 using NSUtilities;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
@@ -32,8 +31,6 @@ public static class EscenaJuego
         var activos = new ActivosJuego(catalogo);
         Luz();
         var tablero = TableroEscena.Crear(catalogo);
-        // A simulated game is never drawn; its markers need no shadows.
-        if (!sesion.ModoSimulacion) SombrasMarcadores.Poner(tablero);
         var peon = PeonEscena.Crear(sesion.Jugador);
         // Nobody watches a simulated game: the pawn jumps.
         if (sesion.ModoSimulacion) peon.Jugador._duracion = 0f;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Catalogue;
-using Game.Efectos;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
@@ -56,7 +55,7 @@ public static class PantallaTitulo
         var luz = new GameObject("Luz titulo").AddComponent<DirectionalLight>();
         luz.Transform.Rotation = Rotations.Euler(55f, -30f, 0f);
         luz.Ambient = 0.45f;
-        SombrasMarcadores.Poner(TableroEscena.Crear(catalogo));
+        TableroEscena.Crear(catalogo);
         var raiz = new GameObject("Tablero titulo");
         foreach (var objeto in escena.RootObjects.ToArray())
             if (objeto != raiz && !antes.Contains(objeto)) objeto.Transform.SetParent(raiz.Transform, true);
