@@ -56,5 +56,5 @@ internal static class PlayerSteps
     }
 
     internal static void Expect(VermalProcess game, string line) =>
-        Assert.True(game.WaitForLine(line, Patience), $"no line '{line}' came. Output:\n{game.Output}");
+        Assert.True(game.WaitForLine(line, Patience), $"no line '{line}' came; the game is {game.State}. Output:\n{game.Output}");
 }

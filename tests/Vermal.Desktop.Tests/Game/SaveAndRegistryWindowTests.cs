@@ -176,5 +176,5 @@ public sealed class SaveAndRegistryWindowTests
         return line[start..line.LastIndexOf('\'')];
     }
 
-    private static void Expect(VermalProcess game, string line) => Assert.True(game.WaitForLine(line, Patience), $"no line '{line}' in:\n{game.Output}");
+    private static void Expect(VermalProcess game, string line) => PlayerSteps.Expect(game, line);
 }

@@ -57,6 +57,9 @@ public sealed class VermalProcess : IDisposable
 
     public string Output => string.Join('\n', _lines);
 
+    /// <summary>"running", or how the game ended: a game that left early tells why a line never came.</summary>
+    public string State => _process.HasExited ? $"exited with code {_process.ExitCode}" : "running";
+
     /// <summary>Waits for a line containing the text; false when it did not come in time.</summary>
     public bool WaitForLine(string text, TimeSpan timeout) =>
         WaitUntil(lines =>

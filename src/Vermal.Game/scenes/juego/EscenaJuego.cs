@@ -10,7 +10,7 @@ namespace Game.Scenes;
 /// <summary>The game: board, pawn, die, rules, screen and the wiring of one turn.</summary>
 public static class EscenaJuego
 {
-    private static readonly Vector3 PosicionDado = new(0f, 0f, 0.3f);
+    private static readonly Vector3 PosicionDado = new(0f, 0f, -0.4f);
     private static readonly Vector3 AlturaDinero = new(0f, 2.2f, 0f);
     private static readonly Vector2 PosicionDetalle = new(0f, -20f);
     private static readonly Vector2 TamanoDetalle = new(1100f, 300f);

@@ -11,7 +11,7 @@ namespace Game.Scenes;
 /// </summary>
 public static class ModuloMetas
 {
-    private static readonly Vector2 TamanoTira = new(900f, 30f);
+    private static readonly Vector2 TamanoTira = new(1280f, 30f);
     private static readonly Vector2 TamanoAviso = new(640f, 54f);
 
     public static SeguimientoMetas Crear(ContextoJuego juego, PanelTrayectoria.Piezas trayectoria)
@@ -33,7 +33,7 @@ public static class ModuloMetas
         return seguimiento;
     }
 
-    /// <summary>Just under the status bar, on its left, in the bar's colours.</summary>
+    /// <summary>Just under the status bar, across the screen, in the bar's colours.</summary>
     private static Label Tira(Transform lienzo)
     {
         var caja = Ui.Caja(lienzo, "Tira objetivo", Ui.ArribaIzquierda, new Vector2(0f, -BarraEstado.Alto), TamanoTira);
