@@ -76,7 +76,12 @@ public sealed class VermalProcess : IDisposable
         while (DateTime.UtcNow < deadline)
         {
             if (condition(_lines.ToArray())) return true;
-            if (_process.HasExited) break;
+            if (_process.HasExited)
+            {
+                // Its last lines (a crash's message among them) are still on their way from the pipes.
+                _process.WaitForExit();
+                break;
+            }
             Thread.Sleep(50);
         }
         return condition(_lines.ToArray());
