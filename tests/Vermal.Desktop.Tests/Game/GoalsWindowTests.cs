@@ -11,6 +11,8 @@ namespace Vermal.Desktop.Tests.Game;
 [Collection(WindowCollection.Name)]
 public sealed class GoalsWindowTests
 {
+    private const string FinCarrera = "Tarjeta fin carrera";
+
     private static readonly TimeSpan Career = TimeSpan.FromMinutes(6);
 
     private readonly XServer _x;
@@ -44,16 +46,19 @@ public sealed class GoalsWindowTests
         Assert.Equal(Objetivo.Estabilidad, metas.Objetivo);
         Assert.StartsWith("Objetivo: Estabilidad: ningún mes en $0 · Ningún mes en $0 hasta ahora", metas._tira!.Text);
 
+        // Keys only when the game waits for them: Space for the throw, Return on a card that has opened. A key sent
+        // while the summary was opening would take its choice before it is read.
         var final = DateTime.UtcNow + Career;
-        while (!Registrado(window, "Carrera terminada") && DateTime.UtcNow < final)
+        while (!Abierto(FinCarrera) && DateTime.UtcNow < final)
         {
-            Tecla(window, "space");
-            // Once the career has ended, a Return more would take the summary's choice before it is read.
-            if (!Registrado(window, "Carrera terminada")) Tecla(window, "Return");
+            if (flujo!.PuedeLanzar) Tecla(window, "space");
+            else if (GenericPanel.CurrentOpened is { PanelOpened: true } carta && carta.GameObject.Name != FinCarrera)
+                Tecla(window, "Return");
+            else window.Frames(2);
         }
         Assert.True(Registrado(window, "Carrera terminada"), "the career did not end in time");
-        Assert.True(window.FramesUntil(() => Abierto("Tarjeta fin carrera"), 300), "no summary card");
-        var resumen = GameObject.Find("Tarjeta fin carrera")!.GetComponentInChildren<ComponenteInfoTarjeta>()!.Contenido;
+        Assert.True(Abierto(FinCarrera), "no summary card");
+        var resumen = GameObject.Find(FinCarrera)!.GetComponentInChildren<ComponenteInfoTarjeta>()!.Contenido;
         Assert.Matches(@"Objetivo «Estabilidad: ningún mes en \$0»: (cumplido|no cumplido) · Puntuación: [\d.]+ · ¡Nuevo récord en carreras de 24 meses!", resumen);
         var puntos = resumen[(resumen.IndexOf("Puntuación: ", StringComparison.Ordinal) + 12)..].Split(' ')[0];
 
