@@ -21,12 +21,14 @@ public static class TableroEscena
         var objeto = new GameObject("Tablero");
         var tablero = objeto.AddComponent<TableroComponente>();
         var etiquetas = objeto.AddComponent<EtiquetasCasillas>();
+        var orientacion = objeto.AddComponent<OrientacionCasillas>();
         var planes = catalogo.Tablero;
         var casillas = new CasillaComponente?[planes.Length];
         for (var i = 0; i < planes.Length; i++)
         {
             var posicion = Posicion(i, catalogo.ColumnasTablero, catalogo.FilasTablero);
             casillas[i] = Casilla(objeto.Transform, i, planes[i], posicion, etiquetas);
+            orientacion._casillas.Add(casillas[i]!.Transform);
         }
         tablero._casillas = casillas;
         Mesa(catalogo.ColumnasTablero, catalogo.FilasTablero);

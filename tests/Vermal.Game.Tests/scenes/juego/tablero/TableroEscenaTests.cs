@@ -1,8 +1,11 @@
+using System.Numerics;
 using Game.Catalogue;
 using Game.Components;
 using Game.Scenes;
+using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Game.Tests.scenes.ajustes;
+using Camera = Vermal.Engine.Cameras.Camera;
 
 namespace Vermal.Game.Tests.scenes.juego.tablero;
 
@@ -71,6 +74,58 @@ public class TableroEscenaTests
         Assert.False(etiquetas.Cortas);
         Assert.Equal(largos, Textos(tablero));
     }
+
+    [Fact]
+    public void Seen_from_across_the_board_every_square_turns_round_to_read_upright_and_turns_back()
+    {
+        using var escena = new EscenaConAjustes().Cargar(Escenas.Juego);
+        var tablero = escena.Buscar<TableroComponente>();
+        var pivote = escena.Objeto("Pivote camara").Transform;
+        escena.Test.Step(60);
+        Assert.All(Etiquetas(tablero), etiqueta => Assert.True(SeLeeDerecha(etiqueta)));
+        var lugares = Enumerable.Range(0, tablero.TotalCasillas())
+            .Select(i => tablero.ObtenerCasilla(i)!.Transform.Position).ToList();
+
+        pivote.Rotation = Rotations.Euler(0f, 180f, 0f) * pivote.Rotation;
+        escena.Test.Step(60);
+        Assert.True(escena.Buscar<OrientacionCasillas>().Volteadas);
+        Assert.All(Etiquetas(tablero), etiqueta => Assert.True(SeLeeDerecha(etiqueta)));
+        // The square turns about its own centre: the pawn's places on the ring stay where they were.
+        Assert.Equal(lugares, Enumerable.Range(0, tablero.TotalCasillas())
+            .Select(i => tablero.ObtenerCasilla(i)!.Transform.Position));
+
+        pivote.Rotation = Rotations.Euler(0f, 180f, 0f) * pivote.Rotation;
+        escena.Test.Step(60);
+        Assert.False(escena.Buscar<OrientacionCasillas>().Volteadas);
+        Assert.All(Etiquetas(tablero), etiqueta => Assert.True(SeLeeDerecha(etiqueta)));
+    }
+
+    public static TheoryData<Vector3, bool, bool> Vistas => new()
+    {
+        { new Vector3(0f, -1f, 0.8f), false, false },
+        { new Vector3(0f, -1f, -0.8f), false, true },
+        { new Vector3(0f, -1f, -0.8f), true, true },
+        { new Vector3(0f, -1f, 0.8f), true, false },
+        // Straight down or nearly side-on, the squares keep the way they were.
+        { -Vector3.UnitY, true, true },
+        { new Vector3(1f, -1f, -0.1f), false, false },
+        { new Vector3(1f, -1f, 0.1f), true, true },
+        { Vector3.Zero, true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Vistas))]
+    public void Squares_turn_only_once_the_view_is_well_past_side_on(Vector3 adelante, bool antes, bool volteado) =>
+        Assert.Equal(volteado, OrientacionCasillas.Volteado(adelante, Vector3.UnitZ, antes));
+
+    /// <summary>A flat text reads upright when the camera looks along its page's up direction, not against it.</summary>
+    private static bool SeLeeDerecha(SurfaceText etiqueta) =>
+        Vector3.Dot(Camera.Main!.Transform.Forward, etiqueta.Transform.Forward) > 0f;
+
+    private static List<SurfaceText> Etiquetas(TableroComponente tablero) =>
+        Enumerable.Range(0, tablero.TotalCasillas())
+            .Select(i => tablero.ObtenerCasilla(i)!.Transform.Find("Etiqueta")!.GetComponent<SurfaceText>()!)
+            .ToList();
 
     private static List<string> Textos(TableroComponente tablero) =>
         Enumerable.Range(0, tablero.TotalCasillas())
