@@ -53,10 +53,10 @@ internal sealed unsafe class PrimitiveModels : IDisposable
         [
             Weld(GenMeshCube(1f, 1f, 1f)),
             ShapeMeshes.Sphere(12, 16),
-            ShapeMeshes.Cylinder(2f, 20),
-            ShapeMeshes.Cylinder(1f, 20),
+            ShapeMeshes.Cylinder(2f, 14),
+            ShapeMeshes.Cylinder(1f, 14),
             Weld(GenMeshPlane(10f, 10f, 1, 1)),
-            ShapeMeshes.Sphere(6, 8),
+            ShapeMeshes.Sphere(4, 6),
             TurnedMeshes.RoundedCube(0.12f),
             TurnedMeshes.PawnBody(20),
             WeldedMesh.UnitQuad,

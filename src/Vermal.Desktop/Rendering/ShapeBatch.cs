@@ -43,7 +43,8 @@ internal sealed unsafe class ShapeBatch : IDisposable
     /// cref="Handedness.Flip(Matrix4x4)"/>).
     /// </summary>
     public void Add(int model, Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color) =>
-        Append(new Piece(model, raylibWorld, texture, lit, color, default, PrimitiveModels.IsSeeThrough(model)));
+        Append(new Piece(model, raylibWorld, texture, lit, color, default, PrimitiveModels.IsSeeThrough(model),
+            _models.MeshOf(model).FlatArea));
 
     /// <summary>
     /// A flat quad of one unit square in its XZ plane, facing up, showing a region of a premultiplied texture; blended
@@ -55,7 +56,7 @@ internal sealed unsafe class ShapeBatch : IDisposable
     /// </remarks>
     public void AddQuad(Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color, Rectangle region,
         bool blended) =>
-        Append(new Piece(-1, raylibWorld, texture, lit, color, region, blended));
+        Append(new Piece(-1, raylibWorld, texture, lit, color, region, blended, WeldedMesh.UnitQuad.FlatArea));
 
     /// <summary>
     /// Merges the pieces into meshes and sends them to the GPU. A mesh of the same size and kind as one built before is
@@ -221,7 +222,7 @@ internal sealed unsafe class ShapeBatch : IDisposable
     }
 
     private struct Piece(int model, Matrix4x4 world, Texture2D texture, bool lit, Raylib_cs.Color color,
-        Rectangle region, bool blended)
+        Rectangle region, bool blended, float meshArea)
     {
         public readonly int Model = model;
         public readonly Matrix4x4 World = world;
@@ -232,10 +233,13 @@ internal sealed unsafe class ShapeBatch : IDisposable
         public readonly bool Blended = blended;
         public bool Taken;
 
-        /// <summary>The area the piece covers across x and z, which is what it hides of the board below it.</summary>
+        /// <summary>
+        /// The area the piece covers across x and z, which is what it hides of the board below it: its mesh's own
+        /// extent counts, or the floor, a plane ten units a side, would be drawn before the table that hides most of it.
+        /// </summary>
         public readonly float Footprint =>
             new Vector3(World.M11, World.M12, World.M13).Length()
-            * new Vector3(World.M31, World.M32, World.M33).Length();
+            * new Vector3(World.M31, World.M32, World.M33).Length() * meshArea;
 
         public readonly bool SameKind(in Piece other) =>
             Texture.Id == other.Texture.Id && Lit == other.Lit && Blended == other.Blended;

@@ -14,7 +14,9 @@ internal static class TileMesh
 
     private const float BevelInset = 0.035f;
     private const float BevelDrop = 0.35f;
-    private const int CornerSteps = 4;
+    // Two steps round a corner a few pixels wide look as round as more; a software rasteriser sets every triangle up
+    // on one thread, and the ring of tiles is most of the board's triangles.
+    private const int CornerSteps = 2;
 
     public static WeldedMesh Create()
     {

@@ -15,6 +15,9 @@ internal sealed class WeldedMesh
         Normals = normals;
         Uvs = uvs;
         Indices = indices;
+        var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var position in positions) (least, most) = (Vector3.Min(least, position), Vector3.Max(most, position));
+        FlatArea = (most.X - least.X) * (most.Z - least.Z);
     }
 
     public Vector3[] Positions { get; }
@@ -24,6 +27,9 @@ internal sealed class WeldedMesh
     public Vector2[] Uvs { get; }
 
     public ushort[] Indices { get; }
+
+    /// <summary>The area its bounds cover across x and z: a plane is ten units a side, a cube one.</summary>
+    public float FlatArea { get; }
 
     /// <summary>
     /// A unit square in the XZ plane facing up, its uv running from (0, 0) at the far left corner (-z in Raylib's axes,
