@@ -40,8 +40,7 @@ internal sealed class KeyRouting
         if (Pressed(input, events, Key.Right)) return MoveFocus(events, new Vector2(1f, 0f));
         if (enter && events.Selected is { } selected && events.TakesInput(selected))
         {
-            // A stand-in acts only once the player has moved the focus onto it.
-            if (!events.FocusIsStandIn) selected.HandleSubmit();
+            selected.HandleSubmit();
             return true;
         }
         if (escape && events.TopLayer is { } top)
