@@ -40,6 +40,9 @@ public sealed class EventSystem
     /// <summary>The control that gets the keyboard, if any.</summary>
     public Selectable? Selected => _focus.Selected;
 
+    /// <summary>Whether the focused control only holds the focus for one greyed out, not chosen by the player.</summary>
+    public bool FocusIsStandIn => _focus.OnStandIn;
+
     /// <summary>Every shown graphic in drawing order (later on top), as the last layout found them.</summary>
     public IReadOnlyList<Graphic> DrawOrder => Layout.DrawOrder;
 

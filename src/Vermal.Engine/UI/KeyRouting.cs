@@ -40,7 +40,8 @@ internal sealed class KeyRouting
         if (Pressed(input, events, Key.Right)) return MoveFocus(events, new Vector2(1f, 0f));
         if (enter && events.Selected is { } selected && events.TakesInput(selected))
         {
-            selected.HandleSubmit();
+            // A stand-in acts only once the player has moved the focus onto it.
+            if (!events.FocusIsStandIn) selected.HandleSubmit();
             return true;
         }
         if (escape && events.TopLayer is { } top)

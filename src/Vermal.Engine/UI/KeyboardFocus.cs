@@ -25,6 +25,12 @@ internal sealed class KeyboardFocus
     public Selectable? Selected { get; private set; }
 
     /// <summary>
+    /// The focus sits on a stand-in the player did not choose: Enter there would act on a control nobody aimed at
+    /// (the throw greyed out while the pawn walks would lend its Enter to Trayectoria).
+    /// </summary>
+    public bool OnStandIn => _standIn && Selected is not null;
+
+    /// <summary>
     /// Moves the keyboard to a control (or to none), telling the old and the new one. A control selected as a stand-in
     /// is not remembered as its screen's own.
     /// </summary>

@@ -41,7 +41,7 @@ public class FocusNavigationTests
         new(canvas, name, (200, -100), (-200, 100), (200, 100), (-200, -100));
 
     [Fact]
-    public void A_control_greyed_out_lends_the_focus_and_takes_it_back_unless_the_player_moved_it()
+    public void A_control_greyed_out_lends_the_focus_which_Enter_ignores_and_takes_it_back_unless_the_player_moved_it()
     {
         using var test = new TestWorld();
         var grid = TwoByTwo(Canvas());
@@ -55,6 +55,9 @@ public class FocusNavigationTests
         var standIn = events.Selected;
         Assert.NotNull(standIn);
         Assert.NotSame(own, standIn);
+        // Enter on a stand-in nobody chose does nothing: a key pressed while the throw is greyed out opens no screen.
+        Press(test, Key.Enter);
+        Assert.All(grid.Clicks, clicks => Assert.Equal(0, clicks));
         own.Interactable = true;
         test.Step();
         Assert.Same(own, events.Selected);
@@ -63,6 +66,8 @@ public class FocusNavigationTests
         test.Step();
         Press(test, Key.Tab);
         var chosen = events.Selected;
+        Press(test, Key.Enter);
+        Assert.Equal(1, grid.Clicks[Array.IndexOf(grid.Buttons, chosen)]);
         own.Interactable = true;
         test.Step();
         Assert.Same(chosen, events.Selected);
