@@ -20,4 +20,7 @@ public sealed class ScreenLayer : Behaviour
 
     /// <summary>The control focused last while this screen was on top, given back when it returns there.</summary>
     internal Selectable? LastSelected { get; set; }
+
+    /// <summary>A screen shown again starts afresh on its first choice, as it did the first time.</summary>
+    protected override void OnEnable() => LastSelected = null;
 }

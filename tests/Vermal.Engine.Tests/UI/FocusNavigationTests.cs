@@ -170,6 +170,27 @@ public class FocusNavigationTests
     }
 
     [Fact]
+    public void A_screen_shown_again_starts_on_its_first_choice_and_Enter_takes_it_though_the_last_one_is_greyed_out()
+    {
+        using var test = new TestWorld();
+        TwoByTwo(Canvas("under", 0), "under");
+        var card = new Grid(Canvas("card", 1), "card", (-100, 250), (100, 250));
+        var events = test.World.EventSystem;
+        test.Step();
+        Press(test, Key.Right);
+        Assert.Same(card.Buttons[1], events.Selected);
+
+        card.Layer.GameObject.SetActive(false);
+        test.Step();
+        card.Buttons[1].Interactable = false;
+        card.Layer.GameObject.SetActive(true);
+        test.Step();
+        Assert.Same(card.Buttons[0], events.Selected);
+        Press(test, Key.Enter);
+        Assert.Equal([1, 0], card.Clicks);
+    }
+
+    [Fact]
     public void A_closing_screen_still_shows_but_takes_nothing_and_hands_the_keys_down()
     {
         using var test = new TestWorld();
