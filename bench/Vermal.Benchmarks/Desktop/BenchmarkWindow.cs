@@ -6,7 +6,7 @@ using static Raylib_cs.Raylib;
 namespace Vermal.Benchmarks.Desktop;
 
 /// <summary>
-/// The game's window at 1280x720 with no frame cap and a data folder of its own, running scenes as the game does.
+/// The game's window at 1280x720 with no frame cap and a data folder of its own, running scenes as the game does at sixty frames a second.
 /// Needs an X display: run under xvfb-run.
 /// </summary>
 internal sealed class BenchmarkWindow : IDisposable
@@ -24,7 +24,7 @@ internal sealed class BenchmarkWindow : IDisposable
         InitWindow(DesktopHost.Width, DesktopHost.Height, DesktopHost.Title);
         SetTargetFPS(0);
         _log = new Log(logSinks);
-        Session = new WindowSession(_log);
+        Session = new WindowSession(_log) { FixedStep = 1f / 60f };
         Session.Start(scenes);
     }
 

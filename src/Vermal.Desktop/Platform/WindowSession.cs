@@ -57,6 +57,12 @@ internal sealed class WindowSession : IDisposable
         _world.Scenes.Load(game.FirstScene);
     }
 
+    /// <summary>
+    /// Game seconds each frame advances whatever the clock says, when set: benchmarks, whose frames come with pauses
+    /// between them, see the die fly and the pawn walk as they do at sixty frames a second.
+    /// </summary>
+    public float? FixedStep { get; set; }
+
     /// <summary>Runs frames until the player quits, the game asks to, or the frame count is reached.</summary>
     public int Run(HostOptions options)
     {
@@ -83,7 +89,7 @@ internal sealed class WindowSession : IDisposable
         if (IsKeyPressed(Raylib_cs.KeyboardKey.F12)) _captures.Take(CapturesFolder);
         UpdateScreen();
         var elapsed = GetFrameTime();
-        _world.Tick(elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame));
+        _world.Tick(FixedStep ?? (elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame)));
         (_audio as RaylibAudio)?.Update();
         var moved = _renderer.Draw();
         _meter.End(moved);

@@ -47,20 +47,27 @@ internal sealed partial class CachedLayer : IDisposable
     /// as the window counts them), so shapes drawn there next hide behind it; depth is copied nowhere else, since
     /// nothing else is drawn with it.
     /// </summary>
-    public void CopyOntoScreen(PixelRegion depthRegion)
+    public void CopyOntoScreen(PixelRegion depthRegion) =>
+        CopyOntoScreen(0, 0, _target.Texture.Width, _target.Texture.Height, depthRegion);
+
+    /// <summary>
+    /// A window's worth of a larger picture copied onto the window, from this corner of it (pixels from the bottom
+    /// left); depth as above.
+    /// </summary>
+    public void CopyOntoScreen(int fromX, int fromY, int width, int height, PixelRegion depthRegion)
     {
-        var (width, height) = (_target.Texture.Width, _target.Texture.Height);
-        Blit(_target.Id, 0, 0, 0, width, height, ColorBufferBit);
+        Blit(_target.Id, 0, fromX, fromY, 0, 0, width, height, ColorBufferBit);
         var region = depthRegion.Within(width, height);
         if (region.Width > 0 && region.Height > 0)
-            Blit(_target.Id, 0, region.X, region.Y, region.Width, region.Height, DepthBufferBit);
+            Blit(_target.Id, 0, fromX + region.X, fromY + region.Y, region.X, region.Y, region.Width, region.Height,
+                DepthBufferBit);
     }
 
     /// <summary>What the window holds now becomes the picture.</summary>
     public void CopyFromScreen(int width, int height)
     {
         Resize(width, height);
-        Blit(0, _target.Id, 0, 0, width, height, ColorBufferBit);
+        Blit(0, _target.Id, 0, 0, 0, 0, width, height, ColorBufferBit);
         _valid = true;
     }
 
@@ -92,12 +99,13 @@ internal sealed partial class CachedLayer : IDisposable
         _valid = false;
     }
 
-    private static void Blit(uint from, uint to, int x, int y, int width, int height, int mask)
+    private static void Blit(uint from, uint to, int fromX, int fromY, int toX, int toY, int width, int height,
+        int mask)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        rlBlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, mask);
+        rlBlitFramebuffer(fromX, fromY, fromX + width, fromY + height, toX, toY, toX + width, toY + height, mask);
         Rlgl.DisableFramebuffer();
     }
 

@@ -10,8 +10,9 @@ namespace Vermal.Desktop;
 
 /// <summary>
 /// Draws the 3D scene from the main camera, shaded by the first light. Shapes that have held still for a while are
-/// merged into a static batch, and while the camera rests that batch is kept as a picture with its depth; the shapes
-/// that move (a flying die, a walking pawn) are drawn over it one by one. Everything goes straight into the window.
+/// merged into a static batch, and while the camera rests, or only moves sideways, that batch is kept as a picture with
+/// its depth; the shapes that move (a flying die, a walking pawn) are drawn over it. Everything goes straight into the
+/// window.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -34,8 +35,10 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShapeTracker _shapes = new();
     private DrawnText[] _texts = new DrawnText[64];
     private int _textCount;
+    private readonly SlidingView _sliding = new();
     private bool _viewMoved = true;
     private WorldView _view;
+    private WorldView _previousView;
     private Camera? _camera;
 
     public WorldRenderer(World world, TextureCache textures, Font font, ITextMeasurer measurer)
@@ -70,6 +73,7 @@ internal sealed class WorldRenderer : IDisposable
                 _camera.OrthographicSize,
                 _camera.FieldOfView, _camera.BackgroundColor, width, height, FirstLight());
         _viewMoved = view != _view;
+        _previousView = _view;
         _view = view;
         var moved = _viewMoved ? Moved.Camera : Moved.None;
         moved |= _shapes.Take(_world);
@@ -86,23 +90,35 @@ internal sealed class WorldRenderer : IDisposable
             return;
         }
         if (_shapes.StillChanged) RebuildBatch();
-        var camera = ToRaylib(_camera);
-        var (width, height) = (_view.Width, _view.Height);
-        if (_viewMoved)
+        if (!_sliding.TrySlide(_view, out var slide))
         {
-            _layer.Invalidate();
-            DrawStill(camera);
-        }
-        else
-        {
-            if (_layer.IsStale(width, height))
+            if (_viewMoved && !SlidingView.OnlySlid(_previousView, _view))
             {
-                _layer.Begin(width, height);
-                DrawStill(camera);
-                _layer.End();
+                // Turning or zooming: every frame is a new picture, so none is kept.
+                _sliding.Invalidate();
+                DrawStill(ToRaylib(_view, _view.Position, 1f));
+                DrawMoving(ToRaylib(_view, _view.Position, 1f));
+                return;
             }
-            _layer.CopyOntoScreen(_shapes.MovingRegion(_camera, width, height));
+            DrawPicture();
+            _sliding.TrySlide(_view, out slide);
         }
+        _layer.CopyOntoScreen(_sliding.MarginX + slide.X, _sliding.MarginY + slide.Y, _view.Width, _view.Height,
+            _shapes.MovingRegion(_camera, _view.Width, _view.Height));
+        DrawMoving(ToRaylib(_sliding.Anchor, slide.Position, 1f));
+    }
+
+    /// <summary>The still board drawn into the picture from this view, with a margin round the window.</summary>
+    private void DrawPicture()
+    {
+        _sliding.AnchorAt(_view);
+        _layer.Begin(_sliding.PictureWidth, _sliding.PictureHeight);
+        DrawStill(ToRaylib(_view, _view.Position, _sliding.HeightScale));
+        _layer.End();
+    }
+
+    private void DrawMoving(Camera3D camera)
+    {
         if (_shapes.MovingCount == 0) return;
         // The moving shapes are merged anew every frame: a die and its pips cost two draw calls rather than twenty.
         _movingBatch.Clear();
@@ -166,7 +182,7 @@ internal sealed class WorldRenderer : IDisposable
                 blended: !ink.Solid);
         }
         _batch.Build();
-        _layer.Invalidate();
+        _sliding.Invalidate();
         _shapes.StillChanged = false;
     }
 
@@ -189,15 +205,18 @@ internal sealed class WorldRenderer : IDisposable
         return new SceneLight(DefaultTowardsLight, Vector3.One, 0.35f);
     }
 
-    private static Camera3D ToRaylib(Camera camera)
+    /// <summary>
+    /// The view's camera placed here, seeing a picture so many times the window's height (with the same pixels per
+    /// unit).
+    /// </summary>
+    private static Camera3D ToRaylib(in WorldView view, Vector3 at, float heightScale)
     {
-        var transform = camera.Transform;
-        var position = Handedness.Flip(transform.Position);
-        var target = Handedness.Flip(transform.Position + transform.Forward);
-        var up = Handedness.Flip(transform.Up);
-        return camera.Orthographic
-            ? new Camera3D(position, target, up, camera.OrthographicSize * 2f, CameraProjection.Orthographic)
-            : new Camera3D(position, target, up, camera.FieldOfView, CameraProjection.Perspective);
+        var position = Handedness.Flip(at);
+        var target = Handedness.Flip(at + Vector3.Transform(Vector3.UnitZ, view.Rotation));
+        var up = Handedness.Flip(Vector3.Transform(Vector3.UnitY, view.Rotation));
+        return view.Orthographic
+            ? new Camera3D(position, target, up, view.Size * 2f * heightScale, CameraProjection.Orthographic)
+            : new Camera3D(position, target, up, view.FieldOfView, CameraProjection.Perspective);
     }
 
     private void Add(ShapeBatch batch, in DrawnShape shape)

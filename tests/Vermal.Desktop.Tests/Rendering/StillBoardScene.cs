@@ -20,6 +20,18 @@ internal sealed class StillBoardScene
     public static readonly Vector3 ShownBall = new(0f, 0.6f, -2.5f);
     public static readonly Vector3 TextPlace = new(-2.5f, 0f, -2f);
 
+    /// <summary>Half the height an orthographic camera sees, in units.</summary>
+    public const float OrthographicSize = 5f;
+
+    private readonly bool _orthographic;
+    private readonly Vector3 _cameraAt;
+
+    public StillBoardScene(bool orthographic = false, Vector3? cameraAt = null)
+    {
+        _orthographic = orthographic;
+        _cameraAt = cameraAt ?? new Vector3(0f, 6f, -8f);
+    }
+
     public Camera Camera { get; private set; } = null!;
 
     public GameScenes Scenes => new(Name, [new KeyValuePair<string, Action<Scene>>(Name, Build)]);
@@ -30,8 +42,11 @@ internal sealed class StillBoardScene
         Camera = cameraObject.AddComponent<Camera>();
         Camera.BackgroundColor = new Color(0.1f, 0.1f, 0.15f);
         Camera.FieldOfView = 50f;
+        Camera.Orthographic = _orthographic;
+        Camera.OrthographicSize = OrthographicSize;
         Camera.Transform.Position = new Vector3(0f, 6f, -8f);
         Camera.Transform.LookAt(Vector3.Zero);
+        Camera.Transform.Position = _cameraAt;
         new GameObject("Sol").AddComponent<DirectionalLight>().Transform.EulerAngles = new Vector3(50f, 30f, 0f);
         Box("Suelo", new Vector3(0f, -0.1f, 0f), new Vector3(8f, 0.2f, 8f), Floor);
         Box("Pared", new Vector3(0f, 1f, 0f), new Vector3(3f, 2f, 0.3f), Wall);

@@ -35,6 +35,54 @@ public sealed class StillBoardWindowTests
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
     }
 
+    /// <summary>
+    /// An orthographic camera moving sideways (following the die, panning the board) shows the still picture slid:
+    /// what it shows must be what a camera placed there from the start draws, balls hidden and shown as before.
+    /// </summary>
+    [Fact]
+    public void An_orthographic_camera_moving_sideways_shows_what_a_camera_placed_there_draws()
+    {
+        // Half a unit is 36 whole pixels at this size, so the slid picture and the one drawn afresh line up exactly.
+        var step = new Vector3(0.5f, 0f, 0f);
+        var scene = new StillBoardScene(orthographic: true);
+        Screenshot slid;
+        using (var window = new PresentationWindow(_x.Display, scene.Scenes))
+        {
+            window.Frames(Settled);
+            for (var i = 0; i < 4; i++)
+            {
+                scene.Camera.Transform.Position += step;
+                window.Frames(1);
+            }
+            Check(window, scene, "orthographic camera sliding");
+            slid = window.Shot();
+        }
+        var placed = new StillBoardScene(orthographic: true, cameraAt: scene.Camera.Transform.Position);
+        using (var window = new PresentationWindow(_x.Display, placed.Scenes))
+        {
+            window.Frames(Settled);
+            var drawn = window.Shot();
+            // The balls swing, so the wall and the floor round the printed name are compared.
+            var (wallX, wallY) = Pixel(placed, new Vector3(-1.2f, 1.5f, 0f));
+            var (textX, textY) = Pixel(placed, StillBoardScene.TextPlace);
+            var differing = Differing(slid, drawn, wallX - 20, wallY - 20, 60, 40) +
+                Differing(slid, drawn, textX - 60, textY - 30, 120, 60);
+            Assert.True(differing < 50, $"{differing} of 9600 pixels differ between the slid picture and one drawn there");
+        }
+    }
+
+    private static int Differing(Screenshot a, Screenshot b, int x, int y, int width, int height)
+    {
+        var differing = 0;
+        for (var row = y; row < y + height; row++)
+            for (var column = x; column < x + width; column++)
+            {
+                var (p, q) = (a[column, row], b[column, row]);
+                if (Math.Abs(p.R - q.R) > 8 || Math.Abs(p.G - q.G) > 8 || Math.Abs(p.B - q.B) > 8) differing++;
+            }
+        return differing;
+    }
+
     private static void Check(PresentationWindow window, StillBoardScene scene, string when)
     {
         var shot = window.Shot();
