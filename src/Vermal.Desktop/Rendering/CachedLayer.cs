@@ -57,7 +57,12 @@ internal sealed partial class CachedLayer : IDisposable
     public void CopyOntoScreen(int fromX, int fromY, int width, int height, PixelRegion depthRegion)
     {
         Blit(_target.Id, 0, fromX, fromY, 0, 0, width, height, ColorBufferBit);
-        var region = depthRegion.Within(width, height);
+        CopyDepth(fromX, fromY, depthRegion.Within(width, height));
+    }
+
+    /// <summary>The picture's depth inside a region of the window, from the window's corner at this corner of it.</summary>
+    public void CopyDepth(int fromX, int fromY, PixelRegion region)
+    {
         if (region.Width > 0 && region.Height > 0)
             Blit(_target.Id, 0, fromX + region.X, fromY + region.Y, region.X, region.Y, region.Width, region.Height,
                 DepthBufferBit);

@@ -29,6 +29,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly CachedLayer _layer = new();
     private readonly CoveredRegions _covered = new();
     private int _firstChanged;
+    private int _pictures;
 
     /// <summary>
     /// How many graphics, from the first in draw order, the picture holds; <see cref="NoLayer"/> when out of date.
@@ -61,11 +62,17 @@ internal sealed class CanvasRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the canvases over what is drawn: the graphics that held still since the frame before come from their
-    /// picture, drawn first when it is out of date, and those from the first that changed on are drawn straight onto
-    /// the window. A card growing over the status bar redraws the card alone.
+    /// Which picture of the still graphics the frame shows and how many graphics it holds: the same key, the same
+    /// pixels.
     /// </summary>
-    public void Draw()
+    public (int Picture, int Holds) StillPart => (_pictures, Math.Max(0, _layerHolds));
+
+    /// <summary>
+    /// Brings the picture of the graphics that held still since the frame before up to date, drawing it when it is
+    /// out of date; call before anything is drawn into the window. The graphics from the first that changed on are
+    /// drawn straight onto the window, so a card growing over the status bar redraws the card alone.
+    /// </summary>
+    public void PlaceStill()
     {
         var count = _world.EventSystem.DrawOrder.Count;
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
@@ -73,8 +80,31 @@ internal sealed class CanvasRenderer : IDisposable
         // Build the picture of what held still, unless nothing did; once everything holds still, take it all in.
         var wanted = _layerHolds == NoLayer || (_firstChanged == count && _layerHolds < count);
         if (wanted && _firstChanged > 0) Keep(_firstChanged, width, height);
+    }
+
+    /// <summary>The still graphics over what is drawn, from their picture.</summary>
+    public void DrawStill()
+    {
+        if (_layerHolds > 0) _layer.DrawOver(_covered.Regions);
+    }
+
+    /// <summary>
+    /// The still graphics again inside a region of the window (pixels from the bottom left), over the moving shapes
+    /// just drawn there.
+    /// </summary>
+    public void DrawStillWithin(PixelRegion region)
+    {
+        if (_layerHolds <= 0 || region.Width <= 0 || region.Height <= 0) return;
+        BeginScissorMode(region.X, GetScreenHeight() - region.Y - region.Height, region.Width, region.Height);
+        _layer.DrawOver(_covered.Regions);
+        EndScissorMode();
+    }
+
+    /// <summary>The graphics that changed, and those after them, straight onto the window; then the focus ring.</summary>
+    public void DrawChanging()
+    {
+        var count = _world.EventSystem.DrawOrder.Count;
         var fromLayer = Math.Max(0, _layerHolds);
-        if (fromLayer > 0) _layer.DrawOver(_covered.Regions);
         if (fromLayer < count) DrawGraphics(fromLayer, count);
         DrawFocusRing();
     }
@@ -89,6 +119,7 @@ internal sealed class CanvasRenderer : IDisposable
         _covered.Close();
         _layer.End();
         _layerHolds = graphics;
+        _pictures++;
     }
 
     private void DrawGraphics(int from, int to)

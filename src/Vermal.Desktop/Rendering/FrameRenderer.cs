@@ -15,6 +15,9 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly CanvasRenderer _canvases;
     private readonly CachedLayer _still = new();
+    private readonly CachedLayer _under = new();
+    private UnderKey? _lastUnder;
+    private UnderKey? _kept;
 
     public FrameRenderer(World world, Font font, TextureCache textures, ITextMeasurer measurer)
     {
@@ -40,8 +43,7 @@ internal sealed class FrameRenderer : IDisposable
             _still.CopyOntoScreen(PixelRegion.Empty);
         else
         {
-            _world.Draw();
-            _canvases.Draw();
+            DrawChanged(width, height);
             // A frame like the one before is kept, so the frames after it cost one copy until something moves.
             if (moved == Moved.None) _still.CopyFromScreen(width, height);
             else _still.Invalidate();
@@ -52,9 +54,47 @@ internal sealed class FrameRenderer : IDisposable
         return moved;
     }
 
+    /// <summary>
+    /// A frame in which something changed. While the still board and the still widgets show as in the frame before,
+    /// they come from one picture of both, and the still widgets are drawn again only where a moving shape fell over
+    /// them: a walking pawn or an opening card then costs a copy, the shapes and the card.
+    /// </summary>
+    private void DrawChanged(int width, int height)
+    {
+        _world.PlaceStill();
+        _canvases.PlaceStill();
+        var under = _world.Picture is { } picture
+            ? new UnderKey(picture, _canvases.StillPart, width, height)
+            : (UnderKey?)null;
+        var seenBefore = under is not null && under == _lastUnder;
+        _lastUnder = under;
+        if (!seenBefore)
+        {
+            // The key changes every frame while the die's camera follows it: keeping a picture would only cost a copy.
+            _world.DrawStill();
+            _world.DrawMoving();
+            _canvases.DrawStill();
+        }
+        else
+        {
+            if (under == _kept && !_under.IsStale(width, height)) _under.CopyOntoScreen(PixelRegion.Empty);
+            else
+            {
+                _world.DrawStill();
+                _canvases.DrawStill();
+                _under.CopyFromScreen(width, height);
+                _kept = under;
+            }
+            _world.DrawMoving();
+            if (_world.HasMoving) _canvases.DrawStillWithin(_world.MovingRegion);
+        }
+        _canvases.DrawChanging();
+    }
+
     public void Dispose()
     {
         _still.Dispose();
+        _under.Dispose();
         _canvases.Dispose();
         _world.Dispose();
     }

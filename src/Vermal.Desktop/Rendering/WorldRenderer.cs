@@ -36,6 +36,8 @@ internal sealed class WorldRenderer : IDisposable
     private DrawnText[] _texts = new DrawnText[64];
     private int _textCount;
     private readonly SlidingView _sliding = new();
+    private Slide _slide;
+    private int _pictures;
     private bool _viewMoved = true;
     private WorldView _view;
     private WorldView _previousView;
@@ -81,36 +83,69 @@ internal sealed class WorldRenderer : IDisposable
         Moved = moved;
     }
 
-    /// <summary>Draws the view into the window; call between BeginDrawing and EndDrawing.</summary>
-    public void Draw()
+    /// <summary>
+    /// Which picture of the still board the window shows this frame, and slid how far: the same key, the same pixels.
+    /// Null when the board is drawn straight into the window (turning or zooming) or there is no camera.
+    /// </summary>
+    public BoardPicture? Picture { get; private set; }
+
+    /// <summary>Where on the window the moving shapes can fall this frame (pixels from the bottom left).</summary>
+    public PixelRegion MovingRegion { get; private set; }
+
+    public bool HasMoving => _camera is not null && _shapes.MovingCount > 0;
+
+    /// <summary>
+    /// Decides how the still board is shown this frame and draws its picture when that is out of date; call between
+    /// BeginDrawing and EndDrawing, before anything is drawn into the window.
+    /// </summary>
+    public void PlaceStill()
     {
-        if (_camera is null)
-        {
-            ClearBackground(EmptyBackground);
-            return;
-        }
+        Picture = null;
+        MovingRegion = PixelRegion.Empty;
+        if (_camera is null) return;
         if (_shapes.StillChanged) RebuildBatch();
-        if (!_sliding.TrySlide(_view, out var slide))
+        if (!_sliding.TrySlide(_view, out _slide))
         {
+            // Turning or zooming: every frame is a new picture, so none is kept.
             if (_viewMoved && !SlidingView.OnlySlid(_previousView, _view))
             {
-                // Turning or zooming: every frame is a new picture, so none is kept.
                 _sliding.Invalidate();
-                DrawStill(ToRaylib(_view, _view.Position, 1f));
-                DrawMoving(ToRaylib(_view, _view.Position, 1f));
                 return;
             }
             DrawPicture();
-            _sliding.TrySlide(_view, out slide);
+            _sliding.TrySlide(_view, out _slide);
         }
-        _layer.CopyOntoScreen(_sliding.MarginX + slide.X, _sliding.MarginY + slide.Y, _view.Width, _view.Height,
-            _shapes.MovingRegion(_camera, _view.Width, _view.Height));
-        DrawMoving(ToRaylib(_sliding.Anchor, slide.Position, 1f));
+        Picture = new BoardPicture(_pictures, _slide.X, _slide.Y);
+        MovingRegion = _shapes.MovingRegion(_camera, _view.Width, _view.Height).Within(_view.Width, _view.Height);
+    }
+
+    /// <summary>The still board into the window, from its picture or drawn straight.</summary>
+    public void DrawStill()
+    {
+        if (_camera is null) ClearBackground(EmptyBackground);
+        else if (Picture is null) DrawStill(ToRaylib(_view, _view.Position, 1f));
+        else
+            _layer.CopyOntoScreen(_sliding.MarginX + _slide.X, _sliding.MarginY + _slide.Y, _view.Width, _view.Height,
+                PixelRegion.Empty);
+    }
+
+    /// <summary>The moving shapes over the still board, hidden where it stands in front of them.</summary>
+    public void DrawMoving()
+    {
+        if (!HasMoving) return;
+        if (Picture is null)
+        {
+            DrawMoving(ToRaylib(_view, _view.Position, 1f));
+            return;
+        }
+        _layer.CopyDepth(_sliding.MarginX + _slide.X, _sliding.MarginY + _slide.Y, MovingRegion);
+        DrawMoving(ToRaylib(_sliding.Anchor, _slide.Position, 1f));
     }
 
     /// <summary>The still board drawn into the picture from this view, with a margin round the window.</summary>
     private void DrawPicture()
     {
+        _pictures++;
         _sliding.AnchorAt(_view);
         _layer.Begin(_sliding.PictureWidth, _sliding.PictureHeight);
         DrawStill(ToRaylib(_view, _view.Position, _sliding.HeightScale));
@@ -119,7 +154,6 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawMoving(Camera3D camera)
     {
-        if (_shapes.MovingCount == 0) return;
         // The moving shapes are merged anew every frame: a die and its pips cost two draw calls rather than twenty.
         _movingBatch.Clear();
         for (var i = 0; i < _shapes.MovingCount; i++) Add(_movingBatch, _shapes.Moving(i));

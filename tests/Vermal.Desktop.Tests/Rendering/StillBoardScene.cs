@@ -2,12 +2,14 @@ using System.Numerics;
 using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.UI;
 
 namespace Vermal.Desktop.Tests.Rendering;
 
 /// <summary>
-/// A floor with a wall standing on it and a name printed on it, all still, and two balls swinging from side to side:
-/// one behind the wall, which must stay hidden, and one in front of it.
+/// A floor with a wall standing on it and a name printed on it, all still, and three balls swinging from side to side:
+/// one behind the wall, which must stay hidden, one in front of it, and one under a panel of the canvas, which must
+/// stay over it.
 /// </summary>
 internal sealed class StillBoardScene
 {
@@ -19,6 +21,8 @@ internal sealed class StillBoardScene
     public static readonly Vector3 HiddenBall = new(0f, 0.6f, 2f);
     public static readonly Vector3 ShownBall = new(0f, 0.6f, -2.5f);
     public static readonly Vector3 TextPlace = new(-2.5f, 0f, -2f);
+    public static readonly Vector3 CoveredBall = new(2.5f, 0.6f, -1.5f);
+    public static readonly Color PanelColor = new(0.15f, 0.3f, 0.85f);
 
     /// <summary>Half the height an orthographic camera sees, in units.</summary>
     public const float OrthographicSize = 5f;
@@ -33,6 +37,9 @@ internal sealed class StillBoardScene
     }
 
     public Camera Camera { get; private set; } = null!;
+
+    /// <summary>A still panel, to be placed over <see cref="CoveredBall"/> once the camera's view is known.</summary>
+    public RectTransform Panel { get; private set; } = null!;
 
     public GameScenes Scenes => new(Name, [new KeyValuePair<string, Action<Scene>>(Name, Build)]);
 
@@ -52,6 +59,13 @@ internal sealed class StillBoardScene
         Box("Pared", new Vector3(0f, 1f, 0f), new Vector3(3f, 2f, 0.3f), Wall);
         Swinging("Detras", HiddenBall);
         Swinging("Delante", ShownBall);
+        Swinging("Cubierta", CoveredBall);
+        var canvas = new GameObject("Canvas") { Tag = "Canvas" }.AddComponent<Canvas>();
+        var panel = new GameObject("Panel");
+        panel.Transform.SetParent(canvas.Transform, false);
+        Panel = RectTransform.Of(panel);
+        Panel.SizeDelta = new Vector2(160f, 120f);
+        panel.AddComponent<Image>().Color = PanelColor;
         var text = new GameObject("Nombre");
         text.Transform.Position = TextPlace;
         var printed = text.AddComponent<SurfaceText>();

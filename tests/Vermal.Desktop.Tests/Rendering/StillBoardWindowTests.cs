@@ -22,6 +22,8 @@ public sealed class StillBoardWindowTests
     {
         var scene = new StillBoardScene();
         using var window = new PresentationWindow(_x.Display, scene.Scenes);
+        window.Frames(1);
+        Cover(scene);
         window.Frames(Settled);
         Check(window, scene, "camera at rest");
 
@@ -48,13 +50,17 @@ public sealed class StillBoardWindowTests
         Screenshot slid;
         using (var window = new PresentationWindow(_x.Display, scene.Scenes))
         {
+            window.Frames(1);
+            Cover(scene);
             window.Frames(Settled);
             for (var i = 0; i < 4; i++)
             {
                 scene.Camera.Transform.Position += step;
                 window.Frames(1);
             }
-            Check(window, scene, "orthographic camera sliding");
+            Cover(scene);
+            window.Frames(3);
+            Check(window, scene, "orthographic camera slid");
             slid = window.Shot();
         }
         var placed = new StillBoardScene(orthographic: true, cameraAt: scene.Camera.Transform.Position);
@@ -69,6 +75,14 @@ public sealed class StillBoardWindowTests
                 Differing(slid, drawn, textX - 60, textY - 30, 120, 60);
             Assert.True(differing < 50, $"{differing} of 9600 pixels differ between the slid picture and one drawn there");
         }
+    }
+
+    /// <summary>The scene's panel placed over its covered ball, as the camera sees it now.</summary>
+    private static void Cover(StillBoardScene scene)
+    {
+        var screen = scene.Camera.WorldToScreenPoint(StillBoardScene.CoveredBall);
+        scene.Panel.AnchoredPosition =
+            new Vector2(screen.X - scene.Camera.PixelWidth / 2f, screen.Y - scene.Camera.PixelHeight / 2f);
     }
 
     private static int Differing(Screenshot a, Screenshot b, int x, int y, int width, int height)
@@ -96,6 +110,9 @@ public sealed class StillBoardWindowTests
         var ink = shot.Count(text.X - 40, text.Y - 15, 80, 30, pixel => Screenshot.Brightness(pixel) < 60f);
         var floor = shot.Count(text.X - 40, text.Y - 15, 80, 30, pixel => Screenshot.IsShadeOf(pixel, StillBoardScene.Floor));
         Assert.True(ink > 60 && floor > 600, $"{when}: the printed name shows {ink} dark pixels on {floor} of floor");
+        var covered = Pixel(scene, StillBoardScene.CoveredBall);
+        var panel = shot.Count(covered.X - 30, covered.Y - 30, 60, 60, pixel => Screenshot.Near(pixel, StillBoardScene.PanelColor));
+        Assert.True(panel == 3600, $"{when}: the panel over the ball at {covered} shows {panel} of 3600 pixels");
     }
 
     private static (int X, int Y) Pixel(StillBoardScene scene, Vector3 world)
