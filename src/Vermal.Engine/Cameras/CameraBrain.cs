@@ -36,6 +36,7 @@ public sealed class CameraBrain : Behaviour
         {
             var hadOne = EngineObject.Exists(ActiveVirtualCamera);
             ActiveVirtualCamera = best;
+            best.Transposer?.Restart();
             IsBlending = hadOne && DefaultBlendTime > 0f;
             if (IsBlending) CaptureFrom();
             _blendElapsed = 0f;

@@ -39,7 +39,7 @@ public sealed class VirtualCamera : Behaviour
     public void UpdatePlacement()
     {
         if (Transposer is not null && Follow is not null && !Follow.IsDestroyed)
-            Transform.Position = Follow.Position + Transposer.FollowOffset;
+            Transform.Position = Transposer.Place(Follow.Position);
         if (LookAt is not null && !LookAt.IsDestroyed)
         {
             var direction = LookAt.Position - Transform.Position;

@@ -91,4 +91,46 @@ public class CameraBrainTests
         var toPawn = Vector3.Normalize(pawn.Position - camera.Transform.Position);
         Assert.True(Vector3.Distance(toPawn, camera.Transform.Forward) < 1e-4f);
     }
+
+    /// <summary>
+    /// Positions of the followed die, and where the camera's aim must be after each: inside the dead zone the camera
+    /// holds still, past it the camera moves just enough to keep the die on the zone's edge.
+    /// </summary>
+    [Fact]
+    public void A_camera_with_a_dead_zone_moves_only_to_keep_its_target_inside_it_and_starts_on_it_when_shown_again()
+    {
+        using var test = new TestWorld();
+        var (brain, camera) = Brain();
+        brain.DefaultBlendTime = 0f;
+        var die = new GameObject("die").Transform;
+        die.Position = new Vector3(4, 1, 0);
+        var offset = new Vector3(0, 14, -11);
+        var follow = Virtual("follow", 10, Vector3.Zero);
+        follow.Follow = die;
+        follow.Transposer = new Transposer { FollowOffset = offset, DeadZone = new Vector3(2, 1, 1) };
+
+        (Vector3 Die, Vector3 Aim)[] path =
+        [
+            (new Vector3(4, 1, 0), new Vector3(4, 1, 0)),
+            (new Vector3(5.5f, 1.8f, -0.5f), new Vector3(4, 1, 0)),
+            (new Vector3(7, 1, 0), new Vector3(5, 1, 0)),
+            (new Vector3(7, -1, 2.5f), new Vector3(5, 0, 1.5f)),
+            (new Vector3(6, 0.5f, 1), new Vector3(5, 0, 1.5f)),
+        ];
+        foreach (var (at, aim) in path)
+        {
+            die.Position = at;
+            test.Step();
+            Assert.Equal(aim + offset, camera.Transform.Position);
+        }
+
+        follow.Priority = -1;
+        Virtual("other", 5, new Vector3(0, 20, 0));
+        test.Step();
+        Assert.Equal("other", brain.ActiveVirtualCamera!.Name);
+        die.Position = new Vector3(-3, 1, 4);
+        follow.Priority = 10;
+        test.Step();
+        Assert.Equal(die.Position + offset, camera.Transform.Position);
+    }
 }

@@ -18,6 +18,7 @@ public static class CamarasJuego
     private const float Mezcla = 0.6f;
     private static readonly Vector3 PosicionTablero = new(0f, 24f, -20f);
     private static readonly Vector3 SeguimientoDado = new(0f, 14f, -11f);
+    private static readonly Vector3 ZonaMuertaDado = new(2f, 1.5f, 1.2f);
     private static readonly Vector2 LimitesZoom = new(4f, 12f);
 
     /// <summary>
@@ -66,8 +67,10 @@ public static class CamarasJuego
         var virtualDado = vistaDado.AddComponent<VirtualCamera>();
         virtualDado.OrthographicSize = TamanoDado;
         virtualDado.Follow = dado;
-        virtualDado.LookAt = dado;
-        virtualDado.Transposer = new Transposer { FollowOffset = SeguimientoDado };
+        // Aimed along its offset, the view only slides while it follows: the die tumbles inside the dead zone and the
+        // board holds still under it.
+        vistaDado.Transform.Rotation = Rotations.LookRotation(-SeguimientoDado, Vector3.UnitY);
+        virtualDado.Transposer = new Transposer { FollowOffset = SeguimientoDado, DeadZone = ZonaMuertaDado };
         virtualDado.Priority = ControladorCamara.PrioridadInactiva;
         return (virtualDado, tactil);
     }
