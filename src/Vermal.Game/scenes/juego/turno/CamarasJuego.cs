@@ -18,7 +18,7 @@ public static class CamarasJuego
     private const float Mezcla = 0.6f;
     private static readonly Vector3 PosicionTablero = new(0f, 24f, -20f);
     private static readonly Vector3 SeguimientoDado = new(0f, 14f, -11f);
-    private static readonly Vector3 ZonaMuertaDado = new(2f, 1.5f, 1.2f);
+    private static readonly Vector3 ZonaMuertaDado = new(3f, 2f, 1.5f);
     private static readonly Vector2 LimitesZoom = new(4f, 12f);
 
     /// <summary>
