@@ -96,6 +96,23 @@ internal sealed partial class CachedLayer : IDisposable
         EndBlendMode();
     }
 
+    /// <summary>
+    /// The picture, opaque, drawn over the whole window with its colour scaled by a shade: a black veil over it in the
+    /// same pass.
+    /// </summary>
+    public void DrawDarkened(float shade)
+    {
+        var texture = _target.Texture;
+        var level = (byte)MathF.Round(Math.Clamp(shade, 0f, 1f) * 255f);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        // Render textures are stored bottom-up.
+        DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(0, 0, texture.Width, texture.Height), Vector2.Zero, 0f, new Color(level, level, level, (byte)255));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
     private void Resize(int width, int height)
     {
         if (_target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height) return;

@@ -31,6 +31,9 @@ internal sealed class CanvasRenderer : IDisposable
     private int _firstChanged;
     private int _pictures;
 
+    /// <summary>What the colours drawn are scaled by: less than one under a veil folded into the picture.</summary>
+    private float _shade = 1f;
+
     /// <summary>
     /// How many graphics, from the first in draw order, the picture holds; <see cref="NoLayer"/> when out of date.
     /// </summary>
@@ -106,6 +109,41 @@ internal sealed class CanvasRenderer : IDisposable
         var count = _world.EventSystem.DrawOrder.Count;
         var fromLayer = Math.Max(0, _layerHolds);
         if (fromLayer < count) DrawGraphics(fromLayer, count);
+        DrawFocusRing();
+    }
+
+    /// <summary>
+    /// Finds, among the graphics that changed, a black veil over the whole window (a card's dimming as it fades): the
+    /// frame can darken the picture under it as it copies it, instead of blending one more pass over every pixel.
+    /// </summary>
+    public bool TryFindVeil(out int index, out float opacity)
+    {
+        var graphics = _world.EventSystem.DrawOrder;
+        for (index = Math.Max(0, _layerHolds); index < graphics.Count; index++)
+        {
+            if (graphics[index] is not Image { Sprite: null, CornerRadius: <= 0f } image) continue;
+            var color = image.DrawColor;
+            var rect = image.RectTransform.ScreenRect;
+            if (color.R != 0f || color.G != 0f || color.B != 0f || rect.X > 0f || rect.Y > 0f ||
+                rect.X + rect.Width < GetScreenWidth() || rect.Y + rect.Height < GetScreenHeight())
+                continue;
+            opacity = color.A;
+            return true;
+        }
+        opacity = 0f;
+        return false;
+    }
+
+    /// <summary>
+    /// The graphics that changed, over a picture already darkened by the veil: those under the veil darkened as it
+    /// would darken them, the veil itself left out, those over it as they are; then the focus ring.
+    /// </summary>
+    public void DrawChangingUnderVeil(int veil, float opacity)
+    {
+        _shade = 1f - opacity;
+        DrawGraphics(Math.Max(0, _layerHolds), veil);
+        _shade = 1f;
+        DrawGraphics(veil + 1, _world.EventSystem.DrawOrder.Count);
         DrawFocusRing();
     }
 
@@ -188,7 +226,7 @@ internal sealed class CanvasRenderer : IDisposable
         var rect = image.RectTransform.ScreenRect;
         if (rect.Width <= 0f || rect.Height <= 0f) return;
         _covered.Cover(rect);
-        var tint = Colors.ToRaylib(color);
+        var tint = Shaded(color);
         if (image.Sprite is { } sprite && _textures.TryGet(sprite.Texture, out var texture))
         {
             var region = sprite.Region ?? new Rect(0, 0, texture.Width, texture.Height);
@@ -218,14 +256,14 @@ internal sealed class CanvasRenderer : IDisposable
             var width = (field.SelectionEndOffset - field.SelectionStartOffset) * scale.X;
             DrawRectangleRec(new Rectangle(start, rect.Y + FirstLineY(label) * scale.Y, width,
                 label.LineHeight * scale.Y),
-                new Color(80, 140, 230, (int)(120 * label.GroupAlpha)));
+                Shaded(new Engine.Rendering.Color(80 / 255f, 140 / 255f, 230 / 255f, 120 / 255f * label.GroupAlpha)));
         }
         if (color.A > 0f)
         {
             if (label.ClipsToRect)
                 BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width),
                     (int)MathF.Ceiling(rect.Height));
-            var tint = Colors.ToRaylib(color);
+            var tint = Shaded(color);
             var size = label.ShownFontSize * scale.Y;
             var lines = label.Lines;
             for (var i = 0; i < lines.Count; i++)
@@ -241,9 +279,12 @@ internal sealed class CanvasRenderer : IDisposable
         {
             var x = rect.X + (FirstLineX(label) + field.CaretOffset) * scale.X;
             DrawRectangleRec(new Rectangle(x, rect.Y + FirstLineY(label) * scale.Y, CaretWidth,
-                label.LineHeight * scale.Y), Colors.ToRaylib(label.Color));
+                label.LineHeight * scale.Y), Shaded(label.Color));
         }
     }
+
+    private Color Shaded(Engine.Rendering.Color color) =>
+        Colors.ToRaylib(new Engine.Rendering.Color(color.R * _shade, color.G * _shade, color.B * _shade, color.A));
 
     /// <summary>Where the focus ring goes this frame: round the focused control, if it takes input.</summary>
     private Rect? FocusRing()

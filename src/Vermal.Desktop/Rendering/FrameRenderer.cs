@@ -77,7 +77,14 @@ internal sealed class FrameRenderer : IDisposable
         }
         else
         {
-            if (under == _kept && !_under.IsStale(width, height)) _under.CopyOntoScreen(PixelRegion.Empty);
+            var kept = under == _kept && !_under.IsStale(width, height);
+            if (kept && !_world.HasMoving && _canvases.TryFindVeil(out var veil, out var opacity))
+            {
+                _under.DrawDarkened(1f - opacity);
+                _canvases.DrawChangingUnderVeil(veil, opacity);
+                return;
+            }
+            if (kept) _under.CopyOntoScreen(PixelRegion.Empty);
             else
             {
                 _world.DrawStill();

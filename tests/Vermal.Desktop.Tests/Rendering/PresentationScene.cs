@@ -73,13 +73,13 @@ internal sealed class PresentationScene
 
     private void BuildCard(Canvas canvas)
     {
-        var root = Widget<Image>(canvas.Transform, "Tarjeta", Vector2.Zero, CardSize);
+        var root = CanvasWidgets.Add<Image>(canvas.Transform, "Tarjeta", Vector2.Zero, CardSize);
         root.Color = CardColor;
         root.CornerRadius = 10f;
         root.GameObject.AddComponent<AlphaGroup>();
-        var title = Widget<Label>(root.Transform, "Titulo", new Vector2(0f, 140f), new Vector2(560f, 50f));
+        var title = CanvasWidgets.Add<Label>(root.Transform, "Titulo", new Vector2(0f, 140f), new Vector2(560f, 50f));
         Style(title, 34f, new Color(0.2f, 0.15f, 0.05f));
-        var content = Widget<Label>(root.Transform, "Contenido", new Vector2(0f, 60f), new Vector2(560f, 100f));
+        var content = CanvasWidgets.Add<Label>(root.Transform, "Contenido", new Vector2(0f, 60f), new Vector2(560f, 100f));
         Style(content, 24f, new Color(0.2f, 0.15f, 0.05f));
         root.GameObject.SetActive(false);
         CardPanel = root.GameObject.AddComponent<GenericPanel>();
@@ -98,13 +98,13 @@ internal sealed class PresentationScene
 
     private void BuildMoney(Canvas canvas, Transform pawn)
     {
-        var back = Widget<Image>(canvas.Transform, "Ganancia", Vector2.Zero, new Vector2(150f, 50f));
+        var back = CanvasWidgets.Add<Image>(canvas.Transform, "Ganancia", Vector2.Zero, new Vector2(150f, 50f));
         back.Color = GainColor;
         back.CornerRadius = 8f;
         back.RaycastTarget = false;
         Gain = back.GameObject.AddComponent<ComponenteDineroFlotante>();
-        Gain._prefijoEtiqueta = Style(Widget<Label>(back.Transform, "Prefijo", new Vector2(-45f, 0f), new Vector2(60f, 40f)), 28f, Color.White);
-        Gain._dineroEtiqueta = Style(Widget<Label>(back.Transform, "Monto", new Vector2(25f, 0f), new Vector2(90f, 40f)), 28f, Color.White);
+        Gain._prefijoEtiqueta = Style(CanvasWidgets.Add<Label>(back.Transform, "Prefijo", new Vector2(-45f, 0f), new Vector2(60f, 40f)), 28f, Color.White);
+        Gain._dineroEtiqueta = Style(CanvasWidgets.Add<Label>(back.Transform, "Monto", new Vector2(25f, 0f), new Vector2(90f, 40f)), 28f, Color.White);
         Gain.DefinirPrefijo("+ $");
         back.GameObject.SetActive(false);
 
@@ -118,13 +118,13 @@ internal sealed class PresentationScene
 
     private static Prefab DecisionTemplate() => new("CajaDecision", () =>
     {
-        var root = Widget<Image>(null, "CajaDecision", Vector2.Zero, new Vector2(520f, 280f));
+        var root = CanvasWidgets.Add<Image>(null, "CajaDecision", Vector2.Zero, new Vector2(520f, 280f));
         root.Color = BoxColor;
         root.CornerRadius = 12f;
         root.GameObject.AddComponent<AlphaGroup>();
-        var fondo = Widget<Image>(root.Transform, "ImageFondoTexto", new Vector2(0f, 50f), new Vector2(480f, 120f));
+        var fondo = CanvasWidgets.Add<Image>(root.Transform, "ImageFondoTexto", new Vector2(0f, 50f), new Vector2(480f, 120f));
         fondo.Color = BoxColor;
-        Style(Widget<Label>(fondo.Transform, "Texto", Vector2.Zero, new Vector2(460f, 100f)), 28f, Color.White);
+        Style(CanvasWidgets.Add<Label>(fondo.Transform, "Texto", Vector2.Zero, new Vector2(460f, 100f)), 28f, Color.White);
         Button(root.Transform, "ButtonAccept", AcceptOffset, AcceptColor);
         Button(root.Transform, "ButtonCancel", new Vector2(110f, -80f), new Color(0.6f, 0.2f, 0.2f));
         root.GameObject.AddComponent<BoxMessageDecision>().soAnimationsCurvePanelUI = Curves();
@@ -133,20 +133,10 @@ internal sealed class PresentationScene
 
     private static void Button(Transform parent, string name, Vector2 position, Color color)
     {
-        var back = Widget<Image>(parent, name, position, new Vector2(180f, 64f));
+        var back = CanvasWidgets.Add<Image>(parent, name, position, new Vector2(180f, 64f));
         back.Color = color;
         back.GameObject.AddComponent<Button>();
-        Style(Widget<Label>(back.Transform, "Caption", Vector2.Zero, new Vector2(160f, 50f)), 28f, Color.White).Alignment = TextAnchor.MiddleCenter;
-    }
-
-    private static T Widget<T>(Transform? parent, string name, Vector2 position, Vector2 size) where T : Component, new()
-    {
-        var target = new GameObject(name);
-        if (parent is not null) target.Transform.SetParent(parent, false);
-        var rect = RectTransform.Of(target);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
-        return target.AddComponent<T>();
+        Style(CanvasWidgets.Add<Label>(back.Transform, "Caption", Vector2.Zero, new Vector2(160f, 50f)), 28f, Color.White).Alignment = TextAnchor.MiddleCenter;
     }
 
     private static Label Style(Label label, float size, Color color)

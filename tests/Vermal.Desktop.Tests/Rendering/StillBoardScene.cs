@@ -61,11 +61,9 @@ internal sealed class StillBoardScene
         Swinging("Delante", ShownBall);
         Swinging("Cubierta", CoveredBall);
         var canvas = new GameObject("Canvas") { Tag = "Canvas" }.AddComponent<Canvas>();
-        var panel = new GameObject("Panel");
-        panel.Transform.SetParent(canvas.Transform, false);
-        Panel = RectTransform.Of(panel);
-        Panel.SizeDelta = new Vector2(160f, 120f);
-        panel.AddComponent<Image>().Color = PanelColor;
+        var panel = CanvasWidgets.Add<Image>(canvas.Transform, "Panel", Vector2.Zero, new Vector2(160f, 120f));
+        panel.Color = PanelColor;
+        Panel = panel.RectTransform;
         var text = new GameObject("Nombre");
         text.Transform.Position = TextPlace;
         var printed = text.AddComponent<SurfaceText>();
