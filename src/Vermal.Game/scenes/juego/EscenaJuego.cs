@@ -54,7 +54,7 @@ public static class EscenaJuego
         juego.Turno._alLanzarDado.AddListener(dado.Lanzar);
         dado.Resultado.AddListener(efectos.Resultado.Mostrar);
         CableadoTurno.Conectar(juego, dado.Resultado, peon, tablero, botones);
-        CableadoTurno.ConectarCamaras(activos, camaraDado);
+        CableadoTurno.ConectarCamaras(activos, camaraDado, camaraTablero._pivote!);
         var pantallaTablero = ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);
         AtajosTablero.Crear(juego, pantallaTablero, botones, dado.Dado, camaraTablero);
         SonidosJuego.Turno(juego, tablero, dado.AlColisionar);

@@ -31,12 +31,18 @@ public static class CableadoTurno
         Casillas(juego, tablero);
     }
 
-    /// <summary>The die camera takes over while the die is in the air and gives way when it has landed.</summary>
-    public static void ConectarCamaras(ActivosJuego activos, VirtualCamera camaraDado)
+    /// <summary>
+    /// The die camera takes over while the die is in the air, looking from the side the board is turned to, and gives
+    /// way when it has landed.
+    /// </summary>
+    public static void ConectarCamaras(ActivosJuego activos, VirtualCamera camaraDado, Transform pivote)
     {
         foreach (var estado in EstadosJuego.DeLanzamiento)
             Inspector(activos, estado)._estadoActivacion.AddListener(activo =>
-                camaraDado.Priority = activo ? PrioridadDado : ControladorCamara.PrioridadInactiva);
+            {
+                if (activo) CamarasJuego.OrientarDado(camaraDado, pivote);
+                camaraDado.Priority = activo ? PrioridadDado : ControladorCamara.PrioridadInactiva;
+            });
     }
 
     /// <summary>A listener of the die's result that hears it only while the given state is current.</summary>

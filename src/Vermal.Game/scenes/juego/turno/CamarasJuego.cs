@@ -18,7 +18,8 @@ public static class CamarasJuego
     private const float Mezcla = 0.6f;
     private static readonly Vector3 PosicionTablero = new(0f, 24f, -20f);
     private static readonly Vector3 SeguimientoDado = new(0f, 14f, -11f);
-    private static readonly Vector3 ZonaMuertaDado = new(3f, 2f, 1.5f);
+    // The same across and along the board, since the board may be turned either way under it.
+    private static readonly Vector3 ZonaMuertaDado = new(2.5f, 2f, 2.5f);
     private static readonly Vector2 LimitesZoom = new(4f, 12f);
 
     /// <summary>
@@ -26,6 +27,18 @@ public static class CamarasJuego
     /// </summary>
     private const float OcupadoArriba = 120f;
     private const float OcupadoAbajo = 112f;
+
+    /// <summary>
+    /// Turns the die's camera to look from the side the player turned the board to, so a throw slides and zooms the
+    /// view in instead of swinging it round to the board's first side. Aimed along its offset, the view only slides
+    /// while it follows: the die tumbles inside the dead zone and the board holds still under it.
+    /// </summary>
+    public static void OrientarDado(VirtualCamera dado, Transform pivote)
+    {
+        var desplazamiento = Vector3.Transform(SeguimientoDado, pivote.Rotation);
+        dado.Transposer!.FollowOffset = desplazamiento;
+        dado.Transform.Rotation = Rotations.LookRotation(-desplazamiento, Vector3.UnitY);
+    }
 
     public static (VirtualCamera Dado, ControladorCamara Tablero) Crear(Transform dado, TableroComponente tablero,
         ContextoJuego juego)
@@ -67,10 +80,8 @@ public static class CamarasJuego
         var virtualDado = vistaDado.AddComponent<VirtualCamera>();
         virtualDado.OrthographicSize = TamanoDado;
         virtualDado.Follow = dado;
-        // Aimed along its offset, the view only slides while it follows: the die tumbles inside the dead zone and the
-        // board holds still under it.
-        vistaDado.Transform.Rotation = Rotations.LookRotation(-SeguimientoDado, Vector3.UnitY);
         virtualDado.Transposer = new Transposer { FollowOffset = SeguimientoDado, DeadZone = ZonaMuertaDado };
+        OrientarDado(virtualDado, pivote.Transform);
         virtualDado.Priority = ControladorCamara.PrioridadInactiva;
         return (virtualDado, tactil);
     }

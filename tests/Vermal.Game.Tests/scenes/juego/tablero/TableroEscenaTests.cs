@@ -100,6 +100,35 @@ public class TableroEscenaTests
         Assert.All(Etiquetas(tablero), etiqueta => Assert.True(SeLeeDerecha(etiqueta)));
     }
 
+    [Fact]
+    public void A_throw_on_a_board_turned_round_zooms_in_from_the_same_side_and_the_squares_stay_turned()
+    {
+        using var escena = new EscenaConAjustes().Cargar(Escenas.Juego);
+        var flujo = escena.Buscar<FlujoTurno>();
+        var pivote = escena.Objeto("Pivote camara").Transform;
+        var vista = escena.Objeto("Camara principal").Transform;
+        var orientacion = escena.Buscar<OrientacionCasillas>();
+        Assert.True(escena.Test.StepUntil(() => flujo.PuedeLanzar, 600));
+        pivote.Rotation = Rotations.Euler(0f, 180f, 0f) * pivote.Rotation;
+        escena.Test.Step(60);
+        Assert.True(orientacion.Volteadas);
+        var lado = Horizontal(vista.Forward);
+
+        flujo.LanzarDado();
+        var cuadros = 0;
+        Assert.True(escena.Test.StepUntil(() =>
+        {
+            cuadros++;
+            Assert.True(Vector3.Dot(Horizontal(vista.Forward), lado) > 0.99f,
+                $"frame {cuadros}: the view looks along {vista.Forward}, not from the board's side {lado}");
+            Assert.True(orientacion.Volteadas, $"frame {cuadros}: the squares turned back");
+            return flujo.EstadoActual == EstadosJuego.Moviendo;
+        }, 1_200));
+        Assert.Empty(escena.Test.Errors);
+    }
+
+    private static Vector3 Horizontal(Vector3 direccion) => Vector3.Normalize(direccion with { Y = 0f });
+
     public static TheoryData<Vector3, bool, bool> Vistas => new()
     {
         { new Vector3(0f, -1f, 0.8f), false, false },
