@@ -137,7 +137,7 @@ public sealed class ReleaseTests : IClassFixture<ReleaseArchives>, IDisposable
     }
 
     /// <summary>The form's card, its button and its texts where the game lays them out at the window's size.</summary>
-    private static void RegistrationFormIsDrawn(Screenshot shot)
+    internal static void RegistrationFormIsDrawn(Screenshot shot)
     {
         Assert.Equal((DesktopHost.Width, DesktopHost.Height), (shot.Width, shot.Height));
         using var form = new HeadlessGame(Escenas.Registro);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using NSScriptableEvent;
 using NSSingleton;
@@ -12,7 +13,9 @@ namespace NSAvancedUI;
 /// that may close it, and that reads its own controls by name. Each kind <typeparamref name="T"/> has one stored
 /// instance.
 /// </summary>
-public abstract partial class AbstractSingletonPanelUIAnimation<T> : Behaviour
+// The constructor is kept for the native image, which builds a missing panel's component from it.
+public abstract partial class AbstractSingletonPanelUIAnimation<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T> : Behaviour
     where T : AbstractSingletonPanelUIAnimation<T>
 {
     /// <summary>The layer the interface draws on.</summary>
