@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vermal.Desktop.Tests.Release;
 
 /// <summary>
@@ -13,36 +11,15 @@ public sealed class NativeImage : IDisposable
 
     public NativeImage()
     {
-        var root = RepositoryRoot;
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        string[] arguments =
-        [
-            "publish", Path.Combine(root, "src", "Vermal.Desktop"), "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true",
-            "-p:DebugType=none", "--artifacts-path", Path.Combine(root, "artifacts", "native"), "-o", _folder, "--nologo", "-v", "q",
-        ];
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        using var publish = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
-        var errors = publish.StandardError.ReadToEndAsync();
-        var output = publish.StandardOutput.ReadToEnd();
-        if (!publish.WaitForExit(TimeSpan.FromMinutes(10))) publish.Kill(entireProcessTree: true);
-        publish.WaitForExit();
-        if (publish.ExitCode != 0)
-            throw new InvalidOperationException($"the native publish failed ({publish.ExitCode}):\n{output}\n{errors.Result}");
+        var root = BuildStep.RepositoryRoot;
+        BuildStep.Run("dotnet", "publish", Path.Combine(root, "src", "Vermal.Desktop"), "-c", "Release", "-r", "linux-x64",
+            "-p:PublishAot=true", "-p:DebugType=none", "--artifacts-path", Path.Combine(root, "artifacts", "native"), "-o",
+            _folder, "--nologo", "-v", "q");
     }
 
     public string Folder => _folder;
 
     public string Executable => Path.Combine(_folder, "vermal");
-
-    private static string RepositoryRoot
-    {
-        get
-        {
-            for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-                if (File.Exists(Path.Combine(folder.FullName, "Vermal.slnx"))) return folder.FullName;
-            throw new InvalidOperationException($"No Vermal.slnx above {AppContext.BaseDirectory}.");
-        }
-    }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
