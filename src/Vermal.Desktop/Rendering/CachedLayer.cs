@@ -42,25 +42,22 @@ internal sealed partial class CachedLayer : IDisposable
     }
 
     /// <summary>
-    /// The picture copied as it is onto the window: for an opaque picture that fills the window, a copy of pixels costs
-    /// less than drawing a textured quad over it. Its depth comes along inside a region (pixels from the bottom left,
-    /// as the window counts them), so shapes drawn there next hide behind it; depth is copied nowhere else, since
-    /// nothing else is drawn with it.
+    /// The picture's colour copied as it is onto the window: for an opaque picture that fills the window, a copy of
+    /// pixels costs less than drawing a textured quad over it.
     /// </summary>
-    public void CopyOntoScreen(PixelRegion depthRegion) =>
-        CopyOntoScreen(0, 0, _target.Texture.Width, _target.Texture.Height, depthRegion);
+    public void CopyOntoScreen() => CopyOntoScreen(0, 0, _target.Texture.Width, _target.Texture.Height);
 
     /// <summary>
-    /// A window's worth of a larger picture copied onto the window, from this corner of it (pixels from the bottom
-    /// left); depth as above.
+    /// A window's worth of a larger picture's colour copied onto the window, from this corner of it (pixels from the
+    /// bottom left, as the window counts them).
     /// </summary>
-    public void CopyOntoScreen(int fromX, int fromY, int width, int height, PixelRegion depthRegion)
-    {
+    public void CopyOntoScreen(int fromX, int fromY, int width, int height) =>
         Blit(_target.Id, 0, fromX, fromY, 0, 0, width, height, ColorBufferBit);
-        CopyDepth(fromX, fromY, depthRegion.Within(width, height));
-    }
 
-    /// <summary>The picture's depth inside a region of the window, from the window's corner at this corner of it.</summary>
+    /// <summary>
+    /// The picture's depth inside a region of the window, from the window's corner at this corner of it, so shapes
+    /// drawn there next hide behind it; depth is copied nowhere else, since nothing else is drawn with it.
+    /// </summary>
     public void CopyDepth(int fromX, int fromY, PixelRegion region)
     {
         if (region.Width > 0 && region.Height > 0)

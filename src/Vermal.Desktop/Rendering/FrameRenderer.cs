@@ -40,7 +40,7 @@ internal sealed class FrameRenderer : IDisposable
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
         BeginDrawing();
         if (moved == Moved.None && !_world.Rebuilding && !_still.IsStale(width, height))
-            _still.CopyOntoScreen(PixelRegion.Empty);
+            _still.CopyOntoScreen();
         else
         {
             DrawChanged(width, height);
@@ -84,7 +84,7 @@ internal sealed class FrameRenderer : IDisposable
                 _canvases.DrawChangingUnderVeil(veil, opacity);
                 return;
             }
-            if (kept) _under.CopyOntoScreen(PixelRegion.Empty);
+            if (kept) _under.CopyOntoScreen();
             else
             {
                 _world.DrawStill();

@@ -125,8 +125,7 @@ internal sealed class WorldRenderer : IDisposable
         if (_camera is null) ClearBackground(EmptyBackground);
         else if (Picture is null) DrawStill(ToRaylib(_view, _view.Position, 1f));
         else
-            _layer.CopyOntoScreen(_sliding.MarginX + _slide.X, _sliding.MarginY + _slide.Y, _view.Width, _view.Height,
-                PixelRegion.Empty);
+            _layer.CopyOntoScreen(_sliding.MarginX + _slide.X, _sliding.MarginY + _slide.Y, _view.Width, _view.Height);
     }
 
     /// <summary>The moving shapes over the still board, hidden where it stands in front of them.</summary>
