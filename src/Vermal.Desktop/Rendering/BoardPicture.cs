@@ -1,4 +1,6 @@
 namespace Vermal.Desktop;
 
-/// <summary>Which picture of the still board a frame shows (counted as they are drawn), slid by whole pixels.</summary>
-internal readonly record struct BoardPicture(int Number, int SlideX, int SlideY);
+/// <summary>
+/// Which picture of the still board a frame shows (counted as they are drawn), and how it lies under the window.
+/// </summary>
+internal readonly record struct BoardPicture(int Number, Slide Slide);

@@ -52,24 +52,46 @@ internal sealed partial class CachedLayer : IDisposable
     /// bottom left, as the window counts them).
     /// </summary>
     public void CopyOntoScreen(int fromX, int fromY, int width, int height) =>
-        Blit(_target.Id, 0, fromX, fromY, 0, 0, width, height, ColorBufferBit);
+        Blit(_target.Id, 0, new PixelRegion(fromX, fromY, width, height), new PixelRegion(0, 0, width, height),
+            ColorBufferBit);
 
     /// <summary>
-    /// The picture's depth inside a region of the window, from the window's corner at this corner of it, so shapes
-    /// drawn there next hide behind it; depth is copied nowhere else, since nothing else is drawn with it.
+    /// A part of a larger picture (picture pixels from its bottom left) stretched over the whole window, opaque and
+    /// filtered: a zoomed view, until the picture is drawn again at its scale.
     /// </summary>
-    public void CopyDepth(int fromX, int fromY, PixelRegion region)
+    public void DrawScaled(float fromX, float fromY, float width, float height, int windowWidth, int windowHeight)
     {
-        if (region.Width > 0 && region.Height > 0)
-            Blit(_target.Id, 0, fromX + region.X, fromY + region.Y, region.X, region.Y, region.Width, region.Height,
-                DepthBufferBit);
+        var texture = _target.Texture;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Render textures are stored bottom-up.
+        DrawTexturePro(texture, new Rectangle(fromX, fromY, width, -height),
+            new Rectangle(0, 0, windowWidth, windowHeight), Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        SetTextureFilter(texture, TextureFilter.Point);
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>
+    /// The picture's depth inside a region of the window, the window's corner lying at this point of it and each window
+    /// pixel spanning so many of its pixels, so shapes drawn there next hide behind it; depth is copied nowhere else,
+    /// since nothing else is drawn with it.
+    /// </summary>
+    public void CopyDepth(float fromX, float fromY, float scale, PixelRegion region)
+    {
+        if (region.Width <= 0 || region.Height <= 0) return;
+        var source = PixelRegion.Around(fromX + region.X * scale, fromY + region.Y * scale,
+            fromX + (region.X + region.Width) * scale, fromY + (region.Y + region.Height) * scale);
+        Blit(_target.Id, 0, source, region, DepthBufferBit);
     }
 
     /// <summary>What the window holds now becomes the picture.</summary>
     public void CopyFromScreen(int width, int height)
     {
         Resize(width, height);
-        Blit(0, _target.Id, 0, 0, 0, 0, width, height, ColorBufferBit);
+        var whole = new PixelRegion(0, 0, width, height);
+        Blit(0, _target.Id, whole, whole, ColorBufferBit);
         _valid = true;
     }
 
@@ -118,13 +140,14 @@ internal sealed partial class CachedLayer : IDisposable
         _valid = false;
     }
 
-    private static void Blit(uint from, uint to, int fromX, int fromY, int toX, int toY, int width, int height,
-        int mask)
+    /// <summary>Copies a region of one framebuffer onto another, stretched when the sizes differ, texel by texel.</summary>
+    private static void Blit(uint from, uint to, PixelRegion source, PixelRegion destination, int mask)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        rlBlitFramebuffer(fromX, fromY, fromX + width, fromY + height, toX, toY, toX + width, toY + height, mask);
+        rlBlitFramebuffer(source.X, source.Y, source.X + source.Width, source.Y + source.Height, destination.X,
+            destination.Y, destination.X + destination.Width, destination.Y + destination.Height, mask);
         Rlgl.DisableFramebuffer();
     }
 

@@ -39,7 +39,7 @@ internal sealed class FrameRenderer : IDisposable
         var moved = _world.Moved | (canvasesChanged ? Moved.Panel : Moved.None);
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
         BeginDrawing();
-        if (moved == Moved.None && !_world.Rebuilding && !_still.IsStale(width, height))
+        if (moved == Moved.None && !_world.MustRedraw && !_still.IsStale(width, height))
             _still.CopyOntoScreen();
         else
         {

@@ -10,9 +10,9 @@ namespace Vermal.Desktop;
 
 /// <summary>
 /// Draws the 3D scene from the main camera, shaded by the first light. Shapes that have held still for a while are
-/// merged into a static batch, and while the camera rests, or only moves sideways, that batch is kept as a picture with
-/// its depth; the shapes that move (a flying die, a walking pawn) are drawn over it. Everything goes straight into the
-/// window.
+/// merged into a static batch, and while the camera rests, only moves sideways or zooms a little, that batch is kept as
+/// a picture with its depth; the shapes that move (a flying die, a walking pawn) are drawn over it. Everything goes
+/// straight into the window.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -36,7 +36,7 @@ internal sealed class WorldRenderer : IDisposable
     private DrawnText[] _texts = new DrawnText[64];
     private int _textCount;
     private readonly SlidingView _sliding = new();
-    private Slide _slide;
+    private Slide _slide = new(0f, 0f, 1f, Vector3.Zero);
     private int _pictures;
     private bool _viewMoved = true;
     private WorldView _view;
@@ -60,9 +60,10 @@ internal sealed class WorldRenderer : IDisposable
     public Moved Moved { get; private set; }
 
     /// <summary>
-    /// Whether the static batch must be built again, though nothing on screen moved; never without a camera to draw it.
+    /// Whether the board must be drawn again though nothing on screen moved: the static batch is to be built again, or
+    /// the view came to rest on a scaled picture, which is drawn sharp. Never without a camera to draw it.
     /// </summary>
-    public bool Rebuilding => _shapes.StillChanged && _camera is not null;
+    public bool MustRedraw => (_shapes.StillChanged || _slide.Scaled) && _camera is not null;
 
     /// <summary>Takes this frame's view, shapes and texts, and tells what differs from the frame before.</summary>
     public void Prepare()
@@ -84,7 +85,7 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Which picture of the still board the window shows this frame, and slid how far: the same key, the same pixels.
+    /// Which picture of the still board the window shows this frame, and how it lies: the same key, the same pixels.
     /// Null when the board is drawn straight into the window (turning or zooming) or there is no camera.
     /// </summary>
     public BoardPicture? Picture { get; private set; }
@@ -104,18 +105,20 @@ internal sealed class WorldRenderer : IDisposable
         MovingRegion = PixelRegion.Empty;
         if (_camera is null) return;
         if (_shapes.StillChanged) RebuildBatch();
-        if (!_sliding.TrySlide(_view, out _slide))
+        var served = _sliding.TrySlide(_view, out _slide);
+        if (!served || (_slide.Scaled && !_viewMoved))
         {
-            // Turning or zooming: every frame is a new picture, so none is kept.
-            if (_viewMoved && !SlidingView.OnlySlid(_previousView, _view))
+            // Turning: every frame is a new picture, so none is kept.
+            if (_viewMoved && !SlidingView.OnlySlidOrZoomed(_previousView, _view))
             {
                 _sliding.Invalidate();
+                _slide = new Slide(0f, 0f, 1f, _view.Position);
                 return;
             }
             DrawPicture();
             _sliding.TrySlide(_view, out _slide);
         }
-        Picture = new BoardPicture(_pictures, _slide.X, _slide.Y);
+        Picture = new BoardPicture(_pictures, _slide);
         MovingRegion = _shapes.MovingRegion(_camera, _view.Width, _view.Height).Within(_view.Width, _view.Height);
     }
 
@@ -125,7 +128,13 @@ internal sealed class WorldRenderer : IDisposable
         if (_camera is null) ClearBackground(EmptyBackground);
         else if (Picture is null) DrawStill(ToRaylib(_view, _view.Position, 1f));
         else
-            _layer.CopyOntoScreen(_sliding.MarginX + _slide.X, _sliding.MarginY + _slide.Y, _view.Width, _view.Height);
+        {
+            var (x, y) = _sliding.CornerOf(_slide);
+            if (_slide.Scaled)
+                _layer.DrawScaled(x, y, _view.Width * _slide.Scale, _view.Height * _slide.Scale, _view.Width,
+                    _view.Height);
+            else _layer.CopyOntoScreen((int)x, (int)y, _view.Width, _view.Height);
+        }
     }
 
     /// <summary>The moving shapes over the still board, hidden where it stands in front of them.</summary>
@@ -137,8 +146,9 @@ internal sealed class WorldRenderer : IDisposable
             DrawMoving(ToRaylib(_view, _view.Position, 1f));
             return;
         }
-        _layer.CopyDepth(_sliding.MarginX + _slide.X, _sliding.MarginY + _slide.Y, MovingRegion);
-        DrawMoving(ToRaylib(_sliding.Anchor, _slide.Position, 1f));
+        var (x, y) = _sliding.CornerOf(_slide);
+        _layer.CopyDepth(x, y, _slide.Scale, MovingRegion);
+        DrawMoving(ToRaylib(_sliding.Anchor, _slide.Position, _slide.Scale));
     }
 
     /// <summary>The still board drawn into the picture from this view, with a margin round the window.</summary>

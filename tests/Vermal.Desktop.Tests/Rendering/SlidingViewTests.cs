@@ -29,7 +29,17 @@ public sealed class SlidingViewTests
 
     public static TheoryData<string> Refused => new()
     {
-        "moved past the margin", "turned", "zoomed", "a window of another size", "another light",
+        "moved past the margin", "turned", "zoomed in past what one picture serves", "zoomed out past it",
+        "zoomed out with the window's edge past the margin", "a window of another size", "another light",
+    };
+
+    /// <summary>Zooms as the ratio of the view's size to the picture's, and moves in pixels across and up the view.</summary>
+    public static TheoryData<string, float, float, float> Zooms => new()
+    {
+        { "zoomed out a little", 1.2f, 0f, 0f },
+        { "zoomed in a little", 0.95f, 0f, 0f },
+        { "zoomed out and moved, off the whole pixels", 1.1f, 30.4f, -12.7f },
+        { "zoomed in with the window's edge near the margin", 0.92f, 320f + 1280f * 0.04f - 0.5f, 0f },
     };
 
     /// <summary>
@@ -47,7 +57,7 @@ public sealed class SlidingViewTests
         sliding.AnchorAt(View(Start));
 
         Assert.True(sliding.TrySlide(view, out var slide), move);
-        Assert.Equal((x, y), (slide.X, slide.Y));
+        Assert.Equal(((float)x, (float)y, 1f), (slide.X, slide.Y, slide.Scale));
         var off = slide.Position - view.Position;
         Assert.True(MathF.Abs(Vector3.Dot(off, Right)) * 72f <= 0.5f + 1e-3f, $"{move}: {off} across");
         Assert.True(MathF.Abs(Vector3.Dot(off, Up)) * 72f <= 0.5f + 1e-3f, $"{move}: {off} up");
@@ -62,7 +72,12 @@ public sealed class SlidingViewTests
         {
             "moved past the margin" => View(Start + Right * (330f / 72f)),
             "turned" => View(Start, Looking * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.01f)),
-            "zoomed" => View(Start) with { Size = 4.9f },
+            "zoomed in past what one picture serves" => View(Start) with { Size = Size / 1.12f },
+            "zoomed out past it" => View(Start) with { Size = Size * 1.35f },
+            "zoomed out with the window's edge past the margin" => View(Start + Right * (250f / 72f)) with
+            {
+                Size = Size * 1.2f,
+            },
             "a window of another size" => View(Start) with { Width = 1920, Height = 1080 },
             _ => View(Start) with { Light = new SceneLight(Vector3.UnitY, Vector3.One, 0.5f) },
         };
@@ -70,6 +85,26 @@ public sealed class SlidingViewTests
         sliding.AnchorAt(View(Start));
 
         Assert.False(sliding.TrySlide(view, out _), change);
+    }
+
+    /// <summary>
+    /// A zoom within what one picture serves scales it: the window's corner falls on the picture where the view's does,
+    /// and the moving shapes are drawn from the view itself, less what moved along it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Zooms))]
+    public void A_view_zoomed_a_little_sees_the_picture_scaled(string zoom, float scale, float across, float up)
+    {
+        var view = View(Start + Right * (across / 72f) + Up * (up / 72f) + Forward * 2f) with { Size = Size * scale };
+        var sliding = new SlidingView();
+        sliding.AnchorAt(View(Start));
+
+        Assert.True(sliding.TrySlide(view, out var slide), zoom);
+        Assert.Equal(scale, slide.Scale, 5);
+        var (x, y) = sliding.CornerOf(slide);
+        Assert.Equal(320f + across + Width * (1f - scale) / 2f, x, 2);
+        Assert.Equal(180f + up + Height * (1f - scale) / 2f, y, 2);
+        Assert.Equal(0f, Vector3.Distance(slide.Position, Start + Right * (across / 72f) + Up * (up / 72f)), 4);
     }
 
     [Fact]

@@ -29,11 +29,14 @@ internal sealed class StillBoardScene
 
     private readonly bool _orthographic;
     private readonly Vector3 _cameraAt;
+    private readonly float _orthographicSize;
 
-    public StillBoardScene(bool orthographic = false, Vector3? cameraAt = null)
+    public StillBoardScene(bool orthographic = false, Vector3? cameraAt = null,
+        float orthographicSize = OrthographicSize)
     {
         _orthographic = orthographic;
         _cameraAt = cameraAt ?? new Vector3(0f, 6f, -8f);
+        _orthographicSize = orthographicSize;
     }
 
     public Camera Camera { get; private set; } = null!;
@@ -50,7 +53,7 @@ internal sealed class StillBoardScene
         Camera.BackgroundColor = new Color(0.1f, 0.1f, 0.15f);
         Camera.FieldOfView = 50f;
         Camera.Orthographic = _orthographic;
-        Camera.OrthographicSize = OrthographicSize;
+        Camera.OrthographicSize = _orthographicSize;
         Camera.Transform.Position = new Vector3(0f, 6f, -8f);
         Camera.Transform.LookAt(Vector3.Zero);
         Camera.Transform.Position = _cameraAt;

@@ -77,6 +77,47 @@ public sealed class StillBoardWindowTests
         }
     }
 
+    /// <summary>
+    /// An orthographic camera zooming out a little shows the still picture scaled, balls hidden and shown as before and
+    /// near what a camera of that size draws; once it rests the picture is drawn sharp, as that camera draws it.
+    /// </summary>
+    [Fact]
+    public void An_orthographic_camera_zooming_shows_the_picture_scaled_and_sharp_once_it_rests()
+    {
+        const float zoomed = StillBoardScene.OrthographicSize * 1.15f;
+        var scene = new StillBoardScene(orthographic: true);
+        Screenshot scaled;
+        Screenshot rested;
+        using (var window = new PresentationWindow(_x.Display, scene.Scenes))
+        {
+            window.Frames(1);
+            Cover(scene);
+            window.Frames(Settled);
+            for (var i = 1; i <= 3; i++)
+            {
+                scene.Camera.OrthographicSize = StillBoardScene.OrthographicSize * (1f + 0.05f * i);
+                Cover(scene);
+                window.Frames(1);
+            }
+            Check(window, scene, "orthographic camera zoomed out");
+            scaled = window.Shot();
+            window.Frames(2);
+            Check(window, scene, "orthographic camera at rest after a zoom");
+            rested = window.Shot();
+        }
+        var placed = new StillBoardScene(orthographic: true, orthographicSize: zoomed);
+        using (var window = new PresentationWindow(_x.Display, placed.Scenes))
+        {
+            window.Frames(Settled);
+            var drawn = window.Shot();
+            var (textX, textY) = Pixel(placed, StillBoardScene.TextPlace);
+            var blurred = Differing(scaled, drawn, textX - 60, textY - 30, 120, 60);
+            var sharp = Differing(rested, drawn, textX - 60, textY - 30, 120, 60);
+            Assert.True(blurred < 1200, $"{blurred} of 7200 pixels round the name differ between the scaled picture and one drawn at its size");
+            Assert.True(sharp < 30, $"{sharp} of 7200 pixels round the name differ once the zoom rests (scaled: {blurred})");
+        }
+    }
+
     /// <summary>The scene's panel placed over its covered ball, as the camera sees it now.</summary>
     private static void Cover(StillBoardScene scene)
     {

@@ -17,7 +17,8 @@ public static class CamarasJuego
     private const float TamanoDado = 5f;
     private const float Mezcla = 0.6f;
     private static readonly Vector3 PosicionTablero = new(0f, 24f, -20f);
-    private static readonly Vector3 SeguimientoDado = new(0f, 14f, -11f);
+    private static readonly Quaternion Inclinacion = Rotations.Euler(50f, 0f, 0f);
+    private const float DistanciaDado = 17.8f;
     // The same across and along the board, since the board may be turned either way under it.
     private static readonly Vector3 ZonaMuertaDado = new(2.5f, 2f, 2.5f);
     private static readonly Vector2 LimitesZoom = new(4f, 12f);
@@ -29,15 +30,16 @@ public static class CamarasJuego
     private const float OcupadoAbajo = 112f;
 
     /// <summary>
-    /// Turns the die's camera to look from the side the player turned the board to, so a throw slides and zooms the
-    /// view in instead of swinging it round to the board's first side. Aimed along its offset, the view only slides
-    /// while it follows: the die tumbles inside the dead zone and the board holds still under it.
+    /// Turns the die's camera to look from the side the player turned the board to, tilted as the board's camera is,
+    /// so a throw only slides and zooms the view in instead of swinging it round, and the picture of the board serves
+    /// the blend. Aimed along its offset, the view only slides while it follows: the die tumbles inside the dead zone
+    /// and the board holds still under it.
     /// </summary>
     public static void OrientarDado(VirtualCamera dado, Transform pivote)
     {
-        var desplazamiento = Vector3.Transform(SeguimientoDado, pivote.Rotation);
-        dado.Transposer!.FollowOffset = desplazamiento;
-        dado.Transform.Rotation = Rotations.LookRotation(-desplazamiento, Vector3.UnitY);
+        var giro = pivote.Rotation * Inclinacion;
+        dado.Transposer!.FollowOffset = -Vector3.Transform(Vector3.UnitZ, giro) * DistanciaDado;
+        dado.Transform.Rotation = giro;
     }
 
     public static (VirtualCamera Dado, ControladorCamara Tablero) Crear(Transform dado, TableroComponente tablero,
@@ -56,7 +58,7 @@ public static class CamarasJuego
         var vista = new GameObject("Camara tablero");
         vista.Transform.SetParent(pivote.Transform, false);
         vista.Transform.LocalPosition = PosicionTablero;
-        vista.Transform.LocalRotation = Rotations.Euler(50f, 0f, 0f);
+        vista.Transform.LocalRotation = Inclinacion;
         var virtualTablero = vista.AddComponent<VirtualCamera>();
         virtualTablero.OrthographicSize = TamanoTablero;
         var tactil = vista.AddComponent<ControladorCamara>();
@@ -80,7 +82,7 @@ public static class CamarasJuego
         var virtualDado = vistaDado.AddComponent<VirtualCamera>();
         virtualDado.OrthographicSize = TamanoDado;
         virtualDado.Follow = dado;
-        virtualDado.Transposer = new Transposer { FollowOffset = SeguimientoDado, DeadZone = ZonaMuertaDado };
+        virtualDado.Transposer = new Transposer { DeadZone = ZonaMuertaDado };
         OrientarDado(virtualDado, pivote.Transform);
         virtualDado.Priority = ControladorCamara.PrioridadInactiva;
         return (virtualDado, tactil);

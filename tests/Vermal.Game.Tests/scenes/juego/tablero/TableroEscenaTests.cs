@@ -101,7 +101,7 @@ public class TableroEscenaTests
     }
 
     [Fact]
-    public void A_throw_on_a_board_turned_round_zooms_in_from_the_same_side_and_the_squares_stay_turned()
+    public void A_throw_on_a_board_turned_round_only_slides_and_zooms_the_view_and_the_squares_stay_turned()
     {
         using var escena = new EscenaConAjustes().Cargar(Escenas.Juego);
         var flujo = escena.Buscar<FlujoTurno>();
@@ -112,22 +112,22 @@ public class TableroEscenaTests
         pivote.Rotation = Rotations.Euler(0f, 180f, 0f) * pivote.Rotation;
         escena.Test.Step(60);
         Assert.True(orientacion.Volteadas);
-        var lado = Horizontal(vista.Forward);
+        // The view keeps its direction, tilt and all: a blend that only slides and zooms is served by the board's
+        // picture.
+        var mirada = vista.Forward;
 
         flujo.LanzarDado();
         var cuadros = 0;
         Assert.True(escena.Test.StepUntil(() =>
         {
             cuadros++;
-            Assert.True(Vector3.Dot(Horizontal(vista.Forward), lado) > 0.99f,
-                $"frame {cuadros}: the view looks along {vista.Forward}, not from the board's side {lado}");
+            Assert.True(Vector3.Distance(vista.Forward, mirada) < 1e-4f,
+                $"frame {cuadros}: the view looks along {vista.Forward}, not as the board's camera, {mirada}");
             Assert.True(orientacion.Volteadas, $"frame {cuadros}: the squares turned back");
             return flujo.EstadoActual == EstadosJuego.Moviendo;
         }, 1_200));
         Assert.Empty(escena.Test.Errors);
     }
-
-    private static Vector3 Horizontal(Vector3 direccion) => Vector3.Normalize(direccion with { Y = 0f });
 
     public static TheoryData<Vector3, bool, bool> Vistas => new()
     {
