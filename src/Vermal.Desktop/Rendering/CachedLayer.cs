@@ -56,21 +56,37 @@ internal sealed partial class CachedLayer : IDisposable
             ColorBufferBit);
 
     /// <summary>
-    /// A part of a larger picture (picture pixels from its bottom left) stretched over the whole window, opaque and
-    /// filtered: a zoomed view, until the picture is drawn again at its scale.
+    /// The picture mapped over the whole window, opaque and filtered: the picture's pixel under the window's bottom left
+    /// corner, and how far the picture runs along the window's width and height (picture pixels from its bottom left).
+    /// A zoomed or turned view, until the picture is drawn again from it.
     /// </summary>
-    public void DrawScaled(float fromX, float fromY, float width, float height, int windowWidth, int windowHeight)
+    public void DrawMapped(Vector2 corner, Vector2 across, Vector2 upward, int windowWidth, int windowHeight)
     {
         var texture = _target.Texture;
+        var (width, height) = ((float)texture.Width, (float)texture.Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         SetTextureFilter(texture, TextureFilter.Bilinear);
-        // Render textures are stored bottom-up.
-        DrawTexturePro(texture, new Rectangle(fromX, fromY, width, -height),
-            new Rectangle(0, 0, windowWidth, windowHeight), Vector2.Zero, 0f, Color.White);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        // The window's corners from its top left, as Raylib counts them; the texture's rows run bottom-up like the
+        // picture's pixels, so a pixel over the picture's size is its texture coordinate.
+        Corner(corner + upward, 0f, 0f);
+        Corner(corner, 0f, windowHeight);
+        Corner(corner + across, windowWidth, windowHeight);
+        Corner(corner + across + upward, windowWidth, 0f);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
         SetTextureFilter(texture, TextureFilter.Point);
         Rlgl.EnableColorBlend();
+
+        void Corner(Vector2 onPicture, float x, float y)
+        {
+            Rlgl.TexCoord2f(onPicture.X / width, onPicture.Y / height);
+            Rlgl.Vertex2f(x, y);
+        }
     }
 
     /// <summary>

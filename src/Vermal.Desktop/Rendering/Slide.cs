@@ -3,11 +3,13 @@ using System.Numerics;
 namespace Vermal.Desktop;
 
 /// <summary>
-/// How the still picture lies under a view: how far the window's centre sits from the picture's (picture pixels, right
-/// and up), how many picture pixels one window pixel spans, and the camera's place that sees it so. Unscaled, the
-/// offset is whole pixels.
+/// How the still picture lies under a view: the picture's pixel under the window's bottom left corner, how far the
+/// picture runs along the window's width and along its height (picture pixels, from its bottom left), and the camera's
+/// place from which the moving shapes are drawn over it.
 /// </summary>
-internal readonly record struct Slide(float X, float Y, float Scale, Vector3 Position)
+internal readonly record struct Slide(SlideKind Kind, Vector2 Corner, Vector2 Across, Vector2 Upward, Vector3 Position)
 {
-    public bool Scaled => Scale != 1f;
+    public static Slide None(Vector3 at) => new(SlideKind.PixelForPixel, Vector2.Zero, Vector2.Zero, Vector2.Zero, at);
+
+    public bool PixelForPixel => Kind == SlideKind.PixelForPixel;
 }

@@ -36,7 +36,7 @@ internal sealed class WorldRenderer : IDisposable
     private DrawnText[] _texts = new DrawnText[64];
     private int _textCount;
     private readonly SlidingView _sliding = new();
-    private Slide _slide = new(0f, 0f, 1f, Vector3.Zero);
+    private Slide _slide = Slide.None(Vector3.Zero);
     private int _pictures;
     private bool _viewMoved = true;
     private WorldView _view;
@@ -61,9 +61,9 @@ internal sealed class WorldRenderer : IDisposable
 
     /// <summary>
     /// Whether the board must be drawn again though nothing on screen moved: the static batch is to be built again, or
-    /// the view came to rest on a scaled picture, which is drawn sharp. Never without a camera to draw it.
+    /// the view came to rest on a stretched or warped picture, which is drawn sharp. Never without a camera to draw it.
     /// </summary>
-    public bool MustRedraw => (_shapes.StillChanged || _slide.Scaled) && _camera is not null;
+    public bool MustRedraw => (_shapes.StillChanged || !_slide.PixelForPixel) && _camera is not null;
 
     /// <summary>Takes this frame's view, shapes and texts, and tells what differs from the frame before.</summary>
     public void Prepare()
@@ -106,13 +106,13 @@ internal sealed class WorldRenderer : IDisposable
         if (_camera is null) return;
         if (_shapes.StillChanged) RebuildBatch();
         var served = _sliding.TrySlide(_view, out _slide);
-        if (!served || (_slide.Scaled && !_viewMoved))
+        if (!served || (!_slide.PixelForPixel && !_viewMoved))
         {
-            // Turning: every frame is a new picture, so none is kept.
-            if (_viewMoved && !SlidingView.OnlySlidOrZoomed(_previousView, _view))
+            // Moving faster than pictures pay for: the board is drawn straight, and no picture is kept.
+            if (_viewMoved && !SlidingView.SlowEnough(_previousView, _view))
             {
                 _sliding.Invalidate();
-                _slide = new Slide(0f, 0f, 1f, _view.Position);
+                _slide = Slide.None(_view.Position);
                 return;
             }
             DrawPicture();
@@ -127,14 +127,9 @@ internal sealed class WorldRenderer : IDisposable
     {
         if (_camera is null) ClearBackground(EmptyBackground);
         else if (Picture is null) DrawStill(ToRaylib(_view, _view.Position, 1f));
-        else
-        {
-            var (x, y) = _sliding.CornerOf(_slide);
-            if (_slide.Scaled)
-                _layer.DrawScaled(x, y, _view.Width * _slide.Scale, _view.Height * _slide.Scale, _view.Width,
-                    _view.Height);
-            else _layer.CopyOntoScreen((int)x, (int)y, _view.Width, _view.Height);
-        }
+        else if (_slide.PixelForPixel)
+            _layer.CopyOntoScreen((int)_slide.Corner.X, (int)_slide.Corner.Y, _view.Width, _view.Height);
+        else _layer.DrawMapped(_slide.Corner, _slide.Across, _slide.Upward, _view.Width, _view.Height);
     }
 
     /// <summary>The moving shapes over the still board, hidden where it stands in front of them.</summary>
@@ -146,9 +141,20 @@ internal sealed class WorldRenderer : IDisposable
             DrawMoving(ToRaylib(_view, _view.Position, 1f));
             return;
         }
-        var (x, y) = _sliding.CornerOf(_slide);
-        _layer.CopyDepth(x, y, _slide.Scale, MovingRegion);
-        DrawMoving(ToRaylib(_sliding.Anchor, _slide.Position, _slide.Scale));
+        if (_slide.Kind == SlideKind.Turned)
+        {
+            // A turned picture's depth is not the view's: the still board is drawn again where the moving shapes fall.
+            var region = MovingRegion;
+            var camera = ToRaylib(_view, _view.Position, 1f);
+            BeginScissorMode(region.X, _view.Height - region.Y - region.Height, region.Width, region.Height);
+            DrawStill(camera);
+            DrawMoving(camera);
+            EndScissorMode();
+            return;
+        }
+        var scale = _slide.Across.X / _view.Width;
+        _layer.CopyDepth(_slide.Corner.X, _slide.Corner.Y, scale, MovingRegion);
+        DrawMoving(ToRaylib(_sliding.Anchor, _slide.Position, scale));
     }
 
     /// <summary>The still board drawn into the picture from this view, with a margin round the window.</summary>

@@ -30,7 +30,8 @@ public sealed class SlidingViewTests
     public static TheoryData<string> Refused => new()
     {
         "moved past the margin", "turned", "zoomed in past what one picture serves", "zoomed out past it",
-        "zoomed out with the window's edge past the margin", "a window of another size", "another light",
+        "zoomed out with the window's edge past the margin", "turned about the vertical past what one picture serves",
+        "a window of another size", "another light",
     };
 
     /// <summary>Zooms as the ratio of the view's size to the picture's, and moves in pixels across and up the view.</summary>
@@ -57,7 +58,9 @@ public sealed class SlidingViewTests
         sliding.AnchorAt(View(Start));
 
         Assert.True(sliding.TrySlide(view, out var slide), move);
-        Assert.Equal(((float)x, (float)y, 1f), (slide.X, slide.Y, slide.Scale));
+        Assert.Equal(SlideKind.PixelForPixel, slide.Kind);
+        Assert.Equal(new Vector2(320 + x, 180 + y), slide.Corner);
+        Assert.Equal((new Vector2(Width, 0f), new Vector2(0f, Height)), (slide.Across, slide.Upward));
         var off = slide.Position - view.Position;
         Assert.True(MathF.Abs(Vector3.Dot(off, Right)) * 72f <= 0.5f + 1e-3f, $"{move}: {off} across");
         Assert.True(MathF.Abs(Vector3.Dot(off, Up)) * 72f <= 0.5f + 1e-3f, $"{move}: {off} up");
@@ -72,6 +75,7 @@ public sealed class SlidingViewTests
         {
             "moved past the margin" => View(Start + Right * (330f / 72f)),
             "turned" => View(Start, Looking * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.01f)),
+            "turned about the vertical past what one picture serves" => Orbited(2.5f * MathF.PI / 180f),
             "zoomed in past what one picture serves" => View(Start) with { Size = Size / 1.12f },
             "zoomed out past it" => View(Start) with { Size = Size * 1.35f },
             "zoomed out with the window's edge past the margin" => View(Start + Right * (250f / 72f)) with
@@ -100,11 +104,34 @@ public sealed class SlidingViewTests
         sliding.AnchorAt(View(Start));
 
         Assert.True(sliding.TrySlide(view, out var slide), zoom);
-        Assert.Equal(scale, slide.Scale, 5);
-        var (x, y) = sliding.CornerOf(slide);
-        Assert.Equal(320f + across + Width * (1f - scale) / 2f, x, 2);
-        Assert.Equal(180f + up + Height * (1f - scale) / 2f, y, 2);
+        Assert.Equal(SlideKind.Scaled, slide.Kind);
+        Assert.Equal(Width * scale, slide.Across.X, 2);
+        Assert.Equal(Height * scale, slide.Upward.Y, 2);
+        Assert.Equal(320f + across + Width * (1f - scale) / 2f, slide.Corner.X, 2);
+        Assert.Equal(180f + up + Height * (1f - scale) / 2f, slide.Corner.Y, 2);
         Assert.Equal(0f, Vector3.Distance(slide.Position, Start + Right * (across / 72f) + Up * (up / 72f)), 4);
+    }
+
+    /// <summary>
+    /// A view turned a little about the vertical sees the picture warped: the ground lies where the view sees it, and
+    /// what stands half a unit above it is off by less than a pixel.
+    /// </summary>
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(-0.02f)]
+    public void A_view_turned_a_little_about_the_vertical_sees_the_picture_warped_onto_the_ground(float turn)
+    {
+        var view = Orbited(turn);
+        var sliding = new SlidingView();
+        sliding.AnchorAt(View(Start));
+
+        Assert.True(sliding.TrySlide(view, out var slide));
+        Assert.Equal(SlideKind.Turned, slide.Kind);
+        Assert.Equal(view.Position, slide.Position);
+        var onGround = Pivot + new Vector3(1.5f, 0f, -2f);
+        Assert.True(Vector2.Distance(Mapped(slide, view, onGround), OnPicture(onGround)) < 0.01f);
+        var above = onGround + new Vector3(0f, 0.5f, 0f);
+        Assert.True(Vector2.Distance(Mapped(slide, view, above), OnPicture(above)) < 1f);
     }
 
     [Fact]
@@ -127,6 +154,31 @@ public sealed class SlidingViewTests
         sliding.AnchorAt(View(Start));
         sliding.Invalidate();
         Assert.False(sliding.TrySlide(View(Start), out _));
+    }
+
+    /// <summary>Where the view from the start looks at the ground, which the player turns the board round.</summary>
+    private static readonly Vector3 Pivot = Start - Forward * (Start.Y / Forward.Y);
+
+    /// <summary>The view from the start turned about the vertical through the pivot, as turning the board does.</summary>
+    private static WorldView Orbited(float turn)
+    {
+        var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn);
+        return View(Pivot + Vector3.Transform(Start - Pivot, yaw), yaw * Looking);
+    }
+
+    /// <summary>Where the picture drawn from the start shows a point, in its pixels from the bottom left.</summary>
+    private static Vector2 OnPicture(Vector3 point) =>
+        new Vector2(Width * 1.5f, Height * 1.5f) / 2f +
+        new Vector2(Vector3.Dot(point - Start, Right), Vector3.Dot(point - Start, Up)) * 72f;
+
+    /// <summary>The picture's pixel a slide puts under the window pixel where the view sees a point.</summary>
+    private static Vector2 Mapped(Slide slide, WorldView view, Vector3 point)
+    {
+        var right = Vector3.Transform(Vector3.UnitX, view.Rotation);
+        var up = Vector3.Transform(Vector3.UnitY, view.Rotation);
+        var x = 0.5f + Vector3.Dot(point - view.Position, right) * 72f / Width;
+        var y = 0.5f + Vector3.Dot(point - view.Position, up) * 72f / Height;
+        return slide.Corner + slide.Across * x + slide.Upward * y;
     }
 
     private static WorldView View(Vector3 position, Quaternion? rotation = null) =>

@@ -24,19 +24,27 @@ internal sealed class StillBoardScene
     public static readonly Vector3 CoveredBall = new(2.5f, 0.6f, -1.5f);
     public static readonly Color PanelColor = new(0.15f, 0.3f, 0.85f);
 
+    public static readonly Vector3 TurnedRound = new(-100f, 0f, 0f);
+
     /// <summary>Half the height an orthographic camera sees, in units.</summary>
     public const float OrthographicSize = 5f;
 
     private readonly bool _orthographic;
     private readonly Vector3 _cameraAt;
     private readonly float _orthographicSize;
+    private readonly float _turn;
 
+    /// <summary>
+    /// The scene seen from a camera looking at the middle of the floor, moved to a place, zoomed to a size, or turned
+    /// round the vertical through <see cref="TurnedRound"/> by an angle in radians.
+    /// </summary>
     public StillBoardScene(bool orthographic = false, Vector3? cameraAt = null,
-        float orthographicSize = OrthographicSize)
+        float orthographicSize = OrthographicSize, float turn = 0f)
     {
         _orthographic = orthographic;
         _cameraAt = cameraAt ?? new Vector3(0f, 6f, -8f);
         _orthographicSize = orthographicSize;
+        _turn = turn;
     }
 
     public Camera Camera { get; private set; } = null!;
@@ -57,6 +65,7 @@ internal sealed class StillBoardScene
         Camera.Transform.Position = new Vector3(0f, 6f, -8f);
         Camera.Transform.LookAt(Vector3.Zero);
         Camera.Transform.Position = _cameraAt;
+        Turn(Camera.Transform, _turn);
         new GameObject("Sol").AddComponent<DirectionalLight>().Transform.EulerAngles = new Vector3(50f, 30f, 0f);
         Box("Suelo", new Vector3(0f, -0.1f, 0f), new Vector3(8f, 0.2f, 8f), Floor);
         Box("Pared", new Vector3(0f, 1f, 0f), new Vector3(3f, 2f, 0.3f), Wall);
@@ -74,6 +83,17 @@ internal sealed class StillBoardScene
         printed.Color = Color.Black;
         printed.Size = new Vector2(2f, 1f);
         printed.FontSize = 0.5f;
+    }
+
+    /// <summary>
+    /// Turns a camera round the vertical through <see cref="TurnedRound"/>, as turning a board does; that far to the
+    /// side, a small turn also slides the view well past where it was.
+    /// </summary>
+    public static void Turn(Transform camera, float angle)
+    {
+        var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle);
+        camera.Position = TurnedRound + Vector3.Transform(camera.Position - TurnedRound, yaw);
+        camera.Rotation = yaw * camera.Rotation;
     }
 
     private static void Box(string name, Vector3 position, Vector3 size, Color color)

@@ -78,43 +78,49 @@ public sealed class StillBoardWindowTests
     }
 
     /// <summary>
-    /// An orthographic camera zooming out a little shows the still picture scaled, balls hidden and shown as before and
-    /// near what a camera of that size draws; once it rests the picture is drawn sharp, as that camera draws it.
+    /// An orthographic camera zooming out or turning round the vertical a little shows the still picture stretched or
+    /// warped, balls hidden and shown as before and near what a camera placed there draws; once it rests the picture is
+    /// drawn sharp, as that camera draws it.
     /// </summary>
-    [Fact]
-    public void An_orthographic_camera_zooming_shows_the_picture_scaled_and_sharp_once_it_rests()
+    [Theory]
+    [InlineData("zoomed out", 1.05f, 0f)]
+    [InlineData("turned round the vertical", 1f, 0.006f)]
+    public void An_orthographic_camera_zooming_or_turning_shows_the_picture_mapped_and_sharp_once_it_rests(
+        string how, float zoomStep, float turnStep)
     {
-        const float zoomed = StillBoardScene.OrthographicSize * 1.15f;
+        const int steps = 3;
         var scene = new StillBoardScene(orthographic: true);
-        Screenshot scaled;
+        Screenshot mapped;
         Screenshot rested;
         using (var window = new PresentationWindow(_x.Display, scene.Scenes))
         {
             window.Frames(1);
             Cover(scene);
             window.Frames(Settled);
-            for (var i = 1; i <= 3; i++)
+            for (var i = 0; i < steps; i++)
             {
-                scene.Camera.OrthographicSize = StillBoardScene.OrthographicSize * (1f + 0.05f * i);
+                scene.Camera.OrthographicSize *= zoomStep;
+                StillBoardScene.Turn(scene.Camera.Transform, turnStep);
                 Cover(scene);
                 window.Frames(1);
             }
-            Check(window, scene, "orthographic camera zoomed out");
-            scaled = window.Shot();
+            Check(window, scene, how);
+            mapped = window.Shot();
             window.Frames(2);
-            Check(window, scene, "orthographic camera at rest after a zoom");
+            Check(window, scene, $"{how}, at rest");
             rested = window.Shot();
         }
-        var placed = new StillBoardScene(orthographic: true, orthographicSize: zoomed);
+        var placed = new StillBoardScene(orthographic: true, orthographicSize: scene.Camera.OrthographicSize,
+            turn: turnStep * steps);
         using (var window = new PresentationWindow(_x.Display, placed.Scenes))
         {
             window.Frames(Settled);
             var drawn = window.Shot();
             var (textX, textY) = Pixel(placed, StillBoardScene.TextPlace);
-            var blurred = Differing(scaled, drawn, textX - 60, textY - 30, 120, 60);
+            var blurred = Differing(mapped, drawn, textX - 60, textY - 30, 120, 60);
             var sharp = Differing(rested, drawn, textX - 60, textY - 30, 120, 60);
-            Assert.True(blurred < 1200, $"{blurred} of 7200 pixels round the name differ between the scaled picture and one drawn at its size");
-            Assert.True(sharp < 30, $"{sharp} of 7200 pixels round the name differ once the zoom rests (scaled: {blurred})");
+            Assert.True(blurred < 1200, $"{how}: {blurred} of 7200 pixels round the name differ between the mapped picture and one drawn there");
+            Assert.True(sharp < 30, $"{how}: {sharp} of 7200 pixels round the name differ once the view rests (mapped: {blurred})");
         }
     }
 
