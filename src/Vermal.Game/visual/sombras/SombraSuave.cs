@@ -30,10 +30,13 @@ public static class SombraSuave
         return sombra;
     }
 
-    /// <summary>One texture for every shadow of a world, made once: black, its alpha falling off smoothly.</summary>
+    /// <summary>
+    /// One texture for every shadow of a world: black, its alpha falling off smoothly, painted when the window first
+    /// shows it.
+    /// </summary>
     private static Texture Textura(World world) =>
-        world.Statics.GetOrCreate(typeof(SombraSuave), nameof(Textura), 0, static _ => Texture.FromPixels(
-            "Sombra suave", Lado, Lado, Pixeles()));
+        world.Statics.GetOrCreate(typeof(SombraSuave), nameof(Textura), 0,
+            static _ => Texture.Painted("Sombra suave", Lado, Lado, Pixeles));
 
     /// <summary>Premultiplied black, so only the alpha counts: full to half-way out, then fading smoothly to the rim.</summary>
     internal static byte[] Pixeles()

@@ -17,18 +17,20 @@ public static class CaraCasilla
     /// <summary>How much of the square's colour the icon's ink keeps.</summary>
     public const float Tinta = 0.42f;
 
-    // Painted once a run and shared by every board after: a simulation builds a board for each game it plays.
-    private static readonly Lazy<Texture>[] Caras =
-        Enum.GetValues<TipoCasilla>().Select(tipo => new Lazy<Texture>(() => Crear(tipo))).ToArray();
+    // Shared by every board after the first: a simulation builds a board for each game it plays, and paints none.
+    private static readonly Texture[] Caras = Enum.GetValues<TipoCasilla>().Select(Crear).ToArray();
 
     /// <summary>Where the icon lies on the face, as a share of its side from the far left corner.</summary>
     public static (Vector2 Origen, float Lado) Icono(TipoCasilla tipo) =>
         tipo == TipoCasilla.Empresa ? (new Vector2(0.08f, 0.07f), 0.36f) : (new Vector2(0.31f, 0.06f), 0.38f);
 
     /// <summary>The face of a kind, the same texture for every square of it.</summary>
-    public static Texture De(TipoCasilla tipo) => Caras[(int)tipo].Value;
+    public static Texture De(TipoCasilla tipo) => Caras[(int)tipo];
 
-    public static Texture Crear(TipoCasilla tipo)
+    /// <summary>A face of its own, painted when its pixels are first wanted.</summary>
+    public static Texture Crear(TipoCasilla tipo) => Lienzo.Textura($"Cara {tipo}", Lado, () => Pintar(tipo));
+
+    private static Lienzo Pintar(TipoCasilla tipo)
     {
         var lienzo = new Lienzo(Lado, Lado);
         lienzo.Llenar(Color.White);
@@ -36,7 +38,7 @@ public static class CaraCasilla
             .Menos(Figura.Rectangulo(new Vector2(8.5f), new Vector2(Lado - 8.5f), 7.5f)), Gris(0.75f));
         var (origen, lado) = Icono(tipo);
         IconoCasilla.Dibujar(lienzo, tipo, origen * Lado, lado * Lado, Gris(Tinta), Color.White);
-        return lienzo.ComoTextura($"Cara {tipo}");
+        return lienzo;
     }
 
     private static Color Gris(float valor) => new(valor, valor, valor);

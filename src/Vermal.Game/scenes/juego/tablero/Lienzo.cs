@@ -65,7 +65,12 @@ public sealed class Lienzo
             }
     }
 
-    public Texture ComoTextura(string nombre) => Texture.FromPixels(nombre, Ancho, Alto, Pixeles);
+    /// <summary>
+    /// A square texture painted on a canvas when its pixels are first wanted: the window asks for them, a simulation
+    /// played without one never does.
+    /// </summary>
+    public static Texture Textura(string nombre, int lado, Func<Lienzo> pintar) =>
+        Texture.Painted(nombre, lado, lado, () => pintar().Pixeles);
 
     private void Mezclar(int x, int y, Color color, float cobertura)
     {

@@ -11,18 +11,14 @@ public static class TexturasMesa
 {
     private const int Lado = 256;
 
-    // Painted once a run and shared by every board after: a simulation builds a board for each game it plays.
-    private static readonly Lazy<Texture> LaMadera = new(PintarMadera);
-    private static readonly Lazy<Texture> ElTapete = new(PintarTapete);
-    private static readonly Lazy<Texture> ElFondo = new(PintarFondo);
+    // Shared by every board after the first: a simulation builds a board for each game it plays, and paints none.
+    public static Texture Madera { get; } = Lienzo.Textura("Madera", Lado, PintarMadera);
 
-    public static Texture Madera => LaMadera.Value;
+    public static Texture Tapete { get; } = Lienzo.Textura("Tapete", Lado, PintarTapete);
 
-    public static Texture Tapete => ElTapete.Value;
+    public static Texture Fondo { get; } = Lienzo.Textura("Fondo", Lado, PintarFondo);
 
-    public static Texture Fondo => ElFondo.Value;
-
-    private static Texture PintarMadera()
+    private static Lienzo PintarMadera()
     {
         var lienzo = new Lienzo(Lado, Lado);
         lienzo.Llenar((x, y) =>
@@ -33,10 +29,10 @@ public static class TexturasMesa
             var brillo = 0.86f + 0.1f * anillos + 0.05f * (Ruido(x / 9, y) - 0.5f);
             return Matiz(Paleta.Borde, brillo);
         });
-        return lienzo.ComoTextura("Madera");
+        return lienzo;
     }
 
-    private static Texture PintarTapete()
+    private static Lienzo PintarTapete()
     {
         var lienzo = new Lienzo(Lado, Lado);
         var centro = new Vector2(Lado / 2f);
@@ -54,10 +50,10 @@ public static class TexturasMesa
                 (new Vector2(8f, i), new Vector2(8f, i + 3f)), (new Vector2(Lado - 9f, i), new Vector2(Lado - 9f, i + 3f)),
             })
                 lienzo.Pintar(Figura.Segmento(a, b, 1.4f), Matiz(Paleta.Mesa, 1.35f));
-        return lienzo.ComoTextura("Tapete");
+        return lienzo;
     }
 
-    private static Texture PintarFondo()
+    private static Lienzo PintarFondo()
     {
         var lienzo = new Lienzo(Lado, Lado);
         var centro = new Vector2(Lado / 2f);
@@ -69,7 +65,7 @@ public static class TexturasMesa
             var t = Math.Clamp(MathF.Pow(distancia, 1.3f) + 0.012f * (Ruido(x, y) - 0.5f), 0f, 1f);
             return Color.Lerp(claro, oscuro, t);
         });
-        return lienzo.ComoTextura("Fondo");
+        return lienzo;
     }
 
     private static Color Matiz(Color color, float brillo) =>
