@@ -6,14 +6,13 @@ using static Raylib_cs.Raylib;
 namespace Vermal.Desktop;
 
 /// <summary>
-/// A window-sized picture, with its depth, drawn once and shown again in later frames until what it shows changes: a
+/// A picture of the window, or larger, drawn once and shown again in later frames until what it shows changes: a
 /// still board costs a copy of pixels instead of every shape and every glyph.
 /// </summary>
 internal sealed partial class CachedLayer : IDisposable
 {
     private const int ReadFramebuffer = 0x8CA8;
     private const int DrawFramebuffer = 0x8CA9;
-    private const int DepthBufferBit = 0x0100;
     private const int ColorBufferBit = 0x4000;
 
     private RenderTexture2D _target;
@@ -87,19 +86,6 @@ internal sealed partial class CachedLayer : IDisposable
             Rlgl.TexCoord2f(onPicture.X / width, onPicture.Y / height);
             Rlgl.Vertex2f(x, y);
         }
-    }
-
-    /// <summary>
-    /// The picture's depth inside a region of the window, the window's corner lying at this point of it and each window
-    /// pixel spanning so many of its pixels, so shapes drawn there next hide behind it; depth is copied nowhere else,
-    /// since nothing else is drawn with it.
-    /// </summary>
-    public void CopyDepth(float fromX, float fromY, float scale, PixelRegion region)
-    {
-        if (region.Width <= 0 || region.Height <= 0) return;
-        var source = PixelRegion.Around(fromX + region.X * scale, fromY + region.Y * scale,
-            fromX + (region.X + region.Width) * scale, fromY + (region.Y + region.Height) * scale);
-        Blit(_target.Id, 0, source, region, DepthBufferBit);
     }
 
     /// <summary>What the window holds now becomes the picture.</summary>

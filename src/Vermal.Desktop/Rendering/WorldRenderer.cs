@@ -10,9 +10,9 @@ namespace Vermal.Desktop;
 
 /// <summary>
 /// Draws the 3D scene from the main camera, shaded by the first light. Shapes that have held still for a while are
-/// merged into a static batch, and while the camera rests, only moves sideways or zooms a little, that batch is kept as
-/// a picture with its depth; the shapes that move (a flying die, a walking pawn) are drawn over it. Everything goes
-/// straight into the window.
+/// merged into a static batch, and while the camera rests, only moves sideways, zooms or turns a little, that batch is
+/// kept as a picture; the shapes that move (a flying die, a walking pawn) are drawn over it, hidden behind the still
+/// board's depth drawn where they fall. Everything goes straight into the window.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -141,20 +141,22 @@ internal sealed class WorldRenderer : IDisposable
             DrawMoving(ToRaylib(_view, _view.Position, 1f));
             return;
         }
+        var region = MovingRegion;
+        BeginScissorMode(region.X, _view.Height - region.Y - region.Height, region.Width, region.Height);
         if (_slide.Kind == SlideKind.Turned)
         {
-            // A turned picture's depth is not the view's: the still board is drawn again where the moving shapes fall.
-            var region = MovingRegion;
+            // A turned picture is warped: where the moving shapes fall the still board is drawn again, exact.
             var camera = ToRaylib(_view, _view.Position, 1f);
-            BeginScissorMode(region.X, _view.Height - region.Y - region.Height, region.Width, region.Height);
             DrawStill(camera);
             DrawMoving(camera);
-            EndScissorMode();
-            return;
         }
-        var scale = _slide.Across.X / _view.Width;
-        _layer.CopyDepth(_slide.Corner.X, _slide.Corner.Y, scale, MovingRegion);
-        DrawMoving(ToRaylib(_sliding.Anchor, _slide.Position, scale));
+        else
+        {
+            var camera = ToRaylib(_sliding.Anchor, _slide.Position, _slide.Across.X / _view.Width);
+            DrawStillDepth(camera);
+            DrawMoving(camera);
+        }
+        EndScissorMode();
     }
 
     /// <summary>The still board drawn into the picture from this view, with a margin round the window.</summary>
@@ -177,6 +179,22 @@ internal sealed class WorldRenderer : IDisposable
         BeginMode3D(camera);
         _movingBatch.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
         EndMode3D();
+    }
+
+    /// <summary>
+    /// The still board's depth alone inside the scissor, for the moving shapes to hide behind: drawing it there costs a
+    /// software rasteriser less than copying it from the picture, which waits for the frame drawn so far.
+    /// </summary>
+    private void DrawStillDepth(Camera3D camera)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        BeginMode3D(camera);
+        _batch.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
+        EndMode3D();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     private void DrawStill(Camera3D camera)
