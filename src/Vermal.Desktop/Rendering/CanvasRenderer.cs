@@ -20,24 +20,25 @@ internal sealed class CanvasRenderer : IDisposable
     private const float FocusRingWidth = 3f;
     private static readonly Color FocusRingColor = new(255, 196, 0, 255);
     private static readonly Color FocusRingShadow = new(20, 24, 32, 200);
-    private const int NoLayer = -1;
     private static readonly Color Clear = new(0, 0, 0, 0);
 
     private readonly World _world;
     private readonly Font _font;
     private readonly TextureCache _textures;
-    private readonly CachedLayer _layer = new();
-    private readonly CoveredRegions _covered = new();
+    /// <summary>The picture the frame shows the still graphics from.</summary>
+    private WidgetPicture _picture = new();
+
+    /// <summary>
+    /// The picture before it, of fewer graphics, kept while those stay as they were: a card that closes again shows
+    /// what lay under it from this one instead of drawing all of it anew.
+    /// </summary>
+    private WidgetPicture _spare = new();
     private int _firstChanged;
     private int _pictures;
 
     /// <summary>What the colours drawn are scaled by: less than one under a veil folded into the picture.</summary>
     private float _shade = 1f;
 
-    /// <summary>
-    /// How many graphics, from the first in draw order, the picture holds; <see cref="NoLayer"/> when out of date.
-    /// </summary>
-    private int _layerHolds = NoLayer;
     private DrawnGraphic[] _drawn = new DrawnGraphic[256];
     private int _drawnCount;
     private Rect? _focusRing;
@@ -57,7 +58,12 @@ internal sealed class CanvasRenderer : IDisposable
         var graphics = _world.EventSystem.DrawOrder;
         var before = _drawnCount;
         _firstChanged = FirstChanged(graphics);
-        if (_firstChanged < _layerHolds) _layerHolds = NoLayer;
+        if (_firstChanged < _spare.Holds) _spare.Holds = WidgetPicture.OutOfDate;
+        if (_firstChanged < _picture.Holds)
+        {
+            _picture.Holds = WidgetPicture.OutOfDate;
+            if (_spare.Holds != WidgetPicture.OutOfDate) (_picture, _spare) = (_spare, _picture);
+        }
         var ring = FocusRing();
         var ringMoved = ring != _focusRing;
         _focusRing = ring;
@@ -68,7 +74,9 @@ internal sealed class CanvasRenderer : IDisposable
     /// Which picture of the still graphics the frame shows and how many graphics it holds: the same key, the same
     /// pixels.
     /// </summary>
-    public (int Picture, int Holds) StillPart => (_pictures, Math.Max(0, _layerHolds));
+    public (int Picture, int Holds) StillPart => (_picture.Number, Holds);
+
+    private int Holds => Math.Max(0, _picture.Holds);
 
     /// <summary>
     /// Brings the picture of the graphics that held still since the frame before up to date, drawing it when it is
@@ -79,16 +87,20 @@ internal sealed class CanvasRenderer : IDisposable
     {
         var count = _world.EventSystem.DrawOrder.Count;
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        if (_layer.IsStale(width, height)) _layerHolds = NoLayer;
-        // Build the picture of what held still, unless nothing did; once everything holds still, take it all in.
-        var wanted = _layerHolds == NoLayer || (_firstChanged == count && _layerHolds < count);
-        if (wanted && _firstChanged > 0) Keep(_firstChanged, width, height);
+        if (_picture.Layer.IsStale(width, height)) _picture.Holds = WidgetPicture.OutOfDate;
+        if (_spare.Layer.IsStale(width, height)) _spare.Holds = WidgetPicture.OutOfDate;
+        // Build the picture of what held still, unless nothing did; once everything holds still, take it all in, and
+        // keep the picture of fewer graphics aside.
+        var wanted = _picture.Holds == WidgetPicture.OutOfDate || (_firstChanged == count && _picture.Holds < count);
+        if (!wanted || _firstChanged <= 0) return;
+        if (_picture.Holds > 0) (_picture, _spare) = (_spare, _picture);
+        Keep(_firstChanged, width, height);
     }
 
     /// <summary>The still graphics over what is drawn, from their picture.</summary>
     public void DrawStill()
     {
-        if (_layerHolds > 0) _layer.DrawOver(_covered.Regions);
+        if (Holds > 0) _picture.Layer.DrawOver(_picture.Covered.Regions);
     }
 
     /// <summary>
@@ -97,9 +109,9 @@ internal sealed class CanvasRenderer : IDisposable
     /// </summary>
     public void DrawStillWithin(PixelRegion region)
     {
-        if (_layerHolds <= 0 || region.Width <= 0 || region.Height <= 0) return;
+        if (Holds <= 0 || region.Width <= 0 || region.Height <= 0) return;
         BeginScissorMode(region.X, GetScreenHeight() - region.Y - region.Height, region.Width, region.Height);
-        _layer.DrawOver(_covered.Regions);
+        _picture.Layer.DrawOver(_picture.Covered.Regions);
         EndScissorMode();
     }
 
@@ -107,8 +119,7 @@ internal sealed class CanvasRenderer : IDisposable
     public void DrawChanging()
     {
         var count = _world.EventSystem.DrawOrder.Count;
-        var fromLayer = Math.Max(0, _layerHolds);
-        if (fromLayer < count) DrawGraphics(fromLayer, count);
+        if (Holds < count) DrawGraphics(Holds, count);
         DrawFocusRing();
     }
 
@@ -119,7 +130,7 @@ internal sealed class CanvasRenderer : IDisposable
     public bool TryFindVeil(out int index, out float opacity)
     {
         var graphics = _world.EventSystem.DrawOrder;
-        for (index = Math.Max(0, _layerHolds); index < graphics.Count; index++)
+        for (index = Holds; index < graphics.Count; index++)
         {
             if (graphics[index] is not Image { Sprite: null, CornerRadius: <= 0f } image) continue;
             var color = image.DrawColor;
@@ -141,7 +152,7 @@ internal sealed class CanvasRenderer : IDisposable
     public void DrawChangingUnderVeil(int veil, float opacity)
     {
         _shade = 1f - opacity;
-        DrawGraphics(Math.Max(0, _layerHolds), veil);
+        DrawGraphics(Holds, veil);
         _shade = 1f;
         DrawGraphics(veil + 1, _world.EventSystem.DrawOrder.Count);
         DrawFocusRing();
@@ -150,14 +161,14 @@ internal sealed class CanvasRenderer : IDisposable
     /// <summary>Draws the first graphics into the picture, noting where they cover the window.</summary>
     private void Keep(int graphics, int width, int height)
     {
-        _layer.Begin(width, height);
+        _picture.Layer.Begin(width, height);
         ClearBackground(Clear);
-        _covered.Reset(width, height);
+        _picture.Covered.Reset(width, height);
         DrawGraphics(0, graphics);
-        _covered.Close();
-        _layer.End();
-        _layerHolds = graphics;
-        _pictures++;
+        _picture.Covered.Close();
+        _picture.Layer.End();
+        _picture.Holds = graphics;
+        _picture.Number = ++_pictures;
     }
 
     private void DrawGraphics(int from, int to)
@@ -214,7 +225,8 @@ internal sealed class CanvasRenderer : IDisposable
             _drawn[i] = drawn;
         }
         // Graphics gone from the end leave those before them as they were, but the picture may hold them.
-        if (_layerHolds > graphics.Count) _layerHolds = NoLayer;
+        if (_picture.Holds > graphics.Count) _picture.Holds = WidgetPicture.OutOfDate;
+        if (_spare.Holds > graphics.Count) _spare.Holds = WidgetPicture.OutOfDate;
         _drawnCount = graphics.Count;
         return first;
     }
@@ -225,7 +237,7 @@ internal sealed class CanvasRenderer : IDisposable
         if (color.A <= 0f) return;
         var rect = image.RectTransform.ScreenRect;
         if (rect.Width <= 0f || rect.Height <= 0f) return;
-        _covered.Cover(rect);
+        _picture.Covered.Cover(rect);
         var tint = Shaded(color);
         if (image.Sprite is { } sprite && _textures.TryGet(sprite.Texture, out var texture))
         {
@@ -249,7 +261,7 @@ internal sealed class CanvasRenderer : IDisposable
         var rect = label.RectTransform.ScreenRect;
         var scale = label.RectTransform.ScreenScale;
         var field = label.EditingField;
-        _covered.Cover(ClipsOrBounds(label, rect, scale));
+        _picture.Covered.Cover(ClipsOrBounds(label, rect, scale));
         if (field is { IsFocused: true, HasSelection: true })
         {
             var start = rect.X + (FirstLineX(label) + field.SelectionStartOffset) * scale.X;
@@ -331,5 +343,9 @@ internal sealed class CanvasRenderer : IDisposable
 
     private static Rectangle ToRaylib(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
 
-    public void Dispose() => _layer.Dispose();
+    public void Dispose()
+    {
+        _picture.Dispose();
+        _spare.Dispose();
+    }
 }

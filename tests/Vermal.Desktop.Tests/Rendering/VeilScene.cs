@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vermal.Engine;
-using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
 
@@ -28,14 +27,7 @@ internal sealed class VeilScene
 
     private void Build(Scene scene)
     {
-        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.BackgroundColor = new Color(0.55f, 0.7f, 0.85f);
-        camera.Transform.Position = new Vector3(0f, 6f, -8f);
-        camera.Transform.LookAt(Vector3.Zero);
-        new GameObject("Sol").AddComponent<DirectionalLight>().Transform.EulerAngles = new Vector3(50f, 30f, 0f);
-        var floor = MeshRenderer.CreatePrimitive(PrimitiveShape.Cube, "Suelo");
-        floor.Transform.LocalScale = new Vector3(12f, 0.2f, 12f);
-        floor.Color = new Color(0.8f, 0.6f, 0.3f);
+        FloorStage.Add();
 
         var canvas = new GameObject("Canvas") { Tag = "Canvas" }.AddComponent<Canvas>();
         CanvasWidgets.Add<Image>(canvas.Transform, "Panel", PanelAt, new Vector2(200f, 120f)).Color = new Color(0.2f, 0.4f, 0.9f);
