@@ -88,6 +88,24 @@ internal sealed partial class CachedLayer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The picture, twice the size given, drawn opaque at that size into whatever is being drawn: filtered, each pixel
+    /// is the average of the four texels it covers.
+    /// </summary>
+    public void DrawHalved(int width, int height)
+    {
+        var texture = _target.Texture;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Render textures are stored bottom-up.
+        DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height),
+            Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        SetTextureFilter(texture, TextureFilter.Point);
+        Rlgl.EnableColorBlend();
+    }
+
     /// <summary>What the window holds now becomes the picture.</summary>
     public void CopyFromScreen(int width, int height)
     {

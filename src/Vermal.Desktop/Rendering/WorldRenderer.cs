@@ -21,6 +21,15 @@ internal sealed class WorldRenderer : IDisposable
     /// </summary>
     private const float TextLift = 0.01f;
 
+    /// <summary>The widest picture drawn twice as fine: past it a picture costs too much memory for its smoothing.</summary>
+    private const int FinestPicture = 4096;
+
+    /// <summary>
+    /// Frames the view must hold still before its picture is drawn finished: a slow drag leaves the view still between
+    /// two moves of the mouse, and those frames are no rest.
+    /// </summary>
+    private const int RestFrames = 10;
+
     private static readonly Vector3 DefaultTowardsLight = Vector3.Normalize(new Vector3(0.4f, 1f, -0.6f));
     private static readonly Raylib_cs.Color EmptyBackground = new(24, 28, 36, 255);
 
@@ -32,12 +41,22 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShapeBatch _movingBatch;
     private readonly SurfaceTextAtlas _atlas;
     private readonly CachedLayer _layer = new();
+    private readonly CachedLayer _fine = new();
     private readonly ShapeTracker _shapes = new();
     private DrawnText[] _texts = new DrawnText[64];
     private int _textCount;
     private readonly SlidingView _sliding = new();
     private Slide _slide = Slide.None(Vector3.Zero);
     private int _pictures;
+
+    /// <summary>
+    /// Whether the picture was drawn for a view at rest: twice as fine as the window and averaged down where that fits,
+    /// so its edges are smooth. A picture drawn while the view moves, or has just stopped, is plain, and drawn again once
+    /// it rests.
+    /// </summary>
+    private bool _finished;
+
+    private int _stillFrames;
     private bool _viewMoved = true;
     private WorldView _view;
     private WorldView _previousView;
@@ -61,9 +80,14 @@ internal sealed class WorldRenderer : IDisposable
 
     /// <summary>
     /// Whether the board must be drawn again though nothing on screen moved: the static batch is to be built again, or
-    /// the view came to rest on a stretched or warped picture, which is drawn sharp. Never without a camera to draw it.
+    /// the view came to rest on a picture drawn while it moved, or on one stretched or warped, which is drawn finished.
+    /// Never without a camera to draw it.
     /// </summary>
-    public bool MustRedraw => (_shapes.StillChanged || !_slide.PixelForPixel) && _camera is not null;
+    public bool MustRedraw => (_shapes.StillChanged || Unfinished) && _camera is not null;
+
+    private bool Resting => _stillFrames >= RestFrames;
+
+    private bool Unfinished => Resting && (!_slide.PixelForPixel || !_finished);
 
     /// <summary>Takes this frame's view, shapes and texts, and tells what differs from the frame before.</summary>
     public void Prepare()
@@ -76,6 +100,7 @@ internal sealed class WorldRenderer : IDisposable
                 _camera.OrthographicSize,
                 _camera.FieldOfView, _camera.BackgroundColor, width, height, FirstLight());
         _viewMoved = view != _view;
+        _stillFrames = _viewMoved ? 0 : Math.Min(_stillFrames + 1, RestFrames);
         _previousView = _view;
         _view = view;
         var moved = _viewMoved ? Moved.Camera : Moved.None;
@@ -106,7 +131,7 @@ internal sealed class WorldRenderer : IDisposable
         if (_camera is null) return;
         if (_shapes.StillChanged) RebuildBatch();
         var served = _sliding.TrySlide(_view, out _slide);
-        if (!served || (!_slide.PixelForPixel && !_viewMoved))
+        if (!served || Unfinished)
         {
             // Moving faster than pictures pay for: the board is drawn straight, and no picture is kept.
             if (_viewMoved && !SlidingView.SlowEnough(_previousView, _view))
@@ -164,8 +189,22 @@ internal sealed class WorldRenderer : IDisposable
     {
         _pictures++;
         _sliding.AnchorAt(_view);
-        _layer.Begin(_sliding.PictureWidth, _sliding.PictureHeight);
-        DrawStill(ToRaylib(_view, _view.Position, _sliding.HeightScale));
+        _finished = Resting;
+        var (width, height) = (_sliding.PictureWidth, _sliding.PictureHeight);
+        var camera = ToRaylib(_view, _view.Position, _sliding.HeightScale);
+        if (!_finished || 2 * Math.Max(width, height) > FinestPicture)
+        {
+            _layer.Begin(width, height);
+            DrawStill(camera);
+            _layer.End();
+            return;
+        }
+        // Four samples a pixel, averaged: the costliest picture, drawn once the view rests.
+        _fine.Begin(2 * width, 2 * height);
+        DrawStill(camera);
+        _fine.End();
+        _layer.Begin(width, height);
+        _fine.DrawHalved(width, height);
         _layer.End();
     }
 
@@ -306,6 +345,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         _layer.Dispose();
+        _fine.Dispose();
         _batch.Dispose();
         _movingBatch.Dispose();
         _atlas.Dispose();

@@ -18,7 +18,7 @@ internal sealed class StillBoardScene
     public static readonly Color Floor = new(0.6f, 0.6f, 0.6f);
     public static readonly Color Wall = new(0.8f, 0.15f, 0.1f);
     public static readonly Color Ball = new(0.1f, 0.75f, 0.2f);
-    public static readonly Vector3 HiddenBall = new(0f, 0.6f, 2f);
+    public static readonly Vector3 HiddenBall = new(0f, 0.5f, 1.2f);
     public static readonly Vector3 ShownBall = new(0f, 0.6f, -2.5f);
     public static readonly Vector3 TextPlace = new(-2.5f, 0f, -2f);
     public static readonly Vector3 CoveredBall = new(2.5f, 0.6f, -1.5f);

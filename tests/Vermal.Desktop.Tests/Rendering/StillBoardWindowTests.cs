@@ -13,6 +13,9 @@ public sealed class StillBoardWindowTests
     /// <summary>More frames than a shape must hold still to join the still picture.</summary>
     private const int Settled = 120;
 
+    /// <summary>More frames than a view must hold still for its picture to be drawn finished.</summary>
+    private const int AtRest = 15;
+
     private readonly XServer _x;
 
     public StillBoardWindowTests(XServer x) => _x = x;
@@ -106,7 +109,7 @@ public sealed class StillBoardWindowTests
             }
             Check(window, scene, how);
             mapped = window.Shot();
-            window.Frames(2);
+            window.Frames(AtRest);
             Check(window, scene, $"{how}, at rest");
             rested = window.Shot();
         }
