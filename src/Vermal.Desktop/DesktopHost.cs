@@ -1,6 +1,10 @@
-using Game.DB;
 using Raylib_cs;
-using Vermal.Engine;
+using Vermal.Desktop.CommandLine;
+using Vermal.Desktop.Icon;
+using Vermal.Desktop.Platform;
+using Vermal.Engine.Logging;
+using Vermal.Game.Registration;
+
 using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop;

@@ -1,4 +1,4 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
 namespace Vermal.Desktop;
 

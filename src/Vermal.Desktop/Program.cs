@@ -1,5 +1,7 @@
 using System.CommandLine;
-using Game.Scenes;
+using Vermal.Desktop.CommandLine;
+using Vermal.Desktop.Demo;
+using Vermal.Scenes;
 
 namespace Vermal.Desktop;
 

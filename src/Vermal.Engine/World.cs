@@ -1,4 +1,13 @@
 using Vermal.Engine.Audio;
+using Vermal.Engine.Input;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Net;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Physics;
+using Vermal.Engine.Randomness;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
+using Vermal.Engine.Tasks;
 using Vermal.Engine.UI;
 
 namespace Vermal.Engine;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Text;
-using Vermal.Engine;
+using Vermal.Engine.Input;
 
 namespace Vermal.Testing;
 

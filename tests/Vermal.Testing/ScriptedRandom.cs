@@ -1,5 +1,5 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Randomness;
 
 namespace Vermal.Testing;
 

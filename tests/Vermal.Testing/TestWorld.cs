@@ -1,4 +1,5 @@
 using Vermal.Engine;
+using Vermal.Engine.Logging;
 
 namespace Vermal.Testing;
 

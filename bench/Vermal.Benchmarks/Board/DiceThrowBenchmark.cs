@@ -1,6 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Game.Components;
+using Vermal.Game.Board;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Board;

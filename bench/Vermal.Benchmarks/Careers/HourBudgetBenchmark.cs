@@ -1,8 +1,9 @@
 using BenchmarkDotNet.Attributes;
-using Game.Controllers;
-using Game.Data;
-using Game.Helper;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Careers;

@@ -1,6 +1,8 @@
 using Raylib_cs;
 using Vermal.Desktop;
-using Vermal.Engine;
+using Vermal.Desktop.Platform;
+using Vermal.Engine.Logging;
+
 using static Raylib_cs.Raylib;
 
 namespace Vermal.Benchmarks.Desktop;

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Vermal.Desktop;
+using Vermal.Desktop.Demo;
 
 namespace Vermal.Benchmarks.Desktop;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using BenchmarkDotNet.Attributes;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Tasks;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Engine;

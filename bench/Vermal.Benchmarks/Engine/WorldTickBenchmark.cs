@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Engine;

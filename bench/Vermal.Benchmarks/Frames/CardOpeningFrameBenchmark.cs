@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Game.UI;
+using Vermal.Ui.Panels;
 
 namespace Vermal.Benchmarks.Frames;
 

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Game.Components;
 using Vermal.Engine.Cameras;
+using Vermal.Game.Board;
 
 namespace Vermal.Benchmarks.Frames;
 

@@ -1,10 +1,12 @@
 using BenchmarkDotNet.Attributes;
-using Game.Scenes;
-using Game.UI;
 using Vermal.Benchmarks.Desktop;
 using Vermal.Desktop;
 using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Panels;
 
 namespace Vermal.Benchmarks.Frames;
 

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Game.Components;
+using Vermal.Game.Board;
 
 namespace Vermal.Benchmarks.Frames;
 

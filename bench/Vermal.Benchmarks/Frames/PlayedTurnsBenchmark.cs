@@ -1,9 +1,11 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Game.Scenes;
 using Vermal.Benchmarks.Desktop;
 using Vermal.Desktop;
-using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
+using Vermal.Scenes;
+using Vermal.Simulation.Autoplay;
 
 namespace Vermal.Benchmarks.Frames;
 

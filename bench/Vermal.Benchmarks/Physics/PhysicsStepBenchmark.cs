@@ -1,7 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Game.Components;
-using Vermal.Engine;
+using Vermal.Engine.Physics;
+using Vermal.Game.Board;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Physics;

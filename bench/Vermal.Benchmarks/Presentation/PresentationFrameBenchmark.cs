@@ -1,10 +1,10 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Game.Controllers;
-using NSUtilities;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
+using Vermal.Visual.Cameras;
+using Vermal.Visual.Character;
 
 namespace Vermal.Benchmarks.Presentation;
 

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Game.Catalogue;
-using Game.Scenes;
+using Vermal.Catalogue;
+using Vermal.Simulation;
 
 namespace Vermal.Benchmarks.Simulation;
 

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Game.Data;
-using Game.Storage;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
 
 namespace Vermal.Benchmarks.Storage;
 

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
 
 namespace Vermal.Benchmarks.Storage;
 

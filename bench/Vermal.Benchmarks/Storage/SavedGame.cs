@@ -1,11 +1,17 @@
-using Game.Components;
-using Game.Controllers;
-using Game.Data;
-using Game.Scenes;
-using Game.Storage;
-using NSScriptableEvent;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
+using Vermal.Game.Board;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes.Juego.Guardado;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Storage;

@@ -1,7 +1,9 @@
 using BenchmarkDotNet.Attributes;
-using Game.Data;
-using Game.Scenes;
-using Game.Storage;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Turno;
 using Vermal.Testing;
 
 namespace Vermal.Benchmarks.Trajectory;

@@ -1,7 +1,7 @@
 using System.CommandLine;
-using Game.Catalogue;
+using Vermal.Catalogue;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.CommandLine;
 
 /// <summary>`vermal check-content DIR`: every problem of a content folder; a non-zero exit if there is one.</summary>
 internal static class CheckContentCommand

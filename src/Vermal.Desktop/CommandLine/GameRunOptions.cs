@@ -1,6 +1,6 @@
-using Game.Scenes;
+using Vermal.Scenes;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.CommandLine;
 
 /// <summary>The game's options for this run: the command line first, then the deployment's environment.</summary>
 internal static class GameRunOptions

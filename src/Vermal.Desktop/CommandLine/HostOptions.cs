@@ -1,4 +1,4 @@
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.CommandLine;
 
 /// <summary>What the command line asked of the window.</summary>
 /// <param name="Frames">Frames to run before closing; none runs until the player quits.</param>

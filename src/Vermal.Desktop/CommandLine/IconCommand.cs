@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Vermal.Desktop.Icon;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.CommandLine;
 
 /// <summary>
 /// `vermal icon --out DIR`: the game's icon as PNG files, one per size, for the release's desktop entry.

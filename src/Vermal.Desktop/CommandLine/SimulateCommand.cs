@@ -1,9 +1,10 @@
 using System.CommandLine;
-using Game.Catalogue;
-using Game.Data;
-using Game.Scenes;
+using Vermal.Catalogue;
+using Vermal.Game.Trajectory;
+using Vermal.Simulation;
+using Vermal.Simulation.Autoplay;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.CommandLine;
 
 /// <summary>
 /// `vermal simulate`: the balance simulation, headless; it never opens a window nor loads the display library.

@@ -3,10 +3,12 @@ using Vermal.Engine;
 using Vermal.Engine.Audio;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+
 using Rect = Vermal.Engine.UI.Rect;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Demo;
 
 /// <summary>
 /// A small scene that shows the window working until the game's own scenes take over: a lit cube on a floor, and a

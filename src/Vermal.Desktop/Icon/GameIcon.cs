@@ -1,9 +1,14 @@
-using Game.Catalogue;
-using Game.Scenes;
 using Raylib_cs;
-using static Raylib_cs.Raylib;
+using Vermal.Catalogue;
+using Vermal.Desktop.Rendering;
+using Vermal.Scenes.Juego.Tablero;
+using Vermal.Ui.Kit;
 
-namespace Vermal.Desktop;
+using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
+using Image = Raylib_cs.Image;
+
+namespace Vermal.Desktop.Icon;
 
 /// <summary>
 /// The game's icon: a ring of board squares in their kinds' colours around the green table and its die. Drawn on the

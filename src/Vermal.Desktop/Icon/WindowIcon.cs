@@ -1,7 +1,7 @@
-using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Image = Raylib_cs.Image;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Icon;
 
 /// <summary>
 /// The window's icon: the same drawing as the release's icon files, at the sizes a title bar and task bar use.
@@ -15,7 +15,7 @@ internal static unsafe class WindowIcon
     {
         var images = new Image[Sizes.Length];
         for (var i = 0; i < Sizes.Length; i++) images[i] = GameIcon.Render(Sizes[i]);
-        fixed (Image* first = images) SetWindowIcons(first, images.Length);
+        fixed (Image* first = images) SetWindowIcons((Raylib_cs.Image*)first, images.Length);
         foreach (var image in images) UnloadImage(image);
     }
 }

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Platform;
 
 /// <summary>
 /// Whether a window can open. Opening one without a usable X display kills the process outright, so this is asked

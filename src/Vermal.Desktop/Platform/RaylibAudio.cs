@@ -1,9 +1,10 @@
 using Raylib_cs;
-using Vermal.Engine;
 using Vermal.Engine.Audio;
+using Vermal.Engine.Logging;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Platform;
 
 /// <summary>
 /// Plays audio sources on the sound device. Each clip is loaded once; each source plays through its own alias of it,

@@ -1,7 +1,8 @@
 using Vermal.Engine.UI;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Platform;
 
 /// <summary>The desktop's clipboard, through the window.</summary>
 internal sealed class RaylibClipboard : IClipboard

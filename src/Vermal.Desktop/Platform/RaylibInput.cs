@@ -1,10 +1,11 @@
 using System.Numerics;
 using Raylib_cs;
-using Vermal.Engine;
+using Vermal.Engine.Input;
 using Vermal.Engine.Input.Gestures;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Platform;
 
 /// <summary>
 /// Reads the window's mouse, keys, typed characters and touches once per frame. A gamepad's D-pad and its A and B

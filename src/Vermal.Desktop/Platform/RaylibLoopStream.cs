@@ -2,9 +2,10 @@ using System.Runtime.InteropServices;
 using System.Text;
 using Raylib_cs;
 using Vermal.Engine.Audio;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Platform;
 
 /// <summary>
 /// A generated clip played as a looping stream: the device goes from its last sample straight to its first, where

@@ -3,10 +3,13 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Raylib_cs;
-using Vermal.Engine;
-using static Raylib_cs.Raylib;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
 
-namespace Vermal.Desktop;
+using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
+
+namespace Vermal.Desktop.Platform;
 
 /// <summary>
 /// The player's screenshot key. Raylib itself saves a numbered screenshotNNN.png on F12, and its numbering starts

@@ -1,8 +1,13 @@
+using Vermal.Desktop.CommandLine;
+using Vermal.Desktop.Rendering;
 using Vermal.Engine;
 using Vermal.Engine.Audio;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Platform;
 
 /// <summary>
 /// What lives while the window is open: the world and the window's services for it, freed before it closes.

@@ -1,4 +1,4 @@
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Which picture of the still board a frame shows (counted as they are drawn), and how it lies under the window.

@@ -1,9 +1,11 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
+
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// A picture of the window, or larger, drawn once and shown again in later frames until what it shows changes: a

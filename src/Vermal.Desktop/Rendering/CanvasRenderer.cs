@@ -2,11 +2,13 @@ using System.Numerics;
 using Raylib_cs;
 using Vermal.Engine;
 using Vermal.Engine.UI;
+
 using static Raylib_cs.Raylib;
+using Color = Raylib_cs.Color;
 using Image = Vermal.Engine.UI.Image;
 using Rect = Vermal.Engine.UI.Rect;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Draws every canvas over the 3D view, graphic by graphic in the event system's order. Text is the dearest thing to

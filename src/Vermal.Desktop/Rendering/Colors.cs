@@ -1,7 +1,7 @@
 using EngineColor = Vermal.Engine.Rendering.Color;
 using RaylibColor = Raylib_cs.Color;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 internal static class Colors
 {

@@ -1,7 +1,8 @@
 using Raylib_cs;
+
 using Rect = Vermal.Engine.UI.Rect;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// The parts of the window that something was drawn on, kept as a grid of tiles and given back as a few rectangles

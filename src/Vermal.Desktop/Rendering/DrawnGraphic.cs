@@ -1,8 +1,9 @@
 using System.Numerics;
 using Vermal.Engine.UI;
+
 using EngineColor = Vermal.Engine.Rendering.Color;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Everything a canvas graphic's drawing depends on in one frame, so two frames can be compared without drawing them.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vermal.Engine.Rendering;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>A renderer as it was drawn in one frame: what tells a frame from the one before.</summary>
 internal readonly record struct DrawnShape(Matrix4x4 World, PrimitiveShape Shape, Color Color, Texture? Texture,

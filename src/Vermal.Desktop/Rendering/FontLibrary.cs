@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Vermal.Engine;
+using Vermal.Engine.Logging;
 using Vermal.Engine.UI;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// The font every text is drawn with: the one shipped beside the executable in a release, so text looks the same on

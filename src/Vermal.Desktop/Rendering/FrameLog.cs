@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// One CSV line per frame: its number, how long it took, how many bytes it allocated and what moved in it, so anyone

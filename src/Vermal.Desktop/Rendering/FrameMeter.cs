@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>Times each frame and counts what it allocated, for the frame log and the overlay.</summary>
 internal sealed class FrameMeter : IDisposable

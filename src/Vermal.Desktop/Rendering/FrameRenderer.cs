@@ -1,9 +1,11 @@
 using Raylib_cs;
+using Vermal.Desktop.Platform;
 using Vermal.Engine;
 using Vermal.Engine.UI;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Draws a whole frame straight into the window: the 3D view, the canvases over it and the frame-time overlay. A frame

@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Frame times in a corner of the window, shown and hidden with F3: the last frame, the median and the worst of the

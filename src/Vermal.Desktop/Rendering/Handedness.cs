@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// The game's frame is left-handed and Raylib's right-handed: points cross over with z negated, and matrices with z

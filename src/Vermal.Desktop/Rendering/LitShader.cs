@@ -1,8 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Simple directional shading: the light's share by the face's angle to it, over an ambient floor, worked out per

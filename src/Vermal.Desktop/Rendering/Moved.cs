@@ -1,4 +1,4 @@
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>What changed on screen in one frame, as the frame log and the overlay name it.</summary>
 [Flags]

@@ -1,7 +1,7 @@
-using Game.Components;
 using Vermal.Engine.Rendering;
+using Vermal.Game.Board;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>Which of the game's moving things a shape belongs to: the die, the pawn or something else.</summary>
 internal static class MoverKinds

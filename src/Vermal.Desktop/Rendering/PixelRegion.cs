@@ -1,4 +1,4 @@
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// A rectangle of window pixels, counted from the bottom left as the window's framebuffer counts them.

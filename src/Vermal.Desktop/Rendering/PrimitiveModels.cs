@@ -1,9 +1,10 @@
 using System.Numerics;
 using Raylib_cs;
 using Vermal.Engine.Rendering;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// The meshes every primitive shape is made of, each with where it sits in the shape: Raylib's cylinders stand on

@@ -1,8 +1,9 @@
 using Raylib_cs;
 using Vermal.Engine.UI;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Measures text with the glyph advances of the loaded font, as DrawTextEx lays it out with no extra spacing.

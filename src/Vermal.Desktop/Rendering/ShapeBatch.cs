@@ -1,8 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Shapes merged into a few indexed meshes per texture and shading, with their colours in the vertices, so the whole

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Balls and cylinders built with as few triangles as look round at their size on screen: the board draws dozens of

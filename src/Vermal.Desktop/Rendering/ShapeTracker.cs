@@ -2,9 +2,10 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
+
 using Camera = Vermal.Engine.Cameras.Camera;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Follows every renderer from frame to frame: one that changed is moving, one unchanged for long enough is still and

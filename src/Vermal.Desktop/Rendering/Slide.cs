@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// How the still picture lies under a view: the picture's pixel under the window's bottom left corner, how far the

@@ -1,4 +1,4 @@
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>How a still picture serves a view that moved since it was drawn.</summary>
 internal enum SlideKind

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// The view the still picture was drawn from, with a margin round the window. An orthographic camera that only moves

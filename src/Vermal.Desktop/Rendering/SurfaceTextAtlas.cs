@@ -2,9 +2,10 @@ using System.Numerics;
 using Raylib_cs;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
+
 using static Raylib_cs.Raylib;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Every surface text of the scene printed once into one texture, row by row, so all of them draw from the same

@@ -1,9 +1,10 @@
 using Raylib_cs;
-using Vermal.Engine;
+using Vermal.Engine.Logging;
 using static Raylib_cs.Raylib;
 using EngineTexture = Vermal.Engine.Rendering.Texture;
+using Image = Raylib_cs.Image;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// The GPU copies of the game's textures, made on first use on the window's thread. A file that does not load is

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// A board tile: a unit cube centred on the origin, its corners rounded and its upper edge bevelled, so the light

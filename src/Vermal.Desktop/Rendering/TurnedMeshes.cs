@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// The pieces' own meshes, made in code: a pawn's body turned on a lathe from its profile, and a cube whose edges are

@@ -1,4 +1,4 @@
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// What the picture under a frame's changing things shows: which picture of the board, which of the still widgets, at

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// A generated mesh with its shared corners joined: Raylib makes its balls and cylinders as loose triangles, three

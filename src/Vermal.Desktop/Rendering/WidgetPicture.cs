@@ -1,4 +1,4 @@
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// A picture of the first graphics in draw order, where they cover the window, and how many it holds.

@@ -3,10 +3,11 @@ using Raylib_cs;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
+
 using static Raylib_cs.Raylib;
 using Camera = Vermal.Engine.Cameras.Camera;
 
-namespace Vermal.Desktop;
+namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D scene from the main camera, shaded by the first light. Shapes that have held still for a while are

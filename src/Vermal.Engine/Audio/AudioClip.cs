@@ -1,3 +1,5 @@
+using Vermal.Engine.Objects;
+
 namespace Vermal.Engine.Audio;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vermal.Engine.Mathematics;
+
 namespace Vermal.Engine.Audio;
 
 /// <summary>

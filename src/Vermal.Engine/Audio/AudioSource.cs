@@ -1,3 +1,6 @@
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Scenes;
+
 namespace Vermal.Engine.Audio;
 
 /// <summary>

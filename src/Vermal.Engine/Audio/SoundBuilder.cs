@@ -1,3 +1,6 @@
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Randomness;
+
 namespace Vermal.Engine.Audio;
 
 /// <summary>

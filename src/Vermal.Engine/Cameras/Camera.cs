@@ -1,5 +1,7 @@
 using System.Numerics;
+using Vermal.Engine.Mathematics;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 
 namespace Vermal.Engine.Cameras;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
 namespace Vermal.Engine.Cameras;
 

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Events;
 
 /// <summary>
 /// A list of callbacks without argument, wired by content and raised by a behaviour. A raise runs the targets present

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Events;
 
 /// <summary>A list of callbacks with one argument; see <see cref="BoundEvent"/>.</summary>
 public class BoundEvent<T>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Input;
 
 /// <summary>
 /// What the player does this frame: pointer, wheel, keys and typed characters. Positions are in window pixels, y down.

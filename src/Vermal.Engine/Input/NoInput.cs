@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Input;
 
 /// <summary>The input of a world that nobody plays: nothing is ever pressed.</summary>
 public sealed class NoInput : IInputSource

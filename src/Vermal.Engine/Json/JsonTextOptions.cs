@@ -2,7 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Json;
 
 /// <summary>
 /// Options for the texts the game stores and sends: compact, members in declaration order, letters such as "ñ" kept

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Logging;
 
 /// <summary>Keeps every line in memory, for tests and for showing recent lines.</summary>
 public sealed class CaptureLogSink : ILogSink

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Logging;
 
 /// <summary>Information to standard output, warnings and errors to standard error.</summary>
 public sealed class ConsoleLogSink : ILogSink

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Logging;
 
 /// <summary>Appends lines, each with its time, to a file; a file that cannot be opened turns the sink off.</summary>
 public sealed class FileLogSink : ILogSink, IDisposable

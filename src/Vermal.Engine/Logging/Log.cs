@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Logging;
 
 /// <summary>Writes every line to each of its sinks.</summary>
 public sealed class Log : ILog, IDisposable

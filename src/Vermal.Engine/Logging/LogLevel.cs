@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Logging;
 
 public enum LogLevel
 {

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Mathematics;
 
 /// <summary>A curve through keys, cubic Hermite between them and held flat beyond the first and last key.</summary>
 public sealed class AnimationCurve

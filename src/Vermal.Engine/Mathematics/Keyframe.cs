@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Mathematics;
 
 /// <summary>One key of an animation curve: a time, a value and the slopes arriving at and leaving it.</summary>
 public readonly record struct Keyframe(float Time, float Value, float InTangent = 0f, float OutTangent = 0f);

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Mathematics;
 
 /// <summary>Scalar helpers the game's motion code needs.</summary>
 public static class Mathx

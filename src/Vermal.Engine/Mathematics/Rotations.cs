@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Mathematics;
 
 /// <summary>Rotations in the left-handed, y-up frame: Euler angles in degrees applied Z, then X, then Y.</summary>
 public static class Rotations

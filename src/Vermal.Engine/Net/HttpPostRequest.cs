@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Net;
 
 /// <summary>
 /// One POST in flight or finished. A frame task yields <see cref="Completion"/> and reads the outcome on the frame

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net.Http.Headers;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Net;
 
 /// <summary>
 /// HTTP for the game over one client shared by the whole process, so connections are pooled and sockets not

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Objects;
 
 /// <summary>
 /// A named plain object shared by reference among behaviours (catalogue entries, channels, values, states).

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Objects;
 
 /// <summary>Base of everything that can be destroyed: scene objects, their components and data assets.</summary>
 public abstract class EngineObject

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Vermal.Engine.Scenes;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Objects;
 
 /// <summary>A named template: a builder that makes a fresh object tree each time it is instantiated.</summary>
 public sealed class Prefab : DataAsset

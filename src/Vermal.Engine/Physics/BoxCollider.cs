@@ -1,9 +1,11 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Vermal.Engine.Scenes;
+
 using JBody = Jitter2.Dynamics.RigidBody;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Physics;
 
 /// <summary>
 /// A box of the given full size, centred on its object and scaled with it. With a <see cref="RigidBody"/> on the same

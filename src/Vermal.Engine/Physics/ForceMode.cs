@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Physics;
 
 /// <summary>How a force given to a rigid body changes its motion.</summary>
 public enum ForceMode

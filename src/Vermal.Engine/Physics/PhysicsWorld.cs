@@ -1,9 +1,12 @@
 using System.Numerics;
 using Jitter2.Dynamics;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+
 using JBody = Jitter2.Dynamics.RigidBody;
 using JWorld = Jitter2.World;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Physics;
 
 /// <summary>
 /// The rigid-body simulation of one world, stepped at a fixed 1/60 s as game time advances. The engine world behind it

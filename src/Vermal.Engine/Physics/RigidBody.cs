@@ -1,9 +1,11 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Vermal.Engine.Scenes;
+
 using JBody = Jitter2.Dynamics.RigidBody;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Physics;
 
 /// <summary>
 /// A body moved by the physics simulation. Its shape is the box colliders on the same object; its pose is written to

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Randomness;
 
 /// <summary>The world's source of uniform random numbers.</summary>
 public interface IRandomSource

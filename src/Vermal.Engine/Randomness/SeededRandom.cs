@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Randomness;
 
 /// <summary>A reproducible random source: the same seed gives the same sequence.</summary>
 public sealed class SeededRandom : IRandomSource

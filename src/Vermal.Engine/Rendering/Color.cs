@@ -1,3 +1,5 @@
+using Vermal.Engine.Mathematics;
+
 namespace Vermal.Engine.Rendering;
 
 /// <summary>A colour as four floats, red, green, blue and alpha, each from 0 to 1.</summary>

@@ -1,3 +1,5 @@
+using Vermal.Engine.Scenes;
+
 namespace Vermal.Engine.Rendering;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vermal.Engine.Scenes;
+
 namespace Vermal.Engine.Rendering;
 
 /// <summary>Draws a primitive shape at its object's transform, in a colour or with a texture tinted by it.</summary>

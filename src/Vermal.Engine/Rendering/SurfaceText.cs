@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine.Scenes;
 
 namespace Vermal.Engine.Rendering;
 

@@ -1,6 +1,7 @@
 using System.Collections;
+using Vermal.Engine.Tasks;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Scenes;
 
 /// <summary>
 /// A script on a scene object with the usual lifecycle: Awake when its object is first active, OnEnable/OnDisable as it

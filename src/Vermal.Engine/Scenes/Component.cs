@@ -1,4 +1,6 @@
-namespace Vermal.Engine;
+using Vermal.Engine.Objects;
+
+namespace Vermal.Engine.Scenes;
 
 /// <summary>A part attached to one scene object.</summary>
 public abstract class Component : EngineObject

@@ -1,4 +1,6 @@
-namespace Vermal.Engine;
+using Vermal.Engine.Objects;
+
+namespace Vermal.Engine.Scenes;
 
 /// <summary>An object in a scene: a transform, a set of components, a tag, a layer and an active flag.</summary>
 public sealed class GameObject : EngineObject

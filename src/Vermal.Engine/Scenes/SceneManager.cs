@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Scenes;
 
 /// <summary>
 /// Scenes registered by name with a builder. A single load replaces every loaded scene (persistent objects stay);

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Vermal.Engine.Mathematics;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Scenes;
 
 /// <summary>
 /// Position, rotation and scale relative to a parent, and the ordered children. Coordinates are y-up and left-handed:

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Storage;
 
 /// <summary>Names for copies kept aside: the moment in UTC, with a counter when two land in the same second.</summary>
 internal static class DatedName

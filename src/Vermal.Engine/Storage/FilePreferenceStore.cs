@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Vermal.Engine.Logging;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Storage;
 
 /// <summary>
 /// The preference store as one JSON file in the user's data folder. Every change is written to a temporary file,

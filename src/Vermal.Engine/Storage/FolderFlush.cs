@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Storage;
 
 /// <summary>
 /// Makes a rename in a folder durable. On Linux a renamed file reaches the disk only once its folder is flushed too;

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Storage;
 
 /// <summary>A persistent map of text keys to text values that survives closing the application.</summary>
 public interface IPreferenceStore

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Storage;
 
 /// <summary>
 /// A preference store that lives only as long as the process: the default of a world, so tests stay isolated.

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Storage;
 
 /// <summary>The preference file is one JSON object of text keys to text values.</summary>
 [JsonSourceGenerationOptions(WriteIndented = true)]

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Storage;
 
 /// <summary>
 /// How one write of the preference store ended: made durable or not, and how large the store has grown.

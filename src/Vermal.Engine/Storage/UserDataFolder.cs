@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Storage;
 
 /// <summary>
 /// Where the player's own files live: <c>VERMAL_DATA_DIR</c> when set, else the platform's per-user data folder.

@@ -1,6 +1,8 @@
 using System.Collections;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Tasks;
 
 /// <summary>Runs the frame tasks of one world once per frame, after every behaviour's Update.</summary>
 public sealed class FrameScheduler

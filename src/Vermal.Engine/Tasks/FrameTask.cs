@@ -1,6 +1,7 @@
 using System.Collections;
+using Vermal.Engine.Scenes;
 
-namespace Vermal.Engine;
+namespace Vermal.Engine.Tasks;
 
 /// <summary>
 /// A routine that runs over frames. It may yield null (next frame), <see cref="WaitForSeconds"/>, <see

@@ -1,4 +1,4 @@
-namespace Vermal.Engine;
+namespace Vermal.Engine.Tasks;
 
 /// <summary>Yielded by a frame task: resume once this many seconds of game time have passed.</summary>
 public sealed class WaitForSeconds

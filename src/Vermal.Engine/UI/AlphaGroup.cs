@@ -1,3 +1,6 @@
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Scenes;
+
 namespace Vermal.Engine.UI;
 
 /// <summary>Fades, disables or lets the pointer through a whole widget subtree at once.</summary>

@@ -1,3 +1,5 @@
+using Vermal.Engine.Events;
+
 namespace Vermal.Engine.UI;
 
 /// <summary>A control that raises its click event when the player presses and releases over it.</summary>

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 
 namespace Vermal.Engine.UI;
 

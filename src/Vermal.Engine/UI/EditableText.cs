@@ -1,4 +1,5 @@
 using System.Text;
+using Vermal.Engine.Events;
 
 namespace Vermal.Engine.UI;
 

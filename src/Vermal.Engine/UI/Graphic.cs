@@ -1,4 +1,5 @@
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 
 namespace Vermal.Engine.UI;
 

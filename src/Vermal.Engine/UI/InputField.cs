@@ -1,4 +1,7 @@
 using System.Numerics;
+using Vermal.Engine.Events;
+using Vermal.Engine.Input;
+using Vermal.Engine.Scenes;
 
 namespace Vermal.Engine.UI;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine.Input;
 
 namespace Vermal.Engine.UI;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine.Objects;
 
 namespace Vermal.Engine.UI;
 

@@ -1,3 +1,6 @@
+using Vermal.Engine.Input;
+using Vermal.Engine.Scenes;
+
 namespace Vermal.Engine.UI;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
+
 namespace Vermal.Engine.UI;
 
 /// <summary>

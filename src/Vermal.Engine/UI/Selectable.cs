@@ -1,4 +1,6 @@
+using Vermal.Engine.Input;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 
 namespace Vermal.Engine.UI;
 

@@ -1,3 +1,4 @@
+using Vermal.Engine.Objects;
 using Vermal.Engine.Rendering;
 
 namespace Vermal.Engine.UI;

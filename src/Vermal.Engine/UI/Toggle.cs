@@ -1,3 +1,5 @@
+using Vermal.Engine.Events;
+
 namespace Vermal.Engine.UI;
 
 /// <summary>An on/off control; a click flips it and its mark shows when it is on.</summary>

@@ -1,6 +1,7 @@
-using Game.Data;
+using Vermal.Catalogue.Files;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>
 /// Builds one board: each square's kind and the company or course set it stands for, checking that the ring can be

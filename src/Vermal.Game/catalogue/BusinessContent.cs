@@ -1,6 +1,7 @@
-using Game.Data;
+using Vermal.Catalogue.Files;
+using Vermal.Game.Business;
 
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>Builds the business catalogue: improvements, their sets, packages of die ranges and sectors.</summary>
 internal sealed class BusinessContent

@@ -1,6 +1,8 @@
-using Game.Data;
+using Vermal.Catalogue.Files;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>
 /// Builds companies with their jobs, courses, the institutions' course sets and the training bonuses.

@@ -1,6 +1,7 @@
-using Game.Data;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>One square of the board as the content lays it out.</summary>
 public sealed record CasillaPlan(

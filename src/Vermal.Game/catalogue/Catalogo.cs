@@ -1,6 +1,9 @@
-using Game.Data;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Events;
+using Vermal.Ui.Cards;
 
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>
 /// Every catalogue asset of one game, built fresh from the content files (the assets carry live state).

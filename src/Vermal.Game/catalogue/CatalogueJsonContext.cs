@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Vermal.Catalogue.Files;
 
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 [JsonSourceGenerationOptions(ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip,
     AllowTrailingCommas = true)]

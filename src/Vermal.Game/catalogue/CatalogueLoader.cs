@@ -1,6 +1,8 @@
-using Game.Data;
+using Vermal.Catalogue.Files;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Ui.Cards;
 
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>
 /// Turns the content files into the catalogue's assets. Bad content yields problem lines naming the file, the asset and

@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>Field checks shared by the content readers.</summary>
 internal static class ContentChecks

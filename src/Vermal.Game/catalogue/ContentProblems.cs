@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>What is wrong with the content, each line naming the file, the asset and the field.</summary>
 public sealed class ContentProblems

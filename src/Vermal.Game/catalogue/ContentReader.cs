@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>Reads one content file; a missing or malformed file becomes a problem line, never an exception.</summary>
 internal static class ContentReader

@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>
 /// Checks that every entry can be met in play: listed once in each list that names it, and named by some list at all.

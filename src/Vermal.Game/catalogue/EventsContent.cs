@@ -1,6 +1,7 @@
-using Game.Data;
+using Vermal.Catalogue.Files;
+using Vermal.Game.Events;
 
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>
 /// Builds the eventualities for the board being played, checking that every jump lands on a square of every board.

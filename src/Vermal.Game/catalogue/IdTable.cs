@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>Assets of one kind by id, reporting missing and repeated ids and unknown references.</summary>
 internal sealed class IdTable<T> where T : class

@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>
 /// One board of the content: its name, the rectangle its ring borders and the squares in walking order.

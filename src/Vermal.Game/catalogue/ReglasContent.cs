@@ -1,4 +1,6 @@
-namespace Game.Catalogue;
+using Vermal.Catalogue.Files;
+
+namespace Vermal.Catalogue;
 
 /// <summary>Checks the rules' numbers: every one present and within what the game can play.</summary>
 internal static class ReglasContent

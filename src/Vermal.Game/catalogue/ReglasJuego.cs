@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>The rules' tunable numbers: how a new game starts, what a degree does, the monthly settlement.</summary>
 /// <param name="DineroInicial">The money a new game starts with.</param>

@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>Checks a content folder the way the game loads it and prints every problem found.</summary>
 public static class RevisionContenido

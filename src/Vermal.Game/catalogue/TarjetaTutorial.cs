@@ -1,3 +1,3 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 public sealed record TarjetaTutorial(string Titulo, string Contenido);

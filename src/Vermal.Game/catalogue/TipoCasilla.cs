@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue;
 
 /// <summary>What landing on a square does.</summary>
 public enum TipoCasilla

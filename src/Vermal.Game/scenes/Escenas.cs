@@ -1,7 +1,12 @@
-using Game.Sonido;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Settings;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Menu;
+using Vermal.Scenes.Registro;
+using Vermal.Visual.Sonido;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes;
 
 /// <summary>The game's scenes by name, for the window and the tests to register.</summary>
 public static class Escenas

@@ -1,6 +1,6 @@
-using Game.Catalogue;
+using Vermal.Catalogue;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes;
 
 /// <summary>
 /// What the host decides for one run and hands to the scenes when it registers them: the registry server (scheme,

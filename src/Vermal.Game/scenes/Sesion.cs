@@ -1,8 +1,8 @@
-using Game.Data;
-using Game.UserData;
 using Vermal.Engine;
+using Vermal.Game.Registration;
+using Vermal.Game.Trajectory;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes;
 
 /// <summary>
 /// What lives across the scenes of one run: the player, the run's options and the next game's length.

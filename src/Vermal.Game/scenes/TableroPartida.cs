@@ -1,7 +1,7 @@
-using Game.Catalogue;
+using Vermal.Catalogue;
 using Vermal.Engine;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes;
 
 /// <summary>
 /// The board of the game in the save slot: drawn at random when a new game starts and kept beside the save, so that

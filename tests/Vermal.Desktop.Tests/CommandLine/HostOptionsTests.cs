@@ -1,4 +1,6 @@
-namespace Vermal.Desktop.Tests;
+using Vermal.Desktop.CommandLine;
+
+namespace Vermal.Desktop.Tests.CommandLine;
 
 public class HostOptionsTests
 {

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Desktop.Demo;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Desktop.Tests;
+namespace Vermal.Desktop.Tests.Demo;
 
 /// <summary>Where the demo scene's shapes land on a 1280x720 window, worked out headless by the same camera code.</summary>
 internal static class DemoSceneLayout

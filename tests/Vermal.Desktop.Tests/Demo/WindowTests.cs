@@ -1,6 +1,8 @@
+using Vermal.Desktop.Demo;
+using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.UI;
 
-namespace Vermal.Desktop.Tests;
+namespace Vermal.Desktop.Tests.Demo;
 
 [Collection(WindowCollection.Name)]
 public sealed class WindowTests : IDisposable

@@ -1,11 +1,16 @@
 using System.Numerics;
-using Game.Controllers;
-using Game.Goals;
-using Game.Scenes;
 using Vermal.Desktop.Tests.Rendering;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
+using Vermal.Game.Goals;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Turno;
+
 using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop.Tests.Game;

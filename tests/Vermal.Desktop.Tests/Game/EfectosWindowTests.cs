@@ -1,12 +1,18 @@
 using System.Numerics;
-using Game.Catalogue;
-using Game.Controllers;
-using Game.Efectos;
-using Game.Scenes;
+using Vermal.Catalogue;
 using Vermal.Desktop.Tests.Rendering;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
+using Vermal.Visual.Efectos;
 
 namespace Vermal.Desktop.Tests.Game;
 
@@ -108,7 +114,7 @@ public sealed class EfectosWindowTests
     }
 
     private static AccionesTarjeta? GenericPanelAbierto() =>
-        global::Game.UI.GenericPanel.CurrentOpened is { PanelOpened: true } panel ? panel.GetComponent<AccionesTarjeta>() : null;
+        GenericPanel.CurrentOpened is { PanelOpened: true } panel ? panel.GetComponent<AccionesTarjeta>() : null;
 
     private static T? Buscar<T>(PresentationWindow window) where T : class
     {

@@ -1,11 +1,14 @@
 using System.Numerics;
-using Game.Components;
-using Game.Efectos;
-using Game.Scenes;
 using Vermal.Desktop.Tests.Rendering;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
+using Vermal.Game.Board;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Visual.Sombras;
 
 namespace Vermal.Desktop.Tests.Game;
 

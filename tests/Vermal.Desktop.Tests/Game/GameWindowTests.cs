@@ -1,11 +1,16 @@
 using System.Numerics;
-using Game.Components;
-using Game.Scenes;
-using Game.Storage;
 using Vermal.Desktop.Tests.Rendering;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
+using Vermal.Game.Board;
+using Vermal.Game.Storage;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Turno;
 using Xunit.Abstractions;
+
 using static Vermal.Desktop.Tests.Game.PlayerSteps;
 using static Vermal.Desktop.Tests.Game.TurnScreenshot;
 

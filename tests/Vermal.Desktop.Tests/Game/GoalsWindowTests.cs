@@ -1,9 +1,18 @@
-using Game.Goals;
-using Game.Scenes;
-using Game.UI;
 using Vermal.Desktop.Tests.Rendering;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
+using Vermal.Game.Goals;
+using Vermal.Game.Settings;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Metas;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Scenes.Menu;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
 
 namespace Vermal.Desktop.Tests.Game;
 
@@ -102,7 +111,7 @@ public sealed class GoalsWindowTests
     private static bool Registrado(PresentationWindow window, string texto) =>
         window.Capture.Entries.Any(e => e.Text.Contains(texto, StringComparison.Ordinal));
 
-    private static string Seleccionado(PresentationWindow window) => Ui.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text;
+    private static string Seleccionado(PresentationWindow window) => Widgets.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text;
 
     private static T? Buscar<T>(PresentationWindow window) where T : Component
     {

@@ -1,12 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using Game.Components;
-using Game.Scenes;
-using Game.Storage;
-using Game.UserData;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
+using Vermal.Game.Registration;
+using Vermal.Game.Storage;
+using Vermal.Scenes;
 using Vermal.Testing;
 
 namespace Vermal.Desktop.Tests.Game;

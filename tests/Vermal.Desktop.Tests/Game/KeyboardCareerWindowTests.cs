@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vermal.Desktop.Tests.Support;
 
 namespace Vermal.Desktop.Tests.Game;
 

@@ -1,8 +1,16 @@
-using Game.Scenes;
-using Game.UI;
 using Vermal.Desktop.Tests.Rendering;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Scenes.Menu;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
+
 using RaylibColor = Raylib_cs.Color;
 
 namespace Vermal.Desktop.Tests.Game;
@@ -37,7 +45,7 @@ public sealed class KeyboardWindowTests
         for (var i = 0; i < 3; i++)
         {
             Tecla(window, "Down");
-            recorrido.Add(Ui.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text);
+            recorrido.Add(Widgets.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text);
         }
         Assert.Equal(["Trayectoria", "Menú principal", "Ajustes"], recorrido);
         var ajustes = (Button)window.World.EventSystem.Selected!;
@@ -76,12 +84,12 @@ public sealed class KeyboardWindowTests
         Assert.True(window.FramesUntil(() => Buscar<MenuPrincipal>(window) is not null && window.World.EventSystem.Selected is not null, 600));
         window.Xdotool("mousemove", "40", "40");
         // No saved game: "Continuar" does not react, so the focus starts on "Nueva partida".
-        Assert.Equal("Nueva partida", Ui.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text);
+        Assert.Equal("Nueva partida", Widgets.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text);
 
         // Past Tutorial, Récords and Logros.
         for (var i = 0; i < 4; i++) Tecla(window, "Down");
         var boton = (Button)window.World.EventSystem.Selected!;
-        Assert.Equal("Ajustes", Ui.EtiquetaDe(boton).Text);
+        Assert.Equal("Ajustes", Widgets.EtiquetaDe(boton).Text);
         Tecla(window, "Return");
         var panel = GameObject.Find("Panel ajustes")!.GetComponent<GenericPanel>()!;
         Assert.True(window.FramesUntil(() => panel.PanelOpened, 300));

@@ -1,6 +1,8 @@
-using Game.Data;
-using Game.Scenes;
-using Game.UI;
+using Vermal.Desktop.Tests.Support;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes;
+using Vermal.Scenes.Menu;
+using Vermal.Ui.Panels;
 
 namespace Vermal.Desktop.Tests.Game;
 

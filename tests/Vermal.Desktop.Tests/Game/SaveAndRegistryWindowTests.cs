@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using Game.Scenes;
+using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.UI;
+using Vermal.Scenes;
+using Vermal.Ui.Kit;
 using Xunit.Abstractions;
 
 namespace Vermal.Desktop.Tests.Game;
@@ -141,7 +143,7 @@ public sealed class SaveAndRegistryWindowTests
     }
 
     /// <summary>A widget the headless scene keeps hidden until the moment the window is showing, shown to be measured.</summary>
-    private static Vermal.Engine.GameObject Show(HeadlessGame scene, string canvas, string name)
+    private static Vermal.Engine.Scenes.GameObject Show(HeadlessGame scene, string canvas, string name)
     {
         var widget = scene.Object(canvas).Transform.Find(name)!.GameObject;
         widget.SetActive(true);

@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Vermal.Desktop.Tests.Support;
 
-namespace Vermal.Desktop.Tests;
+namespace Vermal.Desktop.Tests.Game;
 
 /// <summary>
 /// The fullscreen setting in the real window, run as its own process: a stored wish opens the window borderless, F11

@@ -1,7 +1,14 @@
-using Game.Scenes;
+using Vermal.Catalogue;
 using Vermal.Desktop.Tests.Rendering;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
+using Vermal.Game.Settings;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Tablero;
+using Vermal.Scenes.Menu;
+using Vermal.Ui.Kit;
 
 namespace Vermal.Desktop.Tests.Game;
 
@@ -72,7 +79,7 @@ public sealed class TituloWindowTests
     /// <summary>Pixels in a shade of the colour of any kind of square.</summary>
     private static int Casillas(Screenshot shot)
     {
-        var colores = Enum.GetValues<global::Game.Catalogue.TipoCasilla>().Select(t => EstiloCasilla.De(t).Color).ToArray();
+        var colores = Enum.GetValues<TipoCasilla>().Select(t => EstiloCasilla.De(t).Color).ToArray();
         return shot.Count(0, 0, shot.Width, shot.Height, pixel => colores.Any(c => Screenshot.IsShadeOf(pixel, c, darkest: 0.5f, tolerance: 10)));
     }
 

@@ -1,8 +1,12 @@
-using Game.Data;
-using Game.Scenes;
-using Game.Storage;
 using Vermal.Desktop.Tests.Rendering;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Turno;
+
 using RaylibColor = Raylib_cs.Color;
 
 namespace Vermal.Desktop.Tests.Game;

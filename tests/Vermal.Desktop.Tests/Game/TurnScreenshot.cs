@@ -1,8 +1,10 @@
 using System.Numerics;
-using Game.Components;
-using Game.Scenes;
+using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
+using Vermal.Ui.Kit;
+
 using RaylibColor = Raylib_cs.Color;
 
 namespace Vermal.Desktop.Tests.Game;

@@ -1,3 +1,5 @@
+using Vermal.Desktop.Tests.Support;
+
 namespace Vermal.Desktop.Tests.Platform;
 
 /// <summary>The screenshot key in the real window: one dated file per press, and a notice on screen naming it.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Vermal.Desktop.Tests.Support;
 
 namespace Vermal.Desktop.Tests.Release;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vermal.Desktop.Tests.Support;
 
 namespace Vermal.Desktop.Tests.Release;
 

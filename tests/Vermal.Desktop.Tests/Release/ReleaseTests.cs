@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection.PortableExecutable;
-using Game.Scenes;
-using Game.UI;
 using Vermal.Desktop.Tests.Game;
+using Vermal.Desktop.Tests.Support;
+using Vermal.Scenes;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
 
 namespace Vermal.Desktop.Tests.Release;
 

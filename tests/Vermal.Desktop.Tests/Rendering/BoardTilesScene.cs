@@ -1,9 +1,10 @@
 using System.Numerics;
-using Game.Catalogue;
-using Game.Scenes;
-using Vermal.Engine;
+using Vermal.Catalogue;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Tablero;
 
 namespace Vermal.Desktop.Tests.Rendering;
 

@@ -1,8 +1,11 @@
 using System.Numerics;
-using Game.Catalogue;
-using Game.Scenes;
-using Vermal.Engine;
+using Vermal.Catalogue;
+using Vermal.Desktop.Tests.Support;
+using Vermal.Engine.Logging;
 using Vermal.Engine.Rendering;
+using Vermal.Scenes.Juego.Tablero;
+using Vermal.Visual.Painting;
+
 using static Raylib_cs.Raylib;
 using RaylibColor = Raylib_cs.Color;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
 namespace Vermal.Desktop.Tests.Rendering;

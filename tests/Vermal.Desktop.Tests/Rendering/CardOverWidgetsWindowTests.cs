@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Vermal.Desktop.Tests.Support;
 
 namespace Vermal.Desktop.Tests.Rendering;
 

@@ -1,3 +1,5 @@
+using Vermal.Desktop.Rendering;
+
 using Rect = Vermal.Engine.UI.Rect;
 
 namespace Vermal.Desktop.Tests.Rendering;

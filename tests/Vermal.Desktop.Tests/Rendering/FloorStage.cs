@@ -1,7 +1,7 @@
 using System.Numerics;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 
 namespace Vermal.Desktop.Tests.Rendering;
 

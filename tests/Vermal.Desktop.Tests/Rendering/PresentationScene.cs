@@ -1,14 +1,15 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using Game.UI;
-using NSAvancedUI;
-using NSBoxMessage;
-using NSUtilities;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Objects;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Money.Floating;
+using Vermal.Ui.Boxes;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Panels;
+using Vermal.Visual.Character;
 
 namespace Vermal.Desktop.Tests.Rendering;
 

@@ -1,6 +1,10 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Vermal.Desktop.Platform;
+using Vermal.Desktop.Tests.Support;
 using Vermal.Engine;
+using Vermal.Engine.Logging;
+
 using static Raylib_cs.Raylib;
 
 namespace Vermal.Desktop.Tests.Rendering;
@@ -65,9 +69,9 @@ internal sealed partial class PresentationWindow : IDisposable
     /// <summary>Drives the real X pointer or keyboard while the window keeps drawing frames, so a press is seen across frames.</summary>
     public void Xdotool(params string[] arguments)
     {
-        using var process = Tests.Xdotool.Start(_display, arguments);
+        using var process = Support.Xdotool.Start(_display, arguments);
         FramesWhile(process);
-        Tests.Xdotool.AssertFinished(process, arguments, 5000);
+        Support.Xdotool.AssertFinished(process, arguments, 5000);
         Frames(2);
     }
 

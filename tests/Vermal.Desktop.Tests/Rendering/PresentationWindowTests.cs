@@ -1,6 +1,8 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
+using Vermal.Engine.Logging;
 using Vermal.Engine.UI;
+
 using EngineColor = Vermal.Engine.Rendering.Color;
 using RaylibColor = Raylib_cs.Color;
 

@@ -1,3 +1,5 @@
+using Vermal.Desktop.Tests.Support;
+
 namespace Vermal.Desktop.Tests.Rendering;
 
 /// <summary>

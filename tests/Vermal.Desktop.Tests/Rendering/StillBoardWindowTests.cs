@@ -1,5 +1,6 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Desktop.Tests.Support;
+using Vermal.Engine.Logging;
 
 namespace Vermal.Desktop.Tests.Rendering;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Desktop.Rendering;
 
 namespace Vermal.Desktop.Tests.Rendering;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
 namespace Vermal.Desktop.Tests.Rendering;

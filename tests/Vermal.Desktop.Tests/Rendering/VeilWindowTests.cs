@@ -1,3 +1,4 @@
+using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Rendering;
 
 namespace Vermal.Desktop.Tests.Rendering;

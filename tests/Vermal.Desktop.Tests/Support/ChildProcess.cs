@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vermal.Desktop.Tests;
+namespace Vermal.Desktop.Tests.Support;
 
 /// <summary>How a test waits for a program it started, and ends one that a failed test left running.</summary>
 internal static class ChildProcess

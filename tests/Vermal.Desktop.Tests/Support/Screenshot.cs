@@ -2,7 +2,7 @@ using static Raylib_cs.Raylib;
 using EngineColor = Vermal.Engine.Rendering.Color;
 using RaylibColor = Raylib_cs.Color;
 
-namespace Vermal.Desktop.Tests;
+namespace Vermal.Desktop.Tests.Support;
 
 /// <summary>The pixels of a PNG, read on the CPU (no window needed).</summary>
 public sealed unsafe class Screenshot

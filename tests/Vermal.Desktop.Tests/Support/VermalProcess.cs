@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Vermal.Desktop.Tests;
+namespace Vermal.Desktop.Tests.Support;
 
 /// <summary>
 /// The game's executable run as the player runs it, on a test display, with its own data folder and (when asked) a

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vermal.Desktop.Tests;
+namespace Vermal.Desktop.Tests.Support;
 
 /// <summary>
 /// The X display window tests draw on: the one the tests run under, or a private Xvfb started for them (and stopped

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 
-namespace Vermal.Desktop.Tests;
+namespace Vermal.Desktop.Tests.Support;
 
 /// <summary>
 /// The real X pointer and keyboard of a test display. Presses are held across frames: a press and release within one

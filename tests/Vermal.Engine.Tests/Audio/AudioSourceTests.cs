@@ -1,4 +1,5 @@
 using Vermal.Engine.Audio;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Audio;

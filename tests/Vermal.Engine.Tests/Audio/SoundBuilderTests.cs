@@ -1,4 +1,5 @@
 using Vermal.Engine.Audio;
+using Vermal.Engine.Randomness;
 
 namespace Vermal.Engine.Tests.Audio;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Cameras;

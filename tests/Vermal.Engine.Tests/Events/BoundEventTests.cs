@@ -1,3 +1,5 @@
+using Vermal.Engine.Events;
+
 namespace Vermal.Engine.Tests.Events;
 
 public class BoundEventTests

@@ -1,3 +1,5 @@
+using Vermal.Engine.Logging;
+
 namespace Vermal.Engine.Tests.Logging;
 
 public class LogSinkTests

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine.Mathematics;
 
 namespace Vermal.Engine.Tests.Mathematics;
 

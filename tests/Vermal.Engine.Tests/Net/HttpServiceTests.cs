@@ -3,6 +3,8 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Vermal.Engine.Net;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Net;

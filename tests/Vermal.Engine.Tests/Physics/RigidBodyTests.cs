@@ -1,4 +1,7 @@
 using System.Numerics;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Physics;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Physics;

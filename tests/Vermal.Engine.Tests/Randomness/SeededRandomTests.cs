@@ -1,3 +1,5 @@
+using Vermal.Engine.Randomness;
+
 namespace Vermal.Engine.Tests.Randomness;
 
 public class SeededRandomTests

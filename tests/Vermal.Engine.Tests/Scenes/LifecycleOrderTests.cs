@@ -1,3 +1,5 @@
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Scenes;

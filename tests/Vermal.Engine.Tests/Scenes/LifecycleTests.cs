@@ -1,3 +1,4 @@
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Scenes;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Scenes;

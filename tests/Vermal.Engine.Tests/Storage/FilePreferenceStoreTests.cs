@@ -1,4 +1,6 @@
 using System.Text;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
 
 namespace Vermal.Engine.Tests.Storage;
 

@@ -1,3 +1,5 @@
+using Vermal.Engine.Storage;
+
 namespace Vermal.Engine.Tests.Storage;
 
 public class UserDataFolderTests

@@ -1,4 +1,6 @@
 using System.Collections;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Tasks;
 using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Tasks;

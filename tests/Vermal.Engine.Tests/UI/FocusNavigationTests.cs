@@ -1,7 +1,10 @@
 using System.Numerics;
+using Vermal.Engine.Input;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Testing;
+
 using static Vermal.Engine.Tests.UI.UiFixture;
 
 namespace Vermal.Engine.Tests.UI;

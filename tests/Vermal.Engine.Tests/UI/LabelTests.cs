@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vermal.Engine.UI;
 using Vermal.Testing;
+
 using static Vermal.Engine.Tests.UI.UiFixture;
 
 namespace Vermal.Engine.Tests.UI;

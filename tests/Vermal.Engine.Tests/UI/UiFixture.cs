@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vermal.Engine.Input;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
 namespace Vermal.Engine.Tests.UI;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Testing;
+
 using static Vermal.Engine.Tests.UI.UiFixture;
 
 namespace Vermal.Engine.Tests.UI;

@@ -1,9 +1,9 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
 using System.Text.Json.Nodes;
-using Game.Catalogue;
+using Vermal.Catalogue;
 
-namespace Vermal.Game.Tests.catalogue;
+namespace Vermal.Game.Tests.Catalogue;
 
 public class CatalogueLoaderTests
 {

@@ -1,6 +1,6 @@
-using Game.Catalogue;
+using Vermal.Catalogue;
 
-namespace Vermal.Game.Tests.catalogue;
+namespace Vermal.Game.Tests.Catalogue;
 
 /// <summary>check-content: every problem of a folder on its own line; an exit saying whether there was one.</summary>
 public sealed class RevisionContenidoTests : IDisposable

@@ -1,9 +1,9 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
-using Game.Catalogue;
-using Game.Data;
+using Vermal.Catalogue;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Vermal.Game.Tests.catalogue;
+namespace Vermal.Game.Tests.Catalogue;
 
 /// <summary>The catalogue the game ships, loaded once for every test of it.</summary>
 internal static class ShippedCatalogue

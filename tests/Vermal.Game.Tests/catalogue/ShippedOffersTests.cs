@@ -1,10 +1,10 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
-using Game.Catalogue;
-using Game.Data;
-using static Vermal.Game.Tests.catalogue.ShippedCatalogue;
+using Vermal.Catalogue;
+using Vermal.Game.Careers.Catalogue;
+using static Vermal.Game.Tests.Catalogue.ShippedCatalogue;
 
-namespace Vermal.Game.Tests.catalogue;
+namespace Vermal.Game.Tests.Catalogue;
 
 /// <summary>The jobs and courses the game ships: every sector and level offered, with choices that differ.</summary>
 public class ShippedOffersTests

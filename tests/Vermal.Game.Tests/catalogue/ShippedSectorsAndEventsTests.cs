@@ -1,10 +1,11 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
 using System.Text.RegularExpressions;
-using Game.Catalogue;
-using Game.Data;
+using Vermal.Catalogue;
+using Vermal.Game.Business;
+using Vermal.Game.Events;
 
-namespace Vermal.Game.Tests.catalogue;
+namespace Vermal.Game.Tests.Catalogue;
 
 /// <summary>
 /// What the throws of a business and the eventualities bring: every situation and effect, good and bad.

@@ -1,9 +1,9 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
 using System.Text.RegularExpressions;
-using Game.Catalogue;
+using Vermal.Catalogue;
 
-namespace Vermal.Game.Tests.catalogue;
+namespace Vermal.Game.Tests.Catalogue;
 
 /// <summary>The texts the game ships: a tutorial of a few cards, and every text finished Spanish.</summary>
 public class ShippedTextsTests

@@ -1,9 +1,10 @@
-using Game.Catalogue;
-using Game.Components;
-using Game.Scenes;
+using Vermal.Catalogue;
 using Vermal.Engine;
+using Vermal.Game.Board;
+using Vermal.Scenes;
+using Vermal.Simulation;
 
-namespace Vermal.Game.Tests.scenes;
+namespace Vermal.Game.Tests.Scenes;
 
 /// <summary>
 /// A new game draws one of the boards and keeps it beside the save, so continuing plays the same ring.

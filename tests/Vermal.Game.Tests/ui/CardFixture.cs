@@ -1,9 +1,10 @@
-using Game.UI;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Panels;
 
-namespace Vermal.Game.Tests.ui;
+namespace Vermal.Game.Tests.Ui;
 
 /// <summary>An information card with its labels and picture, shown by its own object or through a panel.</summary>
 internal static class CardFixture

@@ -1,11 +1,11 @@
 using System.Numerics;
-using Game.UI;
-using NSAvancedUI;
-using Vermal.Engine;
+using Vermal.Engine.Mathematics;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Ui.Panels;
 
-namespace Vermal.Game.Tests.ui;
+namespace Vermal.Game.Tests.Ui;
 
 /// <summary>A canvas with panels on it, animated by linear curves, for the panel and card tests.</summary>
 internal static class PanelFixture

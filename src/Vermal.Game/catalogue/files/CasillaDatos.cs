@@ -1,3 +1,3 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record CasillaDatos(string? tipo, string? nombre, string? empresa, string? formaciones);

@@ -1,3 +1,3 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record ConjuntoFormacionesDatos(string? id, string? name, string? tipo, List<string>? formaciones);

@@ -1,3 +1,3 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record ConjuntoMejoraDatos(string? id, string? name, List<string>? mejoras);

@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record EmprendimientoArchivo(
     EmprendimientoDatos? emprendimiento, List<SectorDatos>? sectores, List<MejoraDatos>? mejoras,

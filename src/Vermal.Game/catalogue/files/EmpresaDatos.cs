@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record EmpresaDatos(string? id, string? nombre, string? descripcion, string? sector,
     List<CargoDatos>? cargos);

@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 /// <summary>
 /// One eventuality as written. A jump names the kind of square it goes to (<c>destino</c>), which each board resolves

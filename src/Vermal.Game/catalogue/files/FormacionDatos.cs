@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record FormacionDatos(
     string? id, string? nombre, string? descripcion, int duracionDias, int cargaHoraria, string? tipo,

@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record FormacionesArchivo(
     List<FormacionDatos>? formaciones, List<ConjuntoFormacionesDatos>? conjuntos,

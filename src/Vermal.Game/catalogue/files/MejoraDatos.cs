@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record MejoraDatos(
     string? id, string? name, string? description, int dinero, bool esMejoraPermanente,

@@ -1,3 +1,3 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record MensajesArchivo(List<MensajeDatos>? mensajes);

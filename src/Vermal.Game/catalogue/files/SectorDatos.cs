@@ -1,4 +1,4 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record SectorDatos(
     string? id, string? nombre, string? descripcion, int inversionInicial, int costoBaseEmprendimiento,

@@ -1,3 +1,3 @@
-namespace Game.Catalogue;
+namespace Vermal.Catalogue.Files;
 
 internal sealed record TableroArchivo(string? nombre, int columnas, int filas, List<CasillaDatos>? casillas);

@@ -1,6 +1,7 @@
 using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace NSScriptableEvent;
+namespace Vermal.Core.Events;
 
 /// <summary>A named channel carrying one argument; references are passed through, never copied.</summary>
 public abstract class AbstractScriptableEvent<T> : DataAsset

@@ -1,6 +1,8 @@
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
 
-namespace NSScriptableEvent;
+namespace Vermal.Core.Events;
 
 /// <summary>A named channel without argument: anyone holding it may raise it or subscribe to it.</summary>
 public class ScriptableEvent : DataAsset

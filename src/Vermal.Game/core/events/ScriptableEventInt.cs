@@ -1,4 +1,4 @@
-namespace NSScriptableEvent;
+namespace Vermal.Core.Events;
 
 public class ScriptableEventInt : AbstractScriptableEvent<int>
 {

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace NSScriptableEvent;
+namespace Vermal.Core.Events;
 
 public class ScriptableEventTransform : AbstractScriptableEvent<Transform>
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace NSScriptableEvent;
+namespace Vermal.Core.Events;
 
 public class ScriptableEventVector3 : AbstractScriptableEvent<Vector3>
 {

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
 
-namespace NSScriptableEvent;
+namespace Vermal.Core.Events;
 
 /// <summary>The typed callback list of a one-argument channel.</summary>
 public class TypedEvent<T> : BoundEvent<T>

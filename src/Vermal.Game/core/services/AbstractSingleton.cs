@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace NSSingleton;
+namespace Vermal.Core.Services;
 
 /// <summary>
 /// A behaviour of which one instance serves the whole game: the first request finds it among the loaded objects or

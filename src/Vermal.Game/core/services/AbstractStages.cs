@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace NSStagesManager;
+namespace Vermal.Core.Services;
 
 /// <summary>
 /// A behaviour whose state is a set of flags of <typeparamref name="TStage"/>, each bit one stage. Every change goes

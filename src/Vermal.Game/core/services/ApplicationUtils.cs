@@ -1,6 +1,7 @@
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Services;
 
 /// <summary>Leaving the game, for content to wire to a button.</summary>
 public class ApplicationUtils : Behaviour

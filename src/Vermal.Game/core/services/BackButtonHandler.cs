@@ -1,6 +1,9 @@
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Input;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Services;
 
 /// <summary>Raises <see cref="_response"/> on the frame the back key (Escape on desktop) goes down.</summary>
 public class BackButtonHandler : Behaviour

@@ -1,6 +1,7 @@
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Services;
 
 /// <summary>Writes a message wired in content to the log, tied to this object.</summary>
 public class InspectorDebug : Behaviour

@@ -1,7 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
-namespace NSUtilities;
+namespace Vermal.Core.Services;
 
 /// <summary>
 /// Recomputes an interface layout at once, for content that changed it and cannot wait for the next frame.

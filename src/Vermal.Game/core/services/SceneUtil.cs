@@ -1,6 +1,7 @@
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Services;
 
 /// <summary>Scene loading and unloading by name, for content to wire to buttons and events.</summary>
 public class SceneUtil : Behaviour

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Services;
 
 /// <summary>
 /// Named pools of reusable objects copied from a template, handed out in rotation and grown on demand.

@@ -1,6 +1,8 @@
 using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace NSSingleton;
+namespace Vermal.Core.Services;
 
 /// <summary>
 /// The one instance of a kind, kept per world under its owner type: stored, found among the loaded objects, or

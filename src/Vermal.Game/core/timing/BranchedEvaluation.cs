@@ -1,7 +1,8 @@
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Timing;
 
 /// <summary>Raises one of two bound events after a true-or-false value.</summary>
 public class BranchedEvaluation : Behaviour

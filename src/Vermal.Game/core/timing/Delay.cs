@@ -1,7 +1,10 @@
 using System.Collections;
 using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Tasks;
 
-namespace NSUtilities;
+namespace Vermal.Core.Timing;
 
 /// <summary>
 /// The timer service: runs a callback after milliseconds of game time or after frames, refusing a second request for a

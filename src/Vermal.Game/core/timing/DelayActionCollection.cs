@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Timing;
 
 /// <summary>A table of named actions, each raised at once or after its delay when fired by name.</summary>
 public class DelayActionCollection : Behaviour

@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Timing;
 
 /// <summary>Raises bound events at its own lifecycle moments.</summary>
 public class LifecycleListener : Behaviour

@@ -1,6 +1,8 @@
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Timing;
 
 /// <summary>Raises a bound event at most once a frame, every so many seconds of game time.</summary>
 public class UpdateBehaviour : Behaviour

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Vermal.Engine;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Physics;
+using Vermal.Engine.Scenes;
 
-namespace Game.Components;
+namespace Vermal.Game.Board;
 
 /// <summary>
 /// The table where the die is thrown: a floor and four walls high enough that no throw leaves them, a launch point on

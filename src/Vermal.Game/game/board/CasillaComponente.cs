@@ -1,7 +1,8 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace Game.Components;
+namespace Vermal.Game.Board;
 
 /// <summary>One square of the board: announces when the pawn arrives on it, leaves it, or ends a turn on it.</summary>
 public class CasillaComponente : Behaviour

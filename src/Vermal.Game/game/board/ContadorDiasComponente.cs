@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace Game.Components;
+namespace Vermal.Game.Board;
 
 /// <summary>The game's calendar: days walked, and the month event each time the count enters a new month.</summary>
 public class ContadorDiasComponente : Behaviour

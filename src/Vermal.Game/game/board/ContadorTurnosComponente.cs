@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace Game.Components;
+namespace Vermal.Game.Board;
 
 /// <summary>A plain counter of turns, driven from content.</summary>
 public class ContadorTurnosComponente : Behaviour

@@ -1,7 +1,7 @@
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Board;
 
 /// <summary>Raises the landing moment of the square the pawn stands on, once a turn's walk has ended.</summary>
 public class ControladorCasillaActual : Behaviour

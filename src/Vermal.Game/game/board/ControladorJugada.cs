@@ -1,9 +1,10 @@
 using System.Collections;
-using Game.Components;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Tasks;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Board;
 
 /// <summary>Walks the pawn the number of squares the die showed, one square at a time.</summary>
 public class ControladorJugada : Behaviour

@@ -1,9 +1,11 @@
 using System.Numerics;
-using Game.Components;
-using NSScriptableValues;
+using Vermal.Core.Events.Values;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Board;
 
 /// <summary>
 /// Knows the square the pawn stands on and moves it one square forward or backward around the ring, or to a square by

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace Game.Components;
+namespace Vermal.Game.Board;
 
 /// <summary>A die: whatever throws it, it keeps its last result.</summary>
 public abstract class DadoAbstracto : Behaviour

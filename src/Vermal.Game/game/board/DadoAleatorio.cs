@@ -1,7 +1,7 @@
 using System.Collections;
 using Vermal.Engine;
 
-namespace Game.Components;
+namespace Vermal.Game.Board;
 
 /// <summary>
 /// A die without a body, for games played headless at full speed: a throw draws its face from the world's random source

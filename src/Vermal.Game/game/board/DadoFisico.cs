@@ -1,8 +1,13 @@
 using System.Collections;
 using System.Numerics;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Physics;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Tasks;
 
-namespace Game.Components;
+namespace Vermal.Game.Board;
 
 /// <summary>
 /// The die simulated by the physics: a throw pushes and spins it, waits until it rests, then reads the face that points

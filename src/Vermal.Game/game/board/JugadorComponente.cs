@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Scenes;
 
-namespace Game.Components;
+namespace Vermal.Game.Board;
 
 /// <summary>The player's pawn: glides from where it stands to a target along a curve, over a fixed duration.</summary>
 public class JugadorComponente : Behaviour

@@ -1,6 +1,6 @@
-using Game.Components;
+using Vermal.Core.Events.Values;
 
-namespace NSScriptableValues;
+namespace Vermal.Game.Board;
 
 public class ScriptableValueCasilla : AbstractScriptableValue<CasillaComponente?>
 {

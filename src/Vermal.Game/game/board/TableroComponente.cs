@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace Game.Components;
+namespace Vermal.Game.Board;
 
 /// <summary>
 /// The closed ring of squares, in walking order: forward from the last square leads back to the first.

@@ -1,7 +1,11 @@
-using Game.Data;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Money;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Business;
 
 /// <summary>
 /// Every change to the player's business goes through here: founding, improvements and their cancellation.

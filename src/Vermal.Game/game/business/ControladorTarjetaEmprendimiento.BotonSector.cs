@@ -1,7 +1,6 @@
-using Game.Data;
 using Vermal.Engine.UI;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Business;
 
 public partial class ControladorTarjetaEmprendimiento
 {

@@ -1,9 +1,10 @@
-using Game.Data;
-using Game.UI;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Ui.Texts;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Business;
 
 /// <summary>
 /// The sector card: one button per sector with its name and cost, usable only when the player can pay.

@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Data;
+namespace Vermal.Game.Business;
 
 /// <summary>The player's business; the asset is also its live record while a game runs.</summary>
 public class Emprendimiento : DataAsset, IOcupacion

@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace Game.Helper;
+namespace Vermal.Game.Business;
 
 /// <summary>Closes the sector choice when the player backs out of it, and only while it is open.</summary>
 public class HelperCancelarEmprender : Behaviour

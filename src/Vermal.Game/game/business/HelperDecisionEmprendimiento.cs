@@ -1,7 +1,8 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Game.Helper;
+namespace Vermal.Game.Business;
 
 /// <summary>
 /// Chooses between founding a business, improving it, and telling the player it cannot grow any more.

@@ -1,8 +1,9 @@
-using Game.Data;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Game.Helper;
+namespace Vermal.Game.Business;
 
 /// <summary>Turns a die result into an improvement drawn from the range of the package that holds it.</summary>
 public class HelperMejoraEmprendimiento : Behaviour

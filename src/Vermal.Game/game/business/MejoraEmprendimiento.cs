@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.Data;
+namespace Vermal.Game.Business;
 
 /// <summary>
 /// An improvement, or a setback when its money is negative, that a die throw can bring to the business.

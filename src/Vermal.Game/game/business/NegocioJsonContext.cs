@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.Data;
+namespace Vermal.Game.Business;
 
 [JsonSerializable(typeof(SectorGuardado))]
 internal sealed partial class NegocioJsonContext : JsonSerializerContext;

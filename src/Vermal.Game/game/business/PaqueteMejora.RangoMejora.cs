@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Vermal.Game.Business;
 
 public partial class PaqueteMejora
 {

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.Data;
+namespace Vermal.Game.Business;
 
 /// <summary>Maps ranges of die results to sets of improvements; the order of the ranges decides overlaps.</summary>
 public partial class PaqueteMejora : DataAsset

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.Data;
+namespace Vermal.Game.Business;
 
 /// <summary>A branch of business the player may found in: what it costs to start and what it costs to run.</summary>
 public class SectorEmprendimiento : DataAsset

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.Data;
+namespace Vermal.Game.Business;
 
 /// <summary>The sector of the saved game's business, by name, kept beside the saved game.</summary>
 public sealed class SectorGuardado

@@ -1,7 +1,8 @@
-using Game.Goals;
-using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
+using Vermal.Game.Goals;
 
-namespace Game.Data;
+namespace Vermal.Game.Business;
 
 /// <summary>
 /// The founded business's sector, under its own key beside the save so the saved game stays as it is; a restored

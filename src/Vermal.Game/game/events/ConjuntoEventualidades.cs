@@ -1,4 +1,6 @@
-namespace Game.Data;
+using Vermal.Game.Careers.Catalogue;
+
+namespace Vermal.Game.Events;
 
 public class ConjuntoEventualidades : ConjuntoDatos<Eventualidad>
 {

@@ -1,6 +1,4 @@
-using Game.Data;
-
-namespace Game.Controllers;
+namespace Vermal.Game.Events;
 
 public partial class ControladorEventualidad
 {

@@ -1,7 +1,11 @@
-using Game.Data;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Careers.Itinerary;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Events;
 
 /// <summary>
 /// Draws an eventuality that suits the player and keeps recently used ones out of the draw for some turns.

@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Vermal.Game.Events;
 
 public partial class Eventualidad
 {

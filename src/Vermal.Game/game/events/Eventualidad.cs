@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.Data;
+namespace Vermal.Game.Events;
 
 /// <summary>A life event that befalls the player: salary, savings, extra hours or a jump of the pawn.</summary>
 public partial class Eventualidad : DataAsset

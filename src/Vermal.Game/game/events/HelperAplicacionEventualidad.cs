@@ -1,8 +1,13 @@
-using Game.Controllers;
-using Game.Data;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
 
-namespace Game.Helper;
+namespace Vermal.Game.Events;
 
 /// <summary>Applies the chosen eventuality: to one held position, to the savings, and to the pawn's square.</summary>
 public class HelperAplicacionEventualidad : Behaviour

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.StateManagement;
+namespace Vermal.Game.Flow;
 
 /// <summary>One phase of the game; its asset name is the name used to change to it.</summary>
 public class Estado : DataAsset

@@ -1,6 +1,8 @@
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace Game.StateManagement;
+namespace Vermal.Game.Flow;
 
 /// <summary>Turns the activation and deactivation of one state into content-wired events.</summary>
 public class InspectorEstado : Behaviour

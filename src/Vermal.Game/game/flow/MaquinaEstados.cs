@@ -1,7 +1,8 @@
-using NSUtilities;
+using Vermal.Core.Timing;
 using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.StateManagement;
+namespace Vermal.Game.Flow;
 
 /// <summary>
 /// The game's phases. Any listed state may follow any other; activation and deactivation may be delayed through the

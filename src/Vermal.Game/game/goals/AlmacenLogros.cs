@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>The achievements unlocked, under their own key of the preference store; new games keep them.</summary>
 public static class AlmacenLogros

@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>The best careers of each length, under their own key of the preference store, best first.</summary>
 public static class AlmacenRecords

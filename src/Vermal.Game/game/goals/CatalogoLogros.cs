@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>
 /// The achievements, in the order the "Logros" screen lists them. Each is within reach of a careful player in some

@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>What a career has come to so far, as the goals, the score and the achievements read it.</summary>
 public readonly record struct EstadoCarrera(

@@ -1,4 +1,4 @@
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>
 /// An achievement: unlocked once, the first time a career meets its condition, and kept across games.

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>An achievement unlocked, as it is stored: its id and the day, as yyyy-MM-dd.</summary>
 public sealed class LogroObtenido

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using Vermal.Engine;
+using Vermal.Engine.Json;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 [JsonSerializable(typeof(List<RecordCarrera>))]
 [JsonSerializable(typeof(List<LogroObtenido>))]

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>
 /// The goal of the saved game, kept beside it, and whether its ended career has been entered in the records.

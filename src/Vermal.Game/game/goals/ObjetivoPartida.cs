@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>
 /// The goal of the game in the save slot, under its own key beside the save so the saved game stays as it is. A save

@@ -1,4 +1,4 @@
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>
 /// The score of a career: its money, its level, what it did (jobs, courses, a business and its break-even) and its

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>
 /// One of the best careers of a length, as it is stored: its score, the day it ended and its goal's id.

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>
 /// The goals a career of fixed length may choose: their names, their stored ids, and when each is met.

@@ -1,8 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Storage;
 
-namespace Game.Goals;
+namespace Vermal.Game.Goals;
 
 /// <summary>
 /// One value under its own key of the preference store. A text that cannot be read gives nothing, with a warning, and

@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Money;
 
 /// <summary>
 /// The player's savings, kept between 0 and a maximum; every change goes through <see cref="Dinero"/>.

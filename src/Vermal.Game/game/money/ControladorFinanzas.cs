@@ -1,7 +1,11 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Money;
 
 /// <summary>The monthly settlement: salaries and business profit in, costs out, in one change of the money.</summary>
 public class ControladorFinanzas : Behaviour

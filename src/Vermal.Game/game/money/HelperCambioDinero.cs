@@ -1,7 +1,7 @@
-using Game.Controllers;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace Game.Helper;
+namespace Vermal.Game.Money;
 
 /// <summary>Re-raises the counter's rises and falls of the money for content, while enabled.</summary>
 public class HelperCambioDinero : Behaviour

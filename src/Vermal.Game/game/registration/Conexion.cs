@@ -1,7 +1,9 @@
 using System.Collections;
 using Vermal.Engine;
+using Vermal.Engine.Net;
+using Vermal.Engine.Scenes;
 
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 /// <summary>The transport to the registry: each send is one POST of a JSON text, run as a frame task.</summary>
 public class Conexion : Behaviour

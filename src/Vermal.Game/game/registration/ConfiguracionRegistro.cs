@@ -1,4 +1,4 @@
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 /// <summary>
 /// Where the registry lives: the run's server (scheme, host and port), to which the service's path is appended, and

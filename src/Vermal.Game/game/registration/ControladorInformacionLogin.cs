@@ -1,9 +1,9 @@
-using Game.DB;
-using Game.UserData;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Registration;
 
 /// <summary>Moves the registration form's answers into the player's data.</summary>
 public class ControladorInformacionLogin : Behaviour

@@ -1,9 +1,11 @@
 using System.Text.Json;
-using Game.DB;
-using Game.UserData;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Net;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Registration;
 
 /// <summary>
 /// On the registration screen's first frame, looks for the device's local key and asks the registry for that

@@ -1,4 +1,4 @@
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 /// <summary>The e-mail address as the registry keys it: what counts as one, and how it may appear in the log.</summary>
 public static class Correo

@@ -1,4 +1,4 @@
-namespace Game.UserData;
+namespace Vermal.Game.Registration;
 
 public enum Genero
 {

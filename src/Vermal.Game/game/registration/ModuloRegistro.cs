@@ -1,7 +1,10 @@
-using Game.UserData;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Net;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 /// <summary>
 /// The registry client: creates, reads, updates and deletes the record of the player in <c>_userInfo</c>.

@@ -1,4 +1,4 @@
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 public static partial class Parametro
 {

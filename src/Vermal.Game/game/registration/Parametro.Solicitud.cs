@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 public static partial class Parametro
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 /// <summary>The registry requests and the builders of their JSON texts (unset when an argument is unset).</summary>
 public static partial class Parametro

@@ -1,4 +1,4 @@
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 /// <summary>The two halves of a player record in the registry: its key and its data.</summary>
 public static partial class Propiedad

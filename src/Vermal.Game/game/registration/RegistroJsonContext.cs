@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using Vermal.Engine;
+using Vermal.Engine.Json;
 
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 [JsonSerializable(typeof(Propiedad.Key))]
 [JsonSerializable(typeof(Propiedad.Dato))]

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Vermal.Engine;
 
-namespace Game.DB;
+namespace Vermal.Game.Registration;
 
 /// <summary>A registry answer to a read: the player's record under "Item", when the registry holds one.</summary>
 public sealed class ResponseItem

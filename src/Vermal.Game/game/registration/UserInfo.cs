@@ -1,7 +1,6 @@
-using Game.DB;
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.UserData;
+namespace Vermal.Game.Registration;
 
 /// <summary>The registered player while the application runs; filled from the form or from the registry.</summary>
 public class UserInfo : DataAsset

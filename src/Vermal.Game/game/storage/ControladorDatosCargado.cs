@@ -1,11 +1,18 @@
-using Game.Components;
-using Game.Data;
-using Game.Storage;
-using NSScriptableEvent;
-using NSScriptableValues;
+using Vermal.Core.Events;
+using Vermal.Core.Events.Values;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
+using Vermal.Game.Trajectory;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Storage;
 
 /// <summary>
 /// Applies a profile to a freshly started game: moves the pawn, sets money, hiring probability, business and days,

@@ -1,10 +1,16 @@
-using Game.Components;
-using Game.Data;
-using Game.Storage;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
+using Vermal.Game.Trajectory;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Storage;
 
 /// <summary>Captures the running game into a new profile and hands it on for storing.</summary>
 public class ControladorDatosGuardado : Behaviour

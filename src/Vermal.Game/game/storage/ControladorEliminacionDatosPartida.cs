@@ -1,7 +1,7 @@
-using Game.Storage;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Storage;
 
 /// <summary>Deletes the saved game; the registration key stays.</summary>
 public class ControladorEliminacionDatosPartida : Behaviour

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>
 /// Writes a mark where a save's path goes, for <see cref="TextoPerfilDatos"/> to put the path's text in its place. The

@@ -2,8 +2,12 @@ using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>
 /// Reads and writes the one saved game, a JSON text under "savedata" in the preference store. Loading never deletes

@@ -1,7 +1,9 @@
-using Game.StateManagement;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Flow;
 
-namespace Game.Helper;
+namespace Vermal.Game.Storage;
 
 /// <summary>Lets the main menu load only from one named state of the game.</summary>
 public class HelperCargaMenuPrincipal : Behaviour

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>A profile authored in content: the starting point of a new game.</summary>
 public class InspectorPerfilDatos : Behaviour

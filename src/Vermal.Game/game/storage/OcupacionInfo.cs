@@ -1,7 +1,7 @@
-using Game.Controllers;
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>One running job or course in a saved game, found again in the catalogue by its name.</summary>
 public sealed class OcupacionInfo

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>
 /// A saved game: where the pawn stands, the money, the running jobs and courses, the business, the hiring

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
-using Vermal.Engine;
+using Vermal.Engine.Json;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 [JsonSerializable(typeof(PerfilDatos))]
 internal sealed partial class PerfilDatosJsonContext : JsonSerializerContext

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 public class PerfilEvent : BoundEvent<PerfilDatos>
 {

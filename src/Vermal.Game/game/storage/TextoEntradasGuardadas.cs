@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>
 /// The JSON array of a list that only grows between saves, keeping the text of the entries an earlier save wrote. An

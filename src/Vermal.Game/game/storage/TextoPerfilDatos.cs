@@ -3,10 +3,10 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Json;
+using Vermal.Game.Trajectory;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>
 /// The stored text of one game's saves, byte for byte what the game's text options write. The path only grows

@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Game.Trajectory;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>The player's path in a saved game: the timeline and the money of each month, oldest first.</summary>
 public sealed class TrayectoriaInfo

@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Game.Trajectory;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>A moment of the path as it was written; the detail is compared as the same text object.</summary>
 internal readonly record struct ValoresHito(int Mes, TipoHito Tipo, string Detalle) : IValoresEntrada<HitoTrayectoria,

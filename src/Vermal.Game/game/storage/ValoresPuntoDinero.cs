@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Game.Trajectory;
 
-namespace Game.Storage;
+namespace Vermal.Game.Storage;
 
 /// <summary>A month's money as it was written.</summary>
 internal readonly record struct ValoresPuntoDinero(int Mes, int Dinero) : IValoresEntrada<PuntoDinero,

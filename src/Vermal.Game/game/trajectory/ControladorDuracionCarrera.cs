@@ -1,7 +1,10 @@
-using Game.Components;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Trajectory;
 
 /// <summary>
 /// How many months the career lasts, and the end of it once they have passed. No months means no end.

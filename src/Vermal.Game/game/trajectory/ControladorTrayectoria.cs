@@ -1,9 +1,15 @@
-using Game.Components;
-using Game.Data;
-using Game.Storage;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Game.Events;
+using Vermal.Game.Money;
+using Vermal.Game.Storage;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Trajectory;
 
 /// <summary>
 /// Keeps the player's path as the game runs: hirings and ended contracts, courses begun and finished, the business,

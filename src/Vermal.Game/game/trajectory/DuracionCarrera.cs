@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Vermal.Game.Trajectory;
 
 /// <summary>The career lengths a new game offers, in months; a free career has no end.</summary>
 public static class DuracionCarrera

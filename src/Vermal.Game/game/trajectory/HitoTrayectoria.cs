@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game.Data;
+namespace Vermal.Game.Trajectory;
 
 /// <summary>One moment of the player's path: the month it happened in, its kind and what it was about.</summary>
 public sealed class HitoTrayectoria

@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Vermal.Game.Trajectory;
 
 /// <summary>The money the player had when a month was settled.</summary>
 public sealed class PuntoDinero

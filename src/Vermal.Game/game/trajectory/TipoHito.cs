@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Vermal.Game.Trajectory;
 
 /// <summary>What happened at a moment of the player's path. Stored by number, so new kinds go at the end.</summary>
 public enum TipoHito

@@ -1,10 +1,13 @@
 using System.Numerics;
-using Game.Storage;
-using NSBoxMessage;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Storage;
+using Vermal.Ui.Boxes;
+using Vermal.Ui.Kit;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Comun;
 
 /// <summary>
 /// Tells the player what became of the saved game: a save that did not reach the disk (a notice that stays until a
@@ -21,12 +24,12 @@ public sealed class AvisosPartida : Behaviour
     /// <summary>Builds the notices over the game's screen and listens to the game's saving and loading.</summary>
     public static AvisosPartida Instalar(DataManager datos, BoundEvent alFallarCarga)
     {
-        var lienzo = Ui.Lienzo("Lienzo avisos", 30);
+        var lienzo = Widgets.Lienzo("Lienzo avisos", 30);
         var aviso =
-            Ui.Caja(lienzo.Transform, "Aviso guardado", Ui.Arriba, new Vector2(0f, -96f), new Vector2(980f, 70f));
-        Ui.Panel(aviso, Paleta.Peligro, 10f);
-        Ui.Texto(aviso.Transform, "Texto", TextoGuardadoFallido, 18f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
-            Ui.Centro,
+            Widgets.Caja(lienzo.Transform, "Aviso guardado", Widgets.Arriba, new Vector2(0f, -96f), new Vector2(980f, 70f));
+        Widgets.Panel(aviso, Paleta.Peligro, 10f);
+        Widgets.Texto(aviso.Transform, "Texto", TextoGuardadoFallido, 18f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
+            Widgets.Centro,
             Vector2.Zero, new Vector2(950f, 64f));
         aviso.GameObject.SetActive(false);
 

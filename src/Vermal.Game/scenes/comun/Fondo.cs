@@ -1,9 +1,10 @@
 using System.Numerics;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Ui.Kit;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Comun;
 
 /// <summary>The camera and the full-window backdrop that the menu screens share.</summary>
 public static class Fondo
@@ -12,12 +13,12 @@ public static class Fondo
     {
         var camara = new GameObject("Camara principal") { Tag = Camera.MainCameraTag };
         camara.AddComponent<Camera>().BackgroundColor = Paleta.Fondo;
-        var lienzo = Ui.Lienzo("Lienzo", 0);
-        Ui.Panel(Ui.Relleno(lienzo.Transform, "Fondo"), Paleta.Fondo, 0f);
-        Ui.Texto(lienzo.Transform, "Titulo", titulo, 72f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Ui.Arriba,
+        var lienzo = Widgets.Lienzo("Lienzo", 0);
+        Widgets.Panel(Widgets.Relleno(lienzo.Transform, "Fondo"), Paleta.Fondo, 0f);
+        Widgets.Texto(lienzo.Transform, "Titulo", titulo, 72f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Widgets.Arriba,
             new Vector2(0f, -40f), new Vector2(900f, 90f));
-        Ui.Texto(lienzo.Transform, "Subtitulo", subtitulo, 26f, new Vermal.Engine.Rendering.Color(0.75f, 0.82f, 0.9f),
-            TextAnchor.MiddleCenter, Ui.Arriba, new Vector2(0f, -130f), new Vector2(900f, 40f));
+        Widgets.Texto(lienzo.Transform, "Subtitulo", subtitulo, 26f, new Vermal.Engine.Rendering.Color(0.75f, 0.82f, 0.9f),
+            TextAnchor.MiddleCenter, Widgets.Arriba, new Vector2(0f, -130f), new Vector2(900f, 40f));
         return lienzo;
     }
 }

@@ -1,10 +1,12 @@
-using Game.Catalogue;
-using Game.Data;
-using Game.StateManagement;
-using NSScriptableEvent;
-using NSScriptableValues;
+using Vermal.Catalogue;
+using Vermal.Core.Events;
+using Vermal.Core.Events.Values;
+using Vermal.Game.Board;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Flow;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>
 /// The shared values, channels, states and catalogue that one game scene wires its behaviours through.

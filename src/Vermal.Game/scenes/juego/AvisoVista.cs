@@ -1,7 +1,8 @@
 using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>
 /// Logs the view each time the camera comes to rest on one, so a run's log shows when the board is in sight again.

@@ -1,6 +1,8 @@
-using Game.Efectos;
+using Vermal.Scenes.Juego.Empleo;
+using Vermal.Scenes.Juego.Negocio;
+using Vermal.Visual.Efectos;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>Which moments of a game are celebrated; every flow names its own in one line.</summary>
 public static class CelebracionesJuego

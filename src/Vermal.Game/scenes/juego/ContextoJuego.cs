@@ -1,10 +1,13 @@
-using Game.Catalogue;
-using Game.Controllers;
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Catalogue;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes.Juego.Turno;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>
 /// What every flow of one game builds on: the shared values and catalogue, the money, the calendar, the pawn's walk,

@@ -1,11 +1,13 @@
 using System.Numerics;
-using Game.Components;
-using Game.Efectos;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Kit;
+using Vermal.Visual.Efectos;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>
 /// The game's feedback over the board: confetti over everything for the good moments, the die's result shown large
@@ -36,7 +38,7 @@ public static class EfectosJuego
 
     public static Piezas Crear(ContextoJuego juego, TableroComponente tablero, Button lanzar, bool sinVista)
     {
-        var lienzo = Ui.Lienzo("Lienzo efectos", OrdenLienzo);
+        var lienzo = Widgets.Lienzo("Lienzo efectos", OrdenLienzo);
         var celebracion = juego.Objeto.AddComponent<Celebracion>();
         // Nobody watches a simulated game: it celebrates with no confetti.
         if (!sinVista) celebracion._confeti = Confeti(lienzo);
@@ -51,9 +53,9 @@ public static class EfectosJuego
         var piezas = new Image[PiezasConfeti];
         for (var i = 0; i < piezas.Length; i++)
         {
-            var rect = Ui.Caja(lienzo.Transform, "Confeti", Ui.Centro, Vector2.Zero, confeti._tamanoPieza);
-            rect.Pivot = Ui.Centro;
-            var pieza = Ui.Panel(rect, ColoresConfeti[i / 2 % ColoresConfeti.Length], 0f);
+            var rect = Widgets.Caja(lienzo.Transform, "Confeti", Widgets.Centro, Vector2.Zero, confeti._tamanoPieza);
+            rect.Pivot = Widgets.Centro;
+            var pieza = Widgets.Panel(rect, ColoresConfeti[i / 2 % ColoresConfeti.Length], 0f);
             pieza.RaycastTarget = false;
             rect.GameObject.SetActive(false);
             piezas[i] = pieza;
@@ -64,13 +66,13 @@ public static class EfectosJuego
 
     private static ResultadoGrande Resultado(Canvas lienzo)
     {
-        var caja = Ui.Caja(lienzo.Transform, "Resultado dado", Ui.Centro, PosicionResultado, TamanoResultado);
+        var caja = Widgets.Caja(lienzo.Transform, "Resultado dado", Widgets.Centro, PosicionResultado, TamanoResultado);
         // Under the bar and the cards: a card that opens takes over from it.
         caja.Transform.SetAsFirstSibling();
-        var fondo = Ui.Panel(caja, Paleta.Tarjeta, TamanoResultado.X / 2f);
+        var fondo = Widgets.Panel(caja, Paleta.Tarjeta, TamanoResultado.X / 2f);
         fondo.RaycastTarget = false;
-        var cifra = Ui.Texto(caja.Transform, "Cifra", string.Empty, 92f, Paleta.TextoOscuro, TextAnchor.MiddleCenter,
-            Ui.Centro, Vector2.Zero, TamanoResultado);
+        var cifra = Widgets.Texto(caja.Transform, "Cifra", string.Empty, 92f, Paleta.TextoOscuro, TextAnchor.MiddleCenter,
+            Widgets.Centro, Vector2.Zero, TamanoResultado);
         cifra.WordWrap = false;
         cifra.FollowsTextScale = false;
         cifra.RaycastTarget = false;
@@ -115,11 +117,11 @@ public static class EfectosJuego
     private static ResaltadoLanzar Resaltado(FlujoTurno flujo, Button lanzar)
     {
         var boton = lanzar.RectTransform;
-        var rect = Ui.Caja(boton.Transform.Parent!, "Halo lanzar", boton.AnchorMin, Vector2.Zero,
+        var rect = Widgets.Caja(boton.Transform.Parent!, "Halo lanzar", boton.AnchorMin, Vector2.Zero,
             boton.SizeDelta + new Vector2(2f * MargenHalo, 2f * MargenHalo));
-        rect.AnchoredPosition = boton.AnchoredPosition + (boton.Pivot - Ui.Centro) * (2f * MargenHalo);
+        rect.AnchoredPosition = boton.AnchoredPosition + (boton.Pivot - Widgets.Centro) * (2f * MargenHalo);
         rect.Transform.SiblingIndex = boton.Transform.SiblingIndex;
-        var halo = Ui.Panel(rect, Halo, 16f);
+        var halo = Widgets.Panel(rect, Halo, 16f);
         halo.RaycastTarget = false;
         rect.GameObject.SetActive(false);
         var resaltado = lanzar.GameObject.AddComponent<ResaltadoLanzar>();

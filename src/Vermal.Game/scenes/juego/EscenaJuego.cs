@@ -1,11 +1,25 @@
 using System.Numerics;
-using Game.Catalogue;
-using NSUtilities;
+using Vermal.Catalogue;
+using Vermal.Core.Services;
 using Vermal.Engine;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Randomness;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Scenes.Comun;
+using Vermal.Scenes.Juego.Empleo;
+using Vermal.Scenes.Juego.Estudios;
+using Vermal.Scenes.Juego.Eventualidades;
+using Vermal.Scenes.Juego.Fincarrera;
+using Vermal.Scenes.Juego.Guardado;
+using Vermal.Scenes.Juego.Metas;
+using Vermal.Scenes.Juego.Negocio;
+using Vermal.Scenes.Juego.Tablero;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Kit;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>The game: board, pawn, die, rules, screen and the wiring of one turn.</summary>
 public static class EscenaJuego
@@ -82,10 +96,10 @@ public static class EscenaJuego
         foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
         var lienzo = Fondo.Crear("Vermal", "No se pudo cargar el catálogo del juego");
         var detalle = problemas.Lines.Count == 0 ? "Error desconocido." : string.Join("\n", problemas.Lines.Take(6));
-        Ui.Texto(lienzo.Transform, "Detalle", detalle, 18f, Paleta.TextoClaro, TextAnchor.UpperLeft, Ui.Centro,
+        Widgets.Texto(lienzo.Transform, "Detalle", detalle, 18f, Paleta.TextoClaro, TextAnchor.UpperLeft, Widgets.Centro,
             PosicionDetalle, TamanoDetalle);
         var menu = lienzo.GameObject.AddComponent<SceneUtil>();
-        Ui.Boton(lienzo.Transform, "Volver", "Volver al menú", Ui.Abajo, PosicionVolver, TamanoVolver, Paleta.Primario,
+        Widgets.Boton(lienzo.Transform, "Volver", "Volver al menú", Widgets.Abajo, PosicionVolver, TamanoVolver, Paleta.Primario,
             () => menu.LoadScene(Escenas.MenuPrincipal));
     }
 }

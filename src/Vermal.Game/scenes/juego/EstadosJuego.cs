@@ -1,5 +1,4 @@
-
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>
 /// The names of the game's phases; each throw of the die has its own, so its result goes to the right place.

@@ -1,11 +1,13 @@
 using System.Numerics;
-using Game.Controllers;
-using Game.UI;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Trajectory;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
+using Vermal.Ui.Trajectory;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>
 /// Builds the Trayectoria panel and the view of the player's path it shares with the end-of-career card.
@@ -27,14 +29,14 @@ public static class PanelTrayectoria
     /// </summary>
     public static Piezas Crear(Transform lienzo, ControladorTrayectoria trayectoria)
     {
-        var caja = Ui.Caja(lienzo, "Panel trayectoria", Ui.Centro, Vector2.Zero, Tamano);
-        Ui.Panel(caja, Paleta.Tarjeta, 18f);
+        var caja = Widgets.Caja(lienzo, "Panel trayectoria", Widgets.Centro, Vector2.Zero, Tamano);
+        Widgets.Panel(caja, Paleta.Tarjeta, 18f);
         caja.GameObject.AddComponent<AlphaGroup>();
-        Ui.Texto(caja.Transform, "Titulo", "Trayectoria", 32f, Paleta.TextoOscuro, TextAnchor.UpperCenter, Ui.Arriba,
+        Widgets.Texto(caja.Transform, "Titulo", "Trayectoria", 32f, Paleta.TextoOscuro, TextAnchor.UpperCenter, Widgets.Arriba,
             new Vector2(0f, -22f), new Vector2(600f, 44f));
         var vista = Vista(caja.Transform, trayectoria, -76f);
         var cerrar =
-            Ui.Boton(caja.Transform, "Cerrar", "Cerrar", Ui.Abajo, new Vector2(0f, 22f), new Vector2(220f, 54f),
+            Widgets.Boton(caja.Transform, "Cerrar", "Cerrar", Widgets.Abajo, new Vector2(0f, 22f), new Vector2(220f, 54f),
             Paleta.Secundario);
         var panel = Animaciones.Superpuesto(caja.GameObject);
         cerrar.OnClick.AddListener(panel.ClosePanel);
@@ -47,45 +49,45 @@ public static class PanelTrayectoria
     /// </summary>
     public static VistaTrayectoria Vista(Transform padre, ControladorTrayectoria trayectoria, float y)
     {
-        var raiz = Ui.Caja(padre, "Vista trayectoria", Ui.Arriba, new Vector2(0f, y), new Vector2(1060f, AltoVista));
+        var raiz = Widgets.Caja(padre, "Vista trayectoria", Widgets.Arriba, new Vector2(0f, y), new Vector2(1060f, AltoVista));
         var t = raiz.Transform;
-        Ui.Texto(t, "Titulo grafico", "Dinero al cierre de cada mes", 19f, Titulos, TextAnchor.MiddleLeft,
-            Ui.ArribaIzquierda,
+        Widgets.Texto(t, "Titulo grafico", "Dinero al cierre de cada mes", 19f, Titulos, TextAnchor.MiddleLeft,
+            Widgets.ArribaIzquierda,
             new Vector2(100f, 0f), new Vector2(600f, 26f));
 
         var grafico = new GraficoDinero(AnchoGrafico, AltoGrafico, Paleta.Tarjeta);
         var lienzo =
-            Ui.Caja(t, "Grafico dinero", Ui.ArribaIzquierda, new Vector2(100f, -30f),
+            Widgets.Caja(t, "Grafico dinero", Widgets.ArribaIzquierda, new Vector2(100f, -30f),
             new Vector2(AnchoGrafico, AltoGrafico));
-        Ui.Panel(lienzo, Color.White, 0f).Sprite = new Sprite(grafico.Textura);
+        Widgets.Panel(lienzo, Color.White, 0f).Sprite = new Sprite(grafico.Textura);
         var marcas = new Label?[GraficoDinero.MaximoMarcas];
         for (var i = 0; i < marcas.Length; i++)
-            marcas[i] = Ui.Texto(lienzo.Transform, $"Mes {i + 1}", string.Empty, 16f, Titulos, TextAnchor.UpperCenter,
-                Ui.ArribaIzquierda, new Vector2(0f, -AltoGrafico - 2f), new Vector2(60f, 22f));
-        Ui.Texto(lienzo.Transform, "Eje meses", "Mes", 16f, Titulos, TextAnchor.UpperRight, Ui.ArribaIzquierda,
+            marcas[i] = Widgets.Texto(lienzo.Transform, $"Mes {i + 1}", string.Empty, 16f, Titulos, TextAnchor.UpperCenter,
+                Widgets.ArribaIzquierda, new Vector2(0f, -AltoGrafico - 2f), new Vector2(60f, 22f));
+        Widgets.Texto(lienzo.Transform, "Eje meses", "Mes", 16f, Titulos, TextAnchor.UpperRight, Widgets.ArribaIzquierda,
             new Vector2(-96f, -AltoGrafico - 2f), new Vector2(86f, 22f));
         var montos = new Label?[3];
         for (var i = 0; i < montos.Length; i++)
-            montos[i] = Ui.Texto(lienzo.Transform, $"Monto {i + 1}", string.Empty, 16f, Titulos, TextAnchor.MiddleRight,
-                Ui.AbajoIzquierda, new Vector2(-96f, 0f), new Vector2(90f, 22f));
-        var sinDatos = Ui.Texto(lienzo.Transform, "Sin datos", "Todavía no se ha cerrado ningún mes.", 18f, Titulos,
-            TextAnchor.MiddleCenter, Ui.Centro, Vector2.Zero, new Vector2(600f, 30f));
+            montos[i] = Widgets.Texto(lienzo.Transform, $"Monto {i + 1}", string.Empty, 16f, Titulos, TextAnchor.MiddleRight,
+                Widgets.AbajoIzquierda, new Vector2(-96f, 0f), new Vector2(90f, 22f));
+        var sinDatos = Widgets.Texto(lienzo.Transform, "Sin datos", "Todavía no se ha cerrado ningún mes.", 18f, Titulos,
+            TextAnchor.MiddleCenter, Widgets.Centro, Vector2.Zero, new Vector2(600f, 30f));
 
         var yLinea = -30f - AltoGrafico - 34f;
-        Ui.Texto(t, "Titulo linea", "Tu camino, mes a mes", 19f, Titulos, TextAnchor.MiddleLeft, Ui.ArribaIzquierda,
+        Widgets.Texto(t, "Titulo linea", "Tu camino, mes a mes", 19f, Titulos, TextAnchor.MiddleLeft, Widgets.ArribaIzquierda,
             new Vector2(40f, yLinea), new Vector2(400f, 36f));
-        var anterior = Ui.Boton(t, "Anteriores", "Anteriores", Ui.ArribaDerecha, new Vector2(-420f, yLinea),
+        var anterior = Widgets.Boton(t, "Anteriores", "Anteriores", Widgets.ArribaDerecha, new Vector2(-420f, yLinea),
             new Vector2(150f, 36f), Paleta.Primario);
-        var pagina = Ui.Texto(t, "Pagina", string.Empty, 17f, Titulos, TextAnchor.MiddleCenter, Ui.ArribaDerecha,
+        var pagina = Widgets.Texto(t, "Pagina", string.Empty, 17f, Titulos, TextAnchor.MiddleCenter, Widgets.ArribaDerecha,
             new Vector2(-200f, yLinea), new Vector2(210f, 36f));
-        var siguiente = Ui.Boton(t, "Siguientes", "Siguientes", Ui.ArribaDerecha, new Vector2(-40f, yLinea),
+        var siguiente = Widgets.Boton(t, "Siguientes", "Siguientes", Widgets.ArribaDerecha, new Vector2(-40f, yLinea),
             new Vector2(150f, 36f), Paleta.Primario);
-        Ui.EtiquetaDe(anterior).FontSize = Ui.EtiquetaDe(siguiente).FontSize = 18f;
+        Widgets.EtiquetaDe(anterior).FontSize = Widgets.EtiquetaDe(siguiente).FontSize = 18f;
         var filas = new Label?[Filas];
         for (var i = 0; i < filas.Length; i++)
         {
-            var fila = Ui.Texto(t, $"Suceso {i + 1}", string.Empty, 19f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
-                Ui.ArribaIzquierda, new Vector2(40f, yLinea - 42f - i * 28f), new Vector2(980f, 28f));
+            var fila = Widgets.Texto(t, $"Suceso {i + 1}", string.Empty, 19f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
+                Widgets.ArribaIzquierda, new Vector2(40f, yLinea - 42f - i * 28f), new Vector2(980f, 28f));
             fila.WordWrap = false;
             fila.Overflow = TextOverflow.Ellipsis;
             filas[i] = fila;

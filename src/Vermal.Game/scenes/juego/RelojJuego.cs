@@ -1,8 +1,9 @@
-using Game.Components;
-using Game.Controllers;
-using Game.Helper;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Trajectory;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>The game's time: days walked, turns played, hours in use, the itinerary's terms, the career's length.
 /// </summary>

@@ -1,8 +1,11 @@
-using Game.Components;
-using Game.Sonido;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Game.Board;
+using Vermal.Scenes.Juego.Empleo;
+using Vermal.Scenes.Juego.Estudios;
+using Vermal.Scenes.Juego.Negocio;
+using Vermal.Visual.Sonido;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>Which moments of a game each sound answers; every flow names its own in one line.</summary>
 public static class SonidosJuego

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego;
 
 /// <summary>How the game writes dates, levels, lengths, hours and chances for the player.</summary>
 public static class Textos

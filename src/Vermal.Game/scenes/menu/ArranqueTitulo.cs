@@ -1,6 +1,6 @@
 using Vermal.Engine;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Menu;
 
 /// <summary>
 /// Whether the title still opens this run: armed when the game starts, spent by the first menu, so a menu reached

@@ -1,14 +1,17 @@
 using System.Numerics;
-using Game.Catalogue;
-using Game.Controllers;
-using Game.Data;
-using Game.Storage;
-using Game.UI;
-using NSUtilities;
+using Vermal.Catalogue;
+using Vermal.Core.Services;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes.Comun;
+using Vermal.Scenes.Configuracion;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Kit;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Menu;
 
 /// <summary>The main menu: continue the saved game, start a new one, the tutorial, records and achievements, settings and leaving.</summary>
 public static class EscenaMenuPrincipal
@@ -35,17 +38,17 @@ public static class EscenaMenuPrincipal
 
         var hayPartida = !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
         var y = 150f;
-        var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Centro, new Vector2(0f, y), TamanoBoton,
+        var continuar = Widgets.Boton(lienzo.Transform, "Continuar", "Continuar", Widgets.Centro, new Vector2(0f, y), TamanoBoton,
             Paleta.Exito, menu.Continuar);
         continuar.Interactable = hayPartida;
-        Ui.Boton(lienzo.Transform, "NuevaPartida", "Nueva partida", Ui.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
+        Widgets.Boton(lienzo.Transform, "NuevaPartida", "Nueva partida", Widgets.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
             Paleta.Primario, menu.NuevaPartida);
-        Ui.Boton(lienzo.Transform, "Tutorial", "Tutorial", Ui.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
+        Widgets.Boton(lienzo.Transform, "Tutorial", "Tutorial", Widgets.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
             Paleta.Primario, menu.Tutorial);
         PanelesMetas.Botones(lienzo.Transform, new Vector2(0f, y -= Paso), Paso, TamanoBoton, Paleta.Primario);
         y -= Paso;
-        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Ui.Centro, new Vector2(0f, y -= Paso), TamanoBoton, Paleta.Primario);
-        Ui.Boton(lienzo.Transform, "Salir", "Salir", Ui.Centro, new Vector2(0f, y - Paso), TamanoBoton, Paleta.Secundario,
+        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Widgets.Centro, new Vector2(0f, y -= Paso), TamanoBoton, Paleta.Primario);
+        Widgets.Boton(lienzo.Transform, "Salir", "Salir", Widgets.Centro, new Vector2(0f, y - Paso), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
         menu._tutorial = Tutorial(lienzo.Transform);
@@ -70,11 +73,11 @@ public static class EscenaMenuPrincipal
             var texto = meses == DuracionCarrera.Libre
                 ? "Libre · sin final"
                 : $"{DuracionCarrera.Nombre(meses)} · {meses} meses ({meses / 12} años)";
-            Ui.Boton(piezas.Raiz.Transform, "Duracion " + DuracionCarrera.Nombre(meses), texto, Ui.Arriba,
+            Widgets.Boton(piezas.Raiz.Transform, "Duracion " + DuracionCarrera.Nombre(meses), texto, Widgets.Arriba,
                 new Vector2(0f, -160f - i * 68f), new Vector2(420f, 56f), Paleta.Primario,
                 () => menu.ElegirDuracion(meses));
         }
-        Ui.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cancelar";
+        Widgets.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cancelar";
         piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = Paleta.Secundario;
         return piezas;
     }
@@ -94,12 +97,12 @@ public static class EscenaMenuPrincipal
             var piezas = Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, true);
             piezas.Info.Titulo = tarjetas[i].Titulo;
             piezas.Info.Contenido = tarjetas[i].Contenido;
-            saltar.Add(Ui.Boton(piezas.Raiz.Transform, "Saltar", "Saltar", Ui.ArribaDerecha, new Vector2(-14f, -14f),
+            saltar.Add(Widgets.Boton(piezas.Raiz.Transform, "Saltar", "Saltar", Widgets.ArribaDerecha, new Vector2(-14f, -14f),
                 new Vector2(110f, 38f), Paleta.Secundario));
             // Enter goes on through the tutorial; "Saltar" above is read first but is not the card's choice.
             piezas.Panel.Capa.FirstSelected = piezas.Acciones.Primario;
-            Ui.Texto(piezas.Raiz.Transform, "Paso", $"{i + 1} / {tarjetas.Length}", 18f, Paleta.Secundario,
-                TextAnchor.MiddleRight, Ui.AbajoDerecha, new Vector2(-24f, 36f), new Vector2(100f, 30f));
+            Widgets.Texto(piezas.Raiz.Transform, "Paso", $"{i + 1} / {tarjetas.Length}", 18f, Paleta.Secundario,
+                TextAnchor.MiddleRight, Widgets.AbajoDerecha, new Vector2(-24f, 36f), new Vector2(100f, 30f));
         }
         var tutorial = raiz.AddComponent<ControladorTarjetaTutorial>();
         foreach (var boton in saltar) boton.OnClick.AddListener(tutorial.Saltar);

@@ -1,13 +1,14 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Goals;
-using Game.Storage;
-using Game.UI;
-using NSBoxMessage;
-using NSUtilities;
+using Vermal.Core.Services;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Goals;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
+using Vermal.Ui.Boxes;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Kit;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Menu;
 
 /// <summary>What the main menu's buttons do. A new game first asks how long the career lasts.</summary>
 public sealed class MenuPrincipal : Behaviour

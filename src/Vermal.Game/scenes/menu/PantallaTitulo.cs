@@ -1,10 +1,15 @@
 using System.Numerics;
-using Game.Catalogue;
+using Vermal.Catalogue;
 using Vermal.Engine;
+using Vermal.Engine.Mathematics;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Settings;
+using Vermal.Scenes.Juego.Tablero;
+using Vermal.Ui.Kit;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Menu;
 
 /// <summary>
 /// The title that opens the game: the camera flies in over the board under the game's name, then the menu shows. A
@@ -27,17 +32,17 @@ public static class PantallaTitulo
         if (catalogo is null) return;
 
         var tablero = Tablero(escena, catalogo);
-        var lienzo = Ui.Lienzo("Lienzo titulo", OrdenLienzo);
-        var franja = Ui.Caja(lienzo.Transform, "Franja", Ui.Arriba, new Vector2(0f, -70f), new Vector2(2400f, 190f));
-        Ui.Panel(franja, Sombra, 0f);
-        Ui.Texto(franja.Transform, "Titulo", "Vermal", 110f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Ui.Arriba,
+        var lienzo = Widgets.Lienzo("Lienzo titulo", OrdenLienzo);
+        var franja = Widgets.Caja(lienzo.Transform, "Franja", Widgets.Arriba, new Vector2(0f, -70f), new Vector2(2400f, 190f));
+        Widgets.Panel(franja, Sombra, 0f);
+        Widgets.Texto(franja.Transform, "Titulo", "Vermal", 110f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Widgets.Arriba,
             new Vector2(0f, -10f), new Vector2(900f, 130f));
-        Ui.Texto(franja.Transform, "Subtitulo", "Tu camino profesional", 28f, Paleta.TextoClaro,
-            TextAnchor.MiddleCenter, Ui.Abajo, new Vector2(0f, 10f), new Vector2(900f, 40f));
-        var pista = Ui.Caja(lienzo.Transform, "Pista", Ui.Abajo, new Vector2(0f, 40f), new Vector2(620f, 50f));
-        Ui.Panel(pista, Sombra, 25f);
-        Ui.Texto(pista.Transform, "Texto", "Pulsa una tecla o haz clic para empezar", 22f, Paleta.TextoClaro,
-            TextAnchor.MiddleCenter, Ui.Centro, Vector2.Zero, new Vector2(600f, 50f));
+        Widgets.Texto(franja.Transform, "Subtitulo", "Tu camino profesional", 28f, Paleta.TextoClaro,
+            TextAnchor.MiddleCenter, Widgets.Abajo, new Vector2(0f, 10f), new Vector2(900f, 40f));
+        var pista = Widgets.Caja(lienzo.Transform, "Pista", Widgets.Abajo, new Vector2(0f, 40f), new Vector2(620f, 50f));
+        Widgets.Panel(pista, Sombra, 25f);
+        Widgets.Texto(pista.Transform, "Texto", "Pulsa una tecla o haz clic para empezar", 22f, Paleta.TextoClaro,
+            TextAnchor.MiddleCenter, Widgets.Centro, Vector2.Zero, new Vector2(600f, 50f));
 
         pantallaMenu.SetActive(false);
         serviciosMenu.SetActive(false);

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Game.Goals;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Goals;
+using Vermal.Ui.Kit;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Menu;
 
 /// <summary>The card a career of fixed length opens with: one button per goal, "Sin objetivo" first; its own cancels.</summary>
 public static class TarjetaObjetivo
@@ -21,11 +22,11 @@ public static class TarjetaObjetivo
         for (var i = 0; i < objetivos.Count; i++)
         {
             var objetivo = objetivos[i];
-            Ui.Boton(piezas.Raiz.Transform, "Objetivo " + ReglasObjetivo.Id(objetivo), ReglasObjetivo.Nombre(objetivo), Ui.Arriba,
+            Widgets.Boton(piezas.Raiz.Transform, "Objetivo " + ReglasObjetivo.Id(objetivo), ReglasObjetivo.Nombre(objetivo), Widgets.Arriba,
                 new Vector2(0f, -160f - i * 68f), TamanoBoton, objetivo == Objetivo.Ninguno ? Paleta.Secundario : Paleta.Primario,
                 () => elegir(objetivo));
         }
-        Ui.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cancelar";
+        Widgets.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cancelar";
         piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = Paleta.Secundario;
         return piezas;
     }

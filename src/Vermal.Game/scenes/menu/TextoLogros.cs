@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
-using Game.Goals;
+using Vermal.Game.Goals;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Menu;
 
 /// <summary>The "Logros" screen's text: every achievement, the unlocked ones with their day, the rest still locked.</summary>
 public static class TextoLogros

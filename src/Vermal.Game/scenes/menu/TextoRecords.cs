@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text;
-using Game.Data;
-using Game.Goals;
+using Vermal.Game.Goals;
+using Vermal.Game.Trajectory;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Menu;
 
 /// <summary>The "Récords" screen's text: the best careers of each length, with their day and goal.</summary>
 public static class TextoRecords

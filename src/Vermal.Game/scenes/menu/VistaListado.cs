@@ -1,8 +1,8 @@
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Ui.Panels;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Menu;
 
 /// <summary>A screen of the main menu that shows one text, read again from the store each time it opens.</summary>
 public sealed class VistaListado : Behaviour

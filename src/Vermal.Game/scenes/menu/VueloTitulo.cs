@@ -1,8 +1,10 @@
 using System.Numerics;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Input;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Scenes;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Menu;
 
 /// <summary>
 /// The camera's flight over the board under the title: it sweeps in low over the squares and rises to see the whole

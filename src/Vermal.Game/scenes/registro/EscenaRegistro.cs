@@ -1,13 +1,15 @@
 using System.Numerics;
-using Game.Controllers;
-using Game.DB;
-using Game.UI;
-using Game.UserData;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Registration;
+using Vermal.Scenes.Comun;
+using Vermal.Scenes.Menu;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Registro;
 
 /// <summary>First start: the registry check and, when needed, the registration form with its error marks.</summary>
 public static class EscenaRegistro
@@ -42,13 +44,13 @@ public static class EscenaRegistro
         var login = servicios.AddComponent<ControladorInformacionLogin>();
         login._userInfo = jugador;
 
-        var estado = Ui.Texto(lienzo.Transform, "Estado", string.Empty, 22f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
-            Ui.Abajo, new Vector2(0f, 2f), new Vector2(1100f, 40f));
-        var continuar = Ui.Boton(lienzo.Transform, "Continuar", "Continuar", Ui.Abajo, new Vector2(0f, 110f),
+        var estado = Widgets.Texto(lienzo.Transform, "Estado", string.Empty, 22f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
+            Widgets.Abajo, new Vector2(0f, 2f), new Vector2(1100f, 40f));
+        var continuar = Widgets.Boton(lienzo.Transform, "Continuar", "Continuar", Widgets.Abajo, new Vector2(0f, 110f),
             new Vector2(240f, 54f), Paleta.Primario);
         continuar.GameObject.SetActive(false);
         var sinConexion =
-            Ui.Boton(lienzo.Transform, "SinConexion", "Jugar sin conexión", Ui.Abajo, new Vector2(0f, 110f),
+            Widgets.Boton(lienzo.Transform, "SinConexion", "Jugar sin conexión", Widgets.Abajo, new Vector2(0f, 110f),
             new Vector2(300f, 54f), Paleta.Secundario);
         sinConexion.GameObject.SetActive(false);
 
@@ -79,20 +81,20 @@ public static class EscenaRegistro
 
     private static GenericPanel Formulario(Transform lienzo, ControladorInformacionLogin login, out Button enviar)
     {
-        var raiz = Ui.Caja(lienzo, "Formulario", Ui.Centro, new Vector2(0f, -70f), new Vector2(640f, 490f));
-        Ui.Panel(raiz, Paleta.Tarjeta, 18f);
+        var raiz = Widgets.Caja(lienzo, "Formulario", Widgets.Centro, new Vector2(0f, -70f), new Vector2(640f, 490f));
+        Widgets.Panel(raiz, Paleta.Tarjeta, 18f);
         raiz.GameObject.AddComponent<AlphaGroup>();
-        Ui.Texto(raiz.Transform, "Titulo", "Regístrate para jugar", 30f, Paleta.TextoOscuro, TextAnchor.MiddleCenter,
-            Ui.Arriba, new Vector2(0f, -20f), new Vector2(600f, 44f));
+        Widgets.Texto(raiz.Transform, "Titulo", "Regístrate para jugar", 30f, Paleta.TextoOscuro, TextAnchor.MiddleCenter,
+            Widgets.Arriba, new Vector2(0f, -20f), new Vector2(600f, 44f));
 
         var y = -80f;
         var campos = new InputField[Entradas.Length];
         for (var i = 0; i < Entradas.Length; i++, y -= 64f)
         {
             var (campo, etiqueta, indicacion) = Entradas[i];
-            Ui.Texto(raiz.Transform, "Etiqueta " + campo, etiqueta, 20f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
-                Ui.ArribaIzquierda, new Vector2(30f, y), new Vector2(200f, 48f));
-            campos[i] = Ui.Campo(raiz.Transform, campo, indicacion, Ui.ArribaIzquierda, new Vector2(230f, y),
+            Widgets.Texto(raiz.Transform, "Etiqueta " + campo, etiqueta, 20f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
+                Widgets.ArribaIzquierda, new Vector2(30f, y), new Vector2(200f, 48f));
+            campos[i] = Widgets.Campo(raiz.Transform, campo, indicacion, Widgets.ArribaIzquierda, new Vector2(230f, y),
                 new Vector2(360f, 48f), campo == "Email" ? 80 : 48);
             var marca = MarcaError(campos[i].Transform);
             // A letter the game cannot draw (an emoji, CJK) is refused, and the field says so.
@@ -104,14 +106,14 @@ public static class EscenaRegistro
         login._municipioEntrada = campos[2];
         login._departamentoEntrada = campos[3];
 
-        Ui.Texto(raiz.Transform, "Etiqueta Genero", "Género", 20f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
-            Ui.ArribaIzquierda, new Vector2(30f, y), new Vector2(200f, 48f));
+        Widgets.Texto(raiz.Transform, "Etiqueta Genero", "Género", 20f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
+            Widgets.ArribaIzquierda, new Vector2(30f, y), new Vector2(200f, 48f));
         var genero =
-            Ui.Lista(raiz.Transform, "Genero", Enum.GetNames<Genero>(), Ui.ArribaIzquierda, new Vector2(230f, y),
+            Widgets.Lista(raiz.Transform, "Genero", Enum.GetNames<Genero>(), Widgets.ArribaIzquierda, new Vector2(230f, y),
             new Vector2(360f, 48f));
         genero.OnValueChanged.AddListener(indice => login.DefinirGenero(genero.Options[indice]));
 
-        enviar = Ui.Boton(raiz.Transform, "Enviar", "Registrarme", Ui.Abajo, new Vector2(0f, 22f),
+        enviar = Widgets.Boton(raiz.Transform, "Enviar", "Registrarme", Widgets.Abajo, new Vector2(0f, 22f),
             new Vector2(260f, 54f),
             Paleta.Primario);
 
@@ -125,9 +127,9 @@ public static class EscenaRegistro
     /// <summary>The mark beside a field that the form shows while the field is wrong.</summary>
     private static GameObject MarcaError(Transform campo)
     {
-        var marca = Ui.Caja(campo, "ImageX", Ui.ArribaDerecha, new Vector2(40f, 0f), new Vector2(32f, 48f));
-        Ui.Panel(marca, Paleta.Peligro, 8f);
-        Ui.Texto(marca.Transform, "Signo", "!", 26f, Color.White, TextAnchor.MiddleCenter, Ui.Centro, Vector2.Zero,
+        var marca = Widgets.Caja(campo, "ImageX", Widgets.ArribaDerecha, new Vector2(40f, 0f), new Vector2(32f, 48f));
+        Widgets.Panel(marca, Paleta.Peligro, 8f);
+        Widgets.Texto(marca.Transform, "Signo", "!", 26f, Color.White, TextAnchor.MiddleCenter, Widgets.Centro, Vector2.Zero,
             new Vector2(32f, 48f));
         marca.GameObject.SetActive(false);
         return marca.GameObject;

@@ -1,11 +1,13 @@
 using System.Collections;
-using Game.Controllers;
-using Game.DB;
-using Game.UI;
 using Vermal.Engine;
+using Vermal.Engine.Input;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Tasks;
 using Vermal.Engine.UI;
+using Vermal.Game.Registration;
+using Vermal.Ui.Panels;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Registro;
 
 /// <summary>
 /// The registration screen's decisions: ask the registry about the stored key, show the form when needed, send it,

@@ -1,9 +1,10 @@
 using System.Collections;
-using NSAvancedUI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Tasks;
 using Vermal.Engine.UI;
+using Vermal.Ui.Panels;
 
-namespace NSBoxMessage;
+namespace Vermal.Ui.Boxes;
 
 /// <summary>A message box: a panel with a message and up to two buttons that call back whoever asked for it.</summary>
 public abstract class AbstractBoxMessage : AbstractSingletonPanelUIAnimation<AbstractBoxMessage>

@@ -1,4 +1,4 @@
-namespace NSBoxMessage;
+namespace Vermal.Ui.Boxes;
 
 /// <summary>A message with an accept and a cancel button; either answer closes and destroys the box.</summary>
 public class BoxMessageDecision : AbstractBoxMessage

@@ -1,4 +1,4 @@
-namespace NSBoxMessage;
+namespace Vermal.Ui.Boxes;
 
 /// <summary>A message with an accept button that closes and destroys the box.</summary>
 public class BoxMessageInfo : AbstractBoxMessage

@@ -1,7 +1,9 @@
-using NSSingleton;
+using Vermal.Core.Services;
 using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace NSBoxMessage;
+namespace Vermal.Ui.Boxes;
 
 /// <summary>Makes message boxes from content templates on request, fills them in and opens them.</summary>
 public class BoxMessageManager : AbstractSingleton<BoxMessageManager>

@@ -1,4 +1,4 @@
-namespace NSBoxMessage;
+namespace Vermal.Ui.Boxes;
 
 /// <summary>A short message without buttons that closes itself after the time it is given.</summary>
 public class BoxMessageMini : AbstractBoxMessage

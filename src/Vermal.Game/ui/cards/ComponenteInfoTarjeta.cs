@@ -1,8 +1,8 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Ui.Panels;
 
-namespace Game.UI;
+namespace Vermal.Ui.Cards;
 
 /// <summary>
 /// An information card: title, text and picture, shown through its panel or by activating its own object.

@@ -1,7 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
-namespace Game.UI;
+namespace Vermal.Ui.Cards;
 
 /// <summary>The status bar: the player's money and the hours in use out of the hours available.</summary>
 public class ComponenteInformacionUI : Behaviour

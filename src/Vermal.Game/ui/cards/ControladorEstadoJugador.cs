@@ -1,9 +1,8 @@
 using System.Globalization;
-using Game.UI;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Ui.Cards;
 
 /// <summary>
 /// Feeds the status bar with the money and the hours in use, never showing more hours than the budget.

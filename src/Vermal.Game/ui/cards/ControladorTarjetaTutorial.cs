@@ -1,7 +1,8 @@
-using Game.Scenes;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
 
-namespace Game.UI;
+namespace Vermal.Ui.Cards;
 
 /// <summary>
 /// A tutorial made of card panels in order. Each card goes on to the next, back to the one before, or ends the

@@ -1,7 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 using Vermal.Engine.UI;
 
-namespace Game.Data;
+namespace Vermal.Ui.Cards;
 
 /// <summary>A card message authored as content: title, text and an optional picture.</summary>
 public class MensajeTarjeta : DataAsset

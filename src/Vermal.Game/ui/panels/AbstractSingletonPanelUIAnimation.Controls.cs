@@ -1,8 +1,9 @@
 using System.Globalization;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
-namespace NSAvancedUI;
+namespace Vermal.Ui.Panels;
 
 /// <summary>The panel's own controls, read and marked by their objects' names.</summary>
 public abstract partial class AbstractSingletonPanelUIAnimation<T>

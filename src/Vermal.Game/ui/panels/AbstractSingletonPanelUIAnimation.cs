@@ -1,12 +1,16 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using NSScriptableEvent;
-using NSSingleton;
+using Vermal.Core.Events;
+using Vermal.Core.Services;
 using Vermal.Engine;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Tasks;
 using Vermal.Engine.UI;
 
-namespace NSAvancedUI;
+namespace Vermal.Ui.Panels;
 
 /// <summary>
 /// A window of the interface that opens and closes with curve-driven scale and opacity, optionally behind a dimming

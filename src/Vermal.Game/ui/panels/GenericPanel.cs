@@ -1,8 +1,9 @@
-using NSAvancedUI;
-using NSUtilities;
+using Vermal.Core.Timing;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
 
-namespace Game.UI;
+namespace Vermal.Ui.Panels;
 
 /// <summary>
 /// The panel of the game's own windows. Panels outside <see cref="_ignorarQueue"/> share one open slot: a panel asked

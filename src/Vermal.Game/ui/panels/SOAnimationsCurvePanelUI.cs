@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Objects;
 
-namespace NSAvancedUI;
+namespace Vermal.Ui.Panels;
 
 /// <summary>
 /// How a panel scales and fades while it opens and closes. A curve may be authored on any time span: the time of its

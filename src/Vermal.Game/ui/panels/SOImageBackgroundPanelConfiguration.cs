@@ -1,7 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 using Vermal.Engine.Rendering;
 
-namespace NSAvancedUI;
+namespace Vermal.Ui.Panels;
 
 /// <summary>
 /// Whether a panel dims what lies behind it, in which colour, and whether a click on the dimming closes it.

@@ -1,9 +1,9 @@
 using System.Text;
-using Game.Data;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Ui.Cards;
 
-namespace Game.Controllers;
+namespace Vermal.Ui.Texts;
 
 /// <summary>Shows the jobs and the courses that have ended, one card per kind, and empties what it has shown.</summary>
 public class ControladorNotificacionFinalizacion : Behaviour

@@ -1,8 +1,9 @@
-using Game.Data;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Panels;
 
-namespace Game.Helper;
+namespace Vermal.Ui.Texts;
 
 /// <summary>Writes a training bonus that has just been applied.</summary>
 public class HelperInformacionBonificacionFormacion : Behaviour

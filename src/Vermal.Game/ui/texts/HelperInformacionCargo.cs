@@ -1,13 +1,16 @@
 using System.Globalization;
-using Game.Components;
-using Game.Data;
-using Game.UI;
-using NSScriptableValues;
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Core.Timing;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Ui.Cards;
 
-namespace Game.Helper;
+namespace Vermal.Ui.Texts;
 
 /// <summary>
 /// Writes a company's job offer on the job card, with the sector of the company square when there is one.

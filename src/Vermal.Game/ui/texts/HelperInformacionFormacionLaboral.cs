@@ -1,8 +1,10 @@
-using Game.Data;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Panels;
 
-namespace Game.Helper;
+namespace Vermal.Ui.Texts;
 
 /// <summary>Writes the labour course an institution offers and remembers it as the chosen one.</summary>
 public class HelperInformacionFormacionLaboral : Behaviour

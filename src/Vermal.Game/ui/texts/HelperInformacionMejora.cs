@@ -1,8 +1,9 @@
-using Game.Data;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Business;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Panels;
 
-namespace Game.Helper;
+namespace Vermal.Ui.Texts;
 
 /// <summary>Writes a business improvement that has been applied or cancelled.</summary>
 public class HelperInformacionMejora : Behaviour

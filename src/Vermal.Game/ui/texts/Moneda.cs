@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game.UI;
+namespace Vermal.Ui.Texts;
 
 /// <summary>The one way the game writes money for the player: <c>$1.250</c>, a loss <c>-$1.250</c>.</summary>
 public static class Moneda

@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Data;
+namespace Vermal.Ui.Texts;
 
 /// <summary>
 /// The jobs and courses that have ended since their last notification; neither list holds an item twice.

@@ -1,7 +1,7 @@
-using Game.Data;
 using Vermal.Engine.Rendering;
+using Vermal.Game.Trajectory;
 
-namespace Game.UI;
+namespace Vermal.Ui.Trajectory;
 
 /// <summary>
 /// The line chart of money per month, drawn into the pixels of one texture that is reused for every drawing, with a

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using Game.Controllers;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Trajectory;
+using Vermal.Ui.Texts;
 
-namespace Game.UI;
+namespace Vermal.Ui.Trajectory;
 
 /// <summary>
 /// Shows the player's path: the money chart with its month and amount labels, and the timeline a page at a time,

@@ -1,7 +1,7 @@
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Visual.Character;
 
 /// <summary>Sets one float parameter on several animators at once.</summary>
 public class AnimatorControladorTransicion : Behaviour

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
-namespace NSUtilities;
+namespace Vermal.Visual.Character;
 
 /// <summary>Maps a world position to a point of an interface canvas, with the canvas centre as origin.</summary>
 public class CanvasWorldToScreenPosition : Behaviour

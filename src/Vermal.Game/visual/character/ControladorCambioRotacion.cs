@@ -1,7 +1,9 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Visual.Character;
 
 /// <summary>Tells when its object has turned by more than a degree since the last time it told.</summary>
 public class ControladorCambioRotacion : Behaviour

@@ -1,7 +1,6 @@
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Visual.Character;
 
 /// <summary>Makes several rotation copies happen at once.</summary>
 public class ControladorCopiaRotacion : Behaviour

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Visual.Character;
 
 /// <summary>Turns a figure smoothly about the vertical to face the way it walks.</summary>
 public class ControladorRotacionPersonaje : Behaviour

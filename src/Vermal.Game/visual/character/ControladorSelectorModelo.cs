@@ -1,7 +1,8 @@
-using Game.UserData;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Registration;
 
-namespace Game.Controllers;
+namespace Vermal.Visual.Character;
 
 /// <summary>Chooses the figure's model by the player's gender.</summary>
 public class ControladorSelectorModelo : Behaviour

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Visual.Character;
 
 /// <summary>Varies the idle animation at random intervals, so the waiting figure does not look frozen.</summary>
 public class ControladorVariacionIdle : Behaviour

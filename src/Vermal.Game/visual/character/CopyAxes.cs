@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace NSUtilities;
+namespace Vermal.Visual.Character;
 
 /// <summary>
 /// Which components a copy takes from its target: the flagged ones, or all three when none is flagged.

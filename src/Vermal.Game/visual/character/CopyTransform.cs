@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Visual.Character;
 
 /// <summary>Copies a target's world position onto its own object.</summary>
 public class CopyTransform : Behaviour

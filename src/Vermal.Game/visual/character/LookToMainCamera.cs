@@ -1,8 +1,9 @@
 using System.Numerics;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Visual.Character;
 
 /// <summary>
 /// Keeps its object facing the main camera, so a label stays readable from wherever the camera looks.

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Mathematics;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Visual.Character;
 
 /// <summary>
 /// One hop of a figure per step, from a parameter that runs 0 to 1 over the step: up and down on an arc, squashed as

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Game.Components;
-using Game.Scenes;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Settings;
 
-namespace Game.Efectos;
+namespace Vermal.Visual.Efectos;
 
 /// <summary>
 /// A glowing frame round the square the pawn has landed on, until it leaves it. It flares as it appears and then

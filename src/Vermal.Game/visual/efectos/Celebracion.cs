@@ -1,8 +1,9 @@
-using Game.Scenes;
-using Game.Sonido;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Settings;
+using Vermal.Visual.Sonido;
 
-namespace Game.Efectos;
+namespace Vermal.Visual.Efectos;
 
 /// <summary>
 /// A short celebration of a good moment: the fanfare and a burst of confetti, which "Reducir efectos" leaves out.

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Randomness;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
-namespace Game.Efectos;
+namespace Vermal.Visual.Efectos;
 
 /// <summary>
 /// A burst of paper pieces shot up from both lower corners of the screen, falling and fluttering for a moment. The

@@ -1,4 +1,4 @@
-namespace Game.Efectos;
+namespace Vermal.Visual.Efectos;
 
 /// <summary>The moments of a career worth a celebration.</summary>
 public enum MotivoCelebracion

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Game.Scenes;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Settings;
+using Vermal.Scenes.Juego;
 
-namespace Game.Efectos;
+namespace Vermal.Visual.Efectos;
 
 /// <summary>
 /// The die's result shown large for a moment once it rests: it pops in, stays, and fades. With "Reducir efectos" it

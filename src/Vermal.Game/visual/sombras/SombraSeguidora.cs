@@ -1,8 +1,8 @@
 using System.Numerics;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 
-namespace Game.Efectos;
+namespace Vermal.Visual.Sombras;
 
 /// <summary>
 /// Keeps a shadow flat on the ground under a piece that rises, tumbles and moves: the higher the piece, the wider and

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 
-namespace Game.Efectos;
+namespace Vermal.Visual.Sombras;
 
 /// <summary>
 /// A soft round shadow lying under a piece: darkest at its centre and fading to nothing at its rim, so it darkens

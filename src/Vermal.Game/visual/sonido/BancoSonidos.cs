@@ -1,8 +1,8 @@
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Core.Services.Audio;
 using Vermal.Engine.Audio;
+using Vermal.Engine.Scenes;
 
-namespace Game.Sonido;
+namespace Vermal.Visual.Sonido;
 
 /// <summary>
 /// Makes the game's sounds once per run: every effect's group under one audio master that outlives the scenes, and the

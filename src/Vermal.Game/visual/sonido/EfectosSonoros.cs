@@ -1,7 +1,7 @@
-using Vermal.Engine;
 using Vermal.Engine.Audio;
+using Vermal.Engine.Randomness;
 
-namespace Game.Sonido;
+namespace Vermal.Visual.Sonido;
 
 /// <summary>
 /// The game's sound effects, made in code. Each has a few takes of slightly different pitch and timbre; the noise in

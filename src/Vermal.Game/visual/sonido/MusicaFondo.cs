@@ -1,6 +1,6 @@
 using Vermal.Engine.Audio;
 
-namespace Game.Sonido;
+namespace Vermal.Visual.Sonido;
 
 /// <summary>
 /// A calm background loop made in code: four soft chords under a slow plucked arpeggio. It is built in a looping

@@ -1,7 +1,7 @@
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Ui.Panels;
 
-namespace Game.Sonido;
+namespace Vermal.Visual.Sonido;
 
 /// <summary>
 /// A card's sounds: one as it shows and one as it starts to close. A card asked to open while it waits in line, or

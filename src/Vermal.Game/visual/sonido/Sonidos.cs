@@ -1,6 +1,6 @@
-using NSUtilities;
+using Vermal.Core.Services.Audio;
 
-namespace Game.Sonido;
+namespace Vermal.Visual.Sonido;
 
 /// <summary>The game's sound groups by name, and what plays each: one of its takes, slightly varied.</summary>
 public static class Sonidos

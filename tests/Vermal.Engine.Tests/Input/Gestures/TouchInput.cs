@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine.Input;
 using Vermal.Engine.Input.Gestures;
 using Vermal.Testing;
 

@@ -1,8 +1,9 @@
-using NSScriptableEvent;
-using Vermal.Engine;
+using Vermal.Core.Events;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Objects;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.events;
+namespace Vermal.Game.Tests.Core.Events;
 
 public class ChannelTests
 {

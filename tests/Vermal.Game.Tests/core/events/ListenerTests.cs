@@ -1,9 +1,9 @@
-using NSScriptableEvent;
-using NSScriptableEvent.Listener;
-using Vermal.Engine;
+using Vermal.Core.Events;
+using Vermal.Core.Events.Listener;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.events;
+namespace Vermal.Game.Tests.Core.Events;
 
 public class ListenerTests
 {

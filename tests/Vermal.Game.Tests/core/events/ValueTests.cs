@@ -1,10 +1,11 @@
 using System.Numerics;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.events;
+namespace Vermal.Game.Tests.Core.Events;
 
 public class ValueTests
 {

@@ -1,8 +1,9 @@
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Core.Services;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.services;
+namespace Vermal.Game.Tests.Core.Services;
 
 public class ApplicationServicesTests
 {

@@ -1,8 +1,10 @@
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Core.Services;
+using Vermal.Engine.Events;
+using Vermal.Engine.Input;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.services;
+namespace Vermal.Game.Tests.Core.Services;
 
 public class BackButtonHandlerTests
 {

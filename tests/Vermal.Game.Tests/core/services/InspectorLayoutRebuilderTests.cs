@@ -1,10 +1,10 @@
 using System.Numerics;
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Core.Services;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.services;
+namespace Vermal.Game.Tests.Core.Services;
 
 public class InspectorLayoutRebuilderTests
 {

@@ -1,9 +1,11 @@
 using System.Numerics;
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Core.Services;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.services;
+namespace Vermal.Game.Tests.Core.Services;
 
 public class PoolTests
 {

@@ -1,8 +1,10 @@
-using NSSingleton;
+using Vermal.Core.Services;
 using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.services;
+namespace Vermal.Game.Tests.Core.Services;
 
 public class SingletonTests
 {
@@ -33,7 +35,7 @@ public class SingletonTests
         var first = Service.Instance;
 
         Assert.True(Service.SingletonExist);
-        Assert.Equal("Vermal.Game.Tests.core.services.SingletonTests+Service", first.GameObject.Name);
+        Assert.Equal("Vermal.Game.Tests.Core.Services.SingletonTests+Service", first.GameObject.Name);
         Assert.Same(first, Service.Instance);
         Assert.Equal(1, CountLoaded());
     }

@@ -1,8 +1,8 @@
-using NSStagesManager;
-using Vermal.Engine;
+using Vermal.Core.Services;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.services;
+namespace Vermal.Game.Tests.Core.Services;
 
 public class StagesTests
 {

@@ -1,8 +1,10 @@
-using NSUtilities;
+using Vermal.Core.Timing;
 using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.timing;
+namespace Vermal.Game.Tests.Core.Timing;
 
 public class DelayTests
 {

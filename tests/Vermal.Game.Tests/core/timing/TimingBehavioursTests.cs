@@ -1,9 +1,10 @@
-using NSScriptableValues;
-using NSUtilities;
+using Vermal.Core.Events.Values;
+using Vermal.Core.Timing;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.timing;
+namespace Vermal.Game.Tests.Core.Timing;
 
 public class TimingBehavioursTests
 {

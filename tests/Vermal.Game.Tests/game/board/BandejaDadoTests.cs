@@ -1,10 +1,11 @@
 using System.Numerics;
-using Game.Components;
-using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Physics;
+using Vermal.Game.Board;
 using Vermal.Testing;
 using Xunit.Abstractions;
 
-namespace Vermal.Game.Tests.game.board;
+namespace Vermal.Game.Tests.Game.Board;
 
 public class BandejaDadoTests(ITestOutputHelper output)
 {

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
 
-namespace Vermal.Game.Tests.game.board;
+namespace Vermal.Game.Tests.Game.Board;
 
 /// <summary>
 /// A board of squares two units apart along +X, a pawn, the movement and walk controllers, and an event log.

@@ -1,8 +1,8 @@
-using Game.Components;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.board;
+namespace Vermal.Game.Tests.Game.Board;
 
 public class ContadoresTests
 {

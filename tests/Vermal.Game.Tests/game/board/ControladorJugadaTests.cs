@@ -1,6 +1,6 @@
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.board;
+namespace Vermal.Game.Tests.Game.Board;
 
 public class ControladorJugadaTests
 {

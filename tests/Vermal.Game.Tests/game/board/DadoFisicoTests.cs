@@ -1,9 +1,11 @@
 using System.Numerics;
-using Game.Components;
-using Vermal.Engine;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Physics;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.board;
+namespace Vermal.Game.Tests.Game.Board;
 
 public class DadoFisicoTests
 {

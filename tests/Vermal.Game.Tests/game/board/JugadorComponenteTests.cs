@@ -1,9 +1,9 @@
 using System.Numerics;
-using Game.Components;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.board;
+namespace Vermal.Game.Tests.Game.Board;
 
 public class JugadorComponenteTests
 {

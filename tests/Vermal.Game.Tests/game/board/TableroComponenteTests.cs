@@ -1,10 +1,8 @@
-using Game.Components;
-using Game.Controllers;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.board;
+namespace Vermal.Game.Tests.Game.Board;
 
 public class TableroComponenteTests
 {

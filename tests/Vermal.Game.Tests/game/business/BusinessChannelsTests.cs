@@ -1,10 +1,9 @@
-using Game.Data;
-using NSScriptableEvent;
-using NSScriptableEvent.Listener;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Game.Business;
+using Vermal.Game.Business.Events;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.business;
+namespace Vermal.Game.Tests.Game.Business;
 
 public class BusinessChannelsTests
 {

@@ -1,9 +1,12 @@
-using Game.Controllers;
-using Game.Data;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.business;
+namespace Vermal.Game.Tests.Game.Business;
 
 public sealed class ControladorEmprendimientoTests : IDisposable
 {

@@ -1,13 +1,12 @@
 using System.Globalization;
-using Game.Controllers;
-using Game.Data;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Game.Business;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.business;
+namespace Vermal.Game.Tests.Game.Business;
 
 public sealed class ControladorTarjetaEmprendimientoTests : IDisposable
 {

@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Game.Business;
 
-namespace Vermal.Game.Tests.game.business;
+namespace Vermal.Game.Tests.Game.Business;
 
 public class EmprendimientoTests
 {

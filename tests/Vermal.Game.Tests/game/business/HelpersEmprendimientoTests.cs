@@ -1,10 +1,9 @@
-using Game.Data;
-using Game.Helper;
-using NSScriptableValues;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Core.Events.Values;
+using Vermal.Game.Business;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.business;
+namespace Vermal.Game.Tests.Game.Business;
 
 public class HelpersEmprendimientoTests
 {

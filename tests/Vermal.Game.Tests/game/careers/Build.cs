@@ -1,6 +1,7 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Vermal.Game.Tests.game.careers;
+namespace Vermal.Game.Tests.Game.Careers;
 
 /// <summary>Makes a behaviour the way a scene does: fields are set before it wakes up.</summary>
 internal static class Build

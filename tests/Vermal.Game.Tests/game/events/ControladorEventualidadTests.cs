@@ -1,10 +1,14 @@
-using Game.Controllers;
-using Game.Data;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Events;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
-using Tipo = Game.Data.Eventualidad.TipoEventualidad;
 
-namespace Vermal.Game.Tests.game.events;
+using Tipo = Vermal.Game.Events.Eventualidad.TipoEventualidad;
+
+namespace Vermal.Game.Tests.Game.Events;
 
 public sealed class ControladorEventualidadTests : IDisposable
 {

@@ -1,10 +1,9 @@
-using Game.Data;
-using NSScriptableEvent;
-using NSScriptableEvent.Listener;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Game.Events;
+using Vermal.Game.Events.Channels;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.events;
+namespace Vermal.Game.Tests.Game.Events;
 
 public class EventualidadChannelTests
 {

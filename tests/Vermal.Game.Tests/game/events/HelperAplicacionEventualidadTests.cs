@@ -1,12 +1,14 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Helper;
-using Vermal.Game.Tests.game.board;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Events;
+using Vermal.Game.Money;
+using Vermal.Game.Tests.Game.Board;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
-using Aumento = Game.Data.Eventualidad.TipoAumento;
 
-namespace Vermal.Game.Tests.game.events;
+using Aumento = Vermal.Game.Events.Eventualidad.TipoAumento;
+
+namespace Vermal.Game.Tests.Game.Events;
 
 public sealed class HelperAplicacionEventualidadTests : IDisposable
 {

@@ -1,8 +1,9 @@
-using Game.StateManagement;
-using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Flow;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.flow;
+namespace Vermal.Game.Tests.Game.Flow;
 
 public class InspectorEstadoTests
 {

@@ -1,7 +1,7 @@
-using Game.StateManagement;
+using Vermal.Game.Flow;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.flow;
+namespace Vermal.Game.Tests.Game.Flow;
 
 public class MaquinaEstadosTests
 {

@@ -1,8 +1,8 @@
-using Game.Goals;
-using Vermal.Engine;
+using Vermal.Engine.Storage;
+using Vermal.Game.Goals;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.goals;
+namespace Vermal.Game.Tests.Game.Goals;
 
 /// <summary>
 /// Records, achievements and the saved game's goal under their own keys: stored, restored, and kept aside when

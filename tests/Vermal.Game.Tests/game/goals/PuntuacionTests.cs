@@ -1,7 +1,7 @@
-using Game.Data;
-using Game.Goals;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Goals;
 
-namespace Vermal.Game.Tests.game.goals;
+namespace Vermal.Game.Tests.Game.Goals;
 
 /// <summary>The score is money, level, what the career did and its goal; nothing below zero.</summary>
 public class PuntuacionTests

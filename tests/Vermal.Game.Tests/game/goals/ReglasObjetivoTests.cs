@@ -1,7 +1,7 @@
-using Game.Data;
-using Game.Goals;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Goals;
 
-namespace Vermal.Game.Tests.game.goals;
+namespace Vermal.Game.Tests.Game.Goals;
 
 /// <summary>Each goal's progress line and verdict, from the career as it stands.</summary>
 public class ReglasObjetivoTests

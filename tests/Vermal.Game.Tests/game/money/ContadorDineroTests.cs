@@ -1,8 +1,8 @@
-using Game.Controllers;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Game.Money;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.money;
+namespace Vermal.Game.Tests.Game.Money;
 
 public class ContadorDineroTests
 {

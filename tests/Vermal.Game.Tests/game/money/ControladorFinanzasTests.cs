@@ -1,10 +1,11 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Helper;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.money;
+namespace Vermal.Game.Tests.Game.Money;
 
 public sealed class ControladorFinanzasTests : IDisposable
 {

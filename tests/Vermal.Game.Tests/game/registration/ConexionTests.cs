@@ -1,8 +1,8 @@
-using Game.DB;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Registration;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.registration;
+namespace Vermal.Game.Tests.Game.Registration;
 
 public class ConexionTests
 {

@@ -1,10 +1,9 @@
-using Game.Controllers;
-using Game.UserData;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Registration;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.registration;
+namespace Vermal.Game.Tests.Game.Registration;
 
 public class ControladorInformacionLoginTests
 {

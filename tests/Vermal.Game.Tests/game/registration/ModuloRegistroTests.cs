@@ -1,11 +1,10 @@
 using System.Text;
-using Game.DB;
-using Game.UserData;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Registration;
 using Vermal.Registry;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.registration;
+namespace Vermal.Game.Tests.Game.Registration;
 
 public class ModuloRegistroTests
 {

@@ -1,6 +1,6 @@
-using Game.DB;
+using Vermal.Game.Registration;
 
-namespace Vermal.Game.Tests.game.registration;
+namespace Vermal.Game.Tests.Game.Registration;
 
 public class ParametroTests
 {

@@ -6,7 +6,7 @@ using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Vermal.Registry;
 
-namespace Vermal.Game.Tests.game.registration;
+namespace Vermal.Game.Tests.Game.Registration;
 
 /// <summary>
 /// The reference registry service, in-process on 127.0.0.1 with a free port and a SQLite file of its own.

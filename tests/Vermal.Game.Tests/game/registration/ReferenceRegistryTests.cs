@@ -2,7 +2,7 @@ using System.Net;
 using System.Text;
 using Vermal.Registry;
 
-namespace Vermal.Game.Tests.game.registration;
+namespace Vermal.Game.Tests.Game.Registration;
 
 public sealed class ReferenceRegistryTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.registration;
+namespace Vermal.Game.Tests.Game.Registration;
 
 /// <summary>Steps frames while real requests travel, giving the sockets a moment between frames.</summary>
 internal static class RegistryFrames

@@ -1,7 +1,7 @@
-using Game.DB;
+using Vermal.Game.Registration;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.registration;
+namespace Vermal.Game.Tests.Game.Registration;
 
 public class ResponseItemTests
 {

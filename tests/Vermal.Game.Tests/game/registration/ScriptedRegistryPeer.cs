@@ -8,7 +8,7 @@ using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
-namespace Vermal.Game.Tests.game.registration;
+namespace Vermal.Game.Tests.Game.Registration;
 
 /// <summary>
 /// A real HTTP peer on loopback that gives answers the reference registry never gives (204, 3xx, 500, half records)

@@ -1,10 +1,10 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Storage;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Storage;
 using Vermal.Testing;
-using static Vermal.Game.Tests.game.storage.SaveFixture;
+using static Vermal.Game.Tests.Game.Storage.SaveFixture;
 
-namespace Vermal.Game.Tests.game.storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 /// <summary>What a capture of the game writes, and what it does when a part is missing.</summary>
 public class CaptureTests

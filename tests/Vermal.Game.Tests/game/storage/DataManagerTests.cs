@@ -1,8 +1,9 @@
-using Game.Storage;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
+using Vermal.Game.Storage;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 public class DataManagerTests
 {

@@ -1,14 +1,19 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using Game.Data;
-using Game.Scenes;
-using Game.Storage;
-using NSScriptableEvent;
-using NSScriptableValues;
+using Vermal.Core.Events;
+using Vermal.Core.Events.Values;
 using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
+using Vermal.Game.Storage;
+using Vermal.Scenes.Juego.Guardado;
 
-namespace Vermal.Game.Tests.game.storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 /// <summary>
 /// A freshly started game with its own catalogue: board, pawn, money, calendar, itinerary, business, and the

@@ -1,9 +1,9 @@
-using Game.Helper;
-using Game.StateManagement;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Flow;
+using Vermal.Game.Storage;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 public class HelperCargaMenuPrincipalTests
 {

@@ -1,10 +1,11 @@
-using Game.Data;
-using Game.Storage;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Storage;
 using Vermal.Testing;
-using static Vermal.Game.Tests.game.storage.SaveFixture;
+using static Vermal.Game.Tests.Game.Storage.SaveFixture;
 
-namespace Vermal.Game.Tests.game.storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 /// <summary>What a restore makes of what it is given: old saves, names, values out of range, parts missing.</summary>
 public class RestoreTests

@@ -1,7 +1,7 @@
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 /// <summary>The save tests' jobs, and a game played some way in with them.</summary>
 internal static class SaveFixture

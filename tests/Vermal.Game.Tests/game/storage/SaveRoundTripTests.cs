@@ -1,11 +1,10 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Storage;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Storage;
 using Vermal.Testing;
-using static Vermal.Game.Tests.game.storage.SaveFixture;
+using static Vermal.Game.Tests.Game.Storage.SaveFixture;
 
-namespace Vermal.Game.Tests.game.storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 /// <summary>A played game saved, restored, restored again, played on and deleted.</summary>
 public class SaveRoundTripTests

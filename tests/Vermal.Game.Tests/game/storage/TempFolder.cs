@@ -1,4 +1,4 @@
-namespace Vermal.Game.Tests.game.storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 /// <summary>A fresh folder under the system's temp folder, removed with everything in it.</summary>
 internal sealed class TempFolder : IDisposable

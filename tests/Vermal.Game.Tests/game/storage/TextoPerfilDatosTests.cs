@@ -1,8 +1,8 @@
 using System.Text.Json;
-using Game.Data;
-using Game.Storage;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
 
-namespace Vermal.Game.Tests.Storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 /// <summary>
 /// The save text written with the path's earlier text reused is the serializer's own text, byte for byte, whatever

@@ -1,10 +1,9 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Storage;
 using Vermal.Engine;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.storage;
+namespace Vermal.Game.Tests.Game.Storage;
 
 /// <summary>The career's length and the player's path travel in the saved game, after every older member.</summary>
 public class TrayectoriaGuardadaTests

@@ -1,12 +1,16 @@
-using Game.Catalogue;
-using Game.Components;
-using Game.Controllers;
-using Game.Data;
-using Game.Storage;
-using Vermal.Engine;
+using Vermal.Catalogue;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Game.Events;
+using Vermal.Game.Money;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.trajectory;
+namespace Vermal.Game.Tests.Game.Trajectory;
 
 public class ControladorTrayectoriaTests
 {

@@ -1,10 +1,14 @@
-using Game.Scenes;
-using Game.Storage;
-using NSBoxMessage;
-using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
+using Vermal.Game.Storage;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Scenes;
+using Vermal.Scenes.Comun;
+using Vermal.Ui.Boxes;
 
-namespace Vermal.Game.Tests.scenes.comun;
+namespace Vermal.Game.Tests.Scenes.Comun;
 
 /// <summary>What the player is told about the saved game, in the game scene played by the autoplayer.</summary>
 public class AvisosPartidaTests

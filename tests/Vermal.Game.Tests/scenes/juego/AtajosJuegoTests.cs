@@ -1,11 +1,13 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using Game.Scenes;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Input;
+using Vermal.Engine.Mathematics;
+using Vermal.Game.Board;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Scenes.Juego;
+using Vermal.Visual.Cameras;
 
-namespace Vermal.Game.Tests.scenes.juego;
+namespace Vermal.Game.Tests.Scenes.Juego;
 
 /// <summary>The board's own keys: Space throws, hurries the die and ends the walk; Home brings the view back.</summary>
 public class AtajosJuegoTests

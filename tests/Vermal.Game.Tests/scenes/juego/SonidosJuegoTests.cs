@@ -1,13 +1,15 @@
-using Game.Catalogue;
-using Game.Scenes;
-using Game.Sonido;
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Catalogue;
+using Vermal.Core.Services.Audio;
 using Vermal.Engine.Audio;
-using Vermal.Game.Tests.scenes.ajustes;
+using Vermal.Engine.Input;
+using Vermal.Game.Tests.Scenes.Configuracion;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Turno;
 using Vermal.Testing;
+using Vermal.Visual.Sonido;
 
-namespace Vermal.Game.Tests.scenes.juego;
+namespace Vermal.Game.Tests.Scenes.Juego;
 
 /// <summary>
 /// What a game sounds like, heard through a backend that writes down every sound the engine's sources start.

@@ -1,10 +1,11 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Helper;
-using Game.UI;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Game.Events;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Game.Trajectory;
+using Vermal.Ui.Trajectory;
 using Xunit.Abstractions;
 
-namespace Vermal.Game.Tests.scenes.juego;
+namespace Vermal.Game.Tests.Scenes.Juego;
 
 /// <summary>The path recorded by a whole game played through the screen, and the panel that shows it.</summary>
 public class TrayectoriaEscenaTests

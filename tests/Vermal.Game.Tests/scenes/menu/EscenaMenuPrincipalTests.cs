@@ -1,12 +1,12 @@
-using Game.Scenes;
-using Game.Storage;
-using Game.UI;
-using NSBoxMessage;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Storage;
+using Vermal.Scenes;
 using Vermal.Testing;
+using Vermal.Ui.Boxes;
+using Vermal.Ui.Panels;
 
-namespace Vermal.Game.Tests.scenes.menu;
+namespace Vermal.Game.Tests.Scenes.Menu;
 
 public class EscenaMenuPrincipalTests
 {

@@ -1,13 +1,16 @@
-using Game.Data;
-using Game.Goals;
-using Game.Scenes;
-using Game.Storage;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Goals;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Metas;
+using Vermal.Scenes.Juego.Turno;
 using Vermal.Testing;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
 
-namespace Vermal.Game.Tests.scenes.menu;
+namespace Vermal.Game.Tests.Scenes.Menu;
 
 /// <summary>"Nueva partida" asks for the career's length before anything is deleted or started.</summary>
 public class MenuDuracionTests

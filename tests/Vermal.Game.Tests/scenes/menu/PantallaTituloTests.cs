@@ -1,10 +1,13 @@
-using Game.Scenes;
-using Game.Storage;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Input;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Settings;
+using Vermal.Game.Storage;
+using Vermal.Scenes;
+using Vermal.Scenes.Menu;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.scenes.menu;
+namespace Vermal.Game.Tests.Scenes.Menu;
 
 /// <summary>The title that opens the game, in the real menu scene.</summary>
 public class PantallaTituloTests

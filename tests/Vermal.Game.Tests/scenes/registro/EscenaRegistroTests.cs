@@ -1,11 +1,15 @@
-using Game.Controllers;
-using Game.Scenes;
-using Vermal.Engine;
+using Vermal.Engine.Input;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
-using Vermal.Game.Tests.game.registration;
+using Vermal.Game.Registration;
+using Vermal.Game.Tests.Game.Registration;
+using Vermal.Scenes;
+using Vermal.Scenes.Registro;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.scenes.registro;
+namespace Vermal.Game.Tests.Scenes.Registro;
 
 /// <summary>
 /// The registration screen as the player meets it: offline, with the reference registry, and with faulty ones.

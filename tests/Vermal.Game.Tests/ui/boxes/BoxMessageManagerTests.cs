@@ -1,11 +1,12 @@
 using System.Numerics;
-using NSBoxMessage;
-using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.PanelFixture;
+using Vermal.Ui.Boxes;
+using static Vermal.Game.Tests.Ui.PanelFixture;
 
-namespace Vermal.Game.Tests.ui.boxes;
+namespace Vermal.Game.Tests.Ui.Boxes;
 
 public class BoxMessageManagerTests
 {

@@ -1,9 +1,9 @@
-using Game.Data;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.CardFixture;
-using static Vermal.Game.Tests.ui.PanelFixture;
+using Vermal.Ui.Cards;
+using static Vermal.Game.Tests.Ui.CardFixture;
+using static Vermal.Game.Tests.Ui.PanelFixture;
 
-namespace Vermal.Game.Tests.ui.cards;
+namespace Vermal.Game.Tests.Ui.Cards;
 
 public class ComponenteInfoTarjetaTests
 {

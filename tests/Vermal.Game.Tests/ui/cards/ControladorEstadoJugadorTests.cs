@@ -1,11 +1,10 @@
-using Game.Controllers;
-using Game.UI;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Testing;
+using Vermal.Ui.Cards;
 
-namespace Vermal.Game.Tests.ui.cards;
+namespace Vermal.Game.Tests.Ui.Cards;
 
 public class ControladorEstadoJugadorTests
 {

@@ -1,11 +1,13 @@
-using Game.Scenes;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Input;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.PanelFixture;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
+using static Vermal.Game.Tests.Ui.PanelFixture;
 
-namespace Vermal.Game.Tests.ui.cards;
+namespace Vermal.Game.Tests.Ui.Cards;
 
 public class ControladorTarjetaTutorialTests
 {
@@ -28,7 +30,7 @@ public class ControladorTarjetaTutorialTests
 
     private static bool Open(Tarjetas.Piezas card) => card.Panel.PanelOpened;
 
-    private static string Caption(Button button) => Ui.EtiquetaDe(button).Text;
+    private static string Caption(Button button) => Widgets.EtiquetaDe(button).Text;
 
     [Fact]
     public void Cards_are_the_children_with_a_panel_in_order()

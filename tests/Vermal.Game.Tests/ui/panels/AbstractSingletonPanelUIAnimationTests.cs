@@ -1,10 +1,10 @@
-using Game.UI;
-using NSScriptableEvent;
+using Vermal.Core.Events;
 using Vermal.Engine.UI;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.PanelFixture;
+using Vermal.Ui.Panels;
+using static Vermal.Game.Tests.Ui.PanelFixture;
 
-namespace Vermal.Game.Tests.ui.panels;
+namespace Vermal.Game.Tests.Ui.Panels;
 
 public class AbstractSingletonPanelUIAnimationTests
 {

@@ -1,8 +1,8 @@
-using Game.UI;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.PanelFixture;
+using Vermal.Ui.Panels;
+using static Vermal.Game.Tests.Ui.PanelFixture;
 
-namespace Vermal.Game.Tests.ui.panels;
+namespace Vermal.Game.Tests.Ui.Panels;
 
 public class GenericPanelTests
 {
@@ -12,7 +12,7 @@ public class GenericPanelTests
         public int Closes;
     }
 
-    private static (GenericPanel Panel, Counted Count) CountedPanel(Vermal.Engine.Component canvas, string name)
+    private static (GenericPanel Panel, Counted Count) CountedPanel(Vermal.Engine.Scenes.Component canvas, string name)
     {
         var panel = Generic(canvas, name);
         var count = new Counted();
@@ -31,7 +31,7 @@ public class GenericPanelTests
         test.Step();
         abierto.OpenPanel();
         esperando.OpenPanel();
-        Vermal.Engine.GameObject.DestroyImmediate(canvas.GameObject);
+        Vermal.Engine.Scenes.GameObject.DestroyImmediate(canvas.GameObject);
 
         var (nuevo, cuenta) = CountedPanel(Canvas(), "Nuevo");
         test.Step();

@@ -1,9 +1,9 @@
-using Game.UI;
 using Vermal.Engine.UI;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.PanelFixture;
+using Vermal.Ui.Panels;
+using static Vermal.Game.Tests.Ui.PanelFixture;
 
-namespace Vermal.Game.Tests.ui.panels;
+namespace Vermal.Game.Tests.Ui.Panels;
 
 public class PanelInputTests
 {

@@ -1,10 +1,10 @@
-using Game.Controllers;
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.CardFixture;
+using Vermal.Ui.Texts;
+using static Vermal.Game.Tests.Ui.CardFixture;
 
-namespace Vermal.Game.Tests.ui.texts;
+namespace Vermal.Game.Tests.Ui.Texts;
 
 public class ControladorNotificacionFinalizacionTests
 {

@@ -1,12 +1,14 @@
-using Game.Components;
-using Game.Data;
-using Game.Helper;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.CardFixture;
+using Vermal.Ui.Texts;
+using static Vermal.Game.Tests.Ui.CardFixture;
 
-namespace Vermal.Game.Tests.ui.texts;
+namespace Vermal.Game.Tests.Ui.Texts;
 
 public class HelperInformacionCargoTests
 {

@@ -1,12 +1,13 @@
-using Game.Data;
-using Game.Helper;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.CardFixture;
-using static Vermal.Game.Tests.ui.PanelFixture;
+using Vermal.Ui.Panels;
+using Vermal.Ui.Texts;
+using static Vermal.Game.Tests.Ui.CardFixture;
+using static Vermal.Game.Tests.Ui.PanelFixture;
 
-namespace Vermal.Game.Tests.ui.texts;
+namespace Vermal.Game.Tests.Ui.Texts;
 
 public class HelperInformacionTests
 {

@@ -1,6 +1,6 @@
-using Game.UI;
+using Vermal.Ui.Texts;
 
-namespace Vermal.Game.Tests.ui.texts;
+namespace Vermal.Game.Tests.Ui.Texts;
 
 /// <summary>
 /// Money is written one way everywhere: the sign first, then "$", then the digits with thousands points.

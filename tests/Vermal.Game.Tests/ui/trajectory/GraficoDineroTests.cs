@@ -1,8 +1,8 @@
-using Game.Data;
-using Game.UI;
 using Vermal.Engine.Rendering;
+using Vermal.Game.Trajectory;
+using Vermal.Ui.Trajectory;
 
-namespace Vermal.Game.Tests.ui.trajectory;
+namespace Vermal.Game.Tests.Ui.Trajectory;
 
 public class GraficoDineroTests
 {

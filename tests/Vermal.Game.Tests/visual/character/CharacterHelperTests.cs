@@ -1,14 +1,14 @@
 using System.Numerics;
-using Game.Controllers;
-using Game.UserData;
-using NSUtilities;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Mathematics;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Registration;
 using Vermal.Testing;
+using Vermal.Visual.Character;
 
-namespace Vermal.Game.Tests.visual.character;
+namespace Vermal.Game.Tests.Visual.Character;
 
 public class CharacterHelperTests
 {

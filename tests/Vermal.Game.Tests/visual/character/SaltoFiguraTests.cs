@@ -1,11 +1,11 @@
 using System.Numerics;
-using Game.Controllers;
-using Game.Efectos;
-using Game.Scenes;
-using Game.UserData;
+using Vermal.Game.Registration;
+using Vermal.Scenes.Juego.Tablero;
 using Vermal.Testing;
+using Vermal.Visual.Character;
+using Vermal.Visual.Sombras;
 
-namespace Vermal.Game.Tests.visual.character;
+namespace Vermal.Game.Tests.Visual.Character;
 
 /// <summary>The pawn's hop from one square to the next, played by the real pawn.</summary>
 public class SaltoFiguraTests

@@ -1,9 +1,10 @@
-using Game.Components;
-using Game.Efectos;
-using Game.Scenes;
-using Vermal.Game.Tests.scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Settings;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Visual.Efectos;
 
-namespace Vermal.Game.Tests.visual.efectos;
+namespace Vermal.Game.Tests.Visual.Efectos;
 
 /// <summary>The glow round the square landed on and the halo round the throw, through turns of a played game.</summary>
 public class BrilloCasillaTests
@@ -58,7 +59,7 @@ public class BrilloCasillaTests
         // The glow flares as it appears, unless effects are reduced; either way it then holds still in its own colour.
         Assert.All(aterrizajes, escala => Assert.True(reducir ? escala == 1f : escala > 1.1f, $"scale {escala} on landing"));
         Assert.True(halos > 0 && sinHalo > 0);
-        partida.Test.World.Input = Vermal.Engine.NoInput.Instance;
+        partida.Test.World.Input = Vermal.Engine.Input.NoInput.Instance;
         partida.Test.StepSeconds(1f);
         Assert.Equal(1f, brillo.Transform.LocalScale.X);
         Assert.All(brillo._barras, barra => Assert.Equal(brillo._color, barra.Color));

@@ -1,15 +1,17 @@
-using Game.Catalogue;
-using Game.Controllers;
-using Game.Data;
-using Game.Efectos;
-using Game.Scenes;
-using Game.Sonido;
-using Vermal.Engine;
-using Vermal.Game.Tests.scenes;
-using Vermal.Game.Tests.scenes.ajustes;
+using Vermal.Catalogue;
+using Vermal.Engine.Input;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Game.Tests.Scenes.Configuracion;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Turno;
 using Vermal.Testing;
+using Vermal.Visual.Efectos;
+using Vermal.Visual.Sonido;
 
-namespace Vermal.Game.Tests.visual.efectos;
+namespace Vermal.Game.Tests.Visual.Efectos;
 
 /// <summary>When a game celebrates: the fanfare and the confetti, on the good moments only, and no confetti when effects are reduced.</summary>
 public class CelebracionTests

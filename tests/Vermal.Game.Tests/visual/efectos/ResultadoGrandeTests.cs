@@ -1,9 +1,11 @@
 using System.Globalization;
-using Game.Efectos;
-using Game.Scenes;
-using Vermal.Game.Tests.scenes.ajustes;
+using Vermal.Game.Tests.Scenes.Configuracion;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Visual.Efectos;
 
-namespace Vermal.Game.Tests.visual.efectos;
+namespace Vermal.Game.Tests.Visual.Efectos;
 
 /// <summary>The die's result shown large once the die rests, for a moment that follows the animation speed.</summary>
 public class ResultadoGrandeTests

@@ -1,7 +1,7 @@
-using Game.Sonido;
 using Vermal.Engine.Audio;
+using Vermal.Visual.Sonido;
 
-namespace Vermal.Game.Tests.visual.sonido;
+namespace Vermal.Game.Tests.Visual.Sonido;
 
 /// <summary>The generated sounds, checked by their samples: no sound device is needed.</summary>
 public class EfectosSonorosTests

@@ -1,6 +1,8 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace NSScriptableEvent.Listener;
+namespace Vermal.Core.Events.Listener;
 
 /// <summary>Base of the typed listeners: forwards each raise of a channel, with its argument, while enabled.</summary>
 public abstract class EventListener<T> : Behaviour

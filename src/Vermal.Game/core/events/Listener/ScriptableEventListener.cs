@@ -1,6 +1,8 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace NSScriptableEvent.Listener;
+namespace Vermal.Core.Events.Listener;
 
 /// <summary>Forwards every raise of a channel to a bound event, while enabled.</summary>
 public class ScriptableEventListener : Behaviour

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Events;
 
-namespace NSScriptableEvent.Listener;
+namespace Vermal.Core.Events.Listener;
 
 public class StringEventListener : EventListener<string>
 {

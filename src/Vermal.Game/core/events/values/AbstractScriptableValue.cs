@@ -1,6 +1,8 @@
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
 
-namespace NSScriptableValues;
+namespace Vermal.Core.Events.Values;
 
 /// <summary>A named shared value: writes may announce changes and may be logged.</summary>
 public abstract class AbstractScriptableValue<T> : DataAsset

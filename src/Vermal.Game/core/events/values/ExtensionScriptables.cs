@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace NSScriptableValues;
+namespace Vermal.Core.Events.Values;
 
 public static class ExtensionScriptables
 {

@@ -1,4 +1,4 @@
-namespace NSScriptableValues;
+namespace Vermal.Core.Events.Values;
 
 public class ScriptableValueBool : AbstractScriptableValue<bool>
 {

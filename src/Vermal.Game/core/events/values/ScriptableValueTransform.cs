@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 
-namespace NSScriptableValues;
+namespace Vermal.Core.Events.Values;
 
 public class ScriptableValueTransform : AbstractScriptableValue<Transform?>
 {

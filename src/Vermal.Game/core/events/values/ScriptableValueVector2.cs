@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace NSScriptableValues;
+namespace Vermal.Core.Events.Values;
 
 public class ScriptableValueVector2 : AbstractScriptableValue<Vector2>
 {

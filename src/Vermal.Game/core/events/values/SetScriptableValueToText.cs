@@ -1,8 +1,8 @@
 using System.Globalization;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
-namespace NSScriptableValues;
+namespace Vermal.Core.Events.Values;
 
 /// <summary>Shows a shared integer in a label, with a fixed text before or after it.</summary>
 public class SetScriptableValueToText : Behaviour

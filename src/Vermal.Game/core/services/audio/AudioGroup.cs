@@ -1,7 +1,8 @@
-using Vermal.Engine;
 using Vermal.Engine.Audio;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Services.Audio;
 
 /// <summary>
 /// Variants of one sound, named after its object. Each pick takes one at random with a random volume and pitch, so

@@ -1,7 +1,9 @@
 using Vermal.Engine;
 using Vermal.Engine.Audio;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace NSUtilities;
+namespace Vermal.Core.Services.Audio;
 
 /// <summary>
 /// Plays the sound groups by name. The first master made serves the whole run; later ones remove themselves.

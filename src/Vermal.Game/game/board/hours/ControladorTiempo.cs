@@ -1,7 +1,8 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Itinerary;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Board.Hours;
 
 /// <summary>The player's daily hour budget; the hours in use are always summed afresh from the itinerary.</summary>
 public class ControladorTiempo : Behaviour

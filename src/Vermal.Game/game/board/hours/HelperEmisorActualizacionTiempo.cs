@@ -1,7 +1,9 @@
-using Game.Controllers;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Game.Helper;
+namespace Vermal.Game.Board.Hours;
 
 /// <summary>Publishes the hours in use every few seconds, for display.</summary>
 public class HelperEmisorActualizacionTiempo : Behaviour

@@ -1,7 +1,8 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Components;
+namespace Vermal.Game.Board.Markers;
 
 /// <summary>Marks a square as a company.</summary>
 public class EmpresaComponente : Behaviour

@@ -1,9 +1,9 @@
-using Game.Components;
-using Game.Data;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Helper;
+namespace Vermal.Game.Board.Markers;
 
 /// <summary>Reports the company of the square the pawn stands on, so content can pass it to the job offer.</summary>
 public class HelperEmpresaCasillaActual : Behaviour

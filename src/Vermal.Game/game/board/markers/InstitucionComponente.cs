@@ -1,7 +1,7 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Components;
+namespace Vermal.Game.Board.Markers;
 
 /// <summary>Marks a square as a training institution and names the courses it offers.</summary>
 public class InstitucionComponente : Behaviour

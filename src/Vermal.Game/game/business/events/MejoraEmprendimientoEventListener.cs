@@ -1,7 +1,7 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Core.Events.Listener;
+using Vermal.Engine.Events;
 
-namespace NSScriptableEvent.Listener;
+namespace Vermal.Game.Business.Events;
 
 public class MejoraEmprendimientoEventListener : EventListener<MejoraEmprendimiento?>
 {

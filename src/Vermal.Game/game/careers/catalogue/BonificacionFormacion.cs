@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.Data;
+namespace Vermal.Game.Careers.Catalogue;
 
 /// <summary>Days a die throw takes off the course being followed.</summary>
 public class BonificacionFormacion : DataAsset

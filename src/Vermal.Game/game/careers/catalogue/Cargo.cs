@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.Data;
+namespace Vermal.Game.Careers.Catalogue;
 
 /// <summary>A job position; while held, the asset also carries the extra salary and hours won during play.</summary>
 public class Cargo : DataAsset, IOcupacion

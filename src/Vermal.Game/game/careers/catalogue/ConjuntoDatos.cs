@@ -1,6 +1,7 @@
 using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.Data;
+namespace Vermal.Game.Careers.Catalogue;
 
 /// <summary>A named set of catalogue entries of one kind, in authored order.</summary>
 public abstract class ConjuntoDatos<T> : DataAsset where T : class

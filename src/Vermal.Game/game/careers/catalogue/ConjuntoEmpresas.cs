@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Vermal.Game.Careers.Catalogue;
 
 public class ConjuntoEmpresas : ConjuntoDatos<Empresa>
 {

@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.Data;
+namespace Vermal.Game.Careers.Catalogue;
 
 /// <summary>A company; the order of its positions decides which one is offered first.</summary>
 public class Empresa : DataAsset

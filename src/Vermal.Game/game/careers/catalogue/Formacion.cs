@@ -1,6 +1,6 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 
-namespace Game.Data;
+namespace Vermal.Game.Careers.Catalogue;
 
 /// <summary>
 /// A training course; while followed, the asset also carries its duration bonus and its finish subscribers.

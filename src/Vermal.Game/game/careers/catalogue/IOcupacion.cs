@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Vermal.Game.Careers.Catalogue;
 
 /// <summary>Anything that takes hours of the player's day.</summary>
 public interface IOcupacion

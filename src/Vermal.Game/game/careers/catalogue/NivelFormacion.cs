@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Vermal.Game.Careers.Catalogue;
 
 /// <summary>The player's education level; it decides the one level of positions open to the player.</summary>
 public enum NivelFormacion

@@ -1,4 +1,4 @@
-namespace Game.Data;
+namespace Vermal.Game.Careers.Catalogue;
 
 /// <summary>Level of a job position; there is no level 0.</summary>
 public enum NivelTrabajo

@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Careers.Itinerary;
 
 public partial class ControladorDuracionItinerario
 {

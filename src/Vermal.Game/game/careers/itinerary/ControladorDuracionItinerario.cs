@@ -1,7 +1,9 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Careers.Itinerary;
 
 /// <summary>
 /// Times the itinerary's occupations: one running period per position and per course, advanced as game days pass.

@@ -1,6 +1,8 @@
-using Vermal.Engine;
+using Vermal.Engine.Objects;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Data;
+namespace Vermal.Game.Careers.Itinerary;
 
 /// <summary>
 /// The player's current occupations. Duplicates are kept on purpose: an occupation registered twice counts twice.

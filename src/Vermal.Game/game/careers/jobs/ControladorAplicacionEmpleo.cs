@@ -1,8 +1,12 @@
-using Game.Data;
-using NSScriptableValues;
+using Vermal.Core.Events.Values;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Careers.Jobs;
 
 /// <summary>Decides an application by a chance draw against the hiring probability, then by the hours left.</summary>
 public class ControladorAplicacionEmpleo : Behaviour

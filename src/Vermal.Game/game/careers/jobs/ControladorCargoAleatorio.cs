@@ -1,8 +1,12 @@
-using Game.Data;
-using NSScriptableValues;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Careers.Jobs;
 
 /// <summary>Draws a random position among all companies of a set, for a player who holds none.</summary>
 public class ControladorCargoAleatorio : Behaviour

@@ -1,8 +1,11 @@
-using Game.Data;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Careers.Jobs;
 
 /// <summary>Turns a company into one offer: its first position the player may take and does not already hold.</summary>
 public class ControladorOfertaEmpleo : Behaviour

@@ -1,7 +1,9 @@
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Careers.Jobs;
 
 /// <summary>Decides a hiring by the die: a result at or above the minimum succeeds.</summary>
 public class ControladorVinculacionLaboral : Behaviour

@@ -1,7 +1,9 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Itinerary;
 
-namespace Game.Helper;
+namespace Vermal.Game.Careers.Jobs;
 
 /// <summary>Branches on whether the player holds any position.</summary>
 public class HelperDecisionVinculacion : Behaviour

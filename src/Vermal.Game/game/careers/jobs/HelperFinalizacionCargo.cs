@@ -1,9 +1,12 @@
-using Game.Controllers;
-using Game.Data;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
 
-namespace Game.Helper;
+namespace Vermal.Game.Careers.Jobs;
 
 /// <summary>
 /// Closes a position whose contract has run out: last pay, removal, and a better chance of being hired.

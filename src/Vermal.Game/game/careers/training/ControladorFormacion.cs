@@ -1,10 +1,15 @@
 using System.Globalization;
-using Game.Components;
-using Game.Data;
-using NSScriptableValues;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Careers.Training;
 
 /// <summary>
 /// Offers a labour course of the current institution, enrols the player (charging educational courses), and writes

@@ -1,9 +1,11 @@
-using Game.Components;
-using Game.Data;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Helper;
+namespace Vermal.Game.Careers.Training;
 
 /// <summary>Opens the educational or the labour course card, after the institution of the current square.</summary>
 public class HelperActivacionTarjetaFormacion : Behaviour

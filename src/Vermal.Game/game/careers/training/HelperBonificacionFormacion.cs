@@ -1,8 +1,10 @@
-using Game.Data;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Game.Helper;
+namespace Vermal.Game.Careers.Training;
 
 /// <summary>Turns a die result into one of the six training bonuses.</summary>
 public class HelperBonificacionFormacion : Behaviour

@@ -1,9 +1,14 @@
 using System.Globalization;
-using Game.Data;
-using NSScriptableValues;
+using Vermal.Core.Events.Values;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
 
-namespace Game.Helper;
+namespace Vermal.Game.Careers.Training;
 
 /// <summary>
 /// Carries out the end of a course: an educational one sets the education level, a labour one raises the hiring

@@ -1,9 +1,9 @@
-using Game.Data;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Objects;
 using Vermal.Engine.UI;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Ui.Texts;
 
-namespace Game.Helper;
+namespace Vermal.Game.Careers.Training;
 
 public partial class HelperSelectorFormacionEducativa
 {

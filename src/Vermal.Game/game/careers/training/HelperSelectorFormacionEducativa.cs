@@ -1,8 +1,10 @@
-using Game.Data;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
 
-namespace Game.Helper;
+namespace Vermal.Game.Careers.Training;
 
 /// <summary>
 /// Fills the educational course card: an entry can be chosen only when its course raises the player's level, is

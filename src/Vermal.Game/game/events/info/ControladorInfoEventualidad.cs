@@ -1,8 +1,7 @@
-using Game.Data;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Ui.Cards;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Events.Info;
 
 /// <summary>Shows the eventuality that befell the player on its information card.</summary>
 public class ControladorInfoEventualidad : Behaviour

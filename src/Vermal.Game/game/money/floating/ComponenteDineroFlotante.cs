@@ -1,8 +1,8 @@
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Ui.Texts;
 
-namespace Game.Components;
+namespace Vermal.Game.Money.Floating;
 
 /// <summary>
 /// A money change shown for a moment: a prefix (sign and currency, as content sets it) and the amount.

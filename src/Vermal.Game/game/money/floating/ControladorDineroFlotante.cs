@@ -1,9 +1,9 @@
 using System.Numerics;
-using Game.Components;
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Core.Timing;
+using Vermal.Engine.Scenes;
+using Vermal.Visual.Character;
 
-namespace Game.Controllers;
+namespace Vermal.Game.Money.Floating;
 
 /// <summary>Shows gains and losses of money over a reference object for a moment, placed once when shown.</summary>
 public class ControladorDineroFlotante : Behaviour

@@ -1,8 +1,8 @@
-using Game.Data;
-using Game.Helper;
-using Game.UI;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Texts;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Empleo;
 
 /// <summary>Company and employment-agency squares: the offer, the application and the throw for hiring.</summary>
 public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, HelperInformacionCargo infoCargo)

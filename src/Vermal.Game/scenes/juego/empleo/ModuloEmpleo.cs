@@ -1,8 +1,10 @@
-using Game.Catalogue;
-using Game.Controllers;
-using Game.Helper;
+using Vermal.Catalogue;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Texts;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Empleo;
 
 /// <summary>Employment: the rules of jobs, the offer card, and what each of their outcomes shows.</summary>
 public static class ModuloEmpleo

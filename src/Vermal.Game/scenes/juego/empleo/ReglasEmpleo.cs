@@ -1,7 +1,7 @@
-using Game.Controllers;
-using Game.Helper;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Careers.Jobs;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Empleo;
 
 /// <summary>The employment rules of one game: a square's job, applying, the hiring throw, the job's end.</summary>
 public sealed record ReglasEmpleo(

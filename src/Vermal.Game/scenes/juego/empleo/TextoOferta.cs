@@ -1,7 +1,7 @@
-using Game.Data;
-using Game.UI;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Ui.Texts;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Empleo;
 
 /// <summary>The numbers a job offer is decided on, written under the job's own text.</summary>
 public static class TextoOferta

@@ -1,7 +1,10 @@
-using Game.UI;
 using Vermal.Engine;
+using Vermal.Scenes.Juego.Metas;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
+using Vermal.Ui.Trajectory;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Fincarrera;
 
 /// <summary>The end of a career of a chosen length: its summary card, then a new game or the menu.</summary>
 public sealed class FlujoFinCarrera(

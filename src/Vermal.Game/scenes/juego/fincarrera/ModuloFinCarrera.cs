@@ -1,4 +1,4 @@
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Fincarrera;
 
 /// <summary>Career end: the summary card a career of a chosen length closes with.</summary>
 public static class ModuloFinCarrera

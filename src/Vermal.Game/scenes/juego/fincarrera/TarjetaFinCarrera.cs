@@ -1,11 +1,14 @@
 using System.Globalization;
 using System.Numerics;
-using Game.Controllers;
-using Game.Data;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Trajectory;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
+using Vermal.Ui.Trajectory;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Fincarrera;
 
 /// <summary>The card that closes a career of a chosen length: what the player reached, and the whole path.</summary>
 public static class TarjetaFinCarrera

@@ -1,8 +1,7 @@
-using Game.Controllers;
-using Game.Storage;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Storage;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Guardado;
 
 /// <summary>The one wiring of saving and loading, shared by the game scene, its tests and its benchmark.</summary>
 public static class CableadoGuardado

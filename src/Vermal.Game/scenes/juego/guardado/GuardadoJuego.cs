@@ -1,7 +1,6 @@
-using Game.Controllers;
-using Game.Storage;
+using Vermal.Game.Storage;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Guardado;
 
 /// <summary>The save and load of one game: capture and store at each turn's end, read and restore on entering.
 /// </summary>

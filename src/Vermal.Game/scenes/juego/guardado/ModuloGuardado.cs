@@ -1,7 +1,7 @@
-using Game.Helper;
-using Game.Storage;
+using Vermal.Game.Storage;
+using Vermal.Scenes.Comun;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Guardado;
 
 /// <summary>Saving: the game restored on entering and stored at each turn's end; the way back to the menu.</summary>
 public static class ModuloGuardado

@@ -1,11 +1,15 @@
-using Game.Components;
-using Game.Controllers;
-using Game.Data;
-using Game.Storage;
-using NSScriptableEvent;
-using NSScriptableValues;
+using Vermal.Core.Events;
+using Vermal.Core.Events.Values;
+using Vermal.Game.Board;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
+using Vermal.Game.Storage;
+using Vermal.Game.Trajectory;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Guardado;
 
 /// <summary>
 /// What a saved game holds and restores. A game without a chosen career length, a path or a turn count leaves those

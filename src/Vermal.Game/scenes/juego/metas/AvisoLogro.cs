@@ -1,8 +1,9 @@
-using Game.Goals;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Goals;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Metas;
 
 /// <summary>A short notice of the achievements just unlocked; it goes by itself after a few seconds.</summary>
 public sealed class AvisoLogro : Behaviour

@@ -1,9 +1,12 @@
 using System.Numerics;
-using Game.Goals;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Goals;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Kit;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Metas;
 
 /// <summary>
 /// Goals and achievements in the game: the goal's line under the status bar and in Trayectoria, the notice of an
@@ -24,9 +27,9 @@ public static class ModuloMetas
         if (seguimiento._objetivo != Objetivo.Ninguno)
         {
             seguimiento._tira = Tira(juego.Raiz);
-            seguimiento._enTrayectoria = Ui.Texto(trayectoria.Panel.Transform, "Objetivo", string.Empty, 17f,
+            seguimiento._enTrayectoria = Widgets.Texto(trayectoria.Panel.Transform, "Objetivo", string.Empty, 17f,
                 Paleta.TextoOscuro,
-                TextAnchor.MiddleLeft, Ui.AbajoIzquierda, new Vector2(36f, 22f), new Vector2(400f, 58f));
+                TextAnchor.MiddleLeft, Widgets.AbajoIzquierda, new Vector2(36f, 22f), new Vector2(400f, 58f));
         }
         seguimiento._aviso = Aviso(juego.Raiz);
         juego.Trayectoria._alCambiar.AddListener(seguimiento.Actualizar);
@@ -36,12 +39,12 @@ public static class ModuloMetas
     /// <summary>Just under the status bar, across the screen, in the bar's colours.</summary>
     private static Label Tira(Transform lienzo)
     {
-        var caja = Ui.Caja(lienzo, "Tira objetivo", Ui.ArribaIzquierda, new Vector2(0f, -BarraEstado.Alto), TamanoTira);
+        var caja = Widgets.Caja(lienzo, "Tira objetivo", Widgets.ArribaIzquierda, new Vector2(0f, -BarraEstado.Alto), TamanoTira);
         // Under every card and panel of the screen, built before or after it.
         caja.Transform.SetAsFirstSibling();
-        Ui.Panel(caja, Paleta.Barra, 0f);
-        var texto = Ui.Texto(caja.Transform, "Texto", string.Empty, 17f, Paleta.TextoClaro, TextAnchor.MiddleLeft,
-            Ui.ArribaIzquierda, new Vector2(20f, 0f), TamanoTira - new Vector2(30f, 0f));
+        Widgets.Panel(caja, Paleta.Barra, 0f);
+        var texto = Widgets.Texto(caja.Transform, "Texto", string.Empty, 17f, Paleta.TextoClaro, TextAnchor.MiddleLeft,
+            Widgets.ArribaIzquierda, new Vector2(20f, 0f), TamanoTira - new Vector2(30f, 0f));
         texto.WordWrap = false;
         texto.Overflow = TextOverflow.Ellipsis;
         return texto;
@@ -49,10 +52,10 @@ public static class ModuloMetas
 
     private static AvisoLogro Aviso(Transform lienzo)
     {
-        var caja = Ui.Caja(lienzo, "Aviso logro", Ui.Arriba, new Vector2(0f, -BarraEstado.Alto - 12f), TamanoAviso);
-        Ui.Panel(caja, Paleta.Exito, 14f);
-        var texto = Ui.Texto(caja.Transform, "Texto", string.Empty, 20f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
-            Ui.Centro, Vector2.Zero, TamanoAviso - new Vector2(24f, 8f));
+        var caja = Widgets.Caja(lienzo, "Aviso logro", Widgets.Arriba, new Vector2(0f, -BarraEstado.Alto - 12f), TamanoAviso);
+        Widgets.Panel(caja, Paleta.Exito, 14f);
+        var texto = Widgets.Texto(caja.Transform, "Texto", string.Empty, 20f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
+            Widgets.Centro, Vector2.Zero, TamanoAviso - new Vector2(24f, 8f));
         var aviso = caja.GameObject.AddComponent<AvisoLogro>();
         aviso._texto = texto;
         caja.GameObject.SetActive(false);

@@ -1,10 +1,13 @@
 using System.Globalization;
-using Game.Data;
-using Game.Goals;
 using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
+using Vermal.Game.Goals;
+using Vermal.Game.Trajectory;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Metas;
 
 /// <summary>
 /// Follows the career towards its goal and its achievements: each change of the path refreshes the goal's progress

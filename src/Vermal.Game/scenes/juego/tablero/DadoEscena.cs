@@ -1,10 +1,14 @@
 using System.Numerics;
-using Game.Components;
-using Game.Efectos;
-using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Physics;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Settings;
+using Vermal.Ui.Kit;
+using Vermal.Visual.Sombras;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Tablero;
 
 /// <summary>
 /// The tray and the die as the player sees them: a white die with rounded edges, its pips inlaid in its faces to match

@@ -1,7 +1,9 @@
-using Game.Catalogue;
+using Vermal.Catalogue;
 using Vermal.Engine.Rendering;
+using Vermal.Ui.Kit;
+using Vermal.Visual.Painting;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Tablero;
 
 /// <summary>
 /// How each kind of square looks: its colour, its title and a one-word title for a small view, beside the icon of its face (see

@@ -1,9 +1,10 @@
 using System.Numerics;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
+
 using Camera = Vermal.Engine.Cameras.Camera;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Tablero;
 
 /// <summary>
 /// Switches the squares' labels between their full and short forms by how wide a square shows on screen: in a small

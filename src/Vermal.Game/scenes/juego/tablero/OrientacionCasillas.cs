@@ -1,8 +1,9 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+
 using Camera = Vermal.Engine.Cameras.Camera;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Tablero;
 
 /// <summary>
 /// Turns every square a half turn when the board is seen from across it, so names, icons and badges read the right

@@ -1,12 +1,13 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using Game.Efectos;
-using Game.UserData;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Registration;
+using Vermal.Game.Settings;
+using Vermal.Visual.Character;
+using Vermal.Visual.Sombras;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Tablero;
 
 /// <summary>
 /// The player's pawn: a turned board-game figure, one per gender, turning toward its walk, hopping square to square

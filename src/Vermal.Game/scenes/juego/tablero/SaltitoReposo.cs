@@ -1,9 +1,9 @@
 using System.Collections;
-using Game.Components;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Tablero;
 
 /// <summary>A short hop of a pawn that stands still, so it looks alive while the player thinks.</summary>
 public sealed class SaltitoReposo : Behaviour

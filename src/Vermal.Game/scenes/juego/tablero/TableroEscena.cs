@@ -1,11 +1,13 @@
 using System.Numerics;
-using Game.Catalogue;
-using Game.Components;
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Catalogue;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Visual.Painting;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Tablero;
 
 /// <summary>
 /// The ring of squares laid out as the border of a rectangle around the table: each a bevelled tile in its kind's

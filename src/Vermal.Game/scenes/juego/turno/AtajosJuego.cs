@@ -1,10 +1,12 @@
-using Game.Components;
-using Game.Controllers;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Input;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
+using Vermal.Visual.Cameras;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The game's own keys, heard only while the board is the top screen (nothing open over it): Space throws, lets the
@@ -42,7 +44,7 @@ public sealed class AtajosJuego : Behaviour
         }
         var panel = GenericPanel.CurrentOpened;
         if (panel is not { PanelOpened: true } || panel.Capa != arriba) return;
-        if (panel.GetComponent<AccionesTarjeta>()?.Primario is { } boton && Ui.EtiquetaDe(boton).Text == "Lanzar dado")
+        if (panel.GetComponent<AccionesTarjeta>()?.Primario is { } boton && Widgets.EtiquetaDe(boton).Text == "Lanzar dado")
             boton.Click();
     }
 }

@@ -1,9 +1,9 @@
-using Game.Components;
-using Game.Controllers;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
+using Vermal.Visual.Cameras;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>The board's own keys (throw, hurry, view reset) and the button that brings the view back.</summary>
 public static class AtajosTablero

@@ -1,9 +1,11 @@
 using System.Collections;
-using Game.Data;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Tasks;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Scenes.Juego.Estudios;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The notices of what a walk brought, before its landing: each month that could not be paid, each ended job and each

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Game.UI;
 using Vermal.Engine.UI;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The status bar: money, hours, date, education, hiring chance and turn, with the Trayectoria button; under them a
@@ -23,19 +24,19 @@ public static class BarraEstado
 
     public static Button Crear(ContextoJuego juego)
     {
-        var barra = Ui.Caja(juego.Raiz, "Barra estado", Ui.Arriba, Vector2.Zero, new Vector2(1280f, Alto));
+        var barra = Widgets.Caja(juego.Raiz, "Barra estado", Widgets.Arriba, Vector2.Zero, new Vector2(1280f, Alto));
         barra.AnchorMin = new Vector2(0f, 1f);
         barra.AnchorMax = new Vector2(1f, 1f);
         barra.SizeDelta = new Vector2(0f, Alto);
-        Ui.Panel(barra, Paleta.Barra, 0f);
+        Widgets.Panel(barra, Paleta.Barra, 0f);
         var t = barra.Transform;
         var x = MargenIzquierdo;
         Label Dato(string titulo, float ancho)
         {
-            var nombre = Ui.Texto(t, "Titulo " + titulo, titulo, 14f, Paleta.TituloDato, TextAnchor.UpperLeft,
-                Ui.ArribaIzquierda, PosicionTitulo + new Vector2(x, 0f), new Vector2(ancho, 18f));
-            var valor = Ui.Texto(t, "Valor " + titulo, "—", 24f, Paleta.TextoClaro, TextAnchor.UpperLeft,
-                Ui.ArribaIzquierda, PosicionValor + new Vector2(x, 0f), new Vector2(ancho, 32f));
+            var nombre = Widgets.Texto(t, "Titulo " + titulo, titulo, 14f, Paleta.TituloDato, TextAnchor.UpperLeft,
+                Widgets.ArribaIzquierda, PosicionTitulo + new Vector2(x, 0f), new Vector2(ancho, 18f));
+            var valor = Widgets.Texto(t, "Valor " + titulo, "—", 24f, Paleta.TextoClaro, TextAnchor.UpperLeft,
+                Widgets.ArribaIzquierda, PosicionValor + new Vector2(x, 0f), new Vector2(ancho, 32f));
             // The row is laid out to the width of its figures; the line under it takes the larger text.
             nombre.FollowsTextScale = false;
             valor.FollowsTextScale = false;
@@ -49,9 +50,9 @@ public static class BarraEstado
         var formacion = Dato("Formación", 240f);
         var contratacion = Dato("Prob. de contratación", 190f);
         var turno = Dato("Partida", 110f);
-        var trayectoria = Ui.Boton(t, "Trayectoria", "Trayectoria", Ui.ArribaDerecha, PosicionTrayectoria,
+        var trayectoria = Widgets.Boton(t, "Trayectoria", "Trayectoria", Widgets.ArribaDerecha, PosicionTrayectoria,
             TamanoTrayectoria, Paleta.Primario);
-        Ui.EtiquetaDe(trayectoria).FontSize = 19f;
+        Widgets.EtiquetaDe(trayectoria).FontSize = 19f;
 
         var activos = juego.Activos;
         var horasMaximas = juego.Reloj.Tiempo._horasMaximas;
@@ -72,8 +73,8 @@ public static class BarraEstado
         indicadores._formacion = formacion;
         indicadores._turno = turno;
 
-        var linea = Ui.Texto(t, "Detalle estado", string.Empty, 17f, Paleta.TextoClaro, TextAnchor.UpperLeft,
-            Ui.ArribaIzquierda, PosicionDetalle, TamanoDetalle);
+        var linea = Widgets.Texto(t, "Detalle estado", string.Empty, 17f, Paleta.TextoClaro, TextAnchor.UpperLeft,
+            Widgets.ArribaIzquierda, PosicionDetalle, TamanoDetalle);
         linea.WordWrap = false;
         linea.Overflow = TextOverflow.Ellipsis;
         var detalle = barra.GameObject.AddComponent<DetalleEstado>();

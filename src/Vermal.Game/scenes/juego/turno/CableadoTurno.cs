@@ -1,11 +1,13 @@
-using Game.Components;
-using Game.Controllers;
-using Game.StateManagement;
-using NSScriptableEvent.Listener;
-using Vermal.Engine;
+using Vermal.Core.Events.Listener;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Flow;
+using Vermal.Scenes.Juego.Tablero;
+using Vermal.Visual.Cameras;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The turn's wiring: which state starts which step, where the walk's throw goes, and which flow each square kind

@@ -1,10 +1,12 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Ui.Kit;
+using Vermal.Visual.Cameras;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The board's camera, which the player pans and zooms (returned, for the key and the button that reset it), and the

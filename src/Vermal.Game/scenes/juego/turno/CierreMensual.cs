@@ -1,7 +1,7 @@
-using Game.Controllers;
-using Game.Data;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// Watches each monthly settlement: its net (income less costs), and what could not be paid when the money ran out,

@@ -1,9 +1,9 @@
-using Game.Helper;
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Core.Services;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Storage;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The buttons around the turn and the board as a screen: the throw, the pause menu, the Trayectoria panel.

@@ -1,10 +1,10 @@
 using System.Text;
-using Game.Data;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Ui.Texts;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The status bar's second line: the job and its salary, the course under way, the last month's net and what is left of

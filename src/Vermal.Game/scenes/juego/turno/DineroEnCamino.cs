@@ -1,8 +1,8 @@
-using Game.Controllers;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Money.Floating;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// Money won or lost that is still flying to the status bar: the bar shows the money without it, and counts each

@@ -1,13 +1,14 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using Game.Helper;
-using NSUtilities;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Money;
+using Vermal.Game.Money.Floating;
+using Vermal.Game.Settings;
+using Vermal.Ui.Kit;
+using Vermal.Visual.Character;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>The money won or lost, shown over the pawn for a moment and flying from there to the bar's money.</summary>
 public static class DineroFlotante
@@ -58,10 +59,10 @@ public static class DineroFlotante
 
     private static ComponenteDineroFlotante Indicador(Transform raiz, string nombre, string prefijo, Color color)
     {
-        var caja = Ui.Caja(raiz, nombre, Ui.Centro, Vector2.Zero, Tamano);
-        var signo = Ui.Texto(caja.Transform, "Prefijo", prefijo, 30f, color, TextAnchor.MiddleRight, Ui.Centro,
+        var caja = Widgets.Caja(raiz, nombre, Widgets.Centro, Vector2.Zero, Tamano);
+        var signo = Widgets.Texto(caja.Transform, "Prefijo", prefijo, 30f, color, TextAnchor.MiddleRight, Widgets.Centro,
             PosicionSigno, TamanoSigno);
-        var cantidad = Ui.Texto(caja.Transform, "Cantidad", string.Empty, 30f, color, TextAnchor.MiddleLeft, Ui.Centro,
+        var cantidad = Widgets.Texto(caja.Transform, "Cantidad", string.Empty, 30f, color, TextAnchor.MiddleLeft, Widgets.Centro,
             PosicionCantidad, TamanoCantidad);
         signo.WordWrap = cantidad.WordWrap = false;
         var componente = caja.GameObject.AddComponent<ComponenteDineroFlotante>();

@@ -1,10 +1,11 @@
 using System.Numerics;
-using Game.Components;
 using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// Frames the whole board in the part of the window that the status bar and the bottom buttons leave free, each time

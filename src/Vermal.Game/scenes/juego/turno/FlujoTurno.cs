@@ -1,10 +1,16 @@
 using System.Collections;
-using Game.Catalogue;
-using Game.Controllers;
-using Game.UI;
+using Vermal.Catalogue;
 using Vermal.Engine;
+using Vermal.Engine.Events;
+using Vermal.Engine.Scenes;
+using Vermal.Engine.Tasks;
+using Vermal.Game.Board;
+using Vermal.Scenes.Juego.Fincarrera;
+using Vermal.Scenes.Juego.Guardado;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// One turn: throw, walk, the landing square's flow (answering with the cards shown here), the notices of ended

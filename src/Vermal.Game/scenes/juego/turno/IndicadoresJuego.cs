@@ -1,9 +1,9 @@
-using Game.Components;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
+using Vermal.Game.Careers.Catalogue.Events;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>The status bar's date, education level and turn; rewritten only when they change.</summary>
 public sealed class IndicadoresJuego : Behaviour

@@ -1,7 +1,8 @@
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// Keeps the game's screen at least as wide and as tall as it was laid out for: a window narrower than 16:9 scales the

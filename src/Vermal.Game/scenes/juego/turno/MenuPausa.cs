@@ -1,10 +1,12 @@
 using System.Numerics;
-using Game.UI;
-using Vermal.Engine;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Scenes.Configuracion;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Panels;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>The pause menu: over every card and outside their queue; a click beside it closes it.</summary>
 public sealed record MenuPausa(GenericPanel Panel, Button Continuar, Button Trayectoria, Button Menu, Button Salir)
@@ -16,16 +18,16 @@ public sealed record MenuPausa(GenericPanel Panel, Button Continuar, Button Tray
 
     public static MenuPausa Crear(Transform raiz)
     {
-        var caja = Ui.Caja(raiz, "Menu pausa", Ui.Centro, Vector2.Zero, Tamano);
-        Ui.Panel(caja, Paleta.Tarjeta, 18f);
+        var caja = Widgets.Caja(raiz, "Menu pausa", Widgets.Centro, Vector2.Zero, Tamano);
+        Widgets.Panel(caja, Paleta.Tarjeta, 18f);
         caja.GameObject.AddComponent<AlphaGroup>();
-        Ui.Texto(caja.Transform, "Titulo", "Pausa", 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Ui.Arriba,
+        Widgets.Texto(caja.Transform, "Titulo", "Pausa", 34f, Paleta.TextoOscuro, TextAnchor.MiddleCenter, Widgets.Arriba,
             new Vector2(0f, -24f), new Vector2(380f, 50f));
         var t = caja.Transform;
         var continuar = Boton(t, "Continuar", "Continuar", 0, Paleta.Exito);
         var trayectoria = Boton(t, "VerTrayectoria", "Trayectoria", 1, Paleta.Primario);
         var menu = Boton(t, "MenuPrincipal", "Menú principal", 2, Paleta.Primario);
-        PanelAjustes.Boton(t, raiz, Ui.Arriba, Fila(3), TamanoBoton, Paleta.Primario);
+        PanelAjustes.Boton(t, raiz, Widgets.Arriba, Fila(3), TamanoBoton, Paleta.Primario);
         var salir = Boton(t, "Salir", "Salir", 4, Paleta.Secundario);
         var panel = Animaciones.Superpuesto(caja.GameObject);
         caja.GameObject.SetActive(false);
@@ -33,7 +35,7 @@ public sealed record MenuPausa(GenericPanel Panel, Button Continuar, Button Tray
     }
 
     private static Button Boton(Transform caja, string nombre, string texto, int fila, Color color) =>
-        Ui.Boton(caja, nombre, texto, Ui.Arriba, Fila(fila), TamanoBoton, color);
+        Widgets.Boton(caja, nombre, texto, Widgets.Arriba, Fila(fila), TamanoBoton, color);
 
     private static Vector2 Fila(int indice) => new(0f, PrimeraFila - indice * EntreFilas);
 }

@@ -1,10 +1,13 @@
-using Game.Components;
-using Game.Controllers;
-using Game.Helper;
-using NSScriptableEvent.Listener;
-using Vermal.Engine;
+using Vermal.Core.Events.Listener;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
+using Vermal.Game.Trajectory;
+using Vermal.Ui.Kit;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The turn every flow builds on: the throw and the walk, the calendar, the money and its monthly settlement, the
@@ -59,7 +62,7 @@ public static class ModuloTurno
         flujo._jugada = jugada;
         flujo._casillaActual = casillaActual;
         flujo._cierre = cierre;
-        var lienzo = Ui.Lienzo("Lienzo", 10);
+        var lienzo = Widgets.Lienzo("Lienzo", 10);
         lienzo.GameObject.AddComponent<LienzoMinimo>()._lienzo = lienzo;
         CajasMensaje.Instalar(lienzo);
         var juego = new ContextoJuego(o, activos, dinero, finanzas, reloj, movimiento, trayectoria, lienzo, flujo);

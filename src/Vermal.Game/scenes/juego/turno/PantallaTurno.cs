@@ -1,9 +1,9 @@
 using System.Numerics;
-using Game.Controllers;
-using Game.Data;
 using Vermal.Engine.UI;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The turn's screen: the status bar, the throw, pause and view buttons, and the cards every flow shares.
@@ -24,15 +24,15 @@ public static class PantallaTurno
     {
         var raiz = juego.Raiz;
         var trayectoria = BarraEstado.Crear(juego);
-        var lanzar = Ui.Boton(raiz, "LanzarDado", "Lanzar dado", Ui.AbajoDerecha, PosicionLanzar, TamanoLanzar,
+        var lanzar = Widgets.Boton(raiz, "LanzarDado", "Lanzar dado", Widgets.AbajoDerecha, PosicionLanzar, TamanoLanzar,
             Paleta.Exito);
-        Ui.EtiquetaDe(lanzar).FontSize = 28f;
-        Ui.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista", 16f,
+        Widgets.EtiquetaDe(lanzar).FontSize = 28f;
+        Widgets.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista", 16f,
             Paleta.TextoClaro,
-            TextAnchor.MiddleRight, Ui.AbajoDerecha, PosicionAyuda, TamanoAyuda);
-        var pausa = Ui.Boton(raiz, "Pausa", "Pausa", Ui.AbajoIzquierda, PosicionPausa, TamanoPausa, Paleta.Secundario);
+            TextAnchor.MiddleRight, Widgets.AbajoDerecha, PosicionAyuda, TamanoAyuda);
+        var pausa = Widgets.Boton(raiz, "Pausa", "Pausa", Widgets.AbajoIzquierda, PosicionPausa, TamanoPausa, Paleta.Secundario);
         // Made before the cards, so an open card dims it like the other buttons of the board.
-        var vista = Ui.Boton(raiz, "VistaInicial", "Vista inicial", Ui.AbajoIzquierda, PosicionVista, TamanoVista,
+        var vista = Widgets.Boton(raiz, "VistaInicial", "Vista inicial", Widgets.AbajoIzquierda, PosicionVista, TamanoVista,
             Paleta.Secundario);
         var tarjetas = TarjetasCompartidas(juego);
         juego.Turno._tarjetas = tarjetas;

@@ -1,10 +1,11 @@
-using Game.Helper;
-using Game.UI;
-using NSBoxMessage;
-using NSUtilities;
+using Vermal.Core.Services;
 using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Storage;
+using Vermal.Ui.Boxes;
+using Vermal.Ui.Panels;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The pause menu on the back key: continue, back to the menu (only while waiting for a throw), or leave.

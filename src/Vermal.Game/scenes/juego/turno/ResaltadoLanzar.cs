@@ -1,8 +1,9 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Settings;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// A halo round "Lanzar dado" while the throw is the player's move. It beats a few times when the move comes round and

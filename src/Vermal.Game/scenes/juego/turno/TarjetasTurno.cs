@@ -1,7 +1,7 @@
-using Game.Controllers;
-using Game.Data;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The cards every flow shares: the two-button offer, the result, the throw request and the notice, with the

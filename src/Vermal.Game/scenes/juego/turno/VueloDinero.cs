@@ -1,8 +1,8 @@
 using System.Numerics;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
-namespace Game.Scenes;
+namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The motion of a money indicator: shown where the money changed, it waits a beat, then flies to the money in the

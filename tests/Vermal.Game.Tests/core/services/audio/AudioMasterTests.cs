@@ -1,9 +1,9 @@
-using NSUtilities;
-using Vermal.Engine;
+using Vermal.Core.Services.Audio;
 using Vermal.Engine.Audio;
+using Vermal.Engine.Scenes;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.core.services.audio;
+namespace Vermal.Game.Tests.Core.Services.Audio;
 
 public class AudioMasterTests
 {

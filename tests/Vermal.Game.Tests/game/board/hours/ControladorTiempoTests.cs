@@ -1,10 +1,11 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Helper;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.board.hours;
+namespace Vermal.Game.Tests.Game.Board.Hours;
 
 public class ControladorTiempoTests
 {

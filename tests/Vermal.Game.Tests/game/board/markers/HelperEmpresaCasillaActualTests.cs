@@ -1,12 +1,11 @@
-using Game.Components;
-using Game.Data;
-using Game.Helper;
-using NSScriptableValues;
-using Vermal.Engine;
-using Vermal.Game.Tests.game.careers;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.board.markers;
+namespace Vermal.Game.Tests.Game.Board.Markers;
 
 public class HelperEmpresaCasillaActualTests
 {

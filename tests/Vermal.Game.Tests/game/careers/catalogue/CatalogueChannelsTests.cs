@@ -1,10 +1,12 @@
-using Game.Data;
-using NSScriptableEvent;
-using NSScriptableEvent.Listener;
-using Vermal.Engine;
+using Vermal.Core.Events;
+using Vermal.Core.Events.Listener;
+using Vermal.Engine.Events;
+using Vermal.Engine.Objects;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.careers.catalogue;
+namespace Vermal.Game.Tests.Game.Careers.Catalogue;
 
 public class CatalogueChannelsTests
 {

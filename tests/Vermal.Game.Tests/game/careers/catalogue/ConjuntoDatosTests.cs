@@ -1,7 +1,7 @@
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.careers.catalogue;
+namespace Vermal.Game.Tests.Game.Careers.Catalogue;
 
 public class ConjuntoDatosTests
 {

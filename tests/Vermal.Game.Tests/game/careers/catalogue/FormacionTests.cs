@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
 
-namespace Vermal.Game.Tests.game.careers.catalogue;
+namespace Vermal.Game.Tests.Game.Careers.Catalogue;
 
 public class FormacionTests
 {

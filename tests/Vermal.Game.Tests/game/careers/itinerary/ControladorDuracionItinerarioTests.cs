@@ -1,8 +1,8 @@
-using Game.Controllers;
-using Game.Data;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.careers.itinerary;
+namespace Vermal.Game.Tests.Game.Careers.Itinerary;
 
 public sealed class ControladorDuracionItinerarioTests : IDisposable
 {

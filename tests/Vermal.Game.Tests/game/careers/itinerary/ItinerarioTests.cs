@@ -1,6 +1,8 @@
-using Game.Data;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
 
-namespace Vermal.Game.Tests.game.careers.itinerary;
+namespace Vermal.Game.Tests.Game.Careers.Itinerary;
 
 public class ItinerarioTests
 {

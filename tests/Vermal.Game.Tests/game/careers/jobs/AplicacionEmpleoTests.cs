@@ -1,9 +1,11 @@
-using Game.Controllers;
-using Game.Data;
-using NSScriptableValues;
+using Vermal.Core.Events.Values;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Careers.Jobs;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.careers.jobs;
+namespace Vermal.Game.Tests.Game.Careers.Jobs;
 
 public sealed class AplicacionEmpleoTests : IDisposable
 {

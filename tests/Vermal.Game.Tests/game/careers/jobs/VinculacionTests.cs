@@ -1,10 +1,10 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Helper;
-using NSScriptableValues;
+using Vermal.Core.Events.Values;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Careers.Jobs;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.careers.jobs;
+namespace Vermal.Game.Tests.Game.Careers.Jobs;
 
 public class VinculacionTests
 {

@@ -1,11 +1,14 @@
-using Game.Components;
-using Game.Controllers;
-using Game.Data;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Hours;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Careers.Training;
+using Vermal.Game.Money;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.careers.training;
+namespace Vermal.Game.Tests.Game.Careers.Training;
 
 public sealed class ControladorFormacionTests : IDisposable
 {

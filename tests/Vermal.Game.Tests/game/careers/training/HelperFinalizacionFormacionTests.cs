@@ -1,9 +1,11 @@
-using Game.Data;
-using Game.Helper;
-using NSScriptableValues;
+using Vermal.Core.Events.Values;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Careers.Training;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.careers.training;
+namespace Vermal.Game.Tests.Game.Careers.Training;
 
 public sealed class HelperFinalizacionFormacionTests : IDisposable
 {
@@ -43,8 +45,8 @@ public sealed class HelperFinalizacionFormacionTests : IDisposable
         Assert.Equal(0.3f, _probabilidad.Value);
         Assert.False(_itinerario.HayFormaciones());
         Assert.Equal(["educativa"], _eventos);
-        Assert.Contains(_test.Lines(Vermal.Engine.LogLevel.Information),
-            l => l.Text == "Finalizando formacion educativa: Bachillerato (Game.Data.Formacion)");
+        Assert.Contains(_test.Lines(Vermal.Engine.Logging.LogLevel.Information),
+            l => l.Text == "Finalizando formacion educativa: Bachillerato (Vermal.Game.Careers.Catalogue.Formacion)");
     }
 
     // Forced own increase, probability before → after.
@@ -73,8 +75,8 @@ public sealed class HelperFinalizacionFormacionTests : IDisposable
         Assert.Equal(["laboral"], _eventos);
         Assert.Equal(NivelFormacion.Operario, _nivel.Value);
         Assert.False(_itinerario.HayFormaciones());
-        Assert.Contains(_test.Lines(Vermal.Engine.LogLevel.Information),
-            l => l.Text == "Finalizando formacion laboral: Taller (Game.Data.Formacion)");
+        Assert.Contains(_test.Lines(Vermal.Engine.Logging.LogLevel.Information),
+            l => l.Text == "Finalizando formacion laboral: Taller (Vermal.Game.Careers.Catalogue.Formacion)");
     }
 
     [Fact]
@@ -106,7 +108,7 @@ public sealed class HelperFinalizacionFormacionTests : IDisposable
 
         Assert.False(_itinerario.HayFormaciones());
         Assert.Equal(0, avisos);
-        Assert.Contains(_test.Lines(Vermal.Engine.LogLevel.Information),
+        Assert.Contains(_test.Lines(Vermal.Engine.Logging.LogLevel.Information),
             l => l.Text == "Finalizando formacion educativa: null");
     }
 }

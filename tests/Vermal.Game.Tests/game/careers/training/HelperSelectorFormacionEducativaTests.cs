@@ -1,12 +1,14 @@
-using Game.Data;
-using Game.Helper;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Catalogue.Events;
+using Vermal.Game.Careers.Training;
 using Vermal.Testing;
-using BotonFormacion = Game.Helper.HelperSelectorFormacionEducativa.BotonFormacion;
 
-namespace Vermal.Game.Tests.game.careers.training;
+using BotonFormacion = Vermal.Game.Careers.Training.HelperSelectorFormacionEducativa.BotonFormacion;
+
+namespace Vermal.Game.Tests.Game.Careers.Training;
 
 public sealed class HelperSelectorFormacionEducativaTests : IDisposable
 {

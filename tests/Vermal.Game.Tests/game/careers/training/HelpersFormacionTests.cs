@@ -1,11 +1,13 @@
-using Game.Components;
-using Game.Data;
-using Game.Helper;
-using NSScriptableValues;
-using Vermal.Engine;
+using Vermal.Core.Events.Values;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Careers.Training;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.game.careers.training;
+namespace Vermal.Game.Tests.Game.Careers.Training;
 
 public class HelpersFormacionTests
 {

@@ -1,10 +1,10 @@
-using Game.Controllers;
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Events;
+using Vermal.Game.Events.Info;
 using Vermal.Testing;
-using static Vermal.Game.Tests.ui.CardFixture;
+using static Vermal.Game.Tests.Ui.CardFixture;
 
-namespace Vermal.Game.Tests.game.events.info;
+namespace Vermal.Game.Tests.Game.Events.Info;
 
 public class ControladorInfoEventualidadTests
 {

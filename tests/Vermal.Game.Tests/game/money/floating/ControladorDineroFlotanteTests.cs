@@ -1,13 +1,12 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using NSUtilities;
-using Vermal.Engine;
 using Vermal.Engine.Cameras;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Money.Floating;
 using Vermal.Testing;
+using Vermal.Visual.Character;
 
-namespace Vermal.Game.Tests.game.money.floating;
+namespace Vermal.Game.Tests.Game.Money.Floating;
 
 public class ControladorDineroFlotanteTests
 {

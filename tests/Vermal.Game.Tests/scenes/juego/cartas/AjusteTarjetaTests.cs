@@ -1,9 +1,10 @@
-using Game.Data;
-using Game.Scenes;
 using Vermal.Engine;
 using Vermal.Engine.UI;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Scenes.Juego.Fincarrera;
 
-namespace Vermal.Game.Tests.scenes.juego.cartas;
+namespace Vermal.Game.Tests.Scenes.Juego.Cartas;
 
 /// <summary>
 /// With large text a card grows with its text, and past the screen's height its text shrinks: no line is cut.

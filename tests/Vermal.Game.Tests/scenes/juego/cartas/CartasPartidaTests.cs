@@ -1,9 +1,16 @@
-using Game.Controllers;
-using Game.Helper;
-using Game.Scenes;
-using Game.UI;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Game.Careers.Training;
+using Vermal.Game.Events;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Empleo;
+using Vermal.Scenes.Juego.Estudios;
+using Vermal.Scenes.Juego.Eventualidades;
+using Vermal.Ui.Cards;
+using Vermal.Ui.Panels;
+using Vermal.Ui.Texts;
 
-namespace Vermal.Game.Tests.scenes.juego.cartas;
+namespace Vermal.Game.Tests.Scenes.Juego.Cartas;
 
 /// <summary>
 /// A whole game played through the screen: each card, as it opens, shows the figures of what it offers.

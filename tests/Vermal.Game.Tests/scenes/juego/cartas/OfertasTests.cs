@@ -1,9 +1,15 @@
-using Game.Controllers;
-using Game.Data;
-using Game.Scenes;
-using Game.UI;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Game.Careers.Training;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Empleo;
+using Vermal.Scenes.Juego.Estudios;
+using Vermal.Ui.Texts;
 
-namespace Vermal.Game.Tests.scenes.juego.cartas;
+namespace Vermal.Game.Tests.Scenes.Juego.Cartas;
 
 /// <summary>
 /// Offers that cannot be taken say why, an agency's offer says where it came from, a late course warns.

@@ -1,11 +1,17 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
-using Game.Catalogue;
-using Game.Data;
-using Game.Scenes;
-using Game.UI;
+using Vermal.Catalogue;
+using Vermal.Game.Business;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Empleo;
+using Vermal.Scenes.Juego.Estudios;
+using Vermal.Scenes.Juego.Eventualidades;
+using Vermal.Scenes.Juego.Negocio;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
-namespace Vermal.Game.Tests.scenes.juego.cartas;
+namespace Vermal.Game.Tests.Scenes.Juego.Cartas;
 
 /// <summary>Every number a card is decided on, for every entry of the shipped catalogue.</summary>
 public class TextosCartasTests

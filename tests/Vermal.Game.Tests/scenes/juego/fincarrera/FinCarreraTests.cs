@@ -1,11 +1,16 @@
-using Game.Data;
-using Game.Scenes;
-using Game.Storage;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Input;
+using Vermal.Engine.Objects;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Storage;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Texts;
 
-namespace Vermal.Game.Tests.scenes.juego.fincarrera;
+namespace Vermal.Game.Tests.Scenes.Juego.Fincarrera;
 
 /// <summary>
 /// A career of a chosen length ends with its summary card; the player then starts again or goes to the menu.

@@ -1,10 +1,13 @@
 using System.Globalization;
-using Game.Data;
-using Game.Goals;
-using Game.Scenes;
-using Vermal.Engine;
+using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
+using Vermal.Game.Goals;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Metas;
 
-namespace Vermal.Game.Tests.scenes.juego.metas;
+namespace Vermal.Game.Tests.Scenes.Juego.Metas;
 
 /// <summary>The goal and the achievements followed in the real game scene, and what the end of a career adds.</summary>
 public class SeguimientoMetasTests

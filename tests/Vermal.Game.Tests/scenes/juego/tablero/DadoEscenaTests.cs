@@ -1,11 +1,13 @@
 using System.Numerics;
-using Game.Efectos;
-using Game.Scenes;
-using Vermal.Engine;
+using Vermal.Engine.Mathematics;
+using Vermal.Engine.Physics;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
+using Vermal.Scenes.Juego.Tablero;
 using Vermal.Testing;
+using Vermal.Visual.Sombras;
 
-namespace Vermal.Game.Tests.scenes.juego.tablero;
+namespace Vermal.Game.Tests.Scenes.Juego.Tablero;
 
 /// <summary>The die as drawn, in the real physics world: the pips on top are the number the throw reads.</summary>
 public class DadoEscenaTests

@@ -1,13 +1,19 @@
 using System.Numerics;
-using Game.Catalogue;
-using Game.Components;
-using Game.Scenes;
-using Vermal.Engine;
+using Vermal.Catalogue;
+using Vermal.Engine.Mathematics;
 using Vermal.Engine.Rendering;
-using Vermal.Game.Tests.scenes.ajustes;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Markers;
+using Vermal.Game.Tests.Scenes.Configuracion;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Tablero;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Visual.Painting;
+
 using Camera = Vermal.Engine.Cameras.Camera;
 
-namespace Vermal.Game.Tests.scenes.juego.tablero;
+namespace Vermal.Game.Tests.Scenes.Juego.Tablero;
 
 /// <summary>The board as the game scene builds it: its tiles, their faces, labels and badges.</summary>
 public class TableroEscenaTests

@@ -1,11 +1,15 @@
 using System.Globalization;
-using Game.Data;
-using Game.Scenes;
-using Game.UI;
-using Vermal.Engine;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
-namespace Vermal.Game.Tests.scenes.juego.turno;
+namespace Vermal.Game.Tests.Scenes.Juego.Turno;
 
 /// <summary>
 /// The status bar: figures that count to their new value with a flash, and the line of job, course, month and career.

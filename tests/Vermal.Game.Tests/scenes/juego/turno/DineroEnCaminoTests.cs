@@ -1,11 +1,11 @@
 using System.Numerics;
-using Game.Components;
-using Game.Controllers;
-using Game.Scenes;
 using Vermal.Engine.UI;
-using Vermal.Game.Tests.scenes.ajustes;
+using Vermal.Game.Money.Floating;
+using Vermal.Game.Tests.Scenes.Configuracion;
+using Vermal.Scenes;
+using Vermal.Scenes.Juego.Turno;
 
-namespace Vermal.Game.Tests.scenes.juego.turno;
+namespace Vermal.Game.Tests.Scenes.Juego.Turno;
 
 /// <summary>Money won or lost flies from the pawn into the status bar, which counts it in when it gets there.</summary>
 public class DineroEnCaminoTests

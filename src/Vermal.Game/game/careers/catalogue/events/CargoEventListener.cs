@@ -1,7 +1,7 @@
-using Game.Data;
-using Vermal.Engine;
+using Vermal.Core.Events.Listener;
+using Vermal.Engine.Events;
 
-namespace NSScriptableEvent.Listener;
+namespace Vermal.Game.Careers.Catalogue.Events;
 
 public class CargoEventListener : EventListener<Cargo?>
 {

@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Core.Events;
 
-namespace NSScriptableEvent;
+namespace Vermal.Game.Careers.Catalogue.Events;
 
 public class ScriptableEventFormacion : AbstractScriptableEvent<Formacion?>
 {

@@ -1,6 +1,6 @@
-using Game.Data;
+using Vermal.Core.Events.Values;
 
-namespace NSScriptableValues;
+namespace Vermal.Game.Careers.Catalogue.Events;
 
 public class ScriptableValueNivelFormacion : AbstractScriptableValue<NivelFormacion>
 {

@@ -1,8 +1,0 @@
-using Game.Data;
-
-namespace NSScriptableEvent;
-
-public class ScriptableEventEventualidad : AbstractScriptableEvent<Eventualidad?>
-{
-    public ScriptableEventEventualidad() => Name = "Event Eventualidad";
-}

@@ -1,0 +1,10 @@
+using Vermal.Game.Careers.Training;
+
+namespace Vermal.Scenes.Juego.Estudios;
+
+/// <summary>The training rules of one game: enrolment and payment, the institution's kind, bonus, end.</summary>
+public sealed record ReglasFormacion(
+    ControladorFormacion Formacion,
+    HelperActivacionTarjetaFormacion Activacion,
+    HelperBonificacionFormacion Bonificacion,
+    HelperFinalizacionFormacion FinFormacion);

@@ -1,0 +1,80 @@
+using Vermal.Catalogue;
+using Vermal.Engine;
+using Vermal.Game.Business;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Texts;
+
+namespace Vermal.Scenes.Juego.Negocio;
+
+/// <summary>Business: the rules of founding and improving, the sector card, and what each outcome shows.</summary>
+public static class ModuloEmprendimiento
+{
+    public static void Crear(ContextoJuego juego)
+    {
+        var reglas = Reglas(juego);
+        var (sectores, tarjeta) = TarjetaSectores.Crear(juego);
+        var infoMejora = juego.Lienzo.GameObject.AddComponent<HelperInformacionMejora>();
+        infoMejora._tarjeta = juego.Turno.Tarjetas.Resultado.Info;
+        infoMejora._panel = juego.Turno.Tarjetas.Resultado.Panel;
+        var flujo = new FlujoEmprendimiento(juego, reglas, sectores, tarjeta, infoMejora);
+
+        reglas.Mejora._alAplicarMejora.AddListener(reglas.Emprendimiento.AplicarMejora);
+        reglas.Mejora._alCancelarMejora.AddListener(reglas.Emprendimiento.CancelarMejora);
+        Trayectoria(juego.Trayectoria, reglas);
+        Cartas(juego, reglas, tarjeta, flujo);
+        SonidosJuego.Emprendimiento(reglas);
+        CelebracionesJuego.Emprendimiento(juego, reglas);
+    }
+
+    private static ReglasEmprendimiento Reglas(ContextoJuego juego)
+    {
+        var o = juego.Objeto;
+        var negocio = juego.Catalogo.Emprendimiento;
+        var emprendimiento = o.AddComponent<ControladorEmprendimiento>();
+        emprendimiento._emprendimiento = negocio;
+        emprendimiento._contadorDinero = juego.Dinero;
+        emprendimiento._controladorTiempo = juego.Reloj.Tiempo;
+        var decision = o.AddComponent<HelperDecisionEmprendimiento>();
+        decision._emprendimiento = negocio;
+        var mejora = o.AddComponent<HelperMejoraEmprendimiento>();
+        mejora._lanzamientoMejora = juego.Activos.ResultadoDado;
+        var mundo = World.Current;
+        mejora._paqueteMejora = SectorPartida.Leer(mundo.Preferences, mundo.Log, juego.Catalogo.Sectores)
+            ?.MejorasDisponiblesSector;
+        var cancelar = o.AddComponent<HelperCancelarEmprender>();
+        return new ReglasEmprendimiento(emprendimiento, decision, mejora, cancelar);
+    }
+
+    /// <summary>Improvements are heard after the business applied them, so one refused for hours is known.</summary>
+    private static void Trayectoria(ControladorTrayectoria trayectoria, ReglasEmprendimiento reglas)
+    {
+        reglas.Emprendimiento._alFundar.AddListener(trayectoria.RegistrarFundacion);
+        reglas.Emprendimiento._noHorasDisponibles.AddListener(trayectoria.AnotarMejoraSinHoras);
+        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(trayectoria.RegistrarPuntoEquilibrio);
+        reglas.Mejora._alAplicarMejora.AddListener(trayectoria.RegistrarMejora);
+        reglas.Mejora._alCancelarMejora.AddListener(trayectoria.RegistrarMejoraCancelada);
+        reglas.Cancelar._enEleccionCerrar.AddListener(trayectoria.RegistrarCancelacionEmprendimiento);
+    }
+
+    /// <summary>Which card answers each outcome, and which squares and throws lead here.</summary>
+    private static void Cartas(ContextoJuego juego, ReglasEmprendimiento reglas,
+        ControladorTarjetaEmprendimiento tarjeta, FlujoEmprendimiento flujo)
+    {
+        var turno = juego.Turno;
+        turno._alCaer[TipoCasilla.Emprendimiento] = flujo.EnEmprendimiento;
+        CableadoTurno.AlResultadoEn(juego.Activos, EstadosJuego.LanzandoMejora, flujo.EvaluarMejora);
+        reglas.Decision._noHaSidoFundado.AddListener(flujo.ElegirSector);
+        reglas.Decision._haSidoFundado.AddListener(flujo.PedirMejora);
+        reglas.Decision._noSePuedeMejorar.AddListener(flujo.NoSePuedeMejorar);
+        // Before the founding that the choice sets off, so the path knows the sector.
+        tarjeta._alElegirSector.AddListener(juego.Trayectoria.RecordarSector);
+        tarjeta._alElegirSector.AddListener(flujo.SectorElegido);
+        reglas.Cancelar._enEleccionCerrar.AddListener(turno.Terminar);
+        reglas.Emprendimiento._alFundar.AddListener(flujo.Fundado);
+        reglas.Emprendimiento._alNoPoderFundar.AddListener(flujo.NoPuedeFundar);
+        reglas.Emprendimiento._noHorasDisponibles.AddListener(flujo.SinHorasParaMejora);
+        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(flujo.PuntoEquilibrio);
+        reglas.Mejora._alAplicarMejora.AddListener(flujo.MejoraAplicada);
+    }
+}

@@ -1,4 +1,0 @@
-namespace Game.Scenes;
-
-/// <summary>One balance target, written with the figure it was judged on.</summary>
-public sealed record MetaEquilibrio(string Texto, bool Cumplida);

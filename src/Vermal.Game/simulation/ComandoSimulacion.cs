@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vermal.Catalogue;
+using Vermal.Simulation.Autoplay;
+
+namespace Vermal.Simulation;
+
+/// <summary>
+/// The balance simulation from the command line: checks the options, plays the games of every policy (game i is
+/// seeded with the seed plus i, so any row of the file can be replayed alone), prints the chosen policy's summary and
+/// the balance targets, and writes the chosen policy's file.
+/// </summary>
+public static class ComandoSimulacion
+{
+    public const int Correcto = 0;
+    public const int Fallo = 1;
+    public const int OpcionesInvalidas = 2;
+
+    public static int Ejecutar(OpcionesSimulacion opciones, TextWriter salida, TextWriter errores)
+    {
+        if (Problema(opciones) is { } problema)
+        {
+            errores.WriteLine(problema);
+            return OpcionesInvalidas;
+        }
+        var (catalogo, problemas) = CatalogueLoader.Load(opciones.CarpetaContenido);
+        if (catalogo is null)
+        {
+            errores.WriteLine("No se pudo cargar el catálogo del juego:");
+            foreach (var linea in problemas.Lines) errores.WriteLine("  " + linea);
+            return Fallo;
+        }
+
+        // Every policy plays the same seeds, each in its own worlds: the targets compare them.
+        var reloj = Stopwatch.StartNew();
+        var politicas = Enum.GetValues<PoliticaJugador>();
+        var registros = new RegistroSimulacion[politicas.Length];
+        var tareas = new Task<List<ResultadoPartida>>[politicas.Length];
+        for (var i = 0; i < politicas.Length; i++)
+        {
+            var politica = politicas[i];
+            var registro = registros[i] = new RegistroSimulacion();
+            tareas[i] = Task.Run(() => Jugar(opciones, politica, registro));
+        }
+        Task.WaitAll(tareas);
+        reloj.Stop();
+        var partidas = tareas[Array.IndexOf(politicas, opciones.Politica)].Result;
+
+        var jugados = 0L;
+        foreach (var tarea in tareas)
+            foreach (var partida in tarea.Result) jugados += partida.Turnos;
+        var segundos = Math.Max(reloj.Elapsed.TotalSeconds, 1e-9);
+        var carrera = opciones.MesesCarrera > 0 ? $", carrera de {opciones.MesesCarrera} meses" : string.Empty;
+        var elegida = NombrePolitica.De(opciones.Politica);
+        salida.WriteLine(string.Create(CultureInfo.GetCultureInfo("es-ES"),
+            $"{opciones.Partidas} partidas de {opciones.Turnos} turnos{carrera}, semilla {opciones.Semilla}, política {elegida}: " +
+            $"{jugados:N0} turnos de las {politicas.Length} políticas en {segundos:N1} s ({jugados / segundos:N0} turnos/s)"));
+        salida.WriteLine();
+        salida.Write(ResumenSimulacion.Escribir(partidas, opciones.Turnos));
+        salida.WriteLine();
+        var metas = MetasEquilibrio.Evaluar(
+            tareas[Array.IndexOf(politicas, PoliticaJugador.Prudente)].Result,
+            tareas[Array.IndexOf(politicas, PoliticaJugador.AceptarTodo)].Result,
+            tareas[Array.IndexOf(politicas, PoliticaJugador.AlAzar)].Result);
+        salida.Write(MetasEquilibrio.Escribir(metas, opciones.Partidas, opciones.MesesCarrera));
+        salida.WriteLine();
+        salida.Write(
+            TablaLogros.Escribir(politicas, Array.ConvertAll(tareas, t => (IReadOnlyList<ResultadoPartida>)t.Result)));
+        for (var i = 0; i < politicas.Length; i++)
+        {
+            var registro = registros[i];
+            if (registro.Avisos + registro.Errores == 0) continue;
+            errores.WriteLine(
+                $"El juego registró {registro.Avisos} avisos y {registro.Errores} errores con la política {NombrePolitica.De(politicas[i])}; los primeros:");
+            foreach (var linea in registro.PrimerasLineas) errores.WriteLine("  " + linea);
+        }
+        return opciones.RutaCsv is null ? Correcto : EscribirCsv(opciones.RutaCsv, partidas, salida, errores);
+    }
+
+    private static List<ResultadoPartida> Jugar(OpcionesSimulacion opciones, PoliticaJugador politica,
+        RegistroSimulacion registro)
+    {
+        var partidas = new List<ResultadoPartida>(opciones.Partidas);
+        for (var i = 0; i < opciones.Partidas; i++)
+        {
+            using var partida = new PartidaSimulada(
+                unchecked(opciones.Semilla + i), opciones.CarpetaContenido, registro, politica, opciones.MesesCarrera);
+            partidas.Add(partida.Jugar(opciones.Turnos));
+        }
+        return partidas;
+    }
+
+    /// <summary>Checked before any game is played, so a typo does not cost a whole run.</summary>
+    public static string? Problema(OpcionesSimulacion opciones)
+    {
+        if (opciones.Partidas < 1) return "--games debe ser al menos 1.";
+        if (opciones.Turnos < 1) return "--turns debe ser al menos 1.";
+        if (opciones.MesesCarrera < 0) return "--meses debe ser 0 (sin final) o más.";
+        if (opciones.RutaCsv is null) return null;
+        if (string.IsNullOrWhiteSpace(opciones.RutaCsv)) return "--csv necesita la ruta de un archivo.";
+        string carpeta;
+        try
+        {
+            carpeta = Path.GetDirectoryName(Path.GetFullPath(opciones.RutaCsv)) ?? string.Empty;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"La ruta del archivo CSV no es válida: {opciones.RutaCsv}";
+        }
+        if (!Directory.Exists(carpeta)) return $"No existe la carpeta del archivo CSV: {carpeta}";
+        if (Directory.Exists(opciones.RutaCsv)) return $"La ruta del archivo CSV es una carpeta: {opciones.RutaCsv}";
+        return null;
+    }
+
+    private static int EscribirCsv(string ruta, IReadOnlyList<ResultadoPartida> partidas, TextWriter salida,
+        TextWriter errores)
+    {
+        try
+        {
+            File.WriteAllText(ruta, ArchivoCsvSimulacion.Texto(partidas));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            errores.WriteLine($"No se pudo escribir el archivo CSV {ruta}: {e.Message}");
+            return Fallo;
+        }
+        salida.WriteLine($"Una fila por partida en {ruta}");
+        return Correcto;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vermal.Simulation;
+
+/// <summary>
+/// The balance a career of fixed length aims at, judged over simulated games: the careful player's figures within
+/// their bands, the player who takes everything going broke more often, and the random one doing clearly worse.
+/// </summary>
+public static class MetasEquilibrio
+{
+    public const int MesesPrimerEmpleo = 3;
+    public const int ProfesionalDesde = 24;
+    public const int ProfesionalHasta = 72;
+    public const double DispersionMinima = 3.0;
+
+    /// <summary>The random player's median money as a share of the careful one's, at most.</summary>
+    public const double AzarFrenteAPrudente = 0.75;
+
+    private static readonly CultureInfo Cultura = CultureInfo.GetCultureInfo("es-ES");
+
+    public static IReadOnlyList<MetaEquilibrio> Evaluar(
+        IReadOnlyList<ResultadoPartida> prudente, IReadOnlyList<ResultadoPartida> todo,
+        IReadOnlyList<ResultadoPartida> azar)
+    {
+        var primerEmpleo = MedianaMeses(prudente, p => p.MesPrimerEmpleo);
+        var profesional = Fraccion(prudente, p => p.MesProfesional is >= ProfesionalDesde and <= ProfesionalHasta);
+        var enCero = Fraccion(prudente, p => p.MesesEnCero > 0);
+        var fundadas = ResumenSimulacion.Contar(prudente, p => p.MesEmprendimiento is not null);
+        var equilibrio = fundadas == 0 ? 0
+            : (double)ResumenSimulacion.Contar(prudente, p => p.PuntoEquilibrio) / fundadas;
+        var dinero = Cuartiles.De(Dineros(prudente));
+        var dispersion = dinero is { } d ? (d.Primero <= 0 ? double.PositiveInfinity : d.Tercero / d.Primero) : 0;
+        var enCeroTodo = Fraccion(todo, p => p.MesesEnCero > 0);
+        var medianaPrudente = dinero?.Mediana ?? 0;
+        var medianaAzar = Cuartiles.De(Dineros(azar))?.Mediana ?? 0;
+        return
+        [
+            new($"Mediana de meses hasta el primer empleo como mucho {MesesPrimerEmpleo}: {Meses(primerEmpleo)}",
+                primerEmpleo <= MesesPrimerEmpleo),
+            new($"Partidas que llegan a Profesional entre los meses {ProfesionalDesde} y {ProfesionalHasta}, 60–90 %: {Porcentaje(profesional)}",
+                profesional is >= 0.60 and <= 0.90),
+            new($"Partidas que terminan algún mes con $0, 5–20 %: {Porcentaje(enCero)}", enCero is >= 0.05 and <= 0.20),
+            new($"Emprendimientos fundados que llegan al punto de equilibrio, 40–70 %: {Porcentaje(equilibrio)} de {fundadas}",
+                fundadas > 0 && equilibrio is >= 0.40 and <= 0.70),
+            new($"Dispersión del dinero final (Q3/Q1) al menos {Cifra(DispersionMinima)}: {Cifra(dispersion)}",
+                dispersion >= DispersionMinima),
+            new($"Más partidas con algún mes en $0 con «todo» que con «prudente»: {Porcentaje(enCeroTodo)} frente a {Porcentaje(enCero)}",
+                enCeroTodo > enCero),
+            new($"Con «azar» el dinero final mediano es como mucho el {Porcentaje(AzarFrenteAPrudente)} del de «prudente»: {Dinero(medianaAzar)} frente a {Dinero(medianaPrudente)}",
+                medianaAzar <= medianaPrudente * AzarFrenteAPrudente),
+        ];
+    }
+
+    public static string Escribir(IReadOnlyList<MetaEquilibrio> metas, int partidas, int meses)
+    {
+        var texto = new StringBuilder();
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Metas de equilibrio (política prudente, {partidas} partidas de {meses} meses):");
+        foreach (var meta in metas)
+            texto.Append(meta.Cumplida ? "  cumplida     " : "  NO cumplida  ").AppendLine(meta.Texto);
+        var cumplidas = metas.Count(m => m.Cumplida);
+        texto.AppendLine(CultureInfo.InvariantCulture, $"Metas cumplidas: {cumplidas} de {metas.Count}");
+        return texto.ToString();
+    }
+
+    // A game that never got a job counts as the latest of all, so a median among the lucky few does not flatter.
+    private static double MedianaMeses(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, int?> mes)
+    {
+        if (partidas.Count == 0) return double.PositiveInfinity;
+        var meses = new int[partidas.Count];
+        for (var i = 0; i < meses.Length; i++) meses[i] = mes(partidas[i]) ?? int.MaxValue;
+        var mediana = Cuartiles.De(meses)!.Value.Mediana;
+        return mediana >= int.MaxValue / 2.0 ? double.PositiveInfinity : mediana;
+    }
+
+    private static List<int> Dineros(IReadOnlyList<ResultadoPartida> partidas)
+    {
+        var dineros = new List<int>(partidas.Count);
+        foreach (var partida in partidas) dineros.Add(partida.Dinero);
+        return dineros;
+    }
+
+    private static double Fraccion(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, bool> condicion) =>
+        partidas.Count == 0 ? 0 : (double)ResumenSimulacion.Contar(partidas, condicion) / partidas.Count;
+
+    private static string Meses(double meses) => double.IsPositiveInfinity(meses) ? "nunca" : Cifra(meses);
+
+    private static string Cifra(double valor) =>
+        double.IsPositiveInfinity(valor) ? "∞" : ResumenSimulacion.Cifra(valor);
+
+    private static string Dinero(double valor) => "$" + Math.Round(valor).ToString("N0", Cultura);
+
+    private static string Porcentaje(double fraccion) => (100.0 * fraccion).ToString("0.#", Cultura) + " %";
+}

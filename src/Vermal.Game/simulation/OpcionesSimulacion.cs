@@ -1,0 +1,18 @@
+using Vermal.Catalogue;
+using Vermal.Game.Trajectory;
+using Vermal.Simulation.Autoplay;
+
+namespace Vermal.Simulation;
+
+/// <summary>
+/// How many games of how many turns to simulate, from which seed, and where to write one row per game; the policy
+/// whose games are summarised and the career's length (a career ends its game sooner than the turns when it is set).
+/// </summary>
+public sealed record OpcionesSimulacion(int Partidas, int Turnos, int Semilla, string? RutaCsv)
+{
+    public string CarpetaContenido { get; init; } = CatalogueLoader.DefaultFolder;
+
+    public PoliticaJugador Politica { get; init; } = PoliticaJugador.AceptarTodo;
+
+    public int MesesCarrera { get; init; } = DuracionCarrera.Larga;
+}

@@ -1,0 +1,25 @@
+using Vermal.Engine.Rendering;
+
+namespace Vermal.Ui.Kit;
+
+/// <summary>The game's colours; every square kind also carries a label and a symbol, never colour alone.</summary>
+public static class Paleta
+{
+    public static readonly Color Fondo = Color.FromBytes(32, 44, 58);
+    public static readonly Color Tarjeta = Color.FromBytes(250, 247, 240);
+    public static readonly Color TextoOscuro = Color.FromBytes(34, 40, 49);
+    public static readonly Color TextoClaro = Color.FromBytes(245, 245, 245);
+    public static readonly Color Barra = Color.FromBytes(24, 32, 44, 235);
+    public static readonly Color Primario = Color.FromBytes(33, 118, 174);
+    public static readonly Color Secundario = Color.FromBytes(96, 108, 118);
+    public static readonly Color Peligro = Color.FromBytes(192, 57, 43);
+    public static readonly Color Exito = Color.FromBytes(39, 150, 96);
+    public static readonly Color Atenuado = new(0f, 0f, 0f, 0.55f);
+    public static readonly Color Mesa = Color.FromBytes(46, 110, 72);
+    public static readonly Color Borde = Color.FromBytes(120, 86, 52);
+    public static readonly Color TituloDato = new(0.7f, 0.78f, 0.86f);
+    public static readonly Color Formacion = Color.FromBytes(142, 68, 173);
+    public static readonly Color Emprendimiento = Color.FromBytes(241, 196, 15);
+    public static readonly Color Ganancia = Color.FromBytes(46, 204, 113);
+    public static readonly Color Perdida = Color.FromBytes(231, 76, 60);
+}
