@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.Data.Sqlite;
+using Vermal.Testing;
 
 namespace Vermal.Registry.Tests;
 

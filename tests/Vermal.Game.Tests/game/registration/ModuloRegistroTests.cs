@@ -48,7 +48,7 @@ public class ModuloRegistroTests
     public void Create_or_update_inserts_a_new_player_then_updates_the_known_one_in_the_registry()
     {
         using var test = new TestWorld();
-        using var registry = new ReferenceRegistry();
+        using var registry = RunningRegistry.Start();
         var client = Build(registry.Endpoint);
 
         client.Modulo.CrearOActualizarUsuario();

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using Vermal.Registry;
+using Vermal.Testing;
 
 namespace Vermal.Game.Tests.game.registration;
 
@@ -8,7 +9,7 @@ public sealed class ReferenceRegistryTests : IDisposable
 {
     private const string Ana = "{\"email\":\"ana@x.co\",\"nombre\":\"Ana\",\"genero\":\"Femenino\",\"municipio\":\"M\",\"departamento\":\"D\"}";
 
-    private readonly ReferenceRegistry _registry = new();
+    private readonly RunningRegistry _registry = RunningRegistry.Start();
     private readonly HttpClient _http = new();
 
     private (HttpStatusCode Status, string Body) Post(string body) => Post(Encoding.UTF8.GetBytes(body));

@@ -54,7 +54,7 @@ public class EscenaRegistroTests
     [Fact]
     public void With_the_registry_a_new_player_is_created_there_and_a_known_one_is_greeted()
     {
-        using var registro = new ReferenceRegistry();
+        using var registro = RunningRegistry.Start();
         using (var primera = Abrir(Servidor(registro)))
         {
             Rellenar(primera, "Luis", "luis@correo.com");
@@ -78,7 +78,7 @@ public class EscenaRegistroTests
     [Fact]
     public void A_registration_that_failed_is_sent_on_a_later_start_without_asking_again()
     {
-        using var registro = new ReferenceRegistry();
+        using var registro = RunningRegistry.Start();
         var preferencias = new MemoryPreferenceStore();
         using (var caida = Abrir(new Uri(ScriptedRegistryPeer.ClosedEndpoint()).GetLeftPart(UriPartial.Authority),
             preferencias: preferencias))
@@ -102,7 +102,7 @@ public class EscenaRegistroTests
     [InlineData("{}")]
     public void An_unreadable_stored_key_brings_the_form(string llave)
     {
-        using var registro = new ReferenceRegistry();
+        using var registro = RunningRegistry.Start();
         using var test = Abrir(Servidor(registro), llave: llave);
         test.Step(30);
 
@@ -193,8 +193,7 @@ public class EscenaRegistroTests
         Assert.True(test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
     }
 
-    private static string Servidor(ReferenceRegistry registro) =>
-        new Uri(registro.Endpoint).GetLeftPart(UriPartial.Authority);
+    private static string Servidor(RunningRegistry registro) => registro.Address;
 
     private static TestWorld Abrir(string? servidor, string? llave = null, MemoryPreferenceStore? preferencias = null,
         int frames = 3)
