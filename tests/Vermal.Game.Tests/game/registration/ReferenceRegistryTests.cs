@@ -93,7 +93,7 @@ public sealed class ReferenceRegistryTests : IDisposable
     {
         var request =
             "{\"type\":\"INSERT\",\"data\":" + Ana.Replace("\"Ana\"", "\"Ana" + new string(' ', 100) + "\"") + "}";
-        var atLimit = request + new string(' ', RegistryEndpoint.MaxBodyBytes - Encoding.UTF8.GetByteCount(request));
+        var atLimit = request + new string(' ', BodyLimits.DefaultAccepted - Encoding.UTF8.GetByteCount(request));
 
         var (status, answer) = Post(atLimit + new string(' ', over));
 
