@@ -17,11 +17,13 @@ public enum RegistryFault
     Dropped,
     ServerError,
     /// <summary>
-    /// A 200 whose body is not the protocol's JSON: a read takes it for no record, a write reads no body.
+    /// A 200 whose body is not the protocol's JSON: a read takes it for no record, a write is not confirmed by it.
     /// </summary>
     Garbage,
     Slow,
     Redirect,
+    /// <summary>A 200 whose body goes on for a gigabyte: not read past the bound, and a failure.</summary>
+    Huge,
 }
 
 /// <summary>
@@ -73,6 +75,9 @@ internal sealed class FaultyRegistryPeer : IDisposable
                     context.Response.StatusCode = 302;
                     context.Response.Headers.Location = "http://127.0.0.1:1/elsewhere";
                     break;
+                case RegistryFault.Huge:
+                    await WriteGigabyteAsync(context);
+                    break;
             }
         });
         _app.StartAsync().GetAwaiter().GetResult();
@@ -89,6 +94,26 @@ internal sealed class FaultyRegistryPeer : IDisposable
         get
         {
             lock (_types) return _types.ToArray();
+        }
+    }
+
+    /// <summary>A record padded to a gigabyte, written for as long as the client reads.</summary>
+    private static async Task WriteGigabyteAsync(HttpContext context)
+    {
+        var start = KnownRecord[..^1] + ",\"relleno\":\"";
+        var block = new byte[64 * 1024];
+        Array.Fill(block, (byte)' ');
+        try
+        {
+            await context.Response.WriteAsync(start, context.RequestAborted);
+            for (var left = 1_000_000_000L - start.Length - 2; left > 0; left -= block.Length)
+                await context.Response.Body.WriteAsync(block.AsMemory(0, (int)Math.Min(block.Length, left)),
+                    context.RequestAborted);
+            await context.Response.WriteAsync("\"}", context.RequestAborted);
+        }
+        catch (OperationCanceledException)
+        {
+            // The client stopped reading and went away.
         }
     }
 

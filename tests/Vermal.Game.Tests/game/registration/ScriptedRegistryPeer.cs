@@ -11,8 +11,8 @@ using Microsoft.Extensions.Logging;
 namespace Vermal.Game.Tests.game.registration;
 
 /// <summary>
-/// A real HTTP peer on loopback that gives answers the reference registry never gives (204, 3xx, 500, half records)
-/// and records the exact bytes and Content-Type of every request.
+/// A real HTTP peer on loopback that gives answers the reference registry never gives (204, 3xx, 500, half records,
+/// endless bodies) and records the exact bytes and Content-Type of every request.
 /// </summary>
 internal sealed class ScriptedRegistryPeer : IDisposable
 {
@@ -20,6 +20,16 @@ internal sealed class ScriptedRegistryPeer : IDisposable
     private readonly List<(string ContentType, byte[] Body)> _received = new();
 
     public ScriptedRegistryPeer(int status, string body = "", string? location = null)
+        : this(async response =>
+        {
+            response.StatusCode = status;
+            if (location is not null) response.Headers.Location = location;
+            if (body.Length > 0) await response.WriteAsync(body);
+        })
+    {
+    }
+
+    private ScriptedRegistryPeer(Func<HttpResponse, Task> answer)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
@@ -30,9 +40,7 @@ internal sealed class ScriptedRegistryPeer : IDisposable
             using var buffer = new MemoryStream();
             await context.Request.Body.CopyToAsync(buffer);
             lock (_received) _received.Add((context.Request.ContentType ?? "", buffer.ToArray()));
-            context.Response.StatusCode = status;
-            if (location is not null) context.Response.Headers.Location = location;
-            if (body.Length > 0) await context.Response.WriteAsync(body);
+            await answer(context.Response);
         });
         _app.StartAsync().GetAwaiter().GetResult();
         var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>()
@@ -41,6 +49,31 @@ internal sealed class ScriptedRegistryPeer : IDisposable
     }
 
     public string Endpoint { get; }
+
+    /// <summary>
+    /// A 200 whose body is a JSON object of that many bytes, one long text in it, written a block at a time for as long
+    /// as the client reads, with its length declared or sent chunked.
+    /// </summary>
+    public static ScriptedRegistryPeer Streaming(long bytes, bool declareLength) => new(async response =>
+    {
+        var start = "{\"relleno\":\""u8.ToArray();
+        var end = "\"}"u8.ToArray();
+        if (declareLength) response.ContentLength = bytes;
+        var block = new byte[64 * 1024];
+        Array.Fill(block, (byte)' ');
+        var aborted = response.HttpContext.RequestAborted;
+        try
+        {
+            await response.Body.WriteAsync(start, aborted);
+            for (var left = bytes - start.Length - end.Length; left > 0; left -= block.Length)
+                await response.Body.WriteAsync(block.AsMemory(0, (int)Math.Min(block.Length, left)), aborted);
+            await response.Body.WriteAsync(end, aborted);
+        }
+        catch (OperationCanceledException)
+        {
+            // The client stopped reading and went away.
+        }
+    });
 
     public IReadOnlyList<(string ContentType, byte[] Body)> Received
     {

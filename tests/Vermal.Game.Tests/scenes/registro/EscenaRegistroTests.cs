@@ -114,7 +114,8 @@ public class EscenaRegistroTests
     {
         var casos = new TheoryData<string, RegistryFault>();
         foreach (var paso in new[] { "comprobación", "lectura", "alta", "actualización" })
-            foreach (var fallo in Enum.GetValues<RegistryFault>())
+            // Reading a gigabyte would take longer than this limit, which would hide it: it has a test of its own.
+            foreach (var fallo in Enum.GetValues<RegistryFault>().Where(f => f != RegistryFault.Huge))
                 casos.Add(paso, fallo);
         return casos;
     }
@@ -150,14 +151,14 @@ public class EscenaRegistroTests
                 TimeSpan.FromSeconds(FlujoRegistro.EsperaComprobacion + 2));
             return;
         }
-        if (fallo == RegistryFault.Garbage)
+        if (fallo == RegistryFault.Garbage && tipo == "READ")
         {
             // A read that is no record means an unknown player: the form to register, or, after it, the registration.
             Assert.True(
                 EsperarHasta(test,
                     () => conLlave ? Formulario(test).ActiveSelf : test.World.Scenes.IsLoaded(Escenas.MenuPrincipal)));
             if (conLlave) Assert.False(SinConexion(test).ActiveSelf);
-            Assert.Contains(paso == "actualización" ? "UPDATE" : conLlave ? "READ" : "INSERT", registro.Types);
+            Assert.Contains(conLlave ? "READ" : "INSERT", registro.Types);
             return;
         }
         Assert.True(EsperarContinuar(test), Estado(test));
@@ -179,6 +180,24 @@ public class EscenaRegistroTests
     }
 
     [Fact]
+    public void A_send_answered_with_a_gigabyte_keeps_the_registration_and_says_so_at_once()
+    {
+        using var registro = new FaultyRegistryPeer("INSERT", RegistryFault.Huge, knowsPlayer: false, Lentitud);
+        using var test = Abrir(registro.Server, limite: TimeSpan.FromSeconds(60));
+        Rellenar(test, "Ana", "ana@correo.co");
+        var inicio = DateTime.UtcNow;
+        Pulsar(test, "Enviar");
+
+        Assert.True(EsperarContinuar(test), Estado(test));
+        Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        Assert.StartsWith("No pudimos enviar tus datos", Estado(test), StringComparison.Ordinal);
+        Assert.True(test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
+        Assert.DoesNotContain(test.Lines(LogLevel.Information),
+            l => l.Text.StartsWith("Registro enviado", StringComparison.Ordinal));
+        NadaPersonalEnElLog(test);
+    }
+
+    [Fact]
     public void Escape_or_the_button_leaves_a_slow_send_for_the_menu_and_keeps_the_registration()
     {
         using var registro = new FaultyRegistryPeer("READ", RegistryFault.Slow, knowsPlayer: false, Lentitud);
@@ -196,12 +215,12 @@ public class EscenaRegistroTests
     private static string Servidor(RunningRegistry registro) => registro.Address;
 
     private static TestWorld Abrir(string? servidor, string? llave = null, MemoryPreferenceStore? preferencias = null,
-        int frames = 3)
+        int frames = 3, TimeSpan? limite = null)
     {
         var test = new TestWorld();
         if (preferencias is not null) test.World.Preferences = preferencias;
         if (llave is not null) test.World.Preferences.SetString(ControladorRegistroUsuario.LlaveLocal, llave);
-        Escenas.Registrar(test.World, new OpcionesEjecucion { ServidorRegistro = servidor, LimiteRegistro = Limite });
+        Escenas.Registrar(test.World, new OpcionesEjecucion { ServidorRegistro = servidor, LimiteRegistro = limite ?? Limite });
         test.World.Scenes.Load(Escenas.Registro);
         test.Step(frames);
         return test;
