@@ -35,7 +35,8 @@ public sealed class ClientFaultTests : IAsyncLifetime
         var before = _registry.Log.Count;
         using (var client = await RawHttpClient.ConnectAsync(_registry.Address))
         {
-            await client.SendAsync(RawHttpClient.Head(headers) + body);
+            // Not asked to: the server closes by itself, since what follows a broken body is no next request.
+            await client.SendAsync(RawHttpClient.Head(headers, askToClose: false) + body);
             if (ending == Ending.ReadsTheAnswer)
             {
                 var answer = await client.ReadAnswerAsync(TimeSpan.FromSeconds(30));

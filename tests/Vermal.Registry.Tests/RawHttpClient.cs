@@ -22,10 +22,10 @@ internal sealed class RawHttpClient : IDisposable
         return client;
     }
 
-    /// <summary>The head of a POST to the registry's path that asks the server to close after its answer.</summary>
-    public static string Head(string extraHeaders) =>
+    /// <summary>The head of a POST to the registry's path, asking the server to close after its answer or not.</summary>
+    public static string Head(string extraHeaders, bool askToClose = true) =>
         $"POST {RegistryApp.Path} HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/json\r\n"
-        + $"Connection: close\r\n{extraHeaders}\r\n";
+        + (askToClose ? "Connection: close\r\n" : "") + extraHeaders + "\r\n";
 
     public Task SendAsync(string text) => _stream.WriteAsync(Encoding.ASCII.GetBytes(text)).AsTask();
 
