@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
+using Vermal.Testing;
 
 namespace Vermal.Registry.Tests;
 
@@ -30,13 +31,7 @@ internal sealed class RawHttpClient : IDisposable
     public Task SendAsync(string text) => _stream.WriteAsync(Encoding.ASCII.GetBytes(text)).AsTask();
 
     /// <summary>Sends that many spaces, a block at a time, so no test holds the whole body.</summary>
-    public async Task SendSpacesAsync(long count)
-    {
-        var block = new byte[64 * 1024];
-        Array.Fill(block, (byte)' ');
-        for (var left = count; left > 0; left -= block.Length)
-            await _stream.WriteAsync(block.AsMemory(0, (int)Math.Min(block.Length, left)));
-    }
+    public Task SendSpacesAsync(long count) => Padding.WriteSpacesAsync(_stream, count);
 
     /// <summary>The status and the whole answer as text, read until the server closes.</summary>
     public async Task<(int Status, string Text)> ReadAnswerAsync(TimeSpan patience)

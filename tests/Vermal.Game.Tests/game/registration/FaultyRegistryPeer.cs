@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Vermal.Testing;
 
 namespace Vermal.Game.Tests.game.registration;
 
@@ -76,7 +77,9 @@ internal sealed class FaultyRegistryPeer : IDisposable
                     context.Response.Headers.Location = "http://127.0.0.1:1/elsewhere";
                     break;
                 case RegistryFault.Huge:
-                    await WriteGigabyteAsync(context);
+                    // The known record, padded to a gigabyte.
+                    await Padding.AnswerPaddedAsync(context.Response, KnownRecord[..^1] + ",\"relleno\":\"",
+                        1_000_000_000);
                     break;
             }
         });
@@ -94,26 +97,6 @@ internal sealed class FaultyRegistryPeer : IDisposable
         get
         {
             lock (_types) return _types.ToArray();
-        }
-    }
-
-    /// <summary>A record padded to a gigabyte, written for as long as the client reads.</summary>
-    private static async Task WriteGigabyteAsync(HttpContext context)
-    {
-        var start = KnownRecord[..^1] + ",\"relleno\":\"";
-        var block = new byte[64 * 1024];
-        Array.Fill(block, (byte)' ');
-        try
-        {
-            await context.Response.WriteAsync(start, context.RequestAborted);
-            for (var left = 1_000_000_000L - start.Length - 2; left > 0; left -= block.Length)
-                await context.Response.Body.WriteAsync(block.AsMemory(0, (int)Math.Min(block.Length, left)),
-                    context.RequestAborted);
-            await context.Response.WriteAsync("\"}", context.RequestAborted);
-        }
-        catch (OperationCanceledException)
-        {
-            // The client stopped reading and went away.
         }
     }
 

@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Vermal.Testing;
 
 namespace Vermal.Game.Tests.game.registration;
 
@@ -51,28 +52,13 @@ internal sealed class ScriptedRegistryPeer : IDisposable
     public string Endpoint { get; }
 
     /// <summary>
-    /// A 200 whose body is a JSON object of that many bytes, one long text in it, written a block at a time for as long
-    /// as the client reads, with its length declared or sent chunked.
+    /// A 200 whose body is a JSON object of that many bytes, one long text in it, written for as long as the client
+    /// reads, with its length declared or sent chunked.
     /// </summary>
-    public static ScriptedRegistryPeer Streaming(long bytes, bool declareLength) => new(async response =>
+    public static ScriptedRegistryPeer Streaming(long bytes, bool declareLength) => new(response =>
     {
-        var start = "{\"relleno\":\""u8.ToArray();
-        var end = "\"}"u8.ToArray();
         if (declareLength) response.ContentLength = bytes;
-        var block = new byte[64 * 1024];
-        Array.Fill(block, (byte)' ');
-        var aborted = response.HttpContext.RequestAborted;
-        try
-        {
-            await response.Body.WriteAsync(start, aborted);
-            for (var left = bytes - start.Length - end.Length; left > 0; left -= block.Length)
-                await response.Body.WriteAsync(block.AsMemory(0, (int)Math.Min(block.Length, left)), aborted);
-            await response.Body.WriteAsync(end, aborted);
-        }
-        catch (OperationCanceledException)
-        {
-            // The client stopped reading and went away.
-        }
+        return Padding.AnswerPaddedAsync(response, "{\"relleno\":\"", bytes);
     });
 
     public IReadOnlyList<(string ContentType, byte[] Body)> Received
