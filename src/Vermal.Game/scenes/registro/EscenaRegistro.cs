@@ -34,6 +34,7 @@ public static class EscenaRegistro
         var conexion = servicios.AddComponent<Conexion>();
         conexion._apiEndpoint = ConfiguracionRegistro.ConstruirEndpoint(sesion.ServidorRegistro);
         conexion._limite = sesion.Opciones.LimiteRegistro;
+        conexion._tamanoMaximoRespuesta = sesion.Opciones.TamanoRespuestaRegistro;
         var registro = servicios.AddComponent<ControladorRegistroUsuario>();
         registro._userInfo = jugador;
         registro._conexion = conexion;

@@ -58,7 +58,7 @@ public class EscenaRegistroTests
     [Fact]
     public void With_the_registry_a_new_player_is_created_there_and_a_known_one_is_greeted()
     {
-        using var registro = new ReferenceRegistry();
+        using var registro = RunningRegistry.Start();
         using (var primera = Abrir(Servidor(registro)))
         {
             Rellenar(primera, "Luis", "luis@correo.com");
@@ -82,7 +82,7 @@ public class EscenaRegistroTests
     [Fact]
     public void A_registration_that_failed_is_sent_on_a_later_start_without_asking_again()
     {
-        using var registro = new ReferenceRegistry();
+        using var registro = RunningRegistry.Start();
         var preferencias = new MemoryPreferenceStore();
         using (var caida = Abrir(new Uri(ScriptedRegistryPeer.ClosedEndpoint()).GetLeftPart(UriPartial.Authority),
             preferencias: preferencias))
@@ -106,7 +106,7 @@ public class EscenaRegistroTests
     [InlineData("{}")]
     public void An_unreadable_stored_key_brings_the_form(string llave)
     {
-        using var registro = new ReferenceRegistry();
+        using var registro = RunningRegistry.Start();
         using var test = Abrir(Servidor(registro), llave: llave);
         test.Step(30);
 
@@ -118,7 +118,8 @@ public class EscenaRegistroTests
     {
         var casos = new TheoryData<string, RegistryFault>();
         foreach (var paso in new[] { "comprobación", "lectura", "alta", "actualización" })
-            foreach (var fallo in Enum.GetValues<RegistryFault>())
+            // Reading a gigabyte would take longer than this limit, which would hide it: it has a test of its own.
+            foreach (var fallo in Enum.GetValues<RegistryFault>().Where(f => f != RegistryFault.Huge))
                 casos.Add(paso, fallo);
         return casos;
     }
@@ -154,14 +155,14 @@ public class EscenaRegistroTests
                 TimeSpan.FromSeconds(FlujoRegistro.EsperaComprobacion + 2));
             return;
         }
-        if (fallo == RegistryFault.Garbage)
+        if (fallo == RegistryFault.Garbage && tipo == "READ")
         {
             // A read that is no record means an unknown player: the form to register, or, after it, the registration.
             Assert.True(
                 EsperarHasta(test,
                     () => conLlave ? Formulario(test).ActiveSelf : test.World.Scenes.IsLoaded(Escenas.MenuPrincipal)));
             if (conLlave) Assert.False(SinConexion(test).ActiveSelf);
-            Assert.Contains(paso == "actualización" ? "UPDATE" : conLlave ? "READ" : "INSERT", registro.Types);
+            Assert.Contains(conLlave ? "READ" : "INSERT", registro.Types);
             return;
         }
         Assert.True(EsperarContinuar(test), Estado(test));
@@ -183,6 +184,24 @@ public class EscenaRegistroTests
     }
 
     [Fact]
+    public void A_send_answered_with_a_gigabyte_keeps_the_registration_and_says_so_at_once()
+    {
+        using var registro = new FaultyRegistryPeer("INSERT", RegistryFault.Huge, knowsPlayer: false, Lentitud);
+        using var test = Abrir(registro.Server, limite: TimeSpan.FromSeconds(60));
+        Rellenar(test, "Ana", "ana@correo.co");
+        var inicio = DateTime.UtcNow;
+        Pulsar(test, "Enviar");
+
+        Assert.True(EsperarContinuar(test), Estado(test));
+        Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        Assert.StartsWith("No pudimos enviar tus datos", Estado(test), StringComparison.Ordinal);
+        Assert.True(test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
+        Assert.DoesNotContain(test.Lines(LogLevel.Information),
+            l => l.Text.StartsWith("Registro enviado", StringComparison.Ordinal));
+        NadaPersonalEnElLog(test);
+    }
+
+    [Fact]
     public void Escape_or_the_button_leaves_a_slow_send_for_the_menu_and_keeps_the_registration()
     {
         using var registro = new FaultyRegistryPeer("READ", RegistryFault.Slow, knowsPlayer: false, Lentitud);
@@ -197,16 +216,15 @@ public class EscenaRegistroTests
         Assert.True(test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
     }
 
-    private static string Servidor(ReferenceRegistry registro) =>
-        new Uri(registro.Endpoint).GetLeftPart(UriPartial.Authority);
+    private static string Servidor(RunningRegistry registro) => registro.Address;
 
     private static TestWorld Abrir(string? servidor, string? llave = null, MemoryPreferenceStore? preferencias = null,
-        int frames = 3)
+        int frames = 3, TimeSpan? limite = null)
     {
         var test = new TestWorld();
         if (preferencias is not null) test.World.Preferences = preferencias;
         if (llave is not null) test.World.Preferences.SetString(ControladorRegistroUsuario.LlaveLocal, llave);
-        Escenas.Registrar(test.World, new OpcionesEjecucion { ServidorRegistro = servidor, LimiteRegistro = Limite });
+        Escenas.Registrar(test.World, new OpcionesEjecucion { ServidorRegistro = servidor, LimiteRegistro = limite ?? Limite });
         test.World.Scenes.Load(Escenas.Registro);
         test.Step(frames);
         return test;

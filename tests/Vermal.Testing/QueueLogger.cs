@@ -1,13 +1,15 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 
-namespace Vermal.Registry.Tests;
+namespace Vermal.Testing;
 
-/// <summary>Keeps the registry's own lines as they would be written.</summary>
+/// <summary>
+/// Keeps every entry the service writes past its own filters, as the console would show it: the message, and the
+/// exception's trace on the lines below when there is one.
+/// </summary>
 internal sealed class QueueLogger(ConcurrentQueue<string> lines) : ILoggerProvider, ILogger
 {
-    public ILogger CreateLogger(string categoryName) =>
-        categoryName == "Vermal.Registry" ? this : Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
+    public ILogger CreateLogger(string categoryName) => this;
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
@@ -15,7 +17,7 @@ internal sealed class QueueLogger(ConcurrentQueue<string> lines) : ILoggerProvid
 
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception,
         Func<TState, Exception?, string> formatter) =>
-        lines.Enqueue(formatter(state, exception));
+        lines.Enqueue(exception is null ? formatter(state, exception) : formatter(state, exception) + "\n" + exception);
 
     public void Dispose()
     {
