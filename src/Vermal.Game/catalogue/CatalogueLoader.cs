@@ -18,10 +18,8 @@ public static class CatalogueLoader
 
     /// <summary>
     /// Loads the catalogue for a game on the board with that id (a board file's name without its extension); the
-    /// default
-    /// board when the id is none or names no board, so a board removed from the content never keeps a game from
-    /// starting.
-    /// Every board is built and checked whichever is played.
+    /// default board when the id is none or names no board, so a board removed from the content never keeps a game from
+    /// starting. Every board is built and checked whichever is played.
     /// </summary>
     public static (Catalogo? Catalogo, ContentProblems Problems) Load(string folder, string? tablero = null)
     {

@@ -5,8 +5,9 @@ namespace Vermal.Desktop.Tests.Game;
 
 /// <summary>
 /// Breaks a running game's data folder the way a player's disk breaks, and mends it. A full or read-only disk is a
-/// small tmpfs (room for a screenshot) mounted over the folder (the game keeps its store in memory and writes into the mount); where this
-/// machine allows no mounting, the folder is broken by taking the name the new file is first written under.
+/// small tmpfs (room for a screenshot) mounted over the folder (the game keeps its store in memory and writes into the
+/// mount); where this machine allows no mounting, the folder is broken by taking the name the new file is first
+/// written under.
 /// </summary>
 internal sealed class BrokenDataFolder : IDisposable
 {

@@ -1,5 +1,8 @@
+using Vermal.Engine;
+
 namespace Vermal.Core.Events.Values;
 
+[KeptUnused("one instance of the shared value mechanism; no scene shares a string")]
 public class ScriptableValueString : AbstractScriptableValue<string>
 {
     public ScriptableValueString() => Name = "ScriptableValueString";

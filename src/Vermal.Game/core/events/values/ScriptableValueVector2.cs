@@ -1,7 +1,9 @@
 using System.Numerics;
+using Vermal.Engine;
 
 namespace Vermal.Core.Events.Values;
 
+[KeptUnused("one instance of the shared value mechanism; no scene shares a 2D vector")]
 public class ScriptableValueVector2 : AbstractScriptableValue<Vector2>
 {
     public ScriptableValueVector2() => Name = "ScriptableValueVector2";

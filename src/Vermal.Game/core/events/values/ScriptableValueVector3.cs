@@ -1,7 +1,9 @@
 using System.Numerics;
+using Vermal.Engine;
 
 namespace Vermal.Core.Events.Values;
 
+[KeptUnused("one instance of the shared value mechanism; no scene shares a 3D vector")]
 public class ScriptableValueVector3 : AbstractScriptableValue<Vector3>
 {
     public ScriptableValueVector3() => Name = "ScriptableValueVector3";

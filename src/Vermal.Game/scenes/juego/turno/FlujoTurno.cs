@@ -1,5 +1,4 @@
 using System.Collections;
-using Vermal.Catalogue;
 using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Scenes;
@@ -18,7 +17,7 @@ namespace Vermal.Scenes.Juego.Turno;
 /// </summary>
 public sealed class FlujoTurno : Behaviour
 {
-    internal readonly Dictionary<TipoCasilla, Action> _alCaer = new();
+    internal readonly FlujosAlCaer _alCaer = new();
     internal ContextoJuego? _juego;
     internal TarjetasTurno? _tarjetas;
     internal AvisosTurno? _avisos;
