@@ -27,9 +27,10 @@ public sealed class RevisionContenidoTests : IDisposable
 
         Assert.Equal(RevisionContenido.ConProblemas, codigo);
         var lineas = _salida.ToString().TrimEnd().Split('\n');
-        const string Sector = "campo 'sector': sector desconocido: 'marte'";
+        const string Sector =
+            "campo 'sector': sector desconocido: ningún sector de emprendimiento.json tiene el identificador 'marte'";
         const string Factor =
-            "reglas.json: reglas, campo 'cobroMensual.factor': 1.5 no es una probabilidad entre 0 y 1";
+            "reglas.json: reglas, campo 'cobroMensual.factor': es 1.5 y una probabilidad va de 0 a 1";
         Assert.Contains(lineas, l => l.StartsWith("empresas.json: empresa ", StringComparison.Ordinal)
                                      && l.EndsWith(Sector, StringComparison.Ordinal));
         Assert.Contains(Factor, lineas);

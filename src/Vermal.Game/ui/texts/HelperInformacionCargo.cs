@@ -25,7 +25,9 @@ public class HelperInformacionCargo : Behaviour
     internal string _templateContenido =
         "¡La empresa {EMPRESA} tiene un cargo disponible para ti!\n\n {CARGO_NOMBRE}\n{CARGO_DESCRIPCION}\n\n¡Sé que lo harás bien!\n\nInformación del cargo:\nHoras laborales: {CARGO_HORA} horas\nSalario: {CARGO_SALARIO}";
 
-    internal string _templateInfoSector = "{SECTOR_NOMBRE}\n{SECTOR_DESCRIPCION}\n\n";
+    // The company's own description heads the offer, with only its sector's name: the sector's text describes a
+    // business of that sector, not this company.
+    internal string _templateInfoSector = "{EMPRESA_DESCRIPCION}\nSector: {SECTOR_NOMBRE}\n\n";
     internal int _delayMostrarInfo = 10;
 
     public SectorEmprendimiento? Sector { get; set; }
@@ -45,23 +47,26 @@ public class HelperInformacionCargo : Behaviour
         if (EngineObject.Exists(casilla)) Sector = casilla!.GetComponent<EmpresaComponente>()?.SectorAsociado;
 
         _tarjeta!.Titulo = string.IsNullOrEmpty(empresa?.Nombre) ? "Empresa" : empresa.Nombre;
-        _tarjeta.Contenido = GenerarTextoSector(Sector) + GenerarTextoCargo(empresa, cargo);
+        _tarjeta.Contenido = GenerarTextoSector(empresa, Sector) + GenerarTextoCargo(empresa, cargo);
         if (_imagen is not null) _tarjeta.SpriteTarjeta = _imagen;
     }
 
-    /// <summary>The sector's text heads the offer; without a sector it is left out.</summary>
-    public string GenerarTextoSector(SectorEmprendimiento? sector)
+    /// <summary>The company, and its sector when its square has one, head the offer.</summary>
+    public string GenerarTextoSector(Empresa? empresa, SectorEmprendimiento? sector)
     {
-        if (sector is null) return string.Empty;
-        return _templateInfoSector
+        var descripcion = empresa?.Descripcion ?? string.Empty;
+        if (sector is null) return descripcion.Length == 0 ? string.Empty : descripcion + "\n\n";
+        var texto = _templateInfoSector
+            .Replace("{EMPRESA_DESCRIPCION}", descripcion)
             .Replace("{SECTOR_NOMBRE}", sector.Nombre ?? string.Empty)
             .Replace("{SECTOR_DESCRIPCION}", sector.Descripcion ?? string.Empty);
+        return descripcion.Length == 0 ? texto.TrimStart('\n') : texto;
     }
 
     public string GenerarTextoCargo(Empresa? empresa, Cargo? cargo) =>
         _templateContenido
             .Replace("{EMPRESA}", empresa?.Nombre ?? string.Empty)
-            .Replace("{CARGO_NOMBRE}", cargo?.Name ?? string.Empty)
+            .Replace("{CARGO_NOMBRE}", cargo?.Titulo ?? string.Empty)
             .Replace("{CARGO_DESCRIPCION}", cargo?.Description ?? string.Empty)
             .Replace("{CARGO_HORA}", Digitos(cargo?.CargaHoraria ?? 0))
             .Replace("{CARGO_SALARIO}", Digitos(cargo?.Salario ?? 0));

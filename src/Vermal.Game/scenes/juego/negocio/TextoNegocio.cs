@@ -18,6 +18,10 @@ public static class TextoNegocio
         "Elige el sector de tu negocio. La inversión se paga al fundarlo y el costo se descuenta cada mes. " +
         $"El negocio ocupa {Textos.Horas(horasNegocio)} al día.";
 
+    /// <summary>The business as it stands on reaching break-even.</summary>
+    public static string Equilibrio(Emprendimiento negocio) =>
+        $"Beneficio: {Moneda.Texto(negocio.Beneficio)} al mes. El negocio ocupa {Textos.Horas(negocio.CargaHoraria)} al día.";
+
     public static bool EsReves(MejoraEmprendimiento mejora) => mejora.Dinero < 0;
 
     public static string Titulo(MejoraEmprendimiento mejora) =>

@@ -55,22 +55,25 @@ public sealed class DetalleEstado : Behaviour
         var cargos = _itinerario!.ObtenerCargos();
         if (cargos.Length == 0) return "Sin empleo";
         var cargo = cargos[0];
-        var texto = $"Empleo: {cargo.Name} ({Moneda.Texto(cargo.ObtenerSalarioTotal())} al mes)";
+        var texto = $"Empleo: {cargo.Titulo} ({Moneda.Texto(cargo.ObtenerSalarioTotal())} al mes)";
         return cargos.Length > 1 ? texto + $" y {Textos.Numero(cargos.Length - 1)} más" : texto;
     }
 
+    /// <summary>Every course under way, each with what is left of it.</summary>
     public string? Curso()
     {
-        foreach (var periodo in _reloj!.Duracion.ObtenerFormaciones())
+        var periodos = _reloj!.Duracion.ObtenerFormaciones();
+        if (periodos.Length == 0) return null;
+        var partes = new string[periodos.Length];
+        for (var i = 0; i < periodos.Length; i++)
         {
-            var curso = periodo.Dato;
-            var quedan = Math.Max(0, curso.ObtenerDuracionTotal() - periodo.DiasTranscurridos);
+            var periodo = periodos[i];
             // On its last day a course has nothing left but that day; it ends with the next one.
-            return quedan == 0
-                ? $"Curso: {curso.Nombre} (último día)"
-                : $"Curso: {curso.Nombre} (quedan {Textos.Duracion(quedan, _reloj.Dias.DiasPorMes)})";
+            partes[i] = periodo.DiasRestantes == 0
+                ? $"{periodo.Dato.Nombre} (último día)"
+                : $"{periodo.Dato.Nombre} ({Textos.Quedan(periodo.DiasRestantes, _reloj.Dias.DiasPorMes)})";
         }
-        return null;
+        return (periodos.Length == 1 ? "Curso: " : "Cursos: ") + string.Join("; ", partes);
     }
 
     public string? UltimoMes() => _cierre?.UltimoNeto is { } neto ? "Último mes: " + Moneda.Cambio(neto) : null;
@@ -80,6 +83,7 @@ public sealed class DetalleEstado : Behaviour
         if (_reloj!.DiasRestantesCarrera is not { } dias) return null;
         var porMes = Math.Max(1, _reloj.Dias.DiasPorMes);
         if (dias == 0) return "Carrera terminada";
-        return "Quedan " + Textos.Meses((dias + porMes - 1) / porMes) + " de carrera";
+        var texto = Textos.QuedanMeses((dias + porMes - 1) / porMes) + " de carrera";
+        return char.ToUpperInvariant(texto[0]) + texto[1..];
     }
 }
