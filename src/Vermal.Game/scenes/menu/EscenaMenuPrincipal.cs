@@ -11,6 +11,7 @@ using Vermal.Scenes.Configuracion;
 using Vermal.Scenes.Juego;
 using Vermal.Ui.Cards;
 using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Menu;
 
@@ -74,7 +75,7 @@ public static class EscenaMenuPrincipal
             var meses = opciones[i];
             var texto = meses == DuracionCarrera.Libre
                 ? "Libre · sin final"
-                : $"{DuracionCarrera.Nombre(meses)} · {meses} meses ({meses / 12} años)";
+                : $"{DuracionCarrera.Nombre(meses)} · {Textos.Meses(meses)} ({Cifras.Contar(meses / 12, "año", "años")})";
             Widgets.Boton(piezas.Raiz.Transform, "Duracion " + DuracionCarrera.Nombre(meses), texto, Widgets.Arriba,
                 new Vector2(0f, -160f - i * 68f), new Vector2(420f, 56f), Paleta.Primario,
                 () => menu.ElegirDuracion(meses));
