@@ -40,7 +40,10 @@ public static class TextoNegocio
             : mejora.Dinero < 0
                 ? $"Pagas {Moneda.Texto(-(long)mejora.Dinero)} una vez."
                 : $"Recibes {Moneda.Texto(mejora.Dinero)} una vez.";
-        if (horasGanadas > 0) texto += $"\nEl negocio ocupa {Textos.Horas(horasGanadas)} más al día.";
+        // A business left out of the red takes more hours with every throw that leaves it so, setbacks included.
+        if (horasGanadas > 0)
+            texto += $"\nEl negocio ocupa {Textos.Horas(horasGanadas)} más al día" +
+                     (negocio.Beneficio >= 0 ? ", como cada vez que queda sin pérdidas." : ".");
         return texto;
     }
 }

@@ -22,7 +22,7 @@ public sealed class DetalleEstado : Behaviour
     internal readonly List<Func<string?>> _partes = new();
 
     private readonly StringBuilder _texto = new();
-    private (int Dias, int Ocupaciones, int? Neto, int Turno, int Meses) _firma = (-1, -1, null, -1, -1);
+    private (int Dias, int Ocupaciones, int? Neto, int Turno, int Meses, int Cifras) _firma = (-1, -1, null, -1, -1, 0);
 
     /// <summary>The parts this game shows, in order.</summary>
     public void PartesDeJuego() => _partes.AddRange([Empleo, Curso, UltimoMes, Carrera]);
@@ -31,10 +31,25 @@ public sealed class DetalleEstado : Behaviour
     {
         if (_reloj is null || _itinerario is null) return;
         var firma = (_reloj.Dias.DiasTranscurridos, _itinerario.TotalOcupaciones, _cierre?.UltimoNeto,
-            _reloj.Turnos.TurnoActual, _reloj.DuracionCarrera.MesesCarrera);
+            _reloj.Turnos.TurnoActual, _reloj.DuracionCarrera.MesesCarrera, CifrasOcupaciones());
         if (firma == _firma) return;
         _firma = firma;
         Refrescar();
+    }
+
+    /// <summary>
+    /// What the line shows of the occupations that can change in place: a job's salary (an eventuality, a course) and
+    /// a course's bonus. Summed without a copy of the lists, since it is read every frame.
+    /// </summary>
+    private int CifrasOcupaciones()
+    {
+        var cifras = 17;
+        unchecked
+        {
+            foreach (var cargo in _itinerario!._cargos) cifras = cifras * 31 + cargo.ObtenerSalarioTotal();
+            foreach (var curso in _itinerario._formaciones) cifras = cifras * 31 + curso.BonificacionDuracionDias;
+        }
+        return cifras;
     }
 
     public void Refrescar()

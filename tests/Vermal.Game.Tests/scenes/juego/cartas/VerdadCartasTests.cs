@@ -66,7 +66,11 @@ public class VerdadCartasTests
         var texto = tarjetas.Resultado.Info.Contenido;
         Assert.Contains(string.Format(System.Globalization.CultureInfo.InvariantCulture, dice, viejo.Nombre), texto);
         var periodo = Array.Find(logica.Reloj.Duracion.ObtenerFormaciones(), p => p.Dato == viejo)!;
-        Assert.Contains("le " + Textos.Quedan(periodo.DiasRestantes, DiasPorMes), texto);
+        var quedan = Textos.Quedan(periodo.DiasRestantes, DiasPorMes);
+        Assert.Contains("le " + quedan, texto);
+        // The status bar under the card says the same of that course.
+        partida.Test.Step();
+        Assert.Contains($"{viejo.Nombre} ({quedan})", Detalle());
         // The new course keeps its whole length, and the card says that length, not a shortened one.
         Assert.Equal(nuevo.DuracionDias, nuevo.ObtenerDuracionTotal());
         Assert.Contains($"{nuevo.Nombre} ", texto);
@@ -117,15 +121,30 @@ public class VerdadCartasTests
         negocio.Fundar();
         negocio.Beneficio = -100;
         var mejora = partida.Buscar<HelperMejoraEmprendimiento>();
+        var resultado = partida.Flujo.Tarjetas.Resultado;
+        var textos = new List<string>();
 
+        // The throw for an improvement, on a package that holds only the one given.
         List<string> Tarjetas(MejoraEmprendimiento aplicada)
         {
-            mejora._alAplicarMejora.Invoke(aplicada);
+            mejora._paqueteMejora = new PaqueteMejora
+            {
+                RangoMejoras =
+                [
+                    new PaqueteMejora.RangoMejora
+                    {
+                        RangoMin = 1, RangoMax = 6, Mejoras = new ConjuntoMejoraEmprendimiento { Datos = [aplicada] },
+                    },
+                ],
+            };
+            logica.Activos.Maquina.CambiarAEstado(EstadosJuego.LanzandoMejora);
+            partida.Flujo.AlResultadoDado(aplicada.Dinero < 0 ? 1 : 6);
             var vistas = new List<string>();
             GenericPanel? anterior = null;
             while (SiguienteTarjeta(partida, anterior) is { } abierta)
             {
                 vistas.Add(abierta.Name);
+                if (abierta == resultado.Panel) textos.Add(resultado.Info.Contenido);
                 anterior = abierta;
                 abierta.GetComponent<AccionesTarjeta>()!.PulsarPrimario();
             }
@@ -138,6 +157,8 @@ public class VerdadCartasTests
         Assert.Equal(["Tarjeta resultado"],
             Tarjetas(new MejoraEmprendimiento { Name = "Robo en el local", Dinero = -50, EsMejoraPermanente = false }));
         Assert.Equal(1, logica.Trayectoria.Contar(Vermal.Game.Trajectory.TipoHito.PuntoEquilibrio));
+        // The break-even rule adds hours each time the business stays out of the red, and the card says why.
+        Assert.EndsWith($"El negocio ocupa 4\u00A0horas más al día, como cada vez que queda sin pérdidas.", textos[1]);
         Assert.Empty(partida.Test.Errors);
     }
 
@@ -154,8 +175,6 @@ public class VerdadCartasTests
         logica.Reloj.Dias.Contar(logica.Reloj.Dias.DiasPorMes);
         partida.Test.Step();
 
-        string Detalle() => Vermal.Engine.Scenes.GameObject.Find("Detalle estado")!
-            .GetComponent<Vermal.Engine.UI.Label>()!.Text;
         Assert.Contains($"Cursos: {primero.Nombre} (", Detalle());
         Assert.Contains($"; {segundo.Nombre} (", Detalle());
         var neto = logica.Turno._cierre!.UltimoNeto;
@@ -218,6 +237,9 @@ public class VerdadCartasTests
         Assert.Empty(logica.Itinerario.ObtenerFormaciones());
         Assert.Empty(partida.Test.Errors);
     }
+
+    private static string Detalle() =>
+        Vermal.Engine.Scenes.GameObject.Find("Detalle estado")!.GetComponent<Vermal.Engine.UI.Label>()!.Text;
 
     private static GenericPanel Panel(PartidaAutomatica partida, string nombre)
     {
