@@ -20,7 +20,8 @@ internal static class ContentChecks
         if (System.Enum.TryParse<TEnum>(value, ignoreCase: false, out var parsed) && System.Enum.IsDefined(parsed))
             return parsed;
         problems.Add(file, asset, field,
-            $"valor desconocido '{value}' (se esperaba uno de estos: {string.Join(", ", System.Enum.GetNames<TEnum>())})");
+            $"valor desconocido '{value}' (se esperaba uno de estos: " +
+            $"{string.Join(", ", System.Enum.GetNames<TEnum>())})");
         return fallback;
     }
 

@@ -48,7 +48,9 @@ internal static class ContentEntry
 
     public static string Card(int index) => $"tarjeta {index + 1}";
 
-    /// <summary>The entry an element of a list is, or none when the list's elements are not entries of their own.</summary>
+    /// <summary>
+    /// The entry an element of a list is, or none when the list's elements are not entries of their own.
+    /// </summary>
     public static string? Element(string list, string? id, int index, string? parent) => list switch
     {
         "casillas" => Square(index),

@@ -69,13 +69,15 @@ internal sealed class ContentShape(string file, ContentProblems problems)
             }
             if (valor is not JsonObject objeto)
             {
-                problems.AddUnreadable(file, entry, posicion, $"se esperaba {Esperado(elemento)}, pero tiene {Hallado(valor)}");
+                problems.AddUnreadable(file, entry, posicion,
+                    $"se esperaba {Esperado(elemento)}, pero tiene {Hallado(valor)}");
                 // An entry that cannot be read keeps its place, so the entries after it keep their numbers.
                 lista[i] = new JsonObject();
                 continue;
             }
             var id = objeto["id"] is JsonValue dato && dato.TryGetValue(out string? texto) ? texto : null;
-            if (ContentEntry.Element(nombre, id, i, parent) is { } propia) CheckObject(objeto, elemento, propia, propia, "");
+            if (ContentEntry.Element(nombre, id, i, parent) is { } propia)
+                CheckObject(objeto, elemento, propia, propia, "");
             else CheckObject(objeto, elemento, entry, parent, campo + ".");
         }
         for (var i = ilegibles.Count - 1; i >= 0; i--) lista.RemoveAt(ilegibles[i]);

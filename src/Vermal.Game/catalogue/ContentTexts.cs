@@ -47,8 +47,8 @@ internal sealed class ContentTexts(Trato trato, CifrasReglas cifras, ContentProb
         foreach (var marca in Concordancia.Marcas(texto))
         {
             if (cifras.Marcas.ContainsKey(marca)) continue;
-            problems.Add(file, entry, field,
-                $"la marca {{{marca}}} no existe; se pueden usar {string.Join(", ", cifras.Marcas.Keys.Select(k => "{" + k + "}"))}");
+            var marcas = string.Join(", ", cifras.Marcas.Keys.Select(k => "{" + k + "}"));
+            problems.Add(file, entry, field, $"la marca {{{marca}}} no existe; se pueden usar {marcas}");
             bien = false;
         }
         return bien;

@@ -11,7 +11,7 @@ public sealed class HitoTrayectoria
 
     public string detalle { get; set => field = value ?? string.Empty; } = string.Empty;
 
-    /// <summary>The line the timeline shows, e.g. "Mes 3 · Contratación: Cajera en Supermercados El Trigal".</summary>
+    /// <summary>The line the timeline shows, e.g. "Mes 3 · Contratación: Cajera en el Trigal".</summary>
     public string Describir() => "Mes " + mes.ToString(CultureInfo.InvariantCulture) + " · " + Suceso();
 
     private string Suceso()

@@ -9,7 +9,9 @@ public sealed class PuntoDinero
 
     public int dinero { get; set; }
 
-    /// <summary>Income less costs of the settlement that opened the month; none for the month a game starts in.</summary>
+    /// <summary>
+    /// Income less costs of the settlement that opened the month; none for the month a game starts in.
+    /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? neto { get; set; }
 }

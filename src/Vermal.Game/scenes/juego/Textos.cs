@@ -53,7 +53,8 @@ public static class Textos
     /// <summary>The greeting by the name as registered, without the spaces typed around or inside it.</summary>
     public static string Saludo(string? nombre)
     {
-        var limpio = string.Join(' ', (nombre ?? string.Empty).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        var palabras = (nombre ?? string.Empty).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        var limpio = string.Join(' ', palabras);
         return limpio.Length == 0 ? string.Empty : $"¡Hola, {limpio}!";
     }
 

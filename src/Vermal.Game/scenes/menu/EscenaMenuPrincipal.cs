@@ -75,7 +75,8 @@ public static class EscenaMenuPrincipal
             var meses = opciones[i];
             var texto = meses == DuracionCarrera.Libre
                 ? "Libre · sin final"
-                : $"{DuracionCarrera.Nombre(meses)} · {Textos.Meses(meses)} ({Cifras.Contar(meses / 12, "año", "años")})";
+                : $"{DuracionCarrera.Nombre(meses)} · {Textos.Meses(meses)} " +
+                  $"({Cifras.Contar(meses / 12, "año", "años")})";
             Widgets.Boton(piezas.Raiz.Transform, "Duracion " + DuracionCarrera.Nombre(meses), texto, Widgets.Arriba,
                 new Vector2(0f, -160f - i * 68f), new Vector2(420f, 56f), Paleta.Primario,
                 () => menu.ElegirDuracion(meses));

@@ -19,10 +19,12 @@ public static partial class Cifras
 
     public static string Porcentaje(int puntos) => Numero(puntos) + Espacio + "%";
 
-    /// <summary>A text whose figures stand before their units with plain spaces, with those spaces made unbreakable.</summary>
+    /// <summary>A text whose figures stand before their units with plain spaces, those spaces made unbreakable.
+    /// </summary>
     public static string Unidas(string texto) => FiguraYUnidad().Replace(texto, Espacio.ToString());
 
     // A digit, a space, then a unit as a whole word (or the percent sign).
-    [GeneratedRegex(@"(?<=\d) (?=%|(?:h|horas?|d[ií]as?|mes(?:es)?|años?|semanas?|minutos?|segundos?|casillas?|veces)\b)")]
+    [GeneratedRegex(
+        @"(?<=\d) (?=%|(?:h|horas?|d[ií]as?|mes(?:es)?|años?|semanas?|minutos?|segundos?|casillas?|veces)\b)")]
     private static partial Regex FiguraYUnidad();
 }

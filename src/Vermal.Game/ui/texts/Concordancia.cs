@@ -22,7 +22,8 @@ public static class Concordancia
         _ => masculino,
     };
 
-    /// <summary>Each group of forms replaced by the player's; a text with a fault in its braces is left as it is.</summary>
+    /// <summary>Each group of forms replaced by the player's; a text with a fault in its braces stays as it is.
+    /// </summary>
     public static string Resolver(string texto, Trato trato)
     {
         if (texto.IndexOf(Abre) < 0 || Problemas(texto).Count > 0) return texto;
@@ -62,7 +63,8 @@ public static class Concordancia
         return marcas;
     }
 
-    /// <summary>What is wrong with the braces of a text, in words a content author can act on; empty when nothing.</summary>
+    /// <summary>What is wrong with the braces of a text, in words a content author can act on; empty when nothing.
+    /// </summary>
     public static List<string> Problemas(string texto)
     {
         var problemas = new List<string>();
@@ -71,7 +73,8 @@ public static class Concordancia
         {
             if (texto[i] == Abre)
             {
-                if (abierta >= 0) problemas.Add($"una llave se abre dentro de otra, en «{Fragmento(texto, abierta)}»");
+                if (abierta >= 0)
+                    problemas.Add($"una llave se abre dentro de otra, en «{Fragmento(texto, abierta)}»");
                 abierta = i;
             }
             else if (texto[i] == Cierra)

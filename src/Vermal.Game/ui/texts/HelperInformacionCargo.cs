@@ -25,9 +25,7 @@ public class HelperInformacionCargo : Behaviour
     internal string _templateContenido =
         "¡La empresa {EMPRESA} tiene un cargo disponible para ti!\n\n {CARGO_NOMBRE}\n{CARGO_DESCRIPCION}\n\n¡Sé que lo harás bien!\n\nInformación del cargo:\nHoras laborales: {CARGO_HORA} horas\nSalario: {CARGO_SALARIO}";
 
-    // The company's own description heads the offer, with only its sector's name: the sector's text describes a
-    // business of that sector, not this company.
-    internal string _templateInfoSector = "{EMPRESA_DESCRIPCION}\nSector: {SECTOR_NOMBRE}\n\n";
+    internal string _templateInfoSector = "{SECTOR_NOMBRE}\n{SECTOR_DESCRIPCION}\n\n";
     internal int _delayMostrarInfo = 10;
 
     public SectorEmprendimiento? Sector { get; set; }
@@ -51,11 +49,14 @@ public class HelperInformacionCargo : Behaviour
         if (_imagen is not null) _tarjeta.SpriteTarjeta = _imagen;
     }
 
-    /// <summary>The company, and its sector when its square has one, head the offer.</summary>
+    /// <summary>
+    /// The sector's text heads the offer; without a sector it is left out. {EMPRESA_DESCRIPCION} brings the company's
+    /// own description, for a template that would rather describe the company than a business of its sector.
+    /// </summary>
     public string GenerarTextoSector(Empresa? empresa, SectorEmprendimiento? sector)
     {
+        if (sector is null) return string.Empty;
         var descripcion = empresa?.Descripcion ?? string.Empty;
-        if (sector is null) return descripcion.Length == 0 ? string.Empty : descripcion + "\n\n";
         var texto = _templateInfoSector
             .Replace("{EMPRESA_DESCRIPCION}", descripcion)
             .Replace("{SECTOR_NOMBRE}", sector.Nombre ?? string.Empty)

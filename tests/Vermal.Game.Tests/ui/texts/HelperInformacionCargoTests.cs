@@ -63,13 +63,13 @@ public class HelperInformacionCargoTests
     }
 
     [Fact]
-    public void The_company_and_the_name_of_its_sector_head_the_offer_not_the_sectors_business_blurb()
+    public void The_sector_of_a_company_square_heads_the_offer()
     {
         using var test = new TestWorld();
         var casilla = new GameObject("Casilla").AddComponent<CasillaComponente>();
         var marca = casilla.GameObject.AddComponent<EmpresaComponente>();
         marca.SectorAsociado = new SectorEmprendimiento { Nombre = "Comercio", Descripcion = "Compra y venta." };
-        var helper = Helper(new Empresa { Nombre = "Acme", Descripcion = "Fábrica de zapatos." }, casilla);
+        var helper = Helper(new Empresa { Nombre = "Acme" }, casilla);
         helper._templateContenido = "{CARGO_NOMBRE} en {EMPRESA}, {EMPRESA}";
         var foto = Picture();
         helper._imagen = foto;
@@ -78,9 +78,7 @@ public class HelperInformacionCargoTests
         test.StepSeconds(0.02f);
 
         Assert.Same(marca.SectorAsociado, helper.Sector);
-        Assert.Equal("Fábrica de zapatos.\nSector: Comercio\n\nAuxiliar contable en Acme, Acme",
-            helper._tarjeta!.Contenido);
-        Assert.DoesNotContain(marca.SectorAsociado.Descripcion, helper._tarjeta.Contenido);
+        Assert.Equal("Comercio\nCompra y venta.\n\nAuxiliar contable en Acme, Acme", helper._tarjeta!.Contenido);
         Assert.Same(foto, helper._tarjeta.SpriteTarjeta);
     }
 

@@ -22,7 +22,8 @@ public class Cargo : DataAsset, IOcupacion
         set => _name = value;
     }
 
-    /// <summary>The job's title as this player reads it (in the player's gender); the name when none was given.</summary>
+    /// <summary>The job's title as this player reads it, in the player's gender; the name when none was given.
+    /// </summary>
     public string Titulo
     {
         get => _titulo ?? _name;

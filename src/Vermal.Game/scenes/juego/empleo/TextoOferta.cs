@@ -8,6 +8,12 @@ public static class TextoOferta
 {
     public const string DeAgencia = "La agencia de empleo te consiguió esta oferta.";
 
+    /// <summary>
+    /// What heads a company's offer: the company's own description and only the name of its sector, whose text
+    /// describes a business of that sector, not this company.
+    /// </summary>
+    public const string CabeceraEmpresa = "{EMPRESA_DESCRIPCION}\nSector: {SECTOR_NOMBRE}\n\n";
+
     public static string Detalle(Cargo cargo, int diasPorMes, float probabilidad, int lanzamientoMinimo) =>
         "\n\nSalario: " + Moneda.Texto(cargo.Salario) + " al mes" +
         "\nHorario: " + Textos.Horas(cargo.CargaHoraria) + " al día" +
@@ -23,6 +29,6 @@ public static class TextoOferta
     /// <summary>The throw that hired and the job won, with its pay and length.</summary>
     public static string Contratacion(int lanzamiento, Cargo? cargo, int diasPorMes) => cargo is null
         ? $"Sacaste {Textos.Numero(lanzamiento)}."
-        : $"Sacaste {Textos.Numero(lanzamiento)}. Cargo: {cargo.Titulo} · {Moneda.Texto(cargo.Salario)} al mes durante " +
-          Textos.Duracion(cargo.DuracionDias, diasPorMes);
+        : $"Sacaste {Textos.Numero(lanzamiento)}. Cargo: {cargo.Titulo} · {Moneda.Texto(cargo.Salario)} al mes " +
+          "durante " + Textos.Duracion(cargo.DuracionDias, diasPorMes);
 }

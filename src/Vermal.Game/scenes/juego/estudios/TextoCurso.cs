@@ -19,8 +19,8 @@ public static class TextoCurso
 
     /// <summary>One line for a course's entry on the educational card.</summary>
     public static string Linea(Formacion curso, int diasPorMes) =>
-        Textos.Numero(curso.CargaHoraria) + Cifras.Espacio + "h al día · " + Textos.Duracion(curso.DuracionDias, diasPorMes)
-        + " · " + Da(curso);
+        Textos.Numero(curso.CargaHoraria) + Cifras.Espacio + "h al día · " +
+        Textos.Duracion(curso.DuracionDias, diasPorMes) + " · " + Da(curso);
 
     public static string Costo(Formacion curso) => curso.Costo > 0 ? Moneda.Texto(curso.Costo) : "gratis";
 
@@ -28,7 +28,8 @@ public static class TextoCurso
     public static string Da(Formacion curso) => curso.Tipo == Formacion.TipoInstitucion.Educativa
         ? "nivel " + Textos.Nivel(curso.MejoraFormacion)
         : "salario " + Moneda.Cambio(curso.MejoraSalario) + " al mes en uno de los empleos que tengas entonces " +
-          "(sin empleo, esa subida se pierde) y contratación " + Textos.SubidaPorcentaje(curso.MejoraProbabilidadEmpleo);
+          "(sin empleo, esa subida se pierde) y contratación " +
+          Textos.SubidaPorcentaje(curso.MejoraProbabilidadEmpleo);
 
     /// <summary>Why an entry of the educational card cannot be chosen, or none when it can.</summary>
     public static string? Motivo(Formacion curso, NivelFormacion nivel, int dinero, int horasEnUso, int horasMaximas)
@@ -47,7 +48,7 @@ public static class TextoCurso
         return $"Tu carrera termina en {Textos.Duracion(dias, diasPorMes)}: este curso no alcanzará a terminar.";
     }
 
-    /// <summary>Said before the bonus throw when an earlier course is under way: the bonus will go to that one.</summary>
+    /// <summary>Said before the bonus throw when an earlier course runs: the bonus will go to that one.</summary>
     public static string? AQuienVaLaBonificacion(Formacion inscrito, Formacion primero) =>
         primero == inscrito ? null
             : $"La bonificación que saques será para {primero.Nombre}, el curso que empezaste primero.";
@@ -108,8 +109,8 @@ public static class TextoCurso
         var salario = curso.MejoraSalario == 0 ? string.Empty
             : resultado.CargoMejorado is { } cargo
                 ? $"Tu salario de {cargo.Titulo} sube {Moneda.Cambio(curso.MejoraSalario)} al mes. "
-                : $"No tenías empleo al terminarlo, así que la subida de salario de {Moneda.Cambio(curso.MejoraSalario)} " +
-                  "al mes se perdió. ";
+                : "No tenías empleo al terminarlo, así que la subida de salario de " +
+                  $"{Moneda.Cambio(curso.MejoraSalario)} al mes se perdió. ";
         var (antes, despues) = (resultado.ProbabilidadAntes, resultado.ProbabilidadDespues);
         var contratacion = Textos.Porcentaje(antes) == Textos.Porcentaje(despues)
             ? $"Tu probabilidad de contratación sigue en {Textos.Porcentaje(despues)}."

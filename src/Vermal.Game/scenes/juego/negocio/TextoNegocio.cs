@@ -20,7 +20,8 @@ public static class TextoNegocio
 
     /// <summary>The business as it stands on reaching break-even.</summary>
     public static string Equilibrio(Emprendimiento negocio) =>
-        $"Beneficio: {Moneda.Texto(negocio.Beneficio)} al mes. El negocio ocupa {Textos.Horas(negocio.CargaHoraria)} al día.";
+        $"Beneficio: {Moneda.Texto(negocio.Beneficio)} al mes. " +
+        $"El negocio ocupa {Textos.Horas(negocio.CargaHoraria)} al día.";
 
     public static bool EsReves(MejoraEmprendimiento mejora) => mejora.Dinero < 0;
 

@@ -42,8 +42,9 @@ public sealed class AvisosTurno(ContextoJuego juego, TarjetasTurno tarjetas, Cie
 
     private string TextoCargo(Cargo cargo) =>
         tarjetas.Notificaciones.RemplazarTemplate(PorOcupacion, [cargo]) +
-        (cargo.ObtenerSalarioTotal() > 0 ? $"Último pago: {Moneda.Texto(cargo.ObtenerSalarioTotal())}" : "Sin pago final")
-        + " · Probabilidad de contratación: " + Textos.Porcentaje(juego.Activos.ProbabilidadEmpleo.Value);
+        (cargo.ObtenerSalarioTotal() > 0 ? "Último pago: " + Moneda.Texto(cargo.ObtenerSalarioTotal())
+            : "Sin pago final") +
+        " · Probabilidad de contratación: " + Textos.Porcentaje(juego.Activos.ProbabilidadEmpleo.Value);
 
     private string TextoFormacion(Formacion formacion, CursoLaboralTerminado? resultado) =>
         tarjetas.Notificaciones.RemplazarTemplate(PorOcupacion, [formacion]) +

@@ -38,8 +38,8 @@ public sealed record MenuPausa(
         var menu = Boton(t, "MenuPrincipal", "Menú principal", 2, Paleta.Primario);
         PanelAjustes.Boton(t, raiz, Widgets.Arriba, Fila(3), TamanoBoton, Paleta.Primario);
         var salir = Boton(t, "Salir", "Salir", 4, Paleta.Secundario);
-        var guardado = Widgets.Texto(t, "Estado guardado", string.Empty, 16f, Paleta.Secundario, TextAnchor.MiddleCenter,
-            Widgets.Arriba, Fila(5) + new Vector2(0f, 8f), new Vector2(390f, 48f));
+        var guardado = Widgets.Texto(t, "Estado guardado", string.Empty, 16f, Paleta.Secundario,
+            TextAnchor.MiddleCenter, Widgets.Arriba, Fila(5) + new Vector2(0f, 8f), new Vector2(390f, 48f));
         var panel = Animaciones.Superpuesto(caja.GameObject);
         caja.GameObject.SetActive(false);
         return new MenuPausa(panel, continuar, trayectoria, menu, salir, guardado);

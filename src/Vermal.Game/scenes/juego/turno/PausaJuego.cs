@@ -66,5 +66,6 @@ public sealed class PausaJuego : Behaviour
     /// <summary>The question says what leaving now keeps: it is asked at the moment of leaving.</summary>
     public void Salir() =>
         BoxMessageManager.Instance.CreateBoxMessageDecision(
-            _salidaPartida?.PreguntaSalir ?? "¿Quieres salir de Vermal?", "Cancelar", "Salir", () => _salida?.QuitApp());
+            _salidaPartida?.PreguntaSalir ?? "¿Quieres salir de Vermal?", "Cancelar", "Salir",
+            () => _salida?.QuitApp());
 }

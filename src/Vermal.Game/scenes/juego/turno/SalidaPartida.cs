@@ -47,6 +47,6 @@ public sealed class SalidaPartida
     };
 
     /// <summary>The question before going back to the menu, when that would lose this game.</summary>
-    public string PreguntaMenu => "Esta partida todavía no se ha guardado: si vuelves al menú principal, la perderás. " +
-                                  "¿Quieres volver al menú?";
+    public string PreguntaMenu =>
+        "Esta partida todavía no se ha guardado: si vuelves al menú principal, la perderás. ¿Quieres volver al menú?";
 }

@@ -1,4 +1,7 @@
+using Vermal.Catalogue;
 using Vermal.Engine.Input;
+using Vermal.Game.Board;
+using Vermal.Game.Board.Markers;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Training;
@@ -187,6 +190,38 @@ public class VerdadCartasTests
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
         partida.Test.Step();
         Assert.Contains("Último mes: " + Moneda.Cambio(neto.Value), Detalle());
+        Assert.Empty(partida.Test.Errors);
+    }
+
+    [Fact]
+    public void Every_company_of_the_board_heads_its_offer_with_its_own_description_not_its_sectors_business()
+    {
+        using var partida = new PartidaAutomatica(26);
+        var logica = Empezar(partida);
+        var oferta = partida.Flujo.Tarjetas.Oferta;
+        var tablero = partida.Buscar<TableroComponente>();
+        var vistas = 0;
+        for (var i = 0; i < tablero.TotalCasillas(); i++)
+        {
+            var casilla = tablero.ObtenerCasilla(i)!;
+            if (casilla.GetComponent<EmpresaComponente>() is not { } marca) continue;
+            logica.Activos.CasillaActual.Value = casilla;
+            partida.Flujo._alCaer[TipoCasilla.Empresa]();
+            if (!partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 120))
+            {
+                // A company with nothing for this level answers with another card.
+                partida.Flujo.Tarjetas.Resultado.Acciones.PulsarPrimario();
+                Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+                continue;
+            }
+            var texto = oferta.Info.Contenido;
+            Assert.StartsWith(marca.Empresa!.Descripcion + "\nSector: " + marca.SectorAsociado!.Nombre + "\n\n", texto);
+            Assert.DoesNotContain(marca.SectorAsociado.Descripcion!, texto);
+            vistas++;
+            oferta.Acciones.PulsarSecundario();
+            Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+        }
+        Assert.True(vistas >= 5, $"{vistas} offers");
         Assert.Empty(partida.Test.Errors);
     }
 
