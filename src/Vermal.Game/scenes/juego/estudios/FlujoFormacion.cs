@@ -100,7 +100,7 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas, 
         }
         _alInscribir.Invoke(curso);
         _ultimoCurso = curso;
-        var primero = juego.Itinerario.ObtenerFormaciones()[0];
+        var primero = juego.Itinerario.ObtenerFormaciones().FirstOrDefault() ?? curso;
         _bonificacionAnterior = primero.BonificacionDuracionDias;
         var aviso = TextoCurso.AQuienVaLaBonificacion(curso, primero);
         Turno.PedirLanzamiento("inscripcion-exitosa", EstadosJuego.LanzandoBonificacion,
