@@ -48,7 +48,7 @@ public class CatalogueLoaderTests
     public static TheoryData<string, Action<JsonNode>, string> BrokenContent => new()
     {
         { "empresas.json", n => n["empresas"]![0]!["sector"] = "marte",
-            "empresas.json: empresa 'supermercados-el-trigal', campo 'sector': sector desconocido: 'marte'" },
+            "empresas.json: empresa 'supermercados-el-trigal', campo 'sector': sector desconocido: ningún sector de emprendimiento.json tiene el identificador 'marte'" },
         { "empresas.json", n => n["empresas"]![1]!["cargos"]![0]!.AsObject().Remove("name"),
             "empresas.json: cargo 'auxiliar-de-soporte' de empresa 'andina-software', campo 'name': falta el texto" },
         { "empresas.json", n => n["empresas"]![2]!["cargos"]![1]!["nivel"] = "Jefe",
@@ -56,9 +56,9 @@ public class CatalogueLoaderTests
         { "emprendimiento.json", n => n["paquetes"]![0]!["rangos"]![3]!["max"] = 5,
             "emprendimiento.json: paquete 'paquete-comercio', campo 'rangos': ningún rango cubre el resultado 6 del dado (deben cubrir 1–6)" },
         { "emprendimiento.json", n => n["conjuntosMejora"]![0]!["mejoras"] = new JsonArray(),
-            "emprendimiento.json: conjunto de mejoras 'contratiempos', campo 'mejoras': el conjunto está vacío" },
+            "emprendimiento.json: conjunto de mejoras 'contratiempos', campo 'mejoras': la lista está vacía" },
         { "formaciones.json", n => n["conjuntos"]![0]!["formaciones"] = new JsonArray(),
-            "formaciones.json: institución 'centro-de-capacitacion', campo 'formaciones': el conjunto está vacío" },
+            "formaciones.json: institución 'centro-de-capacitacion', campo 'formaciones': la lista está vacía" },
         { "formaciones.json", n => n["bonificaciones"]!.AsArray().RemoveAt(5),
             "formaciones.json: formaciones, campo 'bonificaciones': debe haber exactamente 6 bonificaciones" },
         { "formaciones.json", n => n["conjuntos"]![3]!["formaciones"]![0] = "ingenieria",
@@ -77,10 +77,10 @@ public class CatalogueLoaderTests
         { "eventualidades.json", n => n["eventualidades"]![1]!["id"] = "dia-tranquilo",
             "eventualidades.json: eventualidad 'dia-tranquilo', campo 'id': el identificador está repetido" },
         { "tablero.json", n => n["casillas"]![1]!["empresa"] = "inexistente",
-            "tablero.json: casilla 1, campo 'empresa': empresa desconocido: 'inexistente'" },
+            "tablero.json: casilla 1, campo 'empresa': empresa desconocida: ninguna empresa de empresas.json tiene el identificador 'inexistente'" },
         { "tablero-sierra.json",
             n => n["casillas"]![3] = JsonNode.Parse("""{ "tipo": "Inicio", "nombre": "Inicio" }"""),
-            "tablero-sierra.json: casilla 3, campo 'tipo': el tablero tiene un solo Inicio, en la casilla 0" },
+            "tablero-sierra.json: casilla 3, campo 'tipo': sobra este Inicio: un tablero tiene un único Inicio, en la casilla 0" },
         { "tablero-costa.json", n =>
             {
                 n["casillas"]![8]!["tipo"] = "Eventualidad";
@@ -123,12 +123,12 @@ public class CatalogueLoaderTests
         { "emprendimiento.json", n => n["sectores"]![0]!["paquete"] = "paquete-tecnologia",
             "emprendimiento.json: paquete 'paquete-comercio', campo 'id': ningún sector lo usa" },
         { "emprendimiento.json", n => n["sectores"]![0]!.AsObject().Remove("paquete"),
-            "emprendimiento.json: sector 'comercio', campo 'paquete': falta la referencia a paquete" },
+            "emprendimiento.json: sector 'comercio', campo 'paquete': falta el identificador de un paquete" },
         { "mensajes.json", n => n["mensajes"]![1]!["id"] = n["mensajes"]![0]!["id"]!.GetValue<string>(),
             "mensajes.json: mensaje 'sin-cargo-apto', campo 'id': el identificador está repetido" },
         {
             "reglas.json", n => n["dineroInicial"] = -5,
-            "reglas.json: reglas, campo 'dineroInicial': -5 está fuera del rango 0–100000"
+            "reglas.json: reglas, campo 'dineroInicial': es -5 y debe estar entre 0 y 100000"
         },
         {
             "reglas.json", n => n.AsObject().Remove("probabilidadContratacionInicial"),
@@ -136,7 +136,7 @@ public class CatalogueLoaderTests
         },
         {
             "reglas.json", n => n["cobroMensual"]!["factor"] = 1.5,
-            "reglas.json: reglas, campo 'cobroMensual.factor': 1.5 no es una probabilidad entre 0 y 1"
+            "reglas.json: reglas, campo 'cobroMensual.factor': es 1.5 y una probabilidad va de 0 a 1"
         },
         {
             "reglas.json", n => n["probabilidadContratacionTrasEstudios"] = 0.3,
@@ -169,7 +169,7 @@ public class CatalogueLoaderTests
     }
 
     [Theory]
-    [InlineData("{ \"empresas\": [ ", "empresas.json: JSON no válido")]
+    [InlineData("{ \"empresas\": [ ", "empresas.json: no es JSON válido cerca de la línea 1")]
     [InlineData(null, "empresas.json: no se encontró el archivo")]
     public void Unreadable_files_are_reported_not_thrown(string? text, string expected)
     {

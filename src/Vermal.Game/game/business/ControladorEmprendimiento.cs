@@ -21,6 +21,10 @@ public class ControladorEmprendimiento : Behaviour
     internal BoundEvent _alFundar = new();
     internal BoundEvent _alNoPoderFundar = new();
     internal BoundEvent _alAlcanzarPuntoEquilibrio = new();
+
+    /// <summary>Raised only when an improvement takes the business out of the red for the first time since founding.
+    /// </summary>
+    internal BoundEvent _alAlcanzarPuntoEquilibrioPorPrimeraVez = new();
     internal BoundEvent _noHorasDisponibles = new();
 
     // The same improvement may be applied, and so listed, more than once.
@@ -80,9 +84,11 @@ public class ControladorEmprendimiento : Behaviour
         // Every improvement that leaves the business out of the red grants the bonus, not only the first.
         if (_emprendimiento!.Beneficio >= 0)
         {
+            var nuevo = !_emprendimiento.PuntoEquilibrioAplicado;
             _emprendimiento.CargaHoraria += _cargaHorariaPostEquilibrio;
             _emprendimiento.PuntoEquilibrioAplicado = true;
             _alAlcanzarPuntoEquilibrio.Invoke();
+            if (nuevo) _alAlcanzarPuntoEquilibrioPorPrimeraVez.Invoke();
         }
         _mejorasAplicadas.Add(mejora);
     }

@@ -35,7 +35,8 @@ public static class EscenaJuego
     {
         var sesion = Sesion.Actual;
         if (sesion.Semilla is { } semilla) World.Current.Random = new SeededRandom(semilla);
-        var (catalogo, problemas) = CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado());
+        var (catalogo, problemas) =
+            CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado(), TratoJugador.Actual);
         if (catalogo is null)
         {
             ErrorContenido(problemas);

@@ -8,8 +8,10 @@ using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Comun;
 using Vermal.Scenes.Configuracion;
+using Vermal.Scenes.Juego;
 using Vermal.Ui.Cards;
 using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Menu;
 
@@ -24,7 +26,8 @@ public static class EscenaMenuPrincipal
     public static void Construir(Scene escena)
     {
         var jugador = Sesion.Actual.Jugador;
-        var lienzo = Fondo.Crear("Vermal", string.IsNullOrEmpty(jugador.Nombre) ? "Tu camino profesional" : $"¡Hola, {jugador.Nombre}!");
+        var saludo = Textos.Saludo(jugador.Nombre);
+        var lienzo = Fondo.Crear("Vermal", saludo.Length == 0 ? "Tu camino profesional" : saludo);
         CajasMensaje.Instalar(lienzo);
         // The menu is the bottom screen: the keys reach it whenever nothing is open over it.
         lienzo.GameObject.AddComponent<ScreenLayer>();
@@ -72,7 +75,8 @@ public static class EscenaMenuPrincipal
             var meses = opciones[i];
             var texto = meses == DuracionCarrera.Libre
                 ? "Libre · sin final"
-                : $"{DuracionCarrera.Nombre(meses)} · {meses} meses ({meses / 12} años)";
+                : $"{DuracionCarrera.Nombre(meses)} · {Textos.Meses(meses)} " +
+                  $"({Cifras.Contar(meses / 12, "año", "años")})";
             Widgets.Boton(piezas.Raiz.Transform, "Duracion " + DuracionCarrera.Nombre(meses), texto, Widgets.Arriba,
                 new Vector2(0f, -160f - i * 68f), new Vector2(420f, 56f), Paleta.Primario,
                 () => menu.ElegirDuracion(meses));
@@ -89,7 +93,7 @@ public static class EscenaMenuPrincipal
         var raiz = new GameObject("Tarjetas tutorial");
         raiz.Transform.SetParent(lienzo, false);
         RectTransform.Of(raiz).Stretch();
-        var (catalogo, problemas) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido);
+        var (catalogo, problemas) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido, trato: TratoJugador.Actual);
         var tarjetas = catalogo?.Tutorial ?? [];
         foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
         for (var i = 0; i < tarjetas.Length; i++)

@@ -5,6 +5,7 @@ using Vermal.Engine.Scenes;
 using Vermal.Engine.Tasks;
 using Vermal.Engine.UI;
 using Vermal.Game.Registration;
+using Vermal.Scenes.Juego;
 using Vermal.Ui.Panels;
 
 namespace Vermal.Scenes.Registro;
@@ -71,7 +72,7 @@ public sealed class FlujoRegistro : Behaviour
     public void UsuarioRegistrado()
     {
         TerminarEspera();
-        Avisar($"¡Hola, {_registro?._userInfo?.Nombre}!");
+        Avisar(Textos.Saludo(_registro?._userInfo?.Nombre));
         StartTask(IrAlMenuTras(EsperaSaludo));
     }
 

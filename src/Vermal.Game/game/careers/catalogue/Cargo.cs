@@ -7,6 +7,7 @@ public class Cargo : DataAsset, IOcupacion
 {
     // Values
     internal string _name = string.Empty;
+    internal string? _titulo;
     internal string _description = string.Empty;
     internal int _salario;
     internal int _cargaHoraria;
@@ -14,11 +15,19 @@ public class Cargo : DataAsset, IOcupacion
     internal int _duracionDias = 10;
     internal int _horasExtra;
 
-    /// <summary>The name shown to the player is also the asset's name.</summary>
+    /// <summary>The job's name as every player's game shares it; a saved game finds the job by it.</summary>
     public override string Name
     {
         get => _name;
         set => _name = value;
+    }
+
+    /// <summary>The job's title as this player reads it, in the player's gender; the name when none was given.
+    /// </summary>
+    public string Titulo
+    {
+        get => _titulo ?? _name;
+        set => _titulo = value;
     }
 
     public string Description

@@ -25,6 +25,9 @@ public class HelperFinalizacionFormacion : Behaviour
     internal BoundEvent _finalizacionFormacionLaboral = new();
     internal BoundEvent _finalizacionFormacionEducativa = new();
 
+    /// <summary>Raised at the end of every labour course with what it did, also when the rise was lost.</summary>
+    internal BoundEvent<CursoLaboralTerminado> _alConcluirFormacionLaboral = new();
+
     public void FinalizarFormacion(Formacion? formacion)
     {
         if (!EngineObject.Exists(_itinerario) || formacion is null) return;
@@ -63,12 +66,14 @@ public class HelperFinalizacionFormacion : Behaviour
             return;
         var aumento =
             _forzarAumentoProbabilidadDefinido ? _aumentoProbabilidadContratacion : formacion!.MejoraProbabilidadEmpleo;
-        _probabilidadContrato!.Value += aumento;
+        var antes = _probabilidadContrato!.Value;
+        _probabilidadContrato.Value += aumento;
         _probabilidadContrato.Value = Math.Clamp(_probabilidadContrato.Value, 0f, 1f);
         var cargo = ElegirCargoAleatorio(_itinerario!.ObtenerCargos());
-        if (cargo is null) return;
-        cargo.SalarioExtra += formacion!.MejoraSalario;
-        _finalizacionFormacionLaboral.Invoke();
+        if (cargo is not null) cargo.SalarioExtra += formacion!.MejoraSalario;
+        _alConcluirFormacionLaboral.Invoke(new CursoLaboralTerminado(formacion!, cargo, antes,
+            _probabilidadContrato.Value));
+        if (cargo is not null) _finalizacionFormacionLaboral.Invoke();
     }
 
     public Cargo? ElegirCargoAleatorio(Cargo[] cargos) =>

@@ -17,6 +17,7 @@ public sealed class FlujoEmprendimiento(
     private SectorEmprendimiento? _sectorElegido;
     private bool _mejoraSinHoras;
     private bool _mejoraAnunciada;
+    private bool _equilibrioAlcanzado;
     private int _horasAntesMejora;
 
     private FlujoTurno Turno => juego.Turno;
@@ -99,7 +100,12 @@ public sealed class FlujoEmprendimiento(
         tarjeta.Info.Titulo = TextoNegocio.Titulo(mejora);
         tarjeta.Info.Contenido = TextoNegocio.Contenido(mejora, juego.Activos.ResultadoDado.Value, negocio,
             negocio.CargaHoraria - _horasAntesMejora);
+        // The break-even follows the improvement that reached it.
+        if (!_equilibrioAlcanzado) return;
+        _equilibrioAlcanzado = false;
+        Turno.Mostrar(Turno.Tarjetas.Aviso, "punto-equilibrio", null, TextoNegocio.Equilibrio(negocio));
     }
 
-    public void PuntoEquilibrio() => Turno.Mostrar(Turno.Tarjetas.Aviso, "punto-equilibrio", null);
+    /// <summary>Heard while the improvement is applied, before its card is written.</summary>
+    public void PuntoEquilibrio() => _equilibrioAlcanzado = true;
 }

@@ -51,7 +51,7 @@ public static class ModuloEmprendimiento
     {
         reglas.Emprendimiento._alFundar.AddListener(trayectoria.RegistrarFundacion);
         reglas.Emprendimiento._noHorasDisponibles.AddListener(trayectoria.AnotarMejoraSinHoras);
-        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(trayectoria.RegistrarPuntoEquilibrio);
+        reglas.Emprendimiento._alAlcanzarPuntoEquilibrioPorPrimeraVez.AddListener(trayectoria.RegistrarPuntoEquilibrio);
         reglas.Mejora._alAplicarMejora.AddListener(trayectoria.RegistrarMejora);
         reglas.Mejora._alCancelarMejora.AddListener(trayectoria.RegistrarMejoraCancelada);
         reglas.Cancelar._enEleccionCerrar.AddListener(trayectoria.RegistrarCancelacionEmprendimiento);
@@ -74,7 +74,7 @@ public static class ModuloEmprendimiento
         reglas.Emprendimiento._alFundar.AddListener(flujo.Fundado);
         reglas.Emprendimiento._alNoPoderFundar.AddListener(flujo.NoPuedeFundar);
         reglas.Emprendimiento._noHorasDisponibles.AddListener(flujo.SinHorasParaMejora);
-        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(flujo.PuntoEquilibrio);
+        reglas.Emprendimiento._alAlcanzarPuntoEquilibrioPorPrimeraVez.AddListener(flujo.PuntoEquilibrio);
         reglas.Mejora._alAplicarMejora.AddListener(flujo.MejoraAplicada);
     }
 }

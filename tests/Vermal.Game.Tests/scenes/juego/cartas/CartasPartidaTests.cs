@@ -27,6 +27,7 @@ public class CartasPartidaTests
         using var partida = new PartidaAutomatica(5);
         var logica = partida.Cargar();
         var aplicacion = partida.Buscar<ControladorAplicacionEmpleo>();
+        var lanzamientoMinimo = partida.Buscar<ControladorVinculacionLaboral>()._lanzamientoMinimo;
         var eventualidad = partida.Buscar<HelperAplicacionEventualidad>();
         var cursoLaboral = partida.Buscar<HelperInformacionFormacionLaboral>();
         var porMes = logica.Reloj.Dias.DiasPorMes;
@@ -51,7 +52,7 @@ public class CartasPartidaTests
             {
                 case "cargo":
                     var cargo = aplicacion.UltimoCargoDisponible!;
-                    Assert.Contains(TextoOferta.Detalle(cargo, porMes, logica.Activos.ProbabilidadEmpleo.Value),
+                    Assert.Contains(TextoOferta.Detalle(cargo, porMes, logica.Activos.ProbabilidadEmpleo.Value, lanzamientoMinimo),
                         info.Contenido);
                     Assert.DoesNotContain("\n ", info.Contenido);
                     break;

@@ -31,8 +31,8 @@ public class OfertasTests
         var oferta = partida.Flujo.Tarjetas.Oferta;
         Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
         Assert.False(oferta.Acciones.Primario!.Interactable);
-        Assert.EndsWith($"Necesitas dejar al menos 1 hora libre: usas {ocupado.CargaHoraria} de 16 horas y esto pide " +
-                        $"{pedido.CargaHoraria}.", oferta.Info.Contenido);
+        Assert.EndsWith($"Necesitas dejar al menos 1\u00A0hora libre: usas {ocupado.CargaHoraria} de 16\u00A0horas y " +
+                        $"esto pide {pedido.CargaHoraria}\u00A0horas.", oferta.Info.Contenido);
         Assert.DoesNotContain(TextoOferta.DeAgencia, oferta.Info.Contenido);
         oferta.Acciones.PulsarSecundario();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));

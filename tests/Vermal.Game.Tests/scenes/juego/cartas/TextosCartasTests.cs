@@ -20,12 +20,12 @@ public class TextosCartasTests
     private const int DiasPorMes = 30;
 
     [Theory]
-    [InlineData(0, "0 días")]
-    [InlineData(20, "20 días")]
-    [InlineData(30, "1 mes")]
-    [InlineData(45, "1 mes y 15 días")]
-    [InlineData(120, "4 meses")]
-    [InlineData(-10, "0 días")]
+    [InlineData(0, "0\u00A0días")]
+    [InlineData(20, "20\u00A0días")]
+    [InlineData(30, "1\u00A0mes")]
+    [InlineData(45, "1\u00A0mes y 15\u00A0días")]
+    [InlineData(120, "4\u00A0meses")]
+    [InlineData(-10, "0\u00A0días")]
     public void Lengths_read_in_months_and_days(int dias, string texto) =>
         Assert.Equal(texto, Textos.Duracion(dias, DiasPorMes));
 
@@ -36,11 +36,11 @@ public class TextosCartasTests
         Assert.NotEmpty(cargos);
         foreach (var cargo in cargos)
         {
-            var texto = TextoOferta.Detalle(cargo, DiasPorMes, 0.35f);
+            var texto = TextoOferta.Detalle(cargo, DiasPorMes, 0.35f, 4);
             Assert.Contains($"Salario: {Moneda.Texto(cargo.Salario)} al mes", texto);
-            Assert.Contains($"Horario: {cargo.CargaHoraria} horas al día", texto);
+            Assert.Contains($"Horario: {cargo.CargaHoraria}\u00A0horas al día", texto);
             Assert.Contains($"Contrato: {Textos.Duracion(cargo.DuracionDias, DiasPorMes)}", texto);
-            Assert.Contains("35 %", texto);
+            Assert.Contains("35\u00A0%; después, 4 o más en el dado", texto);
         }
     }
 
@@ -54,12 +54,13 @@ public class TextosCartasTests
         {
             var texto = TextoCurso.Detalle(curso, DiasPorMes);
             Assert.Contains("Costo: " + (curso.Costo > 0 ? Moneda.Texto(curso.Costo) : "gratis"), texto);
-            Assert.Contains($"Horario: {curso.CargaHoraria} hora", texto);
+            Assert.Contains($"Horario: {curso.CargaHoraria}\u00A0hora", texto);
             Assert.Contains("Duración: " + Textos.Duracion(curso.DuracionDias, DiasPorMes), texto);
             Assert.Contains(curso.Tipo == Formacion.TipoInstitucion.Educativa
                 ? "Al terminarlo: nivel " + Textos.Nivel(curso.MejoraFormacion)
-                : $"salario {Moneda.Cambio(curso.MejoraSalario)} al mes en tu empleo y contratación " +
-                  $"+{(int)MathF.Round(curso.MejoraProbabilidadEmpleo * 100f)} %", texto);
+                : $"salario {Moneda.Cambio(curso.MejoraSalario)} al mes en uno de los empleos que tengas entonces " +
+                  $"(sin empleo, esa subida se pierde) y contratación " +
+                  $"+{(int)MathF.Round(curso.MejoraProbabilidadEmpleo * 100f)}\u00A0%", texto);
         }
     }
 
@@ -71,7 +72,7 @@ public class TextosCartasTests
         var horas = curso.CargaHoraria;
         var libre = 16 - horas - 1;
         Assert.Null(TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo, libre, 16));
-        Assert.Equal("Necesitas dejar al menos 1 hora libre",
+        Assert.Equal("Necesitas dejar al menos 1\u00A0hora libre",
             TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo, libre + 1, 16));
         Assert.Equal("Te faltan $500", TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo - 500, 0, 16));
         Assert.Equal("Ya tienes este nivel o uno mayor",

@@ -39,7 +39,7 @@ public class FinCarreraTests
         Assert.Equal(DuracionCarrera.Corta * logica.Reloj.Dias.DiasPorMes, logica.Reloj.Dias.DiasTranscurridos);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
         var resumen = ui.Tarjeta.Info.Contenido;
-        Assert.StartsWith($"Completaste tu carrera de 24 meses. Dinero final: {Moneda.Texto(logica.Dinero.Dinero)}\n",
+        Assert.StartsWith($"Completaste tu carrera de 24\u00A0meses. Dinero final: {Moneda.Texto(logica.Dinero.Dinero)}\n",
             resumen);
         Assert.Contains($"Cargos desempeñados: {logica.Trayectoria.Contar(TipoHito.Contratado)}", resumen);
         Assert.Contains($"Cursos terminados: {logica.Trayectoria.Contar(TipoHito.FinCurso)}", resumen);
