@@ -59,6 +59,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public string? KeepAside(string key, string value)
     {
+        // As the file store does, the same text met again is kept once.
+        foreach (var (kept, text) in _keptAside)
+            if (text == value && kept.StartsWith($"{key}.unreadable-", StringComparison.Ordinal)) return kept;
         var name = DatedName.Unused($"{key}.unreadable", _keptAside.ContainsKey);
         _keptAside[name] = value;
         return name;

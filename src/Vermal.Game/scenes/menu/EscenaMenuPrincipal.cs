@@ -30,13 +30,14 @@ public static class EscenaMenuPrincipal
         lienzo.GameObject.AddComponent<ScreenLayer>();
 
         var servicios = new GameObject("Menu");
+        AvisosAlmacen.Instalar(servicios, AlmacenPartida.De(World.Current));
         var eliminacion = servicios.AddComponent<ControladorEliminacionDatosPartida>();
         var salida = servicios.AddComponent<ApplicationUtils>();
         var menu = servicios.AddComponent<MenuPrincipal>();
         menu._eliminacion = eliminacion;
         menu._salida = salida;
 
-        var hayPartida = !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
+        var hayPartida = !string.IsNullOrEmpty(AlmacenPartida.De(World.Current).Leer(DataManager.LlaveGuardado));
         var y = 150f;
         var continuar = Widgets.Boton(lienzo.Transform, "Continuar", "Continuar", Widgets.Centro, new Vector2(0f, y), TamanoBoton,
             Paleta.Exito, menu.Continuar);

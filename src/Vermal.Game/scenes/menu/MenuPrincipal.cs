@@ -72,7 +72,7 @@ public sealed class MenuPrincipal : Behaviour
         Sesion.Actual.MesesCarrera = meses;
         if (HayPartida()) _eliminacion?.EliminarDatos();
         TableroPartida.Elegir(Sesion.Actual.CarpetaContenido);
-        ObjetivoPartida.Elegir(World.Current.Preferences, World.Current.Log, objetivo);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(World.Current), objetivo);
         World.Current.Scenes.Load(Escenas.Juego);
     }
 
@@ -91,5 +91,5 @@ public sealed class MenuPrincipal : Behaviour
     }
 
     private static bool HayPartida() =>
-        !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
+        !string.IsNullOrEmpty(AlmacenPartida.De(World.Current).Leer(DataManager.LlaveGuardado));
 }

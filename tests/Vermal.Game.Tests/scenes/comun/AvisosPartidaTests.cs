@@ -57,7 +57,8 @@ public class AvisosPartidaTests
     {
         using var partida = new PartidaAutomatica(7);
         var almacen = (MemoryPreferenceStore)partida.Test.World.Preferences;
-        if (copiaBuena) almacen.SetString(DataManager.LlaveGuardado, "{\"posicionTablero\":4,\"dineroActual\":900}");
+        const string buena = "{\"posicionTablero\":4,\"dineroActual\":900}";
+        if (copiaBuena) almacen.SetString(DataManager.LlaveGuardado, buena);
         almacen.SetString(DataManager.LlaveGuardado, "{\"posicionTablero\":\"x\"}");
 
         var logica = partida.Cargar();
@@ -67,7 +68,8 @@ public class AvisosPartidaTests
         Assert.Contains(dice, texto, StringComparison.Ordinal);
         Assert.Contains(Assert.Single(almacen.KeptAside).Key, texto, StringComparison.Ordinal);
         Assert.Equal(copiaBuena ? 900 : logica.Activos.Catalogo.Reglas.DineroInicial, logica.Dinero.Dinero);
-        Assert.Equal("{\"posicionTablero\":\"x\"}", almacen.GetString(DataManager.LlaveGuardado));
+        // The backup's game is the current one again; an unreadable one stays until a new game's first save.
+        Assert.Equal(copiaBuena ? buena : "{\"posicionTablero\":\"x\"}", almacen.GetString(DataManager.LlaveGuardado));
     }
 
     [Fact]
