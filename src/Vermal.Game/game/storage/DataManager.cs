@@ -40,6 +40,9 @@ public class DataManager : Behaviour
 
     public bool UltimoPerfilCargadoDesdeArchivo { get; private set; }
 
+    /// <summary>False from a save that failed until one succeeds: the disk does not hold the game as played.</summary>
+    public bool PartidaGuardada { get; private set; } = true;
+
     public void CargarDesdeRuta()
     {
         var nuevo = PerfilNuevo();
@@ -85,6 +88,7 @@ public class DataManager : Behaviour
         if (resultado.IsLarge)
             World.Current.Log.Warning(
                 $"El archivo de preferencias ocupa {resultado.Bytes} bytes; cada guardado lo escribe entero.", this);
+        PartidaGuardada = resultado.Written;
         if (!resultado.Written)
         {
             World.Current.Log.Error(

@@ -6,6 +6,7 @@ using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Scenes;
 using Vermal.Scenes.Comun;
+using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Boxes;
 
 namespace Vermal.Game.Tests.Scenes.Comun;
@@ -26,6 +27,12 @@ public class AvisosPartidaTests
         Assert.True(avisos.AvisoGuardadoVisible);
         Assert.True(partida.JugarHasta(logica, 2));
         Assert.True(avisos.AvisoGuardadoVisible);
+        // Leaving now does not claim the game is saved.
+        partida.Buscar<PausaJuego>().Salir();
+        partida.Test.Step(2);
+        Assert.Contains("El último turno no se pudo guardar", TextoDeLaCaja(partida), StringComparison.Ordinal);
+        Assert.DoesNotContain("ya está guardada", TextoDeLaCaja(partida), StringComparison.Ordinal);
+        partida.Buscar<BoxMessageDecision>().OnButtonCancel();
 
         almacen.FailWrites = false;
         Assert.True(partida.JugarHasta(logica, 3));

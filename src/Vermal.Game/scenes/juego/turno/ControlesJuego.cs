@@ -19,6 +19,7 @@ public static class ControlesJuego
         pausa._guarda = guardaMenu;
         pausa._salida = objeto.AddComponent<ApplicationUtils>();
         pausa._trayectoria = trayectoria.Panel;
+        pausa._datos = juego.Turno._guardado?.Datos;
         // The board is the bottom screen; the back key there opens the pause menu.
         var tablero = juego.Lienzo.GameObject.AddComponent<ScreenLayer>();
         tablero.FirstSelected = botones.Lanzar;

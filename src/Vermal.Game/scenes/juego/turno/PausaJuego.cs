@@ -16,6 +16,7 @@ public sealed class PausaJuego : Behaviour
     internal HelperCargaMenuPrincipal? _guarda;
     internal ApplicationUtils? _salida;
     internal GenericPanel? _trayectoria;
+    internal DataManager? _datos;
 
     /// <summary>The back key first closes the Trayectoria panel when it is open.</summary>
     public void Alternar()
@@ -45,7 +46,10 @@ public sealed class PausaJuego : Behaviour
     public void MenuDenegado() =>
         BoxMessageManager.Instance.CreateBoxMessageMini("Termina el turno antes de volver al menú principal.", 2.5f);
 
+    /// <summary>Says that the game is saved only when the disk holds it as played.</summary>
     public void Salir() =>
-        BoxMessageManager.Instance.CreateBoxMessageDecision("¿Quieres salir de Vermal? Tu partida ya está guardada.",
+        BoxMessageManager.Instance.CreateBoxMessageDecision(
+            _datos is null || _datos.PartidaGuardada ? "¿Quieres salir de Vermal? Tu partida ya está guardada."
+                : "¿Quieres salir de Vermal? El último turno no se pudo guardar: si sales ahora, se pierde lo jugado desde el último guardado.",
             "Cancelar", "Salir", () => _salida?.QuitApp());
 }
