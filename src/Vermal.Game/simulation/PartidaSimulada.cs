@@ -55,9 +55,10 @@ public sealed class PartidaSimulada : IDisposable
         _jugador = new JugadorAutomatico(semilla, politica) { FramesEntreAcciones = 0 };
         World = new World(semilla, registro, _jugador);
         World.Time.TimeScale = EscalaTiempo;
-        Escenas.Registrar(World, new OpcionesEjecucion { Semilla = semilla, CarpetaContenido = carpetaContenido });
-        Sesion.Actual.ModoSimulacion = true;
-        Sesion.Actual.MesesCarrera = mesesCarrera;
+        var sesion = Escenas.Registrar(World,
+            new OpcionesEjecucion { Semilla = semilla, CarpetaContenido = carpetaContenido });
+        sesion.ModoSimulacion = true;
+        sesion.MesesCarrera = mesesCarrera;
         TableroPartida.Elegir(carpetaContenido);
         // The players of a simulation choose each goal in turn, so every goal (and its achievement) is played.
         var objetivos = ReglasObjetivo.Todos;

@@ -21,9 +21,9 @@ public static class EscenaMenuPrincipal
     // Seven buttons, one under the other, fit between the subtitle and the bottom edge.
     private const float Paso = 72f;
 
-    public static void Construir(Scene escena)
+    public static void Construir(Scene escena, Sesion sesion)
     {
-        var jugador = Sesion.Actual.Jugador;
+        var jugador = sesion.Jugador;
         var lienzo = Fondo.Crear("Vermal", string.IsNullOrEmpty(jugador.Nombre) ? "Tu camino profesional" : $"¡Hola, {jugador.Nombre}!");
         CajasMensaje.Instalar(lienzo);
         // The menu is the bottom screen: the keys reach it whenever nothing is open over it.
@@ -36,6 +36,7 @@ public static class EscenaMenuPrincipal
         var menu = servicios.AddComponent<MenuPrincipal>();
         menu._eliminacion = eliminacion;
         menu._salida = salida;
+        menu._sesion = sesion;
 
         var hayPartida = !string.IsNullOrEmpty(AlmacenPartida.De(World.Current).Leer(DataManager.LlaveGuardado));
         var y = 150f;
@@ -52,12 +53,12 @@ public static class EscenaMenuPrincipal
         Widgets.Boton(lienzo.Transform, "Salir", "Salir", Widgets.Centro, new Vector2(0f, y - Paso), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
-        menu._tutorial = Tutorial(lienzo.Transform);
-        menu._pedirDuracionAlEntrar = Sesion.Actual.ElegirNuevaPartida;
-        Sesion.Actual.ElegirNuevaPartida = false;
+        menu._tutorial = Tutorial(lienzo.Transform, sesion.CarpetaContenido);
+        menu._pedirDuracionAlEntrar = sesion.ElegirNuevaPartida;
+        sesion.ElegirNuevaPartida = false;
         menu._duracion = Duracion(lienzo.Transform, menu);
         menu._objetivo = TarjetaObjetivo.Crear(lienzo.Transform, menu.ElegirObjetivo);
-        PantallaTitulo.Mostrar(escena, lienzo.GameObject, servicios);
+        PantallaTitulo.Mostrar(escena, lienzo.GameObject, servicios, sesion.CarpetaContenido);
     }
 
     /// <summary>The career lengths, one button each; the card's own button cancels.</summary>
@@ -84,13 +85,13 @@ public static class EscenaMenuPrincipal
     }
 
     /// <summary>The tutorial cards, one panel each: on, back, or skip the rest.</summary>
-    private static ControladorTarjetaTutorial Tutorial(Transform lienzo)
+    private static ControladorTarjetaTutorial Tutorial(Transform lienzo, string carpetaContenido)
     {
         var saltar = new List<Button>();
         var raiz = new GameObject("Tarjetas tutorial");
         raiz.Transform.SetParent(lienzo, false);
         RectTransform.Of(raiz).Stretch();
-        var (catalogo, problemas) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido);
+        var (catalogo, problemas) = CatalogueLoader.Load(carpetaContenido);
         var tarjetas = catalogo?.Tutorial ?? [];
         foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
         for (var i = 0; i < tarjetas.Length; i++)

@@ -23,13 +23,12 @@ public static class EscenaRegistro
         ("Departamento", "Departamento", "Tu departamento"),
     ];
 
-    public static void Construir(Scene escena)
+    public static void Construir(Scene escena, Sesion sesion)
     {
         var lienzo = Fondo.Crear("Vermal", "Tu camino profesional empieza aquí");
         CajasMensaje.Instalar(lienzo);
         // The game starts here: the first menu of the run opens with the title.
         ArranqueTitulo.De(World.Current).Armar();
-        var sesion = Sesion.Actual;
         var jugador = sesion.Jugador;
 
         var servicios = new GameObject("Registro");

@@ -98,7 +98,7 @@ public class EscenaRegistroTests
 
         using var segunda = Abrir(Servidor(registro), llave: "{\"email\":\"luis@correo.com\"}");
         Assert.True(EsperarMenu(segunda));
-        Assert.Equal("Luis", Sesion.Actual.Jugador.Nombre);
+        Assert.Equal("¡Hola, Luis!", Buscar(segunda, "Subtitulo").GetComponent<Label>()!.Text);
         Assert.Empty(segunda.Errors);
         NadaPersonalEnElLog(segunda);
     }

@@ -5,7 +5,6 @@ using Vermal.Game.Goals;
 using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
-using Vermal.Scenes;
 using Vermal.Scenes.Juego.Metas;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Metas;
@@ -53,7 +52,7 @@ public class SeguimientoMetasTests
     {
         using var partida = new PartidaAutomatica(3);
         ObjetivoPartida.Elegir(AlmacenPartida.De(partida.Test.World), Objetivo.TodoTerreno);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         partida.Cargar();
         var metas = partida.Buscar<SeguimientoMetas>();
 
@@ -73,7 +72,7 @@ public class SeguimientoMetasTests
         using var partida = new PartidaAutomatica(4);
         var (preferencias, log, almacen) = (partida.Test.World.Preferences, partida.Test.World.Log, AlmacenPartida.De(partida.Test.World));
         ObjetivoPartida.Elegir(almacen, Objetivo.Estabilidad);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         partida.Cargar();
         partida.Test.World.Input = partida.Jugador;
         Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 60_000),
