@@ -72,7 +72,7 @@ internal sealed class BusinessContent
             {
                 Name = ContentChecks.Text(d.name, File, asset, "name", _problems),
                 Description = ContentChecks.Text(d.description, File, asset, "description", _problems),
-                Dinero = d.dinero,
+                Dinero = ContentChecks.Dinero(d.dinero, true, File, asset, "dinero", _problems),
                 EsMejoraPermanente = d.esMejoraPermanente,
                 ProbabilidadAumentoTiempo =
                     ContentChecks.Probability(d.probabilidadAumentoTiempo, File, asset, "probabilidadAumentoTiempo",
@@ -167,11 +167,10 @@ internal sealed class BusinessContent
                 Nombre = ContentChecks.Text(d.nombre, File, asset, "nombre", _problems),
                 Descripcion = ContentChecks.Text(d.descripcion, File, asset, "descripcion", _problems),
                 InversionInicial =
-                    ContentChecks.Range(d.inversionInicial, 0, int.MaxValue, File, asset, "inversionInicial",
-                    _problems),
+                    ContentChecks.Dinero(d.inversionInicial, false, File, asset, "inversionInicial", _problems),
                 CostoBaseEmprendimiento =
-                    ContentChecks.Range(d.costoBaseEmprendimiento, 0, int.MaxValue, File, asset,
-                    "costoBaseEmprendimiento", _problems),
+                    ContentChecks.Dinero(d.costoBaseEmprendimiento, false, File, asset, "costoBaseEmprendimiento",
+                    _problems),
                 MejorasDisponiblesSector = paquetes.Resolve(d.paquete, File, asset, "paquete"),
             };
             Sectores.Add(d.id, i, sector);

@@ -7,6 +7,7 @@ using Vermal.Engine.Scenes;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Catalogue.Events;
 using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
 
 namespace Vermal.Game.Careers.Training;
 
@@ -67,7 +68,7 @@ public class HelperFinalizacionFormacion : Behaviour
         _probabilidadContrato.Value = Math.Clamp(_probabilidadContrato.Value, 0f, 1f);
         var cargo = ElegirCargoAleatorio(_itinerario!.ObtenerCargos());
         if (cargo is null) return;
-        cargo.SalarioExtra += formacion!.MejoraSalario;
+        cargo.SalarioExtra = SumaSaturada.Sumar(cargo.SalarioExtra, formacion!.MejoraSalario);
         _finalizacionFormacionLaboral.Invoke();
     }
 
