@@ -19,6 +19,9 @@ public sealed class AlmacenPartida
     private IPreferenceStore? _revisado;
     private string? _recuperada;
 
+    // The notice of the saved game's check, until the game scene's own notices take it over.
+    private string? _avisoPartida;
+
     private AlmacenPartida(World mundo) => _mundo = mundo;
 
     /// <summary>The owner of the world's store, made on first use.</summary>
@@ -62,12 +65,20 @@ public sealed class AlmacenPartida
         return copia;
     }
 
+    /// <summary>Something the player must hear of the stored data, told on the next screen that shows notices.</summary>
+    public void Avisar(string texto)
+    {
+        _ = Preferencias;
+        _avisos.Add(texto);
+    }
+
     /// <summary>The notices not told yet, now counted as told: the screen that asked shows them.</summary>
     public IReadOnlyList<string> TomarAvisos()
     {
         var avisos = AvisosPendientes.ToArray();
         _avisos.Clear();
         _recuperada = null;
+        _avisoPartida = null;
         return avisos;
     }
 
@@ -78,6 +89,9 @@ public sealed class AlmacenPartida
     public LecturaPartida LeerPartida(PerfilDatos nuevo)
     {
         var preferencias = Preferencias;
+        // What loading finds, the game scene tells itself.
+        if (_avisoPartida is not null) _avisos.Remove(_avisoPartida);
+        _avisoPartida = null;
         var texto = preferencias.GetString(DataManager.LlaveGuardado);
         if (string.IsNullOrWhiteSpace(texto)) return new LecturaPartida(EstadoLecturaPartida.Vacia, null, string.Empty);
         if (LecturaPerfil.Leer(texto, nuevo, out var perfil, out var motivo))
@@ -103,6 +117,7 @@ public sealed class AlmacenPartida
             _revisado = preferencias;
             _avisos.Clear();
             _recuperada = null;
+            _avisoPartida = null;
             if (preferencias.Opening.Current is { } danado)
                 _avisos.Add(TextosAvisoAlmacen.Archivo(preferencias.Opening, danado));
             RevisarPartida(preferencias);
@@ -127,11 +142,13 @@ public sealed class AlmacenPartida
             _recuperada = copia;
             Log.Warning(
                 $"La partida guardada no se puede leer ({motivo}); se recuperó la de la copia de seguridad. El texto dañado quedó en '{copia}'.");
-            _avisos.Add(TextosAvisoAlmacen.PartidaRecuperada(copia));
+            _avisoPartida = TextosAvisoAlmacen.PartidaRecuperada(copia);
+            _avisos.Add(_avisoPartida);
             return;
         }
         Log.Warning(
             $"La partida guardada no se puede leer ({motivo}) y la copia de seguridad no la tiene; el texto quedó en '{copia}'.");
-        _avisos.Add(TextosAvisoAlmacen.PartidaIlegible(copia));
+        _avisoPartida = TextosAvisoAlmacen.PartidaIlegible(copia);
+        _avisos.Add(_avisoPartida);
     }
 }

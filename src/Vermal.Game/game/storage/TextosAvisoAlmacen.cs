@@ -25,6 +25,10 @@ internal static class TextosAvisoAlmacen
         "Tu partida guardada no se puede leer y la copia de seguridad no la tiene. " + Donde(copia) +
         " Puedes empezar una partida nueva: la dañada se reemplaza al terminar su primer turno.";
 
+    public static string FueraDeRango(IEnumerable<string> miembros) =>
+        "Tu partida guardada traía valores imposibles (" + string.Join(", ", miembros) +
+        "): se juega con los más cercanos posibles. El resto de la partida sigue como estaba.";
+
     public static string Valor(string que, string? copia) =>
         $"El texto guardado de {que} no se pudo leer, así que se empieza de nuevo. " + Donde(copia);
 

@@ -10,7 +10,8 @@ namespace Vermal.Scenes.Comun;
 /// <summary>
 /// Tells the player, on the first screen that can show it, what became of a damaged store: what was found, what was
 /// kept and where, and what they can do. The notices count as told once the player closes them; a screen left before
-/// that leaves them for the next one.
+/// that leaves them for the next one. Notices that come while the screen runs (a game restored with impossible figures)
+/// are shown as they come.
 /// </summary>
 public sealed class AvisosAlmacen : Behaviour
 {
@@ -18,6 +19,7 @@ public sealed class AvisosAlmacen : Behaviour
     private static readonly Vector2 TamanoTexto = new(900f, 380f);
 
     internal AlmacenPartida? _almacen;
+    private bool _mostrando;
 
     public static AvisosAlmacen Instalar(GameObject objeto, AlmacenPartida almacen)
     {
@@ -26,18 +28,21 @@ public sealed class AvisosAlmacen : Behaviour
         return avisos;
     }
 
-    protected override void Start()
+    // After every Start of the screen's first frame, so what loading the screen found is there too.
+    protected override void Update()
     {
-        var pendientes = _almacen?.AvisosPendientes;
-        if (pendientes is null || pendientes.Count == 0) return;
-        var texto = string.Join("\n\n", pendientes);
+        if (_mostrando || _almacen is null || _almacen.AvisosPendientes.Count == 0) return;
+        var texto = string.Join("\n\n", _almacen.AvisosPendientes);
         World.Current.Log.Info("Aviso de datos guardados: " + texto);
         var caja = BoxMessageManager.Instance.CreateBoxMessageInfo(texto, "Entendido", Contados);
-        if (caja is not null) Agrandar(caja.GameObject);
+        if (caja is null) return;
+        _mostrando = true;
+        Agrandar(caja.GameObject);
     }
 
     private void Contados()
     {
+        _mostrando = false;
         _almacen?.TomarAvisos();
         World.Current.Log.Info("Aviso de datos guardados leído");
     }
