@@ -1,6 +1,7 @@
 using System.Text;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Storage;
+using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Storage;
 
@@ -239,6 +240,27 @@ public class FilePreferenceStoreTests
         Assert.Equal("bueno", third.GetPreviousString("savedata"));
         Assert.Equal("[2]", third.GetPreviousString("logros"));
         Assert.False(third.RestorePrevious("nunca"));
+    }
+
+    [Fact]
+    public void An_unreadable_file_that_could_not_be_moved_aside_is_moved_before_any_write_replaces_it()
+    {
+        using var folder = new TempFolder();
+        var disk = folder.File("disco");
+        using var small = new SmallDisk(disk, "1m");
+        Assert.True(small.Mounted, "this test needs a tmpfs: run it as root");
+        File.WriteAllText(Path.Combine(disk, FilePreferenceStore.FileName), "{\"savedata\":");
+        Assert.True(small.MakeReadOnly());
+
+        var store = new FilePreferenceStore(disk, new Log(_capture));
+        Assert.Null(store.Opening.Current!.KeptAs);
+        Assert.False(store.SetString("savedata", "nuevo"));
+        Assert.True(small.MakeWritable());
+        Assert.True(store.SetString("savedata", "nuevo"));
+
+        var aside = Assert.Single(Directory.GetFiles(disk, "preferences.json.unreadable-*"));
+        Assert.Equal("{\"savedata\":", File.ReadAllText(aside));
+        Assert.Equal("nuevo", new FilePreferenceStore(disk, new Log(_capture)).GetString("savedata"));
     }
 
     [Fact]
