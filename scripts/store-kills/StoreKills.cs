@@ -4,7 +4,7 @@
 
 // Kills a game at random moments while it loads a store from its backup, writes an achievement and saves turn after
 // turn, then starts again on what the kill left: every store left must hold a readable game, the latest saved or the
-// one before. Run: dotnet run scripts/store-kills/StoreKills.cs -- [cycles] [folder]
+// one before. Run: dotnet run scripts/store-kills/StoreKills.cs -- [cycles] [seed] [folder]
 using System.Diagnostics;
 using System.Text.Json;
 using Vermal.Engine.Storage;
@@ -14,8 +14,9 @@ using Vermal.Testing;
 
 if (args.Length > 0 && args[0] == "child") return Child(args[1]);
 var cycles = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 200;
-var folder = args.Length > 1 ? args[1] : Directory.CreateTempSubdirectory("vermal-kills-").FullName;
-return Parent(cycles, folder);
+var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 27;
+var folder = args.Length > 2 ? args[2] : Directory.CreateTempSubdirectory("vermal-kills-").FullName;
+return Parent(cycles, seed, folder);
 
 static string Game(int turn) =>
     $"{{\"posicionTablero\":{turn % 20},\"dineroActual\":{1000 + turn},\"diasTranscurridos\":{turn * 15},\"turnosJugados\":{turn}}}";
@@ -40,10 +41,10 @@ static int Child(string folder)
     }
 }
 
-static int Parent(int cycles, string folder)
+static int Parent(int cycles, int seed, string folder)
 {
     var self = Environment.GetCommandLineArgs()[0];
-    var random = new Random(27);
+    var random = new Random(seed);
     using (var test = new TestWorld())
     {
         using var store = new FilePreferenceStore(folder, test.World.Log);
