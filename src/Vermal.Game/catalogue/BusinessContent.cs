@@ -74,7 +74,7 @@ internal sealed class BusinessContent
             {
                 Name = _texts.Text(d.name, File, asset, "name"),
                 Description = _texts.Text(d.description, File, asset, "description"),
-                Dinero = d.dinero,
+                Dinero = ContentChecks.Dinero(d.dinero, true, File, asset, "dinero", _problems),
                 EsMejoraPermanente = d.esMejoraPermanente,
                 ProbabilidadAumentoTiempo =
                     ContentChecks.Probability(d.probabilidadAumentoTiempo, File, asset, "probabilidadAumentoTiempo",
@@ -171,11 +171,10 @@ internal sealed class BusinessContent
                 Nombre = _texts.Text(d.nombre, File, asset, "nombre"),
                 Descripcion = _texts.Text(d.descripcion, File, asset, "descripcion"),
                 InversionInicial =
-                    ContentChecks.Range(d.inversionInicial, 0, int.MaxValue, File, asset, "inversionInicial",
-                    _problems),
+                    ContentChecks.Dinero(d.inversionInicial, false, File, asset, "inversionInicial", _problems),
                 CostoBaseEmprendimiento =
-                    ContentChecks.Range(d.costoBaseEmprendimiento, 0, int.MaxValue, File, asset,
-                    "costoBaseEmprendimiento", _problems),
+                    ContentChecks.Dinero(d.costoBaseEmprendimiento, false, File, asset, "costoBaseEmprendimiento",
+                    _problems),
                 MejorasDisponiblesSector = paquetes.Resolve(d.paquete, File, asset, "paquete"),
             };
             Sectores.Add(d.id, i, sector);

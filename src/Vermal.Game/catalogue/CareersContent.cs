@@ -82,7 +82,7 @@ internal sealed class CareersContent
                 Name = ContentTexts.Canonical(d.name),
                 Titulo = _texts.Text(d.name, EmpresasFile, asset, "name"),
                 Description = _texts.Text(d.description, EmpresasFile, asset, "description"),
-                Salario = ContentChecks.Range(d.salario, 0, int.MaxValue, EmpresasFile, asset, "salario", _problems),
+                Salario = ContentChecks.Dinero(d.salario, false, EmpresasFile, asset, "salario", _problems),
                 CargaHorariaBase =
                     ContentChecks.Range(d.cargaHoraria, 1, MaxHours, EmpresasFile, asset, "cargaHoraria", _problems),
                 TipoNivelTrabajo =
@@ -134,8 +134,9 @@ internal sealed class CareersContent
                 ContentChecks.Range(d.cargaHoraria, 1, MaxHours, FormacionesFile, asset, "cargaHoraria", _problems),
             Tipo = tipo,
             MejoraFormacion = mejora,
-            Costo = ContentChecks.Range(d.costo, 0, int.MaxValue, FormacionesFile, asset, "costo", _problems),
-            MejoraSalario = d.mejoraSalario,
+            Costo = ContentChecks.Dinero(d.costo, false, FormacionesFile, asset, "costo", _problems),
+            MejoraSalario = ContentChecks.Dinero(d.mejoraSalario, true, FormacionesFile, asset, "mejoraSalario",
+                _problems),
             MejoraProbabilidadEmpleo =
                 ContentChecks.Probability(d.mejoraProbabilidadEmpleo, FormacionesFile, asset,
                 "mejoraProbabilidadEmpleo", _problems),

@@ -25,6 +25,17 @@ internal static class ContentChecks
         return fallback;
     }
 
+    /// <summary>
+    /// The money counter holds at most this much, so no start, salary, cost or change of money may go past it: a
+    /// figure beyond is a slip of the keyboard, and sums of such figures would leave the integer range.
+    /// </summary>
+    public const int DineroMaximo = 100_000;
+
+    /// <summary>A figure of money, gained or paid, within what the counter holds.</summary>
+    public static int Dinero(int value, bool negativo, string file, string asset, string field,
+        ContentProblems problems) =>
+        Range(value, negativo ? -DineroMaximo : 0, DineroMaximo, file, asset, field, problems);
+
     public static int Range(int value, int min, int max, string file, string asset, string field,
         ContentProblems problems)
     {

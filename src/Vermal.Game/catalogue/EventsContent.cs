@@ -57,7 +57,7 @@ internal sealed class EventsContent
             TipoAumentoDinero =
                 ContentChecks.Enum(d.tipoAumentoDinero, Eventualidad.TipoAumento.Ahorros, File, asset,
                 "tipoAumentoDinero", _problems),
-            AumentoDinero = d.aumentoDinero,
+            AumentoDinero = ContentChecks.Dinero(d.aumentoDinero, true, File, asset, "aumentoDinero", _problems),
             AfectaPosicion = d.afectaPosicion,
             IndicePosicion = indice,
         };

@@ -8,8 +8,6 @@ namespace Vermal.Scenes;
 /// </summary>
 public static class TratoJugador
 {
-    public static Trato Actual => De(Sesion.Actual.Jugador);
-
     public static Trato De(UserInfo? jugador)
     {
         if (jugador is null || string.IsNullOrWhiteSpace(jugador.Email)) return Trato.Neutro;

@@ -8,6 +8,7 @@ using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
 using Vermal.Game.Board;
 using Vermal.Game.Goals;
+using Vermal.Game.Storage;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego.Turno;
 
@@ -31,7 +32,7 @@ public sealed class DisposicionWindowTests
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
         window.World.Preferences = new MemoryPreferenceStore();
         // With a goal, so its strip under the bar is laid out too; the scene is built again to read it.
-        ObjetivoPartida.Elegir(window.World.Preferences, window.World.Log, Objetivo.Estabilidad);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(window.World), Objetivo.Estabilidad);
         window.World.Scenes.Load(Escenas.Juego);
         SetWindowSize(ancho, alto);
         FlujoTurno? flujo = null;

@@ -24,9 +24,8 @@ internal sealed class HeadlessGame : IDisposable
     public HeadlessGame(string scene, string? savedGame = null, string? board = null)
     {
         _test.World.MakeCurrent();
-        Escenas.Registrar(_test.World);
         // The registration form's gender list starts on this one, and the window test picks no other.
-        Sesion.Actual.Jugador.InformacionGenero = Genero.Masculino;
+        Escenas.Registrar(_test.World).Jugador.InformacionGenero = Genero.Masculino;
         if (savedGame is not null) _test.World.Preferences.SetString(DataManager.LlaveGuardado, savedGame);
         if (board is not null) _test.World.Preferences.SetString(TableroPartida.Llave, board);
         _test.World.Scenes.Load(scene);

@@ -116,8 +116,8 @@ public class ControladorEmprendimiento : Behaviour
 
     private void AplicarDinero(MejoraEmprendimiento mejora, int signo)
     {
-        var cantidad = Saturar((long)signo * mejora.Dinero);
-        if (mejora.EsMejoraPermanente) _emprendimiento!.Beneficio = Saturar((long)_emprendimiento.Beneficio + cantidad);
+        var cantidad = SumaSaturada.Saturar((long)signo * mejora.Dinero);
+        if (mejora.EsMejoraPermanente) _emprendimiento!.Beneficio = SumaSaturada.Sumar(_emprendimiento.Beneficio, cantidad);
         else CambiarDinero(cantidad);
     }
 
@@ -125,9 +125,7 @@ public class ControladorEmprendimiento : Behaviour
     private void CambiarDinero(int cantidad)
     {
         if (EngineObject.Exists(_contadorDinero))
-            _contadorDinero!.Dinero = Saturar((long)_contadorDinero.Dinero + cantidad);
+            _contadorDinero!.Dinero = SumaSaturada.Sumar(_contadorDinero.Dinero, cantidad);
     }
 
-    // A sum past the integer range would wrap round and turn a gain into a loss.
-    private static int Saturar(long valor) => (int)Math.Clamp(valor, int.MinValue, int.MaxValue);
 }

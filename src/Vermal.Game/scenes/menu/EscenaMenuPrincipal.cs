@@ -4,6 +4,7 @@ using Vermal.Core.Services;
 using Vermal.Engine;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Registration;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Comun;
@@ -23,9 +24,9 @@ public static class EscenaMenuPrincipal
     // Seven buttons, one under the other, fit between the subtitle and the bottom edge.
     private const float Paso = 72f;
 
-    public static void Construir(Scene escena)
+    public static void Construir(Scene escena, Sesion sesion)
     {
-        var jugador = Sesion.Actual.Jugador;
+        var jugador = sesion.Jugador;
         var saludo = Textos.Saludo(jugador.Nombre);
         var lienzo = Fondo.Crear("Vermal", saludo.Length == 0 ? "Tu camino profesional" : saludo);
         CajasMensaje.Instalar(lienzo);
@@ -33,13 +34,15 @@ public static class EscenaMenuPrincipal
         lienzo.GameObject.AddComponent<ScreenLayer>();
 
         var servicios = new GameObject("Menu");
+        AvisosAlmacen.Instalar(servicios, AlmacenPartida.De(World.Current));
         var eliminacion = servicios.AddComponent<ControladorEliminacionDatosPartida>();
         var salida = servicios.AddComponent<ApplicationUtils>();
         var menu = servicios.AddComponent<MenuPrincipal>();
         menu._eliminacion = eliminacion;
         menu._salida = salida;
+        menu._sesion = sesion;
 
-        var hayPartida = !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
+        var hayPartida = !string.IsNullOrEmpty(AlmacenPartida.De(World.Current).Leer(DataManager.LlaveGuardado));
         var y = 150f;
         var continuar = Widgets.Boton(lienzo.Transform, "Continuar", "Continuar", Widgets.Centro, new Vector2(0f, y), TamanoBoton,
             Paleta.Exito, menu.Continuar);
@@ -54,12 +57,12 @@ public static class EscenaMenuPrincipal
         Widgets.Boton(lienzo.Transform, "Salir", "Salir", Widgets.Centro, new Vector2(0f, y - Paso), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
-        menu._tutorial = Tutorial(lienzo.Transform);
-        menu._pedirDuracionAlEntrar = Sesion.Actual.ElegirNuevaPartida;
-        Sesion.Actual.ElegirNuevaPartida = false;
+        menu._tutorial = Tutorial(lienzo.Transform, sesion.CarpetaContenido, TratoJugador.De(jugador));
+        menu._pedirDuracionAlEntrar = sesion.ElegirNuevaPartida;
+        sesion.ElegirNuevaPartida = false;
         menu._duracion = Duracion(lienzo.Transform, menu);
         menu._objetivo = TarjetaObjetivo.Crear(lienzo.Transform, menu.ElegirObjetivo);
-        PantallaTitulo.Mostrar(escena, lienzo.GameObject, servicios);
+        PantallaTitulo.Mostrar(escena, lienzo.GameObject, servicios, sesion.CarpetaContenido);
     }
 
     /// <summary>The career lengths, one button each; the card's own button cancels.</summary>
@@ -87,13 +90,13 @@ public static class EscenaMenuPrincipal
     }
 
     /// <summary>The tutorial cards, one panel each: on, back, or skip the rest.</summary>
-    private static ControladorTarjetaTutorial Tutorial(Transform lienzo)
+    private static ControladorTarjetaTutorial Tutorial(Transform lienzo, string carpetaContenido, Trato trato)
     {
         var saltar = new List<Button>();
         var raiz = new GameObject("Tarjetas tutorial");
         raiz.Transform.SetParent(lienzo, false);
         RectTransform.Of(raiz).Stretch();
-        var (catalogo, problemas) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido, trato: TratoJugador.Actual);
+        var (catalogo, problemas) = CatalogueLoader.Load(carpetaContenido, trato: trato);
         var tarjetas = catalogo?.Tutorial ?? [];
         foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
         for (var i = 0; i < tarjetas.Length; i++)

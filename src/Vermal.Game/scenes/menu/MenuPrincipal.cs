@@ -18,6 +18,7 @@ public sealed class MenuPrincipal : Behaviour
     internal ControladorTarjetaTutorial? _tutorial;
     internal Tarjetas.Piezas? _duracion;
     internal Tarjetas.Piezas? _objetivo;
+    internal Sesion? _sesion;
     private int _mesesElegidos;
 
     /// <summary>Set when the player chose a new game at the end of a career: the menu asks at once.</summary>
@@ -69,10 +70,10 @@ public sealed class MenuPrincipal : Behaviour
 
     private void Empezar(int meses, Objetivo objetivo)
     {
-        Sesion.Actual.MesesCarrera = meses;
+        if (_sesion is not null) _sesion.MesesCarrera = meses;
         if (HayPartida()) _eliminacion?.EliminarDatos();
-        TableroPartida.Elegir(Sesion.Actual.CarpetaContenido);
-        ObjetivoPartida.Elegir(World.Current.Preferences, World.Current.Log, objetivo);
+        TableroPartida.Elegir(_sesion?.CarpetaContenido ?? OpcionesEjecucion.SinConexion.CarpetaContenido);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(World.Current), objetivo);
         World.Current.Scenes.Load(Escenas.Juego);
     }
 
@@ -91,5 +92,5 @@ public sealed class MenuPrincipal : Behaviour
     }
 
     private static bool HayPartida() =>
-        !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
+        !string.IsNullOrEmpty(AlmacenPartida.De(World.Current).Leer(DataManager.LlaveGuardado));
 }

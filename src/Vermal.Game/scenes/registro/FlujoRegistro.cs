@@ -5,6 +5,7 @@ using Vermal.Engine.Scenes;
 using Vermal.Engine.Tasks;
 using Vermal.Engine.UI;
 using Vermal.Game.Registration;
+using Vermal.Game.Storage;
 using Vermal.Scenes.Juego;
 using Vermal.Ui.Panels;
 
@@ -44,9 +45,11 @@ public sealed class FlujoRegistro : Behaviour
 
     protected override void Start()
     {
-        var preferencias = World.Current.Preferences;
-        var hayLlave = !string.IsNullOrEmpty(preferencias.GetString(ControladorRegistroUsuario.LlaveLocal));
-        var hayPendiente = preferencias.HasKey(ControladorRegistroUsuario.RegistroPendiente);
+        var almacen = AlmacenPartida.De(World.Current);
+        // Who plays is known here whether or not a registry answers.
+        _registro?.RestaurarPerfilLocal();
+        var hayLlave = !string.IsNullOrEmpty(almacen.Leer(ControladorRegistroUsuario.LlaveLocal));
+        var hayPendiente = almacen.Hay(ControladorRegistroUsuario.RegistroPendiente);
         var enLinea = _conexion is { EnLinea: true };
         if (!enLinea && (hayLlave || hayPendiente)) { IrAlMenu(); return; }
         if (!enLinea)
@@ -113,6 +116,7 @@ public sealed class FlujoRegistro : Behaviour
     {
         foreach (var campo in Campos) _formulario?.SetInputIncorrect(campo, false);
         _login?.RegistrarInformacion();
+        _registro?.GuardarPerfilLocal();
         if (_conexion is { EnLinea: true })
         {
             EnviarRegistro();

@@ -222,17 +222,18 @@ public class DataManagerTests
         Assert.Equal(["copia recuperada", "cargado"], wired.Raised);
         Assert.Equal(7, wired.Manager.PerfilDatosRegistrado!.posicionTablero);
         Assert.Equal(1500, wired.Manager.PerfilDatosRegistrado.dineroActual);
-        Assert.Equal(OneJob, store.GetPreviousString("savedata"));
         Assert.Contains(Directory.GetFiles(folder.Path, "savedata.unreadable-*.txt"),
             f => File.ReadAllText(f) == stored);
-        Assert.Equal(stored, new FilePreferenceStore(folder.Path, test.World.Log).GetString("savedata"));
+        // The backup's game was written back as the current one, and the backup kept as it was.
+        store.WaitForWrites();
+        var written = new FilePreferenceStore(folder.Path, test.World.Log);
+        Assert.Equal((OneJob, OneJob), (written.GetString("savedata"), written.GetPreviousString("savedata")));
 
         // The restored game's next save keeps a whole save in both the file and the backup.
         wired.Manager.GuardarARuta(wired.Manager.PerfilDatosRegistrado);
         store.WaitForWrites();
         var reopened = new FilePreferenceStore(folder.Path, test.World.Log);
-        Assert.Equal(OneJob, reopened.GetString("savedata"));
-        Assert.Equal(stored, reopened.GetPreviousString("savedata"));
+        Assert.Equal((OneJob, OneJob), (reopened.GetString("savedata"), reopened.GetPreviousString("savedata")));
     }
 
     [Theory]

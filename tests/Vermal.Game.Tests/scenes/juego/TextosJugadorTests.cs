@@ -40,8 +40,8 @@ public class TextosJugadorTests
     public void Every_text_a_player_can_read_agrees_with_the_player_and_quotes_the_rules_figures(Trato trato)
     {
         using var partida = new PartidaAutomatica(Semilla);
-        Registrar(trato);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        Registrar(partida.Sesion, trato);
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         var catalogo = logica.Catalogo;
         var cifras = Cifras(partida, logica);
@@ -77,10 +77,10 @@ public class TextosJugadorTests
         Assert.NotEmpty(RevisionTexto.Faltas(texto, trato, titulos, cifras, new HashSet<string>()));
     }
 
-    private static void Registrar(Trato trato)
+    private static void Registrar(Sesion sesion, Trato trato)
     {
         if (trato == Trato.Neutro) return;
-        var jugador = Sesion.Actual.Jugador;
+        var jugador = sesion.Jugador;
         jugador.Nombre = "Ana Peña";
         jugador.Email = "jugador@correo.com";
         jugador.InformacionGenero = trato == Trato.Femenino ? Genero.Femenino : Genero.Masculino;
@@ -258,8 +258,8 @@ public class TextosJugadorTests
     private static List<string> DelMenu(Trato trato)
     {
         using var test = new TestWorld(Semilla);
-        Escenas.Registrar(test.World);
-        Registrar(trato);
+        var sesion = Escenas.Registrar(test.World);
+        Registrar(sesion, trato);
         test.World.Scenes.Load(Escenas.MenuPrincipal);
         test.Step(2);
         var etiquetas = new List<Label>();

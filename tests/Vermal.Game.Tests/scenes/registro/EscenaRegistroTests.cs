@@ -56,6 +56,30 @@ public class EscenaRegistroTests
     }
 
     [Fact]
+    public void A_player_registered_offline_is_greeted_and_drawn_as_typed_after_a_restart_with_no_registry()
+    {
+        var preferencias = new MemoryPreferenceStore();
+        using (var primera = Abrir(servidor: null, preferencias: preferencias))
+        {
+            Rellenar(primera, "Ana", "ana@correo.co");
+            Buscar(primera, "Genero").GetComponent<Dropdown>()!.Value = (int)Genero.Femenino;
+            Pulsar(primera, "Enviar");
+            primera.Step(2);
+            Assert.True(primera.World.Scenes.IsLoaded(Escenas.MenuPrincipal));
+            NadaPersonalEnElLog(primera);
+        }
+
+        using var segunda = Abrir(servidor: null, preferencias: preferencias);
+        Assert.True(segunda.World.Scenes.IsLoaded(Escenas.MenuPrincipal));
+        Assert.Equal("¡Hola, Ana!", Buscar(segunda, "Subtitulo").GetComponent<Label>()!.Text);
+        segunda.World.Scenes.Load(Escenas.Juego);
+        segunda.Step(2);
+        var figura = Buscar(segunda, "Peon").Transform.Find("Figura")!;
+        Assert.Equal([false, true], figura.Children.Select(f => f.GameObject.ActiveSelf));
+        NadaPersonalEnElLog(segunda);
+    }
+
+    [Fact]
     public void With_the_registry_a_new_player_is_created_there_and_a_known_one_is_greeted()
     {
         using var registro = RunningRegistry.Start();
@@ -74,7 +98,7 @@ public class EscenaRegistroTests
 
         using var segunda = Abrir(Servidor(registro), llave: "{\"email\":\"luis@correo.com\"}");
         Assert.True(EsperarMenu(segunda));
-        Assert.Equal("Luis", Sesion.Actual.Jugador.Nombre);
+        Assert.Equal("¡Hola, Luis!", Buscar(segunda, "Subtitulo").GetComponent<Label>()!.Text);
         Assert.Empty(segunda.Errors);
         NadaPersonalEnElLog(segunda);
     }

@@ -90,7 +90,7 @@ public class CelebracionTests
     public void A_played_career_celebrates_its_good_moments_in_their_frames_and_its_end_once_and_nothing_else(int semilla)
     {
         using var partida = new PartidaAutomatica(semilla);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         var audio = new RecordingAudio();
         partida.Test.World.Audio = audio;

@@ -1,4 +1,5 @@
 using Vermal.Engine.Objects;
+using Vermal.Game.Money;
 
 namespace Vermal.Game.Careers.Catalogue;
 
@@ -76,7 +77,8 @@ public class Cargo : DataAsset, IOcupacion
         HorasExtra = 0;
     }
 
-    public int ObtenerSalarioTotal() => _salario + SalarioExtra;
+    /// <summary>Salary and bonus, held at the integer range rather than wrapping round.</summary>
+    public int ObtenerSalarioTotal() => SumaSaturada.Sumar(_salario, SalarioExtra);
 
     public int ObtenerCargaHorariaTotal() => _cargaHoraria + _horasExtra;
 

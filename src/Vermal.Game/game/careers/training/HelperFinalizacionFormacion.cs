@@ -7,6 +7,7 @@ using Vermal.Engine.Scenes;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Catalogue.Events;
 using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
 
 namespace Vermal.Game.Careers.Training;
 
@@ -70,7 +71,7 @@ public class HelperFinalizacionFormacion : Behaviour
         _probabilidadContrato.Value += aumento;
         _probabilidadContrato.Value = Math.Clamp(_probabilidadContrato.Value, 0f, 1f);
         var cargo = ElegirCargoAleatorio(_itinerario!.ObtenerCargos());
-        if (cargo is not null) cargo.SalarioExtra += formacion!.MejoraSalario;
+        if (cargo is not null) cargo.SalarioExtra = SumaSaturada.Sumar(cargo.SalarioExtra, formacion!.MejoraSalario);
         _alConcluirFormacionLaboral.Invoke(new CursoLaboralTerminado(formacion!, cargo, antes,
             _probabilidadContrato.Value));
         if (cargo is not null) _finalizacionFormacionLaboral.Invoke();

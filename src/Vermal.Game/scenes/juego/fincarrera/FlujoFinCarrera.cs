@@ -9,6 +9,7 @@ namespace Vermal.Scenes.Juego.Fincarrera;
 /// <summary>The end of a career of a chosen length: its summary card, then a new game or the menu.</summary>
 public sealed class FlujoFinCarrera(
     ContextoJuego juego,
+    Sesion sesion,
     Tarjetas.Piezas tarjeta,
     VistaTrayectoria vista)
 {
@@ -31,9 +32,9 @@ public sealed class FlujoFinCarrera(
     /// A new game goes through the menu's own questions: whether to give up the finished career, then its length.
     /// Nothing is deleted until a length is chosen.
     /// </summary>
-    private static void NuevaCarrera()
+    private void NuevaCarrera()
     {
-        Sesion.Actual.ElegirNuevaPartida = true;
+        sesion.ElegirNuevaPartida = true;
         World.Current.Scenes.Load(Escenas.MenuPrincipal);
     }
 

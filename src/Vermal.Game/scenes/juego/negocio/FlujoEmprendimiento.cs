@@ -1,5 +1,6 @@
 using Vermal.Engine;
 using Vermal.Game.Business;
+using Vermal.Game.Storage;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -59,7 +60,7 @@ public sealed class FlujoEmprendimiento(
         reglas.Emprendimiento.FundarEmprendimiento(sector);
         var mundo = World.Current;
         if (reglas.Emprendimiento.DatosEmprendimiento?.HaSidoFundado() == true)
-            SectorPartida.Recordar(mundo.Preferences, mundo.Log, sector);
+            SectorPartida.Recordar(AlmacenPartida.De(mundo), sector);
     }
 
     public void Fundado() => Turno.Resultado("emprendimiento-fundado", _sectorElegido is null

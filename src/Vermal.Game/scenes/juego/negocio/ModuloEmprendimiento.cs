@@ -1,6 +1,7 @@
 using Vermal.Catalogue;
 using Vermal.Engine;
 using Vermal.Game.Business;
+using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Texts;
@@ -40,7 +41,7 @@ public static class ModuloEmprendimiento
         var mejora = o.AddComponent<HelperMejoraEmprendimiento>();
         mejora._lanzamientoMejora = juego.Activos.ResultadoDado;
         var mundo = World.Current;
-        mejora._paqueteMejora = SectorPartida.Leer(mundo.Preferences, mundo.Log, juego.Catalogo.Sectores)
+        mejora._paqueteMejora = SectorPartida.Leer(AlmacenPartida.De(mundo), juego.Catalogo.Sectores)
             ?.MejorasDisponiblesSector;
         var cancelar = o.AddComponent<HelperCancelarEmprender>();
         return new ReglasEmprendimiento(emprendimiento, decision, mejora, cancelar);

@@ -17,7 +17,12 @@ public sealed class SalidaPartida
         _turnos = turnos;
         _entreTurnos = entreTurnos;
         datos._perfilDatosCargado.AddListener(perfil => TurnosEnDisco = perfil.turnosJugados);
-        datos._perfilDatosGuardado.AddListener(perfil => TurnosEnDisco = perfil.turnosJugados);
+        datos._perfilDatosGuardado.AddListener(perfil =>
+        {
+            TurnosEnDisco = perfil.turnosJugados;
+            UltimoGuardadoFallido = false;
+        });
+        datos._alGuardarError.AddListener(() => UltimoGuardadoFallido = true);
     }
 
     /// <summary>The turns the save on disk holds; none while this game has never been saved.</summary>
@@ -27,6 +32,9 @@ public sealed class SalidaPartida
     public bool NadaSePierde => _entreTurnos() && TurnosEnDisco == _turnos.TurnoActual;
 
     public bool SinGuardar => TurnosEnDisco is null;
+
+    /// <summary>The last save was tried and the disk refused it: what is on disk is older than the game played.</summary>
+    public bool UltimoGuardadoFallido { get; private set; }
 
     /// <summary>The state of the save, for the pause menu.</summary>
     public string Estado => TurnosEnDisco switch
@@ -38,9 +46,13 @@ public sealed class SalidaPartida
     };
 
     /// <summary>The question before leaving the game: what leaving now keeps and what it loses.</summary>
-    public string PreguntaSalir => TurnosEnDisco switch
+    public string PreguntaSalir => (UltimoGuardadoFallido, TurnosEnDisco) switch
     {
-        null => "¿Quieres salir de Vermal? Esta partida todavía no se ha guardado (se guarda al terminar cada " +
+        (true, null) => "¿Quieres salir de Vermal? El último turno no se pudo guardar y esta partida todavía no " +
+                        "está en el disco: si sales ahora, la perderás.",
+        (true, _) => $"¿Quieres salir de Vermal? El último turno no se pudo guardar. {Estado} Lo que has jugado " +
+                     "desde entonces se perderá.",
+        (_, null) => "¿Quieres salir de Vermal? Esta partida todavía no se ha guardado (se guarda al terminar cada " +
                 "turno): si sales ahora, la perderás.",
         _ when NadaSePierde => "¿Quieres salir de Vermal? Tu partida ya está guardada.",
         _ => $"¿Quieres salir de Vermal? {Estado} Lo que has jugado desde entonces se perderá.",

@@ -15,9 +15,9 @@ public class EspanolCartasTests
 {
     private const char Nb = '\u00A0';
 
-    private static void Registrar(string trato)
+    private static void Registrar(Sesion sesion, string trato)
     {
-        var jugador = Sesion.Actual.Jugador;
+        var jugador = sesion.Jugador;
         if (trato == "neutro") return;
         jugador.Nombre = "Ana Peña";
         jugador.Email = "jugador@correo.com";
@@ -33,7 +33,7 @@ public class EspanolCartasTests
         string contratacion, string bienvenida, string boda, string empleadoDelMes, string cajero)
     {
         using var partida = new PartidaAutomatica(41);
-        Registrar(trato);
+        Registrar(partida.Sesion, trato);
         var logica = partida.Cargar();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
         var catalogo = logica.Catalogo;
@@ -56,7 +56,7 @@ public class EspanolCartasTests
     public void The_last_month_of_a_career_is_one_month_left_in_the_singular()
     {
         using var partida = new PartidaAutomatica(42);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
         var dias = logica.Reloj.Dias;
@@ -94,8 +94,8 @@ public class EspanolCartasTests
     public void The_greeting_uses_the_name_without_the_spaces_typed_around_it()
     {
         using var test = new TestWorld();
-        Escenas.Registrar(test.World);
-        Sesion.Actual.Jugador.Nombre = "  Ana   Peña ";
+        var sesion = Escenas.Registrar(test.World);
+        sesion.Jugador.Nombre = "  Ana   Peña ";
         test.World.Scenes.Load(Escenas.MenuPrincipal);
         test.Step(2);
 

@@ -3,7 +3,6 @@ using Vermal.Game.Careers.Jobs;
 using Vermal.Game.Careers.Training;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
-using Vermal.Scenes;
 using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Scenes.Juego.Estudios;
@@ -50,7 +49,7 @@ public class OfertasTests
     public void A_labour_course_offered_near_the_career_end_warns_that_it_cannot_finish()
     {
         using var partida = new PartidaAutomatica(14);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
         var curso = Array.Find(logica.Catalogo.Formaciones.Datos!, f => f!.Tipo == Formacion.TipoInstitucion.Laboral)!;

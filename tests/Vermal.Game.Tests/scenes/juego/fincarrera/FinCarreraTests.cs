@@ -5,7 +5,6 @@ using Vermal.Engine.UI;
 using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
-using Vermal.Scenes;
 using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Texts;
@@ -19,7 +18,7 @@ public class FinCarreraTests
 {
     private static ContextoJuego JugarCarreraCorta(PartidaAutomatica partida)
     {
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         partida.Test.World.Input = partida.Jugador;
         Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 60_000),

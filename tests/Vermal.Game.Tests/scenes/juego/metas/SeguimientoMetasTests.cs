@@ -2,9 +2,9 @@ using System.Globalization;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Scenes;
 using Vermal.Game.Goals;
+using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
-using Vermal.Scenes;
 using Vermal.Scenes.Juego.Metas;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Metas;
@@ -34,7 +34,7 @@ public class SeguimientoMetasTests
         Assert.True(aviso.GameObject.ActiveSelf);
         Assert.True(partida.Test.StepUntil(() => !aviso.GameObject.ActiveSelf, (int)(AvisoLogro.Segundos * 60) + 10));
         var preferencias = partida.Test.World.Preferences;
-        Assert.Equal("colchon", Assert.Single(AlmacenLogros.Leer(preferencias, partida.Test.World.Log)).Id);
+        Assert.Equal("colchon", Assert.Single(AlmacenLogros.Leer(AlmacenPartida.De(partida.Test.World))).Id);
 
         logica.Trayectoria.RegistrarCierreMes();
         var otra = partida.Cargar();
@@ -43,7 +43,7 @@ public class SeguimientoMetasTests
 
         Assert.Empty(partida.Buscar<SeguimientoMetas>().LogrosDeEstaCarrera);
         Assert.False(partida.Buscar<AvisoLogro>().GameObject.ActiveSelf);
-        Assert.Single(AlmacenLogros.Leer(preferencias, partida.Test.World.Log));
+        Assert.Single(AlmacenLogros.Leer(AlmacenPartida.De(partida.Test.World)));
         Assert.Single(partida.Test.Lines(LogLevel.Information), i => i.Text == "Logro desbloqueado: Colchón");
     }
 
@@ -51,8 +51,8 @@ public class SeguimientoMetasTests
     public void The_goal_shows_under_the_status_bar_and_in_Trayectoria_and_a_game_without_one_shows_nothing()
     {
         using var partida = new PartidaAutomatica(3);
-        ObjetivoPartida.Elegir(partida.Test.World.Preferences, partida.Test.World.Log, Objetivo.TodoTerreno);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        ObjetivoPartida.Elegir(AlmacenPartida.De(partida.Test.World), Objetivo.TodoTerreno);
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         partida.Cargar();
         var metas = partida.Buscar<SeguimientoMetas>();
 
@@ -60,7 +60,7 @@ public class SeguimientoMetasTests
             metas._tira!.Text);
         Assert.Equal(metas._tira.Text, metas._enTrayectoria!.Text);
 
-        ObjetivoPartida.Elegir(partida.Test.World.Preferences, partida.Test.World.Log, Objetivo.Ninguno);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(partida.Test.World), Objetivo.Ninguno);
         partida.Cargar();
         Assert.Null(partida.Buscar<SeguimientoMetas>()._tira);
         Assert.Null(GameObject.Find("Tira objetivo"));
@@ -70,9 +70,9 @@ public class SeguimientoMetasTests
     public void A_career_s_end_gives_the_verdict_and_the_score_and_enters_the_record_once_however_often_it_is_shown()
     {
         using var partida = new PartidaAutomatica(4);
-        var (preferencias, log) = (partida.Test.World.Preferences, partida.Test.World.Log);
-        ObjetivoPartida.Elegir(preferencias, log, Objetivo.Estabilidad);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        var (preferencias, log, almacen) = (partida.Test.World.Preferences, partida.Test.World.Log, AlmacenPartida.De(partida.Test.World));
+        ObjetivoPartida.Elegir(almacen, Objetivo.Estabilidad);
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         partida.Cargar();
         partida.Test.World.Input = partida.Jugador;
         Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 60_000),
@@ -85,13 +85,13 @@ public class SeguimientoMetasTests
         Assert.EndsWith(
             $"\nObjetivo «Estabilidad: ningún mes en $0»: {veredicto} · Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
             resumen);
-        var record = Assert.Single(AlmacenRecords.Leer(preferencias, log));
+        var record = Assert.Single(AlmacenRecords.Leer(almacen));
         Assert.Equal((24, estado.Puntos, "estabilidad", estado.MesesEnCero == 0),
             (record.Meses, record.Puntos, record.Objetivo, record.Cumplido));
         Assert.Equal(estado.MesesEnCero == 0, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
 
         Assert.Equal(resumen[resumen.LastIndexOf('\n')..], "\n" + metas.CerrarCarrera());
-        Assert.Single(AlmacenRecords.Leer(preferencias, log));
+        Assert.Single(AlmacenRecords.Leer(almacen));
         Assert.Empty(partida.Test.Errors);
     }
 }

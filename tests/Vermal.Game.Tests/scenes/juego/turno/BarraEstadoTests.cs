@@ -4,7 +4,6 @@ using Vermal.Engine.UI;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
-using Vermal.Scenes;
 using Vermal.Scenes.Juego;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -57,7 +56,7 @@ public class BarraEstadoTests
     public void The_second_line_shows_job_and_salary_course_and_months_left_and_the_months_net()
     {
         using var partida = new PartidaAutomatica(8);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         partida.Test.Step(2);
         Assert.Equal("Sin empleo   ·   Quedan 24\u00A0meses de carrera", Detalle());
