@@ -50,6 +50,7 @@ public static class DadoEscena
         }
         var dado = bandeja.GetComponentInChildren<DadoFisico>()!;
         VelocidadDado.Adjuntar(dado);
+        MoverTag.Mark(dado.GameObject, MoverKind.Die);
         var cubo = dado.GameObject.AddComponent<MeshRenderer>();
         cubo.Shape = PrimitiveShape.RoundedCube;
         cubo.Color = Color.FromBytes(250, 250, 245);

@@ -33,6 +33,7 @@ public static class PeonEscena
         var peon = raiz.AddComponent<JugadorComponente>();
         peon._duracion = 0.45f;
         VelocidadPeon.Adjuntar(peon);
+        MoverTag.Mark(raiz, MoverKind.Pawn);
 
         var figura = new GameObject("Figura");
         figura.Transform.SetParent(raiz.Transform, false);
