@@ -50,7 +50,7 @@ internal sealed class FontLibrary : IDisposable
                 GenTextureMipmaps(ref font.Texture);
                 SetTextureFilter(font.Texture, TextureFilter.Trilinear);
                 // Only the file's name: a font under the player's home would put their user name in the log.
-                log.Info($"Text font: {Path.GetFileName(path)} ({(path == Bundled ? "bundled" : "system")})");
+                log.Info(LogLines.TextFont(Path.GetFileName(path), path == Bundled));
                 return new FontLibrary(font, owned: true);
             }
             if (font.Texture.Id != 0) UnloadFont(font);

@@ -68,7 +68,7 @@ public class EscenaRegistroTests
             Assert.NotNull(registro.Find("luis@correo.com"));
             Assert.False(primera.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
             Assert.Contains(primera.Lines(LogLevel.Information),
-                l => l.Text == "Registro enviado para l***@correo.com");
+                l => l.Text == LineasLog.RegistroEnviado + "l***@correo.com");
             NadaPersonalEnElLog(primera);
         }
 
@@ -175,7 +175,7 @@ public class EscenaRegistroTests
         // A send that did not reach the registry is kept for a later start; a check changes nothing.
         Assert.Equal(!conLlave, test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
         Assert.DoesNotContain(test.Lines(LogLevel.Information),
-            l => l.Text.StartsWith("Registro enviado", StringComparison.Ordinal));
+            l => l.Text.StartsWith(LineasLog.RegistroEnviado, StringComparison.Ordinal));
 
         Pulsar(test, "Continuar");
         test.Step(2);

@@ -44,7 +44,7 @@ public class SeguimientoMetasTests
         Assert.Empty(partida.Buscar<SeguimientoMetas>().LogrosDeEstaCarrera);
         Assert.False(partida.Buscar<AvisoLogro>().GameObject.ActiveSelf);
         Assert.Single(AlmacenLogros.Leer(preferencias, partida.Test.World.Log));
-        Assert.Single(partida.Test.Lines(LogLevel.Information), i => i.Text == "Logro desbloqueado: Colchón");
+        Assert.Single(partida.Test.Lines(LogLevel.Information), i => i.Text == LineasLog.LogroDesbloqueado + "Colchón");
     }
 
     [Fact]
