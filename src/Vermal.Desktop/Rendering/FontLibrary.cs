@@ -51,7 +51,7 @@ internal sealed unsafe class FontLibrary : IDisposable
                 SetTextureFilter(font.Texture, TextureFilter.Trilinear);
                 WidenNoBreakSpace(font);
                 // Only the file's name: a font under the player's home would put their user name in the log.
-                log.Info($"Text font: {Path.GetFileName(path)} ({(path == Bundled ? "bundled" : "system")})");
+                log.Info(LogLines.TextFont(Path.GetFileName(path), path == Bundled));
                 return new FontLibrary(font, owned: true);
             }
             if (font.Texture.Id != 0) UnloadFont(font);

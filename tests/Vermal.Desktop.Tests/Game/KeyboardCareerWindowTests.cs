@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Vermal.Desktop.Tests.Support;
+using Vermal.Scenes;
 
 namespace Vermal.Desktop.Tests.Game;
 
@@ -23,7 +24,7 @@ public sealed partial class KeyboardCareerWindowTests
         };
         using var game = new VermalProcess(_x.Display, nullAudio: true, ajustes);
         var keys = new Xdotool(_x.Display);
-        Assert.True(game.WaitForLine("Formulario de registro mostrado", Patience), game.Output);
+        Assert.True(game.WaitForLine(LineasLog.FormularioMostrado, Patience), game.Output);
         // The form opens with the focus on its first field; Enter goes on to the next one.
         Thread.Sleep(1500);
         foreach (var text in new[] { "Ana Torres", "ana.torres@correo.com", "Envigado", "Antioquia" })
@@ -34,23 +35,23 @@ public sealed partial class KeyboardCareerWindowTests
         // Past the gender list to "Registrarme".
         keys.Key("Tab");
         keys.Key("Return");
-        Assert.True(game.WaitForLine("Menú principal listo", Patience), game.Output);
+        Assert.True(game.WaitForLine(LineasLog.MenuListo, Patience), game.Output);
 
         // "Nueva partida" has the focus (there is nothing to continue), and the first length is "corta".
-        EnterUntil(game, keys, "Eligiendo la duración de la carrera");
+        EnterUntil(game, keys, LineasLog.EligiendoDuracion);
         // A career with an end asks for its goal; the focus is on "Sin objetivo".
-        EnterUntil(game, keys, "Eligiendo el objetivo de la carrera");
-        EnterUntil(game, keys, "Esperando lanzamiento (turno 1)");
+        EnterUntil(game, keys, LineasLog.EligiendoObjetivo);
+        EnterUntil(game, keys, LineasLog.EsperandoLanzamiento(1));
 
         // Space throws and hurries the die and the walk; Enter takes each card's focused choice.
         var deadline = DateTime.UtcNow + Career;
-        while (!game.WaitForLine("Carrera terminada", TimeSpan.FromMilliseconds(50)) && DateTime.UtcNow < deadline)
+        while (!game.WaitForLine(LineasLog.CarreraTerminada, TimeSpan.FromMilliseconds(50)) && DateTime.UtcNow < deadline)
         {
             keys.Key("space");
             keys.Key("Return");
         }
 
-        var final = game.Lines.LastOrDefault(l => l.Contains("Carrera terminada", StringComparison.Ordinal));
+        var final = game.Lines.LastOrDefault(l => l.Contains(LineasLog.CarreraTerminada, StringComparison.Ordinal));
         Assert.True(final is not null, game.Output);
         Assert.Matches(Summary(), final);
         Assert.DoesNotContain("[ERROR", game.Output);
@@ -68,6 +69,6 @@ public sealed partial class KeyboardCareerWindowTests
         Assert.True(game.WaitForLine(line, TimeSpan.Zero), game.Output);
     }
 
-    [GeneratedRegex(@"Carrera terminada: 24 meses, -?\$[\d.]+")]
+    [GeneratedRegex(LineasLog.CarreraTerminada + @": 24 meses, -?\$[\d.]+")]
     private static partial Regex Summary();
 }

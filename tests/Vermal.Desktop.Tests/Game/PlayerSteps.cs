@@ -12,14 +12,14 @@ namespace Vermal.Desktop.Tests.Game;
 /// </summary>
 internal static class PlayerSteps
 {
-    private const string FirstTurn = "Esperando lanzamiento (turno 1)";
+    private static readonly string FirstTurn = LineasLog.EsperandoLanzamiento(1);
 
     internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     /// <summary>Types the four fields, Tab moving from one to the next, and sends the form; the list keeps its first choice.</summary>
     internal static void Register(VermalProcess game, Xdotool input)
     {
-        Expect(game, "Formulario de registro mostrado");
+        Expect(game, LineasLog.FormularioMostrado);
         using var form = new HeadlessGame(Escenas.Registro);
         var panel = form.Object("Formulario").GetComponent<GenericPanel>()!;
         form.StepUntil(() => panel.PanelOpened, "the registration form opens");
@@ -31,24 +31,24 @@ internal static class PlayerSteps
             input.Type(text);
         }
         input.Click(form.Widget("Enviar").Center);
-        Expect(game, "Formulario de registro enviado");
+        Expect(game, LineasLog.FormularioEnviado);
     }
 
     /// <summary>From the main menu, a new game of the short career, up to its first throw.</summary>
     internal static void StartShortCareer(VermalProcess game, Xdotool input)
     {
-        Expect(game, "Menú principal listo");
+        Expect(game, LineasLog.MenuListo);
         using (var menu = new HeadlessGame(Escenas.MenuPrincipal))
         {
             input.Click(menu.Widget("NuevaPartida").Center);
-            Expect(game, "Eligiendo la duración de la carrera");
+            Expect(game, LineasLog.EligiendoDuracion);
             menu.Find<MenuPrincipal>().NuevaPartida();
             var card = menu.Object("Tarjeta duracion").GetComponent<GenericPanel>()!;
             menu.StepUntil(() => card.PanelOpened, "the card of the career's length opens");
             // The window's card may still be growing; the top choice lies near its centre, so the click lands on it all the same.
             input.Click(menu.Widget("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).Center);
             // A career with an end asks for its goal next; the top choice is none.
-            Expect(game, "Eligiendo el objetivo de la carrera");
+            Expect(game, LineasLog.EligiendoObjetivo);
             menu.Find<MenuPrincipal>().ElegirDuracion(DuracionCarrera.Corta);
             var goals = menu.Object("Tarjeta objetivo").GetComponent<GenericPanel>()!;
             menu.StepUntil(() => goals.PanelOpened, "the card of the career's goal opens");

@@ -44,7 +44,7 @@ public sealed class ReleaseTests : IClassFixture<ReleaseArchives>, IDisposable
         var shot = Path.Combine(_temp, "primer vistazo.png");
         var run = BareProcess.Run(Executable(game), GameEnvironment(), "--frames", "60", "--screenshot", shot);
         Assert.True(run.ExitCode == 0, run.Output);
-        Assert.Contains("Text font: DejaVuSans.ttf (bundled)", run.Output);
+        Assert.Contains(LogLines.TextFont("DejaVuSans.ttf", bundled: true), run.Output);
         RegistrationFormIsDrawn(new Screenshot(shot));
     }
 
@@ -54,7 +54,7 @@ public sealed class ReleaseTests : IClassFixture<ReleaseArchives>, IDisposable
         var game = Unpack();
         using (var running = new BareProcess(Executable(game), GameEnvironment()))
         {
-            Assert.True(running.WaitForLine("Formulario de registro mostrado", Patience), running.Output);
+            Assert.True(running.WaitForLine(LineasLog.FormularioMostrado, Patience), running.Output);
             var icons = WindowIcons(running.Id);
             Assert.True(icons.Count >= 3, $"the window has icons at {string.Join(", ", icons.Keys)} pixels");
             foreach (var (size, pixels) in icons)

@@ -26,7 +26,7 @@ public sealed class MenuPrincipal : Behaviour
 
     protected override void Start()
     {
-        World.Current.Log.Info("Menú principal listo");
+        World.Current.Log.Info(LineasLog.MenuListo);
         if (_pedirDuracionAlEntrar) NuevaPartida();
     }
 
@@ -59,7 +59,7 @@ public sealed class MenuPrincipal : Behaviour
         _mesesElegidos = meses;
         _objetivo.Acciones.Configurar("Cancelar", null);
         _objetivo.Info.Mostrar();
-        World.Current.Log.Info("Eligiendo el objetivo de la carrera");
+        World.Current.Log.Info(LineasLog.EligiendoObjetivo);
     }
 
     public void ElegirObjetivo(Objetivo objetivo)
@@ -88,7 +88,7 @@ public sealed class MenuPrincipal : Behaviour
         if (_duracion is null) return;
         _duracion.Acciones.Configurar("Cancelar", null);
         _duracion.Info.Mostrar();
-        World.Current.Log.Info("Eligiendo la duración de la carrera");
+        World.Current.Log.Info(LineasLog.EligiendoDuracion);
     }
 
     private static bool HayPartida() =>

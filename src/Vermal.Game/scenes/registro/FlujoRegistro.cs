@@ -94,7 +94,7 @@ public sealed class FlujoRegistro : Behaviour
 
     public void Enviar()
     {
-        World.Current.Log.Info("Formulario de registro enviado");
+        World.Current.Log.Info(LineasLog.FormularioEnviado);
         _login?.ValidarInformacion();
     }
 
@@ -134,7 +134,7 @@ public sealed class FlujoRegistro : Behaviour
         TerminarEspera();
         _registro?.GuardarLlaveLocal();
         _registro?.BorrarPendiente();
-        World.Current.Log.Info($"Registro enviado para {Correo.Enmascarar(_registro?._userInfo?.Email)}");
+        World.Current.Log.Info(LineasLog.RegistroEnviado + Correo.Enmascarar(_registro?._userInfo?.Email));
         IrAlMenu();
     }
 
@@ -184,7 +184,7 @@ public sealed class FlujoRegistro : Behaviour
     {
         Avisar(texto);
         _continuar?.GameObject.SetActive(true);
-        World.Current.Log.Info("Aviso de registro: " + texto);
+        World.Current.Log.Info(LineasLog.AvisoRegistro + texto);
     }
 
     private void GuardarParaDespues()
@@ -256,13 +256,13 @@ public sealed class FlujoRegistro : Behaviour
     private static IEnumerator AvisarFormularioAbierto(GenericPanel formulario)
     {
         yield return new WaitUntil(() => formulario.PanelOpened);
-        World.Current.Log.Info("Formulario de registro mostrado");
+        World.Current.Log.Info(LineasLog.FormularioMostrado);
     }
 
     private static IEnumerator AvisarFormularioCerrado(GenericPanel formulario)
     {
         yield return new WaitWhile(() => formulario.GameObject.ActiveSelf);
-        World.Current.Log.Info("Formulario de registro cerrado");
+        World.Current.Log.Info(LineasLog.FormularioCerrado);
     }
 
     private void Avisar(string texto)

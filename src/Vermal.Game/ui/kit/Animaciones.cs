@@ -12,7 +12,7 @@ public static class Animaciones
     public static SOAnimationsCurvePanelUI Curvas(Component panel, float segundos = 0.3f)
     {
         var curvas = Curvas(segundos);
-        VelocidadPanel.Adjuntar(panel.GameObject, curvas);
+        VelocidadAnimada.DelPanel(panel.GameObject, curvas);
         return curvas;
     }
 

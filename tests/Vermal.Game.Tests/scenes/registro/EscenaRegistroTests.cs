@@ -1,24 +1,21 @@
-using Vermal.Engine.Input;
 using Vermal.Engine.Logging;
-using Vermal.Engine.Scenes;
 using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
 using Vermal.Game.Registration;
 using Vermal.Game.Tests.Game.Registration;
 using Vermal.Scenes;
-using Vermal.Scenes.Registro;
 using Vermal.Testing;
+
+using static Vermal.Game.Tests.Scenes.Registro.PantallaRegistro;
 
 namespace Vermal.Game.Tests.Scenes.Registro;
 
 /// <summary>
-/// The registration screen as the player meets it: offline, with the reference registry, and with faulty ones.
+/// The registration screen as the player meets it: offline, and with the reference registry.
 /// </summary>
 public class EscenaRegistroTests
 {
     private static readonly string[] Campos = ["Nombre", "Email", "Municipio", "Departamento"];
-    private static readonly TimeSpan Limite = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan Lentitud = TimeSpan.FromSeconds(6);
 
     [Fact]
     public void Offline_the_form_marks_empty_fields_and_a_bad_address_then_keeps_the_key_and_goes_on_to_the_menu()
@@ -92,7 +89,7 @@ public class EscenaRegistroTests
             Assert.NotNull(registro.Find("luis@correo.com"));
             Assert.False(primera.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
             Assert.Contains(primera.Lines(LogLevel.Information),
-                l => l.Text == "Registro enviado para l***@correo.com");
+                l => l.Text == LineasLog.RegistroEnviado + "l***@correo.com");
             NadaPersonalEnElLog(primera);
         }
 
@@ -136,181 +133,5 @@ public class EscenaRegistroTests
 
         Assert.True(Formulario(test).ActiveSelf);
         Assert.False(SinConexion(test).ActiveSelf);
-    }
-
-    public static TheoryData<string, RegistryFault> Fallos()
-    {
-        var casos = new TheoryData<string, RegistryFault>();
-        foreach (var paso in new[] { "comprobación", "lectura", "alta", "actualización" })
-            // Reading a gigabyte would take longer than this limit, which would hide it: it has a test of its own.
-            foreach (var fallo in Enum.GetValues<RegistryFault>().Where(f => f != RegistryFault.Huge))
-                casos.Add(paso, fallo);
-        return casos;
-    }
-
-    [Theory]
-    [MemberData(nameof(Fallos))]
-    public void Every_registry_fault_at_every_step_ends_on_a_way_on_within_the_time_limit(string paso,
-        RegistryFault fallo)
-    {
-        var tipo = paso switch { "alta" => "INSERT", "actualización" => "UPDATE", _ => "READ" };
-        using var registro = new FaultyRegistryPeer(tipo, fallo, knowsPlayer: paso != "alta", Lentitud);
-        var conLlave = paso == "comprobación";
-        // One frame: the screen has started, and no answer can have been heard yet.
-        using var test = Abrir(registro.Server, llave: conLlave ? "{\"email\":\"ana@correo.co\"}" : null, frames: 1);
-        var inicio = DateTime.UtcNow;
-        if (!conLlave)
-        {
-            test.Step(60);
-            Rellenar(test, "Ana", "ana@correo.co");
-            Buscar(test, "Enviar").GetComponent<Button>()!.Click();
-        }
-        // The way out of the wait is there from its first frame.
-        Assert.True(SinConexion(test).ActiveSelf);
-        Assert.Contains(" s más", Estado(test), StringComparison.Ordinal);
-
-        if (conLlave && fallo == RegistryFault.Slow)
-        {
-            // A player registered here goes on after a moment, or at the request's limit when that comes first.
-            Assert.True(
-                EsperarHasta(test,
-                    () => test.World.Scenes.IsLoaded(Escenas.MenuPrincipal) || Buscar(test, "Continuar").ActiveSelf));
-            Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero,
-                TimeSpan.FromSeconds(FlujoRegistro.EsperaComprobacion + 2));
-            return;
-        }
-        if (fallo == RegistryFault.Garbage && tipo == "READ")
-        {
-            // A read that is no record means an unknown player: the form to register, or, after it, the registration.
-            Assert.True(
-                EsperarHasta(test,
-                    () => conLlave ? Formulario(test).ActiveSelf : test.World.Scenes.IsLoaded(Escenas.MenuPrincipal)));
-            if (conLlave) Assert.False(SinConexion(test).ActiveSelf);
-            Assert.Contains(conLlave ? "READ" : "INSERT", registro.Types);
-            return;
-        }
-        Assert.True(EsperarContinuar(test), Estado(test));
-        Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero, Limite + TimeSpan.FromSeconds(2));
-        Assert.False(SinConexion(test).ActiveSelf);
-        Assert.StartsWith("No pudimos",
-            Estado(test).Replace("El registro no respondió", "No pudimos", StringComparison.Ordinal),
-            StringComparison.Ordinal);
-        Assert.Contains(tipo, registro.Types);
-        // A send that did not reach the registry is kept for a later start; a check changes nothing.
-        Assert.Equal(!conLlave, test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
-        Assert.DoesNotContain(test.Lines(LogLevel.Information),
-            l => l.Text.StartsWith("Registro enviado", StringComparison.Ordinal));
-
-        Pulsar(test, "Continuar");
-        test.Step(2);
-        Assert.True(test.World.Scenes.IsLoaded(Escenas.MenuPrincipal));
-        NadaPersonalEnElLog(test);
-    }
-
-    [Fact]
-    public void A_send_answered_with_a_gigabyte_keeps_the_registration_and_says_so_at_once()
-    {
-        using var registro = new FaultyRegistryPeer("INSERT", RegistryFault.Huge, knowsPlayer: false, Lentitud);
-        using var test = Abrir(registro.Server, limite: TimeSpan.FromSeconds(60));
-        Rellenar(test, "Ana", "ana@correo.co");
-        var inicio = DateTime.UtcNow;
-        Pulsar(test, "Enviar");
-
-        Assert.True(EsperarContinuar(test), Estado(test));
-        Assert.InRange(DateTime.UtcNow - inicio, TimeSpan.Zero, TimeSpan.FromSeconds(10));
-        Assert.StartsWith("No pudimos enviar tus datos", Estado(test), StringComparison.Ordinal);
-        Assert.True(test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
-        Assert.DoesNotContain(test.Lines(LogLevel.Information),
-            l => l.Text.StartsWith("Registro enviado", StringComparison.Ordinal));
-        NadaPersonalEnElLog(test);
-    }
-
-    [Fact]
-    public void Escape_or_the_button_leaves_a_slow_send_for_the_menu_and_keeps_the_registration()
-    {
-        using var registro = new FaultyRegistryPeer("READ", RegistryFault.Slow, knowsPlayer: false, Lentitud);
-        using var test = Abrir(registro.Server);
-        Rellenar(test, "Ana", "ana@correo.co");
-        Pulsar(test, "Enviar");
-
-        test.Input.PressKey(Key.Escape);
-        test.Step(2);
-
-        Assert.True(test.World.Scenes.IsLoaded(Escenas.MenuPrincipal));
-        Assert.True(test.World.Preferences.HasKey(ControladorRegistroUsuario.RegistroPendiente));
-    }
-
-    private static string Servidor(RunningRegistry registro) => registro.Address;
-
-    private static TestWorld Abrir(string? servidor, string? llave = null, MemoryPreferenceStore? preferencias = null,
-        int frames = 3, TimeSpan? limite = null)
-    {
-        var test = new TestWorld();
-        if (preferencias is not null) test.World.Preferences = preferencias;
-        if (llave is not null) test.World.Preferences.SetString(ControladorRegistroUsuario.LlaveLocal, llave);
-        Escenas.Registrar(test.World, new OpcionesEjecucion { ServidorRegistro = servidor, LimiteRegistro = limite ?? Limite });
-        test.World.Scenes.Load(Escenas.Registro);
-        test.Step(frames);
-        return test;
-    }
-
-    /// <summary>Real requests take real time: frames are stepped at about their real pace.</summary>
-    private static bool EsperarHasta(TestWorld test, Func<bool> condicion)
-    {
-        var limite = DateTime.UtcNow.AddSeconds(20);
-        while (!condicion())
-        {
-            if (DateTime.UtcNow > limite) return false;
-            Thread.Sleep(16);
-            test.Step();
-        }
-        return true;
-    }
-
-    private static bool EsperarMenu(TestWorld test) =>
-        EsperarHasta(test, () => test.World.Scenes.IsLoaded(Escenas.MenuPrincipal));
-
-    private static bool EsperarContinuar(TestWorld test) =>
-        EsperarHasta(test, () => Buscar(test, "Continuar").ActiveSelf);
-
-    private static void NadaPersonalEnElLog(TestWorld test)
-    {
-        foreach (var linea in test.Log)
-            foreach (var dato in new[] { "ana@correo", "luis@correo", "Luis", "Medellín", "Antioquia", "Envigado",
-                "Femenino" })
-                Assert.DoesNotContain(dato, linea.Text, StringComparison.Ordinal);
-    }
-
-    private static void Rellenar(TestWorld test, string nombre, string email)
-    {
-        Escribir(test, "Nombre", nombre);
-        Escribir(test, "Email", email);
-        Escribir(test, "Municipio", "Medellín");
-        Escribir(test, "Departamento", "Antioquia");
-    }
-
-    private static string Estado(TestWorld test) => Buscar(test, "Estado").GetComponent<Label>()!.Text;
-
-    private static GameObject Formulario(TestWorld test) => Buscar(test, "Formulario");
-
-    private static GameObject SinConexion(TestWorld test) => Buscar(test, "SinConexion");
-
-    private static GameObject Marca(TestWorld test, string campo) =>
-        Buscar(test, campo).Transform.Find("ImageX")!.GameObject;
-
-    private static void Escribir(TestWorld test, string campo, string texto) =>
-        Buscar(test, campo).GetComponent<InputField>()!.Text = texto;
-
-    private static void Pulsar(TestWorld test, string boton)
-    {
-        Buscar(test, boton).GetComponent<Button>()!.Click();
-        test.Step();
-    }
-
-    private static GameObject Buscar(TestWorld test, string nombre)
-    {
-        var todos = new List<GameObject>();
-        test.World.Scenes.CollectAll(todos);
-        return todos.First(o => o.Name == nombre);
     }
 }

@@ -9,11 +9,5 @@ public class ScriptableValueBool : AbstractScriptableValue<bool>
 
     public static implicit operator bool(ScriptableValueBool asset) => asset.value;
 
-    /// <summary>A fresh run-time value asset holding the raw value.</summary>
-    public static implicit operator ScriptableValueBool(bool raw)
-    {
-        var asset = new ScriptableValueBool();
-        asset.Value = raw;
-        return asset;
-    }
+    public static implicit operator ScriptableValueBool(bool raw) => Holding<ScriptableValueBool>(raw);
 }

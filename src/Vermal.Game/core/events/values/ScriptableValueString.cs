@@ -9,11 +9,5 @@ public class ScriptableValueString : AbstractScriptableValue<string>
 
     public static implicit operator string(ScriptableValueString asset) => asset.value;
 
-    /// <summary>A fresh run-time value asset holding the raw value.</summary>
-    public static implicit operator ScriptableValueString(string raw)
-    {
-        var asset = new ScriptableValueString();
-        asset.Value = raw;
-        return asset;
-    }
+    public static implicit operator ScriptableValueString(string raw) => Holding<ScriptableValueString>(raw);
 }

@@ -10,11 +10,5 @@ public class ScriptableValueTransform : AbstractScriptableValue<Transform?>
 
     public static implicit operator Transform?(ScriptableValueTransform asset) => asset.value;
 
-    /// <summary>A fresh run-time value asset holding the raw value.</summary>
-    public static implicit operator ScriptableValueTransform(Transform? raw)
-    {
-        var asset = new ScriptableValueTransform();
-        asset.Value = raw;
-        return asset;
-    }
+    public static implicit operator ScriptableValueTransform(Transform? raw) => Holding<ScriptableValueTransform>(raw);
 }

@@ -10,11 +10,5 @@ public class ScriptableValueVector3 : AbstractScriptableValue<Vector3>
 
     public static implicit operator Vector3(ScriptableValueVector3 asset) => asset.value;
 
-    /// <summary>A fresh run-time value asset holding the raw value.</summary>
-    public static implicit operator ScriptableValueVector3(Vector3 raw)
-    {
-        var asset = new ScriptableValueVector3();
-        asset.Value = raw;
-        return asset;
-    }
+    public static implicit operator ScriptableValueVector3(Vector3 raw) => Holding<ScriptableValueVector3>(raw);
 }

@@ -47,8 +47,7 @@ public class HelperFinalizacionFormacion : Behaviour
     /// <summary>The course decides the level reached, and the hiring chance starts again from a fixed value.</summary>
     public void FinalizarFormacionEducativa(Formacion? formacion)
     {
-        World.Current.Log.Info(string.Format(CultureInfo.InvariantCulture, "Finalizando formacion educativa: {0}",
-            TextoDe(formacion)), this);
+        AnotarFinal("educativa", formacion);
         if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_nivelFormacion)
             || !EngineObject.Exists(_probabilidadContrato))
             return;
@@ -60,8 +59,7 @@ public class HelperFinalizacionFormacion : Behaviour
     /// <summary>Without a held position the salary rise is lost and no completion is announced.</summary>
     public void FinalizarFormacionLaboral(Formacion? formacion)
     {
-        World.Current.Log.Info(string.Format(CultureInfo.InvariantCulture, "Finalizando formacion laboral: {0}",
-            TextoDe(formacion)), this);
+        AnotarFinal("laboral", formacion);
         if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_probabilidadContrato)
             || !EngineObject.Exists(_itinerario))
             return;
@@ -80,6 +78,7 @@ public class HelperFinalizacionFormacion : Behaviour
     public Cargo? ElegirCargoAleatorio(Cargo[] cargos) =>
         cargos.Length > 0 ? cargos[World.Current.Random.Range(0, cargos.Length)] : null;
 
-    private static string TextoDe(Formacion? formacion) =>
-        formacion is null ? "null" : $"{formacion.Name} ({formacion.GetType().FullName})";
+    private void AnotarFinal(string tipo, Formacion? formacion) =>
+        World.Current.Log.Info(string.Format(CultureInfo.InvariantCulture, "Finalizando formacion {0}: {1}", tipo,
+            formacion is null ? "null" : $"{formacion.Name} ({formacion.GetType().FullName})"), this);
 }

@@ -25,7 +25,7 @@ public sealed class FlujoFinCarrera(
         if (juego.Objeto.GetComponent<SeguimientoMetas>() is { } metas) resumen += "\n" + metas.CerrarCarrera();
         tarjeta.Info.MostrarMensaje("Fin de tu carrera", resumen, null);
         World.Current.Log.Info(
-            $"Carrera terminada: {juego.Reloj.DuracionCarrera.MesesCarrera} meses, {Moneda.Texto(juego.Dinero.Dinero)}");
+            $"{LineasLog.CarreraTerminada}: {juego.Reloj.DuracionCarrera.MesesCarrera} meses, {Moneda.Texto(juego.Dinero.Dinero)}");
     }
 
     /// <summary>

@@ -125,7 +125,7 @@ public sealed class SeguimientoMetas : Behaviour
         if (_nuevos.Count == 0) return;
         var mundo = World.Current;
         AlmacenLogros.Guardar(AlmacenPartida.De(mundo), _guardados);
-        foreach (var logro in _nuevos) mundo.Log.Info($"Logro desbloqueado: {logro.Nombre}");
+        foreach (var logro in _nuevos) mundo.Log.Info(LineasLog.LogroDesbloqueado + logro.Nombre);
         _aviso?.Mostrar(_nuevos);
     }
 }

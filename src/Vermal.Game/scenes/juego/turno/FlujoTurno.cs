@@ -76,7 +76,7 @@ public sealed class FlujoTurno : Behaviour
 
     public void AlResultadoDado(int resultado)
     {
-        World.Current.Log.Info($"Dado: {resultado}");
+        World.Current.Log.Info($"{LineasLog.Dado}{resultado}");
         J.Activos.ResultadoDado.Value = resultado;
         J.Activos.ResultadoLanzado.ExecuteEvent(resultado);
     }
@@ -108,7 +108,7 @@ public sealed class FlujoTurno : Behaviour
 
     public void ResolverCasilla()
     {
-        World.Current.Log.Info($"Casilla resuelta: {J.Activos.CasillaActual.Value?.Name}");
+        World.Current.Log.Info(LineasLog.CasillaResuelta + J.Activos.CasillaActual.Value?.Name);
         _casillaActual!.ActivarCasillaActual();
     }
 
@@ -174,6 +174,6 @@ public sealed class FlujoTurno : Behaviour
     private void EsperarLanzamiento()
     {
         J.Activos.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
-        World.Current.Log.Info($"Esperando lanzamiento (turno {J.Reloj.Turnos.TurnoActual + 1})");
+        World.Current.Log.Info(LineasLog.EsperandoLanzamiento(J.Reloj.Turnos.TurnoActual + 1));
     }
 }

@@ -5,6 +5,7 @@ using Vermal.Game.Goals;
 using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
+using Vermal.Scenes;
 using Vermal.Scenes.Juego.Metas;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Metas;
@@ -44,7 +45,7 @@ public class SeguimientoMetasTests
         Assert.Empty(partida.Buscar<SeguimientoMetas>().LogrosDeEstaCarrera);
         Assert.False(partida.Buscar<AvisoLogro>().GameObject.ActiveSelf);
         Assert.Single(AlmacenLogros.Leer(AlmacenPartida.De(partida.Test.World)));
-        Assert.Single(partida.Test.Lines(LogLevel.Information), i => i.Text == "Logro desbloqueado: Colchón");
+        Assert.Single(partida.Test.Lines(LogLevel.Information), i => i.Text == LineasLog.LogroDesbloqueado + "Colchón");
     }
 
     [Fact]

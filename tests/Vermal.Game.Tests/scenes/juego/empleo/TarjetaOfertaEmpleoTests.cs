@@ -1,19 +1,12 @@
-using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Jobs;
-using Vermal.Game.Careers.Training;
 using Vermal.Game.Tests.Simulation.Autoplay;
-using Vermal.Game.Trajectory;
-using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Empleo;
-using Vermal.Scenes.Juego.Estudios;
 using Vermal.Ui.Texts;
 
-namespace Vermal.Game.Tests.Scenes.Juego.Cartas;
+namespace Vermal.Game.Tests.Scenes.Juego.Empleo;
 
-/// <summary>
-/// Offers that cannot be taken say why, an agency's offer says where it came from, a late course warns.
-/// </summary>
-public class OfertasTests
+/// <summary>A job's offer card in a game: one that cannot be taken says why, an agency's says where it came from.</summary>
+public class TarjetaOfertaEmpleoTests
 {
     [Fact]
     public void A_job_that_leaves_no_free_hour_cannot_be_applied_for_and_says_why()
@@ -42,26 +35,6 @@ public class OfertasTests
         Assert.True(oferta.Acciones.Primario!.Interactable);
         Assert.StartsWith(TextoOferta.DeAgencia + "\n\n", oferta.Info.Contenido);
         Assert.Contains($"Salario: {Moneda.Texto(pedido.Salario)} al mes", oferta.Info.Contenido);
-        Assert.Empty(partida.Test.Errors);
-    }
-
-    [Fact]
-    public void A_labour_course_offered_near_the_career_end_warns_that_it_cannot_finish()
-    {
-        using var partida = new PartidaAutomatica(14);
-        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
-        var logica = partida.Cargar();
-        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
-        var curso = Array.Find(logica.Catalogo.Formaciones.Datos!, f => f!.Tipo == Formacion.TipoInstitucion.Laboral)!;
-        var dias = logica.Reloj.Dias;
-        dias.DiasTranscurridos = DuracionCarrera.Corta * dias.DiasPorMes - curso.DuracionDias;
-
-        partida.Buscar<ControladorFormacion>()._elegirFormacionLaboral.Invoke(curso);
-        var oferta = partida.Flujo.Tarjetas.Oferta;
-        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
-        Assert.Contains(TextoCurso.Detalle(curso, dias.DiasPorMes), oferta.Info.Contenido);
-        Assert.EndsWith($"Tu carrera termina en {Textos.Duracion(curso.DuracionDias, dias.DiasPorMes)}: " +
-                        "este curso no alcanzará a terminar.", oferta.Info.Contenido);
         Assert.Empty(partida.Test.Errors);
     }
 }

@@ -12,7 +12,7 @@ using Vermal.Ui.Kit;
 using Vermal.Ui.Panels;
 using Vermal.Ui.Texts;
 
-namespace Vermal.Game.Tests.Scenes.Juego.Cartas;
+namespace Vermal.Game.Tests.Scenes.Juego;
 
 /// <summary>
 /// What a card says is what happened: read from the state the card describes, at the moment it is shown.

@@ -4,7 +4,7 @@ using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Scenes.Juego.Fincarrera;
 
-namespace Vermal.Game.Tests.Scenes.Juego.Cartas;
+namespace Vermal.Game.Tests.Ui.Kit;
 
 /// <summary>
 /// With large text a card grows with its text, and past the screen's height its text shrinks: no line is cut.

@@ -10,7 +10,7 @@ using Vermal.Ui.Cards;
 using Vermal.Ui.Panels;
 using Vermal.Ui.Texts;
 
-namespace Vermal.Game.Tests.Scenes.Juego.Cartas;
+namespace Vermal.Game.Tests.Scenes.Juego;
 
 /// <summary>
 /// A whole game played through the screen: each card, as it opens, shows the figures of what it offers.

@@ -7,7 +7,7 @@ using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Scenes.Juego;
 using Vermal.Visual.Cameras;
 
-namespace Vermal.Game.Tests.Scenes.Juego;
+namespace Vermal.Game.Tests.Scenes.Juego.Turno;
 
 /// <summary>The board's own keys: Space throws, hurries the die and ends the walk; Home brings the view back.</summary>
 public class AtajosJuegoTests

@@ -8,7 +8,7 @@ using Vermal.Scenes;
 using Vermal.Scenes.Juego;
 using Vermal.Testing;
 
-namespace Vermal.Game.Tests.Scenes.Juego.Cartas;
+namespace Vermal.Game.Tests.Scenes.Juego;
 
 /// <summary>Spanish that speaks to the player as registered, with numbers that agree and figures that stay whole.</summary>
 public class EspanolCartasTests
