@@ -20,7 +20,7 @@ internal sealed class CanvasRenderer : IDisposable
     private const float CaretWidth = 2f;
     private const float FocusRingGap = 4f;
     private const float FocusRingWidth = 3f;
-    private static readonly Color FocusRingColor = new(255, 196, 0, 255);
+    internal static readonly Color FocusRingColor = new(255, 196, 0, 255);
     private static readonly Color FocusRingShadow = new(20, 24, 32, 200);
     private static readonly Color Clear = new(0, 0, 0, 0);
 
