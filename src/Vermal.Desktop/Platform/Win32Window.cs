@@ -4,7 +4,7 @@ using System.Runtime.Versioning;
 
 namespace Vermal.Desktop.Platform;
 
-/// <summary>What Windows says of a window: the work area of its screen, its frame and the size it really has.</summary>
+/// <summary>What Windows says of a window: the work area of its screen and the frame round the window.</summary>
 [SupportedOSPlatform("windows")]
 internal static partial class Win32Window
 {
@@ -27,10 +27,6 @@ internal static partial class Win32Window
         return new FrameExtents(origin.X - outer.Left, origin.Y - outer.Top, outer.Right - (origin.X + client.Right),
             outer.Bottom - (origin.Y + client.Bottom));
     }
-
-    /// <summary>The client area's size: what the game can draw on.</summary>
-    public static Size? ClientSize(IntPtr window) =>
-        GetClientRect(window, out var client) ? new Size(client.Right - client.Left, client.Bottom - client.Top) : null;
 
     [LibraryImport("user32.dll")]
     private static partial IntPtr MonitorFromWindow(IntPtr window, uint flags);

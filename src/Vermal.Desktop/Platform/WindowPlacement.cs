@@ -26,9 +26,11 @@ internal static class WindowPlacement
         var (workArea, frame) = Surroundings();
         var position = GetWindowPosition();
         var fit = WindowFit.Inside(new Size(width, height), workArea, frame, new Point((int)position.X, (int)position.Y));
+        // Windows shrinks a window taller than its screen as it makes it, before the library listens, and the library
+        // hears only a size other than the one it last heard: the fit, which leaves room for the frame inside the work
+        // area, is always smaller than that, so the library hears it and lays out at the size the window has.
         SetWindowSize(fit.Width, fit.Height);
         SetWindowPosition(fit.X, fit.Y);
-        if (OperatingSystem.IsWindows()) HearRealSize();
         ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
@@ -56,20 +58,6 @@ internal static class WindowPlacement
         var monitor = GetCurrentMonitor();
         var corner = GetMonitorPosition(monitor);
         return new Rectangle((int)corner.X, (int)corner.Y, GetMonitorWidth(monitor), GetMonitorHeight(monitor));
-    }
-
-    /// <summary>
-    /// Windows shrinks a window taller than its screen as it makes it, before the window library listens: the library
-    /// then lays out and draws for a size the window does not have, and the top of every screen is cut off. The
-    /// library hears only a change from the size it last heard, so a size it missed is told by a step away and back.
-    /// </summary>
-    [System.Runtime.Versioning.SupportedOSPlatform("windows")]
-    private static void HearRealSize()
-    {
-        if (Win32Window.ClientSize(Handle()) is not { } real || real == new Size(GetRenderWidth(), GetRenderHeight()))
-            return;
-        SetWindowSize(real.Width, real.Height - 1);
-        SetWindowSize(real.Width, real.Height);
     }
 
     private static unsafe IntPtr Handle() => (IntPtr)GetWindowHandle();
