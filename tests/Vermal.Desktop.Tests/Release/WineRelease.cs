@@ -24,8 +24,11 @@ public sealed class WineRelease : IDisposable
         Directory.CreateDirectory(Home);
         // A null ALSA sink gives the machine a sound device that plays into nothing.
         File.WriteAllText(Path.Combine(Home, ".asoundrc"), "pcm.!default { type null }\n");
-        RunWine(Environment(display: null, DataFolder("wine")), "wineboot", "-i");
-        RunWine(Environment(display: null, DataFolder("wine")), "reg", "add", @"HKCU\Software\Wine\X11 Driver", "/v", "Managed", "/d", "N", "/f");
+        // With no display and no Mono or Gecko wanted, making the prefix asks nothing.
+        var setUp = Environment(display: null, DataFolder("wine"));
+        setUp["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
+        RunWine(setUp, "wineboot", "-i");
+        RunWine(setUp, "reg", "add", @"HKCU\Software\Wine\X11 Driver", "/v", "Managed", "/d", "N", "/f");
     }
 
     public string WindowsGame => Path.Combine(_folder, $"vermal-{ReleaseArchives.Version}-win-x64");
