@@ -15,7 +15,7 @@ internal sealed class FocusRing
 {
     private const float Gap = 4f;
     private const float Width = 3f;
-    private static readonly Color Bright = new(255, 196, 0, 255);
+    internal static readonly Color Bright = new(255, 196, 0, 255);
     private static readonly Color Shadow = new(20, 24, 32, 200);
 
     private Rect? _rect;

@@ -8,7 +8,6 @@ namespace Vermal.Desktop.Tests.Game;
 [Collection(WindowCollection.Name)]
 public sealed partial class KeyboardCareerWindowTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Career = TimeSpan.FromMinutes(6);
 
     private readonly XServer _x;
@@ -24,24 +23,8 @@ public sealed partial class KeyboardCareerWindowTests
         };
         using var game = new VermalProcess(_x.Display, nullAudio: true, ajustes);
         var keys = new Xdotool(_x.Display);
-        Assert.True(game.WaitForLine(LineasLog.FormularioMostrado, Patience), game.Output);
-        // The form opens with the focus on its first field; Enter goes on to the next one.
-        Thread.Sleep(1500);
-        foreach (var text in new[] { "Ana Torres", "ana.torres@correo.com", "Envigado", "Antioquia" })
-        {
-            keys.Type(text);
-            keys.Key("Return");
-        }
-        // Past the gender list to "Registrarme".
-        keys.Key("Tab");
-        keys.Key("Return");
-        Assert.True(game.WaitForLine(LineasLog.MenuListo, Patience), game.Output);
-
-        // "Nueva partida" has the focus (there is nothing to continue), and the first length is "corta".
-        EnterUntil(game, keys, LineasLog.EligiendoDuracion);
-        // A career with an end asks for its goal; the focus is on "Sin objetivo".
-        EnterUntil(game, keys, LineasLog.EligiendoObjetivo);
-        EnterUntil(game, keys, LineasLog.EsperandoLanzamiento(1));
+        PlayerSteps.RegisterWithKeys(game, keys);
+        PlayerSteps.StartShortCareerWithKeys(game, keys);
 
         // Space throws and hurries the die and the walk; Enter takes each card's focused choice.
         var deadline = DateTime.UtcNow + Career;
@@ -55,18 +38,6 @@ public sealed partial class KeyboardCareerWindowTests
         Assert.True(final is not null, game.Output);
         Assert.Matches(Summary(), final);
         Assert.DoesNotContain("[ERROR", game.Output);
-    }
-
-    /// <summary>
-    /// A card takes Enter once it has opened, which a loaded machine may take a while to show: Enter again until the
-    /// next screen answers. A press that came early and was only late to arrive leads to the same next screen.
-    /// </summary>
-    private static void EnterUntil(VermalProcess game, Xdotool keys, string line)
-    {
-        var deadline = DateTime.UtcNow + Patience;
-        do keys.Key("Return");
-        while (!game.WaitForLine(line, TimeSpan.FromSeconds(2)) && DateTime.UtcNow < deadline);
-        Assert.True(game.WaitForLine(line, TimeSpan.Zero), game.Output);
     }
 
     [GeneratedRegex(LineasLog.CarreraTerminada + @": 24 meses, -?\$[\d.]+")]

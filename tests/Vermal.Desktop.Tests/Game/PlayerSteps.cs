@@ -57,6 +57,45 @@ internal static class PlayerSteps
         Expect(game, FirstTurn);
     }
 
+    /// <summary>The form with keys alone: each field typed, Enter on to the next, then past the gender list to send it.</summary>
+    internal static void RegisterWithKeys(VermalProcess game, Xdotool keys)
+    {
+        Expect(game, LineasLog.FormularioMostrado);
+        // The form opens with the focus on its first field; Enter goes on to the next one.
+        Thread.Sleep(1500);
+        foreach (var text in new[] { "Ana Torres", "ana.torres@correo.com", "Envigado", "Antioquia" })
+        {
+            keys.Type(text);
+            keys.Key("Return");
+        }
+        // Past the gender list to "Registrarme".
+        keys.Key("Tab");
+        keys.Key("Return");
+        Expect(game, LineasLog.MenuListo);
+    }
+
+    /// <summary>From the main menu, a new game of the short career with no goal, with Enter alone, up to its first throw.</summary>
+    internal static void StartShortCareerWithKeys(VermalProcess game, Xdotool keys)
+    {
+        // "Nueva partida" has the focus (there is nothing to continue), and the first length is "corta".
+        EnterUntil(game, keys, LineasLog.EligiendoDuracion);
+        // A career with an end asks for its goal; the focus is on "Sin objetivo".
+        EnterUntil(game, keys, LineasLog.EligiendoObjetivo);
+        EnterUntil(game, keys, FirstTurn);
+    }
+
+    /// <summary>
+    /// A card takes Enter once it has opened, which a loaded machine may take a while to show: Enter again until the
+    /// next screen answers. A press that came early and was only late to arrive leads to the same next screen.
+    /// </summary>
+    private static void EnterUntil(VermalProcess game, Xdotool keys, string line)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        do keys.Key("Return");
+        while (!game.WaitForLine(line, TimeSpan.FromSeconds(2)) && DateTime.UtcNow < deadline);
+        Assert.True(game.WaitForLine(line, TimeSpan.Zero), game.Output);
+    }
+
     internal static void Expect(VermalProcess game, string line) =>
         Assert.True(game.WaitForLine(line, Patience), $"no line '{line}' came; the game is {game.State}. Output:\n{game.Output}");
 }

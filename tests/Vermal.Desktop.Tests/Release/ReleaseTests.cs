@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Reflection.PortableExecutable;
 using Vermal.Desktop.Tests.Game;
@@ -175,16 +174,7 @@ public sealed class ReleaseTests : IClassFixture<ReleaseArchives>, IDisposable
         return icons;
     }
 
-    private string X11(string program, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = _x.Display;
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output;
-    }
+    private string X11(string program, params string[] arguments) => X11Tools.Run(_x.Display, program, arguments);
 
     /// <summary>A picture's pixels as the window manager's icon holds them: alpha, red, green, blue in one number.</summary>
     private static uint[] Argb(Screenshot picture)

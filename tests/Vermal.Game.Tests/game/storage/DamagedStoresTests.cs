@@ -218,7 +218,7 @@ public class DamagedStoresTests(ITestOutputHelper output)
                 enviado = true;
                 Registrarse(test, formulario);
             }
-            return test.World.Scenes.IsLoaded(Escenas.MenuPrincipal) && Dijo(test, "Menú principal listo")
+            return test.World.Scenes.IsLoaded(Escenas.MenuPrincipal) && Dijo(test, LineasLog.MenuListo)
                 && Buscar<BoxMessageInfo>(test) is null;
         }, 6000), "the menu never came");
         var menu = Buscar<MenuPrincipal>(test)!;

@@ -24,8 +24,8 @@ public sealed record EstiloCasilla(string Titulo, string Corto, Color Color)
         new Dictionary<TipoCasilla, EstiloCasilla>
         {
             [TipoCasilla.Inicio] = new("INICIO", "INICIO", Color.FromBytes(236, 240, 241)),
-            [TipoCasilla.Empresa] = new("EMPRESA", "EMPRESA", Color.FromBytes(52, 120, 190)),
-            [TipoCasilla.InstitucionEducativa] = new("ESTUDIOS", "ESTUDIOS", Color.FromBytes(142, 68, 173)),
+            [TipoCasilla.Empresa] = new("EMPRESA", "EMPRESA", Color.FromBytes(52, 119, 226)),
+            [TipoCasilla.InstitucionEducativa] = new("ESTUDIOS", "ESTUDIOS", Color.FromBytes(130, 61, 151)),
             [TipoCasilla.InstitucionLaboral] = new("CURSO", "CURSO", Color.FromBytes(22, 160, 133)),
             [TipoCasilla.AgenciaEmpleo] = new("AGENCIA DE EMPLEO", "AGENCIA", Color.FromBytes(230, 126, 34)),
             [TipoCasilla.Emprendimiento] = new("EMPRENDIMIENTO", "NEGOCIO", Color.FromBytes(241, 196, 15)),
