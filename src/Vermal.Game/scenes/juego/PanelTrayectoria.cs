@@ -89,6 +89,8 @@ public static class PanelTrayectoria
             var fila = Widgets.Texto(t, $"Suceso {i + 1}", string.Empty, 19f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
                 Widgets.ArribaIzquierda, new Vector2(40f, yLinea - 42f - i * 28f), new Vector2(980f, 28f));
             fila.WordWrap = false;
+            // A long job and company narrow the line; only past that is it cut short.
+            fila.MinFontScale = 0.75f;
             fila.Overflow = TextOverflow.Ellipsis;
             filas[i] = fila;
         }

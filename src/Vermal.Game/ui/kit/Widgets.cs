@@ -80,6 +80,8 @@ public static class Widgets
         var etiqueta = Texto(rect.Transform, "Texto", texto, 22f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Centro,
             Vector2.Zero, medida);
         etiqueta.WordWrap = false;
+        // Large text narrows a caption to its button rather than spill out of it.
+        etiqueta.MinFontScale = 0.75f;
         boton.Caption = etiqueta;
         if (alPulsar is not null) boton.OnClick.AddListener(alPulsar);
         return boton;
