@@ -10,6 +10,7 @@ using Vermal.Game.Board;
 using Vermal.Game.Goals;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Kit;
 
 using static Raylib_cs.Raylib;
 
@@ -71,6 +72,20 @@ public sealed class DisposicionWindowTests
                     Assert.False(Cruzan(rect, TextoDibujado(otra)), $"'{figura.Text}' sobre '{otra.Text}'");
         }
 
+        // An icon beside each figure's title, inside the bar and clear of every text.
+        var iconos = new List<Image>();
+        GameObject.Find("Barra estado")!.GetComponentsInChildren(iconos);
+        iconos.RemoveAll(i => !i.GameObject.Name.StartsWith("Icono ", StringComparison.Ordinal));
+        Assert.Equal(6, iconos.Count);
+        foreach (var icono in iconos)
+        {
+            var rect = icono.RectTransform.ScreenRect;
+            Assert.True(Dentro(rect, barra), $"{icono.GameObject.Name} {rect} sale de la barra");
+            Assert.NotNull(icono.Sprite);
+            foreach (var figura in figuras)
+                if (figura.Text.Length > 0) Assert.False(Cruzan(rect, TextoDibujado(figura)), $"{icono.GameObject.Name} sobre '{figura.Text}'");
+        }
+
         // Every square, corners and all, in the window and clear of the bar and the buttons.
         var camara = Camera.Main!;
         var tablero = flujo!.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
@@ -88,6 +103,66 @@ public sealed class DisposicionWindowTests
         }
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 400)]
+    public void Zoomed_in_under_the_status_bar_the_board_does_not_show_through_it(int ancho, int alto)
+    {
+        using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
+        window.World.Preferences = new MemoryPreferenceStore();
+        ObjetivoPartida.Elegir(window.World.Preferences, window.World.Log, Objetivo.Estabilidad);
+        window.World.Scenes.Load(Escenas.Juego);
+        SetWindowSize(ancho, alto);
+        FlujoTurno? flujo = null;
+        Assert.True(window.FramesUntil(() => window.World.Screen.Width == ancho &&
+                                             (flujo = Flujo(window)) is { PuedeLanzar: true }, 600));
+        window.World.MakeCurrent();
+        // Close enough that the top row of squares lies under the bar and the goal's strip.
+        GameObject.Find("Camara tablero")!.GetComponent<VirtualCamera>()!.OrthographicSize = 7f;
+        var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
+        Assert.True(window.FramesUntil(() => !cerebro.IsBlending, 600));
+        window.Frames(120);
+        var shot = window.Shot();
+        window.World.MakeCurrent();
+        window.World.EventSystem.RebuildLayout();
+
+        var camara = Camera.Main!;
+        var tablero = flujo!.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
+        var barra = Rectangulo("Barra estado");
+        var debajo = 0;
+        for (var i = 0; i < tablero.TotalCasillas(); i++)
+        {
+            var p = camara.WorldToScreenPoint(tablero.ObtenerCasilla(i)!.Transform.Position);
+            if (barra.Contains(new Vector2(p.X, camara.PixelHeight - p.Y))) debajo++;
+        }
+        Assert.True(debajo >= 3, $"{debajo} squares under the bar");
+
+        // Outside the drawn text, the icons and the button, the bar and the strip are their own colour alone.
+        var fuera = new List<Rect>();
+        foreach (var nombre in new[] { "Barra estado", "Tira objetivo" })
+        {
+            var etiquetas = new List<Label>();
+            GameObject.Find(nombre)!.GetComponentsInChildren(etiquetas);
+            foreach (var etiqueta in etiquetas) fuera.Add(Ampliado(TextoDibujado(etiqueta), 3f));
+            var imagenes = new List<Image>();
+            GameObject.Find(nombre)!.GetComponentsInChildren(imagenes);
+            foreach (var imagen in imagenes)
+                if (imagen.GameObject != GameObject.Find(nombre)) fuera.Add(Ampliado(imagen.RectTransform.ScreenRect, 9f));
+        }
+        var otros = new List<string>();
+        foreach (var zona in new[] { barra, Rectangulo("Tira objetivo") })
+            for (var y = (int)zona.Y + 1; y < (int)zona.YMax - 1; y++)
+                for (var x = (int)zona.X + 1; x < (int)zona.XMax - 1; x++)
+                {
+                    if (fuera.Exists(r => r.Contains(new Vector2(x + 0.5f, y + 0.5f)))) continue;
+                    if (!Screenshot.Near(shot[x, y], Paleta.Barra, 2) && otros.Count < 10) otros.Add($"({x},{y}) {shot[x, y]}");
+                }
+        Assert.True(otros.Count == 0, "the board shows through the bar: " + string.Join(", ", otros));
+    }
+
+    private static Rect Ampliado(Rect rect, float margen) =>
+        new(rect.X - margen, rect.Y - margen, rect.Width + 2f * margen, rect.Height + 2f * margen);
 
     private static Rect Rectangulo(string nombre) => RectTransform.Of(GameObject.Find(nombre)!).ScreenRect;
 

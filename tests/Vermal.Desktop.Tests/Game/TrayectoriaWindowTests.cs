@@ -1,11 +1,14 @@
 using Vermal.Desktop.Tests.Rendering;
 using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Logging;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.Storage;
+using Vermal.Engine.UI;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Kit;
 
 using RaylibColor = Raylib_cs.Color;
 
@@ -66,9 +69,37 @@ public sealed class TrayectoriaWindowTests
         for (var fila = 0; fila < 3; fila++)
             Assert.True(shot.CountDark(150, 406 + fila * 28, 500, 24) > 150, $"no text on timeline line {fila + 1}");
         Assert.True(shot.CountDark(150, 406 + 3 * 28, 500, 24) < 10, "a fourth line where there are three moments");
+        // One page: "Anteriores" does not answer, and reads as off in grey, its caption still plain to read.
+        window.World.MakeCurrent();
+        var anteriores = RectTransform.Of(GameObject.Find("Anteriores")!).ScreenRect;
+        var (fondo, texto) = GroundAndInk(shot, anteriores);
+        Assert.True(Screenshot.Near(fondo, Paleta.Desactivado, 6), $"the page button's ground is {fondo}");
+        Assert.True(Contrast(fondo, texto) >= 4.5f, $"caption {texto} on {fondo}: {Contrast(fondo, texto):0.0}:1");
         // The game behind is dimmed.
         Assert.True(Screenshot.Brightness(shot[40, 700]) < 60, $"no dimming: {shot[40, 700]}");
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    /// <summary>The commonest colour inside a widget, and the one that stands out most from it.</summary>
+    private static (RaylibColor Ground, RaylibColor Ink) GroundAndInk(Screenshot shot, Rect rect)
+    {
+        var counts = new Dictionary<RaylibColor, int>();
+        var (x, y) = ((int)rect.X + 4, (int)rect.Y + 4);
+        for (var j = y; j < y + (int)rect.Height - 8; j++)
+            for (var i = x; i < x + (int)rect.Width - 8; i++)
+                counts[shot[i, j]] = counts.GetValueOrDefault(shot[i, j]) + 1;
+        var ground = counts.MaxBy(c => c.Value).Key;
+        var ink = counts.Keys.MaxBy(c => Contrast(ground, c));
+        return (ground, ink);
+    }
+
+    /// <summary>The contrast ratio of two colours, as the accessibility guidelines define it.</summary>
+    private static float Contrast(RaylibColor a, RaylibColor b)
+    {
+        static float Channel(byte c) => c / 255f <= 0.04045f ? c / 255f / 12.92f : MathF.Pow((c / 255f + 0.055f) / 1.055f, 2.4f);
+        static float Luminance(RaylibColor c) => 0.2126f * Channel(c.R) + 0.7152f * Channel(c.G) + 0.0722f * Channel(c.B);
+        var (la, lb) = (Luminance(a), Luminance(b));
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
     }
 
     private static FlujoTurno? Flujo(PresentationWindow window)

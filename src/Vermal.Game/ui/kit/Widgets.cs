@@ -83,6 +83,8 @@ public static class Widgets
         // Large text narrows a caption to its button rather than spill out of it.
         etiqueta.MinFontScale = 0.75f;
         boton.Caption = etiqueta;
+        boton.DisabledGround = Paleta.Desactivado;
+        boton.DisabledCaption = Paleta.TextoDesactivado;
         if (alPulsar is not null) boton.OnClick.AddListener(alPulsar);
         return boton;
     }
