@@ -57,11 +57,12 @@ public sealed class TrayectoriaWindowTests
         var grafico = panel.Vista._grafico!;
         for (var i = 0; i < dinero.Length; i++)
         {
-            var (x, y) = (GraficoX + grafico.XDeMes(i + 1), GraficoY + grafico.YDeDinero(dinero[i]));
+            // The money month i + 1 opened with closes month i.
+            var (x, y) = (GraficoX + grafico.XDeMes(i), GraficoY + grafico.YDeDinero(dinero[i]));
             Assert.True(Near(shot[x, y], Puntos), $"month {i + 1} at ({x},{y}): {shot[x, y]}");
         }
         // Above the dearest month there is only the card's background and the light grid.
-        var (libreX, libreY) = (GraficoX + grafico.XDeMes(1) + 40, GraficoY + grafico.YDeDinero(5100) - 12);
+        var (libreX, libreY) = (GraficoX + grafico.XDeMes(0) + 40, GraficoY + grafico.YDeDinero(5100) - 12);
         Assert.True(Screenshot.Brightness(shot[libreX, libreY]) > 200, $"above the line: {shot[libreX, libreY]}");
         Assert.True(Near(shot[GraficoX + 300, GraficoY + 20], Fondo) || Screenshot.Brightness(shot[GraficoX + 300, GraficoY + 20]) > 200);
         // Month numbers under the chart, and three timeline lines of text.
