@@ -3,6 +3,7 @@ using Vermal.Desktop.Tests.Rendering;
 using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Logging;
+using Vermal.Engine.Mathematics;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
@@ -11,6 +12,7 @@ using Vermal.Game.Goals;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Kit;
+using Vermal.Visual.Cameras;
 
 using static Raylib_cs.Raylib;
 
@@ -30,17 +32,7 @@ public sealed class DisposicionWindowTests
     public void The_status_bar_the_buttons_and_the_board_do_not_overlap(int ancho, int alto)
     {
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
-        window.World.Preferences = new MemoryPreferenceStore();
-        // With a goal, so its strip under the bar is laid out too; the scene is built again to read it.
-        ObjetivoPartida.Elegir(window.World.Preferences, window.World.Log, Objetivo.Estabilidad);
-        window.World.Scenes.Load(Escenas.Juego);
-        SetWindowSize(ancho, alto);
-        FlujoTurno? flujo = null;
-        Assert.True(window.FramesUntil(() => window.World.Screen.Width == ancho && window.World.Screen.Height == alto &&
-                                             (flujo = Flujo(window)) is { PuedeLanzar: true }, 600));
-        window.World.MakeCurrent();
-        var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
-        Assert.True(window.FramesUntil(() => !cerebro.IsBlending, 600));
+        var flujo = AbrirJuego(window, ancho, alto);
         window.Frames(3);
         var shot = window.Shot();
         Assert.Equal((ancho, alto), (shot.Width, shot.Height));
@@ -87,19 +79,33 @@ public sealed class DisposicionWindowTests
         }
 
         // Every square, corners and all, in the window and clear of the bar and the buttons.
-        var camara = Camera.Main!;
-        var tablero = flujo!.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
-        for (var i = 0; i < tablero.TotalCasillas(); i++)
+        CasillasEnClaro(flujo, ocupados, ancho, alto, "sin girar");
+        Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData(640, 400)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Zoomed_fully_out_the_board_turned_by_each_quarter_lies_in_the_free_part_of_the_window(int ancho, int alto)
+    {
+        using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
+        var flujo = AbrirJuego(window, ancho, alto);
+        var tactil = GameObject.Find("Camara tablero")!.GetComponent<ControladorCamara>()!;
+        var pivote = GameObject.Find("Pivote camara")!.Transform;
+        var inicial = pivote.Rotation;
+        foreach (var grados in new[] { 0f, 90f, 180f, 270f })
         {
-            var centro = tablero.ObtenerCasilla(i)!.Transform.Position;
-            foreach (var esquina in new[] { new Vector3(-1.15f, 0f, -1.15f), new Vector3(1.15f, 0f, 1.15f), new Vector3(-1.15f, 0f, 1.15f), new Vector3(1.15f, 0f, -1.15f) })
-            {
-                var p = camara.WorldToScreenPoint(centro + esquina);
-                var punto = new Vector2(p.X, camara.PixelHeight - p.Y);
-                Assert.True(punto.X >= 0f && punto.X <= ancho && punto.Y >= 0f && punto.Y <= alto, $"casilla {i} fuera: {punto}");
-                foreach (var (nombre, rect) in ocupados)
-                    Assert.False(rect.Contains(punto), $"casilla {i} bajo {nombre} en {punto}");
-            }
+            window.World.MakeCurrent();
+            pivote.Rotation = Rotations.Euler(0f, grados, 0f) * inicial;
+            tactil.GetComponent<VirtualCamera>()!.OrthographicSize = tactil._limitesZoom.Y;
+            window.Frames(3);
+            window.World.MakeCurrent();
+            window.World.EventSystem.RebuildLayout();
+            var ocupados = new List<(string, Rect)>();
+            foreach (var nombre in new[] { "Barra estado", "Tira objetivo", "LanzarDado", "Pausa", "VistaInicial", "AyudaLanzar" })
+                ocupados.Add((nombre, Rectangulo(nombre)));
+            CasillasEnClaro(flujo, ocupados, ancho, alto, $"girado {grados}°");
         }
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
     }
@@ -110,14 +116,7 @@ public sealed class DisposicionWindowTests
     public void Zoomed_in_under_the_status_bar_the_board_does_not_show_through_it(int ancho, int alto)
     {
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
-        window.World.Preferences = new MemoryPreferenceStore();
-        ObjetivoPartida.Elegir(window.World.Preferences, window.World.Log, Objetivo.Estabilidad);
-        window.World.Scenes.Load(Escenas.Juego);
-        SetWindowSize(ancho, alto);
-        FlujoTurno? flujo = null;
-        Assert.True(window.FramesUntil(() => window.World.Screen.Width == ancho &&
-                                             (flujo = Flujo(window)) is { PuedeLanzar: true }, 600));
-        window.World.MakeCurrent();
+        var flujo = AbrirJuego(window, ancho, alto);
         // Close enough that the top row of squares lies under the bar and the goal's strip.
         GameObject.Find("Camara tablero")!.GetComponent<VirtualCamera>()!.OrthographicSize = 7f;
         var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
@@ -128,7 +127,7 @@ public sealed class DisposicionWindowTests
         window.World.EventSystem.RebuildLayout();
 
         var camara = Camera.Main!;
-        var tablero = flujo!.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
+        var tablero = flujo.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
         var barra = Rectangulo("Barra estado");
         var debajo = 0;
         for (var i = 0; i < tablero.TotalCasillas(); i++)
@@ -161,8 +160,46 @@ public sealed class DisposicionWindowTests
         Assert.True(otros.Count == 0, "the board shows through the bar: " + string.Join(", ", otros));
     }
 
+    /// <summary>Every square, corners and all, in the window and clear of what lies over the board.</summary>
+    private static void CasillasEnClaro(FlujoTurno flujo, List<(string, Rect)> ocupados, int ancho, int alto, string cuando)
+    {
+        var camara = Camera.Main!;
+        var tablero = flujo.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
+        for (var i = 0; i < tablero.TotalCasillas(); i++)
+        {
+            var centro = tablero.ObtenerCasilla(i)!.Transform.Position;
+            foreach (var esquina in new[] { new Vector3(-1.15f, 0f, -1.15f), new Vector3(1.15f, 0f, 1.15f), new Vector3(-1.15f, 0f, 1.15f), new Vector3(1.15f, 0f, -1.15f) })
+            {
+                var p = camara.WorldToScreenPoint(centro + esquina);
+                var punto = new Vector2(p.X, camara.PixelHeight - p.Y);
+                Assert.True(punto.X >= 0f && punto.X <= ancho && punto.Y >= 0f && punto.Y <= alto, $"{cuando}: casilla {i} fuera: {punto}");
+                foreach (var (nombre, rect) in ocupados)
+                    Assert.False(rect.Contains(punto), $"{cuando}: casilla {i} bajo {nombre} en {punto}");
+            }
+        }
+    }
+
     private static Rect Ampliado(Rect rect, float margen) =>
         new(rect.X - margen, rect.Y - margen, rect.Width + 2f * margen, rect.Height + 2f * margen);
+
+    /// <summary>
+    /// The game scene in a window of that size, with a goal so its strip under the bar is laid out too (the scene is
+    /// built again to read it), once it waits for the throw and the view has come to rest.
+    /// </summary>
+    private static FlujoTurno AbrirJuego(PresentationWindow window, int ancho, int alto)
+    {
+        window.World.Preferences = new MemoryPreferenceStore();
+        ObjetivoPartida.Elegir(window.World.Preferences, window.World.Log, Objetivo.Estabilidad);
+        window.World.Scenes.Load(Escenas.Juego);
+        SetWindowSize(ancho, alto);
+        FlujoTurno? flujo = null;
+        Assert.True(window.FramesUntil(() => window.World.Screen.Width == ancho && window.World.Screen.Height == alto &&
+                                             (flujo = Flujo(window)) is { PuedeLanzar: true }, 600));
+        window.World.MakeCurrent();
+        var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
+        Assert.True(window.FramesUntil(() => !cerebro.IsBlending, 600));
+        return flujo!;
+    }
 
     private static Rect Rectangulo(string nombre) => RectTransform.Of(GameObject.Find(nombre)!).ScreenRect;
 
