@@ -2,19 +2,15 @@ using System.Numerics;
 using Vermal.Desktop.Platform;
 using Vermal.Desktop.Tests.Rendering;
 using Vermal.Desktop.Tests.Support;
-using Vermal.Engine.Cameras;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Scenes;
-using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
-using Vermal.Game.Board;
 using Vermal.Game.Goals;
 using Vermal.Game.Settings;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego.Metas;
-using Vermal.Scenes.Juego.Turno;
 
-using static Raylib_cs.Raylib;
+using static Vermal.Desktop.Tests.Game.TableroEnVentana;
 
 namespace Vermal.Desktop.Tests.Game;
 
@@ -36,7 +32,7 @@ public sealed class AvisosWindowTests
     public void An_achievement_s_notice_lies_beside_the_board_clear_of_the_bar_the_strip_and_the_buttons(int ancho, int alto)
     {
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
-        var flujo = Abrir(window, ancho, alto);
+        var flujo = Abrir(window, ancho, alto, Objetivo.TodoTerreno, TamanoTexto.Grande);
         var aviso = Buscar<AvisoLogro>(window)!;
         // The longest name.
         aviso.Mostrar([CatalogoLogros.Todos.MaxBy(l => l.Nombre.Length)!]);
@@ -49,14 +45,7 @@ public sealed class AvisosWindowTests
         Assert.True(caja.X >= 0f && caja.Y >= 0f && caja.XMax <= ancho && caja.YMax <= alto, $"the notice {caja} leaves the window");
         foreach (var nombre in new[] { "Barra estado", "Tira objetivo", "LanzarDado", "Pausa", "VistaInicial", "AyudaLanzar" })
             Assert.False(Cruzan(caja, RectTransform.Of(GameObject.Find(nombre)!).ScreenRect), $"the notice lies over {nombre}");
-        var camara = Camera.Main!;
-        var tablero = flujo.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
-        for (var i = 0; i < tablero.TotalCasillas(); i++)
-            foreach (var esquina in new[] { new Vector3(-1.15f, 0f, -1.15f), new Vector3(1.15f, 0f, 1.15f), new Vector3(-1.15f, 0f, 1.15f), new Vector3(1.15f, 0f, -1.15f) })
-            {
-                var p = camara.WorldToScreenPoint(tablero.ObtenerCasilla(i)!.Transform.Position + esquina);
-                Assert.False(caja.Contains(new Vector2(p.X, camara.PixelHeight - p.Y)), $"the notice lies over square {i}");
-            }
+        CasillasEnClaro(flujo, [("el aviso", caja)], ancho, alto, "con un logro");
         // Its text whole inside it.
         var etiquetas = new List<Label>();
         GameObject.Find("Aviso logro")!.GetComponentsInChildren(etiquetas);
@@ -83,7 +72,7 @@ public sealed class AvisosWindowTests
     public void The_screenshot_s_notice_over_the_career_s_summary_covers_none_of_its_text_and_buttons(int ancho, int alto)
     {
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
-        var flujo = Abrir(window, ancho, alto);
+        var flujo = Abrir(window, ancho, alto, Objetivo.TodoTerreno, TamanoTexto.Grande);
         window.World.MakeCurrent();
         flujo._finCarrera!.CerrarCarrera();
         var resumen = flujo._finCarrera.Tarjeta.Panel;
@@ -115,32 +104,5 @@ public sealed class AvisosWindowTests
                         linea.Width * escalaEtiqueta.X, etiqueta.LineHeight * escalaEtiqueta.Y)), $"the notice lies over '{linea.Text}'");
         }
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
-    }
-
-    /// <summary>The game, with a goal and large text, in a window of that size once the view has come to rest.</summary>
-    private static FlujoTurno Abrir(PresentationWindow window, int ancho, int alto)
-    {
-        window.World.Preferences = new MemoryPreferenceStore();
-        window.World.Preferences.SetString(AlmacenAjustes.Llave, "{\"tamanoTexto\":\"grande\"}");
-        ObjetivoPartida.Elegir(window.World.Preferences, window.World.Log, Objetivo.TodoTerreno);
-        window.World.Scenes.Load(Escenas.Juego);
-        SetWindowSize(ancho, alto);
-        FlujoTurno? flujo = null;
-        Assert.True(window.FramesUntil(() => window.World.Screen.Width == ancho && window.World.Screen.Height == alto &&
-                                             (flujo = Buscar<FlujoTurno>(window)) is { PuedeLanzar: true }, 600));
-        window.World.MakeCurrent();
-        ControladorAjustes.Actual.CambiarTamanoTexto(TamanoTexto.Grande);
-        var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
-        Assert.True(window.FramesUntil(() => !cerebro.IsBlending, 600));
-        return flujo!;
-    }
-
-    private static bool Cruzan(Rect a, Rect b) => a.X < b.XMax && a.XMax > b.X && a.Y < b.YMax && a.YMax > b.Y;
-
-    private static T? Buscar<T>(PresentationWindow window) where T : class
-    {
-        var lista = new List<T>();
-        window.World.Scenes.FindAll(lista);
-        return lista.Count == 0 ? null : lista[0];
     }
 }

@@ -5,16 +5,13 @@ using Vermal.Engine.Cameras;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Mathematics;
 using Vermal.Engine.Scenes;
-using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
 using Vermal.Game.Board;
-using Vermal.Game.Goals;
 using Vermal.Scenes;
-using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Kit;
 using Vermal.Visual.Cameras;
 
-using static Raylib_cs.Raylib;
+using static Vermal.Desktop.Tests.Game.TableroEnVentana;
 
 namespace Vermal.Desktop.Tests.Game;
 
@@ -32,7 +29,7 @@ public sealed class DisposicionWindowTests
     public void The_status_bar_the_buttons_and_the_board_do_not_overlap(int ancho, int alto)
     {
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
-        var flujo = AbrirJuego(window, ancho, alto);
+        var flujo = Abrir(window, ancho, alto);
         window.Frames(3);
         var shot = window.Shot();
         Assert.Equal((ancho, alto), (shot.Width, shot.Height));
@@ -90,7 +87,7 @@ public sealed class DisposicionWindowTests
     public void Zoomed_fully_out_the_board_turned_by_each_quarter_lies_in_the_free_part_of_the_window(int ancho, int alto)
     {
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
-        var flujo = AbrirJuego(window, ancho, alto);
+        var flujo = Abrir(window, ancho, alto);
         var tactil = GameObject.Find("Camara tablero")!.GetComponent<ControladorCamara>()!;
         var pivote = GameObject.Find("Pivote camara")!.Transform;
         var inicial = pivote.Rotation;
@@ -116,7 +113,7 @@ public sealed class DisposicionWindowTests
     public void Zoomed_in_under_the_status_bar_the_board_does_not_show_through_it(int ancho, int alto)
     {
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
-        var flujo = AbrirJuego(window, ancho, alto);
+        var flujo = Abrir(window, ancho, alto);
         // Close enough that the top row of squares lies under the bar and the goal's strip.
         GameObject.Find("Camara tablero")!.GetComponent<VirtualCamera>()!.OrthographicSize = 7f;
         var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
@@ -160,46 +157,8 @@ public sealed class DisposicionWindowTests
         Assert.True(otros.Count == 0, "the board shows through the bar: " + string.Join(", ", otros));
     }
 
-    /// <summary>Every square, corners and all, in the window and clear of what lies over the board.</summary>
-    private static void CasillasEnClaro(FlujoTurno flujo, List<(string, Rect)> ocupados, int ancho, int alto, string cuando)
-    {
-        var camara = Camera.Main!;
-        var tablero = flujo.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
-        for (var i = 0; i < tablero.TotalCasillas(); i++)
-        {
-            var centro = tablero.ObtenerCasilla(i)!.Transform.Position;
-            foreach (var esquina in new[] { new Vector3(-1.15f, 0f, -1.15f), new Vector3(1.15f, 0f, 1.15f), new Vector3(-1.15f, 0f, 1.15f), new Vector3(1.15f, 0f, -1.15f) })
-            {
-                var p = camara.WorldToScreenPoint(centro + esquina);
-                var punto = new Vector2(p.X, camara.PixelHeight - p.Y);
-                Assert.True(punto.X >= 0f && punto.X <= ancho && punto.Y >= 0f && punto.Y <= alto, $"{cuando}: casilla {i} fuera: {punto}");
-                foreach (var (nombre, rect) in ocupados)
-                    Assert.False(rect.Contains(punto), $"{cuando}: casilla {i} bajo {nombre} en {punto}");
-            }
-        }
-    }
-
     private static Rect Ampliado(Rect rect, float margen) =>
         new(rect.X - margen, rect.Y - margen, rect.Width + 2f * margen, rect.Height + 2f * margen);
-
-    /// <summary>
-    /// The game scene in a window of that size, with a goal so its strip under the bar is laid out too (the scene is
-    /// built again to read it), once it waits for the throw and the view has come to rest.
-    /// </summary>
-    private static FlujoTurno AbrirJuego(PresentationWindow window, int ancho, int alto)
-    {
-        window.World.Preferences = new MemoryPreferenceStore();
-        ObjetivoPartida.Elegir(window.World.Preferences, window.World.Log, Objetivo.Estabilidad);
-        window.World.Scenes.Load(Escenas.Juego);
-        SetWindowSize(ancho, alto);
-        FlujoTurno? flujo = null;
-        Assert.True(window.FramesUntil(() => window.World.Screen.Width == ancho && window.World.Screen.Height == alto &&
-                                             (flujo = Flujo(window)) is { PuedeLanzar: true }, 600));
-        window.World.MakeCurrent();
-        var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
-        Assert.True(window.FramesUntil(() => !cerebro.IsBlending, 600));
-        return flujo!;
-    }
 
     private static Rect Rectangulo(string nombre) => RectTransform.Of(GameObject.Find(nombre)!).ScreenRect;
 
@@ -216,13 +175,4 @@ public sealed class DisposicionWindowTests
     }
 
     private static bool Dentro(Rect a, Rect b) => a.X >= b.X - 0.5f && a.Y >= b.Y - 0.5f && a.XMax <= b.XMax + 0.5f && a.YMax <= b.YMax + 0.5f;
-
-    private static bool Cruzan(Rect a, Rect b) => a.X < b.XMax && a.XMax > b.X && a.Y < b.YMax && a.YMax > b.Y;
-
-    private static FlujoTurno? Flujo(PresentationWindow window)
-    {
-        var flujos = new List<FlujoTurno>();
-        window.World.Scenes.FindAll(flujos);
-        return flujos.Count == 0 ? null : flujos[0];
-    }
 }
