@@ -5,6 +5,7 @@ using System.Text.RegularExpressions;
 using Raylib_cs;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Storage;
+using Vermal.Engine.UI;
 
 using static Raylib_cs.Raylib;
 using Color = Raylib_cs.Color;
@@ -20,6 +21,7 @@ internal sealed partial class ScreenCaptures
 {
     private const double NoticeSeconds = 4.0;
     private const float NoticeTextSize = 18f;
+    private const float NoticePadding = 8f;
 
     private static readonly Color NoticeGround = new(20, 26, 38, 225);
 
@@ -28,14 +30,16 @@ internal sealed partial class ScreenCaptures
 
     private readonly Log _log;
     private readonly Font _font;
+    private readonly EventSystem _events;
     private string? _notice;
     private Vector2 _noticeSize;
     private double _noticeUntil;
 
-    public ScreenCaptures(Log log, Font font)
+    public ScreenCaptures(Log log, Font font, EventSystem events)
     {
         _log = log;
         _font = font;
+        _events = events;
     }
 
     /// <summary>
@@ -69,7 +73,10 @@ internal sealed partial class ScreenCaptures
         }
     }
 
-    /// <summary>The notice over the finished frame, while it lasts.</summary>
+    /// <summary>
+    /// The notice over the finished frame, while it lasts: sized with the window, and put where it covers none of the
+    /// text and controls of the screen on top (the summary of a career fills most of the window).
+    /// </summary>
     public void DrawNotice()
     {
         if (_notice is null) return;
@@ -78,13 +85,12 @@ internal sealed partial class ScreenCaptures
             _notice = null;
             return;
         }
-        const float padding = 10f;
         var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        var box =
-            new Rectangle((width - _noticeSize.X) / 2f - padding, height - 82f, _noticeSize.X + 2 * padding,
-            _noticeSize.Y + 2 * padding);
-        DrawRectangleRounded(box, 0.3f, 8, NoticeGround);
-        DrawTextEx(_font, _notice, new Vector2(box.X + padding, box.Y + padding), NoticeTextSize, 0f, Color.White);
+        var scale = Math.Clamp(MathF.Min(width / 1280f, height / 720f), 0.75f, 1.5f);
+        var (size, padding) = (NoticeTextSize * scale, NoticePadding * scale);
+        var box = NoticePlacement.Place(_events, _noticeSize * scale + new Vector2(2f * padding), width, height, scale);
+        DrawRectangleRounded(new Rectangle(box.X, box.Y, box.Width, box.Height), 0.3f, 8, NoticeGround);
+        DrawTextEx(_font, _notice, new Vector2(box.X + padding, box.Y + padding), size, 0f, Color.White);
     }
 
     private void Fail(string message)
@@ -96,6 +102,7 @@ internal sealed partial class ScreenCaptures
     private void Show(string notice)
     {
         _notice = notice;
+        // Glyphs scale with the size, so the text measured once serves every window size.
         _noticeSize = MeasureTextEx(_font, notice, NoticeTextSize, 0f);
         _noticeUntil = GetTime() + NoticeSeconds;
     }

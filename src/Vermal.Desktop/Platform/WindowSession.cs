@@ -45,7 +45,7 @@ internal sealed class WindowSession : IDisposable
         _renderer = new FrameRenderer(_world, _fonts.Font, _textures, _world.EventSystem.TextMeasurer);
         _meter = new FrameMeter(_renderer.Overlay);
         ScreenCaptures.WatchRaylibSaves();
-        _captures = new ScreenCaptures(log, _fonts.Font);
+        _captures = new ScreenCaptures(log, _fonts.Font, _world.EventSystem);
         _renderer.Captures = _captures;
     }
 

@@ -20,18 +20,24 @@ public abstract class Graphic : Behaviour
     /// <summary>Multiplied into the colour by a button or other control on the same object to show its state.</summary>
     public Color Tint { get; internal set; } = Color.White;
 
+    /// <summary>
+    /// A colour a control on the same object shows in place of the graphic's own and its tint, for a state drawn in
+    /// fixed colours (a disabled button's grey); none otherwise.
+    /// </summary>
+    public Color? StateColor { get; internal set; }
+
     /// <summary>Opacity of the alpha groups above, as the last layout found it.</summary>
     public float GroupAlpha { get; internal set; } = 1f;
 
     /// <summary>Whether the last layout found it able to catch the pointer (own flag and alpha groups).</summary>
     public bool CatchesPointer { get; internal set; }
 
-    /// <summary>The colour to draw with: own colour, tint and group opacity.</summary>
+    /// <summary>The colour to draw with: own colour and tint (or the state's colour) and group opacity.</summary>
     public Color DrawColor
     {
         get
         {
-            var color = Color * Tint;
+            var color = StateColor ?? Color * Tint;
             return color.WithAlpha(color.A * GroupAlpha);
         }
     }

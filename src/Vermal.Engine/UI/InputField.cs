@@ -14,6 +14,9 @@ public sealed class InputField : Selectable
 {
     private const double BlinkPeriod = 1.06;
 
+    /// <summary>Canvas units kept clear at the field's right edge for the caret drawn after the last character.</summary>
+    private const float CaretRoom = 3f;
+
     private readonly EditableText _text = new();
     private readonly CaretGeometry _caret = new();
     private bool _focused;
@@ -21,6 +24,7 @@ public sealed class InputField : Selectable
     private Label? _textComponent;
     private Graphic? _placeholder;
     private InputContentType _contentType;
+    private float _scroll;
 
     /// <summary>The label that shows the text; the field writes it.</summary>
     public Label? TextComponent
@@ -108,11 +112,21 @@ public sealed class InputField : Selectable
 
     public float SelectionEndOffset => Measured().SelectionEndOffset;
 
+    /// <summary>
+    /// How far the text is slid left under the field so the caret stays in sight, in canvas units; 0 while the text
+    /// fits or the field is not being edited.
+    /// </summary>
+    public float ScrollOffset => _scroll;
+
     /// <summary>Whether the blinking caret is shown now.</summary>
     public bool CaretVisible =>
         _focused && (GameObject.World.Time.TimeAsDouble - _lastEdit) % BlinkPeriod < BlinkPeriod / 2;
 
-    public void SelectAll() => _text.SelectAll();
+    public void SelectAll()
+    {
+        _text.SelectAll();
+        MarkEdit();
+    }
 
     /// <summary>Gives the field the keyboard, as a click on it does.</summary>
     public void Focus() => GameObject.World.EventSystem.Select(this);
@@ -135,6 +149,7 @@ public sealed class InputField : Selectable
     {
         if (_textComponent is null) return;
         _text.PlaceCaret(CaretGeometry.NearestCaret(_textComponent, windowPoint, events.TextMeasurer));
+        MarkEdit();
     }
 
     internal override void HandleSubmit()
@@ -155,6 +170,8 @@ public sealed class InputField : Selectable
         if (!_focused) return;
         _focused = false;
         _text.ClearSelection();
+        // Left alone, a long text shows from its start again.
+        _textComponent?.Invalidate();
         OnEndEdit.Invoke(_text.Value);
     }
 
@@ -174,6 +191,21 @@ public sealed class InputField : Selectable
         if (input.WasKeyPressed(Key.End)) MoveCaret(_text.Value.Length, shift);
         var typed = input.TypedText;
         if (!control && typed.Length > 0) Insert(typed);
+    }
+
+    /// <summary>
+    /// The label asks, as it lays the text out, how far to slide it: just enough to keep the caret between the field's
+    /// edges, and no further than the text's end.
+    /// </summary>
+    internal float Scroll(ITextMeasurer measurer, float fontSize, float viewWidth, float textWidth)
+    {
+        var room = viewWidth - CaretRoom;
+        if (!_focused || textWidth <= viewWidth || _textComponent is null) return _scroll = 0f;
+        var shown = _textComponent.Text.AsSpan();
+        var caret = measurer.MeasureWidth(shown[..Math.Min(_text.Caret, shown.Length)], fontSize);
+        if (caret - _scroll > room) _scroll = caret - room;
+        if (caret < _scroll) _scroll = caret;
+        return _scroll = Math.Clamp(_scroll, 0f, textWidth - room);
     }
 
     private CaretGeometry Measured()
@@ -246,9 +278,11 @@ public sealed class InputField : Selectable
         if (_placeholder is not null) _placeholder.Enabled = text.Length == 0;
     }
 
+    /// <summary>The caret moved or the text changed: it blinks anew, and the label looks again at what to show.</summary>
     private void MarkEdit()
     {
         var world = World.CurrentOrNull;
         if (world is not null) _lastEdit = world.Time.TimeAsDouble;
+        _textComponent?.Invalidate();
     }
 }

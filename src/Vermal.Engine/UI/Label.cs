@@ -9,6 +9,7 @@ namespace Vermal.Engine.UI;
 public class Label : Graphic
 {
     private const string Ellipsis = "...";
+    private const float FitStep = 0.04f;
 
     private readonly List<string> _wrapped = new();
     private readonly List<TextLine> _lines = new();
@@ -22,6 +23,8 @@ public class Label : Graphic
     private ITextMeasurer? _laidOutWith;
     private float _laidOutScale = 1f;
     private bool _followsTextScale = true;
+    private float _minFontScale = 1f;
+    private float _fit = 1f;
 
     public Label() => RaycastTarget = false;
 
@@ -66,6 +69,16 @@ public class Label : Graphic
         set => Change(ref _followsTextScale, value);
     }
 
+    /// <summary>
+    /// How far the text may shrink to be shown whole, as a share of its size: at 1 it keeps its size; below, it gets
+    /// only as much smaller as it must for every line to fit the rectangle and no word to be broken.
+    /// </summary>
+    public float MinFontScale
+    {
+        get => _minFontScale;
+        set => Change(ref _minFontScale, Math.Clamp(value, 0.1f, 1f));
+    }
+
     /// <summary>The input field that shows its text here, so the window draws its caret and selection too.</summary>
     public InputField? EditingField { get; internal set; }
 
@@ -75,9 +88,10 @@ public class Label : Graphic
     public float LineHeight { get; private set; }
 
     /// <summary>
-    /// The size the last layout used: <see cref="FontSize"/> times the text scale. Drawing and measuring use it.
+    /// The size the last layout used: <see cref="FontSize"/> times the text scale, and smaller where the text had to
+    /// shrink to fit. Drawing and measuring use it.
     /// </summary>
-    public float ShownFontSize => _fontSize * _laidOutScale;
+    public float ShownFontSize => _fontSize * _laidOutScale * _fit;
 
     /// <summary>Whether the window must clip the text at the rectangle.</summary>
     public bool ClipsToRect => _overflow != TextOverflow.Overflow;
@@ -97,18 +111,24 @@ public class Label : Graphic
 
     internal override void OnLayout(EventSystem events) => Refresh(events.TextMeasurer);
 
+    /// <summary>Lays the text out again at the next layout: what an input field shows of it has moved.</summary>
+    internal void Invalidate() => _dirty = true;
+
     private void Layout(ITextMeasurer measurer, Rect rect)
     {
-        _wrapped.Clear();
-        _lines.Clear();
-        LineHeight = measurer.LineHeight(ShownFontSize);
-        TextWrapper.Wrap(_text, ShownFontSize, _wordWrap ? rect.Width : float.PositiveInfinity, measurer, _wrapped);
+        _fit = 1f;
+        Wrap(measurer, rect);
+        while (_fit > _minFontScale && !Fits(measurer, rect))
+        {
+            _fit = MathF.Max(_minFontScale, _fit - FitStep);
+            Wrap(measurer, rect);
+        }
 
         var count = _wrapped.Count;
         var truncated = false;
         if (_overflow != TextOverflow.Overflow && LineHeight > 0f)
         {
-            var fitting = Math.Max(1, (int)MathF.Floor(rect.Height / LineHeight + 0.001f));
+            var fitting = FittingLines(rect);
             if (count > fitting)
             {
                 count = fitting;
@@ -131,8 +151,43 @@ public class Label : Graphic
             var line = _wrapped[i];
             var width = measurer.MeasureWidth(line, ShownFontSize);
             var x = column switch { 0 => 0f, 1 => (rect.Width - width) * 0.5f, _ => rect.Width - width };
+            // A field's one line slides along under its rectangle so its caret stays in sight.
+            if (EditingField is { } field)
+            {
+                var scroll = field.Scroll(measurer, ShownFontSize, rect.Width, width);
+                if (width > rect.Width) x = -scroll;
+            }
             _lines.Add(new TextLine(line, x, top + i * LineHeight, width));
         }
+    }
+
+    private void Wrap(ITextMeasurer measurer, Rect rect)
+    {
+        _wrapped.Clear();
+        _lines.Clear();
+        LineHeight = measurer.LineHeight(ShownFontSize);
+        TextWrapper.Wrap(_text, ShownFontSize, _wordWrap ? rect.Width : float.PositiveInfinity, measurer, _wrapped);
+    }
+
+    private int FittingLines(Rect rect) =>
+        LineHeight > 0f ? Math.Max(1, (int)MathF.Floor(rect.Height / LineHeight + 0.001f)) : int.MaxValue;
+
+    /// <summary>Whether the wrapped lines all fit the rectangle, with no word broken to do so.</summary>
+    private bool Fits(ITextMeasurer measurer, Rect rect)
+    {
+        if (_wrapped.Count > FittingLines(rect)) return false;
+        var text = _text.AsSpan();
+        var start = 0;
+        for (var i = 0; i <= text.Length; i++)
+        {
+            if (i < text.Length && text[i] != ' ' && text[i] != '\n') continue;
+            if (i > start && measurer.MeasureWidth(text[start..i], ShownFontSize) > rect.Width + 0.01f) return false;
+            start = i + 1;
+        }
+        if (_wordWrap) return true;
+        foreach (var line in _wrapped)
+            if (measurer.MeasureWidth(line, ShownFontSize) > rect.Width + 0.01f) return false;
+        return true;
     }
 
     private string WithEllipsis(string line, float width, ITextMeasurer measurer)

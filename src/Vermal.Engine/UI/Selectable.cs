@@ -37,6 +37,15 @@ public abstract class Selectable : Behaviour
 
     public Color DisabledColor { get; set; } = new(0.5f, 0.5f, 0.5f, 0.4f);
 
+    /// <summary>
+    /// When set, a disabled control shows its target graphic in this colour instead of tinting its own: one flat
+    /// grey reads as off on a button of any colour.
+    /// </summary>
+    public Color? DisabledGround { get; set; }
+
+    /// <summary>When set, the caption's colour while the control does not react, instead of its own faded.</summary>
+    public Color? DisabledCaption { get; set; }
+
     public SelectionState State { get; private set; }
 
     public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
@@ -68,11 +77,16 @@ public abstract class Selectable : Behaviour
     internal void SetState(SelectionState state)
     {
         State = state;
+        var disabled = state == SelectionState.Disabled;
         if (Caption is not null)
-            Caption.Tint = state == SelectionState.Disabled ? Color.White.WithAlpha(DisabledColor.A) : Color.White;
+        {
+            Caption.Tint = disabled ? Color.White.WithAlpha(DisabledColor.A) : Color.White;
+            Caption.StateColor = disabled ? DisabledCaption : null;
+        }
         // Looked up late too: builders often add the control before its graphic.
         TargetGraphic ??= GetComponent<Graphic>();
         if (TargetGraphic is null) return;
+        TargetGraphic.StateColor = disabled ? DisabledGround : null;
         TargetGraphic.Tint = state switch
         {
             SelectionState.Highlighted => HighlightedColor,

@@ -3,16 +3,15 @@ using Vermal.Desktop.Tests.Rendering;
 using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Logging;
+using Vermal.Engine.Mathematics;
 using Vermal.Engine.Scenes;
-using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
 using Vermal.Game.Board;
-using Vermal.Game.Goals;
-using Vermal.Game.Storage;
 using Vermal.Scenes;
-using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Kit;
+using Vermal.Visual.Cameras;
 
-using static Raylib_cs.Raylib;
+using static Vermal.Desktop.Tests.Game.TableroEnVentana;
 
 namespace Vermal.Desktop.Tests.Game;
 
@@ -30,17 +29,7 @@ public sealed class DisposicionWindowTests
     public void The_status_bar_the_buttons_and_the_board_do_not_overlap(int ancho, int alto)
     {
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
-        window.World.Preferences = new MemoryPreferenceStore();
-        // With a goal, so its strip under the bar is laid out too; the scene is built again to read it.
-        ObjetivoPartida.Elegir(AlmacenPartida.De(window.World), Objetivo.Estabilidad);
-        window.World.Scenes.Load(Escenas.Juego);
-        SetWindowSize(ancho, alto);
-        FlujoTurno? flujo = null;
-        Assert.True(window.FramesUntil(() => window.World.Screen.Width == ancho && window.World.Screen.Height == alto &&
-                                             (flujo = Flujo(window)) is { PuedeLanzar: true }, 600));
-        window.World.MakeCurrent();
-        var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
-        Assert.True(window.FramesUntil(() => !cerebro.IsBlending, 600));
+        var flujo = Abrir(window, ancho, alto);
         window.Frames(3);
         var shot = window.Shot();
         Assert.Equal((ancho, alto), (shot.Width, shot.Height));
@@ -72,23 +61,104 @@ public sealed class DisposicionWindowTests
                     Assert.False(Cruzan(rect, TextoDibujado(otra)), $"'{figura.Text}' sobre '{otra.Text}'");
         }
 
-        // Every square, corners and all, in the window and clear of the bar and the buttons.
-        var camara = Camera.Main!;
-        var tablero = flujo!.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
-        for (var i = 0; i < tablero.TotalCasillas(); i++)
+        // An icon beside each figure's title, inside the bar and clear of every text.
+        var iconos = new List<Image>();
+        GameObject.Find("Barra estado")!.GetComponentsInChildren(iconos);
+        iconos.RemoveAll(i => !i.GameObject.Name.StartsWith("Icono ", StringComparison.Ordinal));
+        Assert.Equal(6, iconos.Count);
+        foreach (var icono in iconos)
         {
-            var centro = tablero.ObtenerCasilla(i)!.Transform.Position;
-            foreach (var esquina in new[] { new Vector3(-1.15f, 0f, -1.15f), new Vector3(1.15f, 0f, 1.15f), new Vector3(-1.15f, 0f, 1.15f), new Vector3(1.15f, 0f, -1.15f) })
-            {
-                var p = camara.WorldToScreenPoint(centro + esquina);
-                var punto = new Vector2(p.X, camara.PixelHeight - p.Y);
-                Assert.True(punto.X >= 0f && punto.X <= ancho && punto.Y >= 0f && punto.Y <= alto, $"casilla {i} fuera: {punto}");
-                foreach (var (nombre, rect) in ocupados)
-                    Assert.False(rect.Contains(punto), $"casilla {i} bajo {nombre} en {punto}");
-            }
+            var rect = icono.RectTransform.ScreenRect;
+            Assert.True(Dentro(rect, barra), $"{icono.GameObject.Name} {rect} sale de la barra");
+            Assert.NotNull(icono.Sprite);
+            foreach (var figura in figuras)
+                if (figura.Text.Length > 0) Assert.False(Cruzan(rect, TextoDibujado(figura)), $"{icono.GameObject.Name} sobre '{figura.Text}'");
+        }
+
+        // Every square, corners and all, in the window and clear of the bar and the buttons.
+        CasillasEnClaro(flujo, ocupados, ancho, alto, "sin girar");
+        Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData(640, 400)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Zoomed_fully_out_the_board_turned_by_each_quarter_lies_in_the_free_part_of_the_window(int ancho, int alto)
+    {
+        using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
+        var flujo = Abrir(window, ancho, alto);
+        var tactil = GameObject.Find("Camara tablero")!.GetComponent<ControladorCamara>()!;
+        var pivote = GameObject.Find("Pivote camara")!.Transform;
+        var inicial = pivote.Rotation;
+        foreach (var grados in new[] { 0f, 90f, 180f, 270f })
+        {
+            window.World.MakeCurrent();
+            pivote.Rotation = Rotations.Euler(0f, grados, 0f) * inicial;
+            tactil.GetComponent<VirtualCamera>()!.OrthographicSize = tactil._limitesZoom.Y;
+            window.Frames(3);
+            window.World.MakeCurrent();
+            window.World.EventSystem.RebuildLayout();
+            var ocupados = new List<(string, Rect)>();
+            foreach (var nombre in new[] { "Barra estado", "Tira objetivo", "LanzarDado", "Pausa", "VistaInicial", "AyudaLanzar" })
+                ocupados.Add((nombre, Rectangulo(nombre)));
+            CasillasEnClaro(flujo, ocupados, ancho, alto, $"girado {grados}°");
         }
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 400)]
+    public void Zoomed_in_under_the_status_bar_the_board_does_not_show_through_it(int ancho, int alto)
+    {
+        using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
+        var flujo = Abrir(window, ancho, alto);
+        // Close enough that the top row of squares lies under the bar and the goal's strip.
+        GameObject.Find("Camara tablero")!.GetComponent<VirtualCamera>()!.OrthographicSize = 7f;
+        var cerebro = GameObject.Find("Camara principal")!.GetComponent<CameraBrain>()!;
+        Assert.True(window.FramesUntil(() => !cerebro.IsBlending, 600));
+        window.Frames(120);
+        var shot = window.Shot();
+        window.World.MakeCurrent();
+        window.World.EventSystem.RebuildLayout();
+
+        var camara = Camera.Main!;
+        var tablero = flujo.Juego.Objeto.GetComponent<ControladorMovimiento>()!._tablero!;
+        var barra = Rectangulo("Barra estado");
+        var debajo = 0;
+        for (var i = 0; i < tablero.TotalCasillas(); i++)
+        {
+            var p = camara.WorldToScreenPoint(tablero.ObtenerCasilla(i)!.Transform.Position);
+            if (barra.Contains(new Vector2(p.X, camara.PixelHeight - p.Y))) debajo++;
+        }
+        Assert.True(debajo >= 3, $"{debajo} squares under the bar");
+
+        // Outside the drawn text, the icons and the button, the bar and the strip are their own colour alone.
+        var fuera = new List<Rect>();
+        foreach (var nombre in new[] { "Barra estado", "Tira objetivo" })
+        {
+            var etiquetas = new List<Label>();
+            GameObject.Find(nombre)!.GetComponentsInChildren(etiquetas);
+            foreach (var etiqueta in etiquetas) fuera.Add(Ampliado(TextoDibujado(etiqueta), 3f));
+            var imagenes = new List<Image>();
+            GameObject.Find(nombre)!.GetComponentsInChildren(imagenes);
+            foreach (var imagen in imagenes)
+                if (imagen.GameObject != GameObject.Find(nombre)) fuera.Add(Ampliado(imagen.RectTransform.ScreenRect, 9f));
+        }
+        var otros = new List<string>();
+        foreach (var zona in new[] { barra, Rectangulo("Tira objetivo") })
+            for (var y = (int)zona.Y + 1; y < (int)zona.YMax - 1; y++)
+                for (var x = (int)zona.X + 1; x < (int)zona.XMax - 1; x++)
+                {
+                    if (fuera.Exists(r => r.Contains(new Vector2(x + 0.5f, y + 0.5f)))) continue;
+                    if (!Screenshot.Near(shot[x, y], Paleta.Barra, 2) && otros.Count < 10) otros.Add($"({x},{y}) {shot[x, y]}");
+                }
+        Assert.True(otros.Count == 0, "the board shows through the bar: " + string.Join(", ", otros));
+    }
+
+    private static Rect Ampliado(Rect rect, float margen) =>
+        new(rect.X - margen, rect.Y - margen, rect.Width + 2f * margen, rect.Height + 2f * margen);
 
     private static Rect Rectangulo(string nombre) => RectTransform.Of(GameObject.Find(nombre)!).ScreenRect;
 
@@ -105,13 +175,4 @@ public sealed class DisposicionWindowTests
     }
 
     private static bool Dentro(Rect a, Rect b) => a.X >= b.X - 0.5f && a.Y >= b.Y - 0.5f && a.XMax <= b.XMax + 0.5f && a.YMax <= b.YMax + 0.5f;
-
-    private static bool Cruzan(Rect a, Rect b) => a.X < b.XMax && a.XMax > b.X && a.Y < b.YMax && a.YMax > b.Y;
-
-    private static FlujoTurno? Flujo(PresentationWindow window)
-    {
-        var flujos = new List<FlujoTurno>();
-        window.World.Scenes.FindAll(flujos);
-        return flujos.Count == 0 ? null : flujos[0];
-    }
 }

@@ -4,6 +4,7 @@ using Vermal.Desktop.Tests.Rendering;
 using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Logging;
+using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
@@ -20,6 +21,9 @@ namespace Vermal.Desktop.Tests.Game;
 [Collection(WindowCollection.Name)]
 public sealed class EfectosWindowTests
 {
+    /// <summary>The focus ring's colour, which the throw's glow must not look like.</summary>
+    private static readonly Color FocusAmber = Color.FromBytes(255, 196, 0);
+
     private readonly XServer _x;
 
     public EfectosWindowTests(XServer x) => _x = x;
@@ -62,9 +66,7 @@ public sealed class EfectosWindowTests
 
         window.World.MakeCurrent();
         var lanzar = RectTransform.Of(GameObject.Find("LanzarDado")!).ScreenRect;
-        var halo = shot.Count((int)lanzar.X - 6, (int)lanzar.Y - 6, (int)lanzar.Width + 12, 5,
-            pixel => Screenshot.Near(pixel, brillo._color, 24));
-        Assert.True(halo > lanzar.Width / 2, $"the throw's halo shows {halo} pixels above the button");
+        Assert.True(Glows(shot, lanzar) > lanzar.Width * 2, "no green glow above the throw's button");
 
         var celebracion = Buscar<Celebracion>(window)!;
         var confeti = celebracion._confeti!;
@@ -88,6 +90,24 @@ public sealed class EfectosWindowTests
         Assert.True(vistas >= activas / 3, $"{vistas} of {activas} confetti pieces show their colour where they are");
         Assert.True(window.FramesUntil(() => !confeti.Activo, 600), "the confetti never settled");
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    /// <summary>
+    /// Pixels of the band just beyond where a focus ring would lie above the button that are greener than the same
+    /// column well above it, where the glow does not reach; none of the band may be the ring's amber.
+    /// </summary>
+    private static int Glows(Screenshot shot, Rect lanzar)
+    {
+        var (x, y) = ((int)lanzar.X, (int)lanzar.Y);
+        var greener = 0;
+        for (var j = y - 11; j < y - 7; j++)
+            for (var i = x; i < x + (int)lanzar.Width; i++)
+            {
+                var (pixel, far) = (shot[i, j], shot[i, y - 40]);
+                Assert.False(Screenshot.Near(pixel, FocusAmber, 40), $"amber at ({i},{j}): {pixel}");
+                if (pixel.G - pixel.R >= far.G - far.R + 8) greener++;
+            }
+        return greener;
     }
 
     private static int Cara(CasillaPlan[] tablero)

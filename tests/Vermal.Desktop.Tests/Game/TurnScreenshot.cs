@@ -12,12 +12,12 @@ namespace Vermal.Desktop.Tests.Game;
 /// <summary>What a screenshot of the board after a played turn shows: the status bar, the squares, the pawn, the die.</summary>
 internal static class TurnScreenshot
 {
-    /// <summary>The bar's translucent ground over the backdrop, distinct from the backdrop just below it, with text on it.</summary>
+    /// <summary>The bar's ground, distinct from the backdrop just below it, with text on it.</summary>
     internal static void StatusBarIsDrawn(Screenshot shot, Rect bar)
     {
         var (x, y, width, height) = ((int)bar.X, (int)bar.Y, (int)bar.Width, (int)bar.Height);
         Assert.True(width >= shot.Width - 80 && height >= 40, $"status bar: {bar} in a picture {shot.Width} wide");
-        var barGround = Color.Lerp(Paleta.Fondo, Paleta.Barra, Paleta.Barra.A);
+        var barGround = Paleta.Barra;
         var ground = shot.Count(x, y, width, height, pixel => Screenshot.Near(pixel, barGround, 4));
         Assert.True(ground > width * height / 2, $"the status bar's ground covers {ground} of {width * height} pixels");
         var below = shot.Count(x, y + height + 4, width, 8, pixel => !Screenshot.Near(pixel, barGround, 4));

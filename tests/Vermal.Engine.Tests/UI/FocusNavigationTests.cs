@@ -328,4 +328,24 @@ public class FocusNavigationTests
         test.Step();
         Assert.Equal(1f, caption.DrawColor.A, 3);
     }
+
+    [Fact]
+    public void A_control_given_disabled_colours_shows_them_in_place_of_its_own_and_its_own_again_when_it_reacts()
+    {
+        using var test = new TestWorld();
+        var grid = TwoByTwo(Canvas());
+        var button = grid.Buttons[2];
+        var ground = button.GameObject.GetComponent<Image>()!;
+        ground.Color = new Color(0.1f, 0.5f, 0.7f);
+        var caption = LabelOn(button, "Continuar");
+        button.Caption = caption;
+        (button.DisabledGround, button.DisabledCaption) = (new Color(0.66f, 0.68f, 0.7f), new Color(0.2f, 0.23f, 0.26f));
+        button.Interactable = false;
+        test.Step();
+
+        Assert.Equal((button.DisabledGround.Value, button.DisabledCaption.Value), (ground.DrawColor, caption.DrawColor));
+        button.Interactable = true;
+        test.Step();
+        Assert.Equal((new Color(0.1f, 0.5f, 0.7f), Color.White), (ground.DrawColor, caption.DrawColor));
+    }
 }

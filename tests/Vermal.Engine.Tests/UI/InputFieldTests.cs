@@ -305,4 +305,44 @@ public class InputFieldTests
 
         Assert.Equal(2, field.CaretPosition);
     }
+
+    [Fact]
+    public void A_text_longer_than_the_field_slides_to_keep_the_caret_in_sight_and_shows_its_start_when_left()
+    {
+        using var test = new TestWorld();
+        var field = Field(Canvas(), "nombre", 0);
+        var label = field.TextComponent!;
+        label.FontSize = 20;
+        Click(test, At(0, 0));
+        // What the field shows is laid out as the window draws it.
+        float Desplazado()
+        {
+            test.World.EventSystem.RebuildLayout();
+            return field.ScrollOffset;
+        }
+
+        // Forty characters of 10 units in a field 300 wide: the caret after the last one sits at the right edge.
+        test.Input.Type("María Fernanda de los Ángeles Restrepo V");
+        test.Step();
+        Assert.Equal(400f - 297f, Desplazado(), 3);
+        Assert.Equal(-field.ScrollOffset, label.Lines[0].X, 3);
+        Assert.InRange(label.Lines[0].X + field.CaretOffset, 0f, 300f);
+
+        Press(test, Key.Home);
+        Assert.Equal((0f, 0f), (Desplazado(), label.Lines[0].X));
+        // Moving right inside what shows slides nothing; going past the right edge slides just enough.
+        for (var i = 0; i < 29; i++) Press(test, Key.Right);
+        Assert.Equal(0f, Desplazado());
+        Press(test, Key.Right);
+        Press(test, Key.Right);
+        Assert.Equal(310f - 297f, Desplazado(), 3);
+        // A click lands on the character shown under it, wherever the text has slid.
+        Click(test, At(-150 + 24, 0));
+        Assert.Equal(4, field.CaretPosition);
+
+        Press(test, Key.End);
+        Click(test, At(0, 200));
+        Assert.False(field.IsFocused);
+        Assert.Equal((0f, 0f), (Desplazado(), label.Lines[0].X));
+    }
 }

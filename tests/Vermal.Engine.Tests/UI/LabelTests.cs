@@ -106,4 +106,30 @@ public class LabelTests
         Assert.Equal(["uno dos", "tres"], Texts(label));
         Assert.Equal(20f, label.ShownFontSize);
     }
+
+    [Theory]
+    [InlineData("Menú principal", 120f, 40f, false, 0.7f, 16.8f)]
+    [InlineData("Año de la niñez", 100f, 30f, true, 0.5f, 12.8f)]
+    [InlineData("Menú principal", 120f, 40f, false, 0.9f, 18f)]
+    [InlineData("Hola", 120f, 40f, false, 0.5f, 20f)]
+    public void A_label_allowed_to_shrink_gets_only_as_small_as_showing_its_text_whole_needs(string text, float width,
+        float height, bool wrap, float minimum, float shown)
+    {
+        using var test = new TestWorld();
+        var label = Add<Label>(Canvas(), "texto", Vector2.Zero, new Vector2(width, height));
+        label.FontSize = 20;
+        label.Text = text;
+        label.WordWrap = wrap;
+        label.Overflow = TextOverflow.Truncate;
+        label.MinFontScale = minimum;
+        test.World.EventSystem.RebuildLayout();
+
+        Assert.Equal(shown, label.ShownFontSize, 3);
+        Assert.Equal(20f, label.FontSize);
+        if (shown / 20f > minimum) Assert.Equal(text, string.Join(" ", Texts(label)));
+        // Given room again, it grows back to its size.
+        label.RectTransform.SizeDelta = new Vector2(1000f, 100f);
+        test.World.EventSystem.RebuildLayout();
+        Assert.Equal(20f, label.ShownFontSize, 3);
+    }
 }

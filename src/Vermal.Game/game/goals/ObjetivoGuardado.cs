@@ -18,4 +18,18 @@ public sealed class ObjetivoGuardado
     /// </summary>
     [JsonPropertyName("record")]
     public bool Record { get; set; }
+
+    /// <summary>
+    /// The achievements whose notice the ended career's summary took over (unlocked as it closed, or still waiting to
+    /// show), by id, so its summary names them again.
+    /// </summary>
+    [JsonPropertyName("logros")]
+    public string[] Logros
+    {
+        get => _logros;
+        // A stored null is as good as none.
+        set => _logros = value ?? [];
+    }
+
+    private string[] _logros = [];
 }

@@ -11,20 +11,22 @@ namespace Vermal.Scenes.Juego;
 
 /// <summary>
 /// The game's feedback over the board: confetti over everything for the good moments, the die's result shown large
-/// under the cards, a glow round the square landed on and a halo round "Lanzar dado" while it is the player's move.
+/// under the cards, a glow round the square landed on and another round "Lanzar dado" while it is the player's move.
 /// </summary>
 public static class EfectosJuego
 {
     private const int OrdenLienzo = 40;
     private const int PiezasConfeti = 90;
-    private const float MargenHalo = 8f;
+    // From the outermost layer of the glow round "Lanzar dado" in: wider and fainter outward, a soft green edge.
+    private static readonly float[] MargenesResplandor = [20f, 16f, 12f, 8f, 4f];
+    private static readonly float[] OpacidadesResplandor = [0.07f, 0.09f, 0.11f, 0.13f, 0.15f];
     private const float LadoBrillo = 2.5f;
     private const float GrosorBrillo = 0.16f;
     // Beside the die in its tray, whether the camera is close on the die or back over the board, so no square is
     // hidden.
     private static readonly Vector2 PosicionResultado = new(170f, 10f);
     private static readonly Vector2 TamanoResultado = new(140f, 140f);
-    private static readonly Color Halo = Color.FromBytes(255, 204, 40);
+    private static readonly Color Resplandor = Color.FromBytes(150, 240, 180);
 
     private static readonly Color[] ColoresConfeti =
     [
@@ -113,21 +115,28 @@ public static class EfectosJuego
         return barra;
     }
 
-    /// <summary>The halo sits under the button, a margin larger on every side.</summary>
+    /// <summary>The glow sits under the button, its layers centred on it.</summary>
     private static ResaltadoLanzar Resaltado(FlujoTurno flujo, Button lanzar)
     {
         var boton = lanzar.RectTransform;
-        var rect = Widgets.Caja(boton.Transform.Parent!, "Halo lanzar", boton.AnchorMin, Vector2.Zero,
-            boton.SizeDelta + new Vector2(2f * MargenHalo, 2f * MargenHalo));
-        rect.AnchoredPosition = boton.AnchoredPosition + (boton.Pivot - Widgets.Centro) * (2f * MargenHalo);
-        rect.Transform.SiblingIndex = boton.Transform.SiblingIndex;
-        var halo = Widgets.Panel(rect, Halo, 16f);
-        halo.RaycastTarget = false;
-        rect.GameObject.SetActive(false);
+        var resplandor = Widgets.Caja(boton.Transform.Parent!, "Resplandor lanzar", boton.AnchorMin, boton.AnchoredPosition,
+            boton.SizeDelta);
+        resplandor.Transform.SiblingIndex = boton.Transform.SiblingIndex;
+        var capas = new Image[MargenesResplandor.Length];
+        for (var i = 0; i < capas.Length; i++)
+        {
+            var margen = MargenesResplandor[i];
+            var capa = Widgets.Caja(resplandor.Transform, $"Capa {i + 1}", Widgets.Centro, Vector2.Zero,
+                boton.SizeDelta + new Vector2(2f * margen));
+            capas[i] = Widgets.Panel(capa, Resplandor.WithAlpha(OpacidadesResplandor[i]), 10f + margen);
+            capas[i].RaycastTarget = false;
+        }
+        resplandor.GameObject.SetActive(false);
         var resaltado = lanzar.GameObject.AddComponent<ResaltadoLanzar>();
         resaltado._flujo = flujo;
-        resaltado._halo = halo;
-        resaltado._tamano = rect.SizeDelta;
+        resaltado._resplandor = resplandor.GameObject;
+        resaltado._capas = capas;
+        resaltado._relleno = lanzar.GetComponent<Image>();
         return resaltado;
     }
 }

@@ -14,11 +14,12 @@ namespace Vermal.Scenes.Juego;
 /// </summary>
 public static class PanelTrayectoria
 {
-    public const float AltoVista = 446f;
+    private const float AltoVista = 446f;
+    private const float AltoFila = 28f;
 
     private const int AnchoGrafico = 940;
     private const int AltoGrafico = 170;
-    private const int Filas = 6;
+    public const int Filas = 6;
     private static readonly Vector2 Tamano = new(1120f, 616f);
     private static readonly Color Titulos = Color.FromBytes(70, 80, 92);
 
@@ -45,11 +46,13 @@ public static class PanelTrayectoria
     }
 
     /// <summary>
-    /// The chart of money per month above the timeline; its top edge sits <paramref name="y"/> below the parent's.
+    /// The chart of money per month above the timeline of <paramref name="filas"/> lines a page; its top edge sits
+    /// <paramref name="y"/> below the parent's.
     /// </summary>
-    public static VistaTrayectoria Vista(Transform padre, ControladorTrayectoria trayectoria, float y)
+    public static VistaTrayectoria Vista(Transform padre, ControladorTrayectoria trayectoria, float y, int filas = Filas)
     {
-        var raiz = Widgets.Caja(padre, "Vista trayectoria", Widgets.Arriba, new Vector2(0f, y), new Vector2(1060f, AltoVista));
+        var raiz = Widgets.Caja(padre, "Vista trayectoria", Widgets.Arriba, new Vector2(0f, y),
+            new Vector2(1060f, AltoVista - (Filas - filas) * AltoFila));
         var t = raiz.Transform;
         Widgets.Texto(t, "Titulo grafico", "Dinero al cierre de cada mes", 19f, Titulos, TextAnchor.MiddleLeft,
             Widgets.ArribaIzquierda,
@@ -83,14 +86,16 @@ public static class PanelTrayectoria
         var siguiente = Widgets.Boton(t, "Siguientes", "Siguientes", Widgets.ArribaDerecha, new Vector2(-40f, yLinea),
             new Vector2(150f, 36f), Paleta.Primario);
         Widgets.EtiquetaDe(anterior).FontSize = Widgets.EtiquetaDe(siguiente).FontSize = 18f;
-        var filas = new Label?[Filas];
-        for (var i = 0; i < filas.Length; i++)
+        var lineas = new Label?[filas];
+        for (var i = 0; i < lineas.Length; i++)
         {
             var fila = Widgets.Texto(t, $"Suceso {i + 1}", string.Empty, 19f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
-                Widgets.ArribaIzquierda, new Vector2(40f, yLinea - 42f - i * 28f), new Vector2(980f, 28f));
+                Widgets.ArribaIzquierda, new Vector2(40f, yLinea - 42f - i * AltoFila), new Vector2(980f, AltoFila));
             fila.WordWrap = false;
+            // A long job and company narrow the line; only past that is it cut short.
+            fila.MinFontScale = 0.75f;
             fila.Overflow = TextOverflow.Ellipsis;
-            filas[i] = fila;
+            lineas[i] = fila;
         }
 
         var vista = raiz.GameObject.AddComponent<VistaTrayectoria>();
@@ -99,7 +104,7 @@ public static class PanelTrayectoria
         vista._marcasMes = marcas;
         vista._etiquetasDinero = montos;
         vista._sinDatos = sinDatos;
-        vista._filas = filas;
+        vista._filas = lineas;
         vista._pagina = pagina;
         vista._anterior = anterior;
         vista._siguiente = siguiente;

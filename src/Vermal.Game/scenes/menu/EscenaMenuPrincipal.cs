@@ -104,12 +104,12 @@ public static class EscenaMenuPrincipal
             var piezas = Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, true);
             piezas.Info.Titulo = tarjetas[i].Titulo;
             piezas.Info.Contenido = tarjetas[i].Contenido;
-            saltar.Add(Widgets.Boton(piezas.Raiz.Transform, "Saltar", "Saltar", Widgets.ArribaDerecha, new Vector2(-14f, -14f),
-                new Vector2(110f, 38f), Paleta.Secundario));
+            saltar.Add(Tarjetas.BotonEsquina(piezas, "Saltar", "Saltar"));
             // Enter goes on through the tutorial; "Saltar" above is read first but is not the card's choice.
             piezas.Panel.Capa.FirstSelected = piezas.Acciones.Primario;
+            // Across from "Saltar", clear of the buttons below.
             Widgets.Texto(piezas.Raiz.Transform, "Paso", $"{i + 1} / {tarjetas.Length}", 18f, Paleta.Secundario,
-                TextAnchor.MiddleRight, Widgets.AbajoDerecha, new Vector2(-24f, 36f), new Vector2(100f, 30f));
+                TextAnchor.MiddleLeft, Widgets.ArribaIzquierda, new Vector2(24f, -14f), new Vector2(110f, 38f));
         }
         var tutorial = raiz.AddComponent<ControladorTarjetaTutorial>();
         foreach (var boton in saltar) boton.OnClick.AddListener(tutorial.Saltar);

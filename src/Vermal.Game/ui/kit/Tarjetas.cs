@@ -13,6 +13,12 @@ public static class Tarjetas
 {
     public static readonly Vector2 TamanoNormal = new(640f, 400f);
 
+    // Large text shrinks a title to one line and a text to its box rather than run over or lose a word.
+    private const float EncogerTitulo = 0.7f;
+    private const float EncogerContenido = 0.6f;
+    private static readonly Vector2 TamanoBotonEsquina = new(110f, 38f);
+    private const float MargenEsquina = 14f;
+
     public sealed record Piezas(GenericPanel Panel, ComponenteInfoTarjeta Info, AccionesTarjeta Acciones,
         RectTransform Raiz);
 
@@ -26,10 +32,12 @@ public static class Tarjetas
 
         var titulo = Widgets.Texto(raiz.Transform, "Titulo", string.Empty, 30f, Paleta.TextoOscuro, TextAnchor.UpperCenter,
             Widgets.Arriba, new Vector2(0f, -28f), new Vector2(tamano.X - 60f, 44f));
+        titulo.MinFontScale = EncogerTitulo;
         var contenido =
             Widgets.Texto(raiz.Transform, "Contenido", string.Empty, 21f, Paleta.TextoOscuro, TextAnchor.UpperLeft,
             Widgets.Arriba, new Vector2(0f, -84f), new Vector2(tamano.X - 70f, tamano.Y - 180f));
         contenido.Overflow = TextOverflow.Truncate;
+        contenido.MinFontScale = EncogerContenido;
 
         var primario = Widgets.Boton(raiz.Transform, "ButtonAceptar", "Aceptar", Widgets.Abajo,
             new Vector2(dosBotones ? 120f : 0f, 26f), new Vector2(220f, 54f), acento);
@@ -62,6 +70,23 @@ public static class Tarjetas
         ajuste._tarjeta = piezas.Raiz;
         ajuste._contenido = piezas.Info._contenido;
         ajuste._crecer = crecer;
+    }
+
+    /// <summary>
+    /// A small button in the card's top right corner (the tutorial's "Saltar"); the title and the text move down below
+    /// it, so neither runs under it.
+    /// </summary>
+    public static Button BotonEsquina(Piezas piezas, string nombre, string texto)
+    {
+        var boton = Widgets.Boton(piezas.Raiz.Transform, nombre, texto, Widgets.ArribaDerecha,
+            new Vector2(-MargenEsquina, -MargenEsquina), TamanoBotonEsquina, Paleta.Secundario);
+        var titulo = piezas.Info._titulo!.RectTransform;
+        var bajada = MargenEsquina + TamanoBotonEsquina.Y + 4f + titulo.AnchoredPosition.Y;
+        titulo.AnchoredPosition -= new Vector2(0f, bajada);
+        var contenido = piezas.Info._contenido!.RectTransform;
+        contenido.AnchoredPosition -= new Vector2(0f, bajada);
+        contenido.SizeDelta -= new Vector2(0f, bajada);
+        return boton;
     }
 
     /// <summary>The colour of the card's band and its main button, which follows what the card announces.</summary>

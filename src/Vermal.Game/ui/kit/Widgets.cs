@@ -80,7 +80,11 @@ public static class Widgets
         var etiqueta = Texto(rect.Transform, "Texto", texto, 22f, Paleta.TextoClaro, TextAnchor.MiddleCenter, Centro,
             Vector2.Zero, medida);
         etiqueta.WordWrap = false;
+        // Large text narrows a caption to its button rather than spill out of it.
+        etiqueta.MinFontScale = 0.75f;
         boton.Caption = etiqueta;
+        boton.DisabledGround = Paleta.Desactivado;
+        boton.DisabledCaption = Paleta.TextoDesactivado;
         if (alPulsar is not null) boton.OnClick.AddListener(alPulsar);
         return boton;
     }

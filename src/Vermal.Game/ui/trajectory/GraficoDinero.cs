@@ -6,6 +6,8 @@ namespace Vermal.Ui.Trajectory;
 /// <summary>
 /// The line chart of money per month, drawn into the pixels of one texture that is reused for every drawing, with a
 /// light grid, the axes and a tick for every few months. Its labels are widgets placed where it says.
+/// A point of the path holds the money a month opened with, after the month before was settled; the chart shows it at
+/// the month that closed with it, so a career starts at month 0 and a career of 24 months ends at month 24.
 /// </summary>
 public sealed class GraficoDinero
 {
@@ -14,6 +16,10 @@ public sealed class GraficoDinero
 
     private const int MesExtremo = 12_000_000;
     private const int SeparacionPuntos = 10;
+    private const int RadioPunto = 3;
+
+    /// <summary>Room inside the frame on every side of the plotted points, so a dot at an end is drawn whole.</summary>
+    private const int Holgura = RadioPunto + 1;
 
     private static readonly int[] PasosMeses = [1, 2, 3, 6, 12, 24, 48, 96, 192, 384, 768];
     private static readonly float[] EscalonesDinero = [1f, 1.5f, 2f, 3f, 4f, 5f, 6f, 8f, 10f];
@@ -40,9 +46,9 @@ public sealed class GraficoDinero
 
     public int Alto { get; }
 
-    public int MesInicial { get; private set; } = 1;
+    public int MesInicial { get; private set; }
 
-    public int MesFinal { get; private set; } = 2;
+    public int MesFinal { get; private set; } = 1;
 
     public int PasoMeses { get; private set; } = 1;
 
@@ -52,16 +58,19 @@ public sealed class GraficoDinero
 
     public int Dibujos { get; private set; }
 
-    /// <summary>The pixel column of a month.</summary>
+    /// <summary>The month a point of the path is shown at: the one it closes.</summary>
+    private static int MesCerrado(PuntoDinero punto) => (int)Math.Clamp(punto.mes - 1L, -MesExtremo, MesExtremo);
+
+    /// <summary>The pixel column of a month of the chart.</summary>
     public int XDeMes(int mes) =>
-        Margen + (int)MathF.Round((float)(Math.Clamp(mes, -MesExtremo, MesExtremo) - MesInicial)
-            / (MesFinal - MesInicial) * (Ancho - 2 * Margen - 1));
+        Margen + Holgura + (int)MathF.Round((float)(Math.Clamp(mes, -MesExtremo, MesExtremo) - MesInicial)
+            / (MesFinal - MesInicial) * (Ancho - 2 * (Margen + Holgura) - 1));
 
     /// <summary>The pixel row of an amount, counted from the top.</summary>
     public int YDeDinero(int dinero) =>
-        Alto - 1 - Margen
+        Alto - 1 - Margen - Holgura
             - (int)MathF.Round((float)((long)dinero - DineroMinimo) / ((long)DineroMaximo - DineroMinimo)
-            * (Alto - 2 * Margen - 1));
+            * (Alto - 2 * (Margen + Holgura) - 1));
 
     public void Dibujar(IReadOnlyList<PuntoDinero> puntos)
     {
@@ -81,11 +90,11 @@ public sealed class GraficoDinero
         Horizontal(YDeDinero(Math.Max(DineroMinimo, 0)), Ejes);
         Vertical(Margen, Margen, Alto - Margen, Ejes);
         for (var i = 1; i < puntos.Count; i++)
-            Segmento(XDeMes(puntos[i - 1].mes), YDeDinero(puntos[i - 1].dinero), XDeMes(puntos[i].mes),
+            Segmento(XDeMes(MesCerrado(puntos[i - 1])), YDeDinero(puntos[i - 1].dinero), XDeMes(MesCerrado(puntos[i])),
                 YDeDinero(puntos[i].dinero), Linea);
         // Dots only while they stand apart; a long career reads better as the line alone.
         if (puntos.Count <= (Ancho - 2 * Margen) / SeparacionPuntos)
-            foreach (var punto in puntos) Cuadro(XDeMes(punto.mes), YDeDinero(punto.dinero), 3, Puntos);
+            foreach (var punto in puntos) Cuadro(XDeMes(MesCerrado(punto)), YDeDinero(punto.dinero), RadioPunto, Puntos);
         Textura.MarkChanged();
         Dibujos++;
     }
@@ -108,13 +117,13 @@ public sealed class GraficoDinero
         foreach (var punto in puntos)
         {
             // An edited save may hold any month; beyond a million years apart nothing readable is drawn anyway.
-            var mes = Math.Clamp(punto.mes, -MesExtremo, MesExtremo);
+            var mes = MesCerrado(punto);
             mesMinimo = Math.Min(mesMinimo, mes);
             mesMaximo = Math.Max(mesMaximo, mes);
             minimo = Math.Min(minimo, punto.dinero);
             maximo = Math.Max(maximo, punto.dinero);
         }
-        if (puntos.Count == 0) mesMinimo = mesMaximo = 1;
+        if (puntos.Count == 0) mesMinimo = mesMaximo = 0;
         MesInicial = mesMinimo;
         // One month alone still needs a span to be drawn across.
         MesFinal = Math.Max(mesMaximo, mesMinimo + 1);

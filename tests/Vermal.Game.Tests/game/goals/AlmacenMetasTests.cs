@@ -47,8 +47,15 @@ public class AlmacenMetasTests
             AlmacenLogros.Leer(almacen).Select(l => (l.Id, l.Fecha)));
         var guardado = ObjetivoPartida.Leer(almacen);
         Assert.Equal((Objetivo.Emprendedor, false), (ObjetivoPartida.De(guardado, log), guardado.Registrado));
-        Assert.Equal("{\"objetivo\":\"emprendedor\",\"registrado\":false,\"record\":false}",
+        Assert.Equal("{\"objetivo\":\"emprendedor\",\"registrado\":false,\"record\":false,\"logros\":[]}",
             preferencias.GetString(ObjetivoPartida.Llave));
+        // Kept by a version before the summary named the achievements, or with none.
+        foreach (var antes in new[] { "{\"objetivo\":\"emprendedor\",\"registrado\":true,\"record\":false}",
+                     "{\"objetivo\":\"emprendedor\",\"registrado\":true,\"record\":false,\"logros\":null}" })
+        {
+            preferencias.SetString(ObjetivoPartida.Llave, antes);
+            Assert.Equal((true, 0), (ObjetivoPartida.Leer(almacen).Registrado, ObjetivoPartida.Leer(almacen).Logros.Length));
+        }
         Assert.Empty(test.Warnings);
     }
 

@@ -32,6 +32,32 @@ internal static class SolapeTexto
     }
 
     /// <summary>
+    /// Finds text the player cannot read whole, as the last layout laid it out: lines dropped at the foot of a label
+    /// that clips, a last line cut short with "...", or a line wider than the label that clips it.
+    /// </summary>
+    public static void Cortes(GameObject raiz, ITextMeasurer medida, List<string> cortes)
+    {
+        var etiquetas = new List<Label>();
+        var lineas = new List<string>();
+        raiz.GetComponentsInChildren(etiquetas);
+        foreach (var etiqueta in etiquetas)
+        {
+            // A field scrolls its text to the caret instead.
+            if (!etiqueta.IsActiveAndEnabled || !etiqueta.ClipsToRect || etiqueta.EditingField is not null
+                || etiqueta.Text.Length == 0) continue;
+            var rect = etiqueta.RectTransform.Rect;
+            lineas.Clear();
+            TextWrapper.Wrap(etiqueta.Text, etiqueta.ShownFontSize, etiqueta.WordWrap ? rect.Width : float.PositiveInfinity,
+                medida, lineas);
+            var mostradas = etiqueta.Lines;
+            var cortada = lineas.Count > mostradas.Count || mostradas.Count * etiqueta.LineHeight > rect.Height + 0.5f;
+            for (var i = 0; i < mostradas.Count && !cortada; i++)
+                cortada = mostradas[i].Text != lineas[i] || mostradas[i].Width > rect.Width + 0.5f;
+            if (cortada) cortes.Add($"{raiz.Name}: '{etiqueta.Text}' ({etiqueta.Name}) no se lee entero");
+        }
+    }
+
+    /// <summary>
     /// Whether any drawn line of the label, as far as the label lets it be seen, reaches into the rectangle.
     /// </summary>
     private static bool Choca(Label etiqueta, Rect zona)

@@ -14,23 +14,51 @@ public class GraficoDineroTests
         Array.ConvertAll(puntos, p => new PuntoDinero { mes = p.Mes, dinero = p.Dinero });
 
     [Fact]
-    public void Each_month_is_a_dot_joined_by_the_line_over_a_round_scale_from_zero()
+    public void Each_month_is_a_dot_at_the_month_it_closes_joined_by_the_line_over_a_round_scale_from_zero()
     {
         var grafico = new GraficoDinero(400, 160, Fondo);
 
+        // The money months 1, 2 and 3 opened with: the start, and the close of months 1 and 2.
         grafico.Dibujar(Meses((1, 1500), (2, 900), (3, 2800)));
 
-        Assert.Equal((1, 3, 0, 3000),
+        Assert.Equal((0, 2, 0, 3000),
             (grafico.MesInicial, grafico.MesFinal, grafico.DineroMinimo, grafico.DineroMaximo));
-        foreach (var (mes, dinero) in new[] { (1, 1500), (2, 900), (3, 2800) })
+        foreach (var (mes, dinero) in new[] { (0, 1500), (1, 900), (2, 2800) })
             Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(mes), grafico.YDeDinero(dinero)));
-        var medioX = (grafico.XDeMes(2) + grafico.XDeMes(3)) / 2;
+        var medioX = (grafico.XDeMes(1) + grafico.XDeMes(2)) / 2;
         var medioY = (grafico.YDeDinero(900) + grafico.YDeDinero(2800)) / 2;
         Assert.Equal(Linea, grafico.Pixel(medioX, medioY));
         // Months run left to right, more money higher up.
-        Assert.True(grafico.XDeMes(1) < grafico.XDeMes(2) && grafico.YDeDinero(2800) < grafico.YDeDinero(900));
-        Assert.Equal(Fondo, grafico.Pixel(grafico.XDeMes(1) + 20, grafico.YDeDinero(2800)));
+        Assert.True(grafico.XDeMes(0) < grafico.XDeMes(1) && grafico.YDeDinero(2800) < grafico.YDeDinero(900));
+        Assert.Equal(Fondo, grafico.Pixel(grafico.XDeMes(0) + 20, grafico.YDeDinero(2800)));
         Assert.Equal(1, grafico.Textura.Version);
+    }
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(48)]
+    public void A_career_of_fixed_length_ends_at_its_last_month_and_its_end_points_are_drawn_whole_in_the_frame(
+        int meses)
+    {
+        var grafico = new GraficoDinero(940, 170, Fondo);
+        // The start and the close of every month, the last at the top of a round scale.
+        var puntos = new (int, int)[meses + 1];
+        for (var i = 0; i <= meses; i++) puntos[i] = (i + 1, i == meses ? 15000 : 3000 + i * 100);
+
+        grafico.Dibujar(Meses(puntos));
+
+        Assert.Equal((0, meses, 15000), (grafico.MesInicial, grafico.MesFinal, grafico.DineroMaximo));
+        foreach (var (mes, dinero) in new[] { (0, 3000), (meses, 15000) })
+        {
+            var (x, y) = (grafico.XDeMes(mes), grafico.YDeDinero(dinero));
+            for (var dy = -3; dy <= 3; dy++)
+                for (var dx = -3; dx <= 3; dx++)
+                {
+                    Assert.InRange(x + dx, GraficoDinero.Margen, grafico.Ancho - GraficoDinero.Margen - 1);
+                    Assert.InRange(y + dy, GraficoDinero.Margen, grafico.Alto - GraficoDinero.Margen - 1);
+                    Assert.Equal(Puntos, grafico.Pixel(x + dx, y + dy));
+                }
+        }
     }
 
     [Fact]
@@ -42,7 +70,7 @@ public class GraficoDineroTests
 
         grafico.Dibujar(Meses(puntos));
 
-        Assert.Equal(Linea, grafico.Pixel(grafico.XDeMes(60), grafico.YDeDinero(1590)));
+        Assert.Equal(Linea, grafico.Pixel(grafico.XDeMes(59), grafico.YDeDinero(1590)));
     }
 
     [Theory]
@@ -67,13 +95,13 @@ public class GraficoDineroTests
         var grafico = new GraficoDinero(200, 80, Fondo);
 
         grafico.Dibujar([]);
-        Assert.Equal((1, 2), (grafico.MesInicial, grafico.MesFinal));
+        Assert.Equal((0, 1), (grafico.MesInicial, grafico.MesFinal));
         grafico.Dibujar(Meses((7, 0)));
-        Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(7), grafico.YDeDinero(0)));
+        Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(6), grafico.YDeDinero(0)));
         grafico.Dibujar(Meses((1, -400), (2, 1200)));
 
         Assert.Equal((-400, 1500), (grafico.DineroMinimo, grafico.DineroMaximo));
-        Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(1), grafico.YDeDinero(-400)));
+        Assert.Equal(Puntos, grafico.Pixel(grafico.XDeMes(0), grafico.YDeDinero(-400)));
         grafico.Dibujar(Meses((int.MinValue, int.MinValue), (int.MaxValue, int.MaxValue)));
         Assert.InRange(((long)grafico.MesFinal - grafico.MesInicial) / grafico.PasoMeses + 1, 2,
             GraficoDinero.MaximoMarcas);

@@ -47,7 +47,7 @@ public class BrilloCasillaTests
             if (puede == puedeAntes)
             {
                 Assert.Equal(puede, resaltado.Resaltado);
-                Assert.Equal(puede, resaltado._halo!.GameObject.ActiveSelf);
+                Assert.Equal(puede, resaltado._resplandor!.ActiveSelf);
                 if (puede) halos++;
                 else sinHalo++;
             }

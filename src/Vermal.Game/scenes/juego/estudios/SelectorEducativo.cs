@@ -13,7 +13,7 @@ public static class SelectorEducativo
     private const float EntreFilas = 86f;
     private const float Letra = 16f;
     private static readonly Vector2 Tamano = new(980f, 600f);
-    private static readonly Vector2 TamanoContenido = new(910f, 60f);
+    private static readonly Vector2 TamanoContenido = new(910f, 64f);
     private static readonly Vector2 TamanoBoton = new(920f, 80f);
     private static readonly Vector2 TamanoNombre = new(640f, 76f);
     private static readonly Vector2 PosicionNombre = new(-130f, 0f);

@@ -15,7 +15,9 @@ public static class TarjetaFinCarrera
 {
     private static readonly Vector2 Tamano = new(1120f, 716f);
     private const float ArribaContenido = -70f;
-    private const float AltoContenido = 100f;
+    // The summary's lines take the room of two of the path's lines a page, so large text keeps its size.
+    private const int FilasTrayectoria = PanelTrayectoria.Filas - 2;
+    private const float AltoContenido = 156f;
 
     public static (Tarjetas.Piezas Piezas, VistaTrayectoria Vista) Crear(Transform lienzo,
         ControladorTrayectoria trayectoria)
@@ -27,7 +29,8 @@ public static class TarjetaFinCarrera
         piezas.Info._contenido.FontSize = 19f;
         // The path sits right under the summary, so the summary's text gives way rather than the card growing.
         Tarjetas.Ajustable(piezas, crecer: false);
-        var vista = PanelTrayectoria.Vista(piezas.Raiz.Transform, trayectoria, ArribaContenido - AltoContenido - 4f);
+        var vista = PanelTrayectoria.Vista(piezas.Raiz.Transform, trayectoria, ArribaContenido - AltoContenido - 4f,
+            FilasTrayectoria);
         // Enter on the summary takes the choice that loses nothing; the path's page buttons above are read first.
         piezas.Panel.Capa.FirstSelected = piezas.Acciones.Secundario;
         return (piezas, vista);

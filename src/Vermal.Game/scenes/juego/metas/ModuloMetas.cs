@@ -16,7 +16,6 @@ namespace Vermal.Scenes.Juego.Metas;
 public static class ModuloMetas
 {
     private static readonly Vector2 TamanoTira = new(1280f, 30f);
-    private static readonly Vector2 TamanoAviso = new(640f, 54f);
 
     public static SeguimientoMetas Crear(ContextoJuego juego, PanelTrayectoria.Piezas trayectoria)
     {
@@ -32,7 +31,7 @@ public static class ModuloMetas
                 Paleta.TextoOscuro,
                 TextAnchor.MiddleLeft, Widgets.AbajoIzquierda, new Vector2(36f, 22f), new Vector2(400f, 58f));
         }
-        seguimiento._aviso = Aviso(juego.Raiz);
+        seguimiento._aviso = AvisoLogro.Crear(juego.Raiz);
         juego.Trayectoria._alCambiar.AddListener(seguimiento.Actualizar);
         return seguimiento;
     }
@@ -49,17 +48,5 @@ public static class ModuloMetas
         texto.WordWrap = false;
         texto.Overflow = TextOverflow.Ellipsis;
         return texto;
-    }
-
-    private static AvisoLogro Aviso(Transform lienzo)
-    {
-        var caja = Widgets.Caja(lienzo, "Aviso logro", Widgets.Arriba, new Vector2(0f, -BarraEstado.Alto - 12f), TamanoAviso);
-        Widgets.Panel(caja, Paleta.Exito, 14f);
-        var texto = Widgets.Texto(caja.Transform, "Texto", string.Empty, 20f, Paleta.TextoClaro, TextAnchor.MiddleCenter,
-            Widgets.Centro, Vector2.Zero, TamanoAviso - new Vector2(24f, 8f));
-        var aviso = caja.GameObject.AddComponent<AvisoLogro>();
-        aviso._texto = texto;
-        caja.GameObject.SetActive(false);
-        return aviso;
     }
 }

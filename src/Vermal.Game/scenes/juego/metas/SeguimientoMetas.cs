@@ -66,12 +66,16 @@ public sealed class SeguimientoMetas : Behaviour
     }
 
     /// <summary>
-    /// The lines the end-of-career card adds: the goal's verdict, the score and whether it is a record.
+    /// The lines the end-of-career card adds: the goal's verdict, the score and whether it is a record, and the
+    /// achievements unlocked too late for their notice to show.
     /// </summary>
     public string CerrarCarrera()
     {
         var estado = Estado();
         Desbloquear(estado);
+        // Their notices wait for the board, which the summary does not give back: the summary names them instead.
+        var sinAnunciar = new List<Logro>();
+        _aviso?.RetirarPendientes(sinAnunciar);
         var progreso = estado.Progreso;
         var puntos = estado.Puntos;
         var mundo = World.Current;
@@ -88,6 +92,7 @@ public sealed class SeguimientoMetas : Behaviour
                 Cumplido = progreso.Cumplido,
             });
             guardado.Objetivo = ReglasObjetivo.Id(_objetivo);
+            guardado.Logros = sinAnunciar.Select(l => l.Id).ToArray();
             guardado.Registrado = true;
             ObjetivoPartida.Escribir(almacen, guardado);
         }
@@ -96,8 +101,10 @@ public sealed class SeguimientoMetas : Behaviour
         var objetivo = _objetivo == Objetivo.Ninguno
             ? "Sin objetivo"
             : $"Objetivo «{ReglasObjetivo.Nombre(_objetivo)}»: {(progreso.Cumplido ? "cumplido" : "no cumplido")}";
-        return $"{objetivo} · Puntuación: {puntos.ToString("N0", CultureInfo.GetCultureInfo("es-ES"))}" +
-               (record ? $" · ¡Nuevo récord en carreras de {estado.MesesCarrera} meses!" : string.Empty);
+        var linea = $"{objetivo} · Puntuación: {puntos.ToString("N0", CultureInfo.GetCultureInfo("es-ES"))}" +
+                    (record ? $" · ¡Nuevo récord en carreras de {estado.MesesCarrera} meses!" : string.Empty);
+        var logros = CatalogoLogros.Todos.Where(l => guardado.Logros.Contains(l.Id)).Select(l => l.Nombre).ToArray();
+        return logros.Length == 0 ? linea : linea + "\nLogros desbloqueados: " + string.Join(" · ", logros);
     }
 
     private void MostrarProgreso(EstadoCarrera estado)

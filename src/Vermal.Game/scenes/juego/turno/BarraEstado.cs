@@ -1,7 +1,9 @@
 using System.Numerics;
+using Vermal.Engine.Rendering;
 using Vermal.Engine.UI;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Scenes.Juego.Turno;
 
@@ -16,6 +18,8 @@ public static class BarraEstado
     private const float MargenIzquierdo = 20f;
     private const float Separacion = 18f;
     private static readonly Vector2 PosicionTitulo = new(0f, -6f);
+    private static readonly Vector2 TamanoIcono = new(18f, 18f);
+    private const float TrasIcono = 22f;
     private static readonly Vector2 PosicionValor = new(0f, -26f);
     private static readonly Vector2 PosicionDetalle = new(MargenIzquierdo, -64f);
     private static readonly Vector2 TamanoDetalle = new(1240f, 26f);
@@ -31,10 +35,15 @@ public static class BarraEstado
         Widgets.Panel(barra, Paleta.Barra, 0f);
         var t = barra.Transform;
         var x = MargenIzquierdo;
-        Label Dato(string titulo, float ancho)
+        Label Dato(string titulo, float ancho, FiguraEstado figura)
         {
+            var icono = Widgets.Panel(Widgets.Caja(t, "Icono " + titulo, Widgets.ArribaIzquierda,
+                PosicionTitulo + new Vector2(x, 0f), TamanoIcono), Color.White, 0f);
+            icono.Sprite = new Sprite(IconoEstado.De(figura));
+            icono.RaycastTarget = false;
             var nombre = Widgets.Texto(t, "Titulo " + titulo, titulo, 14f, Paleta.TituloDato, TextAnchor.UpperLeft,
-                Widgets.ArribaIzquierda, PosicionTitulo + new Vector2(x, 0f), new Vector2(ancho, 18f));
+                Widgets.ArribaIzquierda, PosicionTitulo + new Vector2(x + TrasIcono, 0f),
+                new Vector2(ancho - TrasIcono, 18f));
             var valor = Widgets.Texto(t, "Valor " + titulo, "—", 24f, Paleta.TextoClaro, TextAnchor.UpperLeft,
                 Widgets.ArribaIzquierda, PosicionValor + new Vector2(x, 0f), new Vector2(ancho, 32f));
             // The row is laid out to the width of its figures; the line under it takes the larger text.
@@ -44,12 +53,12 @@ public static class BarraEstado
             x += ancho + Separacion;
             return valor;
         }
-        var dinero = Dato("Dinero", 150f);
-        var horas = Dato("Horas en uso", 120f);
-        var fecha = Dato("Fecha", 180f);
-        var formacion = Dato("Formación", 240f);
-        var contratacion = Dato("Prob. de contratación", 190f);
-        var turno = Dato("Partida", 110f);
+        var dinero = Dato("Dinero", 150f, FiguraEstado.Dinero);
+        var horas = Dato("Horas en uso", 120f, FiguraEstado.Horas);
+        var fecha = Dato("Fecha", 180f, FiguraEstado.Fecha);
+        var formacion = Dato("Formación", 240f, FiguraEstado.Formacion);
+        var contratacion = Dato("Prob. de contratación", 190f, FiguraEstado.Contratacion);
+        var turno = Dato("Partida", 110f, FiguraEstado.Turno);
         var trayectoria = Widgets.Boton(t, "Trayectoria", "Trayectoria", Widgets.ArribaDerecha, PosicionTrayectoria,
             TamanoTrayectoria, Paleta.Primario);
         Widgets.EtiquetaDe(trayectoria).FontSize = 19f;
@@ -75,6 +84,8 @@ public static class BarraEstado
         var linea = Widgets.Texto(t, "Detalle estado", string.Empty, 17f, Paleta.TextoClaro, TextAnchor.UpperLeft,
             Widgets.ArribaIzquierda, PosicionDetalle, TamanoDetalle);
         linea.WordWrap = false;
+        // Large text narrows a long line before it is cut short.
+        linea.MinFontScale = 0.8f;
         linea.Overflow = TextOverflow.Ellipsis;
         var detalle = barra.GameObject.AddComponent<DetalleEstado>();
         detalle._etiqueta = linea;

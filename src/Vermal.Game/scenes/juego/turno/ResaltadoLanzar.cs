@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Settings;
@@ -6,19 +7,27 @@ using Vermal.Game.Settings;
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
-/// A halo round "Lanzar dado" while the throw is the player's move. It beats a few times when the move comes round and
-/// then holds still, so a board that waits for the player is not drawn again every frame.
+/// "Lanzar dado" called out while the throw is the player's move: a soft green glow spreads round it and its own fill
+/// brightens with each beat, nothing like the focus ring's hard amber line. It beats a few times when the move comes
+/// round and then holds still, glowing, so a board that waits for the player is not drawn again every frame.
 /// </summary>
 public sealed class ResaltadoLanzar : Behaviour
 {
     private const float Duracion = 1.6f;
     private const float Latidos = 3f;
-    private const float Crecimiento = 10f;
+    private const float Crecimiento = 8f;
+
+    /// <summary>How far the button's fill goes toward white at the top of a beat.</summary>
+    private const float Aclarado = 0.2f;
 
     internal FlujoTurno? _flujo;
-    internal Image? _halo;
-    internal Vector2 _tamano;
+    internal GameObject? _resplandor;
+    internal Image[] _capas = [];
+    internal Image? _relleno;
 
+    private Vector2[] _tamanos = [];
+    private float[] _opacidades = [];
+    private Color _colorRelleno;
     private bool _mostrado;
     private bool _latiendo;
     private float _transcurrido;
@@ -28,7 +37,7 @@ public sealed class ResaltadoLanzar : Behaviour
 
     protected override void Update()
     {
-        if (_flujo is null || _halo is null) return;
+        if (_flujo is null || _resplandor is null || _relleno is null) return;
         var puede = _flujo.PuedeLanzar;
         if (puede != _mostrado) Cambiar(puede);
         if (_latiendo) Latir();
@@ -36,8 +45,15 @@ public sealed class ResaltadoLanzar : Behaviour
 
     private void Cambiar(bool mostrar)
     {
+        // The glow and the fill as they were built are what every beat starts from.
+        if (_tamanos.Length != _capas.Length)
+        {
+            _tamanos = Array.ConvertAll(_capas, c => c.RectTransform.SizeDelta);
+            _opacidades = Array.ConvertAll(_capas, c => c.Color.A);
+            _colorRelleno = _relleno!.Color;
+        }
         _mostrado = mostrar;
-        _halo!.GameObject.SetActive(mostrar);
+        _resplandor!.SetActive(mostrar);
         var ajustes = ControladorAjustes.Actual;
         _latiendo = mostrar && !ajustes.ReducirEfectos;
         _ritmo = ajustes.VelocidadAnimacion;
@@ -60,7 +76,11 @@ public sealed class ResaltadoLanzar : Behaviour
 
     private void Aplicar(float latido)
     {
-        _halo!.RectTransform.SizeDelta = _tamano + new Vector2(2f * Crecimiento * latido, 2f * Crecimiento * latido);
-        _halo.Color = _halo.Color.WithAlpha(1f - 0.5f * latido);
+        for (var i = 0; i < _capas.Length; i++)
+        {
+            _capas[i].RectTransform.SizeDelta = _tamanos[i] + new Vector2(2f * Crecimiento * latido);
+            _capas[i].Color = _capas[i].Color.WithAlpha(_opacidades[i] * (1f + latido));
+        }
+        _relleno!.Color = Color.Lerp(_colorRelleno, Color.White, Aclarado * latido);
     }
 }

@@ -28,12 +28,12 @@ public class SeguimientoMetasTests
 
         var colchon = CatalogoLogros.Todos.First(l => l.Id == "colchon");
         Assert.Equal([colchon], metas.LogrosDeEstaCarrera);
-        Assert.True(aviso.GameObject.ActiveSelf);
-        Assert.Equal("Logro desbloqueado: Colchón", aviso._texto!.Text);
+        Assert.True(partida.Test.StepUntil(() => aviso.Mostrando, (int)(AvisoLogro.Calma * 60) + 2));
+        Assert.Equal("Colchón", aviso._texto!.Text);
         // The notice stays a few seconds of the player's time, whatever the game's speed, then goes by itself.
         partida.Test.Step(60);
-        Assert.True(aviso.GameObject.ActiveSelf);
-        Assert.True(partida.Test.StepUntil(() => !aviso.GameObject.ActiveSelf, (int)(AvisoLogro.Segundos * 60) + 10));
+        Assert.True(aviso.Mostrando);
+        Assert.True(partida.Test.StepUntil(() => !aviso.Mostrando, (int)(AvisoLogro.Segundos * 60) + 10));
         var preferencias = partida.Test.World.Preferences;
         Assert.Equal("colchon", Assert.Single(AlmacenLogros.Leer(AlmacenPartida.De(partida.Test.World))).Id);
 
@@ -43,7 +43,8 @@ public class SeguimientoMetasTests
         otra.Trayectoria.RegistrarCierreMes();
 
         Assert.Empty(partida.Buscar<SeguimientoMetas>().LogrosDeEstaCarrera);
-        Assert.False(partida.Buscar<AvisoLogro>().GameObject.ActiveSelf);
+        partida.Test.StepSeconds(AvisoLogro.Calma * 2f);
+        Assert.False(partida.Buscar<AvisoLogro>().Mostrando);
         Assert.Single(AlmacenLogros.Leer(AlmacenPartida.De(partida.Test.World)));
         Assert.Single(partida.Test.Lines(LogLevel.Information), i => i.Text == LineasLog.LogroDesbloqueado + "Colchón");
     }
@@ -83,15 +84,22 @@ public class SeguimientoMetasTests
         var resumen = partida.Flujo._finCarrera!.Tarjeta.Info.Contenido;
 
         var veredicto = estado.MesesEnCero == 0 ? "cumplido" : "no cumplido";
-        Assert.EndsWith(
+        Assert.Contains(
             $"\nObjetivo «Estabilidad: ningún mes en $0»: {veredicto} · Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
             resumen);
+        // The notices of what the close unlocked wait for a board the summary does not give back: it names them.
+        var alCerrar = CatalogoLogros.Todos.Where(l => l.Id is "cuentas-sanas" or "meta-cumplida")
+            .Where(l => metas.LogrosDeEstaCarrera.Contains(l)).Select(l => l.Nombre).ToArray();
+        Assert.NotEmpty(alCerrar);
+        Assert.All(alCerrar, nombre => Assert.Contains(nombre, resumen[resumen.LastIndexOf('\n')..]));
+        Assert.StartsWith("\nLogros desbloqueados: ", resumen[resumen.LastIndexOf('\n')..]);
+        Assert.Null(partida.Buscar<AvisoLogro>().Actual);
         var record = Assert.Single(AlmacenRecords.Leer(almacen));
         Assert.Equal((24, estado.Puntos, "estabilidad", estado.MesesEnCero == 0),
             (record.Meses, record.Puntos, record.Objetivo, record.Cumplido));
         Assert.Equal(estado.MesesEnCero == 0, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
 
-        Assert.Equal(resumen[resumen.LastIndexOf('\n')..], "\n" + metas.CerrarCarrera());
+        Assert.EndsWith("\n" + metas.CerrarCarrera(), resumen);
         Assert.Single(AlmacenRecords.Leer(almacen));
         Assert.Empty(partida.Test.Errors);
     }
