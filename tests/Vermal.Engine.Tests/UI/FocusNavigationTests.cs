@@ -1,7 +1,5 @@
 using System.Numerics;
 using Vermal.Engine.Input;
-using Vermal.Engine.Rendering;
-using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Testing;
 
@@ -12,42 +10,11 @@ namespace Vermal.Engine.Tests.UI;
 /// <summary>The keyboard among the widgets: focus order, the arrows, Enter, Escape and the stack of screens.</summary>
 public class FocusNavigationTests
 {
-    private static readonly Vector2 Size = new(160, 50);
-
-    /// <summary>A screen on its own canvas with buttons placed on a grid, each counting its clicks.</summary>
-    private sealed class Grid
-    {
-        public Grid(Canvas canvas, string name, params (float X, float Y)[] places)
-        {
-            var root = Add<Image>(canvas, name, Vector2.Zero, new Vector2(1200, 700));
-            Layer = root.GameObject.AddComponent<ScreenLayer>();
-            Buttons = new Button[places.Length];
-            Clicks = new int[places.Length];
-            for (var i = 0; i < places.Length; i++)
-            {
-                var index = i;
-                Buttons[i] = Add<Button>(root, $"{name} {i}", new Vector2(places[i].X, places[i].Y), Size);
-                Buttons[i].GameObject.AddComponent<Image>();
-                Buttons[i].OnClick.AddListener(() => Clicks[index]++);
-            }
-        }
-
-        public ScreenLayer Layer { get; }
-
-        public Button[] Buttons { get; }
-
-        public int[] Clicks { get; }
-    }
-
-    // Created out of reading order on purpose: the focus follows the screen, not the order of building.
-    private static Grid TwoByTwo(Canvas canvas, string name = "menu") =>
-        new(canvas, name, (200, -100), (-200, 100), (200, 100), (-200, -100));
-
     [Fact]
     public void A_control_greyed_out_lends_the_focus_which_Enter_ignores_and_takes_it_back_unless_the_player_moved_it()
     {
         using var test = new TestWorld();
-        var grid = TwoByTwo(Canvas());
+        var grid = ButtonGrid.TwoByTwo(Canvas());
         var events = test.World.EventSystem;
         test.Step();
         var own = grid.Buttons[1];
@@ -80,7 +47,7 @@ public class FocusNavigationTests
     public void A_screen_coming_on_top_focuses_its_first_control_and_Tab_reads_on_wrapping_round()
     {
         using var test = new TestWorld();
-        var grid = TwoByTwo(Canvas());
+        var grid = ButtonGrid.TwoByTwo(Canvas());
         var events = test.World.EventSystem;
         test.Step();
         Assert.Same(grid.Buttons[1], events.Selected);
@@ -107,7 +74,7 @@ public class FocusNavigationTests
     public void Arrows_go_to_the_nearest_control_that_way(Key key, int from, int to)
     {
         using var test = new TestWorld();
-        var grid = TwoByTwo(Canvas());
+        var grid = ButtonGrid.TwoByTwo(Canvas());
         test.Step();
         test.World.EventSystem.Select(grid.Buttons[from]);
 
@@ -120,7 +87,7 @@ public class FocusNavigationTests
     public void Enter_activates_the_focused_control_once_however_long_it_is_held()
     {
         using var test = new TestWorld();
-        var grid = TwoByTwo(Canvas());
+        var grid = ButtonGrid.TwoByTwo(Canvas());
         test.Step();
         Press(test, Key.Tab);
 
@@ -137,8 +104,8 @@ public class FocusNavigationTests
     public void Only_the_top_screen_takes_pointer_and_keys_and_Escape_closes_it_giving_the_focus_back()
     {
         using var test = new TestWorld();
-        var under = TwoByTwo(Canvas("under", 0), "under");
-        var over = new Grid(Canvas("over", 1), "over", (0, 250));
+        var under = ButtonGrid.TwoByTwo(Canvas("under", 0), "under");
+        var over = new ButtonGrid(Canvas("over", 1), "over", (0, 250));
         var backs = 0;
         over.Layer.OnBack.AddListener(() =>
         {
@@ -176,8 +143,8 @@ public class FocusNavigationTests
     public void A_screen_shown_again_starts_on_its_first_choice_and_Enter_takes_it_though_the_last_one_is_greyed_out()
     {
         using var test = new TestWorld();
-        TwoByTwo(Canvas("under", 0), "under");
-        var card = new Grid(Canvas("card", 1), "card", (-100, 250), (100, 250));
+        ButtonGrid.TwoByTwo(Canvas("under", 0), "under");
+        var card = new ButtonGrid(Canvas("card", 1), "card", (-100, 250), (100, 250));
         var events = test.World.EventSystem;
         test.Step();
         Press(test, Key.Right);
@@ -197,8 +164,8 @@ public class FocusNavigationTests
     public void A_closing_screen_still_shows_but_takes_nothing_and_hands_the_keys_down()
     {
         using var test = new TestWorld();
-        var under = TwoByTwo(Canvas("under", 0), "under");
-        var over = new Grid(Canvas("over", 1), "over", (-200, 100));
+        var under = ButtonGrid.TwoByTwo(Canvas("under", 0), "under");
+        var over = new ButtonGrid(Canvas("over", 1), "over", (-200, 100));
         test.Step();
         over.Layer.IsOpen = false;
         test.Step();
@@ -216,8 +183,8 @@ public class FocusNavigationTests
     public void A_dropdown_opens_on_Enter_chooses_with_the_arrows_and_closes_on_Escape()
     {
         using var test = new TestWorld();
-        var grid = new Grid(Canvas(), "ajustes", (0, 200));
-        var list = Add<Dropdown>(grid.Layer, "volumen", new Vector2(0, 100), Size);
+        var grid = new ButtonGrid(Canvas(), "ajustes", (0, 200));
+        var list = Add<Dropdown>(grid.Layer, "volumen", new Vector2(0, 100), ButtonGrid.Size);
         list.GameObject.AddComponent<Image>();
         list.AddOptions(["0 %", "50 %", "100 %"]);
         list.SetValueWithoutNotify(1);
@@ -250,7 +217,7 @@ public class FocusNavigationTests
     public void Enter_in_a_field_submits_and_moves_on_while_the_caret_keys_stay_in_it()
     {
         using var test = new TestWorld();
-        var grid = new Grid(Canvas(), "registro", (0, -200));
+        var grid = new ButtonGrid(Canvas(), "registro", (0, -200));
         var name = Add<InputField>(grid.Layer, "nombre", new Vector2(0, 100), new Vector2(300, 40));
         name.GameObject.AddComponent<Image>();
         name.TextComponent = LabelOn(name, "");
@@ -291,61 +258,5 @@ public class FocusNavigationTests
 
         Assert.Equal(kept, field.Text);
         Assert.Equal(typed.EnumerateRunes().Count() - kept.EnumerateRunes().Count(), refused.Count);
-    }
-
-    [Fact]
-    public void Every_state_of_a_control_is_a_clear_step_from_the_others()
-    {
-        using var test = new TestWorld();
-        var button = new GameObject("boton").AddComponent<Button>();
-        Color[] tints = [button.NormalColor, button.HighlightedColor, button.PressedColor, button.SelectedColor,
-            button.DisabledColor];
-
-        for (var i = 0; i < tints.Length; i++)
-            for (var j = i + 1; j < tints.Length; j++)
-            {
-                var (a, b) = (tints[i], tints[j]);
-                var difference = MathF.Max(MathF.Abs(a.R * a.A - b.R * b.A), MathF.Abs(a.A - b.A));
-                Assert.True(difference >= 0.08f, $"states {i} and {j} differ by {difference:0.00}");
-            }
-    }
-
-    [Fact]
-    public void A_control_that_does_not_react_fades_its_caption_with_it_and_is_passed_over()
-    {
-        using var test = new TestWorld();
-        var grid = TwoByTwo(Canvas());
-        var caption = LabelOn(grid.Buttons[2], "Continuar");
-        grid.Buttons[2].Caption = caption;
-        grid.Buttons[2].Interactable = false;
-        test.Step();
-
-        Assert.Equal(grid.Buttons[2].DisabledColor.A, caption.DrawColor.A, 3);
-        Press(test, Key.Tab);
-        Assert.Same(grid.Buttons[3], test.World.EventSystem.Selected);
-
-        grid.Buttons[2].Interactable = true;
-        test.Step();
-        Assert.Equal(1f, caption.DrawColor.A, 3);
-    }
-
-    [Fact]
-    public void A_control_given_disabled_colours_shows_them_in_place_of_its_own_and_its_own_again_when_it_reacts()
-    {
-        using var test = new TestWorld();
-        var grid = TwoByTwo(Canvas());
-        var button = grid.Buttons[2];
-        var ground = button.GameObject.GetComponent<Image>()!;
-        ground.Color = new Color(0.1f, 0.5f, 0.7f);
-        var caption = LabelOn(button, "Continuar");
-        button.Caption = caption;
-        (button.DisabledGround, button.DisabledCaption) = (new Color(0.66f, 0.68f, 0.7f), new Color(0.2f, 0.23f, 0.26f));
-        button.Interactable = false;
-        test.Step();
-
-        Assert.Equal((button.DisabledGround.Value, button.DisabledCaption.Value), (ground.DrawColor, caption.DrawColor));
-        button.Interactable = true;
-        test.Step();
-        Assert.Equal((new Color(0.1f, 0.5f, 0.7f), Color.White), (ground.DrawColor, caption.DrawColor));
     }
 }
