@@ -63,7 +63,7 @@ internal static class DesktopHost
         {
             // Without the folder the window still opens; only Raylib's own copies land elsewhere.
         }
-        InitWindow(Width, Height, Title);
+        WindowPlacement.Open(Width, Height, Title);
         WindowIcon.Apply();
         if (moved) Directory.SetCurrentDirectory(startFolder);
     }

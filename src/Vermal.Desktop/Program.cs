@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vermal.Desktop.CommandLine;
 using Vermal.Desktop.Demo;
+using Vermal.Desktop.Platform;
 using Vermal.Scenes;
 
 namespace Vermal.Desktop;
@@ -10,6 +11,7 @@ internal static class Program
 {
     public static int Main(string[] args)
     {
+        using var console = ConsoleCodePage.Utf8OnWindows();
         var frames = new Option<int?>("--frames") { Description = "Ejecuta este número de fotogramas y cierra." };
         var screenshot =
             new Option<string?>("--screenshot")

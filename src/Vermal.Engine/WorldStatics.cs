@@ -13,7 +13,8 @@ public sealed class WorldStatics
 
     public void Set<T>(Type owner, string name, T? value) where T : class => _values[(owner, name)] = value;
 
-    /// <summary>The value kept under that name, made from the state on first use; a static lambda allocates nothing.
+    /// <summary>
+    /// The value kept under that name, made from the state on first use; a static lambda allocates nothing.
     /// </summary>
     public T GetOrCreate<T, TState>(Type owner, string name, TState state, Func<TState, T> create) where T : class
     {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vermal.Testing;
 
 namespace Vermal.Game.Tests;
 
@@ -8,7 +9,7 @@ namespace Vermal.Game.Tests;
 /// </summary>
 public partial class LayeringTests
 {
-    private static readonly string Src = Path.Combine(RepositoryRoot(), "src");
+    private static readonly string Src = Path.Combine(Repository.Root, "src");
     private static readonly string Engine = Path.Combine(Src, "Vermal.Engine");
     private static readonly string Game = Path.Combine(Src, "Vermal.Game");
 
@@ -40,7 +41,8 @@ public partial class LayeringTests
         Assert.Equal(["var", "a", "Paleta", "Fondo", "var", "b", "var", "c"], Identifiers(code).Select(i => i.Name));
     }
 
-    /// <summary>What the layer above is made of: the window library's names, or the top-level types it declares.
+    /// <summary>
+    /// What the layer above is made of: the window library's names, or the top-level types it declares.
     /// </summary>
     private static Func<string, bool> Forbidden(string above)
     {
@@ -85,13 +87,6 @@ public partial class LayeringTests
             var relative = Path.GetRelativePath(folder, file).Split(Path.DirectorySeparatorChar);
             return !relative.Contains("obj") && !relative.Contains("bin");
         });
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Vermal.slnx"))) folder = folder.Parent;
-        return folder?.FullName ?? throw new InvalidOperationException("Vermal.slnx not found above the test binaries");
-    }
 
     // Raw strings, line and block comments, verbatim strings, strings, characters.
     [GeneratedRegex("\"\"\"[\\s\\S]*?\"\"\"|//[^\\n]*|/\\*[\\s\\S]*?\\*/|@\"(?:\"\"|[^\"])*\"" +

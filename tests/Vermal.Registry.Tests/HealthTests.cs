@@ -1,4 +1,5 @@
 using System.Net;
+using Vermal.Testing;
 
 namespace Vermal.Registry.Tests;
 

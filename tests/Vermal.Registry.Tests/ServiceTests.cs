@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.Data.Sqlite;
+using Vermal.Testing;
 
 namespace Vermal.Registry.Tests;
 
@@ -76,6 +77,10 @@ public sealed class ServiceTests : IDisposable
     [Theory]
     [InlineData("--rateLimit", "0", "rateLimit")]
     [InlineData("--rateLimit", "muchos", "rateLimit")]
+    [InlineData("--bodyLimit", "-1", "bodyLimit")]
+    [InlineData("--bodyLimit", "64k", "bodyLimit")]
+    [InlineData("--drainLimit", "0", "drainLimit")]
+    [InlineData("--drainLimit", "1000", "must not be below bodyLimit")]
     [InlineData("--certificate", "/no/such/cert.pem", "/no/such/cert.pem")]
     [InlineData("--database", "postgres://vermal:s3creto@127.0.0.1:1/vermal", "cannot be opened")]
     [InlineData("--database", "postgres://127.0.0.1/vermal?nonsense=1", "nonsense")]

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
+using Vermal.Testing;
 
 namespace Vermal.Registry.Tests;
 

@@ -7,8 +7,8 @@ namespace Vermal.Registry;
 /// state of its own, so several instances can serve one PostgreSQL database. Settings come from the command line
 /// (<c>--name value</c>) or the environment (<c>VERMAL_REGISTRY_NAME</c>):
 /// <c>urls</c>, <c>database</c>, <c>databasePassword</c>, <c>certificate</c>, <c>certificateKey</c>,
-/// <c>certificatePassword</c>, <c>rateLimit</c> (requests a minute from one client address) and <c>logFormat</c>
-/// ("json" for JSON lines).
+/// <c>certificatePassword</c>, <c>rateLimit</c> (requests a minute from one client address), <c>bodyLimit</c> and
+/// <c>drainLimit</c> (bytes, see <see cref="BodyLimits"/>) and <c>logFormat</c> ("json" for JSON lines).
 /// </summary>
 public static class RegistryApp
 {
@@ -17,11 +17,6 @@ public static class RegistryApp
     public const string HealthPath = "/health";
 
     public const int DefaultRateLimit = 120;
-
-    /// <summary>
-    /// Bodies past this are cut off by the server itself; the endpoint refuses anything past its own, smaller limit.
-    /// </summary>
-    private const long ServerBodyLimit = 1024 * 1024;
 
     private const string PerClient = "per-client";
 
@@ -43,15 +38,18 @@ public static class RegistryApp
         var certificate = ServerCertificate.Load(settings["certificate"], settings["certificateKey"],
             settings["certificatePassword"]);
         ListenAddresses.Check(settings, certificate is not null);
+        var limits = Limits(settings);
+        builder.Services.AddSingleton(limits);
         // The slim builder leaves https out unless asked for.
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
-            kestrel.Limits.MaxRequestBodySize = ServerBodyLimit;
+            // The server cuts off what is past the drain limit; the endpoint refuses anything past the body limit.
+            kestrel.Limits.MaxRequestBodySize = limits.Drained;
             if (certificate is not null) kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
         });
 
-        var rateLimit = RateLimit(settings["rateLimit"]);
+        var rateLimit = (int)WholeNumber(settings, "rateLimit", DefaultRateLimit, int.MaxValue, "requests a minute");
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
@@ -92,7 +90,8 @@ public static class RegistryApp
 
         app.Use((context, next) => RequestLog.WriteAsync(context, next, logger));
         app.UseRateLimiter();
-        app.MapPost(Path, (HttpContext context, IPlayerStore players) => RegistryEndpoint.HandleAsync(context, players))
+        app.MapPost(Path, (HttpContext context, IPlayerStore players, BodyLimits limits) =>
+                RegistryEndpoint.HandleAsync(context, players, limits))
             .RequireRateLimiting(PerClient);
         app.MapGet(HealthPath, HealthAsync);
         return app;
@@ -107,12 +106,24 @@ public static class RegistryApp
             : Results.Text("the database does not answer", statusCode: StatusCodes.Status503ServiceUnavailable);
     }
 
-    private static int RateLimit(string? setting)
+    private static BodyLimits Limits(IConfiguration settings)
     {
-        if (setting is null) return DefaultRateLimit;
-        if (int.TryParse(setting, System.Globalization.CultureInfo.InvariantCulture, out var limit) && limit > 0)
-            return limit;
+        var accepted = WholeNumber(settings, "bodyLimit", BodyLimits.DefaultAccepted, Array.MaxLength - 1, "bytes");
+        var drained = WholeNumber(settings, "drainLimit", Math.Max(BodyLimits.DefaultDrained, accepted), long.MaxValue,
+            "bytes");
+        if (drained < accepted)
+            throw new RegistrySetupException($"drainLimit ({drained}) must not be below bodyLimit ({accepted})");
+        return new BodyLimits((int)accepted, drained);
+    }
+
+    private static long WholeNumber(IConfiguration settings, string name, long fallback, long most, string unit)
+    {
+        var setting = settings[name];
+        if (setting is null) return fallback;
+        if (long.TryParse(setting, System.Globalization.CultureInfo.InvariantCulture, out var number) && number > 0
+            && number <= most)
+            return number;
         throw new RegistrySetupException(
-            $"rateLimit must be a whole number of requests a minute above 0, not '{setting}'");
+            $"{name} must be a whole number of {unit} above 0 and up to {most}, not '{setting}'");
     }
 }

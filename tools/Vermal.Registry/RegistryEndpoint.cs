@@ -3,13 +3,11 @@ namespace Vermal.Registry;
 /// <summary>The protocol's one endpoint: reads the request, refuses what is not the protocol, and runs it.</summary>
 public static class RegistryEndpoint
 {
-    public const int MaxBodyBytes = 64 * 1024;
-
-    public static async Task<IResult> HandleAsync(HttpContext context, IPlayerStore players)
+    public static async Task<IResult> HandleAsync(HttpContext context, IPlayerStore players, BodyLimits limits)
     {
-        var body = await ReadLimitedAsync(context);
+        var body = await ReadLimitedAsync(context, limits);
         if (body is null)
-            return Refuse(StatusCodes.Status413PayloadTooLarge, $"the body is larger than {MaxBodyBytes} bytes");
+            return Refuse(StatusCodes.Status413PayloadTooLarge, $"the body is larger than {limits.Accepted} bytes");
         if (!RegistryRequestReader.TryRead(body, out var request, out var error))
             return Refuse(StatusCodes.Status400BadRequest, error);
         RequestLog.SetType(context, request!.Type);
@@ -44,16 +42,19 @@ public static class RegistryEndpoint
         };
 
     /// <summary>
-    /// The body, or null when it is over the limit. A longer body is still read to its end (the server stops it at its
-    /// own, larger limit) so the refusal reaches the sender instead of a reset connection. Never keeps more than the
-    /// limit and one byte.
+    /// The body, or null when it is over the limit. A longer body is still read to its end, up to the drain limit, so
+    /// the refusal reaches a sender that writes its whole body before it reads. Never keeps more than the limit and one
+    /// byte.
     /// </summary>
-    private static async Task<byte[]?> ReadLimitedAsync(HttpContext context)
+    private static async Task<byte[]?> ReadLimitedAsync(HttpContext context, BodyLimits limits)
     {
-        // A body declared too long is refused unread: a sender that waits for "100 Continue" never sends it.
-        if (context.Request.ContentLength > MaxBodyBytes) return null;
+        var declared = context.Request.ContentLength;
+        // Refused unread: a sender that waits for "100 Continue" never sends it, and what is past the drain limit is
+        // not read at all.
+        if (declared > limits.Accepted && (declared > limits.Drained || WaitsForContinue(context.Request)))
+            return null;
         var stream = context.Request.Body;
-        var buffer = new byte[MaxBodyBytes + 1];
+        var buffer = new byte[limits.Accepted + 1];
         var filled = 0;
         try
         {
@@ -67,10 +68,13 @@ public static class RegistryEndpoint
         }
         catch (BadHttpRequestException exception) when (exception.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
-            // Past the server's own limit: refused all the same.
+            // Past the drain limit, where the server stops reading: refused all the same.
         }
         return null;
     }
+
+    private static bool WaitsForContinue(HttpRequest request) =>
+        request.Headers.Expect.ToString().Equals("100-continue", StringComparison.OrdinalIgnoreCase);
 
     private static IResult Nothing() => Results.Json(new EmptyAnswer(), RegistryJsonContext.Default.EmptyAnswer);
 

@@ -4,11 +4,14 @@ namespace Vermal.Registry;
 
 /// <summary>
 /// Reads a request body, refusing anything that is not the protocol with a reason for the caller: also a member given
-/// twice (which one would count is anybody's guess) and a text that is not valid Unicode.
+/// twice (which one would count is anybody's guess), a text that is not valid Unicode, and a NUL, which PostgreSQL
+/// cannot hold in a text (refused here so that every store answers alike, and none mistakes it for an outage).
 /// </summary>
 public static class RegistryRequestReader
 {
     private static readonly string[] Types = ["INSERT", "READ", "UPDATE", "DELETE"];
+
+    private const string NulRefusal = "a text holds a NUL character, which the registry cannot store";
 
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
@@ -31,6 +34,7 @@ public static class RegistryRequestReader
                 if (!root.TryGetProperty("keys", out var keys) || keys.ValueKind != JsonValueKind.Object
                     || !TryText(keys, "email", out keyEmail))
                     return Refuse("'keys' must hold an 'email' text", out error);
+                if (HoldsNul(keyEmail!)) return Refuse(NulRefusal, out error);
             }
 
             Player? data = null;
@@ -39,7 +43,9 @@ public static class RegistryRequestReader
                 if (!root.TryGetProperty("data", out var dataElement) || !TryPlayer(dataElement, out data))
                     return Refuse("'data' must hold the texts email, nombre, genero, municipio and departamento",
                         out error);
-                if (!EmailAddress.IsValid(data!.email))
+                if (HoldsNul(data!.email, data.nombre, data.genero, data.municipio, data.departamento))
+                    return Refuse(NulRefusal, out error);
+                if (!EmailAddress.IsValid(data.email))
                     return Refuse("'data' must hold an e-mail address as its email", out error);
             }
 
@@ -77,6 +83,13 @@ public static class RegistryRequestReader
         if (!owner.TryGetProperty(name, out var element) || element.ValueKind != JsonValueKind.String) return false;
         text = element.GetString()!;
         return true;
+    }
+
+    private static bool HoldsNul(params ReadOnlySpan<string> texts)
+    {
+        foreach (var text in texts)
+            if (text.Contains('\0', StringComparison.Ordinal)) return true;
+        return false;
     }
 
     private static bool Refuse(string reason, out string error)

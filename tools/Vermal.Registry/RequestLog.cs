@@ -4,10 +4,15 @@ namespace Vermal.Registry;
 
 /// <summary>
 /// One line per request, whatever answered it (the endpoint, the rate limiter, a path nobody serves): method, what was
-/// asked, the request's type, status and milliseconds. It names no player and no path a caller made up.
+/// asked, the request's type, status and milliseconds. It names no player and no path a caller made up. A client's
+/// fault (a body too slow, too long or not HTTP, a client that hung up) is that line alone, with its status: the
+/// fault is the client's, and the service's own faults keep the trace.
 /// </summary>
 public static class RequestLog
 {
+    /// <summary>What the line says of a client that went away before its answer (the number nginx uses for it).</summary>
+    public const int ClientGone = 499;
+
     private const string TypeItem = "registry-type";
 
     /// <summary>Lets the endpoint tell the log which operation the request was, once it has read it.</summary>
@@ -16,9 +21,20 @@ public static class RequestLog
     public static async Task WriteAsync(HttpContext context, RequestDelegate next, ILogger logger)
     {
         var started = Stopwatch.GetTimestamp();
+        int? gone = null;
         try
         {
             await next(context);
+        }
+        catch (Exception exception) when (exception is OperationCanceledException or IOException
+            && context.RequestAborted.IsCancellationRequested)
+        {
+            // Nobody is left to answer.
+            gone = ClientGone;
+        }
+        catch (BadHttpRequestException exception) when (!context.Response.HasStarted)
+        {
+            await RegistryEndpoint.Refuse(exception.StatusCode, exception.Message).ExecuteAsync(context);
         }
         catch when (!context.Response.HasStarted)
         {
@@ -36,7 +52,7 @@ public static class RequestLog
                 context.Request.Method,
                 target,
                 type,
-                context.Response.StatusCode,
+                gone ?? context.Response.StatusCode,
                 Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
     }

@@ -8,8 +8,8 @@ using static Raylib_cs.Raylib;
 namespace Vermal.Benchmarks.Desktop;
 
 /// <summary>
-/// The game's window at 1280x720 with no frame cap and a data folder of its own, running scenes as the game does at sixty frames a second.
-/// Needs an X display: run under xvfb-run.
+/// The game's window at 1280x720 with no frame cap and a data folder of its own, running scenes as the game does at
+/// sixty frames a second. Needs an X display: run under xvfb-run.
 /// </summary>
 internal sealed class BenchmarkWindow : IDisposable
 {

@@ -19,7 +19,7 @@ public class PlayedTurnsBenchmark
 {
     private const int Turns = 10;
     private const int MaxFrames = 100_000;
-    private const string TurnStarts = "Esperando lanzamiento (turno ";
+    private const string TurnStarts = LineasLog.EsperandoTurno;
 
     private readonly CaptureLogSink _lines = new();
     private BenchmarkWindow _window = null!;

@@ -131,7 +131,7 @@ internal static class DemoScene
         Text(fieldText, "", new Color(0.1f, 0.1f, 0.1f)).Alignment = TextAnchor.MiddleLeft;
         field.TextComponent = fieldText;
         field.CharacterLimit = 40;
-        field.OnValueChanged.AddListener(text => World.Current.Log.Info($"Texto: {text}"));
+        field.OnValueChanged.AddListener(text => World.Current.Log.Info(LogLines.DemoTyped + text));
 
         var buttonBack = Place<Image>(panel.Transform, ButtonRect, origin);
         buttonBack.Color = ButtonColor;
@@ -147,7 +147,7 @@ internal static class DemoScene
         button.OnClick.AddListener(() =>
         {
             click.Play();
-            World.Current.Log.Info($"Botón pulsado {++clicks}");
+            World.Current.Log.Info($"{LogLines.DemoPressed}{++clicks}");
         });
     }
 
@@ -177,6 +177,6 @@ internal static class DemoScene
     /// </summary>
     private sealed class ReadyAnnouncer : Behaviour
     {
-        protected override void Start() => World.Current.Log.Info("Escena lista");
+        protected override void Start() => World.Current.Log.Info(LogLines.DemoReady);
     }
 }

@@ -41,7 +41,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         InitAudioDevice();
         if (IsAudioDeviceReady()) return new RaylibAudio(log);
-        log.Info("No sound device: the game plays silently.");
+        log.Info(LogLines.NoSoundDevice);
         return new SilentAudio();
     }
 

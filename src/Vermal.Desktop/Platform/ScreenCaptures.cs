@@ -64,7 +64,7 @@ internal sealed partial class ScreenCaptures
             Directory.CreateDirectory(folder);
             var path = DatedName.Unused(Path.Combine(folder, "captura"), static p => File.Exists(p), ".png");
             File.Move(shot, path);
-            _log.Info($"Captura guardada en '{path}'");
+            _log.Info($"{LogLines.ScreenCaptureSaved}{path}'");
             Show("Captura guardada: " + Path.GetFileName(path));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -122,7 +122,7 @@ internal sealed class WindowSession : IDisposable
         _fullscreenShown = wish;
         if (wish != IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode)) ToggleBorderlessWindowed();
         // What the window now is, not what was wished, so a refused toggle shows in the log.
-        _log.Info(IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode) ? "Pantalla completa" : "Ventana");
+        _log.Info(IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode) ? LogLines.Fullscreen : LogLines.Windowed);
     }
 
     private void UpdateScreen()

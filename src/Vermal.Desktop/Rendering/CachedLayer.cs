@@ -57,9 +57,9 @@ internal sealed partial class CachedLayer : IDisposable
             ColorBufferBit);
 
     /// <summary>
-    /// The picture mapped over the whole window, opaque and filtered: the picture's pixel under the window's bottom left
-    /// corner, and how far the picture runs along the window's width and height (picture pixels from its bottom left).
-    /// A zoomed or turned view, until the picture is drawn again from it.
+    /// The picture mapped over the whole window, opaque and filtered: the picture's pixel under the window's bottom
+    /// left corner, and how far the picture runs along the window's width and height (picture pixels from its bottom
+    /// left). A zoomed or turned view, until the picture is drawn again from it.
     /// </summary>
     public void DrawMapped(Vector2 corner, Vector2 across, Vector2 upward, int windowWidth, int windowHeight)
     {
@@ -119,8 +119,7 @@ internal sealed partial class CachedLayer : IDisposable
 
     /// <summary>
     /// Parts of the picture, which holds premultiplied colour, drawn over what is already drawn, one texel a pixel:
-    /// only
-    /// where something was drawn into it, so a picture of a few widgets does not cost a pass over the whole window.
+    /// only where something was drawn into it, so a picture of a few widgets costs no pass over the whole window.
     /// </summary>
     public void DrawOver(ReadOnlySpan<Rectangle> regions)
     {

@@ -1,12 +1,9 @@
-using System.Numerics;
 using Raylib_cs;
 using Vermal.Engine;
-using Vermal.Engine.UI;
 
 using static Raylib_cs.Raylib;
 using Color = Raylib_cs.Color;
 using Image = Vermal.Engine.UI.Image;
-using Rect = Vermal.Engine.UI.Rect;
 
 namespace Vermal.Desktop.Rendering;
 
@@ -17,16 +14,13 @@ namespace Vermal.Desktop.Rendering;
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
-    private const float CaretWidth = 2f;
-    private const float FocusRingGap = 4f;
-    private const float FocusRingWidth = 3f;
-    private static readonly Color FocusRingColor = new(255, 196, 0, 255);
-    private static readonly Color FocusRingShadow = new(20, 24, 32, 200);
     private static readonly Color Clear = new(0, 0, 0, 0);
 
     private readonly World _world;
-    private readonly Font _font;
-    private readonly TextureCache _textures;
+    private readonly GraphicPainter _painter;
+    private readonly DrawnGraphics _drawn = new();
+    private readonly FocusRing _focusRing = new();
+
     /// <summary>The picture the frame shows the still graphics from.</summary>
     private WidgetPicture _picture = new();
 
@@ -38,18 +32,10 @@ internal sealed class CanvasRenderer : IDisposable
     private int _firstChanged;
     private int _pictures;
 
-    /// <summary>What the colours drawn are scaled by: less than one under a veil folded into the picture.</summary>
-    private float _shade = 1f;
-
-    private DrawnGraphic[] _drawn = new DrawnGraphic[256];
-    private int _drawnCount;
-    private Rect? _focusRing;
-
     public CanvasRenderer(World world, Font font, TextureCache textures)
     {
         _world = world;
-        _font = font;
-        _textures = textures;
+        _painter = new GraphicPainter(font, textures);
     }
 
     /// <summary>Lays the canvases out and tells whether any graphic differs from the frame before.</summary>
@@ -58,17 +44,18 @@ internal sealed class CanvasRenderer : IDisposable
         // Lay out again: Update and LateUpdate may have moved, resized or written widgets since the frame began.
         _world.EventSystem.RebuildLayout();
         var graphics = _world.EventSystem.DrawOrder;
-        var before = _drawnCount;
-        _firstChanged = FirstChanged(graphics);
+        var before = _drawn.Count;
+        _firstChanged = _drawn.TakeFirstChanged(graphics);
+        // Graphics gone from the end leave those before them as they were, but the picture may hold them.
+        if (_picture.Holds > graphics.Count) _picture.Holds = WidgetPicture.OutOfDate;
+        if (_spare.Holds > graphics.Count) _spare.Holds = WidgetPicture.OutOfDate;
         if (_firstChanged < _spare.Holds) _spare.Holds = WidgetPicture.OutOfDate;
         if (_firstChanged < _picture.Holds)
         {
             _picture.Holds = WidgetPicture.OutOfDate;
             if (_spare.Holds != WidgetPicture.OutOfDate) (_picture, _spare) = (_spare, _picture);
         }
-        var ring = FocusRing();
-        var ringMoved = ring != _focusRing;
-        _focusRing = ring;
+        var ringMoved = _focusRing.Place(_world.EventSystem);
         return _firstChanged < graphics.Count || graphics.Count != before || ringMoved;
     }
 
@@ -122,7 +109,7 @@ internal sealed class CanvasRenderer : IDisposable
     {
         var count = _world.EventSystem.DrawOrder.Count;
         if (Holds < count) DrawGraphics(Holds, count);
-        DrawFocusRing();
+        _focusRing.Draw();
     }
 
     /// <summary>
@@ -153,11 +140,11 @@ internal sealed class CanvasRenderer : IDisposable
     /// </summary>
     public void DrawChangingUnderVeil(int veil, float opacity)
     {
-        _shade = 1f - opacity;
+        _painter.Shade = 1f - opacity;
         DrawGraphics(Holds, veil);
-        _shade = 1f;
+        _painter.Shade = 1f;
         DrawGraphics(veil + 1, _world.EventSystem.DrawOrder.Count);
-        DrawFocusRing();
+        _focusRing.Draw();
     }
 
     /// <summary>Draws the first graphics into the picture, noting where they cover the window.</summary>
@@ -173,177 +160,8 @@ internal sealed class CanvasRenderer : IDisposable
         _picture.Number = ++_pictures;
     }
 
-    private void DrawGraphics(int from, int to)
-    {
-        var graphics = _world.EventSystem.DrawOrder;
-        // Colour blends as usual while alpha adds up: the window stays opaque, and the picture holds premultiplied
-        // colour that shows see-through panels exactly as drawing them straight onto the window does.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA,
-            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        BeginBlendMode(BlendMode.CustomSeparate);
-        for (var i = from; i < to; i++)
-        {
-            switch (graphics[i])
-            {
-                case Image image:
-                    DrawImage(image);
-                    break;
-                case Label label:
-                    DrawLabel(label);
-                    break;
-            }
-        }
-        EndBlendMode();
-    }
-
-    /// <summary>
-    /// A ring round the control the keyboard acts on, drawn every frame outside the cached picture so moving the focus
-    /// redraws nothing else. A dark edge inside the bright one keeps it seen on light and dark panels alike.
-    /// </summary>
-    private void DrawFocusRing()
-    {
-        if (_focusRing is not { } rect) return;
-        var ring = ToRaylib(rect);
-        var roundness = Math.Min(1f, 24f / Math.Min(ring.Width, ring.Height));
-        DrawRectangleRoundedLinesEx(ring, roundness, 8, FocusRingWidth, FocusRingColor);
-        var inner =
-            new Rectangle(ring.X + FocusRingWidth, ring.Y + FocusRingWidth, ring.Width - 2f * FocusRingWidth,
-            ring.Height - 2f * FocusRingWidth);
-        DrawRectangleRoundedLinesEx(inner, roundness, 8, 1f, FocusRingShadow);
-    }
-
-    /// <summary>
-    /// Takes what each graphic would draw this frame, and gives the place of the first that differs from the frame
-    /// drawn last, or the count when none does.
-    /// </summary>
-    private int FirstChanged(IReadOnlyList<Graphic> graphics)
-    {
-        var first = graphics.Count;
-        if (_drawn.Length < graphics.Count) Array.Resize(ref _drawn, Math.Max(graphics.Count, _drawn.Length * 2));
-        for (var i = 0; i < graphics.Count; i++)
-        {
-            var drawn = DrawnGraphic.Of(graphics[i]);
-            if (first == graphics.Count && (i >= _drawnCount || drawn != _drawn[i])) first = i;
-            _drawn[i] = drawn;
-        }
-        // Graphics gone from the end leave those before them as they were, but the picture may hold them.
-        if (_picture.Holds > graphics.Count) _picture.Holds = WidgetPicture.OutOfDate;
-        if (_spare.Holds > graphics.Count) _spare.Holds = WidgetPicture.OutOfDate;
-        _drawnCount = graphics.Count;
-        return first;
-    }
-
-    private void DrawImage(Image image)
-    {
-        var color = image.DrawColor;
-        if (color.A <= 0f) return;
-        var rect = image.RectTransform.ScreenRect;
-        if (rect.Width <= 0f || rect.Height <= 0f) return;
-        _picture.Covered.Cover(rect);
-        var tint = Shaded(color);
-        if (image.Sprite is { } sprite && _textures.TryGet(sprite.Texture, out var texture))
-        {
-            var region = sprite.Region ?? new Rect(0, 0, texture.Width, texture.Height);
-            var destination = image.PreserveAspect ? Fit(rect, region.Width / region.Height) : rect;
-            DrawTexturePro(texture, new Rectangle(region.X, region.Y, region.Width, region.Height),
-                ToRaylib(destination), Vector2.Zero, 0f, tint);
-            return;
-        }
-        var radius = image.CornerRadius * image.RectTransform.ScreenScale.Y;
-        if (radius > 0f)
-            DrawRectangleRounded(ToRaylib(rect), Math.Min(1f, 2f * radius / Math.Min(rect.Width, rect.Height)), 8,
-                tint);
-        else
-            DrawRectangleRec(ToRaylib(rect), tint);
-    }
-
-    private void DrawLabel(Label label)
-    {
-        var color = label.DrawColor;
-        var rect = label.RectTransform.ScreenRect;
-        var scale = label.RectTransform.ScreenScale;
-        var field = label.EditingField;
-        _picture.Covered.Cover(ClipsOrBounds(label, rect, scale));
-        if (field is { IsFocused: true, HasSelection: true })
-        {
-            var start = rect.X + (FirstLineX(label) + field.SelectionStartOffset) * scale.X;
-            var width = (field.SelectionEndOffset - field.SelectionStartOffset) * scale.X;
-            DrawRectangleRec(new Rectangle(start, rect.Y + FirstLineY(label) * scale.Y, width,
-                label.LineHeight * scale.Y),
-                Shaded(new Engine.Rendering.Color(80 / 255f, 140 / 255f, 230 / 255f, 120 / 255f * label.GroupAlpha)));
-        }
-        if (color.A > 0f)
-        {
-            if (label.ClipsToRect)
-                BeginScissorMode((int)rect.X, (int)rect.Y, (int)MathF.Ceiling(rect.Width),
-                    (int)MathF.Ceiling(rect.Height));
-            var tint = Shaded(color);
-            var size = label.ShownFontSize * scale.Y;
-            var lines = label.Lines;
-            for (var i = 0; i < lines.Count; i++)
-            {
-                var line = lines[i];
-                if (line.Text.Length == 0) continue;
-                DrawTextEx(_font, line.Text, new Vector2(rect.X + line.X * scale.X, rect.Y + line.Y * scale.Y), size,
-                    0f, tint);
-            }
-            if (label.ClipsToRect) EndScissorMode();
-        }
-        if (field is { CaretVisible: true })
-        {
-            var x = rect.X + (FirstLineX(label) + field.CaretOffset) * scale.X;
-            DrawRectangleRec(new Rectangle(x, rect.Y + FirstLineY(label) * scale.Y, CaretWidth,
-                label.LineHeight * scale.Y), Shaded(label.Color));
-        }
-    }
-
-    private Color Shaded(Engine.Rendering.Color color) =>
-        Colors.ToRaylib(new Engine.Rendering.Color(color.R * _shade, color.G * _shade, color.B * _shade, color.A));
-
-    /// <summary>Where the focus ring goes this frame: round the focused control, if it takes input.</summary>
-    private Rect? FocusRing()
-    {
-        var events = _world.EventSystem;
-        if (events.Selected is not { } focused || !events.TakesInput(focused)) return null;
-        var rect = focused.RectTransform.ScreenRect;
-        if (rect.Width <= 0f || rect.Height <= 0f) return null;
-        return new Rect(rect.X - FocusRingGap, rect.Y - FocusRingGap, rect.Width + 2f * FocusRingGap,
-            rect.Height + 2f * FocusRingGap);
-    }
-
-    /// <summary>Where a label's glyphs can fall: its rectangle when it clips, else the lines' own extent too.</summary>
-    private static Rect ClipsOrBounds(Label label, Rect rect, System.Numerics.Vector2 scale)
-    {
-        if (label.ClipsToRect) return rect;
-        var (left, top, right, bottom) = (rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height);
-        var lines = label.Lines;
-        for (var i = 0; i < lines.Count; i++)
-        {
-            var x = rect.X + lines[i].X * scale.X;
-            var y = rect.Y + lines[i].Y * scale.Y;
-            (left, top) = (MathF.Min(left, x), MathF.Min(top, y));
-            (right, bottom) =
-                (MathF.Max(right, x + lines[i].Width * scale.X), MathF.Max(bottom, y + label.LineHeight * scale.Y));
-        }
-        return new Rect(left, top, right - left, bottom - top);
-    }
-
-    private static float FirstLineX(Label label) => label.Lines.Count > 0 ? label.Lines[0].X : 0f;
-
-    private static float FirstLineY(Label label) => label.Lines.Count > 0 ? label.Lines[0].Y : 0f;
-
-    private static Rect Fit(Rect rect, float aspect)
-    {
-        if (rect.Width / rect.Height > aspect)
-        {
-            var width = rect.Height * aspect;
-            return new Rect(rect.X + (rect.Width - width) * 0.5f, rect.Y, width, rect.Height);
-        }
-        var height = rect.Width / aspect;
-        return new Rect(rect.X, rect.Y + (rect.Height - height) * 0.5f, rect.Width, height);
-    }
-
-    private static Rectangle ToRaylib(Rect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+    private void DrawGraphics(int from, int to) =>
+        _painter.Draw(_world.EventSystem.DrawOrder, from, to, _picture.Covered);
 
     public void Dispose()
     {

@@ -12,7 +12,7 @@ namespace Vermal.Desktop.Rendering;
 /// every system; else a system TTF that covers Spanish, found through fontconfig or at known paths; else Raylib's
 /// built-in font (which covers Latin-1).
 /// </summary>
-internal sealed class FontLibrary : IDisposable
+internal sealed unsafe class FontLibrary : IDisposable
 {
     /// <summary>Glyphs are rasterised this big and scaled down, so text stays crisp at the usual sizes.</summary>
     public const int BaseSize = 48;
@@ -49,14 +49,27 @@ internal sealed class FontLibrary : IDisposable
             {
                 GenTextureMipmaps(ref font.Texture);
                 SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                WidenNoBreakSpace(font);
                 // Only the file's name: a font under the player's home would put their user name in the log.
-                log.Info($"Text font: {Path.GetFileName(path)} ({(path == Bundled ? "bundled" : "system")})");
+                log.Info(LogLines.TextFont(Path.GetFileName(path), path == Bundled));
                 return new FontLibrary(font, owned: true);
             }
             if (font.Texture.Id != 0) UnloadFont(font);
         }
         log.Warning("No TrueType font found; texts use the built-in pixel font.");
         return new FontLibrary(GetFontDefault(), owned: false);
+    }
+
+    /// <summary>
+    /// The no-break space that keeps a figure with its unit ("15 %") has no pixels, so the rasteriser gives it no
+    /// advance and it would draw as nothing; it takes the space's.
+    /// </summary>
+    private static void WidenNoBreakSpace(Font font)
+    {
+        var space = GetGlyphIndex(font, ' ');
+        var noBreak = GetGlyphIndex(font, '\u00A0');
+        if (noBreak == space || font.Glyphs[noBreak].AdvanceX > 0) return;
+        font.Glyphs[noBreak].AdvanceX = font.Glyphs[space].AdvanceX;
     }
 
     /// <summary>Where a release keeps its font, beside the executable; a build from source has none there.</summary>

@@ -1,16 +1,14 @@
 using Vermal.Engine.Rendering;
-using Vermal.Game.Board;
 
 namespace Vermal.Desktop.Rendering;
 
-/// <summary>Which of the game's moving things a shape belongs to: the die, the pawn or something else.</summary>
+/// <summary>Which moving thing a shape belongs to, from the tag on it or above it: the die, the pawn or the scene.</summary>
 internal static class MoverKinds
 {
-    public static Moved Of(MeshRenderer renderer)
+    public static Moved Of(MeshRenderer renderer) => renderer.GameObject.GetComponentInParent<MoverTag>()?.Kind switch
     {
-        var owner = renderer.GameObject;
-        if (owner.GetComponentInParent<DadoAbstracto>() is not null) return Moved.Die;
-        if (owner.GetComponentInParent<JugadorComponente>() is not null) return Moved.Pawn;
-        return Moved.Scene;
-    }
+        MoverKind.Die => Moved.Die,
+        MoverKind.Pawn => Moved.Pawn,
+        _ => Moved.Scene,
+    };
 }

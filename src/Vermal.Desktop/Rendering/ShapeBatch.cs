@@ -40,8 +40,8 @@ internal sealed unsafe class ShapeBatch : IDisposable
     public void Clear() => _pieceCount = 0;
 
     /// <summary>
-    /// One of the primitive meshes, placed by a matrix that maps Raylib's points (see <see
-    /// cref="Handedness.Flip(Matrix4x4)"/>).
+    /// One of the primitive meshes, placed by a matrix that maps Raylib's points (see
+    /// <see cref="Handedness.Flip(Matrix4x4)"/>).
     /// </summary>
     public void Add(int model, Matrix4x4 raylibWorld, Texture2D texture, bool lit, Raylib_cs.Color color) =>
         Append(new Piece(model, raylibWorld, texture, lit, color, default, PrimitiveModels.IsSeeThrough(model),
@@ -236,7 +236,7 @@ internal sealed unsafe class ShapeBatch : IDisposable
 
         /// <summary>
         /// The area the piece covers across x and z, which is what it hides of the board below it: its mesh's own
-        /// extent counts, or the floor, a plane ten units a side, would be drawn before the table that hides most of it.
+        /// extent counts, or the floor, a plane ten units a side, would be drawn before the table hiding most of it.
         /// </summary>
         public readonly float Footprint =>
             new Vector3(World.M11, World.M12, World.M13).Length()

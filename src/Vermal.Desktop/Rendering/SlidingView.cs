@@ -79,9 +79,9 @@ internal sealed class SlidingView
         TurnAboutVertical(from.Rotation, to.Rotation) is { } turn && MathF.Abs(turn) * FramesServed <= MostTurned;
 
     /// <summary>
-    /// Where the picture lies under this view: slid, the whole pixels and the camera's place rounded to them, from which
-    /// the moving shapes are drawn so they sit on it exactly; zoomed or turned a little, the exact mapping. False when
-    /// the picture does not serve.
+    /// Where the picture lies under this view: slid, the whole pixels and the camera's place rounded to them, from
+    /// which the moving shapes are drawn so they sit on it exactly; zoomed or turned a little, the exact mapping. False
+    /// when the picture does not serve.
     /// </summary>
     public bool TrySlide(in WorldView view, out Slide slide)
     {
@@ -166,8 +166,8 @@ internal sealed class SlidingView
         point.X >= -0.01f && point.Y >= -0.01f && point.X <= PictureWidth + 0.01f && point.Y <= PictureHeight + 0.01f;
 
     /// <summary>
-    /// The angle, in radians, by which the later rotation is the earlier turned about the vertical; null when it differs
-    /// in any other way.
+    /// The angle, in radians, by which the later rotation is the earlier turned about the vertical; null when it
+    /// differs in any other way.
     /// </summary>
     private static float? TurnAboutVertical(Quaternion from, Quaternion to)
     {

@@ -17,11 +17,6 @@ namespace Vermal.Desktop.Rendering;
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    /// <summary>
-    /// Surface texts float this far over their face, so depth keeps them in front of it from every side.
-    /// </summary>
-    private const float TextLift = 0.01f;
-
     /// <summary>The widest picture drawn twice as fine: past it a picture costs too much memory for its smoothing.</summary>
     private const int FinestPicture = 4096;
 
@@ -31,21 +26,19 @@ internal sealed class WorldRenderer : IDisposable
     /// </summary>
     private const int RestFrames = 10;
 
-    private static readonly Vector3 DefaultTowardsLight = Vector3.Normalize(new Vector3(0.4f, 1f, -0.6f));
     private static readonly Raylib_cs.Color EmptyBackground = new(24, 28, 36, 255);
 
     private readonly World _world;
-    private readonly TextureCache _textures;
     private readonly LitShader _lit;
     private readonly PrimitiveModels _models;
     private readonly ShapeBatch _batch;
     private readonly ShapeBatch _movingBatch;
     private readonly SurfaceTextAtlas _atlas;
+    private readonly BatchFiller _filler;
     private readonly CachedLayer _layer = new();
     private readonly CachedLayer _fine = new();
     private readonly ShapeTracker _shapes = new();
-    private DrawnText[] _texts = new DrawnText[64];
-    private int _textCount;
+    private readonly SurfaceTextTracker _texts = new();
     private readonly SlidingView _sliding = new();
     private Slide _slide = Slide.None(Vector3.Zero);
     private int _pictures;
@@ -66,12 +59,12 @@ internal sealed class WorldRenderer : IDisposable
     public WorldRenderer(World world, TextureCache textures, Font font, ITextMeasurer measurer)
     {
         _world = world;
-        _textures = textures;
         _lit = new LitShader();
         _models = new PrimitiveModels();
         _batch = new ShapeBatch(_models);
         _movingBatch = new ShapeBatch(_models);
         _atlas = new SurfaceTextAtlas(font, measurer);
+        _filler = new BatchFiller(textures, _models, _lit);
     }
 
     /// <summary>
@@ -93,20 +86,20 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Takes this frame's view, shapes and texts, and tells what differs from the frame before.</summary>
     public void Prepare()
     {
-        _camera = Camera.Main ?? FirstCamera();
-        var (width, height) = (GetScreenWidth(), GetScreenHeight());
-        var view = _camera is null
-            ? new WorldView(null, Vector3.Zero, Quaternion.Identity, false, 0f, 0f, default, width, height, default)
-            : new WorldView(_camera, _camera.Transform.Position, _camera.Transform.Rotation, _camera.Orthographic,
-                _camera.OrthographicSize,
-                _camera.FieldOfView, _camera.BackgroundColor, width, height, FirstLight());
+        var view = WorldView.Take(_world, GetScreenWidth(), GetScreenHeight());
+        _camera = view.Camera;
         _viewMoved = view != _view;
         _stillFrames = _viewMoved ? 0 : Math.Min(_stillFrames + 1, RestFrames);
         _previousView = _view;
         _view = view;
         var moved = _viewMoved ? Moved.Camera : Moved.None;
         moved |= _shapes.Take(_world);
-        if (TakeTexts()) moved |= Moved.Scene;
+        if (_texts.Take(_world))
+        {
+            // A text that changed is printed into the static batch, which is built again.
+            _shapes.StillChanged = true;
+            moved |= Moved.Scene;
+        }
         Moved = moved;
     }
 
@@ -152,7 +145,7 @@ internal sealed class WorldRenderer : IDisposable
     public void DrawStill()
     {
         if (_camera is null) ClearBackground(EmptyBackground);
-        else if (Picture is null) DrawStill(ToRaylib(_view, _view.Position, 1f));
+        else if (Picture is null) DrawStill(_view.ToRaylib(_view.Position, 1f));
         else if (_slide.PixelForPixel)
             _layer.CopyOntoScreen((int)_slide.Corner.X, (int)_slide.Corner.Y, _view.Width, _view.Height);
         else _layer.DrawMapped(_slide.Corner, _slide.Across, _slide.Upward, _view.Width, _view.Height);
@@ -164,7 +157,7 @@ internal sealed class WorldRenderer : IDisposable
         if (!HasMoving) return;
         if (Picture is null)
         {
-            DrawMoving(ToRaylib(_view, _view.Position, 1f));
+            DrawMoving(_view.ToRaylib(_view.Position, 1f));
             return;
         }
         var region = MovingRegion;
@@ -172,13 +165,13 @@ internal sealed class WorldRenderer : IDisposable
         if (_slide.Kind == SlideKind.Turned)
         {
             // A turned picture is warped: where the moving shapes fall the still board is drawn again, exact.
-            var camera = ToRaylib(_view, _view.Position, 1f);
+            var camera = _view.ToRaylib(_view.Position, 1f);
             DrawStill(camera);
             DrawMoving(camera);
         }
         else
         {
-            var camera = ToRaylib(_sliding.Anchor, _slide.Position, _slide.Across.X / _view.Width);
+            var camera = _sliding.Anchor.ToRaylib(_slide.Position, _slide.Across.X / _view.Width);
             DrawStillDepth(camera);
             DrawMoving(camera);
         }
@@ -192,7 +185,7 @@ internal sealed class WorldRenderer : IDisposable
         _sliding.AnchorAt(_view);
         _finished = Resting;
         var (width, height) = (_sliding.PictureWidth, _sliding.PictureHeight);
-        var camera = ToRaylib(_view, _view.Position, _sliding.HeightScale);
+        var camera = _view.ToRaylib(_view.Position, _sliding.HeightScale);
         if (!_finished || 2 * Math.Max(width, height) > FinestPicture)
         {
             _layer.Begin(width, height);
@@ -213,7 +206,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         // The moving shapes are merged anew every frame: a die and its pips cost two draw calls rather than twenty.
         _movingBatch.Clear();
-        for (var i = 0; i < _shapes.MovingCount; i++) Add(_movingBatch, _shapes.Moving(i));
+        for (var i = 0; i < _shapes.MovingCount; i++) _filler.AddShape(_movingBatch, _shapes.Moving(i));
         _movingBatch.Build();
         _lit.SetLight(_view.Light.Towards, _view.Light.Color, _view.Light.Ambient);
         BeginMode3D(camera);
@@ -246,102 +239,19 @@ internal sealed class WorldRenderer : IDisposable
         EndMode3D();
     }
 
-    /// <summary>
-    /// Takes the surface texts; true when any differs from the frame before, which rebuilds the batch.
-    /// </summary>
-    private bool TakeTexts()
-    {
-        var texts = RenderRegistry.Of(_world).Texts;
-        var changed = texts.Count != _textCount;
-        if (_texts.Length < texts.Count) Array.Resize(ref _texts, Math.Max(texts.Count, _texts.Length * 2));
-        for (var i = 0; i < texts.Count; i++)
-        {
-            var text = texts[i];
-            var drawn = new DrawnText(text, text.Version, text.Transform.LocalToWorld);
-            changed |= i >= _textCount || drawn != _texts[i];
-            _texts[i] = drawn;
-        }
-        _textCount = texts.Count;
-        if (changed) _shapes.StillChanged = true;
-        return changed;
-    }
-
     private void RebuildBatch()
     {
         _batch.Clear();
         var renderers = RenderRegistry.Of(_world).Renderers;
         for (var i = 0; i < renderers.Count; i++)
-            if (_shapes.TryGetStill(renderers[i], out var still)) Add(_batch, still);
+            if (_shapes.TryGetStill(renderers[i], out var still)) _filler.AddShape(_batch, still);
         var texts = RenderRegistry.Of(_world).Texts;
         if (_atlas.Differs(texts)) _atlas.Print(texts);
-        for (var i = 0; i < texts.Count; i++)
-        {
-            var ink = _atlas.PlacementOf(i);
-            if (ink.Size.X <= 0f || ink.Size.Y <= 0f) continue;
-            // The quad covers the ink alone: blended pixels cost more than any other on a software rasteriser, and text
-            // on
-            // a background of its own is drawn solid.
-            var place =
-                Matrix4x4.CreateScale(ink.Size.X, 1f, ink.Size.Y)
-                * Matrix4x4.CreateTranslation(ink.Offset.X, TextLift, ink.Offset.Y) *
-                        _texts[i].World;
-            _batch.AddQuad(Handedness.Flip(place), _atlas.Texture, _lit.IsValid, Raylib_cs.Color.White, ink.Region,
-                blended: !ink.Solid);
-        }
+        _filler.AddTexts(_batch, _atlas, _texts, texts.Count);
         _batch.Build();
         _sliding.Invalidate();
         _shapes.StillChanged = false;
     }
-
-    private static Camera? FirstCamera()
-    {
-        var cameras = Camera.AllCameras;
-        return cameras.Count > 0 ? cameras[0] : null;
-    }
-
-    private SceneLight FirstLight()
-    {
-        var lights = RenderRegistry.Of(_world).Lights;
-        for (var i = 0; i < lights.Count; i++)
-        {
-            var light = lights[i];
-            if (!light.IsActiveAndEnabled) continue;
-            return new SceneLight(Handedness.Flip(-light.Transform.Forward),
-                new Vector3(light.Color.R, light.Color.G, light.Color.B), light.Ambient);
-        }
-        return new SceneLight(DefaultTowardsLight, Vector3.One, 0.35f);
-    }
-
-    /// <summary>
-    /// The view's camera placed here, seeing a picture so many times the window's height (with the same pixels per
-    /// unit).
-    /// </summary>
-    private static Camera3D ToRaylib(in WorldView view, Vector3 at, float heightScale)
-    {
-        var position = Handedness.Flip(at);
-        var target = Handedness.Flip(at + Vector3.Transform(Vector3.UnitZ, view.Rotation));
-        var up = Handedness.Flip(Vector3.Transform(Vector3.UnitY, view.Rotation));
-        return view.Orthographic
-            ? new Camera3D(position, target, up, view.Size * 2f * heightScale, CameraProjection.Orthographic)
-            : new Camera3D(position, target, up, view.FieldOfView, CameraProjection.Perspective);
-    }
-
-    private void Add(ShapeBatch batch, in DrawnShape shape)
-    {
-        var texture = TextureOf(shape);
-        var lit = shape.Lit && _lit.IsValid;
-        var tint = Colors.ToRaylib(shape.Color);
-        foreach (var part in PrimitiveModels.PartsOf(shape.Shape))
-        {
-            var world = part.Offset * shape.World;
-            batch.Add(PrimitiveModels.ModelFor(part, world), Handedness.Flip(world), texture, lit, tint);
-        }
-    }
-
-    private Texture2D TextureOf(in DrawnShape shape) =>
-        shape.Texture is { } wanted && _textures.TryGet(wanted, out var loaded) ? loaded : _models.WhiteTexture;
-
-    private readonly record struct DrawnText(SurfaceText Text, int Version, Matrix4x4 World);
 
     public void Dispose()
     {

@@ -51,9 +51,8 @@ public sealed class SoundBuilder
 
     /// <summary>
     /// A burst of noise drawn from <paramref name="random"/>: <paramref name="smoothing"/> from 0 (hiss) towards 1 (a
-    /// dull
-    /// rumble) takes its highs away; it fades by <paramref name="decay"/> per second. Like a note, it rises over a few
-    /// milliseconds and ends with a release, so it never clicks.
+    /// dull rumble) takes its highs away; it fades by <paramref name="decay"/> per second. Like a note, it rises over a
+    /// few milliseconds and ends with a release, so it never clicks.
     /// </summary>
     public SoundBuilder Noise(float start, float seconds, float level, float decay, float smoothing,
         IRandomSource random)

@@ -24,8 +24,6 @@ public sealed class Camera : Behaviour
 
     public float NearClipPlane { get; set; } = 0.3f;
 
-    public float FarClipPlane { get; set; } = 1000f;
-
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
     public int PixelWidth => Math.Max(1, GameObject.World.Screen.Width);
@@ -106,7 +104,4 @@ public sealed class Camera : Behaviour
     }
 
     public Ray ScreenPointToRay(Vector3 screen) => ViewportPointToRay(ScreenToViewportPoint(screen));
-
-    /// <summary>A window point (pixels, origin top left, as the pointer reports it) as a screen point.</summary>
-    public Vector3 WindowToScreenPoint(Vector2 window) => new(window.X, PixelHeight - window.Y, 0f);
 }

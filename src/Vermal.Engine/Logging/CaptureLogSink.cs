@@ -1,6 +1,7 @@
 namespace Vermal.Engine.Logging;
 
 /// <summary>Keeps every line in memory, for tests and for showing recent lines.</summary>
+[KeptUnused("the log capture the tests read (TestWorld); the game logs to the console only")]
 public sealed class CaptureLogSink : ILogSink
 {
     private readonly List<LogEntry> _entries = new();

@@ -7,8 +7,6 @@ public sealed class Log : ILog, IDisposable
 
     public Log(params ILogSink[] sinks) => _sinks = new List<ILogSink>(sinks);
 
-    public void AddSink(ILogSink sink) => _sinks.Add(sink);
-
     public void Info(string text, object? context = null) => Write(new LogEntry(LogLevel.Information, text, context));
 
     public void Warning(string text, object? context = null) => Write(new LogEntry(LogLevel.Warning, text, context));

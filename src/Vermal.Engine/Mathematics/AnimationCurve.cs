@@ -3,7 +3,7 @@ namespace Vermal.Engine.Mathematics;
 /// <summary>A curve through keys, cubic Hermite between them and held flat beyond the first and last key.</summary>
 public sealed class AnimationCurve
 {
-    private Keyframe[] _keys;
+    private readonly Keyframe[] _keys;
 
     public AnimationCurve(params Keyframe[] keys)
     {
@@ -27,15 +27,6 @@ public sealed class AnimationCurve
 
     public static AnimationCurve EaseInOut(float timeStart, float valueStart, float timeEnd, float valueEnd) =>
         new(new Keyframe(timeStart, valueStart), new Keyframe(timeEnd, valueEnd));
-
-    public static AnimationCurve Constant(float timeStart, float timeEnd, float value) =>
-        new(new Keyframe(timeStart, value), new Keyframe(timeEnd, value));
-
-    public void AddKey(Keyframe key)
-    {
-        _keys = [.. _keys, key];
-        Array.Sort(_keys, static (a, b) => a.Time.CompareTo(b.Time));
-    }
 
     public float Evaluate(float time)
     {

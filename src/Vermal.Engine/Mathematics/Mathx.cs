@@ -7,11 +7,6 @@ public static class Mathx
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
-
-    public static float InverseLerp(float from, float to, float value) =>
-        from == to ? 0f : Clamp01((value - from) / (to - from));
-
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length) =>
         Math.Clamp(value - MathF.Floor(value / length) * length, 0f, length);
@@ -22,9 +17,6 @@ public static class Mathx
         var delta = Repeat(target - current, 360f);
         return delta > 180f ? delta - 360f : delta;
     }
-
-    public static float MoveTowards(float current, float target, float maxDelta) =>
-        MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
     /// <summary>
     /// Critically damped approach of a value toward a target, reaching it in about <paramref name="smoothTime"/>.

@@ -21,17 +21,20 @@ public sealed class HttpPostRequest : IDisposable
     /// <summary>The answer body as text; empty when there was none.</summary>
     public string ResponseText { get; internal set; } = string.Empty;
 
-    /// <summary>What went wrong; empty when the request got a 2xx answer.</summary>
+    /// <summary>What went wrong; empty when the request got a 2xx answer that was read.</summary>
     public string Error { get; internal set; } = string.Empty;
 
     /// <summary>No answer came at all (refused, unreachable, timed out, bad address).</summary>
     public bool IsNetworkError { get; internal set; }
 
+    /// <summary>An answer came with a body longer than the caller's bound: not read, and the request failed.</summary>
+    public bool IsAnswerTooLarge { get; internal set; }
+
     /// <summary>
-    /// No answer, or one that is not a 2xx. A redirect is not followed (the body would go where the answer says) and so
-    /// did not do what was asked.
+    /// No answer, one too large to read, or one that is not a 2xx. A redirect is not followed (the body would go where
+    /// the answer says) and so did not do what was asked.
     /// </summary>
-    public bool HasFailed => IsNetworkError || StatusCode is < 200 or >= 300;
+    public bool HasFailed => IsNetworkError || IsAnswerTooLarge || StatusCode is < 200 or >= 300;
 
     /// <summary>Drops the answer text; the connection itself is already back in the shared pool.</summary>
     public void Dispose() => ResponseText = string.Empty;

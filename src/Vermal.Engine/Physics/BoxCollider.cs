@@ -58,9 +58,6 @@ public sealed class BoxCollider : Behaviour
         }
     }
 
-    /// <summary>True when the box is simulated as static geometry of its own.</summary>
-    public bool IsStatic => _static is not null;
-
     protected override void OnEnable()
     {
         var rigidBody = GetComponent<RigidBody>();

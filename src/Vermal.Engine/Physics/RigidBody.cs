@@ -9,8 +9,7 @@ namespace Vermal.Engine.Physics;
 
 /// <summary>
 /// A body moved by the physics simulation. Its shape is the box colliders on the same object; its pose is written to
-/// the
-/// transform after every step, and moving the transform from code teleports it.
+/// the transform after every step, and moving the transform from code teleports it.
 /// </summary>
 public sealed class RigidBody : Behaviour
 {
@@ -24,7 +23,6 @@ public sealed class RigidBody : Behaviour
     private float _sleepLinearSpeed = 0.316f;
     private float _sleepAngularSpeed = 0.316f;
     private float _sleepTime = 1f;
-    private bool _useGravity = true;
     private Vector3 _pendingForce;
     private bool _wakePending;
     private Vector3 _syncedPosition;
@@ -115,16 +113,6 @@ public sealed class RigidBody : Behaviour
         {
             _sleepTime = value;
             ApplySleepRule();
-        }
-    }
-
-    public bool UseGravity
-    {
-        get => _useGravity;
-        set
-        {
-            _useGravity = value;
-            if (_body is not null) _body.AffectedByGravity = value;
         }
     }
 
@@ -224,7 +212,6 @@ public sealed class RigidBody : Behaviour
         _body = physics.CreateBody(this);
         _body.Friction = _friction;
         _body.Restitution = _restitution;
-        _body.AffectedByGravity = _useGravity;
         ApplyDamping();
         ApplySleepRule();
         RebuildShapes();

@@ -19,8 +19,6 @@ public sealed class Animator : Behaviour
 
     public void AddParameter(string name, float initial = 0f) => _parameters[name] = initial;
 
-    public bool HasParameter(string name) => _parameters.ContainsKey(name);
-
     public void SetFloat(string name, float value)
     {
         if (_parameters.ContainsKey(name)) _parameters[name] = value;

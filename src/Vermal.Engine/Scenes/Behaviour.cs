@@ -52,6 +52,4 @@ public abstract class Behaviour : Component
     public FrameTask StartTask(IEnumerator routine) => World.Current.Scheduler.Start(this, routine);
 
     public void StopTask(FrameTask? task) => task?.Stop();
-
-    public void StopAllTasks() => World.Current.Scheduler.StopAll(this);
 }

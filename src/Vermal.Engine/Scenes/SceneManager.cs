@@ -30,8 +30,6 @@ public sealed class SceneManager
 
     public void Register(string name, Action<Scene> builder) => _builders[name] = builder;
 
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
-
     public bool IsLoaded(string name)
     {
         foreach (var scene in _loaded)

@@ -30,12 +30,6 @@ public sealed class Transform : Component
 
     public Vector3 LocalScale { get => _localScale; set => _localScale = value; }
 
-    public Vector3 LocalEulerAngles
-    {
-        get => Rotations.ToEuler(_localRotation);
-        set => LocalRotation = Rotations.Euler(value);
-    }
-
     public Vector3 Position
     {
         get => Parent is null ? _localPosition : Parent.TransformPoint(_localPosition);
@@ -83,14 +77,7 @@ public sealed class Transform : Component
         return Vector3.Transform(world, inverse);
     }
 
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-
-    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
-
     public void Translate(Vector3 delta) => Position += delta;
-
-    /// <summary>Rotates by Euler degrees about the object's own axes.</summary>
-    public void Rotate(Vector3 eulerDegrees) => LocalRotation = _localRotation * Rotations.Euler(eulerDegrees);
 
     public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
 

@@ -8,6 +8,8 @@ namespace Vermal.Engine.Storage;
 /// flushed and renamed over the file, after the file's previous contents were made the backup the same way, so a
 /// crash leaves the old or the new file, never a torn one and never none. A file that cannot be read is moved aside
 /// under a dated name, never deleted. Writes run one after another on a background task, in the order asked for.
+/// While the current file holds something the game could not use (<see cref="RestorePrevious"/>), writes leave the
+/// backup as it is, so the last good file is never rotated away.
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 {
@@ -18,15 +20,20 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     private readonly object _queueGate = new();
     private Task _lastWrite = Task.CompletedTask;
 
-    // What the file holds now, written again as the backup before the file is replaced. Touched only by the writer.
+    // What becomes the backup when the file is replaced: what the file holds now, or the backup itself while the file
+    // is damaged. Touched only by the writer, or by the frame loop once no write is queued.
     private byte[]? _fileBytes;
+
+    // An unreadable file that could not be moved aside on opening: no write replaces it before it is.
+    private string? _unreadableInPlace;
 
     public FilePreferenceStore(string folderPath, ILog log)
     {
         FolderPath = Path.GetFullPath(folderPath);
         FilePath = Path.Combine(FolderPath, FileName);
         _log = log;
-        _values = Load();
+        _values = Load(out var opening);
+        Opening = opening;
     }
 
     /// <summary>The store in the user's data folder (<see cref="UserDataFolder"/>).</summary>
@@ -42,24 +49,38 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
 
     private string TemporaryBackupPath => BackupPath + ".tmp";
 
+    public PreferenceStoreOpening Opening { get; }
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public string GetString(string key) => _values.GetValueOrDefault(key, string.Empty);
 
-    public string GetPreviousString(string key)
+    public string GetPreviousString(string key) =>
+        ReadBackup(out _)?.GetValueOrDefault(key) ?? string.Empty;
+
+    public bool RestorePrevious(string key)
     {
+        // No write may be rotating the backup while it is read and chosen to stay.
+        WaitForWrites();
+        if (ReadBackup(out var bytes)?.GetValueOrDefault(key) is not { } previous) return false;
+        _values[key] = previous;
+        _fileBytes = bytes;
+        return true;
+    }
+
+    private Dictionary<string, string>? ReadBackup(out byte[] bytes)
+    {
+        bytes = [];
         try
         {
-            if (!File.Exists(BackupPath)) return string.Empty;
-            var backup =
-                JsonSerializer.Deserialize(File.ReadAllBytes(BackupPath),
-                PreferenceFileJsonContext.Default.DictionaryStringString);
-            return backup?.GetValueOrDefault(key) ?? string.Empty;
+            if (!File.Exists(BackupPath)) return null;
+            bytes = File.ReadAllBytes(BackupPath);
+            return JsonSerializer.Deserialize(bytes, PreferenceFileJsonContext.Default.DictionaryStringString);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             _log.Warning($"The backup '{BackupPath}' could not be read: {exception.Message}");
-            return string.Empty;
+            return null;
         }
     }
 
@@ -153,21 +174,25 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
-    private Dictionary<string, string> Load()
+    private Dictionary<string, string> Load(out PreferenceStoreOpening opening)
     {
-        if (TryRead(FilePath, out var values)) return values;
-        if (TryRead(BackupPath, out values))
+        if (TryRead(FilePath, out var values, out var current))
         {
-            _log.Warning($"Preferences read from the backup '{BackupPath}'.");
+            opening = PreferenceStoreOpening.Clean;
             return values;
         }
-        return new Dictionary<string, string>(StringComparer.Ordinal);
+        var fromBackup = TryRead(BackupPath, out values, out var backup);
+        if (fromBackup) _log.Warning($"Preferences read from the backup '{BackupPath}'.");
+        opening = current is null && backup is null ? PreferenceStoreOpening.Clean
+            : new PreferenceStoreOpening(current, backup, fromBackup);
+        return values;
     }
 
     /// <summary>False when the file is missing or unreadable; an unreadable file is moved aside.</summary>
-    private bool TryRead(string path, out Dictionary<string, string> values)
+    private bool TryRead(string path, out Dictionary<string, string> values, out UnreadablePreferenceFile? unreadable)
     {
         values = new Dictionary<string, string>(StringComparer.Ordinal);
+        unreadable = null;
         if (!File.Exists(path) && !Directory.Exists(path)) return false;
         string reason;
         try
@@ -187,23 +212,34 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
         {
             reason = exception.Message;
         }
-        MoveAside(path, reason);
+        var keptAs = MoveAside(path, out var failure);
+        if (keptAs is not null)
+            _log.Warning($"Preference file '{path}' could not be read ({reason}); kept as '{keptAs}' and not used.");
+        else
+        {
+            _log.Warning(
+                $"Preference file '{path}' could not be read ({reason}) nor moved aside ({failure}); left in place and not used.");
+            if (path == FilePath) _unreadableInPlace = path;
+        }
+        unreadable = new UnreadablePreferenceFile(path, reason, keptAs);
         return false;
     }
 
-    private void MoveAside(string path, string reason)
+    /// <summary>Where the file went, or null (and why) when it could not be moved. It never logs.</summary>
+    private static string? MoveAside(string path, out string failure)
     {
+        failure = string.Empty;
         var aside = DatedName.Unused(path + ".unreadable", static p => File.Exists(p) || Directory.Exists(p));
         try
         {
             if (Directory.Exists(path)) Directory.Move(path, aside);
             else File.Move(path, aside);
-            _log.Warning($"Preference file '{path}' could not be read ({reason}); kept as '{aside}' and not used.");
+            return aside;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _log.Warning(
-                $"Preference file '{path}' could not be read ({reason}) nor moved aside ({exception.Message}); left in place and not used.");
+            failure = exception.Message;
+            return null;
         }
     }
 
@@ -215,6 +251,14 @@ public sealed class FilePreferenceStore : IPreferenceStore, IDisposable
     {
         var bytes =
             JsonSerializer.SerializeToUtf8Bytes(snapshot, PreferenceFileJsonContext.Default.DictionaryStringString);
+        if (_unreadableInPlace is not null)
+        {
+            // The disk may have been mended since opening: the unreadable file goes aside now, or nothing is written.
+            if (MoveAside(_unreadableInPlace, out var failure) is null)
+                return new PreferenceWriteOutcome(false, bytes.LongLength,
+                    $"the unreadable '{_unreadableInPlace}' could not be kept aside ({failure})");
+            _unreadableInPlace = null;
+        }
         try
         {
             Directory.CreateDirectory(FolderPath);

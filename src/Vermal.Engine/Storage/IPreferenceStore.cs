@@ -3,6 +3,9 @@ namespace Vermal.Engine.Storage;
 /// <summary>A persistent map of text keys to text values that survives closing the application.</summary>
 public interface IPreferenceStore
 {
+    /// <summary>What opening the store found: files it could not read and where they were put.</summary>
+    PreferenceStoreOpening Opening { get; }
+
     bool HasKey(string key);
 
     /// <summary>The stored text, or an empty text when nothing is stored under the key.</summary>
@@ -13,6 +16,13 @@ public interface IPreferenceStore
     /// value that cannot be read can often be found there in the shape it had before.
     /// </summary>
     string GetPreviousString(string key);
+
+    /// <summary>
+    /// Takes the backup's text for the key as the current one, because the current file holds a text the caller could
+    /// not use; until a write has replaced that file, writes leave the backup as it is. Nothing is written here. False
+    /// when the backup holds no text under the key.
+    /// </summary>
+    bool RestorePrevious(string key);
 
     /// <summary>
     /// Stores the text; false when it could not be made durable, in which case the previous value stays.

@@ -28,11 +28,6 @@ public sealed class FrameScheduler
         return task;
     }
 
-    /// <summary>
-    /// Starts a task that belongs to no behaviour (it stops only by itself or by <see cref="FrameTask.Stop"/>).
-    /// </summary>
-    public FrameTask StartDetached(IEnumerator routine) => Start(null, routine);
-
     internal void StopAll(Behaviour owner)
     {
         foreach (var task in _tasks)

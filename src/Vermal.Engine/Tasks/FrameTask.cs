@@ -4,10 +4,10 @@ using Vermal.Engine.Scenes;
 namespace Vermal.Engine.Tasks;
 
 /// <summary>
-/// A routine that runs over frames. It may yield null (next frame), <see cref="WaitForSeconds"/>, <see
-/// cref="WaitUntil"/>,
-/// <see cref="WaitWhile"/>, another <see cref="FrameTask"/>, a nested routine (run at once, in place) or a .NET
-/// <see cref="Task"/> whose completion is seen on the frame loop. It never resumes in the frame in which it yielded.
+/// A routine that runs over frames. It may yield null (next frame), <see cref="WaitForSeconds"/>,
+/// <see cref="WaitUntil"/>, <see cref="WaitWhile"/>, another <see cref="FrameTask"/>, a nested routine (run at once, in
+/// place) or a .NET <see cref="Task"/> whose completion is seen on the frame loop. It never resumes in the frame in
+/// which it yielded.
 /// </summary>
 public sealed class FrameTask
 {

@@ -73,12 +73,6 @@ public sealed class Dropdown : Selectable
         ShowCaption();
     }
 
-    public void ClearOptions()
-    {
-        _options.Clear();
-        _value = 0;
-        ShowCaption();
-    }
 
     public void Show()
     {

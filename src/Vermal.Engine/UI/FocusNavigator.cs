@@ -12,16 +12,8 @@ public static class FocusNavigator
     private const float RowTolerance = 8f;
 
     /// <summary>The first control in reading order that passes <paramref name="accepts"/>, if any.</summary>
-    public static Selectable? First(IReadOnlyList<Selectable> controls, Func<Selectable, bool> accepts)
-    {
-        Selectable? best = null;
-        for (var i = 0; i < controls.Count; i++)
-        {
-            var candidate = controls[i];
-            if (accepts(candidate) && (best is null || ReadsBefore(candidate, best))) best = candidate;
-        }
-        return best;
-    }
+    public static Selectable? First(IReadOnlyList<Selectable> controls, Func<Selectable, bool> accepts) =>
+        Extreme(controls, accepts, last: false);
 
     /// <summary>The control after (or before) <paramref name="from"/> in reading order, wrapping round.</summary>
     public static Selectable? Step(IReadOnlyList<Selectable> controls, Selectable? from, bool backwards,
@@ -71,13 +63,18 @@ public static class FocusNavigator
         return best ?? Step(controls, from, !forward, accepts);
     }
 
-    private static Selectable? Last(IReadOnlyList<Selectable> controls, Func<Selectable, bool> accepts)
+    private static Selectable? Last(IReadOnlyList<Selectable> controls, Func<Selectable, bool> accepts) =>
+        Extreme(controls, accepts, last: true);
+
+    /// <summary>The first or the last control in reading order that passes <paramref name="accepts"/>.</summary>
+    private static Selectable? Extreme(IReadOnlyList<Selectable> controls, Func<Selectable, bool> accepts, bool last)
     {
         Selectable? best = null;
         for (var i = 0; i < controls.Count; i++)
         {
             var candidate = controls[i];
-            if (accepts(candidate) && (best is null || ReadsBefore(best, candidate))) best = candidate;
+            if (!accepts(candidate)) continue;
+            if (best is null || (last ? ReadsBefore(best, candidate) : ReadsBefore(candidate, best))) best = candidate;
         }
         return best;
     }

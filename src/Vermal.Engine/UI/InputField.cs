@@ -101,9 +101,6 @@ public sealed class InputField : Selectable
 
     public int CaretPosition => _text.Caret;
 
-    /// <summary>The other end of the selection; equal to the caret when nothing is selected.</summary>
-    public int SelectionAnchor => _text.Anchor;
-
     public bool HasSelection => _text.HasSelection;
 
     /// <summary>
@@ -124,8 +121,6 @@ public sealed class InputField : Selectable
     /// <summary>Whether the blinking caret is shown now.</summary>
     public bool CaretVisible =>
         _focused && (GameObject.World.Time.TimeAsDouble - _lastEdit) % BlinkPeriod < BlinkPeriod / 2;
-
-    public void SetTextWithoutNotify(string value) => SetText(value ?? string.Empty, notify: false);
 
     public void SelectAll()
     {

@@ -1,6 +1,7 @@
 namespace Vermal.Engine.UI;
 
 /// <summary>Recomputes the widget layout at once, instead of at the start of the next frame.</summary>
+[KeptUnused("called only by InspectorLayoutRebuilder; every canvas lays itself out before it is drawn")]
 public static class LayoutRebuilder
 {
     /// <summary>

@@ -17,14 +17,19 @@ internal sealed class BoardContent
         [NivelFormacion.TecnicoTecnologo, NivelFormacion.Profesional];
 
     private readonly ContentProblems _problems;
+    private readonly ContentTexts _texts;
 
-    public BoardContent(ContentProblems problems) => _problems = problems;
+    public BoardContent(ContentProblems problems, ContentTexts texts)
+    {
+        _problems = problems;
+        _texts = texts;
+    }
 
     public PlanTablero Build(string file, TableroArchivo data, CareersContent careers)
     {
         var casillas = new List<CasillaPlan>();
         var id = Path.GetFileNameWithoutExtension(file);
-        var nombre = ContentChecks.Text(data.nombre, file, "tablero", "nombre", _problems);
+        var nombre = _texts.Text(data.nombre, file, "tablero", "nombre");
         if (!ContentChecks.NotEmpty(data.casillas, file, "tablero", "casillas", _problems))
             return new PlanTablero(id, nombre, data.columnas, data.filas, []);
         if (data.columnas < 2 || data.filas < 2 || 2 * (data.columnas + data.filas) - 4 != data.casillas!.Count)
@@ -33,7 +38,7 @@ internal sealed class BoardContent
         for (var i = 0; i < data.casillas.Count; i++)
         {
             var d = data.casillas[i];
-            var asset = $"casilla {i}";
+            var asset = ContentEntry.Square(i);
             var tipo = ContentChecks.Enum(d.tipo, TipoCasilla.Inicio, file, asset, "tipo", _problems);
             if (d.tipo is null) _problems.Add(file, asset, "tipo", "falta el tipo de casilla");
             casillas.Add(tipo switch
@@ -43,8 +48,7 @@ internal sealed class BoardContent
                     InstitutionSquare(file, d, asset, tipo, Formacion.TipoInstitucion.Educativa, careers),
                 TipoCasilla.InstitucionLaboral =>
                     InstitutionSquare(file, d, asset, tipo, Formacion.TipoInstitucion.Laboral, careers),
-                _ => new CasillaPlan(tipo, ContentChecks.Text(d.nombre, file, asset, "nombre", _problems), null, null,
-                    null),
+                _ => new CasillaPlan(tipo, _texts.Text(d.nombre, file, asset, "nombre"), null, null, null),
             });
         }
         var plan = new PlanTablero(id, nombre, data.columnas, data.filas, casillas.ToArray());
@@ -55,10 +59,11 @@ internal sealed class BoardContent
     private void CheckPlayable(string file, PlanTablero plan)
     {
         if (plan.Casillas[0].Tipo != TipoCasilla.Inicio)
-            _problems.Add(file, "casilla 0", "tipo", "la primera casilla debe ser el Inicio");
+            _problems.Add(file, ContentEntry.Square(0), "tipo", "la primera casilla debe ser el Inicio");
         for (var i = 1; i < plan.Casillas.Length; i++)
             if (plan.Casillas[i].Tipo == TipoCasilla.Inicio)
-                _problems.Add(file, $"casilla {i}", "tipo", "el tablero tiene un solo Inicio, en la casilla 0");
+                _problems.Add(file, ContentEntry.Square(i), "tipo",
+                    "sobra este Inicio: un tablero tiene un único Inicio, en la casilla 0");
         foreach (var tipo in Enum.GetValues<TipoCasilla>())
             if (plan.PrimeraCasilla(tipo) < 0)
                 _problems.Add(file, "tablero", "casillas", $"no hay ninguna casilla de tipo {tipo}");

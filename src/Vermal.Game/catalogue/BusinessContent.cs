@@ -11,10 +11,12 @@ internal sealed class BusinessContent
     private const int HighestDie = 6;
 
     private readonly ContentProblems _problems;
+    private readonly ContentTexts _texts;
 
-    public BusinessContent(ContentProblems problems)
+    public BusinessContent(ContentProblems problems, ContentTexts texts)
     {
         _problems = problems;
+        _texts = texts;
         Sectores = new IdTable<SectorEmprendimiento>(File, "sector", problems);
     }
 
@@ -30,7 +32,7 @@ internal sealed class BusinessContent
         {
             Emprendimiento._cargaHorariaInicial =
                 ContentChecks.Range(datos.cargaHorariaInicial, 0, Emprendimiento.CARGA_HORARIA_MAXIMA, File,
-                "emprendimiento", "cargaHorariaInicial", _problems);
+                "emprendimiento", "emprendimiento.cargaHorariaInicial", _problems);
             Emprendimiento._beneficioInicial = datos.beneficioInicial;
         }
         var mejoras = BuildMejoras(file.mejoras);
@@ -67,12 +69,12 @@ internal sealed class BusinessContent
         for (var i = 0; i < list!.Count; i++)
         {
             var d = list[i];
-            var asset = $"mejora '{d.id}'";
+            var asset = ContentEntry.Label("mejora", d.id, i);
             var mejora = new MejoraEmprendimiento
             {
-                Name = ContentChecks.Text(d.name, File, asset, "name", _problems),
-                Description = ContentChecks.Text(d.description, File, asset, "description", _problems),
-                Dinero = d.dinero,
+                Name = _texts.Text(d.name, File, asset, "name"),
+                Description = _texts.Text(d.description, File, asset, "description"),
+                Dinero = ContentChecks.Dinero(d.dinero, true, File, asset, "dinero", _problems),
                 EsMejoraPermanente = d.esMejoraPermanente,
                 ProbabilidadAumentoTiempo =
                     ContentChecks.Probability(d.probabilidadAumentoTiempo, File, asset, "probabilidadAumentoTiempo",
@@ -94,7 +96,7 @@ internal sealed class BusinessContent
         for (var i = 0; i < list!.Count; i++)
         {
             var d = list[i];
-            var asset = $"conjunto de mejoras '{d.id}'";
+            var asset = ContentEntry.Label("conjunto de mejoras", d.id, i);
             var miembros = new List<MejoraEmprendimiento>();
             if (ContentChecks.NotEmpty(d.mejoras, File, asset, "mejoras", _problems))
             {
@@ -104,7 +106,7 @@ internal sealed class BusinessContent
             }
             var conjunto = new ConjuntoMejoraEmprendimiento
             {
-                Name = ContentChecks.Text(d.name, File, asset, "name", _problems),
+                Name = _texts.Text(d.name, File, asset, "name"),
                 Datos = miembros.ToArray(),
             };
             table.Add(d.id, i, conjunto);
@@ -120,13 +122,15 @@ internal sealed class BusinessContent
         for (var i = 0; i < list!.Count; i++)
         {
             var d = list[i];
-            var asset = $"paquete '{d.id}'";
+            var asset = ContentEntry.Label("paquete", d.id, i);
             var rangos = new List<PaqueteMejora.RangoMejora>();
             if (ContentChecks.NotEmpty(d.rangos, File, asset, "rangos", _problems))
             {
                 foreach (var r in d.rangos!)
                 {
-                    if (r.min > r.max) _problems.Add(File, asset, "rangos", $"el rango {r.min}–{r.max} está invertido");
+                    if (r.min > r.max)
+                        _problems.Add(File, asset, "rangos",
+                            $"el rango {r.min}–{r.max} está invertido: su mínimo es mayor que su máximo");
                     rangos.Add(new PaqueteMejora.RangoMejora
                     {
                         Mejoras = conjuntos.Resolve(r.mejoras, File, asset, "rangos.mejoras"),
@@ -160,18 +164,17 @@ internal sealed class BusinessContent
         for (var i = 0; i < list!.Count; i++)
         {
             var d = list[i];
-            var asset = $"sector '{d.id}'";
+            var asset = ContentEntry.Label("sector", d.id, i);
             var sector = new SectorEmprendimiento
             {
-                Name = d.nombre ?? string.Empty,
-                Nombre = ContentChecks.Text(d.nombre, File, asset, "nombre", _problems),
-                Descripcion = ContentChecks.Text(d.descripcion, File, asset, "descripcion", _problems),
+                Name = ContentTexts.Canonical(d.nombre),
+                Nombre = _texts.Text(d.nombre, File, asset, "nombre"),
+                Descripcion = _texts.Text(d.descripcion, File, asset, "descripcion"),
                 InversionInicial =
-                    ContentChecks.Range(d.inversionInicial, 0, int.MaxValue, File, asset, "inversionInicial",
-                    _problems),
+                    ContentChecks.Dinero(d.inversionInicial, false, File, asset, "inversionInicial", _problems),
                 CostoBaseEmprendimiento =
-                    ContentChecks.Range(d.costoBaseEmprendimiento, 0, int.MaxValue, File, asset,
-                    "costoBaseEmprendimiento", _problems),
+                    ContentChecks.Dinero(d.costoBaseEmprendimiento, false, File, asset, "costoBaseEmprendimiento",
+                    _problems),
                 MejorasDisponiblesSector = paquetes.Resolve(d.paquete, File, asset, "paquete"),
             };
             Sectores.Add(d.id, i, sector);

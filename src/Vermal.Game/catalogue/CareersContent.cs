@@ -18,10 +18,12 @@ internal sealed class CareersContent
     public const int MaxCursosEducativos = 4;
 
     private readonly ContentProblems _problems;
+    private readonly ContentTexts _texts;
 
-    public CareersContent(ContentProblems problems)
+    public CareersContent(ContentProblems problems, ContentTexts texts)
     {
         _problems = problems;
+        _texts = texts;
         Empresas = new IdTable<Empresa>(EmpresasFile, "empresa", problems);
         Instituciones = new IdTable<ConjuntoFormaciones>(FormacionesFile, "institución", problems);
     }
@@ -43,12 +45,12 @@ internal sealed class CareersContent
         for (var i = 0; i < file.empresas!.Count; i++)
         {
             var d = file.empresas[i];
-            var asset = $"empresa '{d.id}'";
+            var asset = ContentEntry.Label("empresa", d.id, i);
             var empresa = new Empresa
             {
-                Name = d.nombre ?? string.Empty,
-                Nombre = ContentChecks.Text(d.nombre, EmpresasFile, asset, "nombre", _problems),
-                Descripcion = ContentChecks.Text(d.descripcion, EmpresasFile, asset, "descripcion", _problems),
+                Name = ContentTexts.Canonical(d.nombre),
+                Nombre = _texts.Text(d.nombre, EmpresasFile, asset, "nombre"),
+                Descripcion = _texts.Text(d.descripcion, EmpresasFile, asset, "descripcion"),
                 Cargos = BuildCargos(d, asset, cargos),
             };
             if (!Empresas.Add(d.id, i, empresa)) continue;
@@ -73,12 +75,14 @@ internal sealed class CareersContent
         for (var i = 0; i < empresa.cargos!.Count; i++)
         {
             var d = empresa.cargos[i];
-            var asset = $"cargo '{d.id}' de {empresaAsset}";
+            var asset = ContentEntry.Element("cargos", d.id, i, empresaAsset)!;
             var cargo = new Cargo
             {
-                Name = ContentChecks.Text(d.name, EmpresasFile, asset, "name", _problems),
-                Description = ContentChecks.Text(d.description, EmpresasFile, asset, "description", _problems),
-                Salario = ContentChecks.Range(d.salario, 0, int.MaxValue, EmpresasFile, asset, "salario", _problems),
+                // A saved game finds the job by this name, so it is the same whoever plays.
+                Name = ContentTexts.Canonical(d.name),
+                Titulo = _texts.Text(d.name, EmpresasFile, asset, "name"),
+                Description = _texts.Text(d.description, EmpresasFile, asset, "description"),
+                Salario = ContentChecks.Dinero(d.salario, false, EmpresasFile, asset, "salario", _problems),
                 CargaHorariaBase =
                     ContentChecks.Range(d.cargaHoraria, 1, MaxHours, EmpresasFile, asset, "cargaHoraria", _problems),
                 TipoNivelTrabajo =
@@ -100,7 +104,7 @@ internal sealed class CareersContent
         {
             for (var i = 0; i < file.formaciones!.Count; i++)
             {
-                var formacion = BuildFormacion(file.formaciones[i]);
+                var formacion = BuildFormacion(file.formaciones[i], i);
                 if (formaciones.Add(file.formaciones[i].id, i, formacion)) Formaciones.Add(formacion);
             }
         }
@@ -108,28 +112,31 @@ internal sealed class CareersContent
         BuildBonificaciones(file.bonificaciones);
     }
 
-    private Formacion BuildFormacion(FormacionDatos d)
+    private Formacion BuildFormacion(FormacionDatos d, int index)
     {
-        var asset = $"formación '{d.id}'";
+        var asset = ContentEntry.Label("formación", d.id, index);
         var tipo =
             ContentChecks.Enum(d.tipo, Formacion.TipoInstitucion.Educativa, FormacionesFile, asset, "tipo", _problems);
         if (d.tipo is null) _problems.Add(FormacionesFile, asset, "tipo", "falta el tipo de institución");
         var mejora = ContentChecks.Enum(d.mejora, NivelFormacion.Operario, FormacionesFile, asset, "mejora", _problems);
         if (tipo == Formacion.TipoInstitucion.Educativa && d.mejora is null)
             _problems.Add(FormacionesFile, asset, "mejora", "un curso educativo debe indicar el nivel al que lleva");
+        // A saved game finds the course by its name, so the name has no gender forms.
+        var nombre = _texts.Text(d.nombre, FormacionesFile, asset, "nombre", conFormas: false);
         return new Formacion
         {
-            Name = d.nombre ?? string.Empty,
-            Nombre = ContentChecks.Text(d.nombre, FormacionesFile, asset, "nombre", _problems),
-            Descripcion = ContentChecks.Text(d.descripcion, FormacionesFile, asset, "descripcion", _problems),
+            Name = nombre,
+            Nombre = nombre,
+            Descripcion = _texts.Text(d.descripcion, FormacionesFile, asset, "descripcion"),
             DuracionDias =
                 ContentChecks.Range(d.duracionDias, 1, int.MaxValue, FormacionesFile, asset, "duracionDias", _problems),
             CargaHoraria =
                 ContentChecks.Range(d.cargaHoraria, 1, MaxHours, FormacionesFile, asset, "cargaHoraria", _problems),
             Tipo = tipo,
             MejoraFormacion = mejora,
-            Costo = ContentChecks.Range(d.costo, 0, int.MaxValue, FormacionesFile, asset, "costo", _problems),
-            MejoraSalario = d.mejoraSalario,
+            Costo = ContentChecks.Dinero(d.costo, false, FormacionesFile, asset, "costo", _problems),
+            MejoraSalario = ContentChecks.Dinero(d.mejoraSalario, true, FormacionesFile, asset, "mejoraSalario",
+                _problems),
             MejoraProbabilidadEmpleo =
                 ContentChecks.Probability(d.mejoraProbabilidadEmpleo, FormacionesFile, asset,
                 "mejoraProbabilidadEmpleo", _problems),
@@ -143,7 +150,7 @@ internal sealed class CareersContent
         for (var i = 0; i < list!.Count; i++)
         {
             var d = list[i];
-            var asset = $"institución '{d.id}'";
+            var asset = ContentEntry.Label("institución", d.id, i);
             var tipo =
                 ContentChecks.Enum(d.tipo, Formacion.TipoInstitucion.Educativa, FormacionesFile, asset, "tipo",
                 _problems);
@@ -166,7 +173,7 @@ internal sealed class CareersContent
             }
             var conjunto = new ConjuntoFormaciones
             {
-                Name = ContentChecks.Text(d.name, FormacionesFile, asset, "name", _problems),
+                Name = _texts.Text(d.name, FormacionesFile, asset, "name"),
                 Datos = miembros.ToArray(),
             };
             Instituciones.Add(d.id, i, conjunto);
@@ -201,12 +208,12 @@ internal sealed class CareersContent
         for (var i = 0; i < list.Count; i++)
         {
             var d = list[i];
-            var asset = $"bonificación '{d.id}'";
+            var asset = ContentEntry.Label("bonificación", d.id, i);
             var bonificacion = new BonificacionFormacion
             {
-                Name = d.nombre ?? string.Empty,
-                Nombre = ContentChecks.Text(d.nombre, FormacionesFile, asset, "nombre", _problems),
-                Descripcion = ContentChecks.Text(d.descripcion, FormacionesFile, asset, "descripcion", _problems),
+                Name = ContentTexts.Canonical(d.nombre),
+                Nombre = _texts.Text(d.nombre, FormacionesFile, asset, "nombre"),
+                Descripcion = _texts.Text(d.descripcion, FormacionesFile, asset, "descripcion"),
                 Valor = ContentChecks.Range(d.valor, 0, int.MaxValue, FormacionesFile, asset, "valor", _problems),
             };
             if (ids.Add(d.id, i, bonificacion)) Bonificaciones.Add(bonificacion);

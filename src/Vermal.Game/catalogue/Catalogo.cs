@@ -33,6 +33,9 @@ public sealed class Catalogo
     public int FilasTablero => TableroElegido.Filas;
     public required ReglasJuego Reglas { get; init; }
 
+    /// <summary>The rules' figures as the texts quote them.</summary>
+    public required CifrasReglas Cifras { get; init; }
+
     /// <summary>The card message with that id, or a plain one that says which id is missing.</summary>
     public MensajeTarjeta Mensaje(string id) =>
         Mensajes.TryGetValue(id, out var mensaje) ? mensaje

@@ -1,5 +1,6 @@
 using Vermal.Catalogue.Files;
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Registration;
 using Vermal.Ui.Cards;
 
 namespace Vermal.Catalogue;
@@ -18,12 +19,12 @@ public static class CatalogueLoader
 
     /// <summary>
     /// Loads the catalogue for a game on the board with that id (a board file's name without its extension); the
-    /// default
-    /// board when the id is none or names no board, so a board removed from the content never keeps a game from
-    /// starting.
-    /// Every board is built and checked whichever is played.
+    /// default board when the id is none or names no board, so a board removed from the content never keeps a game from
+    /// starting. Every board is built and checked whichever is played. The texts address the player as
+    /// <paramref name="trato"/> says.
     /// </summary>
-    public static (Catalogo? Catalogo, ContentProblems Problems) Load(string folder, string? tablero = null)
+    public static (Catalogo? Catalogo, ContentProblems Problems) Load(string folder, string? tablero = null,
+        Trato trato = Trato.Neutro)
     {
         var problems = new ContentProblems();
         var json = CatalogueJsonContext.Default;
@@ -44,20 +45,23 @@ public static class CatalogueLoader
             || tutorial is null || tableros.Count < archivosTablero.Count || reglas is null)
             return (null, problems);
 
-        var business = new BusinessContent(problems);
+        // The rules come first: the other files' texts quote their figures.
+        var reglasJuego = ReglasContent.Build(reglas, problems);
+        var cifras = CifrasReglas.De(reglasJuego);
+        var texts = new ContentTexts(trato, cifras, problems);
+        var business = new BusinessContent(problems, texts);
         business.Build(emprendimiento);
-        var careers = new CareersContent(problems);
+        var careers = new CareersContent(problems, texts);
         careers.BuildEmpresas(empresas, business.Sectores);
         careers.BuildFormaciones(formaciones);
-        var board = new BoardContent(problems);
+        var board = new BoardContent(problems, texts);
         var planes = tableros.Select(t => board.Build(t.File, t.Data, careers)).ToArray();
         careers.CheckInstitutionsOnBoards(planes);
         var elegido = Array.Find(planes, p => p.Id == tablero) ?? planes[0];
-        var events = new EventsContent(problems);
+        var events = new EventsContent(problems, texts);
         events.Build(eventualidades, elegido, planes);
-        var mensajesPorId = BuildMensajes(mensajes, problems);
-        var tarjetas = BuildTutorial(tutorial, problems);
-        var reglasJuego = ReglasContent.Build(reglas, problems);
+        var mensajesPorId = BuildMensajes(mensajes, texts, problems);
+        var tarjetas = BuildTutorial(tutorial, texts, problems);
         if (problems.Any) return (null, problems);
 
         var catalogo = new Catalogo
@@ -76,6 +80,7 @@ public static class CatalogueLoader
             Tableros = planes,
             TableroElegido = elegido,
             Reglas = reglasJuego,
+            Cifras = cifras,
         };
         return (catalogo, problems);
     }
@@ -99,39 +104,42 @@ public static class CatalogueLoader
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problems.AddFile(BoardContent.DefaultFile, $"no se pudo leer la carpeta de contenido: {e.Message}");
+            problems.AddFile(BoardContent.DefaultFile,
+                e is UnauthorizedAccessException ? "no hay permiso para leer la carpeta de contenido"
+                    : "no se pudo leer la carpeta de contenido");
         }
         return files;
     }
 
-    private static Dictionary<string, MensajeTarjeta> BuildMensajes(MensajesArchivo file, ContentProblems problems)
+    private static Dictionary<string, MensajeTarjeta> BuildMensajes(MensajesArchivo file, ContentTexts texts,
+        ContentProblems problems)
     {
         var table = new IdTable<MensajeTarjeta>(MensajesFile, "mensaje", problems);
         if (!ContentChecks.NotEmpty(file.mensajes, MensajesFile, "mensajes", "mensajes", problems)) return new();
         for (var i = 0; i < file.mensajes!.Count; i++)
         {
             var d = file.mensajes[i];
-            var asset = $"mensaje '{d.id}'";
+            var asset = ContentEntry.Label("mensaje", d.id, i);
             table.Add(d.id, i, new MensajeTarjeta
             {
                 Name = d.id ?? string.Empty,
-                Titulo = ContentChecks.Text(d.titulo, MensajesFile, asset, "titulo", problems),
-                Contenido = ContentChecks.Text(d.contenido, MensajesFile, asset, "contenido", problems),
+                Titulo = texts.Text(d.titulo, MensajesFile, asset, "titulo"),
+                Contenido = texts.Text(d.contenido, MensajesFile, asset, "contenido"),
             });
         }
         return new Dictionary<string, MensajeTarjeta>(table.ById, StringComparer.Ordinal);
     }
 
-    private static TarjetaTutorial[] BuildTutorial(TutorialArchivo file, ContentProblems problems)
+    private static TarjetaTutorial[] BuildTutorial(TutorialArchivo file, ContentTexts texts, ContentProblems problems)
     {
         if (!ContentChecks.NotEmpty(file.tarjetas, TutorialFile, "tutorial", "tarjetas", problems)) return [];
         var cards = new TarjetaTutorial[file.tarjetas!.Count];
         for (var i = 0; i < cards.Length; i++)
         {
-            var asset = $"tarjeta {i + 1}";
+            var asset = ContentEntry.Card(i);
             cards[i] = new TarjetaTutorial(
-                ContentChecks.Text(file.tarjetas[i].titulo, TutorialFile, asset, "titulo", problems),
-                ContentChecks.Text(file.tarjetas[i].contenido, TutorialFile, asset, "contenido", problems));
+                texts.Text(file.tarjetas[i].titulo, TutorialFile, asset, "titulo"),
+                texts.Text(file.tarjetas[i].contenido, TutorialFile, asset, "contenido"));
         }
         return cards;
     }

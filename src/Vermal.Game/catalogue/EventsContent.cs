@@ -11,8 +11,13 @@ internal sealed class EventsContent
     public const string File = "eventualidades.json";
 
     private readonly ContentProblems _problems;
+    private readonly ContentTexts _texts;
 
-    public EventsContent(ContentProblems problems) => _problems = problems;
+    public EventsContent(ContentProblems problems, ContentTexts texts)
+    {
+        _problems = problems;
+        _texts = texts;
+    }
 
     public ConjuntoEventualidades Conjunto { get; } = new() { Name = "Eventualidades" };
 
@@ -26,7 +31,7 @@ internal sealed class EventsContent
         {
             for (var i = 0; i < file.eventualidades!.Count; i++)
             {
-                var eventualidad = BuildOne(file.eventualidades[i], tablero, tableros);
+                var eventualidad = BuildOne(file.eventualidades[i], i, tablero, tableros);
                 if (table.Add(file.eventualidades[i].id, i, eventualidad)) list.Add(eventualidad);
             }
         }
@@ -34,24 +39,25 @@ internal sealed class EventsContent
         if (file.fallback is not null) Reserva = table.Resolve(file.fallback, File, "eventualidades", "fallback");
     }
 
-    private Eventualidad BuildOne(EventualidadDatos d, PlanTablero tablero, IReadOnlyList<PlanTablero> tableros)
+    private Eventualidad BuildOne(EventualidadDatos d, int index, PlanTablero tablero,
+        IReadOnlyList<PlanTablero> tableros)
     {
-        var asset = $"eventualidad '{d.id}'";
+        var asset = ContentEntry.Label("eventualidad", d.id, index);
         if (!d.afectaPosicion && d.destino is not null)
             _problems.Add(File, asset, "afectaPosicion",
                 "tiene destino pero no mueve la ficha (falta \"afectaPosicion\": true)");
         var indice = d.afectaPosicion ? Destino(d, asset, tablero, tableros) : d.indicePosicion;
         return new Eventualidad
         {
-            Name = d.nombre ?? string.Empty,
-            Nombre = ContentChecks.Text(d.nombre, File, asset, "nombre", _problems),
-            Descripcion = ContentChecks.Text(d.descripcion, File, asset, "descripcion", _problems),
+            Name = ContentTexts.Canonical(d.nombre),
+            Nombre = _texts.Text(d.nombre, File, asset, "nombre"),
+            Descripcion = _texts.Text(d.descripcion, File, asset, "descripcion"),
             Tipo = ContentChecks.Enum(d.tipo, Eventualidad.TipoEventualidad.Ninguno, File, asset, "tipo", _problems),
             AumentoHoras = ContentChecks.Range(d.aumentoHoras, 0, 8, File, asset, "aumentoHoras", _problems),
             TipoAumentoDinero =
                 ContentChecks.Enum(d.tipoAumentoDinero, Eventualidad.TipoAumento.Ahorros, File, asset,
                 "tipoAumentoDinero", _problems),
-            AumentoDinero = d.aumentoDinero,
+            AumentoDinero = ContentChecks.Dinero(d.aumentoDinero, true, File, asset, "aumentoDinero", _problems),
             AfectaPosicion = d.afectaPosicion,
             IndicePosicion = indice,
         };

@@ -31,12 +31,13 @@ internal sealed class IdTable<T> where T : class
     {
         if (string.IsNullOrWhiteSpace(id))
         {
-            _problems.Add(_file, $"{_kind} n.º {position + 1}", "id", "falta el identificador");
+            _problems.Add(_file, ContentEntry.Label(_kind, id, position), "id", "falta el identificador");
             return false;
         }
         if (!_byId.TryAdd(id, asset))
         {
-            _problems.Add(_file, $"{_kind} '{id}'", "id", "el identificador está repetido");
+            _problems.Add(_file, ContentEntry.Label(_kind, id, position), "id",
+                $"el identificador está repetido: {ContentEntry.Another(_kind)} ya lo usa");
             return false;
         }
         _inOrder.Add(asset);
@@ -49,11 +50,12 @@ internal sealed class IdTable<T> where T : class
     {
         if (string.IsNullOrWhiteSpace(id))
         {
-            _problems.Add(file, asset, field, $"falta la referencia a {_kind}");
+            _problems.Add(file, asset, field, $"falta el identificador de {ContentEntry.One(_kind)}");
             return null;
         }
         if (_byId.TryGetValue(id, out var found)) return found;
-        _problems.Add(file, asset, field, $"{_kind} desconocido: '{id}'");
+        _problems.Add(file, asset, field,
+            $"{ContentEntry.Unknown(_kind)}: {ContentEntry.None(_kind)} de {_file} tiene el identificador '{id}'");
         return null;
     }
 }

@@ -15,7 +15,7 @@ public static class RevisionContenido
             return Correcto;
         }
         foreach (var linea in problemas.Lines) salida.WriteLine(linea);
-        salida.WriteLine($"{problemas.Lines.Count} problemas en el contenido de '{carpeta}'.");
+        salida.WriteLine(problemas.Summary(carpeta));
         return ConProblemas;
     }
 }

@@ -17,33 +17,37 @@ public static class Escenas
 
     public static string Primera => Registro;
 
-    /// <summary>The scenes of an offline, unseeded run on the shipped catalogue.</summary>
-    public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Todas { get; } =
-        Con(OpcionesEjecucion.SinConexion);
+    /// <summary>The scenes of an offline, unseeded run on the shipped catalogue, with a session of their own.</summary>
+    public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Todas => Con(OpcionesEjecucion.SinConexion);
 
-    /// <summary>The scenes of a run with these options; every scene built reads them from the session.</summary>
+    /// <summary>The scenes of a run with these options, sharing one new session.</summary>
     public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Con(OpcionesEjecucion opciones) =>
+        Con(new Sesion(opciones));
+
+    /// <summary>The scenes of a run; every scene built is handed the session.</summary>
+    public static IReadOnlyList<KeyValuePair<string, Action<Scene>>> Con(Sesion sesion) =>
     [
-        new(Registro, Preparar(opciones, EscenaRegistro.Construir)),
-        new(MenuPrincipal, Preparar(opciones, EscenaMenuPrincipal.Construir)),
-        new(Juego, Preparar(opciones, EscenaJuego.Construir)),
+        new(Registro, Preparar(sesion, EscenaRegistro.Construir)),
+        new(MenuPrincipal, Preparar(sesion, EscenaMenuPrincipal.Construir)),
+        new(Juego, Preparar(sesion, EscenaJuego.Construir)),
     ];
 
     /// <summary>
-    /// The run's options and the player's settings are in place before a scene shows anything, and the sounds are made
-    /// then; the balance simulator's games are not heard, so they have none.
+    /// The player's settings are in place before a scene shows anything, and the sounds are made then; the balance
+    /// simulator's games are not heard, so they have none.
     /// </summary>
-    private static Action<Scene> Preparar(OpcionesEjecucion opciones, Action<Scene> construir) => escena =>
+    private static Action<Scene> Preparar(Sesion sesion, Action<Scene, Sesion> construir) => escena =>
     {
-        Sesion.Actual.Opciones = opciones;
         _ = ControladorAjustes.Actual;
-        if (!Sesion.Actual.ModoSimulacion) BancoSonidos.Instalar();
-        construir(escena);
+        if (!sesion.ModoSimulacion) BancoSonidos.Instalar();
+        construir(escena, sesion);
     };
 
-    public static void Registrar(World world, OpcionesEjecucion? opciones = null)
+    /// <summary>Registers the scenes of a run in the world; the session they share is returned.</summary>
+    public static Sesion Registrar(World world, OpcionesEjecucion? opciones = null)
     {
-        foreach (var (nombre, constructor) in Con(opciones ?? OpcionesEjecucion.SinConexion))
-            world.Scenes.Register(nombre, constructor);
+        var sesion = new Sesion(opciones ?? OpcionesEjecucion.SinConexion);
+        foreach (var (nombre, constructor) in Con(sesion)) world.Scenes.Register(nombre, constructor);
+        return sesion;
     }
 }

@@ -1,11 +1,12 @@
 using Vermal.Catalogue;
+using Vermal.Engine.Net;
 
 namespace Vermal.Scenes;
 
 /// <summary>
 /// What the host decides for one run and hands to the scenes when it registers them: the registry server (scheme,
-/// host and port; none plays offline), the seed of each new game, where the catalogue is read from and how long one
-/// registry request may take.
+/// host and port; none plays offline), the seed of each new game, where the catalogue is read from, how long one
+/// registry request may take and how many bytes its answer may hold.
 /// </summary>
 public sealed record OpcionesEjecucion
 {
@@ -20,6 +21,9 @@ public sealed record OpcionesEjecucion
     public string CarpetaContenido { get; init; } = CatalogueLoader.DefaultFolder;
 
     public TimeSpan LimiteRegistro { get; init; } = LimiteRegistroPorDefecto;
+
+    /// <summary>A registry answer longer than this is not read, and counts as the registry not answering.</summary>
+    public int TamanoRespuestaRegistro { get; init; } = HttpService.DefaultAnswerLimit;
 
     /// <summary>Offline, unseeded, the shipped catalogue.</summary>
     public static OpcionesEjecucion SinConexion { get; } = new();

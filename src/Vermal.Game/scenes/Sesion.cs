@@ -1,18 +1,18 @@
-using Vermal.Engine;
 using Vermal.Game.Registration;
 using Vermal.Game.Trajectory;
 
 namespace Vermal.Scenes;
 
 /// <summary>
-/// What lives across the scenes of one run: the player, the run's options and the next game's length.
+/// What lives across the scenes of one run: the player, the run's options and the next game's length. Made when the
+/// scenes are registered and handed to each scene's builder, which passes it on to what needs it.
 /// </summary>
-public sealed class Sesion
+public sealed class Sesion(OpcionesEjecucion opciones)
 {
     public UserInfo Jugador { get; } = new() { Name = "Jugador" };
 
-    /// <summary>Set from the options the scenes were registered with, before each scene is built.</summary>
-    public OpcionesEjecucion Opciones { get; set; } = OpcionesEjecucion.SinConexion;
+    /// <summary>The options the scenes were registered with.</summary>
+    public OpcionesEjecucion Opciones { get; } = opciones;
 
     public string CarpetaContenido => Opciones.CarpetaContenido;
 
@@ -32,9 +32,4 @@ public sealed class Sesion
 
     /// <summary>The balance simulator's games: a die without a body, so thousands of turns run each second.</summary>
     public bool ModoSimulacion { get; set; }
-
-    public static Sesion Actual => De(World.Current);
-
-    private static Sesion De(World world) =>
-        world.Statics.GetOrCreate(typeof(Sesion), nameof(Actual), world, static _ => new Sesion());
 }

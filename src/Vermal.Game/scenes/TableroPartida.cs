@@ -1,5 +1,6 @@
 using Vermal.Catalogue;
 using Vermal.Engine;
+using Vermal.Game.Storage;
 
 namespace Vermal.Scenes;
 
@@ -16,7 +17,7 @@ public static class TableroPartida
         var ids = CatalogueLoader.BoardIds(carpetaContenido);
         var id = ids[World.Current.Random.Range(0, ids.Count)];
         World.Current.Log.Info($"Nueva partida en el tablero {id}");
-        if (!World.Current.Preferences.SetString(Llave, id))
+        if (!AlmacenPartida.De(World.Current).Escribir(Llave, id))
             World.Current.Log.Warning(
                 $"No se pudo guardar el tablero elegido ({id}); al continuar se usará el tablero principal");
         return id;
@@ -24,7 +25,7 @@ public static class TableroPartida
 
     public static string? Guardado()
     {
-        var id = World.Current.Preferences.GetString(Llave);
+        var id = AlmacenPartida.De(World.Current).Leer(Llave);
         return string.IsNullOrEmpty(id) ? null : id;
     }
 }

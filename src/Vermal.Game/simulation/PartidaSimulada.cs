@@ -4,6 +4,7 @@ using Vermal.Game.Board.Markers;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Events;
 using Vermal.Game.Goals;
+using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego;
@@ -54,14 +55,15 @@ public sealed class PartidaSimulada : IDisposable
         _jugador = new JugadorAutomatico(semilla, politica) { FramesEntreAcciones = 0 };
         World = new World(semilla, registro, _jugador);
         World.Time.TimeScale = EscalaTiempo;
-        Escenas.Registrar(World, new OpcionesEjecucion { Semilla = semilla, CarpetaContenido = carpetaContenido });
-        Sesion.Actual.ModoSimulacion = true;
-        Sesion.Actual.MesesCarrera = mesesCarrera;
+        var sesion = Escenas.Registrar(World,
+            new OpcionesEjecucion { Semilla = semilla, CarpetaContenido = carpetaContenido });
+        sesion.ModoSimulacion = true;
+        sesion.MesesCarrera = mesesCarrera;
         TableroPartida.Elegir(carpetaContenido);
         // The players of a simulation choose each goal in turn, so every goal (and its achievement) is played.
         var objetivos = ReglasObjetivo.Todos;
         var objetivo = objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count];
-        ObjetivoPartida.Elegir(World.Preferences, registro, objetivo);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(World), objetivo);
     }
 
     public World World { get; }

@@ -58,16 +58,16 @@ public sealed class WindowTests : IDisposable
     public void A_real_click_fires_the_button_and_typed_keys_reach_the_focused_field()
     {
         using var game = new VermalProcess(_x.Display, nullAudio: true, "--demo", "--frames", "3600");
-        Assert.True(game.WaitForLine("Escena lista", Patience), game.Output);
-        Assert.DoesNotContain("No sound device", game.Output);
+        Assert.True(game.WaitForLine(LogLines.DemoReady, Patience), game.Output);
+        Assert.DoesNotContain(LogLines.NoSoundDevice, game.Output);
 
         var pointer = new Xdotool(_x.Display);
         pointer.Click(DemoScene.ButtonRect.Center);
-        Assert.True(game.WaitForLine("Botón pulsado 1", TimeSpan.FromSeconds(10)), game.Output);
+        Assert.True(game.WaitForLine(LogLines.DemoPressed + "1", TimeSpan.FromSeconds(10)), game.Output);
 
         pointer.Click(DemoScene.FieldRect.Center);
         pointer.Type("hola");
-        Assert.True(game.WaitForLine("Texto: hola", TimeSpan.FromSeconds(10)), game.Output);
+        Assert.True(game.WaitForLine(LogLines.DemoTyped + "hola", TimeSpan.FromSeconds(10)), game.Output);
         Assert.DoesNotContain("[ERROR", game.Output);
     }
 
@@ -79,7 +79,7 @@ public sealed class WindowTests : IDisposable
 
         Assert.True(game.WaitForExit(Patience) == 0, game.Output);
         Assert.DoesNotContain("[ERROR", game.Output);
-        Assert.DoesNotContain("Escena lista", game.Output);
+        Assert.DoesNotContain(LogLines.DemoReady, game.Output);
         var shot = new Screenshot(path);
         Assert.True(shot.CountBright(0, 0, shot.Width, shot.Height) > 1000, "the game's first screen shows nothing light");
     }

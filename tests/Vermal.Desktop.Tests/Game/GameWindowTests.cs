@@ -20,13 +20,13 @@ namespace Vermal.Desktop.Tests.Game;
 [Collection(WindowCollection.Name)]
 public sealed class GameWindowTests
 {
-    private const string SecondTurn = "Esperando lanzamiento (turno 2)";
+    private static readonly string SecondTurn = LineasLog.EsperandoLanzamiento(2);
 
-    private const string BoardView = "Vista lista: Camara tablero";
+    private const string BoardView = LineasLog.VistaLista + "Camara tablero";
 
-    private const string DieResult = "Dado: ";
+    private const string DieResult = LineasLog.Dado;
 
-    private const string Saved = "Captura guardada en '";
+    private const string Saved = LogLines.ScreenCaptureSaved;
 
     private readonly XServer _x;
 
@@ -46,7 +46,7 @@ public sealed class GameWindowTests
 
         using (var table = new HeadlessGame(Escenas.Juego)) input.Click(table.Widget("LanzarDado").Center);
         Expect(game, DieResult);
-        Expect(game, "Casilla resuelta: ");
+        Expect(game, LineasLog.CasillaResuelta);
         // Enter accepts whatever card the landing opens, including the extra throws some of them ask for.
         var deadline = DateTime.UtcNow + Patience;
         while (!game.WaitForLine(SecondTurn, TimeSpan.FromMilliseconds(300)) && DateTime.UtcNow < deadline) input.Key("Return");

@@ -65,7 +65,7 @@ public sealed class GoalsWindowTests
                 Tecla(window, "Return");
             else window.Frames(2);
         }
-        Assert.True(Registrado(window, "Carrera terminada"), "the career did not end in time");
+        Assert.True(Registrado(window, LineasLog.CarreraTerminada), "the career did not end in time");
         Assert.True(Abierto(FinCarrera), "no summary card");
         var resumen = GameObject.Find(FinCarrera)!.GetComponentInChildren<ComponenteInfoTarjeta>()!.Contenido;
         Assert.Matches(@"Objetivo «Estabilidad: ningún mes en \$0»: (cumplido|no cumplido) · Puntuación: [\d.]+ · ¡Nuevo récord en carreras de 24 meses!", resumen);
@@ -100,7 +100,7 @@ public sealed class GoalsWindowTests
         Assert.True(window.FramesUntil(() => Abierto("Panel logros"), 300), "Logros did not open");
         window.Frames(20);
         var logros = GameObject.Find("Panel logros")!.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
-        var desbloqueados = window.Capture.Entries.Count(e => e.Text.StartsWith("Logro desbloqueado: ", StringComparison.Ordinal));
+        var desbloqueados = window.Capture.Entries.Count(e => e.Text.StartsWith(LineasLog.LogroDesbloqueado, StringComparison.Ordinal));
         Assert.StartsWith($"Desbloqueados: {desbloqueados} de {CatalogoLogros.Todos.Count}", logros);
         window.Shot();
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);

@@ -12,8 +12,8 @@ using Vermal.Testing;
 namespace Vermal.Desktop.Tests.Game;
 
 /// <summary>
-/// One of the game's scenes built headless at the window's size (1280x720), so a window test can tell where the game
-/// draws a widget or a point of the board without hard-coding pixels.
+/// One of the game's scenes built headless at the window's size (1280x720 unless told), so a window test can tell where
+/// the game draws a widget or a point of the board without hard-coding pixels.
 /// </summary>
 internal sealed class HeadlessGame : IDisposable
 {
@@ -21,12 +21,13 @@ internal sealed class HeadlessGame : IDisposable
 
     /// <param name="savedGame">The stored game the scene restores, as the window's run saved it.</param>
     /// <param name="board">The board the window's run drew for that game.</param>
-    public HeadlessGame(string scene, string? savedGame = null, string? board = null)
+    /// <param name="window">The size of the window the game is laid out in, where it is not the default one.</param>
+    public HeadlessGame(string scene, string? savedGame = null, string? board = null, (int Width, int Height)? window = null)
     {
         _test.World.MakeCurrent();
-        Escenas.Registrar(_test.World);
+        if (window is (var width, var height)) (_test.World.Screen.Width, _test.World.Screen.Height) = (width, height);
         // The registration form's gender list starts on this one, and the window test picks no other.
-        Sesion.Actual.Jugador.InformacionGenero = Genero.Masculino;
+        Escenas.Registrar(_test.World).Jugador.InformacionGenero = Genero.Masculino;
         if (savedGame is not null) _test.World.Preferences.SetString(DataManager.LlaveGuardado, savedGame);
         if (board is not null) _test.World.Preferences.SetString(TableroPartida.Llave, board);
         _test.World.Scenes.Load(scene);

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Vermal.Desktop.Tests.Support;
+using Vermal.Scenes;
 
 namespace Vermal.Desktop.Tests.Game;
 
@@ -7,7 +8,6 @@ namespace Vermal.Desktop.Tests.Game;
 [Collection(WindowCollection.Name)]
 public sealed partial class KeyboardCareerWindowTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Career = TimeSpan.FromMinutes(6);
 
     private readonly XServer _x;
@@ -23,51 +23,23 @@ public sealed partial class KeyboardCareerWindowTests
         };
         using var game = new VermalProcess(_x.Display, nullAudio: true, ajustes);
         var keys = new Xdotool(_x.Display);
-        Assert.True(game.WaitForLine("Formulario de registro mostrado", Patience), game.Output);
-        // The form opens with the focus on its first field; Enter goes on to the next one.
-        Thread.Sleep(1500);
-        foreach (var text in new[] { "Ana Torres", "ana.torres@correo.com", "Envigado", "Antioquia" })
-        {
-            keys.Type(text);
-            keys.Key("Return");
-        }
-        // Past the gender list to "Registrarme".
-        keys.Key("Tab");
-        keys.Key("Return");
-        Assert.True(game.WaitForLine("Menú principal listo", Patience), game.Output);
-
-        // "Nueva partida" has the focus (there is nothing to continue), and the first length is "corta".
-        EnterUntil(game, keys, "Eligiendo la duración de la carrera");
-        // A career with an end asks for its goal; the focus is on "Sin objetivo".
-        EnterUntil(game, keys, "Eligiendo el objetivo de la carrera");
-        EnterUntil(game, keys, "Esperando lanzamiento (turno 1)");
+        PlayerSteps.RegisterWithKeys(game, keys);
+        PlayerSteps.StartShortCareerWithKeys(game, keys);
 
         // Space throws and hurries the die and the walk; Enter takes each card's focused choice.
         var deadline = DateTime.UtcNow + Career;
-        while (!game.WaitForLine("Carrera terminada", TimeSpan.FromMilliseconds(50)) && DateTime.UtcNow < deadline)
+        while (!game.WaitForLine(LineasLog.CarreraTerminada, TimeSpan.FromMilliseconds(50)) && DateTime.UtcNow < deadline)
         {
             keys.Key("space");
             keys.Key("Return");
         }
 
-        var final = game.Lines.LastOrDefault(l => l.Contains("Carrera terminada", StringComparison.Ordinal));
+        var final = game.Lines.LastOrDefault(l => l.Contains(LineasLog.CarreraTerminada, StringComparison.Ordinal));
         Assert.True(final is not null, game.Output);
         Assert.Matches(Summary(), final);
         Assert.DoesNotContain("[ERROR", game.Output);
     }
 
-    /// <summary>
-    /// A card takes Enter once it has opened, which a loaded machine may take a while to show: Enter again until the
-    /// next screen answers. A press that came early and was only late to arrive leads to the same next screen.
-    /// </summary>
-    private static void EnterUntil(VermalProcess game, Xdotool keys, string line)
-    {
-        var deadline = DateTime.UtcNow + Patience;
-        do keys.Key("Return");
-        while (!game.WaitForLine(line, TimeSpan.FromSeconds(2)) && DateTime.UtcNow < deadline);
-        Assert.True(game.WaitForLine(line, TimeSpan.Zero), game.Output);
-    }
-
-    [GeneratedRegex(@"Carrera terminada: 24 meses, -?\$[\d.]+")]
+    [GeneratedRegex(LineasLog.CarreraTerminada + @": 24 meses, -?\$[\d.]+")]
     private static partial Regex Summary();
 }

@@ -17,7 +17,7 @@ namespace Vermal.Desktop.Tests.Game;
 public sealed class SaveAndRegistryWindowTests
 {
     private const string Registered = "{\"email\":\"ana@correo.co\"}";
-    private const string Captured = "Captura guardada en '";
+    private const string Captured = LogLines.ScreenCaptureSaved;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly XServer _x;
@@ -77,9 +77,9 @@ public sealed class SaveAndRegistryWindowTests
         var input = new Xdotool(_x.Display);
 
         FillAndSend(game, input);
-        Expect(game, "Aviso de registro: No pudimos enviar tus datos");
+        Expect(game, LineasLog.AvisoRegistro + "No pudimos enviar tus datos");
         ShowsWayOn(game, input, "Continuar");
-        Expect(game, "Menú principal listo");
+        Expect(game, LineasLog.MenuListo);
     }
 
     [Fact]
@@ -100,10 +100,10 @@ public sealed class SaveAndRegistryWindowTests
             var waiting = new Screenshot(CapturePath(game));
             ButtonIsDrawn(waiting, "SinConexion");
 
-            Expect(game, "Aviso de registro: El registro no respondió en 4 segundos");
+            Expect(game, LineasLog.AvisoRegistro + "El registro no respondió en 4 segundos");
             Assert.InRange(sent.Elapsed, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(30));
             ShowsWayOn(game, input, "Continuar");
-            Expect(game, "Menú principal listo");
+            Expect(game, LineasLog.MenuListo);
         }
         finally
         {
@@ -115,7 +115,7 @@ public sealed class SaveAndRegistryWindowTests
     {
         PlayerSteps.Register(game, input);
         var sent = Stopwatch.StartNew();
-        Expect(game, "Formulario de registro cerrado");
+        Expect(game, LineasLog.FormularioCerrado);
         return sent;
     }
 

@@ -23,9 +23,9 @@ public sealed class SettingsWindowTests
             ["ajustes"] = "{\"volumen\":1,\"pantallaCompleta\":true,\"velocidadAnimacion\":1,\"tamanoTexto\":\"normal\"}",
         };
         using var game = new VermalProcess(_x.Display, nullAudio: true, guardado, "--frames", "900");
-        Assert.True(game.WaitForLine("Pantalla completa", Patience), game.Output);
+        Assert.True(game.WaitForLine(LogLines.Fullscreen, Patience), game.Output);
 
-        Assert.True(new Xdotool(_x.Display).KeyUntil("F11", () => game.WaitForLine("Ventana", Patience)), game.Output);
+        Assert.True(new Xdotool(_x.Display).KeyUntil("F11", () => game.WaitForLine(LogLines.Windowed, Patience)), game.Output);
         Assert.Equal(0, game.WaitForExit(Patience));
         Assert.DoesNotContain("[ERROR", game.Output);
         var preferencias = JsonSerializer.Deserialize<Dictionary<string, string>>(

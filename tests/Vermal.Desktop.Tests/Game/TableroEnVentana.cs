@@ -7,6 +7,7 @@ using Vermal.Engine.UI;
 using Vermal.Game.Board;
 using Vermal.Game.Goals;
 using Vermal.Game.Settings;
+using Vermal.Game.Storage;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego.Turno;
 
@@ -25,7 +26,7 @@ internal static class TableroEnVentana
         TamanoTexto texto = TamanoTexto.Normal)
     {
         window.World.Preferences = new MemoryPreferenceStore();
-        ObjetivoPartida.Elegir(window.World.Preferences, window.World.Log, objetivo);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(window.World), objetivo);
         window.World.Scenes.Load(Escenas.Juego);
         SetWindowSize(ancho, alto);
         FlujoTurno? flujo = null;

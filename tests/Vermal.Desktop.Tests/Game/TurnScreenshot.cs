@@ -16,7 +16,7 @@ internal static class TurnScreenshot
     internal static void StatusBarIsDrawn(Screenshot shot, Rect bar)
     {
         var (x, y, width, height) = ((int)bar.X, (int)bar.Y, (int)bar.Width, (int)bar.Height);
-        Assert.True(width >= 1200 && height >= 40, $"status bar: {bar}");
+        Assert.True(width >= shot.Width - 80 && height >= 40, $"status bar: {bar} in a picture {shot.Width} wide");
         var barGround = Paleta.Barra;
         var ground = shot.Count(x, y, width, height, pixel => Screenshot.Near(pixel, barGround, 4));
         Assert.True(ground > width * height / 2, $"the status bar's ground covers {ground} of {width * height} pixels");
@@ -24,7 +24,7 @@ internal static class TurnScreenshot
         Assert.True(below > width * 8 * 3 / 4,
             $"the backdrop below the status bar differs from its ground in {below} of {width * 8} pixels");
         var text = shot.CountBright(x, y, width, height);
-        Assert.True(text > 600, $"the status bar shows {text} pixels of text");
+        Assert.True(text > width * 15 / 32, $"the status bar shows {text} pixels of text");
     }
 
     /// <summary>Every square but the pawn's shows its kind's colour beside its centre, away from its symbol and label.</summary>

@@ -6,7 +6,7 @@ namespace Vermal.Desktop.Tests.Platform;
 [Collection(WindowCollection.Name)]
 public sealed class ScreenCaptureWindowTests
 {
-    private const string Saved = "Captura guardada en '";
+    private const string Saved = LogLines.ScreenCaptureSaved;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly XServer _x;
@@ -18,13 +18,13 @@ public sealed class ScreenCaptureWindowTests
     {
         using var game = new VermalProcess(_x.Display, nullAudio: true, "--demo", "--frames", "36000");
         var input = new Xdotool(_x.Display);
-        Assert.True(game.WaitForLine("Escena lista", Patience), game.Output);
+        Assert.True(game.WaitForLine(LogLines.DemoReady, Patience), game.Output);
 
         Assert.True(input.KeyUntil("F12", () => game.WaitUntil(lines => Count(lines, Saved) == 1, Patience)), game.Output);
         // A release and a new press that land in one frame are no press at all. F11 answers with a line, so once it
         // came the window has read the events after the release; the second press then comes while the first one's
         // notice is up, and its picture holds that notice.
-        Assert.True(input.KeyUntil("F11", () => game.WaitForLine("Pantalla completa", Patience)), game.Output);
+        Assert.True(input.KeyUntil("F11", () => game.WaitForLine(LogLines.Fullscreen, Patience)), game.Output);
         Assert.True(input.KeyUntil("F12", () => game.WaitUntil(lines => Count(lines, Saved) == 2, Patience)), game.Output);
 
         var folder = Path.Combine(game.DataFolder, "capturas");

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vermal.Desktop.Tests.Support;
+using Vermal.Scenes;
 
 namespace Vermal.Desktop.Tests.Release;
 
@@ -65,7 +66,7 @@ public sealed class NativeImageTests : IClassFixture<NativeImage>, IDisposable
         var shot = Path.Combine(_temp, "nativo.png");
         var run = BareProcess.Run(_image.Executable, PlayerEnvironment(), "--frames", "60", "--screenshot", shot);
         Assert.True(run.ExitCode == 0, run.Output);
-        Assert.Contains("Formulario de registro mostrado", run.Output);
+        Assert.Contains(LineasLog.FormularioMostrado, run.Output);
         ReleaseTests.RegistrationFormIsDrawn(new Screenshot(shot));
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Reflection.PortableExecutable;
 using Vermal.Desktop.Tests.Game;
@@ -44,7 +43,7 @@ public sealed class ReleaseTests : IClassFixture<ReleaseArchives>, IDisposable
         var shot = Path.Combine(_temp, "primer vistazo.png");
         var run = BareProcess.Run(Executable(game), GameEnvironment(), "--frames", "60", "--screenshot", shot);
         Assert.True(run.ExitCode == 0, run.Output);
-        Assert.Contains("Text font: DejaVuSans.ttf (bundled)", run.Output);
+        Assert.Contains(LogLines.TextFont("DejaVuSans.ttf", bundled: true), run.Output);
         RegistrationFormIsDrawn(new Screenshot(shot));
     }
 
@@ -54,7 +53,7 @@ public sealed class ReleaseTests : IClassFixture<ReleaseArchives>, IDisposable
         var game = Unpack();
         using (var running = new BareProcess(Executable(game), GameEnvironment()))
         {
-            Assert.True(running.WaitForLine("Formulario de registro mostrado", Patience), running.Output);
+            Assert.True(running.WaitForLine(LineasLog.FormularioMostrado, Patience), running.Output);
             var icons = WindowIcons(running.Id);
             Assert.True(icons.Count >= 3, $"the window has icons at {string.Join(", ", icons.Keys)} pixels");
             foreach (var (size, pixels) in icons)
@@ -175,16 +174,7 @@ public sealed class ReleaseTests : IClassFixture<ReleaseArchives>, IDisposable
         return icons;
     }
 
-    private string X11(string program, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true };
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-        start.Environment["DISPLAY"] = _x.Display;
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output;
-    }
+    private string X11(string program, params string[] arguments) => X11Tools.Run(_x.Display, program, arguments);
 
     /// <summary>A picture's pixels as the window manager's icon holds them: alpha, red, green, blue in one number.</summary>
     private static uint[] Argb(Screenshot picture)

@@ -3,7 +3,6 @@ using Vermal.Catalogue;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
-using Vermal.Scenes;
 using Vermal.Scenes.Juego.Tablero;
 
 namespace Vermal.Desktop.Tests.Rendering;
@@ -27,7 +26,7 @@ internal sealed class BoardTilesScene
 
     private void Build(Scene scene)
     {
-        var (catalogue, problems) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido, "tablero-costa");
+        var (catalogue, problems) = CatalogueLoader.Load(CatalogueLoader.DefaultFolder, "tablero-costa");
         Catalogue = catalogue ?? throw new InvalidOperationException(string.Join('\n', problems.Lines));
         var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         Camera = cameraObject.AddComponent<Camera>();

@@ -1,11 +1,11 @@
 using System.Globalization;
+using Vermal.Desktop.Rendering;
 
 namespace Vermal.Desktop.Tests.Rendering;
 
 /// <summary>The CSV a run writes with --frame-log, read back line by line and checked for its form.</summary>
 public sealed class FrameLogFile
 {
-    private const string Header = "frame,ms,bytes,die,pawn,camera,panel,scene";
     private static readonly string[] States = ["die", "pawn", "camera", "panel"];
 
     private readonly List<double> _milliseconds = new();
@@ -17,8 +17,8 @@ public sealed class FrameLogFile
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var lines = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(lines.Length > 1, "the frame log is empty");
-        Assert.Equal(Header, lines[0]);
-        var names = Header.Split(',');
+        Assert.Equal(FrameLog.Header, lines[0]);
+        var names = FrameLog.Header.Split(',');
         for (var i = 1; i < lines.Length; i++)
         {
             var fields = lines[i].Split(',');

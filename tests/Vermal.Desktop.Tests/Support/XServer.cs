@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vermal.Desktop.Tests.Support;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Vermal.Desktop.Tests.Support;
 /// </summary>
 public sealed class XServer : IDisposable
 {
-    private readonly Process? _xvfb;
+    private readonly PrivateXvfb? _own;
 
     public XServer()
     {
@@ -18,39 +16,11 @@ public sealed class XServer : IDisposable
             Display = existing;
             return;
         }
-        for (var number = 91; number < 140; number++)
-        {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
-            var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            // Without -noreset the server resets when its last client leaves, and a window opening then crashes.
-            foreach (var argument in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset" }) start.ArgumentList.Add(argument);
-            var process = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
-            process.BeginErrorReadLine();
-            process.BeginOutputReadLine();
-            var deadline = DateTime.UtcNow.AddSeconds(10);
-            while (!File.Exists($"/tmp/.X11-unix/X{number}") && !process.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(50);
-            if (!process.HasExited && File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                _xvfb = process;
-                Display = $":{number}";
-                return;
-            }
-            if (!process.HasExited) process.Kill();
-            process.Dispose();
-        }
-        throw new InvalidOperationException("No X display: run the tests under xvfb-run or install Xvfb.");
+        _own = new PrivateXvfb(1280, 720);
+        Display = _own.Display;
     }
 
     public string Display { get; }
 
-    public void Dispose()
-    {
-        if (_xvfb is null) return;
-        if (!_xvfb.HasExited)
-        {
-            _xvfb.Kill();
-            _xvfb.WaitForExit(5000);
-        }
-        _xvfb.Dispose();
-    }
+    public void Dispose() => _own?.Dispose();
 }

@@ -16,7 +16,8 @@ public class HttpServiceTests
     }
 
     /// <summary>Posts from a frame task and steps frames until the task has seen the completion.</summary>
-    private static (HttpPostRequest Request, int FramesWaited) PostOnFrameLoop(TestWorld test, string url, string body)
+    private static (HttpPostRequest Request, int FramesWaited) PostOnFrameLoop(TestWorld test, string url, string body,
+        int? answerLimit = null)
     {
         var host = new GameObject("host").AddComponent<Host>();
         HttpPostRequest? request = null;
@@ -28,7 +29,7 @@ public class HttpServiceTests
 
         IEnumerator Routine()
         {
-            request = World.Current.Http.Post(url, body, "application/json");
+            request = World.Current.Http.Post(url, body, "application/json", answerLimit: answerLimit);
             yield return request.Completion;
             seenAt = World.Current.Time.FrameCount;
         }
@@ -74,6 +75,24 @@ public class HttpServiceTests
         Assert.False(request.IsNetworkError);
         Assert.Equal(fails,
             request.Error.Contains(status.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(200, 16, false)]
+    [InlineData(200, 17, true)]
+    [InlineData(500, 17, true)]
+    public void An_answer_past_the_bound_is_not_read_and_fails(int status, int length, bool tooLarge)
+    {
+        using var test = new TestWorld();
+        using var peer = new LoopbackHttpPeer(status, "Any", new string('x', length));
+
+        var (request, _) = PostOnFrameLoop(test, peer.Url, "{}", answerLimit: 16);
+
+        Assert.Equal(tooLarge, request.IsAnswerTooLarge);
+        Assert.Equal(tooLarge || status != 200, request.HasFailed);
+        Assert.Equal(status, request.StatusCode);
+        Assert.Equal(tooLarge ? "" : new string('x', length), request.ResponseText);
+        Assert.Equal(tooLarge, request.Error.Contains("larger than 16 bytes", StringComparison.Ordinal));
     }
 
     [Fact]

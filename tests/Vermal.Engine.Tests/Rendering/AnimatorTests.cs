@@ -17,7 +17,7 @@ public class AnimatorTests
         body.LocalPosition = new Vector3(0, 1, 0);
         var animator = figure.AddComponent<Animator>();
         animator.AddParameter("Caminar");
-        animator.Motions.Add(new BobMotion { Target = body, Parameter = "Caminar", Amplitude = 0.2f, Frequency = 1f });
+        animator.Motions.Add(new RiseMotion(body, "Caminar", 0.2f));
 
         test.StepSeconds(0.5f);
         Assert.Equal(1f, body.LocalPosition.Y, 4);
@@ -43,5 +43,15 @@ public class AnimatorTests
 
         Assert.Equal(0f, animator.GetFloat("Saltar"));
         Assert.Single(test.Warnings, w => w.Contains("'Saltar'"));
+    }
+
+    /// <summary>Lifts a part by its height times the parameter, once a second up and down.</summary>
+    private sealed class RiseMotion(Transform target, string parameter, float height) : AnimatorMotion
+    {
+        private readonly Vector3 _rest = target.LocalPosition;
+
+        public override void Apply(Animator animator, float time) =>
+            target.LocalPosition =
+                _rest + new Vector3(0f, MathF.Abs(MathF.Sin(time * MathF.PI)) * height * animator.GetFloat(parameter), 0f);
     }
 }

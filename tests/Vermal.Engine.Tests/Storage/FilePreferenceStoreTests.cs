@@ -1,6 +1,7 @@
 using System.Text;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Storage;
+using Vermal.Testing;
 
 namespace Vermal.Engine.Tests.Storage;
 
@@ -65,6 +66,11 @@ public class FilePreferenceStoreTests
             n => n.StartsWith("preferences.json.unreadable-", StringComparison.Ordinal));
         Assert.Equal(broken, File.ReadAllText(folder.File(aside)));
         Assert.Contains(Warnings, w => w.Contains(aside, StringComparison.Ordinal));
+        Assert.Equal(new UnreadablePreferenceFile(store.FilePath, reopened.Opening.Current!.Reason, folder.File(aside)),
+            reopened.Opening.Current);
+        Assert.True(reopened.Opening.ReadFromBackup);
+        Assert.Null(reopened.Opening.Backup);
+        Assert.Equal(PreferenceStoreOpening.Clean, Open(folder).Opening);
     }
 
     [Fact]
@@ -77,6 +83,9 @@ public class FilePreferenceStoreTests
         var store = Open(folder);
 
         Assert.False(store.HasKey("savedata"));
+        Assert.False(store.Opening.ReadFromBackup);
+        Assert.NotNull(store.Opening.Current!.KeptAs);
+        Assert.NotNull(store.Opening.Backup!.KeptAs);
         Assert.Equal(2, folder.Entries().Count(n => n.Contains(".unreadable-", StringComparison.Ordinal)));
         Assert.Equal(2, Warnings.Count());
         Assert.True(store.SetString("savedata", "nuevo"));
@@ -202,6 +211,56 @@ public class FilePreferenceStoreTests
         File.WriteAllText(store.BackupPath, "{roto");
         Assert.Equal("", store.GetPreviousString("savedata"));
         Assert.Equal("{roto", File.ReadAllText(store.BackupPath));
+    }
+
+    [Fact]
+    public async Task A_value_restored_from_the_backup_keeps_that_backup_through_every_write_until_the_file_is_replaced()
+    {
+        using var folder = new TempFolder();
+        var store = Open(folder);
+        store.SetString("savedata", "bueno");
+        store.SetString("savedata", "{roto");
+        var backup = File.ReadAllBytes(store.BackupPath);
+        var reopened = Open(folder);
+        // The replacing write cannot reach the disk, so the damaged file stays current for a while.
+        Directory.CreateDirectory(folder.File("preferences.json.tmp"));
+
+        Assert.True(reopened.RestorePrevious("savedata"));
+        Assert.Equal("bueno", reopened.GetString("savedata"));
+        Assert.False(reopened.SetString("logros", "[1]"));
+        Assert.Equal(backup, File.ReadAllBytes(store.BackupPath));
+        Directory.Delete(folder.File("preferences.json.tmp"));
+        Assert.True((await reopened.SetStringInBackground("logros", "[2]")).Written);
+
+        Assert.Equal(backup, File.ReadAllBytes(store.BackupPath));
+        var third = Open(folder);
+        Assert.Equal(("bueno", "[2]"), (third.GetString("savedata"), third.GetString("logros")));
+        // Once the file holds the good text again, writes rotate as usual.
+        Assert.True(third.SetString("ajustes", "{}"));
+        Assert.Equal("bueno", third.GetPreviousString("savedata"));
+        Assert.Equal("[2]", third.GetPreviousString("logros"));
+        Assert.False(third.RestorePrevious("nunca"));
+    }
+
+    [Fact]
+    public void An_unreadable_file_that_could_not_be_moved_aside_is_moved_before_any_write_replaces_it()
+    {
+        using var folder = new TempFolder();
+        var disk = folder.File("disco");
+        using var small = new SmallDisk(disk, "1m");
+        Assert.True(small.Mounted, "this test needs a tmpfs: run it as root");
+        File.WriteAllText(Path.Combine(disk, FilePreferenceStore.FileName), "{\"savedata\":");
+        Assert.True(small.MakeReadOnly());
+
+        var store = new FilePreferenceStore(disk, new Log(_capture));
+        Assert.Null(store.Opening.Current!.KeptAs);
+        Assert.False(store.SetString("savedata", "nuevo"));
+        Assert.True(small.MakeWritable());
+        Assert.True(store.SetString("savedata", "nuevo"));
+
+        var aside = Assert.Single(Directory.GetFiles(disk, "preferences.json.unreadable-*"));
+        Assert.Equal("{\"savedata\":", File.ReadAllText(aside));
+        Assert.Equal("nuevo", new FilePreferenceStore(disk, new Log(_capture)).GetString("savedata"));
     }
 
     [Fact]

@@ -1,15 +1,12 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
-using System.Text.Json.Nodes;
 using Vermal.Catalogue;
 
 namespace Vermal.Game.Tests.Catalogue;
 
+/// <summary>The shipped content as a game loads it: fresh assets each time, on the board asked for.</summary>
 public class CatalogueLoaderTests
 {
-    // The sierra board's educational institutions; a broken copy gives each a labour course instead.
-    private static readonly int[] InstitucionesEducativasSierra = [2, 11, 19];
-
     [Fact]
     public void Each_load_gives_fresh_assets_because_they_carry_the_live_state()
     {
@@ -43,171 +40,5 @@ public class CatalogueLoaderTests
         var (catalogo, problems) = CatalogueLoader.Load(CatalogueLoader.DefaultFolder, id);
         Assert.Empty(problems.Lines);
         Assert.Equal("tablero", catalogo!.TableroElegido.Id);
-    }
-
-    public static TheoryData<string, Action<JsonNode>, string> BrokenContent => new()
-    {
-        { "empresas.json", n => n["empresas"]![0]!["sector"] = "marte",
-            "empresas.json: empresa 'supermercados-el-trigal', campo 'sector': sector desconocido: 'marte'" },
-        { "empresas.json", n => n["empresas"]![1]!["cargos"]![0]!.AsObject().Remove("name"),
-            "empresas.json: cargo 'auxiliar-de-soporte' de empresa 'andina-software', campo 'name': falta el texto" },
-        { "empresas.json", n => n["empresas"]![2]!["cargos"]![1]!["nivel"] = "Jefe",
-            "campo 'nivel': valor desconocido 'Jefe'" },
-        { "emprendimiento.json", n => n["paquetes"]![0]!["rangos"]![3]!["max"] = 5,
-            "emprendimiento.json: paquete 'paquete-comercio', campo 'rangos': ningún rango cubre el resultado 6 del dado (deben cubrir 1–6)" },
-        { "emprendimiento.json", n => n["conjuntosMejora"]![0]!["mejoras"] = new JsonArray(),
-            "emprendimiento.json: conjunto de mejoras 'contratiempos', campo 'mejoras': el conjunto está vacío" },
-        { "formaciones.json", n => n["conjuntos"]![0]!["formaciones"] = new JsonArray(),
-            "formaciones.json: institución 'centro-de-capacitacion', campo 'formaciones': el conjunto está vacío" },
-        { "formaciones.json", n => n["bonificaciones"]!.AsArray().RemoveAt(5),
-            "formaciones.json: formaciones, campo 'bonificaciones': debe haber exactamente 6 bonificaciones" },
-        { "formaciones.json", n => n["conjuntos"]![3]!["formaciones"]![0] = "ingenieria",
-            "formaciones.json: institución 'camara-de-comercio', campo 'formaciones': 'ingenieria' es de tipo Educativa" },
-        { "eventualidades.json", n =>
-            {
-                var feria = Por(n["eventualidades"]!, "feria-empleo");
-                feria.Remove("destino");
-                feria["indicePosicion"] = 26;
-            },
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'indicePosicion': 26 no es una casilla del tablero 'tablero-sierra' (0–23)" },
-        { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["destino"] = "Playa",
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'destino': valor desconocido 'Playa'" },
-        { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["afectaPosicion"] = false,
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'afectaPosicion': tiene destino pero no mueve la ficha" },
-        { "eventualidades.json", n => n["eventualidades"]![1]!["id"] = "dia-tranquilo",
-            "eventualidades.json: eventualidad 'dia-tranquilo', campo 'id': el identificador está repetido" },
-        { "tablero.json", n => n["casillas"]![1]!["empresa"] = "inexistente",
-            "tablero.json: casilla 1, campo 'empresa': empresa desconocido: 'inexistente'" },
-        { "tablero-sierra.json",
-            n => n["casillas"]![3] = JsonNode.Parse("""{ "tipo": "Inicio", "nombre": "Inicio" }"""),
-            "tablero-sierra.json: casilla 3, campo 'tipo': el tablero tiene un solo Inicio, en la casilla 0" },
-        { "tablero-costa.json", n =>
-            {
-                n["casillas"]![8]!["tipo"] = "Eventualidad";
-                n["casillas"]![21]!["tipo"] = "Eventualidad";
-            },
-            "tablero-costa.json: tablero, campo 'casillas': no hay ninguna casilla de tipo AgenciaEmpleo" },
-        { "tablero-sierra.json", n =>
-            {
-                foreach (var i in InstitucionesEducativasSierra)
-                    n["casillas"]![i]!["formaciones"] = "centro-de-capacitacion";
-            },
-            "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Profesional" },
-        { "tablero-costa.json", n => n.AsObject().Remove("nombre"),
-            "tablero-costa.json: tablero, campo 'nombre': falta el texto" },
-        { "empresas.json", n => CambiarNivel(n, "Estrategico", "Tactico"),
-            "empresas.json: empresas, campo 'cargos': ningún cargo es de nivel Estrategico" },
-        { "formaciones.json",
-            n => n["formaciones"]!.AsArray()
-                .Add(JsonNode.Parse(
-                    """{ "id": "suelto", "nombre": "Curso suelto", "descripcion": "Aprendes algo.", "duracionDias": 30, "cargaHoraria": 2, "tipo": "Laboral", "mejoraSalario": 100 }""")),
-            "formaciones.json: formación 'suelto', campo 'id': ninguna institución ofrece este curso" },
-        { "formaciones.json",
-            n => n["conjuntos"]!.AsArray()
-                .Add(JsonNode.Parse(
-                    """{ "id": "aislada", "name": "Academia aislada", "tipo": "Laboral", "formaciones": [ "curso-excel" ] }""")),
-            "formaciones.json: institución 'aislada', campo 'id': ningún tablero tiene una casilla de esta institución" },
-        { "formaciones.json", n => n["conjuntos"]![0]!["formaciones"]!.AsArray().Add("ingenieria"),
-            "formaciones.json: institución 'centro-de-capacitacion', campo 'formaciones': una institución educativa ofrece como máximo 4 cursos" },
-        { "formaciones.json", n => n["conjuntos"]![5]!["formaciones"]!.AsArray().Add("curso-ingles"),
-            "formaciones.json: institución 'centro-de-idiomas', campo 'formaciones': 'curso-ingles' aparece más de una vez" },
-        { "emprendimiento.json", n => n["conjuntosMejora"]![0]!["mejoras"]!.AsArray().Add("robo"),
-            "emprendimiento.json: conjunto de mejoras 'contratiempos', campo 'mejoras': 'robo' aparece más de una vez" },
-        { "emprendimiento.json",
-            n => n["mejoras"]!.AsArray()
-                .Add(JsonNode.Parse(
-                    """{ "id": "olvidada", "name": "Mejora olvidada", "description": "Nadie la usa.", "dinero": 100, "esMejoraPermanente": false, "probabilidadAumentoTiempo": 0 }""")),
-            "emprendimiento.json: mejora 'olvidada', campo 'id': ningún conjunto de mejoras la incluye" },
-        { "emprendimiento.json", n => n["paquetes"]![0]!["rangos"]![0]!["mejoras"] = "avances",
-            "emprendimiento.json: conjunto de mejoras 'competencia', campo 'id': ningún paquete lo usa" },
-        { "emprendimiento.json", n => n["sectores"]![0]!["paquete"] = "paquete-tecnologia",
-            "emprendimiento.json: paquete 'paquete-comercio', campo 'id': ningún sector lo usa" },
-        { "emprendimiento.json", n => n["sectores"]![0]!.AsObject().Remove("paquete"),
-            "emprendimiento.json: sector 'comercio', campo 'paquete': falta la referencia a paquete" },
-        { "mensajes.json", n => n["mensajes"]![1]!["id"] = n["mensajes"]![0]!["id"]!.GetValue<string>(),
-            "mensajes.json: mensaje 'sin-cargo-apto', campo 'id': el identificador está repetido" },
-        {
-            "reglas.json", n => n["dineroInicial"] = -5,
-            "reglas.json: reglas, campo 'dineroInicial': -5 está fuera del rango 0–100000"
-        },
-        {
-            "reglas.json", n => n.AsObject().Remove("probabilidadContratacionInicial"),
-            "reglas.json: reglas, campo 'probabilidadContratacionInicial': falta el valor"
-        },
-        {
-            "reglas.json", n => n["cobroMensual"]!["factor"] = 1.5,
-            "reglas.json: reglas, campo 'cobroMensual.factor': 1.5 no es una probabilidad entre 0 y 1"
-        },
-        {
-            "reglas.json", n => n["probabilidadContratacionTrasEstudios"] = 0.3,
-            "reglas.json: reglas, campo 'probabilidadContratacionTrasEstudios': " +
-            "es menor que 'probabilidadContratacionInicial'"
-        },
-    };
-
-    private static JsonObject Por(JsonNode lista, string id) =>
-        lista.AsArray().Single(e => e!["id"]!.GetValue<string>() == id)!.AsObject();
-
-    private static void CambiarNivel(JsonNode empresas, string de, string a)
-    {
-        foreach (var cargo in empresas["empresas"]!.AsArray().SelectMany(e => e!["cargos"]!.AsArray()))
-            if (cargo!["nivel"]!.GetValue<string>() == de) cargo["nivel"] = a;
-    }
-
-    [Theory]
-    [MemberData(nameof(BrokenContent))]
-    public void Broken_content_is_refused_naming_file_asset_and_field(string file, Action<JsonNode> breakIt,
-        string expected)
-    {
-        using var folder = new ContentCopy();
-        folder.Edit(file, breakIt);
-
-        var (catalogo, problems) = CatalogueLoader.Load(folder.Path);
-
-        Assert.Null(catalogo);
-        Assert.Contains(problems.Lines, line => line.Contains(expected, StringComparison.Ordinal));
-    }
-
-    [Theory]
-    [InlineData("{ \"empresas\": [ ", "empresas.json: JSON no válido")]
-    [InlineData(null, "empresas.json: no se encontró el archivo")]
-    public void Unreadable_files_are_reported_not_thrown(string? text, string expected)
-    {
-        using var folder = new ContentCopy();
-        folder.Replace("empresas.json", text);
-
-        var (catalogo, problems) = CatalogueLoader.Load(folder.Path);
-
-        Assert.Null(catalogo);
-        Assert.Contains(problems.Lines, line => line.StartsWith(expected, StringComparison.Ordinal));
-    }
-
-    private sealed class ContentCopy : IDisposable
-    {
-        public ContentCopy()
-        {
-            Path = Directory.CreateTempSubdirectory("vermal-content-").FullName;
-            foreach (var file in Directory.GetFiles(CatalogueLoader.DefaultFolder, "*.json"))
-                File.Copy(file, System.IO.Path.Combine(Path, System.IO.Path.GetFileName(file)));
-        }
-
-        public string Path { get; }
-
-        public void Edit(string file, Action<JsonNode> edit)
-        {
-            var path = System.IO.Path.Combine(Path, file);
-            var node = JsonNode.Parse(File.ReadAllText(path))!;
-            edit(node);
-            File.WriteAllText(path, node.ToJsonString());
-        }
-
-        public void Replace(string file, string? text)
-        {
-            var path = System.IO.Path.Combine(Path, file);
-            if (text is null) File.Delete(path);
-            else File.WriteAllText(path, text);
-        }
-
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

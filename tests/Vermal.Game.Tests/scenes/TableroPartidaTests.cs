@@ -37,8 +37,7 @@ public class TableroPartidaTests
         var registro = new RegistroSimulacion();
         using var world = new World(1, registro);
         world.MakeCurrent();
-        Escenas.Registrar(world);
-        Sesion.Actual.ModoSimulacion = true;
+        Escenas.Registrar(world).ModoSimulacion = true;
         world.Preferences.SetString(TableroPartida.Llave, guardado);
         world.Scenes.Load(Escenas.Juego);
         world.Tick(1f / 60f);

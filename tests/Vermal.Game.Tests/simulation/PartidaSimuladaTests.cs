@@ -57,8 +57,7 @@ public class PartidaSimuladaTests
     public void Only_the_simulation_gets_the_die_without_a_body(bool simulacion)
     {
         using var world = new World(1, new RegistroSimulacion());
-        Escenas.Registrar(world);
-        Sesion.Actual.ModoSimulacion = simulacion;
+        Escenas.Registrar(world).ModoSimulacion = simulacion;
         world.Scenes.Load(Escenas.Juego);
         world.Tick(1f / 60f);
 

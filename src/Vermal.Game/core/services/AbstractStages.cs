@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Vermal.Engine;
 using Vermal.Engine.Scenes;
 
 namespace Vermal.Core.Services;
@@ -7,6 +8,7 @@ namespace Vermal.Core.Services;
 /// A behaviour whose state is a set of flags of <typeparamref name="TStage"/>, each bit one stage. Every change goes
 /// through the <see cref="ActualStage"/> setter, so a derived kind sees each intermediate value.
 /// </summary>
+[KeptUnused("a base for behaviours whose state is a set of stage flags; no game state is kept that way")]
 public abstract class AbstractStages<TStage> : Behaviour where TStage : struct, Enum
 {
     protected TStage? actualStage;

@@ -6,6 +6,7 @@ using Vermal.Engine.Scenes;
 namespace Vermal.Core.Services;
 
 /// <summary>Raises <see cref="_response"/> on the frame the back key (Escape on desktop) goes down.</summary>
+[KeptUnused("Escape is the event system's back action, which every screen answers")]
 public class BackButtonHandler : Behaviour
 {
     internal BoundEvent _response = new();

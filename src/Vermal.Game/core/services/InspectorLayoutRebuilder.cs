@@ -1,3 +1,4 @@
+using Vermal.Engine;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
@@ -6,6 +7,7 @@ namespace Vermal.Core.Services;
 /// <summary>
 /// Recomputes an interface layout at once, for content that changed it and cannot wait for the next frame.
 /// </summary>
+[KeptUnused("an authoring aid; every canvas lays itself out before it is drawn")]
 public class InspectorLayoutRebuilder : Behaviour
 {
     /// <summary>Without a target nothing happens.</summary>

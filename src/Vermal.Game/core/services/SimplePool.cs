@@ -8,6 +8,7 @@ namespace Vermal.Core.Services;
 /// <summary>
 /// Named pools of reusable objects copied from a template, handed out in rotation and grown on demand.
 /// </summary>
+[KeptUnused("nothing asks for pooled objects; the scenes make what they show once")]
 public class SimplePool : Behaviour
 {
     internal Pool[] _pools = [];

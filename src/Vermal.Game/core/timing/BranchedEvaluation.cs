@@ -1,10 +1,12 @@
 using Vermal.Core.Events.Values;
+using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Scenes;
 
 namespace Vermal.Core.Timing;
 
 /// <summary>Raises one of two bound events after a true-or-false value.</summary>
+[KeptUnused("glue for wiring in content; the scenes branch in code")]
 public class BranchedEvaluation : Behaviour
 {
     internal ScriptableValueBool? _condicional;

@@ -41,38 +41,31 @@ public class Delay : Behaviour
         return delay;
     }
 
-    public static void SetTimeout(Action? argAction, int argMilliseconds, bool forceDuplicateExecution = false)
-    {
-        if (argAction is null) return;
-        if (argMilliseconds <= 0)
-        {
-            argAction();
-            return;
-        }
-        var host = Instance;
-        if (!forceDuplicateExecution && host.AlreadyRunning(argAction, argMilliseconds))
-        {
-            World.Current.Log.Error(AlreadyRunningMessage);
-            return;
-        }
-        host.StartTask(host.TimeoutTask(argAction, argMilliseconds));
-    }
+    public static void SetTimeout(Action? argAction, int argMilliseconds, bool forceDuplicateExecution = false) =>
+        Start(argAction, argMilliseconds, forceDuplicateExecution, inFrames: false);
 
-    public static void SetTimeoutFrame(Action? argAction, int frames, bool forceDuplicateExecution = false)
+    public static void SetTimeoutFrame(Action? argAction, int frames, bool forceDuplicateExecution = false) =>
+        Start(argAction, frames, forceDuplicateExecution, inFrames: true);
+
+    /// <summary>
+    /// Runs the callback at once for a count of zero or less; else waits that long, unless the same callback already
+    /// waits the same count and a second run is not forced.
+    /// </summary>
+    private static void Start(Action? action, int count, bool forceDuplicateExecution, bool inFrames)
     {
-        if (argAction is null) return;
-        if (frames <= 0)
+        if (action is null) return;
+        if (count <= 0)
         {
-            argAction();
+            action();
             return;
         }
         var host = Instance;
-        if (!forceDuplicateExecution && host.AlreadyRunning(argAction, frames))
+        if (!forceDuplicateExecution && host.AlreadyRunning(action, count))
         {
             World.Current.Log.Error(AlreadyRunningMessage);
             return;
         }
-        host.StartTask(host.TimeoutTaskFrame(argAction, frames));
+        host.StartTask(inFrames ? host.TimeoutTaskFrame(action, count) : host.TimeoutTask(action, count));
     }
 
     public bool AlreadyRunning(Action argAction, int argMilliseconds)

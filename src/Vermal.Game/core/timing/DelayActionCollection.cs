@@ -1,9 +1,11 @@
+using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Scenes;
 
 namespace Vermal.Core.Timing;
 
 /// <summary>A table of named actions, each raised at once or after its delay when fired by name.</summary>
+[KeptUnused("glue for wiring in content; the scenes start their delays in code")]
 public class DelayActionCollection : Behaviour
 {
     internal DelayInfo[] _actions = [];

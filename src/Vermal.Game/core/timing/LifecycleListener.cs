@@ -1,9 +1,11 @@
+using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Scenes;
 
 namespace Vermal.Core.Timing;
 
 /// <summary>Raises bound events at its own lifecycle moments.</summary>
+[KeptUnused("glue for wiring in content; the scenes hook lifecycles in code")]
 public class LifecycleListener : Behaviour
 {
     internal BoundEvent _onCreated = new();

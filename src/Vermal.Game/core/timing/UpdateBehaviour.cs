@@ -5,6 +5,7 @@ using Vermal.Engine.Scenes;
 namespace Vermal.Core.Timing;
 
 /// <summary>Raises a bound event at most once a frame, every so many seconds of game time.</summary>
+[KeptUnused("glue for wiring in content; the scenes time their own beats in code")]
 public class UpdateBehaviour : Behaviour
 {
     internal float _fireEachSeconds = 1f;

@@ -6,10 +6,14 @@ namespace Vermal.Game.Board;
 /// <summary>The game's calendar: days walked, and the month event each time the count enters a new month.</summary>
 public class ContadorDiasComponente : Behaviour
 {
-    /// <summary>Settings</summary>
-    internal int _diasPorCasilla = 10;
+    /// <summary>The calendar's lengths, also read by the texts that quote them.</summary>
+    public const int DiasPorCasillaInicial = 10;
 
-    internal int _diasPorMes = 30;
+    public const int DiasPorMesInicial = 30;
+
+    internal int _diasPorCasilla = DiasPorCasillaInicial;
+
+    internal int _diasPorMes = DiasPorMesInicial;
 
     /// <summary>Eventos</summary>
     internal BoundEvent _alPasarUnMes = new();

@@ -81,12 +81,7 @@ public class ControladorMovimiento : Behaviour
     {
         if (JugadorEnMovimiento()) return;
         var siguiente = ObtenerCasillaSiguiente(_indiceCasilla);
-        var casilla = CasillaDestino(siguiente);
-        if (casilla is null) return;
-        if (FinalizoVuelta(siguiente)) _finalizoVuelta.Invoke();
-        if (_valueCasilla is not null) ExtensionScriptables.SetValue(_valueCasilla, casilla);
-        _indiceAlQueSeEstaMoviendo = siguiente;
-        MoverACasilla(_jugador!, casilla);
+        Pasar(siguiente, FinalizoVuelta(siguiente) ? _finalizoVuelta : null);
     }
 
     /// <summary>Mover a casilla anterior</summary>
@@ -94,12 +89,7 @@ public class ControladorMovimiento : Behaviour
     {
         if (JugadorEnMovimiento()) return;
         var anterior = ObtenerCasillaAnterior(_indiceCasilla);
-        var casilla = CasillaDestino(anterior);
-        if (casilla is null) return;
-        if (FinalizoVueltaSentidoContrario(anterior)) _finalizoVueltaSentidoContrario.Invoke();
-        if (_valueCasilla is not null) ExtensionScriptables.SetValue(_valueCasilla, casilla);
-        _indiceAlQueSeEstaMoviendo = anterior;
-        MoverACasilla(_jugador!, casilla);
+        Pasar(anterior, FinalizoVueltaSentidoContrario(anterior) ? _finalizoVueltaSentidoContrario : null);
     }
 
     /// <summary>
@@ -129,6 +119,19 @@ public class ControladorMovimiento : Behaviour
     }
 
     public bool JugadorEnMovimiento() => _jugador is not null && _jugador.EstaEnMovimiento();
+
+    /// <summary>
+    /// One step to the square beside, announcing the lap it closes, if any, before the pawn sets off.
+    /// </summary>
+    private void Pasar(int indice, BoundEvent? vueltaCerrada)
+    {
+        var casilla = CasillaDestino(indice);
+        if (casilla is null) return;
+        vueltaCerrada?.Invoke();
+        if (_valueCasilla is not null) ExtensionScriptables.SetValue(_valueCasilla, casilla);
+        _indiceAlQueSeEstaMoviendo = indice;
+        MoverACasilla(_jugador!, casilla);
+    }
 
     public int ObtenerCasillaSiguiente(int indiceCasillaActual) =>
         indiceCasillaActual == Total - 1 ? 0 : indiceCasillaActual + 1;

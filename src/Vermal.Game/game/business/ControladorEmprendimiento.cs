@@ -21,6 +21,10 @@ public class ControladorEmprendimiento : Behaviour
     internal BoundEvent _alFundar = new();
     internal BoundEvent _alNoPoderFundar = new();
     internal BoundEvent _alAlcanzarPuntoEquilibrio = new();
+
+    /// <summary>Raised only when an improvement takes the business out of the red for the first time since founding.
+    /// </summary>
+    internal BoundEvent _alAlcanzarPuntoEquilibrioPorPrimeraVez = new();
     internal BoundEvent _noHorasDisponibles = new();
 
     // The same improvement may be applied, and so listed, more than once.
@@ -80,9 +84,11 @@ public class ControladorEmprendimiento : Behaviour
         // Every improvement that leaves the business out of the red grants the bonus, not only the first.
         if (_emprendimiento!.Beneficio >= 0)
         {
+            var nuevo = !_emprendimiento.PuntoEquilibrioAplicado;
             _emprendimiento.CargaHoraria += _cargaHorariaPostEquilibrio;
             _emprendimiento.PuntoEquilibrioAplicado = true;
             _alAlcanzarPuntoEquilibrio.Invoke();
+            if (nuevo) _alAlcanzarPuntoEquilibrioPorPrimeraVez.Invoke();
         }
         _mejorasAplicadas.Add(mejora);
     }
@@ -110,8 +116,8 @@ public class ControladorEmprendimiento : Behaviour
 
     private void AplicarDinero(MejoraEmprendimiento mejora, int signo)
     {
-        var cantidad = Saturar((long)signo * mejora.Dinero);
-        if (mejora.EsMejoraPermanente) _emprendimiento!.Beneficio = Saturar((long)_emprendimiento.Beneficio + cantidad);
+        var cantidad = SumaSaturada.Saturar((long)signo * mejora.Dinero);
+        if (mejora.EsMejoraPermanente) _emprendimiento!.Beneficio = SumaSaturada.Sumar(_emprendimiento.Beneficio, cantidad);
         else CambiarDinero(cantidad);
     }
 
@@ -119,9 +125,7 @@ public class ControladorEmprendimiento : Behaviour
     private void CambiarDinero(int cantidad)
     {
         if (EngineObject.Exists(_contadorDinero))
-            _contadorDinero!.Dinero = Saturar((long)_contadorDinero.Dinero + cantidad);
+            _contadorDinero!.Dinero = SumaSaturada.Sumar(_contadorDinero.Dinero, cantidad);
     }
 
-    // A sum past the integer range would wrap round and turn a gain into a loss.
-    private static int Saturar(long valor) => (int)Math.Clamp(valor, int.MinValue, int.MaxValue);
 }

@@ -1,6 +1,5 @@
-using Vermal.Engine.Logging;
-using Vermal.Engine.Storage;
 using Vermal.Game.Goals;
+using Vermal.Game.Storage;
 
 namespace Vermal.Game.Business;
 
@@ -15,17 +14,17 @@ public static class SectorPartida
 
     private const string Que = "el sector del emprendimiento";
 
-    public static void Recordar(IPreferenceStore preferencias, ILog log, SectorEmprendimiento sector) =>
-        TextoGuardado.Escribir(preferencias, log, Llave, new SectorGuardado { Sector = sector.Nombre ?? string.Empty },
+    public static void Recordar(AlmacenPartida almacen, SectorEmprendimiento sector) =>
+        TextoGuardado.Escribir(almacen, Llave, new SectorGuardado { Sector = sector.Nombre ?? string.Empty },
             NegocioJsonContext.Default.SectorGuardado, Que);
 
-    public static SectorEmprendimiento? Leer(IPreferenceStore preferencias, ILog log, SectorEmprendimiento[] sectores)
+    public static SectorEmprendimiento? Leer(AlmacenPartida almacen, SectorEmprendimiento[] sectores)
     {
-        var guardado = TextoGuardado.Leer(preferencias, log, Llave, NegocioJsonContext.Default.SectorGuardado, Que);
+        var guardado = TextoGuardado.Leer(almacen, Llave, NegocioJsonContext.Default.SectorGuardado, Que);
         if (guardado is null || string.IsNullOrEmpty(guardado.Sector)) return sectores.FirstOrDefault();
         var sector = Array.Find(sectores, s => s.Nombre == guardado.Sector);
         if (sector is null)
-            log.Warning($"Sector de emprendimiento desconocido ({guardado.Sector}); se usa el primero.");
+            almacen.Log.Warning($"Sector de emprendimiento desconocido ({guardado.Sector}); se usa el primero.");
         return sector ?? sectores.FirstOrDefault();
     }
 }

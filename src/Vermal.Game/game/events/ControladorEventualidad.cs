@@ -92,6 +92,10 @@ public partial class ControladorEventualidad : Behaviour
         return TipoEventualidadValido(eventualidad);
     }
 
+    /// <summary>
+    /// Each situation has its own arm: a new one must be added here, or its eventualities are never drawn (the tests
+    /// over every situation fail for it). A number the enum does not name fits no one; content cannot give one.
+    /// </summary>
     public bool TipoEventualidadValido(Eventualidad eventualidad) => eventualidad.Tipo switch
     {
         Eventualidad.TipoEventualidad.Ninguno => true,

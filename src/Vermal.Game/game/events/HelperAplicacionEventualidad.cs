@@ -49,16 +49,14 @@ public class HelperAplicacionEventualidad : Behaviour
         {
             // Without a position there is no salary to change.
             case Eventualidad.TipoAumento.Salario when cargo is not null:
-                cargo.SalarioExtra = Saturar((long)cargo.SalarioExtra + eventualidad.AumentoDinero);
+                cargo.SalarioExtra = SumaSaturada.Sumar(cargo.SalarioExtra, eventualidad.AumentoDinero);
                 break;
             // The counter clamps a loss larger than the savings to 0.
             case Eventualidad.TipoAumento.Ahorros when EngineObject.Exists(_contadorDinero):
-                _contadorDinero!.Dinero = Saturar((long)_contadorDinero.Dinero + eventualidad.AumentoDinero);
+                _contadorDinero!.Dinero = SumaSaturada.Sumar(_contadorDinero.Dinero, eventualidad.AumentoDinero);
                 break;
         }
     }
-
-    private static int Saturar(long valor) => (int)Math.Clamp(valor, int.MinValue, int.MaxValue);
 
     public class EventualidadEvent : BoundEvent<Eventualidad>
     {

@@ -1,5 +1,4 @@
-using Vermal.Engine.Logging;
-using Vermal.Engine.Storage;
+using Vermal.Game.Storage;
 
 namespace Vermal.Game.Goals;
 
@@ -13,13 +12,13 @@ public static class AlmacenLogros
     /// <summary>
     /// Ids this version does not know are kept, so a newer version's achievements survive an older one.
     /// </summary>
-    public static List<LogroObtenido> Leer(IPreferenceStore preferencias, ILog log)
+    public static List<LogroObtenido> Leer(AlmacenPartida almacen)
     {
-        var logros = TextoGuardado.Leer(preferencias, log, Llave, MetasJsonContext.Texto.ListLogroObtenido, Que) ?? [];
+        var logros = TextoGuardado.Leer(almacen, Llave, MetasJsonContext.Texto.ListLogroObtenido, Que) ?? [];
         logros.RemoveAll(static l => l is null || string.IsNullOrEmpty(l.Id));
         return logros;
     }
 
-    public static bool Guardar(IPreferenceStore preferencias, ILog log, List<LogroObtenido> logros) =>
-        TextoGuardado.Escribir(preferencias, log, Llave, logros, MetasJsonContext.Texto.ListLogroObtenido, Que);
+    public static bool Guardar(AlmacenPartida almacen, List<LogroObtenido> logros) =>
+        TextoGuardado.Escribir(almacen, Llave, logros, MetasJsonContext.Texto.ListLogroObtenido, Que);
 }

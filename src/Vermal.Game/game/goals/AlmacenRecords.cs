@@ -1,5 +1,4 @@
-using Vermal.Engine.Logging;
-using Vermal.Engine.Storage;
+using Vermal.Game.Storage;
 
 namespace Vermal.Game.Goals;
 
@@ -13,9 +12,9 @@ public static class AlmacenRecords
 
     private const string Que = "los récords";
 
-    public static List<RecordCarrera> Leer(IPreferenceStore preferencias, ILog log)
+    public static List<RecordCarrera> Leer(AlmacenPartida almacen)
     {
-        var records = TextoGuardado.Leer(preferencias, log, Llave, MetasJsonContext.Texto.ListRecordCarrera, Que) ?? [];
+        var records = TextoGuardado.Leer(almacen, Llave, MetasJsonContext.Texto.ListRecordCarrera, Que) ?? [];
         // A stored list may hold null or a career of no length; neither is a record.
         records.RemoveAll(static r => r is null || r.Meses <= 0);
         Ordenar(records);
@@ -23,9 +22,9 @@ public static class AlmacenRecords
     }
 
     /// <summary>Enters an ended career; true when no career of its length scored as much before.</summary>
-    public static bool Anotar(IPreferenceStore preferencias, ILog log, RecordCarrera carrera)
+    public static bool Anotar(AlmacenPartida almacen, RecordCarrera carrera)
     {
-        var records = Leer(preferencias, log);
+        var records = Leer(almacen);
         var mejor = records.TrueForAll(r => r.Meses != carrera.Meses || r.Puntos < carrera.Puntos);
         records.Add(carrera);
         Ordenar(records);
@@ -37,7 +36,7 @@ public static class AlmacenRecords
             duracion = r.Meses;
             return vistos > PorDuracion;
         });
-        TextoGuardado.Escribir(preferencias, log, Llave, records, MetasJsonContext.Texto.ListRecordCarrera, Que);
+        TextoGuardado.Escribir(almacen, Llave, records, MetasJsonContext.Texto.ListRecordCarrera, Que);
         return mejor;
     }
 

@@ -16,7 +16,7 @@ public static class CatalogoLogros
     [
         new("contratacion-rapida", "Contratación rápida", "Consigue tu primer empleo en los tres primeros meses.",
             e => e.Empleos >= 1 && e.Mes <= 3),
-        new("titulo-a-tiempo", "Título a tiempo", "Llega a Técnico o Tecnólogo antes del mes 24.",
+        new("titulo-a-tiempo", "Título a tiempo", "Obtén un título técnico o tecnológico antes del mes 24.",
             e => e.Nivel >= NivelFormacion.TecnicoTecnologo && e.Mes < 24),
         new("profesional", "Profesional", "Termina una carrera universitaria.",
             e => e.Nivel == NivelFormacion.Profesional),

@@ -1,5 +1,5 @@
 using Vermal.Engine.Logging;
-using Vermal.Engine.Storage;
+using Vermal.Game.Storage;
 
 namespace Vermal.Game.Goals;
 
@@ -13,11 +13,11 @@ public static class ObjetivoPartida
 
     private const string Que = "el objetivo de la partida";
 
-    public static void Elegir(IPreferenceStore preferencias, ILog log, Objetivo objetivo) =>
-        Escribir(preferencias, log, new ObjetivoGuardado { Objetivo = ReglasObjetivo.Id(objetivo) });
+    public static void Elegir(AlmacenPartida almacen, Objetivo objetivo) =>
+        Escribir(almacen, new ObjetivoGuardado { Objetivo = ReglasObjetivo.Id(objetivo) });
 
-    public static ObjetivoGuardado Leer(IPreferenceStore preferencias, ILog log) =>
-        TextoGuardado.Leer(preferencias, log, Llave, MetasJsonContext.Texto.ObjetivoGuardado, Que)
+    public static ObjetivoGuardado Leer(AlmacenPartida almacen) =>
+        TextoGuardado.Leer(almacen, Llave, MetasJsonContext.Texto.ObjetivoGuardado, Que)
             ?? new ObjetivoGuardado();
 
     public static Objetivo De(ObjetivoGuardado guardado, ILog log)
@@ -28,6 +28,6 @@ public static class ObjetivoPartida
         return Objetivo.Ninguno;
     }
 
-    public static void Escribir(IPreferenceStore preferencias, ILog log, ObjetivoGuardado guardado) =>
-        TextoGuardado.Escribir(preferencias, log, Llave, guardado, MetasJsonContext.Texto.ObjetivoGuardado, Que);
+    public static void Escribir(AlmacenPartida almacen, ObjetivoGuardado guardado) =>
+        TextoGuardado.Escribir(almacen, Llave, guardado, MetasJsonContext.Texto.ObjetivoGuardado, Que);
 }

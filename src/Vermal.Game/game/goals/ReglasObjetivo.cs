@@ -19,7 +19,7 @@ public static class ReglasObjetivo
     public static string Nombre(Objetivo objetivo) => objetivo switch
     {
         Objetivo.ProfesionalConDinero => "Profesional con $50.000",
-        Objetivo.Emprendedor => "Emprendedor: un negocio en equilibrio",
+        Objetivo.Emprendedor => "Emprender: un negocio en equilibrio",
         Objetivo.Estabilidad => "Estabilidad: ningún mes en $0",
         Objetivo.TodoTerreno => "Todo terreno: tres empleos y dos cursos",
         _ => "Sin objetivo",

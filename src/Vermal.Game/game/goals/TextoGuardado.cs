@@ -1,21 +1,20 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using Vermal.Engine.Logging;
-using Vermal.Engine.Storage;
+using Vermal.Game.Storage;
 
 namespace Vermal.Game.Goals;
 
 /// <summary>
-/// One value under its own key of the preference store. A text that cannot be read gives nothing, with a warning, and
-/// is kept aside, so the next write loses nothing.
+/// One value under its own key of the preference store. A text that cannot be read gives nothing, with a warning and
+/// a notice for the player, and is kept aside, so the next write loses nothing.
 /// </summary>
 public static class TextoGuardado
 {
-    public static T? Leer<T>(IPreferenceStore preferencias, ILog log, string llave, JsonTypeInfo<T> tipo, string que)
+    public static T? Leer<T>(AlmacenPartida almacen, string llave, JsonTypeInfo<T> tipo, string que)
         where T : class
     {
-        if (!preferencias.HasKey(llave)) return null;
-        var texto = preferencias.GetString(llave);
+        if (!almacen.Hay(llave)) return null;
+        var texto = almacen.Leer(llave);
         T? valor;
         try
         {
@@ -26,19 +25,18 @@ public static class TextoGuardado
             valor = null;
         }
         if (valor is not null) return valor;
-        var copia = preferencias.KeepAside(llave, texto);
+        var copia = almacen.Apartar(llave, texto, que);
         // Once the copy is safe the key goes, so reading again does not keep another copy of the same text.
-        if (copia is not null) preferencias.DeleteKey(llave);
-        log.Warning(
+        if (copia is not null) almacen.Borrar(llave);
+        almacen.Log.Warning(
             $"El texto guardado de {que} no se pudo leer; se empieza de nuevo. Copia: {copia ?? "no se pudo guardar"}.");
         return null;
     }
 
-    public static bool Escribir<T>(IPreferenceStore preferencias, ILog log, string llave, T valor, JsonTypeInfo<T> tipo,
-        string que)
+    public static bool Escribir<T>(AlmacenPartida almacen, string llave, T valor, JsonTypeInfo<T> tipo, string que)
     {
-        if (preferencias.SetString(llave, JsonSerializer.Serialize(valor, tipo))) return true;
-        log.Warning($"No se pudo guardar el texto de {que}.");
+        if (almacen.Escribir(llave, JsonSerializer.Serialize(valor, tipo))) return true;
+        almacen.Log.Warning($"No se pudo guardar el texto de {que}.");
         return false;
     }
 }

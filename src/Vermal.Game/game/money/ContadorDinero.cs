@@ -56,12 +56,12 @@ public class ContadorDinero : Behaviour
 
     public void SumarDinero(int cantidad)
     {
-        if (cantidad > 0) Dinero = Saturar((long)_dinero + cantidad);
+        if (cantidad > 0) Dinero = SumaSaturada.Sumar(_dinero, cantidad);
     }
 
     public void RestarDinero(int cantidad)
     {
-        if (cantidad > 0) Dinero = Saturar((long)_dinero - cantidad);
+        if (cantidad > 0) Dinero = SumaSaturada.Saturar((long)_dinero - cantidad);
     }
 
     public int LimitarDinero(int dinero) => Math.Clamp(dinero, 0, Math.Max(0, _dineroMaximo));
@@ -70,9 +70,6 @@ public class ContadorDinero : Behaviour
         delegado?.Invoke(cambioDinero, this);
 
     public void EjecutarEventoNuevoDinero(int dinero) => _nuevoDinero.Invoke(dinero);
-
-    // A sum past the integer range would wrap round to a negative request and empty the savings.
-    private static int Saturar(long valor) => (int)Math.Clamp(valor, int.MinValue, int.MaxValue);
 
     public class IntEvent : BoundEvent<int>
     {

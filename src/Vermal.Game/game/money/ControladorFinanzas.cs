@@ -40,20 +40,20 @@ public class ControladorFinanzas : Behaviour
     /// <summary>Salaries with their sign, plus the business profit when there is one (founded or not).</summary>
     public int CalcularGananciaTotal(Cargo[] cargos)
     {
-        var ganancias = 0;
+        var ganancias = 0L;
         foreach (var cargo in cargos) ganancias += cargo.ObtenerSalarioTotal();
         var beneficio = CalcularBeneficioEmprendimiento(_emprendimiento);
         if (beneficio > 0) ganancias += beneficio;
-        return ganancias;
+        return SumaSaturada.Saturar(ganancias);
     }
 
     /// <summary>A share of the income with a floor, plus the loss of a running business.</summary>
     public int CalcularCobros(int ganancias, float factorCobro, int minimo)
     {
         var beneficio = CalcularBeneficioEmprendimiento(_emprendimiento);
-        var perdida = beneficio < 0 && EmprendimientoFundado() ? -beneficio : 0;
-        var baseCobro = (int)MathF.Floor(ganancias * factorCobro);
-        return Math.Max(minimo, baseCobro + perdida);
+        var perdida = beneficio < 0 && EmprendimientoFundado() ? -(long)beneficio : 0L;
+        var baseCobro = (long)MathF.Floor(ganancias * factorCobro);
+        return SumaSaturada.Saturar(Math.Max(minimo, baseCobro + perdida));
     }
 
     public int CalcularBeneficioEmprendimiento(Emprendimiento? emprendimiento) =>

@@ -13,6 +13,9 @@ public class Conexion : Behaviour
     internal string _apiEndpoint = string.Empty;
     internal TimeSpan _limite = HttpService.DefaultTimeLimit;
 
+    /// <summary>The most bytes an answer may hold; a longer one is not read, and the request has failed.</summary>
+    internal int _tamanoMaximoRespuesta = HttpService.DefaultAnswerLimit;
+
     private bool _rechazoRegistrado;
 
     /// <summary>
@@ -27,7 +30,7 @@ public class Conexion : Behaviour
         Action<HttpPostRequest>? error)
     {
         if (string.IsNullOrEmpty(datosJson) || !DestinoPermitido(url)) yield break;
-        var solicitud = World.Current.Http.Post(url, datosJson, TipoContenido, _limite);
+        var solicitud = World.Current.Http.Post(url, datosJson, TipoContenido, _limite, _tamanoMaximoRespuesta);
         yield return solicitud.Completion;
         World.Current.Log.Info(
             $"Registro: {(solicitud.HasFailed ? "falló (" + Motivo(solicitud) + ")" : "respuesta " + solicitud.StatusCode)}",
@@ -37,8 +40,9 @@ public class Conexion : Behaviour
         solicitud.Dispose();
     }
 
-    private static string Motivo(HttpPostRequest solicitud) =>
+    private string Motivo(HttpPostRequest solicitud) =>
         solicitud.IsNetworkError ? "sin respuesta"
+        : solicitud.IsAnswerTooLarge ? $"respuesta de más de {_tamanoMaximoRespuesta} bytes"
         : solicitud.StatusCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private bool DestinoPermitido(string url)

@@ -4,13 +4,15 @@ using Vermal.Engine.Events;
 using Vermal.Engine.Net;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Storage;
 
 namespace Vermal.Game.Registration;
 
 /// <summary>
 /// On the registration screen's first frame, looks for the device's local key and asks the registry for that
 /// player: registered, not registered, or an unexpected answer. A stored key that cannot be read counts as none
-/// stored: the player is asked to register again.
+/// stored: the player is asked to register again. The player's profile, as typed or as the registry last gave it, is
+/// kept on this machine too, so a start without a registry still knows who plays.
 /// </summary>
 public class ControladorRegistroUsuario : Behaviour
 {
@@ -18,6 +20,9 @@ public class ControladorRegistroUsuario : Behaviour
 
     /// <summary>The form's answers that have not reached the registry yet; sent again on a later start.</summary>
     public const string RegistroPendiente = "registroPendiente";
+
+    /// <summary>The player's name, e-mail, gender, municipality and department, as last known here.</summary>
+    public const string PerfilLocal = "perfilJugador";
 
     internal UserInfo? _userInfo;
     internal Conexion? _conexion;
@@ -36,9 +41,8 @@ public class ControladorRegistroUsuario : Behaviour
     /// <summary>Nothing is checked while a registration waits to be sent: sending it comes first.</summary>
     public void ComprobarLlaveLocal()
     {
-        var preferencias = World.Current.Preferences;
-        if (string.IsNullOrWhiteSpace(preferencias.GetString(LlaveLocal)) || preferencias.HasKey(RegistroPendiente))
-            return;
+        var almacen = AlmacenPartida.De(World.Current);
+        if (string.IsNullOrWhiteSpace(almacen.Leer(LlaveLocal)) || almacen.Hay(RegistroPendiente)) return;
         var solicitud = Parametro.ConstruirRead(LeerLlaveLocal());
         if (solicitud is null)
         {
@@ -52,24 +56,49 @@ public class ControladorRegistroUsuario : Behaviour
     {
         var llave = CrearLlave(_userInfo);
         var texto = llave is null ? string.Empty : JsonSerializer.Serialize(llave, RegistroJsonContext.Texto.Key);
-        if (!World.Current.Preferences.SetString(LlaveLocal, texto))
+        if (!AlmacenPartida.De(World.Current).Escribir(LlaveLocal, texto))
             World.Current.Log.Error("No se pudo guardar la llave local del registro.", this);
     }
 
     public void GuardarPendiente()
     {
         if (ModuloRegistro.CrearDatos(_userInfo) is not { } datos) return;
-        if (!World.Current.Preferences.SetString(RegistroPendiente,
+        if (!AlmacenPartida.De(World.Current).Escribir(RegistroPendiente,
             JsonSerializer.Serialize(datos, RegistroJsonContext.Texto.Dato)))
             World.Current.Log.Error("No se pudo guardar el registro pendiente; se pedirá de nuevo.", this);
     }
 
-    public void BorrarPendiente() => World.Current.Preferences.DeleteKey(RegistroPendiente);
+    public void BorrarPendiente() => AlmacenPartida.De(World.Current).Borrar(RegistroPendiente);
 
     /// <summary>Fills the player from a registration still to be sent; false when there is none that reads.</summary>
-    public bool RestaurarPendiente()
+    public bool RestaurarPendiente() =>
+        Restaurar(RegistroPendiente, "tu registro pendiente de enviar");
+
+    /// <summary>
+    /// Keeps the player as now known on this machine, whether or not a registry ever hears of it. What the player
+    /// typed is never written to the log.
+    /// </summary>
+    public void GuardarPerfilLocal()
     {
-        var texto = World.Current.Preferences.GetString(RegistroPendiente);
+        if (ModuloRegistro.CrearDatos(_userInfo) is not { } datos || !datos.EsValido()) return;
+        if (!AlmacenPartida.De(World.Current).Escribir(PerfilLocal,
+            JsonSerializer.Serialize(datos, RegistroJsonContext.Texto.Dato)))
+            World.Current.Log.Error("No se pudo guardar el perfil del jugador en este equipo.", this);
+    }
+
+    /// <summary>
+    /// Fills the player from the profile kept here; a store from before profiles were kept has it only in a
+    /// registration still to be sent. False when neither reads.
+    /// </summary>
+    public bool RestaurarPerfilLocal() =>
+        Restaurar(PerfilLocal, "tu perfil de jugador")
+        || RestaurarPendiente();
+
+    /// <summary>A text that cannot be read is kept aside and the player told; the form asks again.</summary>
+    private bool Restaurar(string llave, string que)
+    {
+        var almacen = AlmacenPartida.De(World.Current);
+        var texto = almacen.Leer(llave);
         if (string.IsNullOrWhiteSpace(texto) || _userInfo is null) return false;
         try
         {
@@ -80,7 +109,8 @@ public class ControladorRegistroUsuario : Behaviour
         }
         catch (JsonException)
         {
-            World.Current.Log.Warning("El registro pendiente guardado no se puede leer; se pedirá de nuevo.", this);
+            var copia = almacen.Apartar(llave, texto, que);
+            World.Current.Log.Warning($"El texto guardado de {que} no se puede leer; copia: {copia ?? "ninguna"}.", this);
             return false;
         }
     }
@@ -114,6 +144,7 @@ public class ControladorRegistroUsuario : Behaviour
         if (registrado)
         {
             ActualizarUsuario(_userInfo, respuesta);
+            GuardarPerfilLocal();
             _usuarioRegistrado.Invoke();
         }
         else _usuarioSinRegistrar.Invoke();
@@ -128,7 +159,7 @@ public class ControladorRegistroUsuario : Behaviour
     /// <summary>The stored key, or null when there is none or the stored text is not a key with an address.</summary>
     private Propiedad.Key? LeerLlaveLocal()
     {
-        var texto = World.Current.Preferences.GetString(LlaveLocal);
+        var texto = AlmacenPartida.De(World.Current).Leer(LlaveLocal);
         if (string.IsNullOrWhiteSpace(texto)) return null;
         try
         {

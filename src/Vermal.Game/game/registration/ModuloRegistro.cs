@@ -19,7 +19,10 @@ public class ModuloRegistro : Behaviour
     internal BoundEvent _alEliminar = new();
     internal BoundEvent _enCasoError = new();
 
-    /// <summary>The registry answered a request sent by this module with a 2xx: what it was asked is done.</summary>
+    /// <summary>
+    /// The registry itself answered a request sent by this module with a 2xx: what it was asked is done. Any other
+    /// 2xx (a page, a text that is no registry answer) raises the error instead.
+    /// </summary>
     internal BoundEvent _alConfirmarEnvio = new();
 
     /// <summary>
@@ -86,7 +89,22 @@ public class ModuloRegistro : Behaviour
 
     private void Enviar(string? datosJson)
     {
-        if (EngineObject.Exists(_conexion))
-            _conexion!.EnviarDatos(datosJson, _ => _alConfirmarEnvio.Invoke(), ManejoError);
+        if (EngineObject.Exists(_conexion)) _conexion!.EnviarDatos(datosJson, ManejoConfirmacion, ManejoError);
+    }
+
+    /// <summary>
+    /// A 2xx confirms the send only when it is the registry's answer; anything else is a send that failed, logged
+    /// without the body (it may echo the player's data).
+    /// </summary>
+    private void ManejoConfirmacion(HttpPostRequest solicitud)
+    {
+        if (RespuestaRegistro.EsDelRegistro(solicitud))
+        {
+            _alConfirmarEnvio.Invoke();
+            return;
+        }
+        World.Current.Log.Error(
+            $"La respuesta al envío ({solicitud.StatusCode}) no es del registro; el envío no cuenta.", this);
+        _enCasoError.Invoke();
     }
 }

@@ -1,21 +1,22 @@
 using System.Text.Json;
 using Vermal.Engine.Logging;
-using Vermal.Engine.Storage;
+using Vermal.Game.Storage;
 
 namespace Vermal.Game.Settings;
 
 /// <summary>
 /// Reads and writes the settings under one key of the preference store. A text that cannot be read gives the defaults
-/// and is kept aside first, so the next save loses nothing; a value out of its range gives that value's default.
+/// and is kept aside first (and the player told), so the next save loses nothing; a value out of its range gives that
+/// value's default.
 /// </summary>
 public static class AlmacenAjustes
 {
     public const string Llave = "ajustes";
 
-    public static Ajustes Leer(IPreferenceStore preferencias, ILog log)
+    public static Ajustes Leer(AlmacenPartida almacen)
     {
-        if (!preferencias.HasKey(Llave)) return new Ajustes();
-        var texto = preferencias.GetString(Llave);
+        if (!almacen.Hay(Llave)) return new Ajustes();
+        var texto = almacen.Leer(Llave);
         Ajustes? ajustes;
         try
         {
@@ -27,20 +28,20 @@ public static class AlmacenAjustes
         }
         if (ajustes is null)
         {
-            var copia = preferencias.KeepAside(Llave, texto);
-            log.Warning(
+            var copia = almacen.Apartar(Llave, texto, "los ajustes");
+            almacen.Log.Warning(
                 $"Los ajustes guardados no se pudieron leer; se usan los de por defecto. Copia: {copia ?? "no se pudo guardar"}.");
             return new Ajustes();
         }
-        Corregir(ajustes, log);
+        Corregir(ajustes, almacen.Log);
         return ajustes;
     }
 
-    public static void Guardar(IPreferenceStore preferencias, ILog log, Ajustes ajustes)
+    public static void Guardar(AlmacenPartida almacen, Ajustes ajustes)
     {
         var texto = JsonSerializer.Serialize(ajustes, AjustesJsonContext.Texto.Ajustes);
-        if (!preferencias.SetString(Llave, texto))
-            log.Warning("Los ajustes no se pudieron guardar; siguen aplicados hasta cerrar el juego.");
+        if (!almacen.Escribir(Llave, texto))
+            almacen.Log.Warning("Los ajustes no se pudieron guardar; siguen aplicados hasta cerrar el juego.");
     }
 
     private static void Corregir(Ajustes ajustes, ILog log)

@@ -1,6 +1,7 @@
 using Vermal.Engine;
 using Vermal.Engine.Audio;
 using Vermal.Engine.Mathematics;
+using Vermal.Game.Storage;
 
 namespace Vermal.Game.Settings;
 
@@ -17,7 +18,7 @@ public sealed class ControladorAjustes
     private ControladorAjustes(World world)
     {
         _world = world;
-        _ajustes = AlmacenAjustes.Leer(world.Preferences, world.Log);
+        _ajustes = AlmacenAjustes.Leer(AlmacenPartida.De(world));
         _world.Audio.SetVolume(AudioChannel.Music, _ajustes.VolumenMusica);
         _world.Audio.SetVolume(AudioChannel.Effects, _ajustes.VolumenEfectos);
         _world.Screen.Fullscreen = _ajustes.PantallaCompleta;
@@ -110,7 +111,7 @@ public sealed class ControladorAjustes
 
     private void Guardar()
     {
-        AlmacenAjustes.Guardar(_world.Preferences, _world.Log, _ajustes);
+        AlmacenAjustes.Guardar(AlmacenPartida.De(_world), _ajustes);
         Cambiaron?.Invoke();
     }
 }

@@ -16,10 +16,18 @@ namespace Vermal.Game.Storage;
 
 /// <summary>
 /// Applies a profile to a freshly started game: moves the pawn, sets money, hiring probability, business and days,
-/// and rebuilds the running jobs and courses by finding them again in the catalogue by name.
+/// and rebuilds the running jobs and courses by finding them again in the catalogue by name. A figure no game can reach
+/// (a stored text edited or damaged) is brought to the nearest one, and the player told, so no count runs past the
+/// integer range later on.
 /// </summary>
 public class ControladorDatosCargado : Behaviour
 {
+    /// <summary>No career lasts longer: days, turns and lengths beyond it are no game's.</summary>
+    private const int AnosMaximos = 100;
+
+    private const int HorasDia = 24;
+    private const float ProbabilidadEmpleoPorDefecto = 0.3f;
+
     internal ScriptableEventInt? _moverJugadorACasilla;
     internal ContadorDinero? _contadorDinero;
     internal Itinerario? _itinerario;
@@ -38,6 +46,8 @@ public class ControladorDatosCargado : Behaviour
     internal BoundEvent _alFallarCarga = new();
     internal BoundEvent _alCargarDatosCorrectamente = new();
 
+    private readonly List<string> _limitados = new();
+
     public void CargarPerfilNuevo()
     {
         var modelo = EngineObject.Exists(_modeloPerfilDatos) ? _modeloPerfilDatos!.ObtenerPerfilDatos() : null;
@@ -52,12 +62,13 @@ public class ControladorDatosCargado : Behaviour
             _alFallarCarga.Invoke();
             return;
         }
+        _limitados.Clear();
         var emprendimiento = EngineObject.Exists(_emprendimiento) ? _emprendimiento : null;
         emprendimiento?.Inicializar();
         MoverJugadorAIndice(perfilDatos.posicionTablero);
         _contadorDinero!.Dinero = perfilDatos.dineroActual;
         AvisarSiLimitado("dineroActual", perfilDatos.dineroActual, _contadorDinero.Dinero);
-        if (EngineObject.Exists(_probabilidadEmpleo)) _probabilidadEmpleo!.Value = perfilDatos.probabilidadEmpleo;
+        if (EngineObject.Exists(_probabilidadEmpleo)) _probabilidadEmpleo!.Value = Probabilidad(perfilDatos.probabilidadEmpleo);
         if (EngineObject.Exists(_itinerario)) _itinerario!.LimpiarOcupaciones();
 
         var cargos = ObtenerCargosDisponibles(EngineObject.Exists(_empresas) ? _empresas!.Datos : null);
@@ -72,29 +83,54 @@ public class ControladorDatosCargado : Behaviour
             emprendimiento.CargaHoraria = perfilDatos.cargaHorariaEmprendimiento;
             emprendimiento.PuntoEquilibrioAplicado = perfilDatos.puntoEquilibrioAplicado;
         }
+        var diasMaximos = AnosMaximos * 12 * (EngineObject.Exists(_contadorDias) ? Math.Max(1, _contadorDias!.DiasPorMes) : 30);
         if (EngineObject.Exists(_contadorDias))
         {
-            _contadorDias!.DefinirDiasTranscurridos(perfilDatos.diasTranscurridos);
+            _contadorDias!.DefinirDiasTranscurridos(Limitar("diasTranscurridos", perfilDatos.diasTranscurridos, 0,
+                diasMaximos));
             AvisarSiLimitado("diasTranscurridos", perfilDatos.diasTranscurridos, _contadorDias.DiasTranscurridos);
         }
+        // A turn takes at least a day.
         if (EngineObject.Exists(_turnos))
-        {
-            _turnos!.TurnoActual = Math.Max(0, perfilDatos.turnosJugados);
-            AvisarSiLimitado("turnosJugados", perfilDatos.turnosJugados, _turnos.TurnoActual);
-        }
-        if (EngineObject.Exists(_nivelFormacion)) _nivelFormacion!.Value = perfilDatos.nivelFormacion;
-        if (EngineObject.Exists(_duracionCarrera)) _duracionCarrera!.MesesCarrera = perfilDatos.duracionCarreraMeses;
+            _turnos!.TurnoActual = Limitar("turnosJugados", perfilDatos.turnosJugados, 0, diasMaximos);
+        if (EngineObject.Exists(_nivelFormacion))
+            _nivelFormacion!.Value = Enum.IsDefined(perfilDatos.nivelFormacion) ? perfilDatos.nivelFormacion
+                : Limitado("nivelFormacion", NivelFormacion.SinFormacion);
+        if (EngineObject.Exists(_duracionCarrera))
+            _duracionCarrera!.MesesCarrera =
+                Limitar("duracionCarreraMeses", perfilDatos.duracionCarreraMeses, 0, AnosMaximos * 12);
         // Last: a path that starts here takes the month and the money just applied.
         if (EngineObject.Exists(_trayectoria)) _trayectoria!.Restaurar(perfilDatos.trayectoria);
+        if (_limitados.Count > 0) AlmacenPartida.De(World.Current).Avisar(TextosAvisoAlmacen.FueraDeRango(_limitados));
         _alCargarDatosCorrectamente.Invoke();
     }
 
     private void AvisarSiLimitado(string miembro, int guardado, int aplicado)
     {
-        if (guardado != aplicado)
-            World.Current.Log.Warning(
-                $"La partida guardada trae {miembro} = {guardado}, fuera de lo posible; se usa {aplicado}.", this);
+        if (guardado == aplicado) return;
+        World.Current.Log.Warning(
+            $"La partida guardada trae {miembro} = {guardado}, fuera de lo posible; se usa {aplicado}.", this);
+        if (!_limitados.Contains(miembro)) _limitados.Add(miembro);
     }
+
+    private int Limitar(string miembro, int guardado, int minimo, int maximo)
+    {
+        var aplicado = Math.Clamp(guardado, minimo, maximo);
+        AvisarSiLimitado(miembro, guardado, aplicado);
+        return aplicado;
+    }
+
+    private T Limitado<T>(string miembro, T aplicado)
+    {
+        World.Current.Log.Warning($"La partida guardada trae {miembro} fuera de lo posible; se usa {aplicado}.", this);
+        if (!_limitados.Contains(miembro)) _limitados.Add(miembro);
+        return aplicado;
+    }
+
+    private float Probabilidad(float guardada) =>
+        float.IsFinite(guardada) && guardada is >= 0f and <= 1f ? guardada
+            : Limitado("probabilidadEmpleo", float.IsFinite(guardada) ? Math.Clamp(guardada, 0f, 1f)
+                : ProbabilidadEmpleoPorDefecto);
 
     public bool DatosValidos() => EngineObject.Exists(_moverJugadorACasilla) && EngineObject.Exists(_contadorDinero);
 
@@ -146,10 +182,10 @@ public class ControladorDatosCargado : Behaviour
         {
             if (EngineObject.Exists(_itinerario)) _itinerario!.RegistrarOcupacion(cargo);
             cargo.SalarioExtra = info.bonificacionSalario;
-            cargo.HorasExtra = info.cargaHorariaExtra;
+            cargo.HorasExtra = Limitar("cargaHorariaExtra", info.cargaHorariaExtra, 0, HorasDia);
             var contrato = new ControladorDuracionItinerario.Periodo<Cargo>(cargo, cargo.DuracionDias)
             {
-                DiasTranscurridos = info.duracionTranscurrida
+                DiasTranscurridos = Limitar("duracionTranscurrida", info.duracionTranscurrida, 0, cargo.DuracionDias)
             };
             if (EngineObject.Exists(_controladorDuracionItinerario))
                 _controladorDuracionItinerario!.AñadirContrato(contrato);
@@ -162,10 +198,12 @@ public class ControladorDatosCargado : Behaviour
         foreach (var (formacion, info) in pares)
         {
             if (EngineObject.Exists(_itinerario)) _itinerario!.RegistrarOcupacion(formacion);
-            formacion.BonificacionDuracionDias = info.bonificacionDuracion;
+            formacion.BonificacionDuracionDias =
+                Limitar("bonificacionDuracion", info.bonificacionDuracion, 0, formacion.DuracionDias);
             var periodo = new ControladorDuracionItinerario.Periodo<Formacion>(formacion, formacion.DuracionDias)
             {
-                DiasTranscurridos = info.duracionTranscurrida
+                DiasTranscurridos =
+                    Limitar("duracionTranscurrida", info.duracionTranscurrida, 0, formacion.DuracionDias)
             };
             if (EngineObject.Exists(_controladorDuracionItinerario))
                 _controladorDuracionItinerario!.AñadirFormacion(periodo);

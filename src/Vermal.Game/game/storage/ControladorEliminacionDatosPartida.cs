@@ -8,7 +8,7 @@ public class ControladorEliminacionDatosPartida : Behaviour
 {
     public void EliminarDatos()
     {
-        if (!World.Current.Preferences.DeleteKey(DataManager.LlaveGuardado))
+        if (!AlmacenPartida.De(World.Current).Borrar(DataManager.LlaveGuardado))
             World.Current.Log.Error("No se pudo borrar la partida guardada.", this);
     }
 }

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
@@ -10,9 +8,9 @@ using Vermal.Engine.Storage;
 namespace Vermal.Game.Storage;
 
 /// <summary>
-/// Reads and writes the one saved game, a JSON text under "savedata" in the preference store. Loading never deletes
-/// nor overwrites anything: a stored text that cannot be read is copied aside and looked for in the store's backup,
-/// and only a new game the player goes on with replaces it, at its first save. Saves are written off the frame loop.
+/// Reads and writes the one saved game, a JSON text under "savedata" in the preference store (through
+/// <see cref="AlmacenPartida"/>, which keeps an unreadable text aside and restores the backup's game). Only a new game
+/// the player goes on with replaces an unreadable text, at its first save. Saves are written off the frame loop.
 /// </summary>
 public class DataManager : Behaviour
 {
@@ -42,37 +40,16 @@ public class DataManager : Behaviour
 
     public bool UltimoPerfilCargadoDesdeArchivo { get; private set; }
 
+    /// <summary>False from a save that failed until one succeeds: the disk does not hold the game as played.</summary>
+    public bool PartidaGuardada { get; private set; } = true;
+
     public void CargarDesdeRuta()
     {
-        var preferencias = World.Current.Preferences;
-        var texto = preferencias.GetString(LlaveGuardado);
         var nuevo = PerfilNuevo();
-        if (string.IsNullOrWhiteSpace(texto))
-        {
-            Empezar(nuevo, desdeArchivo: false);
-            return;
-        }
-        var desdeArchivo = LeerPerfil(texto, nuevo, out var perfil, out var motivo);
-        if (!desdeArchivo)
-        {
-            var copia = preferencias.KeepAside(LlaveGuardado, texto) ?? string.Empty;
-            desdeArchivo = LeerPerfil(preferencias.GetPreviousString(LlaveGuardado), nuevo, out perfil, out _);
-            if (desdeArchivo)
-            {
-                World.Current.Log.Warning(
-                    $"La partida guardada no se puede leer ({motivo}); se recuperó la de la copia de seguridad. El texto dañado quedó en '{copia}'.",
-                    this);
-                _alRecuperarCopia.Invoke(copia);
-            }
-            else
-            {
-                World.Current.Log.Warning(
-                    $"La partida guardada no se puede leer ({motivo}) y la copia de seguridad no la tiene; el texto quedó en '{copia}'.",
-                    this);
-                _alCargarError.Invoke(copia);
-            }
-        }
-        Empezar(perfil ?? nuevo, desdeArchivo);
+        var lectura = AlmacenPartida.De(World.Current).LeerPartida(nuevo);
+        if (lectura.Estado == EstadoLecturaPartida.Recuperada) _alRecuperarCopia.Invoke(lectura.Copia);
+        else if (lectura.Estado == EstadoLecturaPartida.Ilegible) _alCargarError.Invoke(lectura.Copia);
+        Empezar(lectura.Perfil ?? nuevo, lectura.Perfil is not null);
     }
 
     private void Empezar(PerfilDatos perfil, bool desdeArchivo)
@@ -91,14 +68,14 @@ public class DataManager : Behaviour
     {
         if (perfilDatos is null) return;
         var texto = _texto.Escribir(perfilDatos);
-        var escritura = World.Current.Preferences.SetStringInBackground(LlaveGuardado, texto);
+        var escritura = AlmacenPartida.De(World.Current).EscribirSinEsperar(LlaveGuardado, texto);
         if (escritura.IsCompleted) InformarGuardado(perfilDatos, escritura.Result);
         else StartTask(EsperarGuardado(perfilDatos, escritura));
     }
 
     /// <summary>The profile in the text, or null when the text is not a readable profile.</summary>
     public static PerfilDatos? ConvertirAPerfilDatos(string? datos) =>
-        LeerPerfil(datos, null, out var perfil, out _) ? perfil : null;
+        LecturaPerfil.Leer(datos, null, out var perfil, out _) ? perfil : null;
 
     private IEnumerator EsperarGuardado(PerfilDatos perfilDatos, Task<PreferenceWriteOutcome> escritura)
     {
@@ -111,6 +88,7 @@ public class DataManager : Behaviour
         if (resultado.IsLarge)
             World.Current.Log.Warning(
                 $"El archivo de preferencias ocupa {resultado.Bytes} bytes; cada guardado lo escribe entero.", this);
+        PartidaGuardada = resultado.Written;
         if (!resultado.Written)
         {
             World.Current.Log.Error(
@@ -119,45 +97,6 @@ public class DataManager : Behaviour
             return;
         }
         _perfilDatosGuardado.Invoke(perfilDatos);
-    }
-
-    /// <summary>
-    /// Reads a profile; a member the text lacks takes its value from <paramref name="base"/> (the new game's), so an
-    /// older or shorter save starts those parts as a new game would.
-    /// </summary>
-    private static bool LeerPerfil(string? datos, PerfilDatos? @base, out PerfilDatos? perfil, out string motivo)
-    {
-        perfil = null;
-        motivo = string.Empty;
-        if (string.IsNullOrWhiteSpace(datos))
-        {
-            motivo = "el texto está vacío";
-            return false;
-        }
-        try
-        {
-            if (JsonNode.Parse(datos) is not JsonObject leido)
-            {
-                motivo = "el texto no contiene un perfil";
-                return false;
-            }
-            if (@base is not null) Completar(leido, @base);
-            perfil = leido.Deserialize(PerfilDatosJsonContext.Texto.PerfilDatos);
-            if (perfil is null) motivo = "el texto no contiene un perfil";
-            return perfil is not null;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
-        {
-            motivo = exception.Message;
-            return false;
-        }
-    }
-
-    private static void Completar(JsonObject leido, PerfilDatos @base)
-    {
-        var completo = JsonSerializer.SerializeToNode(@base, PerfilDatosJsonContext.Texto.PerfilDatos)!.AsObject();
-        foreach (var (nombre, valor) in completo)
-            if (!leido.ContainsKey(nombre)) leido[nombre] = valor?.DeepClone();
     }
 
     private PerfilDatos PerfilNuevo() =>

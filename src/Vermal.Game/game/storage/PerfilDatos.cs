@@ -4,10 +4,9 @@ using Vermal.Game.Careers.Catalogue;
 namespace Vermal.Game.Storage;
 
 /// <summary>
-/// A saved game: where the pawn stands, the money, the running jobs and courses, the business, the hiring
-/// probability, the days elapsed, the education level, the career's length, the player's path and the turns played.
-/// Members are stored
-/// in this order under these names.
+/// A saved game: where the pawn stands, the money, the running jobs and courses, the business, the hiring probability,
+/// the days elapsed, the education level, the career's length, the player's path and the turns played. Members are
+/// stored in this order under these names.
 /// </summary>
 public sealed class PerfilDatos
 {

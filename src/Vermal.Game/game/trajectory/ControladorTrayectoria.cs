@@ -32,6 +32,9 @@ public class ControladorTrayectoria : Behaviour
 
     public IReadOnlyList<PuntoDinero> DineroMensual => _dineroMensual;
 
+    /// <summary>The net of the last monthly settlement, kept with the path; none before the first one.</summary>
+    public int? UltimoNeto => _dineroMensual.Count > 0 ? _dineroMensual[^1].neto : null;
+
     /// <summary>Grows on every change, so a view redraws only when there is something new.</summary>
     public int Version { get; private set; }
 
@@ -111,6 +114,14 @@ public class ControladorTrayectoria : Behaviour
         if (AnotarDinero()) Cambio();
     }
 
+    /// <summary>The net of the settlement just recorded, on the month it opened.</summary>
+    public void AnotarNetoMes(int neto)
+    {
+        if (_dineroMensual.Count == 0) return;
+        _dineroMensual[^1].neto = neto;
+        Cambio();
+    }
+
     /// <summary>
     /// A saved path is taken as it is; a game without one (new, or saved before paths were kept) starts here.
     /// </summary>
@@ -160,7 +171,7 @@ public class ControladorTrayectoria : Behaviour
     {
         var empresa = EmpresaDe(cargo);
         return empresa is null
-            || string.IsNullOrEmpty(empresa.Nombre) ? cargo.Name : cargo.Name + " en " + empresa.Nombre;
+            || string.IsNullOrEmpty(empresa.Nombre) ? cargo.Titulo : cargo.Titulo + " en " + empresa.Nombre;
     }
 
     private Empresa? EmpresaDe(Cargo cargo)

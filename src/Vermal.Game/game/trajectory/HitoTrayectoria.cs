@@ -11,7 +11,7 @@ public sealed class HitoTrayectoria
 
     public string detalle { get; set => field = value ?? string.Empty; } = string.Empty;
 
-    /// <summary>The line the timeline shows, e.g. "Mes 3 · Contratado: Cajero en Supermercados El Trigal".</summary>
+    /// <summary>The line the timeline shows, e.g. "Mes 3 · Contratación: Cajera en el Trigal".</summary>
     public string Describir() => "Mes " + mes.ToString(CultureInfo.InvariantCulture) + " · " + Suceso();
 
     private string Suceso()
@@ -26,7 +26,7 @@ public sealed class HitoTrayectoria
     /// </summary>
     private static string? Titulo(TipoHito tipo) => tipo switch
     {
-        TipoHito.Contratado => "Contratado",
+        TipoHito.Contratado => "Contratación",
         TipoHito.FinContrato => "Terminó el contrato",
         TipoHito.InicioCurso => "Empezó el curso",
         TipoHito.FinCurso => "Terminó el curso",

@@ -33,6 +33,7 @@ public sealed class AvisosPartida : Behaviour
             Vector2.Zero, new Vector2(950f, 64f));
         aviso.GameObject.SetActive(false);
 
+        AvisosAlmacen.Instalar(lienzo.GameObject, AlmacenPartida.De(World.Current));
         var avisos = lienzo.GameObject.AddComponent<AvisosPartida>();
         avisos._avisoGuardado = aviso.GameObject;
         datos._alGuardarError.AddListener(avisos.GuardadoFallido);

@@ -17,7 +17,7 @@ public sealed class AvisoVista : Behaviour
     {
         if (_cerebro?.ActiveVirtualCamera is not { } vista) return;
         var enReposo = !_cerebro.IsBlending;
-        if (enReposo && !_enReposo) World.Current.Log.Info($"Vista lista: {vista.Name}");
+        if (enReposo && !_enReposo) World.Current.Log.Info(LineasLog.VistaLista + vista.Name);
         _enReposo = enReposo;
     }
 }

@@ -23,8 +23,9 @@ public static class CelebracionesJuego
         });
     }
 
+    /// <summary>The break-even only when it is reached, not again with each improvement that keeps it.</summary>
     public static void Emprendimiento(ContextoJuego juego, ReglasEmprendimiento reglas) =>
-        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(() =>
+        reglas.Emprendimiento._alAlcanzarPuntoEquilibrioPorPrimeraVez.AddListener(() =>
             Celebrar(juego, MotivoCelebracion.PuntoEquilibrio));
 
     /// <summary>A career that ends in play; its summary reopened from a save is not celebrated again.</summary>

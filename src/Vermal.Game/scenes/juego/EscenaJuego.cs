@@ -31,11 +31,11 @@ public static class EscenaJuego
     private static readonly Vector2 PosicionVolver = new(0f, 40f);
     private static readonly Vector2 TamanoVolver = new(300f, 58f);
 
-    public static void Construir(Scene escena)
+    public static void Construir(Scene escena, Sesion sesion)
     {
-        var sesion = Sesion.Actual;
         if (sesion.Semilla is { } semilla) World.Current.Random = new SeededRandom(semilla);
-        var (catalogo, problemas) = CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado());
+        var (catalogo, problemas) =
+            CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado(), TratoJugador.De(sesion.Jugador));
         if (catalogo is null)
         {
             ErrorContenido(problemas);
@@ -57,8 +57,8 @@ public static class EscenaJuego
         ModuloFormacion.Crear(juego);
         ModuloEmprendimiento.Crear(juego);
         ModuloEventualidad.Crear(juego);
-        ModuloFinCarrera.Crear(juego);
-        var (_, guardaMenu) = ModuloGuardado.Crear(juego);
+        ModuloFinCarrera.Crear(juego, sesion);
+        var (_, guardaMenu) = ModuloGuardado.Crear(juego, sesion.MesesCarrera);
         var pausa = MenuPausa.Crear(juego.Raiz);
         var trayectoria = PanelTrayectoria.Crear(juego.Raiz, juego.Trayectoria);
         ModuloMetas.Crear(juego, trayectoria);

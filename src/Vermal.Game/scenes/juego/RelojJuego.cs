@@ -5,7 +5,8 @@ using Vermal.Game.Trajectory;
 
 namespace Vermal.Scenes.Juego;
 
-/// <summary>The game's time: days walked, turns played, hours in use, the itinerary's terms, the career's length.
+/// <summary>
+/// The game's time: days walked, turns played, hours in use, the itinerary's terms, the career's length.
 /// </summary>
 public sealed record RelojJuego(
     ContadorDiasComponente Dias,

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego;
 
@@ -26,27 +26,42 @@ public static class Textos
     /// <summary>A length in days as the player counts it: "4 meses", "1 mes y 15 días", "20 días".</summary>
     public static string Duracion(int dias, int diasPorMes)
     {
-        var porMes = Math.Max(1, diasPorMes);
-        var total = Math.Max(0, dias);
-        var meses = total / porMes;
-        var resto = total % porMes;
-        if (meses == 0) return Contar(resto, "día", "días");
-        var texto = Contar(meses, "mes", "meses");
-        return resto == 0 ? texto : texto + " y " + Contar(resto, "día", "días");
+        var (meses, resto) = MesesYDias(dias, diasPorMes);
+        if (meses == 0) return Cifras.Contar(resto, "día", "días");
+        var texto = Meses(meses);
+        return resto == 0 ? texto : texto + " y " + Cifras.Contar(resto, "día", "días");
     }
 
-    public static string Meses(int meses) => Contar(meses, "mes", "meses");
+    /// <summary>What is left of a length, its verb agreeing with it: "queda 1 mes", "quedan 20 días".</summary>
+    public static string Quedan(int dias, int diasPorMes) =>
+        (MesesYDias(dias, diasPorMes) is (1, _) or (0, 1) ? "queda " : "quedan ") + Duracion(dias, diasPorMes);
 
-    public static string Horas(int horas) => Contar(horas, "hora", "horas");
+    /// <summary>Whole months left, as "queda 1 mes" or "quedan 5 meses".</summary>
+    public static string QuedanMeses(int meses) => (meses == 1 ? "queda " : "quedan ") + Meses(meses);
 
-    public static string Porcentaje(float probabilidad) =>
-        Numero((int)MathF.Round(probabilidad * 100f)) + " %";
+    public static string Meses(int meses) => Cifras.Contar(meses, "mes", "meses");
+
+    public static string Horas(int horas) => Cifras.Contar(horas, "hora", "horas");
+
+    public static string Porcentaje(float probabilidad) => Cifras.Porcentaje((int)MathF.Round(probabilidad * 100f));
 
     /// <summary>A rise in hiring chance, in percentage points: "+10 %".</summary>
     public static string SubidaPorcentaje(float subida) => "+" + Porcentaje(subida);
 
-    public static string Numero(int valor) => valor.ToString(CultureInfo.InvariantCulture);
+    public static string Numero(int valor) => Cifras.Numero(valor);
 
-    private static string Contar(int cuantos, string uno, string varios) =>
-        Numero(cuantos) + " " + (cuantos == 1 ? uno : varios);
+    /// <summary>The greeting by the name as registered, without the spaces typed around or inside it.</summary>
+    public static string Saludo(string? nombre)
+    {
+        var palabras = (nombre ?? string.Empty).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        var limpio = string.Join(' ', palabras);
+        return limpio.Length == 0 ? string.Empty : $"¡Hola, {limpio}!";
+    }
+
+    private static (int Meses, int Dias) MesesYDias(int dias, int diasPorMes)
+    {
+        var porMes = Math.Max(1, diasPorMes);
+        var total = Math.Max(0, dias);
+        return (total / porMes, total % porMes);
+    }
 }

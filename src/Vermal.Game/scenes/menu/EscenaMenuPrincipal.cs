@@ -4,12 +4,15 @@ using Vermal.Core.Services;
 using Vermal.Engine;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Registration;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Comun;
 using Vermal.Scenes.Configuracion;
+using Vermal.Scenes.Juego;
 using Vermal.Ui.Cards;
 using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Menu;
 
@@ -21,22 +24,25 @@ public static class EscenaMenuPrincipal
     // Seven buttons, one under the other, fit between the subtitle and the bottom edge.
     private const float Paso = 72f;
 
-    public static void Construir(Scene escena)
+    public static void Construir(Scene escena, Sesion sesion)
     {
-        var jugador = Sesion.Actual.Jugador;
-        var lienzo = Fondo.Crear("Vermal", string.IsNullOrEmpty(jugador.Nombre) ? "Tu camino profesional" : $"¡Hola, {jugador.Nombre}!");
+        var jugador = sesion.Jugador;
+        var saludo = Textos.Saludo(jugador.Nombre);
+        var lienzo = Fondo.Crear("Vermal", saludo.Length == 0 ? "Tu camino profesional" : saludo);
         CajasMensaje.Instalar(lienzo);
         // The menu is the bottom screen: the keys reach it whenever nothing is open over it.
         lienzo.GameObject.AddComponent<ScreenLayer>();
 
         var servicios = new GameObject("Menu");
+        AvisosAlmacen.Instalar(servicios, AlmacenPartida.De(World.Current));
         var eliminacion = servicios.AddComponent<ControladorEliminacionDatosPartida>();
         var salida = servicios.AddComponent<ApplicationUtils>();
         var menu = servicios.AddComponent<MenuPrincipal>();
         menu._eliminacion = eliminacion;
         menu._salida = salida;
+        menu._sesion = sesion;
 
-        var hayPartida = !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
+        var hayPartida = !string.IsNullOrEmpty(AlmacenPartida.De(World.Current).Leer(DataManager.LlaveGuardado));
         var y = 150f;
         var continuar = Widgets.Boton(lienzo.Transform, "Continuar", "Continuar", Widgets.Centro, new Vector2(0f, y), TamanoBoton,
             Paleta.Exito, menu.Continuar);
@@ -51,12 +57,12 @@ public static class EscenaMenuPrincipal
         Widgets.Boton(lienzo.Transform, "Salir", "Salir", Widgets.Centro, new Vector2(0f, y - Paso), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
-        menu._tutorial = Tutorial(lienzo.Transform);
-        menu._pedirDuracionAlEntrar = Sesion.Actual.ElegirNuevaPartida;
-        Sesion.Actual.ElegirNuevaPartida = false;
+        menu._tutorial = Tutorial(lienzo.Transform, sesion.CarpetaContenido, TratoJugador.De(jugador));
+        menu._pedirDuracionAlEntrar = sesion.ElegirNuevaPartida;
+        sesion.ElegirNuevaPartida = false;
         menu._duracion = Duracion(lienzo.Transform, menu);
         menu._objetivo = TarjetaObjetivo.Crear(lienzo.Transform, menu.ElegirObjetivo);
-        PantallaTitulo.Mostrar(escena, lienzo.GameObject, servicios);
+        PantallaTitulo.Mostrar(escena, lienzo.GameObject, servicios, sesion.CarpetaContenido);
     }
 
     /// <summary>The career lengths, one button each; the card's own button cancels.</summary>
@@ -72,7 +78,8 @@ public static class EscenaMenuPrincipal
             var meses = opciones[i];
             var texto = meses == DuracionCarrera.Libre
                 ? "Libre · sin final"
-                : $"{DuracionCarrera.Nombre(meses)} · {meses} meses ({meses / 12} años)";
+                : $"{DuracionCarrera.Nombre(meses)} · {Textos.Meses(meses)} " +
+                  $"({Cifras.Contar(meses / 12, "año", "años")})";
             Widgets.Boton(piezas.Raiz.Transform, "Duracion " + DuracionCarrera.Nombre(meses), texto, Widgets.Arriba,
                 new Vector2(0f, -160f - i * 68f), new Vector2(420f, 56f), Paleta.Primario,
                 () => menu.ElegirDuracion(meses));
@@ -83,13 +90,13 @@ public static class EscenaMenuPrincipal
     }
 
     /// <summary>The tutorial cards, one panel each: on, back, or skip the rest.</summary>
-    private static ControladorTarjetaTutorial Tutorial(Transform lienzo)
+    private static ControladorTarjetaTutorial Tutorial(Transform lienzo, string carpetaContenido, Trato trato)
     {
         var saltar = new List<Button>();
         var raiz = new GameObject("Tarjetas tutorial");
         raiz.Transform.SetParent(lienzo, false);
         RectTransform.Of(raiz).Stretch();
-        var (catalogo, problemas) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido);
+        var (catalogo, problemas) = CatalogueLoader.Load(carpetaContenido, trato: trato);
         var tarjetas = catalogo?.Tutorial ?? [];
         foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
         for (var i = 0; i < tarjetas.Length; i++)

@@ -18,6 +18,7 @@ public sealed class MenuPrincipal : Behaviour
     internal ControladorTarjetaTutorial? _tutorial;
     internal Tarjetas.Piezas? _duracion;
     internal Tarjetas.Piezas? _objetivo;
+    internal Sesion? _sesion;
     private int _mesesElegidos;
 
     /// <summary>Set when the player chose a new game at the end of a career: the menu asks at once.</summary>
@@ -25,7 +26,7 @@ public sealed class MenuPrincipal : Behaviour
 
     protected override void Start()
     {
-        World.Current.Log.Info("Menú principal listo");
+        World.Current.Log.Info(LineasLog.MenuListo);
         if (_pedirDuracionAlEntrar) NuevaPartida();
     }
 
@@ -58,7 +59,7 @@ public sealed class MenuPrincipal : Behaviour
         _mesesElegidos = meses;
         _objetivo.Acciones.Configurar("Cancelar", null);
         _objetivo.Info.Mostrar();
-        World.Current.Log.Info("Eligiendo el objetivo de la carrera");
+        World.Current.Log.Info(LineasLog.EligiendoObjetivo);
     }
 
     public void ElegirObjetivo(Objetivo objetivo)
@@ -69,10 +70,10 @@ public sealed class MenuPrincipal : Behaviour
 
     private void Empezar(int meses, Objetivo objetivo)
     {
-        Sesion.Actual.MesesCarrera = meses;
+        if (_sesion is not null) _sesion.MesesCarrera = meses;
         if (HayPartida()) _eliminacion?.EliminarDatos();
-        TableroPartida.Elegir(Sesion.Actual.CarpetaContenido);
-        ObjetivoPartida.Elegir(World.Current.Preferences, World.Current.Log, objetivo);
+        TableroPartida.Elegir(_sesion?.CarpetaContenido ?? OpcionesEjecucion.SinConexion.CarpetaContenido);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(World.Current), objetivo);
         World.Current.Scenes.Load(Escenas.Juego);
     }
 
@@ -87,9 +88,9 @@ public sealed class MenuPrincipal : Behaviour
         if (_duracion is null) return;
         _duracion.Acciones.Configurar("Cancelar", null);
         _duracion.Info.Mostrar();
-        World.Current.Log.Info("Eligiendo la duración de la carrera");
+        World.Current.Log.Info(LineasLog.EligiendoDuracion);
     }
 
     private static bool HayPartida() =>
-        !string.IsNullOrEmpty(World.Current.Preferences.GetString(DataManager.LlaveGuardado));
+        !string.IsNullOrEmpty(AlmacenPartida.De(World.Current).Leer(DataManager.LlaveGuardado));
 }

@@ -4,6 +4,7 @@ using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Goals;
+using Vermal.Game.Storage;
 using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Menu;
@@ -16,11 +17,11 @@ public static class PanelesMetas
     /// <summary>"Récords" at <paramref name="posicion"/> and "Logros" one step below it, each opening its screen.</summary>
     public static void Botones(Transform lienzo, Vector2 posicion, float paso, Vector2 medida, Color color)
     {
-        var mundo = World.Current;
+        var almacen = AlmacenPartida.De(World.Current);
         var records = Crear(lienzo, "Panel records", "Récords",
-            () => TextoRecords.Escribir(AlmacenRecords.Leer(mundo.Preferences, mundo.Log)));
+            () => TextoRecords.Escribir(AlmacenRecords.Leer(almacen)));
         var logros = Crear(lienzo, "Panel logros", "Logros",
-            () => TextoLogros.Escribir(AlmacenLogros.Leer(mundo.Preferences, mundo.Log)));
+            () => TextoLogros.Escribir(AlmacenLogros.Leer(almacen)));
         Widgets.Boton(lienzo, "Records", "Récords", Widgets.Centro, posicion, medida, color, records.Abrir);
         Widgets.Boton(lienzo, "Logros", "Logros", Widgets.Centro, posicion - new Vector2(0f, paso), medida, color, logros.Abrir);
     }

@@ -24,11 +24,11 @@ public static class PantallaTitulo
     /// Plays the title over the menu's screen and services, which stay hidden until it ends. It does not play when seen
     /// already this run, with fewer effects, or when the catalogue cannot be read (the menu's tutorial reports that).
     /// </summary>
-    public static void Mostrar(Scene escena, GameObject pantallaMenu, GameObject serviciosMenu)
+    public static void Mostrar(Scene escena, GameObject pantallaMenu, GameObject serviciosMenu, string carpetaContenido)
     {
         var world = World.Current;
         if (!ArranqueTitulo.De(world).Gastar() || ControladorAjustes.Actual.ReducirEfectos) return;
-        var (catalogo, _) = CatalogueLoader.Load(Sesion.Actual.CarpetaContenido, TableroPartida.Guardado());
+        var (catalogo, _) = CatalogueLoader.Load(carpetaContenido, TableroPartida.Guardado());
         if (catalogo is null) return;
 
         var tablero = Tablero(escena, catalogo);

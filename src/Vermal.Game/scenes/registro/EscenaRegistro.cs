@@ -4,6 +4,7 @@ using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Registration;
+using Vermal.Game.Storage;
 using Vermal.Scenes.Comun;
 using Vermal.Scenes.Menu;
 using Vermal.Ui.Kit;
@@ -22,18 +23,21 @@ public static class EscenaRegistro
         ("Departamento", "Departamento", "Tu departamento"),
     ];
 
-    public static void Construir(Scene escena)
+    public static void Construir(Scene escena, Sesion sesion)
     {
         var lienzo = Fondo.Crear("Vermal", "Tu camino profesional empieza aquí");
+        CajasMensaje.Instalar(lienzo);
         // The game starts here: the first menu of the run opens with the title.
         ArranqueTitulo.De(World.Current).Armar();
-        var sesion = Sesion.Actual;
         var jugador = sesion.Jugador;
 
         var servicios = new GameObject("Registro");
+        // A damaged store is told before the form can write over anything.
+        AvisosAlmacen.Instalar(servicios, AlmacenPartida.De(World.Current));
         var conexion = servicios.AddComponent<Conexion>();
         conexion._apiEndpoint = ConfiguracionRegistro.ConstruirEndpoint(sesion.ServidorRegistro);
         conexion._limite = sesion.Opciones.LimiteRegistro;
+        conexion._tamanoMaximoRespuesta = sesion.Opciones.TamanoRespuestaRegistro;
         var registro = servicios.AddComponent<ControladorRegistroUsuario>();
         registro._userInfo = jugador;
         registro._conexion = conexion;

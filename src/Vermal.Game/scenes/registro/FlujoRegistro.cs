@@ -5,6 +5,8 @@ using Vermal.Engine.Scenes;
 using Vermal.Engine.Tasks;
 using Vermal.Engine.UI;
 using Vermal.Game.Registration;
+using Vermal.Game.Storage;
+using Vermal.Scenes.Juego;
 using Vermal.Ui.Panels;
 
 namespace Vermal.Scenes.Registro;
@@ -43,9 +45,11 @@ public sealed class FlujoRegistro : Behaviour
 
     protected override void Start()
     {
-        var preferencias = World.Current.Preferences;
-        var hayLlave = !string.IsNullOrEmpty(preferencias.GetString(ControladorRegistroUsuario.LlaveLocal));
-        var hayPendiente = preferencias.HasKey(ControladorRegistroUsuario.RegistroPendiente);
+        var almacen = AlmacenPartida.De(World.Current);
+        // Who plays is known here whether or not a registry answers.
+        _registro?.RestaurarPerfilLocal();
+        var hayLlave = !string.IsNullOrEmpty(almacen.Leer(ControladorRegistroUsuario.LlaveLocal));
+        var hayPendiente = almacen.Hay(ControladorRegistroUsuario.RegistroPendiente);
         var enLinea = _conexion is { EnLinea: true };
         if (!enLinea && (hayLlave || hayPendiente)) { IrAlMenu(); return; }
         if (!enLinea)
@@ -71,7 +75,7 @@ public sealed class FlujoRegistro : Behaviour
     public void UsuarioRegistrado()
     {
         TerminarEspera();
-        Avisar($"¡Hola, {_registro?._userInfo?.Nombre}!");
+        Avisar(Textos.Saludo(_registro?._userInfo?.Nombre));
         StartTask(IrAlMenuTras(EsperaSaludo));
     }
 
@@ -90,7 +94,7 @@ public sealed class FlujoRegistro : Behaviour
 
     public void Enviar()
     {
-        World.Current.Log.Info("Formulario de registro enviado");
+        World.Current.Log.Info(LineasLog.FormularioEnviado);
         _login?.ValidarInformacion();
     }
 
@@ -112,6 +116,7 @@ public sealed class FlujoRegistro : Behaviour
     {
         foreach (var campo in Campos) _formulario?.SetInputIncorrect(campo, false);
         _login?.RegistrarInformacion();
+        _registro?.GuardarPerfilLocal();
         if (_conexion is { EnLinea: true })
         {
             EnviarRegistro();
@@ -129,7 +134,7 @@ public sealed class FlujoRegistro : Behaviour
         TerminarEspera();
         _registro?.GuardarLlaveLocal();
         _registro?.BorrarPendiente();
-        World.Current.Log.Info($"Registro enviado para {Correo.Enmascarar(_registro?._userInfo?.Email)}");
+        World.Current.Log.Info(LineasLog.RegistroEnviado + Correo.Enmascarar(_registro?._userInfo?.Email));
         IrAlMenu();
     }
 
@@ -179,7 +184,7 @@ public sealed class FlujoRegistro : Behaviour
     {
         Avisar(texto);
         _continuar?.GameObject.SetActive(true);
-        World.Current.Log.Info("Aviso de registro: " + texto);
+        World.Current.Log.Info(LineasLog.AvisoRegistro + texto);
     }
 
     private void GuardarParaDespues()
@@ -251,13 +256,13 @@ public sealed class FlujoRegistro : Behaviour
     private static IEnumerator AvisarFormularioAbierto(GenericPanel formulario)
     {
         yield return new WaitUntil(() => formulario.PanelOpened);
-        World.Current.Log.Info("Formulario de registro mostrado");
+        World.Current.Log.Info(LineasLog.FormularioMostrado);
     }
 
     private static IEnumerator AvisarFormularioCerrado(GenericPanel formulario)
     {
         yield return new WaitWhile(() => formulario.GameObject.ActiveSelf);
-        World.Current.Log.Info("Formulario de registro cerrado");
+        World.Current.Log.Info(LineasLog.FormularioCerrado);
     }
 
     private void Avisar(string texto)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vermal.Core.Events.Values;
+using Vermal.Engine;
 using Vermal.Engine.Scenes;
 
 namespace Vermal.Ui.Cards;
@@ -7,6 +8,7 @@ namespace Vermal.Ui.Cards;
 /// <summary>
 /// Feeds the status bar with the money and the hours in use, never showing more hours than the budget.
 /// </summary>
+[KeptUnused("feeds the plain status bar; BarraEstado listens to the same figures itself")]
 public class ControladorEstadoJugador : Behaviour
 {
     internal ComponenteInformacionUI? _componenteInformacionUI;

@@ -44,15 +44,18 @@ public sealed class AccionesTarjeta : Behaviour
     }
 
     /// <summary>
-    /// The back key declines: the second choice when the card shows one ("Ahora no"), or the only button when it
-    /// just closes the card. A card whose only button goes on ("Aceptar") waits for it.
+    /// One rule for the back key on every card: it takes the choice that decides nothing. On a decision that is the
+    /// second choice ("Ahora no", "Cancelar"); on a card that only tells what happened or will happen, its one button
+    /// ("Aceptar", "Cerrar"). A card whose one button commits to something ("Lanzar dado") must be answered, and waits.
     /// </summary>
     private void Atras()
     {
         if (_alAtras is not null) _alAtras();
         else if (_secundario is { } secundario && secundario.GameObject.ActiveSelf) secundario.Click();
-        else if (_primario is { } primario && Widgets.EtiquetaDe(primario).Text is "Cerrar" or "Cancelar") primario.Click();
+        else if (_primario is { } primario && SoloInforma(Widgets.EtiquetaDe(primario).Text)) primario.Click();
     }
+
+    public static bool SoloInforma(string boton) => boton is "Aceptar" or "Cerrar" or "Cancelar";
 
     public void PulsarPrimario() => Ejecutar(ref _alPrimario);
 

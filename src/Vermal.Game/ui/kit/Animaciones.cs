@@ -12,11 +12,12 @@ public static class Animaciones
     public static SOAnimationsCurvePanelUI Curvas(Component panel, float segundos = 0.3f)
     {
         var curvas = Curvas(segundos);
-        VelocidadPanel.Adjuntar(panel.GameObject, curvas);
+        VelocidadAnimada.DelPanel(panel.GameObject, curvas);
         return curvas;
     }
 
-    /// <summary>A panel on the object with these curves; optionally dimmed behind, and outside the cards' queue.
+    /// <summary>
+    /// A panel on the object with these curves; optionally dimmed behind, and outside the cards' queue.
     /// </summary>
     public static GenericPanel Panel(GameObject objeto, float segundos = 0.3f,
         SOImageBackgroundPanelConfiguration? fondo = null, bool fueraDeCola = false)
@@ -28,7 +29,8 @@ public static class Animaciones
         return panel;
     }
 
-    /// <summary>A panel over everything, like the pause menu: outside the cards' queue; a click beside closes it.
+    /// <summary>
+    /// A panel over everything, like the pause menu: outside the cards' queue; a click beside closes it.
     /// </summary>
     public static GenericPanel Superpuesto(GameObject objeto) =>
         Panel(objeto, 0.2f, Atenuado(clicCierra: true), fueraDeCola: true);

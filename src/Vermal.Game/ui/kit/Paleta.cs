@@ -26,7 +26,7 @@ public static class Paleta
     public static readonly Color Mesa = Color.FromBytes(46, 110, 72);
     public static readonly Color Borde = Color.FromBytes(120, 86, 52);
     public static readonly Color TituloDato = new(0.7f, 0.78f, 0.86f);
-    public static readonly Color Formacion = Color.FromBytes(142, 68, 173);
+    public static readonly Color Formacion = Color.FromBytes(130, 61, 151);
     public static readonly Color Emprendimiento = Color.FromBytes(241, 196, 15);
     public static readonly Color Ganancia = Color.FromBytes(46, 204, 113);
     public static readonly Color Perdida = Color.FromBytes(231, 76, 60);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vermal.Engine;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
@@ -30,32 +31,26 @@ public abstract partial class AbstractSingletonPanelUIAnimation<T>
         return map;
     }
 
-    public float GetInputField(string argInputName)
-    {
-        GetInputsField();
-        if (!dictionaryInputField!.TryGetValue(argInputName, out var field))
-        {
-            LogMissingInput(argInputName);
-            return FloatFailure;
-        }
-        if (float.TryParse(field.Text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value)) return value;
-        World.Current.Log.Warning("El input con nombre : \"" + argInputName
-            + "\" no es de tipo float o el campo esta vacio", this);
-        return FloatFailure;
-    }
+    public float GetInputField(string argInputName) =>
+        GetInputNumber(argInputName, NumberStyles.Any, "float", FloatFailure);
 
-    public int GetInputInt(string argInputName)
+    public int GetInputInt(string argInputName) =>
+        GetInputNumber(argInputName, NumberStyles.Integer, "Int", IntFailure);
+
+    /// <summary>The number a field of the panel holds, or the failure value when it has none or no such field.</summary>
+    private TNumber GetInputNumber<TNumber>(string argInputName, NumberStyles styles, string kind, TNumber failure)
+        where TNumber : INumberBase<TNumber>
     {
         GetInputsField();
         if (!dictionaryInputField!.TryGetValue(argInputName, out var field))
         {
             LogMissingInput(argInputName);
-            return IntFailure;
+            return failure;
         }
-        if (int.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
+        if (TNumber.TryParse(field.Text, styles, CultureInfo.InvariantCulture, out var value)) return value;
         World.Current.Log.Warning("El input con nombre : \"" + argInputName
-            + "\" no es de tipo Int o el campo esta vacio", this);
-        return IntFailure;
+            + "\" no es de tipo " + kind + " o el campo esta vacio", this);
+        return failure;
     }
 
     public string GetInputString(string argInputName)

@@ -54,7 +54,7 @@ public class ControladorNotificacionFinalizacion : Behaviour
     public string RemplazarTemplate(string template, Cargo[] cargos)
     {
         var lista = new StringBuilder();
-        foreach (var cargo in cargos) Agregar(lista, EtiquetaCargo, cargo.Name, cargo.Description);
+        foreach (var cargo in cargos) Agregar(lista, EtiquetaCargo, cargo.Titulo, cargo.Description);
         return template.Replace("{CONTENIDO}", lista.ToString());
     }
 

@@ -1,16 +1,10 @@
-using Vermal.Engine.Scenes;
 using Vermal.Game.Careers.Catalogue;
-using Vermal.Ui.Cards;
-using Vermal.Ui.Panels;
 
 namespace Vermal.Ui.Texts;
 
 /// <summary>Writes a training bonus that has just been applied.</summary>
-public class HelperInformacionBonificacionFormacion : Behaviour
+public class HelperInformacionBonificacionFormacion : HelperInformacionTarjeta
 {
-    internal ComponenteInfoTarjeta? _tarjeta;
-    internal GenericPanel? _panel;
-    internal bool _mostrarTarjetaAlActualizarInfo = true;
     internal string _contenidoAplicar =
         "Se ha aplicado la siguiente bonificación:\n\n{BONIFICACION_NOMBRE}\n\n{BONIFICACION_DESCRIPCION}";
 
@@ -25,11 +19,4 @@ public class HelperInformacionBonificacionFormacion : Behaviour
             .Replace("{BONIFICACION_NOMBRE}",
                 string.IsNullOrEmpty(bonificacion?.Nombre) ? "Formación" : bonificacion.Nombre)
             .Replace("{BONIFICACION_DESCRIPCION}", bonificacion?.Descripcion ?? string.Empty);
-
-    public void MostrarTarjetaAlActualizarInfo()
-    {
-        if (!_mostrarTarjetaAlActualizarInfo) return;
-        if (_panel is null) GameObject.SetActive(true);
-        else _panel.ShowPanel(true, false);
-    }
 }

@@ -45,23 +45,29 @@ public class HelperInformacionCargo : Behaviour
         if (EngineObject.Exists(casilla)) Sector = casilla!.GetComponent<EmpresaComponente>()?.SectorAsociado;
 
         _tarjeta!.Titulo = string.IsNullOrEmpty(empresa?.Nombre) ? "Empresa" : empresa.Nombre;
-        _tarjeta.Contenido = GenerarTextoSector(Sector) + GenerarTextoCargo(empresa, cargo);
+        _tarjeta.Contenido = GenerarTextoSector(empresa, Sector) + GenerarTextoCargo(empresa, cargo);
         if (_imagen is not null) _tarjeta.SpriteTarjeta = _imagen;
     }
 
-    /// <summary>The sector's text heads the offer; without a sector it is left out.</summary>
-    public string GenerarTextoSector(SectorEmprendimiento? sector)
+    /// <summary>
+    /// The sector's text heads the offer; without a sector it is left out. {EMPRESA_DESCRIPCION} brings the company's
+    /// own description, for a template that would rather describe the company than a business of its sector.
+    /// </summary>
+    public string GenerarTextoSector(Empresa? empresa, SectorEmprendimiento? sector)
     {
         if (sector is null) return string.Empty;
-        return _templateInfoSector
+        var descripcion = empresa?.Descripcion ?? string.Empty;
+        var texto = _templateInfoSector
+            .Replace("{EMPRESA_DESCRIPCION}", descripcion)
             .Replace("{SECTOR_NOMBRE}", sector.Nombre ?? string.Empty)
             .Replace("{SECTOR_DESCRIPCION}", sector.Descripcion ?? string.Empty);
+        return descripcion.Length == 0 ? texto.TrimStart('\n') : texto;
     }
 
     public string GenerarTextoCargo(Empresa? empresa, Cargo? cargo) =>
         _templateContenido
             .Replace("{EMPRESA}", empresa?.Nombre ?? string.Empty)
-            .Replace("{CARGO_NOMBRE}", cargo?.Name ?? string.Empty)
+            .Replace("{CARGO_NOMBRE}", cargo?.Titulo ?? string.Empty)
             .Replace("{CARGO_DESCRIPCION}", cargo?.Description ?? string.Empty)
             .Replace("{CARGO_HORA}", Digitos(cargo?.CargaHoraria ?? 0))
             .Replace("{CARGO_SALARIO}", Digitos(cargo?.Salario ?? 0));

@@ -1,17 +1,11 @@
 using Vermal.Engine.Events;
-using Vermal.Engine.Scenes;
 using Vermal.Game.Careers.Catalogue;
-using Vermal.Ui.Cards;
-using Vermal.Ui.Panels;
 
 namespace Vermal.Ui.Texts;
 
 /// <summary>Writes the labour course an institution offers and remembers it as the chosen one.</summary>
-public class HelperInformacionFormacionLaboral : Behaviour
+public class HelperInformacionFormacionLaboral : HelperInformacionTarjeta
 {
-    internal ComponenteInfoTarjeta? _tarjeta;
-    internal GenericPanel? _panel;
-    internal bool _mostrarTarjetaAlActualizarInfo = true;
     internal string _contenidoAplicar =
         "Esta institución te ofrece la siguiente oferta de formación:\n\n{FORMACION_NOMBRE}\n\n{FORMACION_DESCRIPCION}";
 
@@ -32,13 +26,6 @@ public class HelperInformacionFormacionLaboral : Behaviour
         input
             .Replace("{FORMACION_NOMBRE}", string.IsNullOrEmpty(formacion?.Nombre) ? "Formación" : formacion.Nombre)
             .Replace("{FORMACION_DESCRIPCION}", formacion?.Descripcion ?? string.Empty);
-
-    public void MostrarTarjetaAlActualizarInfo()
-    {
-        if (!_mostrarTarjetaAlActualizarInfo) return;
-        if (_panel is null) GameObject.SetActive(true);
-        else _panel.ShowPanel(true, false);
-    }
 
     public class FormacionEvent : BoundEvent<Formacion?>
     {

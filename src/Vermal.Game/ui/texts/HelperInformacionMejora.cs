@@ -1,16 +1,10 @@
-using Vermal.Engine.Scenes;
 using Vermal.Game.Business;
-using Vermal.Ui.Cards;
-using Vermal.Ui.Panels;
 
 namespace Vermal.Ui.Texts;
 
 /// <summary>Writes a business improvement that has been applied or cancelled.</summary>
-public class HelperInformacionMejora : Behaviour
+public class HelperInformacionMejora : HelperInformacionTarjeta
 {
-    internal ComponenteInfoTarjeta? _tarjeta;
-    internal GenericPanel? _panel;
-    internal bool _mostrarTarjetaAlActualizarInfo = true;
     internal string _tituloAplicar = "Mejora aplicada";
     internal string _tituloCancelar = "Mejora cancelada";
     internal string _contenidoAplicar =
@@ -38,11 +32,4 @@ public class HelperInformacionMejora : Behaviour
         input
             .Replace("{MEJORA_NOMBRE}", string.IsNullOrEmpty(mejora?.Name) ? "Mejora" : mejora.Name)
             .Replace("{MEJORA_DESCRIPCION}", mejora?.Description ?? string.Empty);
-
-    public void MostrarTarjetaAlActualizarInfo()
-    {
-        if (!_mostrarTarjetaAlActualizarInfo) return;
-        if (_panel is null) GameObject.SetActive(true);
-        else _panel.ShowPanel(true, false);
-    }
 }

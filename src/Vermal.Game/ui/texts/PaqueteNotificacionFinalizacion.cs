@@ -1,5 +1,6 @@
 using Vermal.Engine.Objects;
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Training;
 
 namespace Vermal.Ui.Texts;
 
@@ -10,6 +11,7 @@ public class PaqueteNotificacionFinalizacion : DataAsset
 {
     internal readonly List<Formacion> _formacionesFinalizadas = new();
     internal readonly List<Cargo> _cargosFinalizados = new();
+    private readonly Dictionary<Formacion, CursoLaboralTerminado> _resultados = new();
 
     public Cargo[] CargosFinalizados => _cargosFinalizados.ToArray();
 
@@ -26,11 +28,24 @@ public class PaqueteNotificacionFinalizacion : DataAsset
             _formacionesFinalizadas.Add(formacion);
     }
 
+    /// <summary>What an ended labour course did, told with it; the last one counts when it ended twice.</summary>
+    public void Registrar(CursoLaboralTerminado? resultado)
+    {
+        if (resultado is not null) _resultados[resultado.Curso] = resultado;
+    }
+
+    /// <summary>What the ended labour course did, or none when it was not heard of.</summary>
+    public CursoLaboralTerminado? ResultadoDe(Formacion formacion) => _resultados.GetValueOrDefault(formacion);
+
     public bool HayCargosFinalizados() => _cargosFinalizados.Count > 0;
 
     public bool HayFormacionesFinalizadas() => _formacionesFinalizadas.Count > 0;
 
     public void LimpiarCargos() => _cargosFinalizados.Clear();
 
-    public void LimpiarFormaciones() => _formacionesFinalizadas.Clear();
+    public void LimpiarFormaciones()
+    {
+        _formacionesFinalizadas.Clear();
+        _resultados.Clear();
+    }
 }

@@ -1,3 +1,4 @@
+using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Events;
 using Vermal.Engine.Scenes;
@@ -7,6 +8,7 @@ namespace Vermal.Visual.Cameras;
 /// <summary>
 /// Tracks the camera a switcher made live and the one it replaced, and tells when the live camera changes.
 /// </summary>
+[KeptUnused("the die camera is switched by its state's priority, so nothing tracks a switcher")]
 public class CurrentVirtualCamera : Behaviour
 {
     internal VirtualCameraSwitcher? _switcher;

@@ -8,6 +8,7 @@ namespace Vermal.Visual.Cameras;
 /// <summary>
 /// Turns a camera's follow offset with a tracked object, so the camera keeps its place relative to it as it turns.
 /// </summary>
+[KeptUnused("the board camera turns about its own pivot; no camera follows the pawn with an offset")]
 public class FollowOffsetRotator : Behaviour
 {
     internal VirtualCamera? _virtualCamera;

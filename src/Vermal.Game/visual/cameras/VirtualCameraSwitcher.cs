@@ -8,6 +8,7 @@ namespace Vermal.Visual.Cameras;
 /// <summary>
 /// Makes a virtual camera live by name, optionally after putting every other switchable camera on standby.
 /// </summary>
+[KeptUnused("the die camera is switched by its state's priority, not by name")]
 public class VirtualCameraSwitcher : Behaviour
 {
     public static readonly int LIVE = 20;

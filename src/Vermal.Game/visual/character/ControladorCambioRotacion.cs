@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Mathematics;
 using Vermal.Engine.Scenes;
@@ -6,6 +7,7 @@ using Vermal.Engine.Scenes;
 namespace Vermal.Visual.Character;
 
 /// <summary>Tells when its object has turned by more than a degree since the last time it told.</summary>
+[KeptUnused("nothing waits for the pawn to have turned; ControladorRotacionPersonaje turns it")]
 public class ControladorCambioRotacion : Behaviour
 {
     private const float UmbralGrados = 1f;

@@ -12,8 +12,6 @@ public class ControladorVariacionIdle : Behaviour
 
     private float _proximoTiempo;
 
-    public float ProximoTiempo => _proximoTiempo;
-
     protected override void OnEnable() => ActualizarProximoTiempo();
 
     protected override void Update()

@@ -1,8 +1,10 @@
+using Vermal.Engine;
 using Vermal.Engine.Scenes;
 
 namespace Vermal.Visual.Character;
 
 /// <summary>Copies a target's world rotation onto its own object.</summary>
+[KeptUnused("no piece copies another's rotation; ControladorRotacionPersonaje turns the pawn")]
 public class CopyRotation : Behaviour
 {
     internal Transform? _target;

@@ -1,8 +1,10 @@
+using Vermal.Engine;
 using Vermal.Engine.Scenes;
 
 namespace Vermal.Visual.Character;
 
 /// <summary>Copies a target's world position onto its own object.</summary>
+[KeptUnused("no piece follows another's position; the pawn's parts are its children")]
 public class CopyTransform : Behaviour
 {
     internal Transform? _target;

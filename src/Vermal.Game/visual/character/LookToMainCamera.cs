@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Engine;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Mathematics;
 using Vermal.Engine.Scenes;
@@ -8,6 +9,7 @@ namespace Vermal.Visual.Character;
 /// <summary>
 /// Keeps its object facing the main camera, so a label stays readable from wherever the camera looks.
 /// </summary>
+[KeptUnused("no label turns to the camera: the square names lie printed on the board")]
 public class LookToMainCamera : Behaviour
 {
     internal Transform? transformMainCamera;

@@ -11,20 +11,22 @@ namespace Vermal.Visual.Painting;
 /// </summary>
 public static class IconoCasilla
 {
-    public static void Dibujar(Pintura lienzo, TipoCasilla tipo, Vector2 origen, float lado, Color tinta, Color fondo)
+    /// <summary>One icon per kind, none by default, so a kind left out is not drawn as another's.</summary>
+    private static readonly Dictionary<TipoCasilla, Action<Caja>> Iconos = new()
     {
-        var caja = new Caja(lienzo, origen, lado, tinta, fondo);
-        switch (tipo)
-        {
-            case TipoCasilla.Inicio: Bandera(caja); break;
-            case TipoCasilla.Empresa: Maletin(caja); break;
-            case TipoCasilla.InstitucionEducativa: Birrete(caja); break;
-            case TipoCasilla.InstitucionLaboral: LlaveInglesa(caja); break;
-            case TipoCasilla.AgenciaEmpleo: ApretonDeManos(caja); break;
-            case TipoCasilla.Emprendimiento: Bombilla(caja); break;
-            default: Estrella(caja); break;
-        }
-    }
+        [TipoCasilla.Inicio] = Bandera,
+        [TipoCasilla.Empresa] = Maletin,
+        [TipoCasilla.InstitucionEducativa] = Birrete,
+        [TipoCasilla.InstitucionLaboral] = LlaveInglesa,
+        [TipoCasilla.AgenciaEmpleo] = ApretonDeManos,
+        [TipoCasilla.Emprendimiento] = Bombilla,
+        [TipoCasilla.Eventualidad] = Estrella,
+    };
+
+    public static bool TieneIcono(TipoCasilla tipo) => Iconos.ContainsKey(tipo);
+
+    public static void Dibujar(Pintura lienzo, TipoCasilla tipo, Vector2 origen, float lado, Color tinta, Color fondo) =>
+        Iconos[tipo](new Caja(lienzo, origen, lado, tinta, fondo));
 
     private static void Bandera(Caja c)
     {

@@ -4,8 +4,7 @@ namespace Vermal.Visual.Sonido;
 
 /// <summary>
 /// A calm background loop made in code: four soft chords under a slow plucked arpeggio. It is built in a looping
-/// buffer,
-/// so the tails of the last chord sound on into the first and the loop has no seam.
+/// buffer, so the tails of the last chord sound on into the first and the loop has no seam.
 /// </summary>
 public static class MusicaFondo
 {

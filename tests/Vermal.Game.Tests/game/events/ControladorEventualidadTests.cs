@@ -66,6 +66,26 @@ public sealed class ControladorEventualidadTests : IDisposable
         Assert.Equal(apta, controlador.EventualidadCompatible(new Eventualidad { AumentoHoras = horas, Tipo = tipo }));
     }
 
+    public static TheoryData<Tipo> Situaciones => new(Enum.GetValues<Tipo>());
+
+    /// <summary>
+    /// A player in every situation at once (a job, a course, a business that runs) meets every condition, and one in
+    /// none meets only the unconditioned one: a situation no arm handles is never drawn, and fails here.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Situaciones))]
+    public void Every_situation_is_met_by_a_player_in_it_and_only_the_plain_one_by_a_player_in_none(Tipo tipo)
+    {
+        var eventualidad = new Eventualidad { Tipo = tipo };
+        var enNinguna = Controlador();
+        Assert.Equal(tipo == Tipo.Ninguno, enNinguna.TipoEventualidadValido(eventualidad));
+
+        _itinerario.RegistrarOcupacion(new Cargo());
+        _itinerario.RegistrarOcupacion(new Formacion());
+        _emprendimiento.DefinirEstadoFundacion(true);
+        Assert.True(Controlador().TipoEventualidadValido(eventualidad), $"no situation meets {tipo}");
+    }
+
     [Fact]
     public void Draw_repeats_until_a_suitable_eventuality_comes_up()
     {

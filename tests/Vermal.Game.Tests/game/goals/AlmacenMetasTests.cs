@@ -1,5 +1,6 @@
 using Vermal.Engine.Storage;
 using Vermal.Game.Goals;
+using Vermal.Game.Storage;
 using Vermal.Testing;
 
 namespace Vermal.Game.Tests.Game.Goals;
@@ -14,15 +15,15 @@ public class AlmacenMetasTests
     public void Records_keep_the_five_best_of_each_length_best_first_and_say_when_a_career_is_the_best()
     {
         using var test = new TestWorld();
-        var (preferencias, log) = (test.World.Preferences, test.World.Log);
+        var (preferencias, log, almacen) = (test.World.Preferences, test.World.Log, AlmacenPartida.De(test.World));
 
-        Assert.True(AlmacenRecords.Anotar(preferencias, log, Record(24, 5_000, "2026-01-02")));
-        Assert.False(AlmacenRecords.Anotar(preferencias, log, Record(24, 5_000, "2026-01-03")));
-        Assert.True(AlmacenRecords.Anotar(preferencias, log, Record(96, 1_000, "2026-01-04")));
+        Assert.True(AlmacenRecords.Anotar(almacen, Record(24, 5_000, "2026-01-02")));
+        Assert.False(AlmacenRecords.Anotar(almacen, Record(24, 5_000, "2026-01-03")));
+        Assert.True(AlmacenRecords.Anotar(almacen, Record(96, 1_000, "2026-01-04")));
         foreach (var puntos in new[] { 4_000, 7_000, 3_000, 6_000 })
-            AlmacenRecords.Anotar(preferencias, log, Record(24, puntos, "2026-02-01"));
+            AlmacenRecords.Anotar(almacen, Record(24, puntos, "2026-02-01"));
 
-        var records = AlmacenRecords.Leer(preferencias, log);
+        var records = AlmacenRecords.Leer(almacen);
 
         Assert.Equal([(24, 7_000), (24, 6_000), (24, 5_000), (24, 5_000), (24, 4_000), (96, 1_000)],
             records.Select(r => (r.Meses, r.Puntos)));
@@ -35,16 +36,16 @@ public class AlmacenMetasTests
     public void Achievements_and_the_goal_read_back_as_stored_and_unknown_ids_survive()
     {
         using var test = new TestWorld();
-        var (preferencias, log) = (test.World.Preferences, test.World.Log);
+        var (preferencias, log, almacen) = (test.World.Preferences, test.World.Log, AlmacenPartida.De(test.World));
 
-        AlmacenLogros.Guardar(preferencias, log,
+        AlmacenLogros.Guardar(almacen,
             [new LogroObtenido { Id = "colchon", Fecha = "2026-03-04" },
                 new LogroObtenido { Id = "de-otra-version", Fecha = "2027-01-01" }]);
-        ObjetivoPartida.Elegir(preferencias, log, Objetivo.Emprendedor);
+        ObjetivoPartida.Elegir(almacen, Objetivo.Emprendedor);
 
         Assert.Equal([("colchon", "2026-03-04"), ("de-otra-version", "2027-01-01")],
-            AlmacenLogros.Leer(preferencias, log).Select(l => (l.Id, l.Fecha)));
-        var guardado = ObjetivoPartida.Leer(preferencias, log);
+            AlmacenLogros.Leer(almacen).Select(l => (l.Id, l.Fecha)));
+        var guardado = ObjetivoPartida.Leer(almacen);
         Assert.Equal((Objetivo.Emprendedor, false), (ObjetivoPartida.De(guardado, log), guardado.Registrado));
         Assert.Equal("{\"objetivo\":\"emprendedor\",\"registrado\":false,\"record\":false,\"logros\":[]}",
             preferencias.GetString(ObjetivoPartida.Llave));
@@ -53,7 +54,7 @@ public class AlmacenMetasTests
                      "{\"objetivo\":\"emprendedor\",\"registrado\":true,\"record\":false,\"logros\":null}" })
         {
             preferencias.SetString(ObjetivoPartida.Llave, antes);
-            Assert.Equal((true, 0), (ObjetivoPartida.Leer(preferencias, log).Registrado, ObjetivoPartida.Leer(preferencias, log).Logros.Length));
+            Assert.Equal((true, 0), (ObjetivoPartida.Leer(almacen).Registrado, ObjetivoPartida.Leer(almacen).Logros.Length));
         }
         Assert.Empty(test.Warnings);
     }
@@ -72,25 +73,26 @@ public class AlmacenMetasTests
         using var test = new TestWorld();
         var preferencias = (MemoryPreferenceStore)test.World.Preferences;
         var log = test.World.Log;
+        var almacen = AlmacenPartida.De(test.World);
         preferencias.SetString(llave, texto);
 
         var leidos = llave switch
         {
-            AlmacenRecords.Llave => AlmacenRecords.Leer(preferencias, log).Count,
-            AlmacenLogros.Llave => AlmacenLogros.Leer(preferencias, log).Count,
-            _ => (int)ObjetivoPartida.De(ObjetivoPartida.Leer(preferencias, log), log),
+            AlmacenRecords.Llave => AlmacenRecords.Leer(almacen).Count,
+            AlmacenLogros.Llave => AlmacenLogros.Leer(almacen).Count,
+            _ => (int)ObjetivoPartida.De(ObjetivoPartida.Leer(almacen), log),
         };
 
         Assert.Equal(0, leidos);
         Assert.Single(test.Warnings);
         Assert.Equal(texto, Assert.Single(preferencias.KeptAside.Values));
         // What is written next replaces the text; the copy stays.
-        AlmacenRecords.Anotar(preferencias, log, Record(24, 10, "2026-01-01"));
-        AlmacenLogros.Guardar(preferencias, log, [new LogroObtenido { Id = "colchon", Fecha = "2026-01-01" }]);
-        ObjetivoPartida.Elegir(preferencias, log, Objetivo.Estabilidad);
-        Assert.Equal(10, Assert.Single(AlmacenRecords.Leer(preferencias, log)).Puntos);
-        Assert.Equal("colchon", Assert.Single(AlmacenLogros.Leer(preferencias, log)).Id);
-        Assert.Equal(Objetivo.Estabilidad, ObjetivoPartida.De(ObjetivoPartida.Leer(preferencias, log), log));
+        AlmacenRecords.Anotar(almacen, Record(24, 10, "2026-01-01"));
+        AlmacenLogros.Guardar(almacen, [new LogroObtenido { Id = "colchon", Fecha = "2026-01-01" }]);
+        ObjetivoPartida.Elegir(almacen, Objetivo.Estabilidad);
+        Assert.Equal(10, Assert.Single(AlmacenRecords.Leer(almacen)).Puntos);
+        Assert.Equal("colchon", Assert.Single(AlmacenLogros.Leer(almacen)).Id);
+        Assert.Equal(Objetivo.Estabilidad, ObjetivoPartida.De(ObjetivoPartida.Leer(almacen), log));
         Assert.Equal(texto, Assert.Single(preferencias.KeptAside.Values));
         Assert.Single(test.Warnings);
     }
@@ -102,7 +104,7 @@ public class AlmacenMetasTests
         test.World.Preferences.SetString(ObjetivoPartida.Llave, "{\"objetivo\":\"millonario\"}");
 
         Assert.Equal(Objetivo.Ninguno,
-            ObjetivoPartida.De(ObjetivoPartida.Leer(test.World.Preferences, test.World.Log), test.World.Log));
+            ObjetivoPartida.De(ObjetivoPartida.Leer(AlmacenPartida.De(test.World)), test.World.Log));
         Assert.Contains(test.Warnings, w => w.Contains("millonario", StringComparison.Ordinal));
     }
 
@@ -122,18 +124,20 @@ public class AlmacenMetasTests
             };
             File.WriteAllText(Path.Combine(carpeta, "preferences.json"),
                 System.Text.Json.JsonSerializer.Serialize(antiguo));
-            var preferencias = new FilePreferenceStore(carpeta, test.World.Log);
+            test.World.Preferences = new FilePreferenceStore(carpeta, test.World.Log);
             var log = test.World.Log;
+            var almacen = AlmacenPartida.De(test.World);
 
-            Assert.Empty(AlmacenRecords.Leer(preferencias, log));
-            Assert.Empty(AlmacenLogros.Leer(preferencias, log));
-            Assert.Equal(Objetivo.Ninguno, ObjetivoPartida.De(ObjetivoPartida.Leer(preferencias, log), log));
-            AlmacenRecords.Anotar(preferencias, log, Record(24, 1_234, "2026-05-06"));
-            AlmacenLogros.Guardar(preferencias, log, [new LogroObtenido { Id = "colchon", Fecha = "2026-05-06" }]);
+            Assert.Empty(AlmacenRecords.Leer(almacen));
+            Assert.Empty(AlmacenLogros.Leer(almacen));
+            Assert.Equal(Objetivo.Ninguno, ObjetivoPartida.De(ObjetivoPartida.Leer(almacen), log));
+            AlmacenRecords.Anotar(almacen, Record(24, 1_234, "2026-05-06"));
+            AlmacenLogros.Guardar(almacen, [new LogroObtenido { Id = "colchon", Fecha = "2026-05-06" }]);
 
             var reabierto = new FilePreferenceStore(carpeta, log);
+            test.World.Preferences = reabierto;
             foreach (var (llave, valor) in antiguo) Assert.Equal(valor, reabierto.GetString(llave));
-            Assert.Equal(1_234, Assert.Single(AlmacenRecords.Leer(reabierto, log)).Puntos);
+            Assert.Equal(1_234, Assert.Single(AlmacenRecords.Leer(almacen)).Puntos);
             Assert.Empty(test.Warnings);
         }
         finally

@@ -32,6 +32,23 @@ public sealed class ControladorFinanzasTests : IDisposable
         foreach (var salario in salarios) _itinerario.RegistrarOcupacion(new Cargo { Salario = salario });
     }
 
+    [Fact]
+    public void Salaries_summing_past_the_integer_range_pay_the_cap_and_a_huge_loss_takes_it_all()
+    {
+        Cargos(int.MaxValue - 10, int.MaxValue - 20);
+        var contador = Contador(10000);
+        contador.DineroMaximo = int.MaxValue;
+        var finanzas = Finanzas(contador);
+
+        Assert.Equal(int.MaxValue, finanzas.CalcularGananciaTotal(_itinerario.ObtenerCargos()));
+        finanzas.RestarCantidadMensual();
+        Assert.Equal(10000L + int.MaxValue - (long)MathF.Floor(int.MaxValue * 0.1f), contador.Dinero);
+
+        var perdida = new Emprendimiento { Beneficio = int.MinValue };
+        perdida.DefinirEstadoFundacion(true);
+        Assert.Equal(int.MaxValue, Finanzas(contador, perdida).CalcularCobros(100, 0.1f, 150));
+    }
+
     // Salaries, business profit (null: no business), founded, factor → change of a money of 10 000.
     [Theory]
     [InlineData(new int[0], null, false, 0.1f, -150)]

@@ -34,7 +34,7 @@ public class ControladorRegistroUsuarioTests
     public void A_stored_key_the_registry_knows_fills_the_player_and_reports_registered()
     {
         using var test = new TestWorld();
-        using var registry = new ReferenceRegistry();
+        using var registry = RunningRegistry.Start();
         registry.Insert(new Player("ana@x.co", "Ana", "Femenino", "Envigado", "Antioquia"));
         test.World.Preferences.SetString("llave", "{\"email\":\"ana@x.co\"}");
         var screen = Build(registry.Endpoint);
@@ -56,7 +56,7 @@ public class ControladorRegistroUsuarioTests
     public void A_stored_key_the_registry_does_not_know_reports_unregistered()
     {
         using var test = new TestWorld();
-        using var registry = new ReferenceRegistry();
+        using var registry = RunningRegistry.Start();
         test.World.Preferences.SetString("llave", "{\"email\":\"nadie@x.co\"}");
         var screen = Build(registry.Endpoint);
 

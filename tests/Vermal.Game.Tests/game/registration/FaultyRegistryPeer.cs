@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Vermal.Testing;
 
 namespace Vermal.Game.Tests.Game.Registration;
 
@@ -17,11 +18,13 @@ public enum RegistryFault
     Dropped,
     ServerError,
     /// <summary>
-    /// A 200 whose body is not the protocol's JSON: a read takes it for no record, a write reads no body.
+    /// A 200 whose body is not the protocol's JSON: a read takes it for no record, a write is not confirmed by it.
     /// </summary>
     Garbage,
     Slow,
     Redirect,
+    /// <summary>A 200 whose body goes on for a gigabyte: not read past the bound, and a failure.</summary>
+    Huge,
 }
 
 /// <summary>
@@ -72,6 +75,11 @@ internal sealed class FaultyRegistryPeer : IDisposable
                 case RegistryFault.Redirect:
                     context.Response.StatusCode = 302;
                     context.Response.Headers.Location = "http://127.0.0.1:1/elsewhere";
+                    break;
+                case RegistryFault.Huge:
+                    // The known record, padded to a gigabyte.
+                    await Padding.AnswerPaddedAsync(context.Response, KnownRecord[..^1] + ",\"relleno\":\"",
+                        1_000_000_000);
                     break;
             }
         });

@@ -47,7 +47,7 @@ public class ModuloRegistroTests
     public void Create_or_update_inserts_a_new_player_then_updates_the_known_one_in_the_registry()
     {
         using var test = new TestWorld();
-        using var registry = new ReferenceRegistry();
+        using var registry = RunningRegistry.Start();
         var client = Build(registry.Endpoint);
 
         client.Modulo.CrearOActualizarUsuario();
@@ -110,13 +110,20 @@ public class ModuloRegistroTests
     }
 
     [Theory]
-    [InlineData(200, true)]
-    [InlineData(302, false)]
-    [InlineData(500, false)]
-    public void A_send_is_confirmed_only_by_a_2xx_answer(int status, bool confirmed)
+    [InlineData(200, "{}", true)]
+    [InlineData(201, "{\"ResponseMetadata\":{\"HTTPStatusCode\":200}}", true)]
+    [InlineData(204, "", true)]
+    [InlineData(200, "", false)]
+    [InlineData(200, "<html><body>Inicia sesión en la red</body></html>", false)]
+    [InlineData(200, "[]", false)]
+    [InlineData(200, "\"ok\"", false)]
+    [InlineData(200, "{\"cortado\":", false)]
+    [InlineData(302, "{}", false)]
+    [InlineData(500, "{}", false)]
+    public void A_send_is_confirmed_only_by_a_2xx_that_is_a_registry_answer(int status, string body, bool confirmed)
     {
         using var test = new TestWorld();
-        using var peer = new ScriptedRegistryPeer(status, "{}");
+        using var peer = new ScriptedRegistryPeer(status, body);
         var client = Build(peer.Endpoint);
         client.Modulo._alConfirmarEnvio.AddListener(() => client.Raised.Add("confirmado"));
 
@@ -124,6 +131,7 @@ public class ModuloRegistroTests
         test.StepUntilIdle();
 
         Assert.Equal(confirmed ? ["crear", "confirmado"] : ["crear", "error"], client.Raised);
+        Assert.Equal(confirmed ? 0 : 1, test.Errors.Count());
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using Vermal.Registry;
+using Vermal.Testing;
 
 namespace Vermal.Game.Tests.Game.Registration;
 
@@ -8,7 +9,7 @@ public sealed class ReferenceRegistryTests : IDisposable
 {
     private const string Ana = "{\"email\":\"ana@x.co\",\"nombre\":\"Ana\",\"genero\":\"Femenino\",\"municipio\":\"M\",\"departamento\":\"D\"}";
 
-    private readonly ReferenceRegistry _registry = new();
+    private readonly RunningRegistry _registry = RunningRegistry.Start();
     private readonly HttpClient _http = new();
 
     private (HttpStatusCode Status, string Body) Post(string body) => Post(Encoding.UTF8.GetBytes(body));
@@ -92,7 +93,7 @@ public sealed class ReferenceRegistryTests : IDisposable
     {
         var request =
             "{\"type\":\"INSERT\",\"data\":" + Ana.Replace("\"Ana\"", "\"Ana" + new string(' ', 100) + "\"") + "}";
-        var atLimit = request + new string(' ', RegistryEndpoint.MaxBodyBytes - Encoding.UTF8.GetByteCount(request));
+        var atLimit = request + new string(' ', BodyLimits.DefaultAccepted - Encoding.UTF8.GetByteCount(request));
 
         var (status, answer) = Post(atLimit + new string(' ', over));
 

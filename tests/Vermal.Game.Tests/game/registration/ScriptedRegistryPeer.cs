@@ -7,12 +7,13 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Vermal.Testing;
 
 namespace Vermal.Game.Tests.Game.Registration;
 
 /// <summary>
-/// A real HTTP peer on loopback that gives answers the reference registry never gives (204, 3xx, 500, half records)
-/// and records the exact bytes and Content-Type of every request.
+/// A real HTTP peer on loopback that gives answers the reference registry never gives (204, 3xx, 500, half records,
+/// endless bodies) and records the exact bytes and Content-Type of every request.
 /// </summary>
 internal sealed class ScriptedRegistryPeer : IDisposable
 {
@@ -20,6 +21,16 @@ internal sealed class ScriptedRegistryPeer : IDisposable
     private readonly List<(string ContentType, byte[] Body)> _received = new();
 
     public ScriptedRegistryPeer(int status, string body = "", string? location = null)
+        : this(async response =>
+        {
+            response.StatusCode = status;
+            if (location is not null) response.Headers.Location = location;
+            if (body.Length > 0) await response.WriteAsync(body);
+        })
+    {
+    }
+
+    private ScriptedRegistryPeer(Func<HttpResponse, Task> answer)
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
@@ -30,9 +41,7 @@ internal sealed class ScriptedRegistryPeer : IDisposable
             using var buffer = new MemoryStream();
             await context.Request.Body.CopyToAsync(buffer);
             lock (_received) _received.Add((context.Request.ContentType ?? "", buffer.ToArray()));
-            context.Response.StatusCode = status;
-            if (location is not null) context.Response.Headers.Location = location;
-            if (body.Length > 0) await context.Response.WriteAsync(body);
+            await answer(context.Response);
         });
         _app.StartAsync().GetAwaiter().GetResult();
         var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>()
@@ -41,6 +50,16 @@ internal sealed class ScriptedRegistryPeer : IDisposable
     }
 
     public string Endpoint { get; }
+
+    /// <summary>
+    /// A 200 whose body is a JSON object of that many bytes, one long text in it, written for as long as the client
+    /// reads, with its length declared or sent chunked.
+    /// </summary>
+    public static ScriptedRegistryPeer Streaming(long bytes, bool declareLength) => new(response =>
+    {
+        if (declareLength) response.ContentLength = bytes;
+        return Padding.AnswerPaddedAsync(response, "{\"relleno\":\"", bytes);
+    });
 
     public IReadOnlyList<(string ContentType, byte[] Body)> Received
     {

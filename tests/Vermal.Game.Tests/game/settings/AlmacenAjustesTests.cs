@@ -1,5 +1,6 @@
 using Vermal.Engine.Storage;
 using Vermal.Game.Settings;
+using Vermal.Game.Storage;
 using Vermal.Testing;
 
 namespace Vermal.Game.Tests.Game.Settings;
@@ -11,17 +12,17 @@ public class AlmacenAjustesTests
     {
         using var test = new TestWorld();
         var preferencias = test.World.Preferences;
-        var vacios = AlmacenAjustes.Leer(preferencias, test.World.Log);
+        var vacios = AlmacenAjustes.Leer(AlmacenPartida.De(test.World));
         Assert.Equal((1f, 1f, false, 1, TamanoTexto.Normal, false),
             (vacios.VolumenMusica, vacios.VolumenEfectos, vacios.PantallaCompleta, vacios.VelocidadAnimacion,
                 vacios.TamanoTexto, vacios.ReducirEfectos));
 
-        AlmacenAjustes.Guardar(preferencias, test.World.Log, new Ajustes
+        AlmacenAjustes.Guardar(AlmacenPartida.De(test.World), new Ajustes
         {
             VolumenMusica = 0.25f, VolumenEfectos = 0.75f, PantallaCompleta = true, VelocidadAnimacion = 4,
             TamanoTexto = TamanoTexto.Grande, ReducirEfectos = true,
         });
-        var leidos = AlmacenAjustes.Leer(preferencias, test.World.Log);
+        var leidos = AlmacenAjustes.Leer(AlmacenPartida.De(test.World));
 
         Assert.Equal(
             "{\"volumenMusica\":0.25,\"volumenEfectos\":0.75,\"pantallaCompleta\":true,\"velocidadAnimacion\":4," +
@@ -44,8 +45,8 @@ public class AlmacenAjustesTests
         var preferencias = test.World.Preferences;
         preferencias.SetString(AlmacenAjustes.Llave, texto);
 
-        var ajustes = AlmacenAjustes.Leer(preferencias, test.World.Log);
-        AlmacenAjustes.Guardar(preferencias, test.World.Log, ajustes);
+        var ajustes = AlmacenAjustes.Leer(AlmacenPartida.De(test.World));
+        AlmacenAjustes.Guardar(AlmacenPartida.De(test.World), ajustes);
 
         Assert.Equal((volumen, volumen, false),
             (ajustes.VolumenMusica, ajustes.VolumenEfectos, ajustes.ReducirEfectos));
@@ -71,7 +72,7 @@ public class AlmacenAjustesTests
         var preferencias = (MemoryPreferenceStore)test.World.Preferences;
         preferencias.SetString(AlmacenAjustes.Llave, texto);
 
-        var ajustes = AlmacenAjustes.Leer(preferencias, test.World.Log);
+        var ajustes = AlmacenAjustes.Leer(AlmacenPartida.De(test.World));
 
         Assert.Equal((1f, 1f, false, 1, TamanoTexto.Normal),
             (ajustes.VolumenMusica, ajustes.VolumenEfectos, ajustes.PantallaCompleta, ajustes.VelocidadAnimacion,
@@ -96,7 +97,7 @@ public class AlmacenAjustesTests
         using var test = new TestWorld();
         test.World.Preferences.SetString(AlmacenAjustes.Llave, texto);
 
-        var ajustes = AlmacenAjustes.Leer(test.World.Preferences, test.World.Log);
+        var ajustes = AlmacenAjustes.Leer(AlmacenPartida.De(test.World));
 
         Assert.Equal((volumen, velocidad, tamano),
             (ajustes.VolumenMusica, ajustes.VelocidadAnimacion, ajustes.TamanoTexto));

@@ -1,66 +1,17 @@
 using Vermal.Engine.Scenes;
-using Vermal.Engine.Storage;
 using Vermal.Game.Storage;
 using Vermal.Testing;
 
 namespace Vermal.Game.Tests.Game.Storage;
 
+/// <summary>The saved game as the data manager writes it and reads it back, and what a new game starts from.</summary>
 public class DataManagerTests
 {
-    private sealed class Wired
-    {
-        public readonly List<string> Raised = new();
-        public readonly List<PerfilDatos> Profiles = new();
-        public DataManager Manager = null!;
-    }
-
-    private static Wired Build()
-    {
-        var wired = new Wired();
-        wired.Manager = new GameObject("datos").AddComponent<DataManager>();
-        wired.Manager._perfilDatosCargado.AddListener(p => { wired.Raised.Add("cargado"); wired.Profiles.Add(p); });
-        wired.Manager._perfilDatosNuevo.AddListener(p => { wired.Raised.Add("nuevo"); wired.Profiles.Add(p); });
-        wired.Manager._perfilDatosGuardado.AddListener(p => { wired.Raised.Add("guardado"); wired.Profiles.Add(p); });
-        wired.Manager._alCargarError.AddListener(copia => wired.Raised.Add("error carga"));
-        wired.Manager._alRecuperarCopia.AddListener(copia => wired.Raised.Add("copia recuperada"));
-        wired.Manager._alGuardarError.AddListener(() => wired.Raised.Add("error guardado"));
-        return wired;
-    }
-
-    /// <summary>A file store writes on its own thread: frames are stepped until what it raises is heard.</summary>
-    private static void WaitFor(TestWorld test, Func<bool> condition)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(10);
-        while (!condition() && DateTime.UtcNow < limit)
-        {
-            Thread.Sleep(1);
-            test.Step();
-        }
-        Assert.True(condition(), "the store never answered");
-    }
-
-    private const string OneJob =
-        "{\"posicionTablero\":7,\"dineroActual\":1500,\"cargosRegistrados\":[{\"nombre\":\"Auxiliar de cocina\",\"duracionTranscurrida\":12,\"cargaHorariaExtra\":2,\"bonificacionSalario\":300,\"bonificacionDuracion\":0}]," +
-        "\"formacionesRegistradas\":[],\"emprendimientoFundado\":true,\"beneficioEmprendimiento\":-40,\"cargaHorariaEmprendimiento\":4,\"probabilidadEmpleo\":0.35,\"diasTranscurridos\":90,\"puntoEquilibrioAplicado\":false,\"nivelFormacion\":0,\"turnosJugados\":0}";
-
-    private static PerfilDatos OneJobProfile() => new()
-    {
-        posicionTablero = 7,
-        dineroActual = 1500,
-        cargosRegistrados = [new OcupacionInfo { nombre = "Auxiliar de cocina", duracionTranscurrida = 12,
-            cargaHorariaExtra = 2, bonificacionSalario = 300 }],
-        emprendimientoFundado = true,
-        beneficioEmprendimiento = -40,
-        cargaHorariaEmprendimiento = 4,
-        probabilidadEmpleo = 0.35f,
-        diasTranscurridos = 90,
-    };
-
     [Fact]
     public void With_nothing_stored_and_no_model_a_new_game_starts_from_the_record_defaults()
     {
         using var test = new TestWorld();
-        var wired = Build();
+        var wired = WiredDataManager.Create();
 
         wired.Manager.CargarDesdeRuta();
 
@@ -78,7 +29,7 @@ public class DataManagerTests
     public void With_nothing_stored_the_models_own_record_starts_the_game()
     {
         using var test = new TestWorld();
-        var wired = Build();
+        var wired = WiredDataManager.Create();
         var model = new GameObject("modelo").AddComponent<InspectorPerfilDatos>();
         wired.Manager._modeloPerfilDatosNuevo = model;
 
@@ -91,12 +42,12 @@ public class DataManagerTests
     public void A_saved_profile_is_stored_as_compact_json_in_member_order_and_read_back()
     {
         using var test = new TestWorld();
-        var wired = Build();
-        var perfil = OneJobProfile();
+        var wired = WiredDataManager.Create();
+        var perfil = WiredDataManager.OneJobProfile();
 
         wired.Manager.GuardarARuta(perfil);
 
-        Assert.Equal(OneJob, test.World.Preferences.GetString("savedata"));
+        Assert.Equal(WiredDataManager.OneJob, test.World.Preferences.GetString("savedata"));
         Assert.Equal(["guardado"], wired.Raised);
         Assert.Null(wired.Manager.PerfilDatosRegistrado);
 
@@ -106,7 +57,7 @@ public class DataManagerTests
         Assert.True(wired.Manager.UltimoPerfilCargadoDesdeArchivo);
         var leido = wired.Manager.PerfilDatosRegistrado!;
         Assert.NotSame(perfil, leido);
-        Assert.Equal(OneJob,
+        Assert.Equal(WiredDataManager.OneJob,
             System.Text.Json.JsonSerializer.Serialize(leido, PerfilDatosJsonContext.Texto.PerfilDatos));
     }
 
@@ -114,7 +65,7 @@ public class DataManagerTests
     public void Saving_twice_keeps_only_the_second_and_saving_nothing_does_nothing()
     {
         using var test = new TestWorld();
-        var wired = Build();
+        var wired = WiredDataManager.Create();
 
         wired.Manager.GuardarARuta(new PerfilDatos { posicionTablero = 1 });
         wired.Manager.GuardarARuta(new PerfilDatos { posicionTablero = 2 });
@@ -134,7 +85,7 @@ public class DataManagerTests
     {
         using var test = new TestWorld();
         test.World.Preferences.SetString("savedata", text);
-        var wired = Build();
+        var wired = WiredDataManager.Create();
         var model = new GameObject("modelo").AddComponent<InspectorPerfilDatos>();
         model._perfilDatos = new PerfilDatos
         {
@@ -164,127 +115,12 @@ public class DataManagerTests
     public void The_hiring_probability_reads_back_to_the_same_float(float probabilidad)
     {
         using var test = new TestWorld();
-        var wired = Build();
+        var wired = WiredDataManager.Create();
 
         wired.Manager.GuardarARuta(new PerfilDatos { probabilidadEmpleo = probabilidad });
         wired.Manager.CargarDesdeRuta();
 
         Assert.Equal(BitConverter.SingleToInt32Bits(probabilidad),
             BitConverter.SingleToInt32Bits(wired.Manager.PerfilDatosRegistrado!.probabilidadEmpleo));
-    }
-
-    [Theory]
-    [InlineData("{\"posicionTablero\":3,\"dineroActual\":")]
-    [InlineData(OneJob + "x")]
-    [InlineData("basura ñ")]
-    [InlineData("null")]
-    [InlineData("[]")]
-    [InlineData("{\"posicionTablero\":\"tres\"}")]
-    [InlineData("{\"dineroActual\":99999999999}")]
-    [InlineData("{\"cargosRegistrados\":{\"nombre\":\"x\"}}")]
-    [InlineData("{\"posicionTablero\":\"x\"}")]
-    [InlineData("{\"dineroActual\":1e20}")]
-    public void An_unreadable_save_without_a_good_backup_is_kept_aside_reported_and_left_in_place(string stored)
-    {
-        using var test = new TestWorld();
-        var store = (MemoryPreferenceStore)test.World.Preferences;
-        store.SetString("savedata", stored);
-        var wired = Build();
-
-        wired.Manager.CargarDesdeRuta();
-        wired.Manager.CargarDesdeRuta();
-
-        Assert.Equal(["error carga", "nuevo", "error carga", "nuevo"], wired.Raised);
-        Assert.False(wired.Manager.UltimoPerfilCargadoDesdeArchivo);
-        Assert.All(store.KeptAside.Values, kept => Assert.Equal(stored, kept));
-        Assert.Contains(test.Warnings, w => w.Contains(store.KeptAside.Keys.First(), StringComparison.Ordinal));
-        // Loading replaced nothing: only the new game's first save will.
-        Assert.Equal(stored, store.GetString("savedata"));
-    }
-
-    [Theory]
-    [InlineData("{\"posicionTablero\":\"x\"}")]
-    [InlineData("{\"posicionTablero\":3,\"dineroActual\":")]
-    [InlineData("null")]
-    [InlineData("{\"dineroActual\":1e20}")]
-    public void An_unreadable_save_is_restored_from_a_good_backup_which_survives_in_the_file_store(string stored)
-    {
-        using var test = new TestWorld();
-        using var folder = new TempFolder();
-        var store = new FilePreferenceStore(folder.Path, test.World.Log);
-        test.World.Preferences = store;
-        store.SetString("savedata", OneJob);
-        store.SetString("savedata", stored);
-        var wired = Build();
-
-        wired.Manager.CargarDesdeRuta();
-
-        Assert.Equal(["copia recuperada", "cargado"], wired.Raised);
-        Assert.Equal(7, wired.Manager.PerfilDatosRegistrado!.posicionTablero);
-        Assert.Equal(1500, wired.Manager.PerfilDatosRegistrado.dineroActual);
-        Assert.Equal(OneJob, store.GetPreviousString("savedata"));
-        Assert.Contains(Directory.GetFiles(folder.Path, "savedata.unreadable-*.txt"),
-            f => File.ReadAllText(f) == stored);
-        Assert.Equal(stored, new FilePreferenceStore(folder.Path, test.World.Log).GetString("savedata"));
-
-        // The restored game's next save keeps a whole save in both the file and the backup.
-        wired.Manager.GuardarARuta(wired.Manager.PerfilDatosRegistrado);
-        store.WaitForWrites();
-        var reopened = new FilePreferenceStore(folder.Path, test.World.Log);
-        Assert.Equal(OneJob, reopened.GetString("savedata"));
-        Assert.Equal(stored, reopened.GetPreviousString("savedata"));
-    }
-
-    [Theory]
-    [InlineData("")]
-    [InlineData("  \n")]
-    public void An_empty_save_is_no_failure(string stored)
-    {
-        using var test = new TestWorld();
-        test.World.Preferences.SetString("savedata", stored);
-        var wired = Build();
-
-        wired.Manager.CargarDesdeRuta();
-
-        Assert.Equal(["nuevo"], wired.Raised);
-        Assert.Empty(test.Warnings);
-    }
-
-    [Fact]
-    public void A_store_that_cannot_be_written_reports_the_failure_and_keeps_the_previous_save()
-    {
-        using var test = new TestWorld();
-        using var folder = new TempFolder();
-        test.World.Preferences = new FilePreferenceStore(folder.Path, test.World.Log);
-        var wired = Build();
-        wired.Manager.GuardarARuta(new PerfilDatos { posicionTablero = 1 });
-        WaitFor(test, () => wired.Raised.Count == 1);
-        // Where the new file would be written first is taken, so the write cannot complete.
-        Directory.CreateDirectory(folder.File("preferences.json.tmp"));
-
-        wired.Manager.GuardarARuta(new PerfilDatos { posicionTablero = 2 });
-
-        WaitFor(test, () => wired.Raised.Count == 2);
-        Assert.Equal(["guardado", "error guardado"], wired.Raised);
-        Assert.Equal(1,
-            DataManager.ConvertirAPerfilDatos(
-                new FilePreferenceStore(folder.Path, test.World.Log).GetString("savedata"))!.posicionTablero);
-    }
-
-    [Fact]
-    public void A_store_file_that_cannot_be_read_is_kept_aside_and_a_new_game_starts()
-    {
-        using var test = new TestWorld();
-        using var folder = new TempFolder();
-        File.WriteAllText(folder.File("preferences.json"), "{\"savedata\":\"{\\\"posicionTablero\\\":4");
-        test.World.Preferences = new FilePreferenceStore(folder.Path, test.World.Log);
-        var wired = Build();
-
-        wired.Manager.CargarDesdeRuta();
-
-        Assert.Equal(["nuevo"], wired.Raised);
-        Assert.Single(test.Warnings);
-        var aside = Assert.Single(Directory.GetFiles(folder.Path, "preferences.json.unreadable-*"));
-        Assert.Equal("{\"savedata\":\"{\\\"posicionTablero\\\":4", File.ReadAllText(aside));
     }
 }

@@ -75,9 +75,9 @@ public class ControladorTrayectoriaTests
 
         Assert.Equal(
         [
-            "Mes 3 · Contratado: Cajero en Supermercados El Trigal",
+            "Mes 3 · Contratación: Cajero/a en Supermercados El Trigal",
             "Mes 3 · Empezó el curso: Técnico en logística",
-            "Mes 4 · Terminó el contrato: Cajero en Supermercados El Trigal",
+            "Mes 4 · Terminó el contrato: Cajero/a en Supermercados El Trigal",
             "Mes 4 · Terminó el contrato: Repartidor",
             "Mes 4 · Emprendimiento fundado: Comercio",
             "Mes 4 · Mejora del emprendimiento: Vitrina nueva",

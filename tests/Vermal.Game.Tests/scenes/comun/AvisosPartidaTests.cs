@@ -6,6 +6,7 @@ using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Scenes;
 using Vermal.Scenes.Comun;
+using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Boxes;
 
 namespace Vermal.Game.Tests.Scenes.Comun;
@@ -26,6 +27,12 @@ public class AvisosPartidaTests
         Assert.True(avisos.AvisoGuardadoVisible);
         Assert.True(partida.JugarHasta(logica, 2));
         Assert.True(avisos.AvisoGuardadoVisible);
+        // Leaving now does not claim the game is saved.
+        partida.Buscar<PausaJuego>().Salir();
+        partida.Test.Step(2);
+        Assert.Contains("El último turno no se pudo guardar", TextoDeLaCaja(partida), StringComparison.Ordinal);
+        Assert.DoesNotContain("ya está guardada", TextoDeLaCaja(partida), StringComparison.Ordinal);
+        partida.Buscar<BoxMessageDecision>().OnButtonCancel();
 
         almacen.FailWrites = false;
         Assert.True(partida.JugarHasta(logica, 3));
@@ -57,7 +64,8 @@ public class AvisosPartidaTests
     {
         using var partida = new PartidaAutomatica(7);
         var almacen = (MemoryPreferenceStore)partida.Test.World.Preferences;
-        if (copiaBuena) almacen.SetString(DataManager.LlaveGuardado, "{\"posicionTablero\":4,\"dineroActual\":900}");
+        const string buena = "{\"posicionTablero\":4,\"dineroActual\":900}";
+        if (copiaBuena) almacen.SetString(DataManager.LlaveGuardado, buena);
         almacen.SetString(DataManager.LlaveGuardado, "{\"posicionTablero\":\"x\"}");
 
         var logica = partida.Cargar();
@@ -67,7 +75,8 @@ public class AvisosPartidaTests
         Assert.Contains(dice, texto, StringComparison.Ordinal);
         Assert.Contains(Assert.Single(almacen.KeptAside).Key, texto, StringComparison.Ordinal);
         Assert.Equal(copiaBuena ? 900 : logica.Activos.Catalogo.Reglas.DineroInicial, logica.Dinero.Dinero);
-        Assert.Equal("{\"posicionTablero\":\"x\"}", almacen.GetString(DataManager.LlaveGuardado));
+        // The backup's game is the current one again; an unreadable one stays until a new game's first save.
+        Assert.Equal(copiaBuena ? buena : "{\"posicionTablero\":\"x\"}", almacen.GetString(DataManager.LlaveGuardado));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Vermal.Engine.Scenes;
 using Vermal.Game.Goals;
 using Vermal.Game.Settings;
+using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes;
@@ -48,7 +49,7 @@ public class TextoGrandeTests
         (mundo.Screen.Width, mundo.Screen.Height) = (ancho, alto);
         mundo.Preferences.SetString(AlmacenAjustes.Llave, Grande);
         mundo.Preferences.SetString(TableroPartida.Llave, tablero);
-        ObjetivoPartida.Elegir(mundo.Preferences, mundo.Log, Objetivo.TodoTerreno);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(mundo), Objetivo.TodoTerreno);
         // The window's font is wider than the headless measure.
         mundo.EventSystem.TextMeasurer = new SolapeTexto.MedidaAncha();
         var logica = partida.Cargar();

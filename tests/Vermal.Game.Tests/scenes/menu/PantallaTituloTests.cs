@@ -28,7 +28,7 @@ public class PantallaTituloTests
         var inicio = camara.Position;
         Assert.NotNull(Objeto(test, "Tablero titulo"));
         Assert.False(Objeto(test, "Continuar")!.ActiveInHierarchy, "the menu shows under the title");
-        Assert.DoesNotContain(test.Log, e => e.Text == "Menú principal listo");
+        Assert.DoesNotContain(test.Log, e => e.Text == LineasLog.MenuListo);
 
         var desde = test.World.Time.TimeAsDouble;
         Assert.True(test.StepUntil(() => Objeto(test, "Continuar")!.ActiveInHierarchy, 60 * 10));
@@ -42,7 +42,7 @@ public class PantallaTituloTests
         Assert.Null(Objeto(test, "Lienzo titulo"));
         Assert.Contains(test.Log, e => e.Text == "Título terminado");
         test.Step();
-        Assert.Contains(test.Log, e => e.Text == "Menú principal listo");
+        Assert.Contains(test.Log, e => e.Text == LineasLog.MenuListo);
         Assert.NotEqual(inicio, camara.Position);
         Assert.False(Camera.Main!.Orthographic);
     }
@@ -95,7 +95,7 @@ public class PantallaTituloTests
             Arrancar(test);
             Assert.Null(Buscar<VueloTitulo>(test));
             Assert.True(Objeto(test, "Continuar")!.ActiveInHierarchy);
-            Assert.Contains(test.Log, e => e.Text == "Menú principal listo");
+            Assert.Contains(test.Log, e => e.Text == LineasLog.MenuListo);
         }
         using (var test = new TestWorld())
         {

@@ -16,10 +16,12 @@ internal sealed class PartidaAutomatica : IDisposable
         Test = new TestWorld(semilla);
         Jugador = new JugadorAutomatico(semilla);
         Test.World.Time.TimeScale = Velocidad;
-        Escenas.Registrar(Test.World);
+        Sesion = Escenas.Registrar(Test.World);
     }
 
     public TestWorld Test { get; }
+
+    public Sesion Sesion { get; }
 
     public JugadorAutomatico Jugador { get; }
 

@@ -62,15 +62,22 @@ public class CelebracionTests
     }
 
     [Fact]
-    public void A_business_that_reaches_break_even_is_celebrated()
+    public void A_business_is_celebrated_when_it_reaches_break_even_and_not_again_for_a_setback_that_keeps_it_there()
     {
         using var partida = new PartidaAutomatica(3);
-        partida.Cargar();
+        var logica = partida.Cargar();
         var motivos = new List<MotivoCelebracion>();
         partida.Buscar<Celebracion>()._alCelebrar.AddListener(motivos.Add);
+        var negocio = logica.Catalogo.Emprendimiento;
+        negocio.Fundar();
+        negocio.Beneficio = -100;
+        var controlador = partida.Buscar<ControladorEmprendimiento>();
 
-        partida.Buscar<ControladorEmprendimiento>()._alAlcanzarPuntoEquilibrio.Invoke();
+        controlador.AplicarMejora(new MejoraEmprendimiento { Dinero = 100, EsMejoraPermanente = true });
+        Assert.Equal([MotivoCelebracion.PuntoEquilibrio], motivos);
 
+        controlador.AplicarMejora(new MejoraEmprendimiento { Dinero = -50, EsMejoraPermanente = false });
+        controlador.AplicarMejora(new MejoraEmprendimiento { Dinero = 20, EsMejoraPermanente = true });
         Assert.Equal([MotivoCelebracion.PuntoEquilibrio], motivos);
     }
 
@@ -83,7 +90,7 @@ public class CelebracionTests
     public void A_played_career_celebrates_its_good_moments_in_their_frames_and_its_end_once_and_nothing_else(int semilla)
     {
         using var partida = new PartidaAutomatica(semilla);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         var audio = new RecordingAudio();
         partida.Test.World.Audio = audio;

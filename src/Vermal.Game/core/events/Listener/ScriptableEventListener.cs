@@ -1,3 +1,4 @@
+using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
@@ -5,6 +6,7 @@ using Vermal.Engine.Scenes;
 namespace Vermal.Core.Events.Listener;
 
 /// <summary>Forwards every raise of a channel to a bound event, while enabled.</summary>
+[KeptUnused("the scenes bind events directly; only IntEventListener is wired")]
 public class ScriptableEventListener : Behaviour
 {
     public ScriptableEvent? scriptableEvent;

@@ -1,7 +1,9 @@
+using Vermal.Engine;
 using Vermal.Engine.Events;
 
 namespace Vermal.Core.Events.Listener;
 
+[KeptUnused("the scenes bind events directly; only IntEventListener is wired")]
 public class StringEventListener : EventListener<string>
 {
     internal ScriptableEventString? _scriptableEvent;

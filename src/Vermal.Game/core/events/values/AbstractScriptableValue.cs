@@ -27,4 +27,12 @@ public abstract class AbstractScriptableValue<T> : DataAsset
             if (debug) World.Current.Log.Info("Scriptable Value " + Name + " : " + (value?.ToString() ?? "null"));
         }
     }
+
+    /// <summary>A fresh run-time value asset of the given kind holding the raw value.</summary>
+    protected static TAsset Holding<TAsset>(T raw) where TAsset : AbstractScriptableValue<T>, new()
+    {
+        var asset = new TAsset();
+        asset.Value = raw;
+        return asset;
+    }
 }

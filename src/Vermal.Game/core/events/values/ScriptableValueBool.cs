@@ -1,16 +1,13 @@
+using Vermal.Engine;
+
 namespace Vermal.Core.Events.Values;
 
+[KeptUnused("one instance of the shared value mechanism; no scene shares a bool")]
 public class ScriptableValueBool : AbstractScriptableValue<bool>
 {
     public ScriptableValueBool() => Name = "ScriptableValueBool";
 
     public static implicit operator bool(ScriptableValueBool asset) => asset.value;
 
-    /// <summary>A fresh run-time value asset holding the raw value.</summary>
-    public static implicit operator ScriptableValueBool(bool raw)
-    {
-        var asset = new ScriptableValueBool();
-        asset.Value = raw;
-        return asset;
-    }
+    public static implicit operator ScriptableValueBool(bool raw) => Holding<ScriptableValueBool>(raw);
 }

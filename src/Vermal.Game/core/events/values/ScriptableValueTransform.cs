@@ -1,18 +1,14 @@
+using Vermal.Engine;
 using Vermal.Engine.Scenes;
 
 namespace Vermal.Core.Events.Values;
 
+[KeptUnused("one instance of the shared value mechanism; no scene shares a transform")]
 public class ScriptableValueTransform : AbstractScriptableValue<Transform?>
 {
     public ScriptableValueTransform() => Name = "ScriptableValueTransform";
 
     public static implicit operator Transform?(ScriptableValueTransform asset) => asset.value;
 
-    /// <summary>A fresh run-time value asset holding the raw value.</summary>
-    public static implicit operator ScriptableValueTransform(Transform? raw)
-    {
-        var asset = new ScriptableValueTransform();
-        asset.Value = raw;
-        return asset;
-    }
+    public static implicit operator ScriptableValueTransform(Transform? raw) => Holding<ScriptableValueTransform>(raw);
 }

@@ -1,18 +1,14 @@
 using System.Numerics;
+using Vermal.Engine;
 
 namespace Vermal.Core.Events.Values;
 
+[KeptUnused("one instance of the shared value mechanism; no scene shares a 3D vector")]
 public class ScriptableValueVector3 : AbstractScriptableValue<Vector3>
 {
     public ScriptableValueVector3() => Name = "ScriptableValueVector3";
 
     public static implicit operator Vector3(ScriptableValueVector3 asset) => asset.value;
 
-    /// <summary>A fresh run-time value asset holding the raw value.</summary>
-    public static implicit operator ScriptableValueVector3(Vector3 raw)
-    {
-        var asset = new ScriptableValueVector3();
-        asset.Value = raw;
-        return asset;
-    }
+    public static implicit operator ScriptableValueVector3(Vector3 raw) => Holding<ScriptableValueVector3>(raw);
 }

@@ -1,10 +1,12 @@
 using System.Globalization;
+using Vermal.Engine;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 
 namespace Vermal.Core.Events.Values;
 
 /// <summary>Shows a shared integer in a label, with a fixed text before or after it.</summary>
+[KeptUnused("it writes 1000 into its value when enabled, which would corrupt any game value it showed; the screens format their own figures")]
 public class SetScriptableValueToText : Behaviour
 {
     internal ScriptableValueInt? quantityScriptableValue;

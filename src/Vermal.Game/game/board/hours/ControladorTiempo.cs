@@ -10,8 +10,11 @@ public class ControladorTiempo : Behaviour
     // Dependencies
     internal Itinerario? _itinerario;
 
+    /// <summary>The hours of the player's day; the texts that quote it read it here.</summary>
+    public const int HorasPorDia = 16;
+
     // Settings
-    internal int _horasMaximas = 16;
+    internal int _horasMaximas = HorasPorDia;
 
     public int DiasTranscurridos { get; set; }
 

@@ -1,8 +1,10 @@
 using Vermal.Core.Events.Listener;
+using Vermal.Engine;
 using Vermal.Engine.Events;
 
 namespace Vermal.Game.Business.Events;
 
+[KeptUnused("the business flow passes sectors directly; no channel of them is raised")]
 public class SectorEmprendimientoEventListener : EventListener<SectorEmprendimiento?>
 {
     internal ScriptableEventSectorEmprendimiento? _scriptableEvent;

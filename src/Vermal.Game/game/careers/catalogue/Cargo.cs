@@ -1,4 +1,5 @@
 using Vermal.Engine.Objects;
+using Vermal.Game.Money;
 
 namespace Vermal.Game.Careers.Catalogue;
 
@@ -7,6 +8,7 @@ public class Cargo : DataAsset, IOcupacion
 {
     // Values
     internal string _name = string.Empty;
+    internal string? _titulo;
     internal string _description = string.Empty;
     internal int _salario;
     internal int _cargaHoraria;
@@ -14,11 +16,19 @@ public class Cargo : DataAsset, IOcupacion
     internal int _duracionDias = 10;
     internal int _horasExtra;
 
-    /// <summary>The name shown to the player is also the asset's name.</summary>
+    /// <summary>The job's name as every player's game shares it; a saved game finds the job by it.</summary>
     public override string Name
     {
         get => _name;
         set => _name = value;
+    }
+
+    /// <summary>The job's title as this player reads it, in the player's gender; the name when none was given.
+    /// </summary>
+    public string Titulo
+    {
+        get => _titulo ?? _name;
+        set => _titulo = value;
     }
 
     public string Description
@@ -67,7 +77,8 @@ public class Cargo : DataAsset, IOcupacion
         HorasExtra = 0;
     }
 
-    public int ObtenerSalarioTotal() => _salario + SalarioExtra;
+    /// <summary>Salary and bonus, held at the integer range rather than wrapping round.</summary>
+    public int ObtenerSalarioTotal() => SumaSaturada.Sumar(_salario, SalarioExtra);
 
     public int ObtenerCargaHorariaTotal() => _cargaHoraria + _horasExtra;
 

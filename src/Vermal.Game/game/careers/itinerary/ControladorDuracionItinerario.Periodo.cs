@@ -26,10 +26,13 @@ public partial class ControladorDuracionItinerario
         /// <summary>
         /// Over once the elapsed days exceed the length; a course's length is shortened by its training bonus.
         /// </summary>
-        public bool HaFinalizado() =>
-            Dato is Formacion formacion
-                ? DiasTranscurridos > DuracionDias - formacion.BonificacionDuracionDias
-                : DiasTranscurridos > DuracionDias;
+        public bool HaFinalizado() => DiasTranscurridos > DuracionVigente;
+
+        /// <summary>The days left before the last one; on its last day an occupation has 0 left.</summary>
+        public int DiasRestantes => Math.Max(0, DuracionVigente - DiasTranscurridos);
+
+        private int DuracionVigente =>
+            Dato is Formacion formacion ? DuracionDias - formacion.BonificacionDuracionDias : DuracionDias;
 
         /// <summary>Raises the end on every addition once over; whoever handles it unsubscribes.</summary>
         public void AumentarDias(int dias)

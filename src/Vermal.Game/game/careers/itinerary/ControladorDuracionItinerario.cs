@@ -51,34 +51,10 @@ public partial class ControladorDuracionItinerario : Behaviour
     /// <summary>
     /// A period for an occupation that already has one replaces it, so a restore never keeps a stale one.
     /// </summary>
-    public void AñadirContrato(Periodo<Cargo>? contrato)
-    {
-        if (contrato?.Dato is null) return;
-        var indice = Buscar(_contratos, contrato.Dato);
-        contrato.alFinalizar += AlFinalizarContrato;
-        if (indice < 0)
-        {
-            _contratos.Add(contrato);
-            return;
-        }
-        _contratos[indice].alFinalizar -= AlFinalizarContrato;
-        _contratos[indice] = contrato;
-    }
+    public void AñadirContrato(Periodo<Cargo>? contrato) => Poner(_contratos, contrato, AlFinalizarContrato);
 
     /// <summary>As <see cref="AñadirContrato"/>, for courses.</summary>
-    public void AñadirFormacion(Periodo<Formacion>? formacion)
-    {
-        if (formacion?.Dato is null) return;
-        var indice = Buscar(_formaciones, formacion.Dato);
-        formacion.alFinalizar += AlFinalizarFormacion;
-        if (indice < 0)
-        {
-            _formaciones.Add(formacion);
-            return;
-        }
-        _formaciones[indice].alFinalizar -= AlFinalizarFormacion;
-        _formaciones[indice] = formacion;
-    }
+    public void AñadirFormacion(Periodo<Formacion>? formacion) => Poner(_formaciones, formacion, AlFinalizarFormacion);
 
     public Periodo<Cargo>[] ObtenerContratos() => _contratos.ToArray();
 
@@ -101,22 +77,36 @@ public partial class ControladorDuracionItinerario : Behaviour
         periodo.Dato.EjecutarEventoFinalizacion();
     }
 
-    private Periodo<Cargo> ObtenerOCrearContrato(Cargo cargo)
+    private Periodo<Cargo> ObtenerOCrearContrato(Cargo cargo) =>
+        ObtenerOCrear(_contratos, cargo, cargo.DuracionDias, AlFinalizarContrato);
+
+    private Periodo<Formacion> ObtenerOCrearFormacion(Formacion formacion) =>
+        ObtenerOCrear(_formaciones, formacion, formacion.DuracionDias, AlFinalizarFormacion);
+
+    private static Periodo<T> ObtenerOCrear<T>(List<Periodo<T>> periodos, T dato, int duracionDias,
+        Periodo<T>.PeriodoDelegate alFinalizar) where T : class
     {
-        var indice = Buscar(_contratos, cargo);
-        if (indice >= 0) return _contratos[indice];
-        var contrato = new Periodo<Cargo>(cargo, cargo.DuracionDias);
-        AñadirContrato(contrato);
-        return contrato;
+        var indice = Buscar(periodos, dato);
+        if (indice >= 0) return periodos[indice];
+        var periodo = new Periodo<T>(dato, duracionDias);
+        Poner(periodos, periodo, alFinalizar);
+        return periodo;
     }
 
-    private Periodo<Formacion> ObtenerOCrearFormacion(Formacion formacion)
+    /// <summary>Enters a period, listening for its end, in place of the one its occupation already has.</summary>
+    private static void Poner<T>(List<Periodo<T>> periodos, Periodo<T>? periodo, Periodo<T>.PeriodoDelegate alFinalizar)
+        where T : class
     {
-        var indice = Buscar(_formaciones, formacion);
-        if (indice >= 0) return _formaciones[indice];
-        var periodo = new Periodo<Formacion>(formacion, formacion.DuracionDias);
-        AñadirFormacion(periodo);
-        return periodo;
+        if (periodo?.Dato is null) return;
+        var indice = Buscar(periodos, periodo.Dato);
+        periodo.alFinalizar += alFinalizar;
+        if (indice < 0)
+        {
+            periodos.Add(periodo);
+            return;
+        }
+        periodos[indice].alFinalizar -= alFinalizar;
+        periodos[indice] = periodo;
     }
 
     private static int Buscar<T>(List<Periodo<T>> periodos, T dato) where T : class

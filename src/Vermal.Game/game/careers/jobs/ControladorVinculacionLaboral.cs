@@ -9,7 +9,10 @@ namespace Vermal.Game.Careers.Jobs;
 public class ControladorVinculacionLaboral : Behaviour
 {
     internal ScriptableValueInt? _resultadoLanzamiento;
-    internal int _lanzamientoMinimo = 4;
+    /// <summary>The lowest throw that hires, also read by the texts that quote it.</summary>
+    public const int LanzamientoMinimoInicial = 4;
+
+    internal int _lanzamientoMinimo = LanzamientoMinimoInicial;
     internal BoundEvent _vinculacionExitosa = new();
     internal BoundEvent _vinculacionFallida = new();
 

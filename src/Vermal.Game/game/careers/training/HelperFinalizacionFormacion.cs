@@ -7,6 +7,7 @@ using Vermal.Engine.Scenes;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Catalogue.Events;
 using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
 
 namespace Vermal.Game.Careers.Training;
 
@@ -24,6 +25,9 @@ public class HelperFinalizacionFormacion : Behaviour
     internal float _probabilidadContratoAlAumentarNivelFormacion = 0.3f;
     internal BoundEvent _finalizacionFormacionLaboral = new();
     internal BoundEvent _finalizacionFormacionEducativa = new();
+
+    /// <summary>Raised at the end of every labour course with what it did, also when the rise was lost.</summary>
+    internal BoundEvent<CursoLaboralTerminado> _alConcluirFormacionLaboral = new();
 
     public void FinalizarFormacion(Formacion? formacion)
     {
@@ -43,8 +47,7 @@ public class HelperFinalizacionFormacion : Behaviour
     /// <summary>The course decides the level reached, and the hiring chance starts again from a fixed value.</summary>
     public void FinalizarFormacionEducativa(Formacion? formacion)
     {
-        World.Current.Log.Info(string.Format(CultureInfo.InvariantCulture, "Finalizando formacion educativa: {0}",
-            TextoDe(formacion)), this);
+        AnotarFinal("educativa", formacion);
         if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_nivelFormacion)
             || !EngineObject.Exists(_probabilidadContrato))
             return;
@@ -56,24 +59,26 @@ public class HelperFinalizacionFormacion : Behaviour
     /// <summary>Without a held position the salary rise is lost and no completion is announced.</summary>
     public void FinalizarFormacionLaboral(Formacion? formacion)
     {
-        World.Current.Log.Info(string.Format(CultureInfo.InvariantCulture, "Finalizando formacion laboral: {0}",
-            TextoDe(formacion)), this);
+        AnotarFinal("laboral", formacion);
         if (!EngineObject.Exists(formacion) || !EngineObject.Exists(_probabilidadContrato)
             || !EngineObject.Exists(_itinerario))
             return;
         var aumento =
             _forzarAumentoProbabilidadDefinido ? _aumentoProbabilidadContratacion : formacion!.MejoraProbabilidadEmpleo;
-        _probabilidadContrato!.Value += aumento;
+        var antes = _probabilidadContrato!.Value;
+        _probabilidadContrato.Value += aumento;
         _probabilidadContrato.Value = Math.Clamp(_probabilidadContrato.Value, 0f, 1f);
         var cargo = ElegirCargoAleatorio(_itinerario!.ObtenerCargos());
-        if (cargo is null) return;
-        cargo.SalarioExtra += formacion!.MejoraSalario;
-        _finalizacionFormacionLaboral.Invoke();
+        if (cargo is not null) cargo.SalarioExtra = SumaSaturada.Sumar(cargo.SalarioExtra, formacion!.MejoraSalario);
+        _alConcluirFormacionLaboral.Invoke(new CursoLaboralTerminado(formacion!, cargo, antes,
+            _probabilidadContrato.Value));
+        if (cargo is not null) _finalizacionFormacionLaboral.Invoke();
     }
 
     public Cargo? ElegirCargoAleatorio(Cargo[] cargos) =>
         cargos.Length > 0 ? cargos[World.Current.Random.Range(0, cargos.Length)] : null;
 
-    private static string TextoDe(Formacion? formacion) =>
-        formacion is null ? "null" : $"{formacion.Name} ({formacion.GetType().FullName})";
+    private void AnotarFinal(string tipo, Formacion? formacion) =>
+        World.Current.Log.Info(string.Format(CultureInfo.InvariantCulture, "Finalizando formacion {0}: {1}", tipo,
+            formacion is null ? "null" : $"{formacion.Name} ({formacion.GetType().FullName})"), this);
 }

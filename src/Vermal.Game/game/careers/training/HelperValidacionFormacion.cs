@@ -1,3 +1,4 @@
+using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
@@ -6,6 +7,7 @@ using Vermal.Game.Careers.Itinerary;
 namespace Vermal.Game.Careers.Training;
 
 /// <summary>Branches on whether the player follows any course.</summary>
+[KeptUnused("after enrolment a course is always under way, so the training flow needs no branch on it")]
 public class HelperValidacionFormacion : Behaviour
 {
     internal Itinerario? _itinerario;

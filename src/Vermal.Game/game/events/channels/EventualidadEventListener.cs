@@ -1,8 +1,10 @@
 using Vermal.Core.Events.Listener;
+using Vermal.Engine;
 using Vermal.Engine.Events;
 
 namespace Vermal.Game.Events.Channels;
 
+[KeptUnused("the eventuality flow passes the drawn eventuality directly; no channel of it is raised")]
 public class EventualidadEventListener : EventListener<Eventualidad?>
 {
     internal ScriptableEventEventualidad? _scriptableEvent;

@@ -48,7 +48,7 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
         var tiempo = juego.Reloj.Tiempo;
         info.Contenido = (_deAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido +
                          TextoOferta.Detalle(cargo, juego.Reloj.Dias.DiasPorMes,
-                             juego.Activos.ProbabilidadEmpleo.Value);
+                             juego.Activos.ProbabilidadEmpleo.Value, reglas.Vinculacion._lanzamientoMinimo);
         var cabe = tiempo.HayCargaDisponible(cargo.CargaHoraria);
         oferta.Acciones.Primario!.Interactable = cabe;
         if (!cabe)
@@ -60,7 +60,7 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
     private void Postular() => reglas.Aplicacion.AplicarEmpleoConUltimoCargoDisponible();
 
     public void PostulacionAceptada(Cargo cargo) =>
-        Turno.PedirLanzamiento("postulacion-aceptada", EstadosJuego.LanzandoVinculacion, cargo.Name);
+        Turno.PedirLanzamiento("postulacion-aceptada", EstadosJuego.LanzandoVinculacion, cargo.Titulo);
 
     public void PostulacionRechazada()
     {
@@ -77,10 +77,8 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
     public void Contratado()
     {
         var cargo = reglas.Aplicacion.UltimoCargoDisponible;
-        var detalle = $"Sacaste {juego.Activos.ResultadoDado.Value}. Cargo: {cargo?.Name}";
-        if (cargo is not null)
-            detalle += $" · {Moneda.Texto(cargo.Salario)} al mes durante {Textos.Duracion(cargo.DuracionDias, juego.Reloj.Dias.DiasPorMes)}";
-        Turno.Resultado("vinculacion-exitosa", detalle);
+        Turno.Resultado("vinculacion-exitosa", TextoOferta.Contratacion(juego.Activos.ResultadoDado.Value, cargo,
+            juego.Reloj.Dias.DiasPorMes));
     }
 
     public void NoContratado() =>

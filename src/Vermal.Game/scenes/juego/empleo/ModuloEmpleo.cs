@@ -22,6 +22,7 @@ public static class ModuloEmpleo
         // Written at once, so the offer's numbers can follow the job's text on the same card.
         infoCargo._delayMostrarInfo = 0;
         infoCargo._templateContenido = Oferta;
+        infoCargo._templateInfoSector = TextoOferta.CabeceraEmpresa;
         var flujo = new FlujoEmpleo(juego, reglas, infoCargo);
 
         var trayectoria = juego.Trayectoria;

@@ -12,6 +12,7 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas, 
 {
     private bool _fondosInsuficientes;
     private Formacion? _ultimoCurso;
+    private int _bonificacionAnterior;
 
     /// <summary>Raised once the player is enrolled and has paid, for whoever keeps the player's path.</summary>
     internal ControladorFormacion.FormacionEvent _alInscribir = new();
@@ -99,7 +100,11 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas, 
         }
         _alInscribir.Invoke(curso);
         _ultimoCurso = curso;
-        Turno.PedirLanzamiento("inscripcion-exitosa", EstadosJuego.LanzandoBonificacion, curso.Nombre);
+        var primero = juego.Itinerario.ObtenerFormaciones().FirstOrDefault() ?? curso;
+        _bonificacionAnterior = primero.BonificacionDuracionDias;
+        var aviso = TextoCurso.AQuienVaLaBonificacion(curso, primero);
+        Turno.PedirLanzamiento("inscripcion-exitosa", EstadosJuego.LanzandoBonificacion,
+            aviso is null ? curso.Nombre : curso.Nombre + "\n\n" + aviso);
     }
 
     public void EvaluarBonificacion(int resultado) => reglas.Bonificacion.EvaluarSegunLanzamiento();
@@ -114,9 +119,9 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas, 
         var sinBonificacion = bonificacion is null || bonificacion.Valor <= 0;
         tarjeta.Info.Titulo = sinBonificacion ? "Sin bonificación esta vez" : "¡Bonificación para tu curso!";
         if (sinBonificacion) tarjeta.Info.Contenido = bonificacion?.Descripcion ?? string.Empty;
-        if (_ultimoCurso is { } curso)
-            tarjeta.Info.Contenido += $"\n\n{curso.Nombre} dura " +
-                                      Textos.Duracion(curso.ObtenerDuracionTotal(), juego.Reloj.Dias.DiasPorMes) + ".";
+        if (_ultimoCurso is { } curso && TextoCurso.Bonificacion(juego.Itinerario, juego.Reloj.Duracion,
+                _bonificacionAnterior, curso, juego.Reloj.Dias.DiasPorMes) is { } efecto)
+            tarjeta.Info.Contenido += "\n\n" + efecto;
     }
 
     public void SinInstitucion() => Turno.Terminar();

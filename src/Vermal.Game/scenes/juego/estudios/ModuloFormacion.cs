@@ -23,6 +23,7 @@ public static class ModuloFormacion
         CelebracionesJuego.Formacion(juego);
         flujo._alInscribir.AddListener(juego.Trayectoria.RegistrarInicioCurso);
         duracion._alFinalizarFormacion.AddListener(juego.Turno.Tarjetas.Paquete.Registrar);
+        reglas.FinFormacion._alConcluirFormacionLaboral.AddListener(juego.Turno.Tarjetas.Paquete.Registrar);
     }
 
     private static ReglasFormacion Reglas(ContextoJuego juego)

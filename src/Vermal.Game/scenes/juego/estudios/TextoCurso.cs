@@ -1,10 +1,13 @@
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Careers.Training;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Estudios;
 
 /// <summary>
-/// The numbers a course is decided on: cost, hours, length, what it gives, and why it cannot be taken.
+/// The numbers a course is decided on: cost, hours, length, what it gives, and why it cannot be taken; and what a
+/// bonus and the end of a course did.
 /// </summary>
 public static class TextoCurso
 {
@@ -16,14 +19,16 @@ public static class TextoCurso
 
     /// <summary>One line for a course's entry on the educational card.</summary>
     public static string Linea(Formacion curso, int diasPorMes) =>
-        Textos.Numero(curso.CargaHoraria) + " h al día · " + Textos.Duracion(curso.DuracionDias, diasPorMes) + " · "
-            + Da(curso);
+        Textos.Numero(curso.CargaHoraria) + Cifras.Espacio + "h al día · " +
+        Textos.Duracion(curso.DuracionDias, diasPorMes) + " · " + Da(curso);
 
     public static string Costo(Formacion curso) => curso.Costo > 0 ? Moneda.Texto(curso.Costo) : "gratis";
 
+    /// <summary>What the course gives; a labour course's rise goes to a job held when it ends, or is lost.</summary>
     public static string Da(Formacion curso) => curso.Tipo == Formacion.TipoInstitucion.Educativa
         ? "nivel " + Textos.Nivel(curso.MejoraFormacion)
-        : "salario " + Moneda.Cambio(curso.MejoraSalario) + " al mes en tu empleo y contratación " +
+        : "salario " + Moneda.Cambio(curso.MejoraSalario) + " al mes en uno de los empleos que tengas entonces " +
+          "(sin empleo, esa subida se pierde) y contratación " +
           Textos.SubidaPorcentaje(curso.MejoraProbabilidadEmpleo);
 
     /// <summary>Why an entry of the educational card cannot be chosen, or none when it can.</summary>
@@ -31,7 +36,7 @@ public static class TextoCurso
     {
         if (nivel >= curso.MejoraFormacion) return "Ya tienes este nivel o uno mayor";
         if (dinero < curso.Costo) return "Te faltan " + Moneda.Texto((long)curso.Costo - dinero);
-        if (curso.CargaHoraria >= horasMaximas - horasEnUso) return "Necesitas dejar al menos 1 hora libre";
+        if (curso.CargaHoraria >= horasMaximas - horasEnUso) return $"Necesitas dejar al menos {Textos.Horas(1)} libre";
         return null;
     }
 
@@ -42,4 +47,76 @@ public static class TextoCurso
         if (diasRestantes is not { } dias || curso.DuracionDias < dias) return null;
         return $"Tu carrera termina en {Textos.Duracion(dias, diasPorMes)}: este curso no alcanzará a terminar.";
     }
+
+    /// <summary>Said before the bonus throw when an earlier course runs: the bonus will go to that one.</summary>
+    public static string? AQuienVaLaBonificacion(Formacion inscrito, Formacion primero) =>
+        primero == inscrito ? null
+            : $"La bonificación que saques será para {primero.Nombre}, el curso que empezaste primero.";
+
+    /// <summary>What a bonus just did, read from the courses under way; none when no course is under way.</summary>
+    public static string? Bonificacion(Itinerario itinerario, ControladorDuracionItinerario duracion, int anterior,
+        Formacion inscrito, int diasPorMes)
+    {
+        var cursos = itinerario.ObtenerFormaciones();
+        if (cursos.Length == 0) return null;
+        var periodo = Array.Find(duracion.ObtenerFormaciones(), p => p.Dato == cursos[0]);
+        return periodo is null ? null : Bonificacion(cursos[0], anterior, periodo.DiasRestantes, inscrito, diasPorMes);
+    }
+
+    /// <summary>
+    /// What a bonus did, from the courses as they stand: the earliest course gets it and it replaces the bonus that
+    /// course had, so a smaller one, or none, can make it longer.
+    /// </summary>
+    /// <param name="recibe">The course the bonus went to.</param>
+    /// <param name="anterior">The days of the bonus that course had before.</param>
+    /// <param name="diasRecibe">The days that course has left.</param>
+    /// <param name="inscrito">The course just enrolled in.</param>
+    public static string Bonificacion(Formacion recibe, int anterior, int diasRecibe, Formacion inscrito,
+        int diasPorMes)
+    {
+        var nueva = recibe.BonificacionDuracionDias;
+        var dura = $"{inscrito.Nombre} dura {Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}.";
+        if (recibe == inscrito)
+            return nueva > 0
+                ? $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: ahora dura " +
+                  $"{Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}."
+                : dura;
+        var quedan = "le " + Textos.Quedan(diasRecibe, diasPorMes);
+        if (nueva > 0 && anterior == 0)
+            return $"La bonificación es para {recibe.Nombre}, el curso que empezaste primero: se acorta " +
+                   $"{Dias(nueva, diasPorMes)} y {quedan}. {inscrito.Nombre} sigue durando " +
+                   $"{Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}.";
+        if (nueva > 0)
+            return $"La bonificación es para {recibe.Nombre}, el curso que empezaste primero, y reemplaza la de " +
+                   $"{Dias(anterior, diasPorMes)} que ya tenía: ahora se acorta {Dias(nueva, diasPorMes)} en total " +
+                   $"y {quedan}. {inscrito.Nombre} sigue durando " +
+                   $"{Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}.";
+        if (anterior > 0)
+            return $"{recibe.Nombre}, el curso que empezaste primero, pierde la bonificación de " +
+                   $"{Dias(anterior, diasPorMes)} que tenía, porque cada bonificación reemplaza a la anterior: " +
+                   $"{quedan}. {dura}";
+        return dura;
+    }
+
+    /// <summary>What an ended course brought, as it happened: a labour course's rise may have been lost.</summary>
+    public static string Terminado(Formacion curso, CursoLaboralTerminado? resultado, NivelFormacion nivel,
+        float probabilidad)
+    {
+        if (curso.Tipo == Formacion.TipoInstitucion.Educativa)
+            return $"Tu nivel de formación ahora es {Textos.Nivel(nivel)} y tu probabilidad de contratación queda " +
+                   $"en {Textos.Porcentaje(probabilidad)}.";
+        if (resultado is null) return string.Empty;
+        var salario = curso.MejoraSalario == 0 ? string.Empty
+            : resultado.CargoMejorado is { } cargo
+                ? $"Tu salario de {cargo.Titulo} sube {Moneda.Cambio(curso.MejoraSalario)} al mes. "
+                : "No tenías empleo al terminarlo, así que la subida de salario de " +
+                  $"{Moneda.Cambio(curso.MejoraSalario)} al mes se perdió. ";
+        var (antes, despues) = (resultado.ProbabilidadAntes, resultado.ProbabilidadDespues);
+        var contratacion = Textos.Porcentaje(antes) == Textos.Porcentaje(despues)
+            ? $"Tu probabilidad de contratación sigue en {Textos.Porcentaje(despues)}."
+            : $"Tu probabilidad de contratación pasa de {Textos.Porcentaje(antes)} a {Textos.Porcentaje(despues)}.";
+        return salario + contratacion;
+    }
+
+    private static string Dias(int dias, int diasPorMes) => Textos.Duracion(dias, diasPorMes);
 }

@@ -9,6 +9,7 @@ namespace Vermal.Scenes.Juego.Fincarrera;
 /// <summary>The end of a career of a chosen length: its summary card, then a new game or the menu.</summary>
 public sealed class FlujoFinCarrera(
     ContextoJuego juego,
+    Sesion sesion,
     Tarjetas.Piezas tarjeta,
     VistaTrayectoria vista)
 {
@@ -24,16 +25,16 @@ public sealed class FlujoFinCarrera(
         if (juego.Objeto.GetComponent<SeguimientoMetas>() is { } metas) resumen += "\n" + metas.CerrarCarrera();
         tarjeta.Info.MostrarMensaje("Fin de tu carrera", resumen, null);
         World.Current.Log.Info(
-            $"Carrera terminada: {juego.Reloj.DuracionCarrera.MesesCarrera} meses, {Moneda.Texto(juego.Dinero.Dinero)}");
+            $"{LineasLog.CarreraTerminada}: {juego.Reloj.DuracionCarrera.MesesCarrera} meses, {Moneda.Texto(juego.Dinero.Dinero)}");
     }
 
     /// <summary>
     /// A new game goes through the menu's own questions: whether to give up the finished career, then its length.
     /// Nothing is deleted until a length is chosen.
     /// </summary>
-    private static void NuevaCarrera()
+    private void NuevaCarrera()
     {
-        Sesion.Actual.ElegirNuevaPartida = true;
+        sesion.ElegirNuevaPartida = true;
         World.Current.Scenes.Load(Escenas.MenuPrincipal);
     }
 

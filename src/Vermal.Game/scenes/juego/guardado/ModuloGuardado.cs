@@ -6,7 +6,9 @@ namespace Vermal.Scenes.Juego.Guardado;
 /// <summary>Saving: the game restored on entering and stored at each turn's end; the way back to the menu.</summary>
 public static class ModuloGuardado
 {
-    public static (GuardadoJuego Guardado, HelperCargaMenuPrincipal GuardaMenu) Crear(ContextoJuego juego)
+    /// <param name="mesesCarrera">The length a new game's career takes, as chosen on the menu.</param>
+    public static (GuardadoJuego Guardado, HelperCargaMenuPrincipal GuardaMenu) Crear(ContextoJuego juego,
+        int mesesCarrera)
     {
         var activos = juego.Activos;
         var reloj = juego.Reloj;
@@ -17,7 +19,7 @@ public static class ModuloGuardado
             DuracionCarrera = reloj.DuracionCarrera,
             Trayectoria = juego.Trayectoria,
             Turnos = reloj.Turnos,
-            PerfilInicial = PerfilInicial(activos),
+            PerfilInicial = PerfilInicial(activos, mesesCarrera),
         };
         var guardado = CableadoGuardado.Crear(juego.Objeto, partes);
         AvisosPartida.Instalar(guardado.Datos, guardado.Cargado._alFallarCarga);
@@ -30,7 +32,7 @@ public static class ModuloGuardado
     }
 
     /// <summary>How a new game starts: the first square, some savings, and the usual chance of being hired.</summary>
-    private static PerfilDatos PerfilInicial(ActivosJuego activos) => new()
+    private static PerfilDatos PerfilInicial(ActivosJuego activos, int mesesCarrera) => new()
     {
         posicionTablero = 0,
         dineroActual = activos.Catalogo.Reglas.DineroInicial,
@@ -39,6 +41,6 @@ public static class ModuloGuardado
         cargaHorariaEmprendimiento = 0,
         probabilidadEmpleo = activos.Catalogo.Reglas.ProbabilidadInicial,
         diasTranscurridos = 0,
-        duracionCarreraMeses = Sesion.Actual.MesesCarrera,
+        duracionCarreraMeses = mesesCarrera,
     };
 }

@@ -13,8 +13,7 @@ namespace Vermal.Scenes.Juego.Guardado;
 
 /// <summary>
 /// What a saved game holds and restores. A game without a chosen career length, a path or a turn count leaves those
-/// out, and one
-/// without a starting profile only restores what was saved.
+/// out, and one without a starting profile only restores what was saved.
 /// </summary>
 public sealed record PartesGuardado(
     ControladorMovimiento Movimiento,

@@ -3,6 +3,7 @@ using Vermal.Engine;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Goals;
+using Vermal.Game.Storage;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Kit;
 
@@ -18,11 +19,11 @@ public static class ModuloMetas
 
     public static SeguimientoMetas Crear(ContextoJuego juego, PanelTrayectoria.Piezas trayectoria)
     {
-        var mundo = World.Current;
+        var almacen = AlmacenPartida.De(World.Current);
         var seguimiento = juego.Objeto.AddComponent<SeguimientoMetas>();
         seguimiento._juego = juego;
-        seguimiento._objetivo = ObjetivoPartida.De(ObjetivoPartida.Leer(mundo.Preferences, mundo.Log), mundo.Log);
-        seguimiento.Cargar(mundo.Preferences, mundo.Log);
+        seguimiento._objetivo = ObjetivoPartida.De(ObjetivoPartida.Leer(almacen), almacen.Log);
+        seguimiento.Cargar(almacen);
         if (seguimiento._objetivo != Objetivo.Ninguno)
         {
             seguimiento._tira = Tira(juego.Raiz);

@@ -1,10 +1,9 @@
 using System.Globalization;
 using Vermal.Engine;
-using Vermal.Engine.Logging;
 using Vermal.Engine.Scenes;
-using Vermal.Engine.Storage;
 using Vermal.Engine.UI;
 using Vermal.Game.Goals;
+using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 
 namespace Vermal.Scenes.Juego.Metas;
@@ -32,9 +31,9 @@ public sealed class SeguimientoMetas : Behaviour
     /// <summary>The achievements this career unlocked, in the order it did.</summary>
     public IReadOnlyList<Logro> LogrosDeEstaCarrera => _deEstaCarrera;
 
-    internal void Cargar(IPreferenceStore preferencias, ILog log)
+    internal void Cargar(AlmacenPartida almacen)
     {
-        _guardados.AddRange(AlmacenLogros.Leer(preferencias, log));
+        _guardados.AddRange(AlmacenLogros.Leer(almacen));
         foreach (var logro in _guardados) _obtenidos.Add(logro.Id);
     }
 
@@ -80,10 +79,11 @@ public sealed class SeguimientoMetas : Behaviour
         var progreso = estado.Progreso;
         var puntos = estado.Puntos;
         var mundo = World.Current;
-        var guardado = ObjetivoPartida.Leer(mundo.Preferences, mundo.Log);
+        var almacen = AlmacenPartida.De(mundo);
+        var guardado = ObjetivoPartida.Leer(almacen);
         if (!guardado.Registrado)
         {
-            guardado.Record = AlmacenRecords.Anotar(mundo.Preferences, mundo.Log, new RecordCarrera
+            guardado.Record = AlmacenRecords.Anotar(almacen, new RecordCarrera
             {
                 Meses = estado.MesesCarrera,
                 Puntos = puntos,
@@ -94,7 +94,7 @@ public sealed class SeguimientoMetas : Behaviour
             guardado.Objetivo = ReglasObjetivo.Id(_objetivo);
             guardado.Logros = sinAnunciar.Select(l => l.Id).ToArray();
             guardado.Registrado = true;
-            ObjetivoPartida.Escribir(mundo.Preferences, mundo.Log, guardado);
+            ObjetivoPartida.Escribir(almacen, guardado);
         }
         var record = guardado.Record;
         mundo.Log.Info($"Puntuación de la carrera: {puntos}{(record ? " (récord)" : string.Empty)}");
@@ -131,8 +131,8 @@ public sealed class SeguimientoMetas : Behaviour
         }
         if (_nuevos.Count == 0) return;
         var mundo = World.Current;
-        AlmacenLogros.Guardar(mundo.Preferences, mundo.Log, _guardados);
-        foreach (var logro in _nuevos) mundo.Log.Info($"Logro desbloqueado: {logro.Nombre}");
+        AlmacenLogros.Guardar(AlmacenPartida.De(mundo), _guardados);
+        foreach (var logro in _nuevos) mundo.Log.Info(LineasLog.LogroDesbloqueado + logro.Nombre);
         _aviso?.Mostrar(_nuevos);
     }
 }

@@ -1,5 +1,6 @@
 using Vermal.Engine;
 using Vermal.Game.Business;
+using Vermal.Game.Storage;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -17,6 +18,7 @@ public sealed class FlujoEmprendimiento(
     private SectorEmprendimiento? _sectorElegido;
     private bool _mejoraSinHoras;
     private bool _mejoraAnunciada;
+    private bool _equilibrioAlcanzado;
     private int _horasAntesMejora;
 
     private FlujoTurno Turno => juego.Turno;
@@ -58,7 +60,7 @@ public sealed class FlujoEmprendimiento(
         reglas.Emprendimiento.FundarEmprendimiento(sector);
         var mundo = World.Current;
         if (reglas.Emprendimiento.DatosEmprendimiento?.HaSidoFundado() == true)
-            SectorPartida.Recordar(mundo.Preferences, mundo.Log, sector);
+            SectorPartida.Recordar(AlmacenPartida.De(mundo), sector);
     }
 
     public void Fundado() => Turno.Resultado("emprendimiento-fundado", _sectorElegido is null
@@ -99,7 +101,12 @@ public sealed class FlujoEmprendimiento(
         tarjeta.Info.Titulo = TextoNegocio.Titulo(mejora);
         tarjeta.Info.Contenido = TextoNegocio.Contenido(mejora, juego.Activos.ResultadoDado.Value, negocio,
             negocio.CargaHoraria - _horasAntesMejora);
+        // The break-even follows the improvement that reached it.
+        if (!_equilibrioAlcanzado) return;
+        _equilibrioAlcanzado = false;
+        Turno.Mostrar(Turno.Tarjetas.Aviso, "punto-equilibrio", null, TextoNegocio.Equilibrio(negocio));
     }
 
-    public void PuntoEquilibrio() => Turno.Mostrar(Turno.Tarjetas.Aviso, "punto-equilibrio", null);
+    /// <summary>Heard while the improvement is applied, before its card is written.</summary>
+    public void PuntoEquilibrio() => _equilibrioAlcanzado = true;
 }

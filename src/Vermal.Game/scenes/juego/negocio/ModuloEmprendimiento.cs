@@ -1,6 +1,7 @@
 using Vermal.Catalogue;
 using Vermal.Engine;
 using Vermal.Game.Business;
+using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Texts;
@@ -40,7 +41,7 @@ public static class ModuloEmprendimiento
         var mejora = o.AddComponent<HelperMejoraEmprendimiento>();
         mejora._lanzamientoMejora = juego.Activos.ResultadoDado;
         var mundo = World.Current;
-        mejora._paqueteMejora = SectorPartida.Leer(mundo.Preferences, mundo.Log, juego.Catalogo.Sectores)
+        mejora._paqueteMejora = SectorPartida.Leer(AlmacenPartida.De(mundo), juego.Catalogo.Sectores)
             ?.MejorasDisponiblesSector;
         var cancelar = o.AddComponent<HelperCancelarEmprender>();
         return new ReglasEmprendimiento(emprendimiento, decision, mejora, cancelar);
@@ -51,7 +52,7 @@ public static class ModuloEmprendimiento
     {
         reglas.Emprendimiento._alFundar.AddListener(trayectoria.RegistrarFundacion);
         reglas.Emprendimiento._noHorasDisponibles.AddListener(trayectoria.AnotarMejoraSinHoras);
-        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(trayectoria.RegistrarPuntoEquilibrio);
+        reglas.Emprendimiento._alAlcanzarPuntoEquilibrioPorPrimeraVez.AddListener(trayectoria.RegistrarPuntoEquilibrio);
         reglas.Mejora._alAplicarMejora.AddListener(trayectoria.RegistrarMejora);
         reglas.Mejora._alCancelarMejora.AddListener(trayectoria.RegistrarMejoraCancelada);
         reglas.Cancelar._enEleccionCerrar.AddListener(trayectoria.RegistrarCancelacionEmprendimiento);
@@ -74,7 +75,7 @@ public static class ModuloEmprendimiento
         reglas.Emprendimiento._alFundar.AddListener(flujo.Fundado);
         reglas.Emprendimiento._alNoPoderFundar.AddListener(flujo.NoPuedeFundar);
         reglas.Emprendimiento._noHorasDisponibles.AddListener(flujo.SinHorasParaMejora);
-        reglas.Emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(flujo.PuntoEquilibrio);
+        reglas.Emprendimiento._alAlcanzarPuntoEquilibrioPorPrimeraVez.AddListener(flujo.PuntoEquilibrio);
         reglas.Mejora._alAplicarMejora.AddListener(flujo.MejoraAplicada);
     }
 }

@@ -18,6 +18,11 @@ public static class TextoNegocio
         "Elige el sector de tu negocio. La inversión se paga al fundarlo y el costo se descuenta cada mes. " +
         $"El negocio ocupa {Textos.Horas(horasNegocio)} al día.";
 
+    /// <summary>The business as it stands on reaching break-even.</summary>
+    public static string Equilibrio(Emprendimiento negocio) =>
+        $"Beneficio: {Moneda.Texto(negocio.Beneficio)} al mes. " +
+        $"El negocio ocupa {Textos.Horas(negocio.CargaHoraria)} al día.";
+
     public static bool EsReves(MejoraEmprendimiento mejora) => mejora.Dinero < 0;
 
     public static string Titulo(MejoraEmprendimiento mejora) =>
@@ -36,7 +41,10 @@ public static class TextoNegocio
             : mejora.Dinero < 0
                 ? $"Pagas {Moneda.Texto(-(long)mejora.Dinero)} una vez."
                 : $"Recibes {Moneda.Texto(mejora.Dinero)} una vez.";
-        if (horasGanadas > 0) texto += $"\nEl negocio ocupa {Textos.Horas(horasGanadas)} más al día.";
+        // A business left out of the red takes more hours with every throw that leaves it so, setbacks included.
+        if (horasGanadas > 0)
+            texto += $"\nEl negocio ocupa {Textos.Horas(horasGanadas)} más al día" +
+                     (negocio.Beneficio >= 0 ? ", como cada vez que queda sin pérdidas." : ".");
         return texto;
     }
 }

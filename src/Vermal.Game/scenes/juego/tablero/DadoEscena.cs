@@ -49,7 +49,8 @@ public static class DadoEscena
             if (pared.Name == "Fondo" || pared.Name.StartsWith("Pared", StringComparison.Ordinal)) Vestir(pared);
         }
         var dado = bandeja.GetComponentInChildren<DadoFisico>()!;
-        VelocidadDado.Adjuntar(dado);
+        VelocidadAnimada.DelDado(dado);
+        MoverTag.Mark(dado.GameObject, MoverKind.Die);
         var cubo = dado.GameObject.AddComponent<MeshRenderer>();
         cubo.Shape = PrimitiveShape.RoundedCube;
         cubo.Color = Color.FromBytes(250, 250, 245);

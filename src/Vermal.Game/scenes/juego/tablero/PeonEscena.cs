@@ -32,7 +32,8 @@ public static class PeonEscena
         var raiz = new GameObject("Peon");
         var peon = raiz.AddComponent<JugadorComponente>();
         peon._duracion = 0.45f;
-        VelocidadPeon.Adjuntar(peon);
+        VelocidadAnimada.DelPeon(peon);
+        MoverTag.Mark(raiz, MoverKind.Pawn);
 
         var figura = new GameObject("Figura");
         figura.Transform.SetParent(raiz.Transform, false);

@@ -11,8 +11,7 @@ namespace Vermal.Scenes.Juego.Turno;
 /// <summary>
 /// The game's own keys, heard only while the board is the top screen (nothing open over it): Space throws, lets the
 /// flying die run faster to its rest, or ends the pawn's walk at once; Home brings the view back. A card whose one
-/// choice is the throw takes Space
-/// too. Enter, the arrows and Escape are the screens' own.
+/// choice is the throw takes Space too. Enter, the arrows and Escape are the screens' own.
 /// </summary>
 public sealed class AtajosJuego : Behaviour
 {

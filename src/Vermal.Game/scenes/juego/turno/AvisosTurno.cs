@@ -1,6 +1,7 @@
 using System.Collections;
 using Vermal.Engine.Tasks;
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Training;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -23,15 +24,16 @@ public sealed class AvisosTurno(ContextoJuego juego, TarjetasTurno tarjetas, Cie
         cierre.Faltantes.Clear();
         var paquete = tarjetas.Paquete;
         var cargos = paquete.CargosFinalizados;
-        var formaciones = paquete.FormacionesFinalizadas;
+        var formaciones = paquete.FormacionesFinalizadas.Select(f => (f, paquete.ResultadoDe(f))).ToArray();
         paquete.LimpiarCargos();
         paquete.LimpiarFormaciones();
         foreach (var (mes, faltante) in faltantes)
             yield return Abrir(tarjetas.NotificacionCargos, "No alcanzó el dinero", TextoFaltante(mes, faltante));
         foreach (var cargo in cargos)
             yield return Abrir(tarjetas.NotificacionCargos, "Terminó tu contrato", TextoCargo(cargo));
-        foreach (var formacion in formaciones)
-            yield return Abrir(tarjetas.NotificacionFormaciones, "Terminaste un curso", TextoFormacion(formacion));
+        foreach (var (formacion, resultado) in formaciones)
+            yield return Abrir(tarjetas.NotificacionFormaciones, "Terminaste un curso",
+                TextoFormacion(formacion, resultado));
     }
 
     private static string TextoFaltante(int mes, int faltante) =>
@@ -40,14 +42,14 @@ public sealed class AvisosTurno(ContextoJuego juego, TarjetasTurno tarjetas, Cie
 
     private string TextoCargo(Cargo cargo) =>
         tarjetas.Notificaciones.RemplazarTemplate(PorOcupacion, [cargo]) +
-        $"Último pago: {Moneda.Texto(cargo.ObtenerSalarioTotal())} · Probabilidad de contratación: " +
-        Textos.Porcentaje(juego.Activos.ProbabilidadEmpleo.Value);
+        (cargo.ObtenerSalarioTotal() > 0 ? "Último pago: " + Moneda.Texto(cargo.ObtenerSalarioTotal())
+            : "Sin pago final") +
+        " · Probabilidad de contratación: " + Textos.Porcentaje(juego.Activos.ProbabilidadEmpleo.Value);
 
-    private string TextoFormacion(Formacion formacion) =>
+    private string TextoFormacion(Formacion formacion, CursoLaboralTerminado? resultado) =>
         tarjetas.Notificaciones.RemplazarTemplate(PorOcupacion, [formacion]) +
-        (formacion.Tipo == Formacion.TipoInstitucion.Educativa
-            ? "Tu nivel de formación ahora es " + Textos.Nivel(juego.Activos.NivelFormacion.Value) + "."
-            : "Te dio " + TextoCurso.Da(formacion) + ".");
+        TextoCurso.Terminado(formacion, resultado, juego.Activos.NivelFormacion.Value,
+            juego.Activos.ProbabilidadEmpleo.Value);
 
     /// <summary>
     /// Opens the card and waits until it has been closed again; the panel takes a frame to count as open.

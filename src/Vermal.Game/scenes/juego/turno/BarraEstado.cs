@@ -71,8 +71,7 @@ public static class BarraEstado
         // The money counts in as each change flies into the bar.
         Contador(dinero, DineroEnCamino.De(juego).Mostrado, d => Moneda.Texto(d));
         Contador(horas, () => horasEnUso, h => Textos.Numero(h) + sufijoHoras);
-        Contador(contratacion, () => (int)MathF.Round(activos.ProbabilidadEmpleo.Value * 100f), p =>
-            Textos.Numero(p) + " %");
+        Contador(contratacion, () => (int)MathF.Round(activos.ProbabilidadEmpleo.Value * 100f), Cifras.Porcentaje);
 
         var indicadores = barra.GameObject.AddComponent<IndicadoresJuego>();
         indicadores._dias = juego.Reloj.Dias;

@@ -58,14 +58,14 @@ public static class CableadoTurno
         Inspector(activos, estado)._estadoActivacion.AddListener(oyente.SetActive);
     }
 
-    /// <summary>Each square starts its kind's flow on landing; a kind no flow claims just ends the turn.</summary>
+    /// <summary>Each square starts its kind's flow on landing.</summary>
     private static void Casillas(ContextoJuego juego, TableroComponente tablero)
     {
         var plan = juego.Catalogo.Tablero;
         var flujo = juego.Turno;
         for (var i = 0; i < plan.Length; i++)
         {
-            var alCaer = flujo._alCaer.GetValueOrDefault(plan[i].Tipo, flujo.Terminar);
+            var alCaer = flujo._alCaer.Para(plan[i].Tipo, flujo.Terminar);
             tablero.ObtenerCasilla(i)!._alFinalizarSobreCasilla.AddListener(alCaer);
         }
     }

@@ -19,6 +19,10 @@ public static class ControlesJuego
         pausa._guarda = guardaMenu;
         pausa._salida = objeto.AddComponent<ApplicationUtils>();
         pausa._trayectoria = trayectoria.Panel;
+        pausa._salidaPartida = new SalidaPartida(juego.Turno.Guardado.Datos, juego.Reloj.Turnos,
+            () => juego.Turno.EstadoActual == EstadosJuego.EsperandoLanzamiento
+                  || juego.Reloj.DuracionCarrera.CarreraTerminada);
+        pausa._estadoGuardado = menu.Guardado;
         // The board is the bottom screen; the back key there opens the pause menu.
         var tablero = juego.Lienzo.GameObject.AddComponent<ScreenLayer>();
         tablero.FirstSelected = botones.Lanzar;

@@ -22,7 +22,7 @@ public sealed class DetalleEstado : Behaviour
     internal readonly List<Func<string?>> _partes = new();
 
     private readonly StringBuilder _texto = new();
-    private (int Dias, int Ocupaciones, int? Neto, int Turno, int Meses) _firma = (-1, -1, null, -1, -1);
+    private (int Dias, int Ocupaciones, int? Neto, int Turno, int Meses, int Cifras) _firma = (-1, -1, null, -1, -1, 0);
 
     /// <summary>The parts this game shows, in order.</summary>
     public void PartesDeJuego() => _partes.AddRange([Empleo, Curso, UltimoMes, Carrera]);
@@ -31,10 +31,25 @@ public sealed class DetalleEstado : Behaviour
     {
         if (_reloj is null || _itinerario is null) return;
         var firma = (_reloj.Dias.DiasTranscurridos, _itinerario.TotalOcupaciones, _cierre?.UltimoNeto,
-            _reloj.Turnos.TurnoActual, _reloj.DuracionCarrera.MesesCarrera);
+            _reloj.Turnos.TurnoActual, _reloj.DuracionCarrera.MesesCarrera, CifrasOcupaciones());
         if (firma == _firma) return;
         _firma = firma;
         Refrescar();
+    }
+
+    /// <summary>
+    /// What the line shows of the occupations that can change in place: a job's salary (an eventuality, a course) and
+    /// a course's bonus. Summed without a copy of the lists, since it is read every frame.
+    /// </summary>
+    private int CifrasOcupaciones()
+    {
+        var cifras = 17;
+        unchecked
+        {
+            foreach (var cargo in _itinerario!._cargos) cifras = cifras * 31 + cargo.ObtenerSalarioTotal();
+            foreach (var curso in _itinerario._formaciones) cifras = cifras * 31 + curso.BonificacionDuracionDias;
+        }
+        return cifras;
     }
 
     public void Refrescar()
@@ -55,22 +70,25 @@ public sealed class DetalleEstado : Behaviour
         var cargos = _itinerario!.ObtenerCargos();
         if (cargos.Length == 0) return "Sin empleo";
         var cargo = cargos[0];
-        var texto = $"Empleo: {cargo.Name} ({Moneda.Texto(cargo.ObtenerSalarioTotal())} al mes)";
+        var texto = $"Empleo: {cargo.Titulo} ({Moneda.Texto(cargo.ObtenerSalarioTotal())} al mes)";
         return cargos.Length > 1 ? texto + $" y {Textos.Numero(cargos.Length - 1)} más" : texto;
     }
 
+    /// <summary>Every course under way, each with what is left of it.</summary>
     public string? Curso()
     {
-        foreach (var periodo in _reloj!.Duracion.ObtenerFormaciones())
+        var periodos = _reloj!.Duracion.ObtenerFormaciones();
+        if (periodos.Length == 0) return null;
+        var partes = new string[periodos.Length];
+        for (var i = 0; i < periodos.Length; i++)
         {
-            var curso = periodo.Dato;
-            var quedan = Math.Max(0, curso.ObtenerDuracionTotal() - periodo.DiasTranscurridos);
+            var periodo = periodos[i];
             // On its last day a course has nothing left but that day; it ends with the next one.
-            return quedan == 0
-                ? $"Curso: {curso.Nombre} (último día)"
-                : $"Curso: {curso.Nombre} (quedan {Textos.Duracion(quedan, _reloj.Dias.DiasPorMes)})";
+            partes[i] = periodo.DiasRestantes == 0
+                ? $"{periodo.Dato.Nombre} (último día)"
+                : $"{periodo.Dato.Nombre} ({Textos.Quedan(periodo.DiasRestantes, _reloj.Dias.DiasPorMes)})";
         }
-        return null;
+        return (periodos.Length == 1 ? "Curso: " : "Cursos: ") + string.Join("; ", partes);
     }
 
     public string? UltimoMes() => _cierre?.UltimoNeto is { } neto ? "Último mes: " + Moneda.Cambio(neto) : null;
@@ -80,6 +98,7 @@ public sealed class DetalleEstado : Behaviour
         if (_reloj!.DiasRestantesCarrera is not { } dias) return null;
         var porMes = Math.Max(1, _reloj.Dias.DiasPorMes);
         if (dias == 0) return "Carrera terminada";
-        return "Quedan " + Textos.Meses((dias + porMes - 1) / porMes) + " de carrera";
+        var texto = Textos.QuedanMeses((dias + porMes - 1) / porMes) + " de carrera";
+        return char.ToUpperInvariant(texto[0]) + texto[1..];
     }
 }

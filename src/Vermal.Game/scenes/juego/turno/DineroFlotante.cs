@@ -34,7 +34,7 @@ public static class DineroFlotante
         flotante._posicionReferencia = ancla;
         cambio._alSumarDinero.AddListener(flotante.MostrarGanancia);
         cambio._alRestarDinero.AddListener(flotante.MostrarPerdida);
-        VelocidadDineroFlotante.Adjuntar(flotante);
+        VelocidadAnimada.DelDineroFlotante(flotante);
         var camino = DineroEnCamino.De(juego);
         camino._flotante = flotante;
         cambio._alSumarDinero.AddListener(camino.Ganar);

@@ -1,5 +1,4 @@
 using System.Collections;
-using Vermal.Catalogue;
 using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Scenes;
@@ -18,7 +17,7 @@ namespace Vermal.Scenes.Juego.Turno;
 /// </summary>
 public sealed class FlujoTurno : Behaviour
 {
-    internal readonly Dictionary<TipoCasilla, Action> _alCaer = new();
+    internal readonly FlujosAlCaer _alCaer = new();
     internal ContextoJuego? _juego;
     internal TarjetasTurno? _tarjetas;
     internal AvisosTurno? _avisos;
@@ -77,7 +76,7 @@ public sealed class FlujoTurno : Behaviour
 
     public void AlResultadoDado(int resultado)
     {
-        World.Current.Log.Info($"Dado: {resultado}");
+        World.Current.Log.Info($"{LineasLog.Dado}{resultado}");
         J.Activos.ResultadoDado.Value = resultado;
         J.Activos.ResultadoLanzado.ExecuteEvent(resultado);
     }
@@ -109,7 +108,7 @@ public sealed class FlujoTurno : Behaviour
 
     public void ResolverCasilla()
     {
-        World.Current.Log.Info($"Casilla resuelta: {J.Activos.CasillaActual.Value?.Name}");
+        World.Current.Log.Info(LineasLog.CasillaResuelta + J.Activos.CasillaActual.Value?.Name);
         _casillaActual!.ActivarCasillaActual();
     }
 
@@ -175,6 +174,6 @@ public sealed class FlujoTurno : Behaviour
     private void EsperarLanzamiento()
     {
         J.Activos.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
-        World.Current.Log.Info($"Esperando lanzamiento (turno {J.Reloj.Turnos.TurnoActual + 1})");
+        World.Current.Log.Info(LineasLog.EsperandoLanzamiento(J.Reloj.Turnos.TurnoActual + 1));
     }
 }

@@ -8,8 +8,17 @@ using Vermal.Ui.Panels;
 
 namespace Vermal.Scenes.Juego.Turno;
 
-/// <summary>The pause menu: over every card and outside their queue; a click beside it closes it.</summary>
-public sealed record MenuPausa(GenericPanel Panel, Button Continuar, Button Trayectoria, Button Menu, Button Salir)
+/// <summary>
+/// The pause menu: over every card and outside their queue; a click beside it closes it. Under its buttons, what the
+/// save on disk holds.
+/// </summary>
+public sealed record MenuPausa(
+    GenericPanel Panel,
+    Button Continuar,
+    Button Trayectoria,
+    Button Menu,
+    Button Salir,
+    Label Guardado)
 {
     private const float PrimeraFila = -100f;
     private const float EntreFilas = 78f;
@@ -29,9 +38,11 @@ public sealed record MenuPausa(GenericPanel Panel, Button Continuar, Button Tray
         var menu = Boton(t, "MenuPrincipal", "Menú principal", 2, Paleta.Primario);
         PanelAjustes.Boton(t, raiz, Widgets.Arriba, Fila(3), TamanoBoton, Paleta.Primario);
         var salir = Boton(t, "Salir", "Salir", 4, Paleta.Secundario);
+        var guardado = Widgets.Texto(t, "Estado guardado", string.Empty, 16f, Paleta.Secundario,
+            TextAnchor.MiddleCenter, Widgets.Arriba, Fila(5) + new Vector2(0f, 8f), new Vector2(390f, 48f));
         var panel = Animaciones.Superpuesto(caja.GameObject);
         caja.GameObject.SetActive(false);
-        return new MenuPausa(panel, continuar, trayectoria, menu, salir);
+        return new MenuPausa(panel, continuar, trayectoria, menu, salir, guardado);
     }
 
     private static Button Boton(Transform caja, string nombre, string texto, int fila, Color color) =>

@@ -51,7 +51,7 @@ public static class ModuloTurno
 
         jugada._alPasarPorCadaCasilla.AddListener(reloj.Dias.ContarUnaCasilla);
         jugada._alPasarPorCadaCasilla.AddListener(reloj.Duracion.AvanzarDiasDefecto);
-        var cierre = new CierreMensual(dinero, finanzas, activos.Itinerario);
+        var cierre = new CierreMensual(dinero, finanzas, activos.Itinerario, trayectoria);
         reloj.Dias._alPasarUnMes.AddListener(cierre.AntesDelCierre);
         reloj.Dias._alPasarUnMes.AddListener(finanzas.RestarCantidadMensual);
         finanzas._alCobrarMensual.AddListener(trayectoria.RegistrarCierreMes);

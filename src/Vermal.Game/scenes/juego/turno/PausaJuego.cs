@@ -1,6 +1,7 @@
 using Vermal.Core.Services;
 using Vermal.Engine;
 using Vermal.Engine.Scenes;
+using Vermal.Engine.UI;
 using Vermal.Game.Storage;
 using Vermal.Ui.Boxes;
 using Vermal.Ui.Panels;
@@ -16,6 +17,8 @@ public sealed class PausaJuego : Behaviour
     internal HelperCargaMenuPrincipal? _guarda;
     internal ApplicationUtils? _salida;
     internal GenericPanel? _trayectoria;
+    internal SalidaPartida? _salidaPartida;
+    internal Label? _estadoGuardado;
 
     /// <summary>The back key first closes the Trayectoria panel when it is open.</summary>
     public void Alternar()
@@ -26,8 +29,13 @@ public sealed class PausaJuego : Behaviour
             return;
         }
         if (_panel is null) return;
-        if (_panel.GameObject.ActiveSelf) _panel.ClosePanel();
-        else _panel.OpenPanel();
+        if (_panel.GameObject.ActiveSelf)
+        {
+            _panel.ClosePanel();
+            return;
+        }
+        if (_estadoGuardado is not null && _salidaPartida is not null) _estadoGuardado.Text = _salidaPartida.Estado;
+        _panel.OpenPanel();
     }
 
     public void Continuar() => _panel?.ClosePanel();
@@ -40,12 +48,24 @@ public sealed class PausaJuego : Behaviour
 
     public void MenuPrincipal() => _guarda?.EvaluarCargaMenuPrincipal();
 
-    public void IrAlMenu() => World.Current.Scenes.Load(Escenas.MenuPrincipal);
+    /// <summary>A game never saved is lost by going to the menu, so the player is asked first.</summary>
+    public void IrAlMenu()
+    {
+        if (_salidaPartida is not { SinGuardar: true } salida)
+        {
+            World.Current.Scenes.Load(Escenas.MenuPrincipal);
+            return;
+        }
+        BoxMessageManager.Instance.CreateBoxMessageDecision(salida.PreguntaMenu, "Cancelar", "Volver al menú",
+            () => World.Current.Scenes.Load(Escenas.MenuPrincipal));
+    }
 
     public void MenuDenegado() =>
         BoxMessageManager.Instance.CreateBoxMessageMini("Termina el turno antes de volver al menú principal.", 2.5f);
 
+    /// <summary>The question says what leaving now keeps: it is asked at the moment of leaving.</summary>
     public void Salir() =>
-        BoxMessageManager.Instance.CreateBoxMessageDecision("¿Quieres salir de Vermal? Tu partida ya está guardada.",
-            "Cancelar", "Salir", () => _salida?.QuitApp());
+        BoxMessageManager.Instance.CreateBoxMessageDecision(
+            _salidaPartida?.PreguntaSalir ?? "¿Quieres salir de Vermal?", "Cancelar", "Salir",
+            () => _salida?.QuitApp());
 }

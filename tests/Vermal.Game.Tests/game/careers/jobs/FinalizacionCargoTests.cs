@@ -15,6 +15,8 @@ public class FinalizacionCargoTests
     [InlineData(0, -100, 0.5f, 1000, 0.6f)]
     [InlineData(1000, 0, 0.95f, 2000, 1f)]
     [InlineData(500, 0, -0.5f, 1500, 0f)]
+    // A salary and bonus past the integer range pay the counter's cap instead of wrapping round to nothing.
+    [InlineData(int.MaxValue - 5, 100, 0.5f, 100_000, 0.6f)]
     public void Ending_a_job_pays_removes_and_raises_the_hiring_chance(int salario, int extra, float antes, int dinero,
         float despues)
     {

@@ -5,7 +5,6 @@ using Vermal.Engine.UI;
 using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
-using Vermal.Scenes;
 using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Texts;
@@ -19,7 +18,7 @@ public class FinCarreraTests
 {
     private static ContextoJuego JugarCarreraCorta(PartidaAutomatica partida)
     {
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         partida.Test.World.Input = partida.Jugador;
         Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 60_000),
@@ -39,7 +38,7 @@ public class FinCarreraTests
         Assert.Equal(DuracionCarrera.Corta * logica.Reloj.Dias.DiasPorMes, logica.Reloj.Dias.DiasTranscurridos);
         Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
         var resumen = ui.Tarjeta.Info.Contenido;
-        Assert.StartsWith($"Completaste tu carrera de 24 meses. Dinero final: {Moneda.Texto(logica.Dinero.Dinero)}\n",
+        Assert.StartsWith($"Completaste tu carrera de 24\u00A0meses. Dinero final: {Moneda.Texto(logica.Dinero.Dinero)}\n",
             resumen);
         Assert.Contains($"Cargos desempeñados: {logica.Trayectoria.Contar(TipoHito.Contratado)}", resumen);
         Assert.Contains($"Cursos terminados: {logica.Trayectoria.Contar(TipoHito.FinCurso)}", resumen);

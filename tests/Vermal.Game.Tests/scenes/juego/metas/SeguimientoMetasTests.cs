@@ -2,6 +2,7 @@ using System.Globalization;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Scenes;
 using Vermal.Game.Goals;
+using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes;
@@ -34,7 +35,7 @@ public class SeguimientoMetasTests
         Assert.True(aviso.Mostrando);
         Assert.True(partida.Test.StepUntil(() => !aviso.Mostrando, (int)(AvisoLogro.Segundos * 60) + 10));
         var preferencias = partida.Test.World.Preferences;
-        Assert.Equal("colchon", Assert.Single(AlmacenLogros.Leer(preferencias, partida.Test.World.Log)).Id);
+        Assert.Equal("colchon", Assert.Single(AlmacenLogros.Leer(AlmacenPartida.De(partida.Test.World))).Id);
 
         logica.Trayectoria.RegistrarCierreMes();
         var otra = partida.Cargar();
@@ -44,16 +45,16 @@ public class SeguimientoMetasTests
         Assert.Empty(partida.Buscar<SeguimientoMetas>().LogrosDeEstaCarrera);
         partida.Test.StepSeconds(AvisoLogro.Calma * 2f);
         Assert.False(partida.Buscar<AvisoLogro>().Mostrando);
-        Assert.Single(AlmacenLogros.Leer(preferencias, partida.Test.World.Log));
-        Assert.Single(partida.Test.Lines(LogLevel.Information), i => i.Text == "Logro desbloqueado: Colchón");
+        Assert.Single(AlmacenLogros.Leer(AlmacenPartida.De(partida.Test.World)));
+        Assert.Single(partida.Test.Lines(LogLevel.Information), i => i.Text == LineasLog.LogroDesbloqueado + "Colchón");
     }
 
     [Fact]
     public void The_goal_shows_under_the_status_bar_and_in_Trayectoria_and_a_game_without_one_shows_nothing()
     {
         using var partida = new PartidaAutomatica(3);
-        ObjetivoPartida.Elegir(partida.Test.World.Preferences, partida.Test.World.Log, Objetivo.TodoTerreno);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        ObjetivoPartida.Elegir(AlmacenPartida.De(partida.Test.World), Objetivo.TodoTerreno);
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         partida.Cargar();
         var metas = partida.Buscar<SeguimientoMetas>();
 
@@ -61,7 +62,7 @@ public class SeguimientoMetasTests
             metas._tira!.Text);
         Assert.Equal(metas._tira.Text, metas._enTrayectoria!.Text);
 
-        ObjetivoPartida.Elegir(partida.Test.World.Preferences, partida.Test.World.Log, Objetivo.Ninguno);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(partida.Test.World), Objetivo.Ninguno);
         partida.Cargar();
         Assert.Null(partida.Buscar<SeguimientoMetas>()._tira);
         Assert.Null(GameObject.Find("Tira objetivo"));
@@ -71,9 +72,9 @@ public class SeguimientoMetasTests
     public void A_career_s_end_gives_the_verdict_and_the_score_and_enters_the_record_once_however_often_it_is_shown()
     {
         using var partida = new PartidaAutomatica(4);
-        var (preferencias, log) = (partida.Test.World.Preferences, partida.Test.World.Log);
-        ObjetivoPartida.Elegir(preferencias, log, Objetivo.Estabilidad);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        var (preferencias, log, almacen) = (partida.Test.World.Preferences, partida.Test.World.Log, AlmacenPartida.De(partida.Test.World));
+        ObjetivoPartida.Elegir(almacen, Objetivo.Estabilidad);
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         partida.Cargar();
         partida.Test.World.Input = partida.Jugador;
         Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 60_000),
@@ -93,13 +94,13 @@ public class SeguimientoMetasTests
         Assert.All(alCerrar, nombre => Assert.Contains(nombre, resumen[resumen.LastIndexOf('\n')..]));
         Assert.StartsWith("\nLogros desbloqueados: ", resumen[resumen.LastIndexOf('\n')..]);
         Assert.Null(partida.Buscar<AvisoLogro>().Actual);
-        var record = Assert.Single(AlmacenRecords.Leer(preferencias, log));
+        var record = Assert.Single(AlmacenRecords.Leer(almacen));
         Assert.Equal((24, estado.Puntos, "estabilidad", estado.MesesEnCero == 0),
             (record.Meses, record.Puntos, record.Objetivo, record.Cumplido));
         Assert.Equal(estado.MesesEnCero == 0, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
 
         Assert.EndsWith("\n" + metas.CerrarCarrera(), resumen);
-        Assert.Single(AlmacenRecords.Leer(preferencias, log));
+        Assert.Single(AlmacenRecords.Leer(almacen));
         Assert.Empty(partida.Test.Errors);
     }
 }

@@ -4,7 +4,6 @@ using Vermal.Engine.UI;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
-using Vermal.Scenes;
 using Vermal.Scenes.Juego;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -57,10 +56,10 @@ public class BarraEstadoTests
     public void The_second_line_shows_job_and_salary_course_and_months_left_and_the_months_net()
     {
         using var partida = new PartidaAutomatica(8);
-        Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
         var logica = partida.Cargar();
         partida.Test.Step(2);
-        Assert.Equal("Sin empleo   ·   Quedan 24 meses de carrera", Detalle());
+        Assert.Equal("Sin empleo   ·   Quedan 24\u00A0meses de carrera", Detalle());
 
         var cargo = logica.Catalogo.Empresas.Datos![0]!.Cargos![0]!;
         var curso =
@@ -70,8 +69,8 @@ public class BarraEstadoTests
         logica.Reloj.Duracion.ActualizarRegistro();
         partida.Test.Step();
         var porMes = logica.Reloj.Dias.DiasPorMes;
-        Assert.StartsWith($"Empleo: {cargo.Name} ({Moneda.Texto(cargo.Salario)} al mes)   ·   " +
-                          $"Curso: {curso.Nombre} (quedan {Textos.Duracion(curso.DuracionDias, porMes)})", Detalle());
+        Assert.StartsWith($"Empleo: {cargo.Titulo} ({Moneda.Texto(cargo.Salario)} al mes)   ·   " +
+                          $"Curso: {curso.Nombre} ({Textos.Quedan(curso.DuracionDias, porMes)})", Detalle());
 
         // One month later the course has a month less, the career too, and the month's net is there.
         logica.Reloj.Duracion.AvanzarDias(porMes);
@@ -80,8 +79,8 @@ public class BarraEstadoTests
         var reglas = logica.Catalogo.Reglas;
         var neto = cargo.Salario
             - Math.Max(reglas.MinimoCobroMensual, (int)MathF.Floor(cargo.Salario * reglas.FactorCobroMensual));
-        Assert.Contains($"(quedan {Textos.Duracion(curso.DuracionDias - porMes, porMes)})", Detalle());
-        Assert.EndsWith($"Último mes: {Moneda.Cambio(neto)}   ·   Quedan 23 meses de carrera", Detalle());
+        Assert.Contains($"({Textos.Quedan(curso.DuracionDias - porMes, porMes)})", Detalle());
+        Assert.EndsWith($"Último mes: {Moneda.Cambio(neto)}   ·   Quedan 23\u00A0meses de carrera", Detalle());
 
         // On its last day the course says so rather than "0 días".
         var resto = curso.ObtenerDuracionTotal() - porMes;

@@ -1,8 +1,10 @@
 using Vermal.Core.Events.Listener;
+using Vermal.Engine;
 using Vermal.Engine.Events;
 
 namespace Vermal.Game.Careers.Catalogue.Events;
 
+[KeptUnused("the employment flow passes jobs directly; no channel of them is raised")]
 public class CargoEventListener : EventListener<Cargo?>
 {
     internal ScriptableEventCargo? _scriptableEvent;

@@ -1,0 +1,40 @@
+using Vermal.Game.Careers.Jobs;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Scenes.Juego.Empleo;
+using Vermal.Ui.Texts;
+
+namespace Vermal.Game.Tests.Scenes.Juego.Empleo;
+
+/// <summary>A job's offer card in a game: one that cannot be taken says why, an agency's says where it came from.</summary>
+public class TarjetaOfertaEmpleoTests
+{
+    [Fact]
+    public void A_job_that_leaves_no_free_hour_cannot_be_applied_for_and_says_why()
+    {
+        using var partida = new PartidaAutomatica(13);
+        var logica = partida.Cargar();
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+        var cargos = Array.ConvertAll(logica.Catalogo.Empresas.Datos!, e => e!.Cargos![0]!);
+        var ocupado = cargos[0];
+        var pedido = Array.Find(cargos, c => c != ocupado && c.CargaHoraria + ocupado.CargaHoraria >= 15)!;
+        logica.Itinerario.RegistrarOcupacion(ocupado);
+
+        partida.Buscar<ControladorOfertaEmpleo>()._cargoDisponible.Invoke(pedido);
+        var oferta = partida.Flujo.Tarjetas.Oferta;
+        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        Assert.False(oferta.Acciones.Primario!.Interactable);
+        Assert.EndsWith($"Necesitas dejar al menos 1\u00A0hora libre: usas {ocupado.CargaHoraria} de 16\u00A0horas y " +
+                        $"esto pide {pedido.CargaHoraria}\u00A0horas.", oferta.Info.Contenido);
+        Assert.DoesNotContain(TextoOferta.DeAgencia, oferta.Info.Contenido);
+        oferta.Acciones.PulsarSecundario();
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+
+        logica.Itinerario.RemoverCargo(ocupado);
+        partida.Buscar<ControladorCargoAleatorio>()._alObtenerCargoAleatorio.Invoke(pedido);
+        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        Assert.True(oferta.Acciones.Primario!.Interactable);
+        Assert.StartsWith(TextoOferta.DeAgencia + "\n\n", oferta.Info.Contenido);
+        Assert.Contains($"Salario: {Moneda.Texto(pedido.Salario)} al mes", oferta.Info.Contenido);
+        Assert.Empty(partida.Test.Errors);
+    }
+}

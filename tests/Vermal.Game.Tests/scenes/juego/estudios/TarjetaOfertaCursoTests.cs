@@ -1,0 +1,32 @@
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Training;
+using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Game.Trajectory;
+using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Estudios;
+
+namespace Vermal.Game.Tests.Scenes.Juego.Estudios;
+
+/// <summary>A labour course's offer card in a game: one offered too near the career's end warns it cannot finish.</summary>
+public class TarjetaOfertaCursoTests
+{
+    [Fact]
+    public void A_labour_course_offered_near_the_career_end_warns_that_it_cannot_finish()
+    {
+        using var partida = new PartidaAutomatica(14);
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
+        var logica = partida.Cargar();
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+        var curso = Array.Find(logica.Catalogo.Formaciones.Datos!, f => f!.Tipo == Formacion.TipoInstitucion.Laboral)!;
+        var dias = logica.Reloj.Dias;
+        dias.DiasTranscurridos = DuracionCarrera.Corta * dias.DiasPorMes - curso.DuracionDias;
+
+        partida.Buscar<ControladorFormacion>()._elegirFormacionLaboral.Invoke(curso);
+        var oferta = partida.Flujo.Tarjetas.Oferta;
+        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        Assert.Contains(TextoCurso.Detalle(curso, dias.DiasPorMes), oferta.Info.Contenido);
+        Assert.EndsWith($"Tu carrera termina en {Textos.Duracion(curso.DuracionDias, dias.DiasPorMes)}: " +
+                        "este curso no alcanzará a terminar.", oferta.Info.Contenido);
+        Assert.Empty(partida.Test.Errors);
+    }
+}
