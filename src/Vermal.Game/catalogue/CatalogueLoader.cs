@@ -21,7 +21,14 @@ public static class CatalogueLoader
     /// default board when the id is none or names no board, so a board removed from the content never keeps a game from
     /// starting. Every board is built and checked whichever is played.
     /// </summary>
-    public static (Catalogo? Catalogo, ContentProblems Problems) Load(string folder, string? tablero = null)
+    public static (Catalogo? Catalogo, ContentProblems Problems) Load(string folder, string? tablero = null) =>
+        Read(folder).Build(tablero);
+
+    /// <summary>
+    /// Reads and parses every content file once; <see cref="ContenidoLeido.Build"/> then makes a game's assets from
+    /// them as often as games need, without reading a file again.
+    /// </summary>
+    public static ContenidoLeido Read(string folder)
     {
         var problems = new ContentProblems();
         var json = CatalogueJsonContext.Default;
@@ -40,8 +47,17 @@ public static class CatalogueLoader
         if (empresas is null || formaciones is null || emprendimiento is null || eventualidades is null
             || mensajes is null
             || tutorial is null || tableros.Count < archivosTablero.Count || reglas is null)
-            return (null, problems);
+            return new ContenidoLeido(null, problems);
+        return new ContenidoLeido(
+            new ArchivosContenido(empresas, formaciones, emprendimiento, eventualidades, mensajes, tutorial, tableros,
+                reglas), problems);
+    }
 
+    /// <summary>The assets of one game, built from files already read; the files are only read, never changed.</summary>
+    internal static (Catalogo? Catalogo, ContentProblems Problems) Build(ArchivosContenido archivos, string? tablero)
+    {
+        var problems = new ContentProblems();
+        var (empresas, formaciones, emprendimiento, eventualidades, mensajes, tutorial, tableros, reglas) = archivos;
         var business = new BusinessContent(problems);
         business.Build(emprendimiento);
         var careers = new CareersContent(problems);

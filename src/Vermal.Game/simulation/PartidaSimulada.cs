@@ -80,7 +80,6 @@ public sealed class PartidaSimulada : IDisposable
         _juego.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
         _juego.Objeto.GetComponent<ControladorEventualidad>()?._alElegirEventualidad.AddListener(AlElegirEventualidad);
         ObservarEmpresas();
-        if (_politica == PoliticaJugador.Prudente) _jugador.Conviene = new CriterioPrudente(_juego, World).Conviene;
         return flujo;
     }
 

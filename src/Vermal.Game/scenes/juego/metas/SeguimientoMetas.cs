@@ -102,7 +102,7 @@ public sealed class SeguimientoMetas : Behaviour
 
     private void MostrarProgreso(EstadoCarrera estado)
     {
-        if (_objetivo == Objetivo.Ninguno) return;
+        if (_objetivo == Objetivo.Ninguno || (_tira is null && _enTrayectoria is null)) return;
         var progreso = estado.Progreso;
         var cumplido = progreso.Cumplido ? " (cumplido)" : string.Empty;
         var texto = $"Objetivo: {ReglasObjetivo.Nombre(_objetivo)} · {progreso.Texto}{cumplido}";
@@ -113,10 +113,11 @@ public sealed class SeguimientoMetas : Behaviour
     private void Desbloquear(EstadoCarrera estado)
     {
         _nuevos.Clear();
-        var hoy = DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        string? hoy = null;
         foreach (var logro in CatalogoLogros.Todos)
         {
             if (_obtenidos.Contains(logro.Id) || !logro.Condicion(estado)) continue;
+            hoy ??= DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
             _obtenidos.Add(logro.Id);
             _guardados.Add(new LogroObtenido { Id = logro.Id, Fecha = hoy });
             _deEstaCarrera.Add(logro);

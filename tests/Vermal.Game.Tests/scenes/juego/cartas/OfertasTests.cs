@@ -5,6 +5,7 @@ using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Ui.Texts;
@@ -29,17 +30,20 @@ public class OfertasTests
 
         partida.Buscar<ControladorOfertaEmpleo>()._cargoDisponible.Invoke(pedido);
         var oferta = partida.Flujo.Tarjetas.Oferta;
-        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        var puerto = (PuertoTarjetas)logica.Puerto;
+        Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is OfertaCargo, 600));
         Assert.False(oferta.Acciones.Primario!.Interactable);
         Assert.EndsWith($"Necesitas dejar al menos 1 hora libre: usas {ocupado.CargaHoraria} de 16 horas y esto pide " +
                         $"{pedido.CargaHoraria}.", oferta.Info.Contenido);
         Assert.DoesNotContain(TextoOferta.DeAgencia, oferta.Info.Contenido);
-        oferta.Acciones.PulsarSecundario();
+        Assert.Equal(Impedimento.SinHoraLibre, puerto.Mostrada!.Opciones[0].Impedimento);
+        puerto.Boton(RolOpcion.Declinar)!.Click();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
 
         logica.Itinerario.RemoverCargo(ocupado);
         partida.Buscar<ControladorCargoAleatorio>()._alObtenerCargoAleatorio.Invoke(pedido);
-        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        // The card still closing from the last offer waits until it has closed.
+        Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is OfertaCargo, 600));
         Assert.True(oferta.Acciones.Primario!.Interactable);
         Assert.StartsWith(TextoOferta.DeAgencia + "\n\n", oferta.Info.Contenido);
         Assert.Contains($"Salario: {Moneda.Texto(pedido.Salario)} al mes", oferta.Info.Contenido);
@@ -59,7 +63,7 @@ public class OfertasTests
 
         partida.Buscar<ControladorFormacion>()._elegirFormacionLaboral.Invoke(curso);
         var oferta = partida.Flujo.Tarjetas.Oferta;
-        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        Assert.True(partida.Test.StepUntil(() => ((PuertoTarjetas)logica.Puerto).Mostrada is OfertaCursoLaboral, 600));
         Assert.Contains(TextoCurso.Detalle(curso, dias.DiasPorMes), oferta.Info.Contenido);
         Assert.EndsWith($"Tu carrera termina en {Textos.Duracion(curso.DuracionDias, dias.DiasPorMes)}: " +
                         "este curso no alcanzará a terminar.", oferta.Info.Contenido);
