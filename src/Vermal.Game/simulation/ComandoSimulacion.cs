@@ -80,15 +80,19 @@ public static class ComandoSimulacion
     {
         var resultados = Array.ConvertAll(politicas, _ => new ResultadoPartida[opciones.Partidas]);
         var total = (long)politicas.Length * opciones.Partidas;
-        var paralelo = new ParallelOptions { MaxDegreeOfParallelism = opciones.Trabajos };
-        Parallel.For(0L, total, paralelo, indice =>
+        void Partida(long indice)
         {
             var p = (int)(indice / opciones.Partidas);
             var i = (int)(indice % opciones.Partidas);
             using var partida = new PartidaSimulada(unchecked(opciones.Semilla + i), contenido, registros[p],
                 politicas[p], opciones.MesesCarrera);
             resultados[p][i] = partida.Jugar(opciones.Turnos);
-        });
+        }
+
+        // One job plays on this thread: a short run pays for no threads it would not use.
+        if (opciones.Trabajos == 1)
+            for (var indice = 0L; indice < total; indice++) Partida(indice);
+        else Parallel.For(0L, total, new ParallelOptions { MaxDegreeOfParallelism = opciones.Trabajos }, Partida);
         return resultados;
     }
 

@@ -1,5 +1,6 @@
 using Vermal.Engine.UI;
 using Vermal.Game.Careers.Training;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -25,23 +26,15 @@ public static class PresentacionFormacion
     {
         var juego = pantalla.Juego;
         var botones = selector._botonesFormacion;
-        Action<int>? responder = null;
+        var lista = new EleccionEnTarjeta(tarjeta);
         for (var i = 0; i < botones.Length; i++)
         {
             var opcion = i + 1;
-            botones[i]!._boton!.OnClick.AddListener(() =>
-            {
-                if (responder is not { } elegir) return;
-                responder = null;
-                tarjeta.Acciones.Configurar("Cerrar", null);
-                tarjeta.Panel.ClosePanel();
-                elegir(opcion);
-            });
+            botones[i]!._boton!.OnClick.AddListener(() => lista.Elegir(opcion));
         }
-        pantalla.Puerto.Presentar<EleccionCurso>(tarjeta, (eleccion, alResponder) =>
+        pantalla.Puerto.Presentar<EleccionCurso>(tarjeta, (eleccion, responder) =>
         {
             var mostrados = new Button?[eleccion.Opciones.Length];
-            mostrados[0] = tarjeta.Acciones.Primario;
             for (var i = 0; i < botones.Length; i++)
             {
                 var boton = botones[i]!;
@@ -54,14 +47,7 @@ public static class PresentacionFormacion
                 Detallar(boton, eleccion, juego.Reloj.Dias.DiasPorMes);
             }
             juego.Reloj.Emisor.ActualizarCargaHoraria();
-            responder = alResponder;
-            tarjeta.Acciones.Configurar("Cerrar", () =>
-            {
-                responder = null;
-                alResponder(0);
-            });
-            tarjeta.Info.Mostrar();
-            return mostrados;
+            return lista.Abrir(responder, mostrados);
         });
     }
 

@@ -43,8 +43,9 @@ public sealed class SeguimientoMetas : Behaviour
         var juego = _juego!;
         var trayectoria = juego.Trayectoria;
         var enCero = 0;
-        foreach (var punto in trayectoria.DineroMensual)
-            if (punto.dinero == 0) enCero++;
+        var meses = trayectoria.DineroMensual;
+        for (var i = 0; i < meses.Count; i++)
+            if (meses[i].dinero == 0) enCero++;
         var negocio = juego.Catalogo.Emprendimiento;
         var carrera = juego.Reloj.DuracionCarrera;
         return new EstadoCarrera(

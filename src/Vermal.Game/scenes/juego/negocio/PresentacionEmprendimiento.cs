@@ -1,4 +1,5 @@
 using Vermal.Engine.UI;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Negocio;
@@ -18,22 +19,15 @@ public static class PresentacionEmprendimiento
     private static void Sectores(PantallaJuego pantalla)
     {
         var (tarjeta, sectores) = TarjetaSectores.Crear(pantalla);
-        Action<int>? responder = null;
+        var lista = new EleccionEnTarjeta(tarjeta);
         sectores._alElegirSector.AddListener(sector =>
-        {
-            if (responder is not { } elegir) return;
-            responder = null;
-            tarjeta.Acciones.Configurar("Cerrar", null);
-            tarjeta.Panel.ClosePanel();
-            elegir(Array.IndexOf(pantalla.Juego.Catalogo.Sectores, sector) + 1);
-        });
-        pantalla.Puerto.Presentar<EleccionSector>(tarjeta, (eleccion, alResponder) =>
+            lista.Elegir(Array.IndexOf(pantalla.Juego.Catalogo.Sectores, sector) + 1));
+        pantalla.Puerto.Presentar<EleccionSector>(tarjeta, (eleccion, responder) =>
         {
             sectores.ActualizarEstadoBotonesSector();
             tarjeta.Info.Contenido = TextoNegocio.Eleccion(eleccion.HorasNegocio);
             var botones = sectores._botonesSector;
             var mostrados = new Button?[eleccion.Opciones.Length];
-            mostrados[0] = tarjeta.Acciones.Primario;
             for (var i = 0; i < botones.Length && i < eleccion.Sectores.Length; i++)
             {
                 if (botones[i] is not { BotonInteraccion: { } boton, SectorAsociado: { } sector } entrada) continue;
@@ -43,14 +37,7 @@ public static class PresentacionEmprendimiento
                 var motivo = TextoNegocio.Motivo(sector, eleccion.Dinero);
                 entrada.EtiquetaCosto.Text = TextoNegocio.Sector(sector) + (motivo is null ? string.Empty : "\n" + motivo);
             }
-            responder = alResponder;
-            tarjeta.Acciones.Configurar("Cerrar", () =>
-            {
-                responder = null;
-                alResponder(0);
-            });
-            tarjeta.Info.Mostrar();
-            return mostrados;
+            return lista.Abrir(responder, mostrados);
         });
     }
 
