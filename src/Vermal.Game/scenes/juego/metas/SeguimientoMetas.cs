@@ -115,8 +115,10 @@ public sealed class SeguimientoMetas : Behaviour
     {
         _nuevos.Clear();
         string? hoy = null;
-        foreach (var logro in CatalogoLogros.Todos)
+        var todos = CatalogoLogros.Todos;
+        for (var i = 0; i < todos.Count; i++)
         {
+            var logro = todos[i];
             if (_obtenidos.Contains(logro.Id) || !logro.Condicion(estado)) continue;
             hoy ??= DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
             _obtenidos.Add(logro.Id);
