@@ -1,4 +1,5 @@
 using Vermal.Catalogue.Files;
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Ui.Cards;
 
@@ -56,6 +57,17 @@ public static class CatalogueLoader
     /// <summary>The assets of one game, built from files already read; the files are only read, never changed.</summary>
     internal static (Catalogo? Catalogo, ContentProblems Problems) Build(ArchivosContenido archivos, string? tablero)
     {
+        var (catalogo, problems, _) = Plantilla(archivos, tablero);
+        return (catalogo, problems);
+    }
+
+    /// <summary>
+    /// A whole catalogue, checked, with the table of its sectors by id, from which <see cref="Reconstruir"/> builds
+    /// the catalogues of other games on the same board.
+    /// </summary>
+    internal static (Catalogo? Catalogo, ContentProblems Problems, IdTable<SectorEmprendimiento> Sectores) Plantilla(
+        ArchivosContenido archivos, string? tablero)
+    {
         var problems = new ContentProblems();
         var (empresas, formaciones, emprendimiento, eventualidades, mensajes, tutorial, tableros, reglas) = archivos;
         var business = new BusinessContent(problems);
@@ -72,7 +84,7 @@ public static class CatalogueLoader
         var mensajesPorId = BuildMensajes(mensajes, problems);
         var tarjetas = BuildTutorial(tutorial, problems);
         var reglasJuego = ReglasContent.Build(reglas, problems);
-        if (problems.Any) return (null, problems);
+        if (problems.Any) return (null, problems, business.Sectores);
 
         var catalogo = new Catalogo
         {
@@ -90,6 +102,43 @@ public static class CatalogueLoader
             Tableros = planes,
             TableroElegido = elegido,
             Reglas = reglasJuego,
+        };
+        return (catalogo, problems, business.Sectores);
+    }
+
+    /// <summary>
+    /// The assets of another game from a catalogue already built and checked from the same files: what no game changes
+    /// (the sectors and their improvements, the eventualities of the board, the card messages, the tutorial, the rules)
+    /// is shared with it, and what carries a game's live state (the companies and their jobs, the courses and their
+    /// institutions, the boards that point at them, the business) is built anew.
+    /// </summary>
+    internal static (Catalogo? Catalogo, ContentProblems Problems) Reconstruir(ArchivosContenido archivos,
+        Catalogo plantilla, IdTable<SectorEmprendimiento> sectores)
+    {
+        var problems = new ContentProblems();
+        var careers = new CareersContent(problems);
+        careers.BuildEmpresas(archivos.Empresas, sectores);
+        careers.BuildFormaciones(archivos.Formaciones);
+        var board = new BoardContent(problems);
+        var planes = archivos.Tableros.Select(t => board.Build(t.File, t.Data, careers)).ToArray();
+        var emprendimiento = new BusinessContent(problems).BuildEmprendimiento(archivos.Emprendimiento);
+        if (problems.Any) return (null, problems);
+        var catalogo = new Catalogo
+        {
+            Empresas = new ConjuntoEmpresas { Name = "Empresas", Datos = [.. careers.Empresas.InOrder] },
+            Formaciones = new ConjuntoFormaciones { Name = "Formaciones", Datos = careers.Formaciones.ToArray() },
+            Instituciones = careers.Instituciones.ById,
+            Bonificaciones = careers.Bonificaciones.ToArray(),
+            Emprendimiento = emprendimiento,
+            Sectores = plantilla.Sectores,
+            Paquetes = plantilla.Paquetes,
+            Eventualidades = plantilla.Eventualidades,
+            EventualidadReserva = plantilla.EventualidadReserva,
+            Mensajes = plantilla.Mensajes,
+            Tutorial = plantilla.Tutorial,
+            Tableros = planes,
+            TableroElegido = planes[Array.IndexOf(plantilla.Tableros, plantilla.TableroElegido)],
+            Reglas = plantilla.Reglas,
         };
         return (catalogo, problems);
     }

@@ -1,12 +1,18 @@
+using Vermal.Game.Business;
+
 namespace Vermal.Catalogue;
 
 /// <summary>
-/// A content folder read once: each game builds its own assets from it (they carry the game's live state), so many
-/// games, one after another or side by side, share the reading and nothing else. Only read once made.
+/// A content folder read once, for many games one after another or side by side. The first game on a board has it
+/// built and checked whole, as a model no game plays; every game then gets its own companies, jobs, courses and
+/// business (they carry its live state) and shares with the model what no game changes.
 /// </summary>
 public sealed class ContenidoLeido
 {
     private readonly ArchivosContenido? _archivos;
+    private readonly Dictionary<string, (Catalogo Catalogo, IdTable<SectorEmprendimiento> Sectores)> _modelos =
+        new(StringComparer.Ordinal);
+    private readonly Lock _cerrojo = new();
 
     internal ContenidoLeido(ArchivosContenido? archivos, ContentProblems problems)
     {
@@ -23,6 +29,19 @@ public sealed class ContenidoLeido
         : _archivos.Tableros.Select(t => Path.GetFileNameWithoutExtension(t.File)).ToArray();
 
     /// <summary>The fresh assets of one game on the board with that id (the default board when none matches).</summary>
-    public (Catalogo? Catalogo, ContentProblems Problems) Build(string? tablero = null) =>
-        _archivos is null ? (null, Problems) : CatalogueLoader.Build(_archivos, tablero);
+    public (Catalogo? Catalogo, ContentProblems Problems) Build(string? tablero = null)
+    {
+        if (_archivos is null) return (null, Problems);
+        (Catalogo Catalogo, IdTable<SectorEmprendimiento> Sectores) modelo;
+        lock (_cerrojo)
+        {
+            if (!_modelos.TryGetValue(tablero ?? string.Empty, out modelo))
+            {
+                var (catalogo, problemas, sectores) = CatalogueLoader.Plantilla(_archivos, tablero);
+                if (catalogo is null) return (null, problemas);
+                _modelos[tablero ?? string.Empty] = modelo = (catalogo, sectores);
+            }
+        }
+        return CatalogueLoader.Reconstruir(_archivos, modelo.Catalogo, modelo.Sectores);
+    }
 }
