@@ -2,6 +2,7 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Scenes;
 using Vermal.Game.Board;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Fincarrera;
 using Vermal.Scenes.Juego.Guardado;
 
@@ -35,6 +36,8 @@ public sealed class FlujoTurno : Behaviour
     private Action? _trasCaminata;
     private Action? _cerrarTurno;
     private Action? _mostrarAvisosFinales;
+    private Action<Opcion>? _terminarAlLeer;
+    private readonly Dictionary<string, Action<Opcion>> _lanzarPara = new(StringComparer.Ordinal);
 
     private ContextoJuego J => _juego!;
 
@@ -123,12 +126,18 @@ public sealed class FlujoTurno : Behaviour
     }
 
     /// <summary>What came of the square, and the turn's end once it is read.</summary>
-    public void Resultado(string mensaje, Func<string>? detalle = null) =>
-        J.Puerto.Preguntar(new Confirmacion(mensaje, detalle), _ => Terminar());
+    public void Resultado(string mensaje, Func<string>? detalle = null)
+    {
+        _terminarAlLeer ??= _ => Terminar();
+        J.Puerto.Preguntar(new Confirmacion(mensaje, detalle), _terminarAlLeer);
+    }
 
     /// <summary>Asks for a throw that goes to the given state's listeners.</summary>
-    public void PedirLanzamiento(string mensaje, string estado, string? detalle = null) =>
-        J.Puerto.Preguntar(new PedidoLanzamiento(mensaje, detalle), _ => LanzarPara(estado));
+    public void PedirLanzamiento(string mensaje, string estado, string? detalle = null)
+    {
+        if (!_lanzarPara.TryGetValue(estado, out var lanzar)) _lanzarPara[estado] = lanzar = _ => LanzarPara(estado);
+        J.Puerto.Preguntar(new PedidoLanzamiento(mensaje, detalle), lanzar);
+    }
 
     /// <summary>Ends the turn once everything asked is answered: notices, save, turn count, and the next throw.</summary>
     public void Terminar()
