@@ -43,9 +43,14 @@ internal static class SimulateCommand
             Description = "Meses de la carrera; 0 juega sin final hasta agotar los turnos.",
             DefaultValueFactory = _ => DuracionCarrera.Larga,
         };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Partidas que se juegan a la vez; por defecto, una por núcleo. Las cifras no cambian.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var command = new Command("simulate", "Simula partidas completas sin ventana y resume el equilibrio del juego.")
         {
-            games, turns, seed, csv, content, policy, months,
+            games, turns, seed, csv, content, policy, months, jobs,
         };
         command.SetAction(parsed => ComandoSimulacion.Ejecutar(
             new OpcionesSimulacion(
@@ -54,6 +59,7 @@ internal static class SimulateCommand
                 CarpetaContenido = parsed.GetValue(content) ?? CatalogueLoader.DefaultFolder,
                 Politica = NombrePolitica.Leer(parsed.GetValue(policy)) ?? PoliticaJugador.AceptarTodo,
                 MesesCarrera = parsed.GetValue(months),
+                Trabajos = parsed.GetValue(jobs),
             },
             Console.Out, Console.Error));
         return command;

@@ -28,6 +28,17 @@ internal sealed class BusinessContent
 
     public void Build(EmprendimientoArchivo file)
     {
+        BuildEmprendimiento(file);
+        var mejoras = BuildMejoras(file.mejoras);
+        var conjuntos = BuildConjuntos(file.conjuntosMejora, mejoras);
+        var paquetes = BuildPaquetes(file.paquetes, conjuntos);
+        BuildSectores(file.sectores, paquetes);
+        CheckAllUsed(mejoras, conjuntos, paquetes);
+    }
+
+    /// <summary>The player's business as a new game starts it; its sectors and improvements are built apart.</summary>
+    public Emprendimiento BuildEmprendimiento(EmprendimientoArchivo file)
+    {
         if (file.emprendimiento is { } datos)
         {
             Emprendimiento._cargaHorariaInicial =
@@ -35,11 +46,7 @@ internal sealed class BusinessContent
                 "emprendimiento", "emprendimiento.cargaHorariaInicial", _problems);
             Emprendimiento._beneficioInicial = datos.beneficioInicial;
         }
-        var mejoras = BuildMejoras(file.mejoras);
-        var conjuntos = BuildConjuntos(file.conjuntosMejora, mejoras);
-        var paquetes = BuildPaquetes(file.paquetes, conjuntos);
-        BuildSectores(file.sectores, paquetes);
-        CheckAllUsed(mejoras, conjuntos, paquetes);
+        return Emprendimiento;
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Vermal.Catalogue.Files;
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Registration;
 using Vermal.Ui.Cards;
@@ -24,7 +25,14 @@ public static class CatalogueLoader
     /// <paramref name="trato"/> says.
     /// </summary>
     public static (Catalogo? Catalogo, ContentProblems Problems) Load(string folder, string? tablero = null,
-        Trato trato = Trato.Neutro)
+        Trato trato = Trato.Neutro) =>
+        Read(folder).Build(tablero, trato);
+
+    /// <summary>
+    /// Reads and parses every content file once; <see cref="ContenidoLeido.Build"/> then makes a game's assets from
+    /// them as often as games need, without reading a file again.
+    /// </summary>
+    public static ContenidoLeido Read(string folder)
     {
         var problems = new ContentProblems();
         var json = CatalogueJsonContext.Default;
@@ -43,8 +51,30 @@ public static class CatalogueLoader
         if (empresas is null || formaciones is null || emprendimiento is null || eventualidades is null
             || mensajes is null
             || tutorial is null || tableros.Count < archivosTablero.Count || reglas is null)
-            return (null, problems);
+            return new ContenidoLeido(null, problems);
+        return new ContenidoLeido(
+            new ArchivosContenido(empresas, formaciones, emprendimiento, eventualidades, mensajes, tutorial, tableros,
+                reglas), problems);
+    }
 
+    /// <summary>The assets of one game, built from files already read; the files are only read, never changed.</summary>
+    internal static (Catalogo? Catalogo, ContentProblems Problems) Build(ArchivosContenido archivos, string? tablero,
+        Trato trato)
+    {
+        var (catalogo, problems, _) = Plantilla(archivos, tablero, trato);
+        return (catalogo, problems);
+    }
+
+    /// <summary>
+    /// A whole catalogue, checked, with the table of its sectors by id, from which <see cref="Reconstruir"/> builds
+    /// the catalogues of other games on the same board for the same player.
+    /// </summary>
+    internal static (Catalogo? Catalogo, ContentProblems Problems, IdTable<SectorEmprendimiento> Sectores) Plantilla(
+        ArchivosContenido archivos, string? tablero, Trato trato, ContentProblems? leidos = null)
+    {
+        // What reading the files found comes first, so the checks leave unsaid what could not be read.
+        var problems = leidos ?? new ContentProblems();
+        var (empresas, formaciones, emprendimiento, eventualidades, mensajes, tutorial, tableros, reglas) = archivos;
         // The rules come first: the other files' texts quote their figures.
         var reglasJuego = ReglasContent.Build(reglas, problems);
         var cifras = CifrasReglas.De(reglasJuego);
@@ -62,7 +92,7 @@ public static class CatalogueLoader
         events.Build(eventualidades, elegido, planes);
         var mensajesPorId = BuildMensajes(mensajes, texts, problems);
         var tarjetas = BuildTutorial(tutorial, texts, problems);
-        if (problems.Any) return (null, problems);
+        if (problems.Any) return (null, problems, business.Sectores);
 
         var catalogo = new Catalogo
         {
@@ -81,6 +111,45 @@ public static class CatalogueLoader
             TableroElegido = elegido,
             Reglas = reglasJuego,
             Cifras = cifras,
+        };
+        return (catalogo, problems, business.Sectores);
+    }
+
+    /// <summary>
+    /// The assets of another game from a catalogue already built and checked from the same files: what no game changes
+    /// (the sectors and their improvements, the eventualities of the board, the card messages, the tutorial, the rules)
+    /// is shared with it, and what carries a game's live state (the companies and their jobs, the courses and their
+    /// institutions, the boards that point at them, the business) is built anew.
+    /// </summary>
+    internal static (Catalogo? Catalogo, ContentProblems Problems) Reconstruir(ArchivosContenido archivos,
+        Catalogo plantilla, IdTable<SectorEmprendimiento> sectores, Trato trato)
+    {
+        var problems = new ContentProblems();
+        var texts = new ContentTexts(trato, plantilla.Cifras, problems);
+        var careers = new CareersContent(problems, texts);
+        careers.BuildEmpresas(archivos.Empresas, sectores);
+        careers.BuildFormaciones(archivos.Formaciones);
+        var board = new BoardContent(problems, texts);
+        var planes = archivos.Tableros.Select(t => board.Build(t.File, t.Data, careers)).ToArray();
+        var emprendimiento = new BusinessContent(problems, texts).BuildEmprendimiento(archivos.Emprendimiento);
+        if (problems.Any) return (null, problems);
+        var catalogo = new Catalogo
+        {
+            Empresas = new ConjuntoEmpresas { Name = "Empresas", Datos = [.. careers.Empresas.InOrder] },
+            Formaciones = new ConjuntoFormaciones { Name = "Formaciones", Datos = careers.Formaciones.ToArray() },
+            Instituciones = careers.Instituciones.ById,
+            Bonificaciones = careers.Bonificaciones.ToArray(),
+            Emprendimiento = emprendimiento,
+            Sectores = plantilla.Sectores,
+            Paquetes = plantilla.Paquetes,
+            Eventualidades = plantilla.Eventualidades,
+            EventualidadReserva = plantilla.EventualidadReserva,
+            Mensajes = plantilla.Mensajes,
+            Tutorial = plantilla.Tutorial,
+            Tableros = planes,
+            TableroElegido = planes[Array.IndexOf(plantilla.Tableros, plantilla.TableroElegido)],
+            Reglas = plantilla.Reglas,
+            Cifras = plantilla.Cifras,
         };
         return (catalogo, problems);
     }

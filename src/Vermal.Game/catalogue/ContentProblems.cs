@@ -24,6 +24,15 @@ public sealed class ContentProblems
 
     public void AddFile(string file, string problem) => _lines.Add($"{file}: {problem}");
 
+    /// <summary>The same problems in a list of their own, for checks that go on from them without changing these.</summary>
+    public ContentProblems Copia()
+    {
+        var copia = new ContentProblems();
+        copia._lines.AddRange(_lines);
+        copia._unreadable.UnionWith(_unreadable);
+        return copia;
+    }
+
     /// <summary>The closing line of a check: how many problems, in words that agree with the number.</summary>
     public string Summary(string folder) => _lines.Count == 1
         ? $"1 problema en el contenido de '{folder}'."

@@ -12,9 +12,10 @@ public static class TableroPartida
 {
     public const string Llave = "tablero";
 
-    public static string Elegir(string carpetaContenido)
+    public static string Elegir(string carpetaContenido) => Elegir(CatalogueLoader.BoardIds(carpetaContenido));
+
+    public static string Elegir(IReadOnlyList<string> ids)
     {
-        var ids = CatalogueLoader.BoardIds(carpetaContenido);
         var id = ids[World.Current.Random.Range(0, ids.Count)];
         World.Current.Log.Info($"Nueva partida en el tablero {id}");
         if (!AlmacenPartida.De(World.Current).Escribir(Llave, id))

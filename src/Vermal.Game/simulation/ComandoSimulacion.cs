@@ -23,7 +23,9 @@ public static class ComandoSimulacion
             errores.WriteLine(problema);
             return OpcionesInvalidas;
         }
-        var (catalogo, problemas) = CatalogueLoader.Load(opciones.CarpetaContenido);
+        // The content is read once for the whole run; each game builds its own assets from it.
+        var contenido = CatalogueLoader.Read(opciones.CarpetaContenido);
+        var (catalogo, problemas) = contenido.Build();
         if (catalogo is null)
         {
             errores.WriteLine("No se pudo cargar el catálogo del juego:");
@@ -31,24 +33,17 @@ public static class ComandoSimulacion
             return Fallo;
         }
 
-        // Every policy plays the same seeds, each in its own worlds: the targets compare them.
+        // Every policy plays the same seeds, each game in its own world: the targets compare them.
         var reloj = Stopwatch.StartNew();
         var politicas = Enum.GetValues<PoliticaJugador>();
-        var registros = new RegistroSimulacion[politicas.Length];
-        var tareas = new Task<List<ResultadoPartida>>[politicas.Length];
-        for (var i = 0; i < politicas.Length; i++)
-        {
-            var politica = politicas[i];
-            var registro = registros[i] = new RegistroSimulacion();
-            tareas[i] = Task.Run(() => Jugar(opciones, politica, registro));
-        }
-        Task.WaitAll(tareas);
+        var registros = Array.ConvertAll(politicas, _ => new RegistroSimulacion());
+        var resultados = Jugar(opciones, contenido, politicas, registros);
         reloj.Stop();
-        var partidas = tareas[Array.IndexOf(politicas, opciones.Politica)].Result;
+        var partidas = resultados[Array.IndexOf(politicas, opciones.Politica)];
 
         var jugados = 0L;
-        foreach (var tarea in tareas)
-            foreach (var partida in tarea.Result) jugados += partida.Turnos;
+        foreach (var deUnaPolitica in resultados)
+            foreach (var partida in deUnaPolitica) jugados += partida.Turnos;
         var segundos = Math.Max(reloj.Elapsed.TotalSeconds, 1e-9);
         var carrera = opciones.MesesCarrera > 0 ? $", carrera de {opciones.MesesCarrera} meses" : string.Empty;
         var elegida = NombrePolitica.De(opciones.Politica);
@@ -59,13 +54,12 @@ public static class ComandoSimulacion
         salida.Write(ResumenSimulacion.Escribir(partidas, opciones.Turnos));
         salida.WriteLine();
         var metas = MetasEquilibrio.Evaluar(
-            tareas[Array.IndexOf(politicas, PoliticaJugador.Prudente)].Result,
-            tareas[Array.IndexOf(politicas, PoliticaJugador.AceptarTodo)].Result,
-            tareas[Array.IndexOf(politicas, PoliticaJugador.AlAzar)].Result);
+            resultados[Array.IndexOf(politicas, PoliticaJugador.Prudente)],
+            resultados[Array.IndexOf(politicas, PoliticaJugador.AceptarTodo)],
+            resultados[Array.IndexOf(politicas, PoliticaJugador.AlAzar)]);
         salida.Write(MetasEquilibrio.Escribir(metas, opciones.Partidas, opciones.MesesCarrera));
         salida.WriteLine();
-        salida.Write(
-            TablaLogros.Escribir(politicas, Array.ConvertAll(tareas, t => (IReadOnlyList<ResultadoPartida>)t.Result)));
+        salida.Write(TablaLogros.Escribir(politicas, resultados));
         for (var i = 0; i < politicas.Length; i++)
         {
             var registro = registros[i];
@@ -77,17 +71,29 @@ public static class ComandoSimulacion
         return opciones.RutaCsv is null ? Correcto : EscribirCsv(opciones.RutaCsv, partidas, salida, errores);
     }
 
-    private static List<ResultadoPartida> Jugar(OpcionesSimulacion opciones, PoliticaJugador politica,
-        RegistroSimulacion registro)
+    /// <summary>
+    /// Every game of every policy, spread over the jobs asked for; each result goes to its game's place, so the figures
+    /// come out in seed order whatever game ends first.
+    /// </summary>
+    private static ResultadoPartida[][] Jugar(OpcionesSimulacion opciones, ContenidoLeido contenido,
+        PoliticaJugador[] politicas, RegistroSimulacion[] registros)
     {
-        var partidas = new List<ResultadoPartida>(opciones.Partidas);
-        for (var i = 0; i < opciones.Partidas; i++)
+        var resultados = Array.ConvertAll(politicas, _ => new ResultadoPartida[opciones.Partidas]);
+        var total = (long)politicas.Length * opciones.Partidas;
+        void Partida(long indice)
         {
-            using var partida = new PartidaSimulada(
-                unchecked(opciones.Semilla + i), opciones.CarpetaContenido, registro, politica, opciones.MesesCarrera);
-            partidas.Add(partida.Jugar(opciones.Turnos));
+            var p = (int)(indice / opciones.Partidas);
+            var i = (int)(indice % opciones.Partidas);
+            using var partida = new PartidaSimulada(unchecked(opciones.Semilla + i), contenido, registros[p],
+                politicas[p], opciones.MesesCarrera);
+            resultados[p][i] = partida.Jugar(opciones.Turnos);
         }
-        return partidas;
+
+        // One job plays on this thread: a short run pays for no threads it would not use.
+        if (opciones.Trabajos == 1)
+            for (var indice = 0L; indice < total; indice++) Partida(indice);
+        else Parallel.For(0L, total, new ParallelOptions { MaxDegreeOfParallelism = opciones.Trabajos }, Partida);
+        return resultados;
     }
 
     /// <summary>Checked before any game is played, so a typo does not cost a whole run.</summary>
@@ -96,6 +102,7 @@ public static class ComandoSimulacion
         if (opciones.Partidas < 1) return "--games debe ser al menos 1.";
         if (opciones.Turnos < 1) return "--turns debe ser al menos 1.";
         if (opciones.MesesCarrera < 0) return "--meses debe ser 0 (sin final) o más.";
+        if (opciones.Trabajos < 1) return "--jobs debe ser al menos 1.";
         if (opciones.RutaCsv is null) return null;
         if (string.IsNullOrWhiteSpace(opciones.RutaCsv)) return "--csv necesita la ruta de un archivo.";
         string carpeta;

@@ -6,7 +6,8 @@ namespace Vermal.Simulation;
 
 /// <summary>
 /// How many games of how many turns to simulate, from which seed, and where to write one row per game; the policy
-/// whose games are summarised and the career's length (a career ends its game sooner than the turns when it is set).
+/// whose games are summarised, the career's length (a career ends its game sooner than the turns when it is set) and
+/// how many games run side by side.
 /// </summary>
 public sealed record OpcionesSimulacion(int Partidas, int Turnos, int Semilla, string? RutaCsv)
 {
@@ -15,4 +16,7 @@ public sealed record OpcionesSimulacion(int Partidas, int Turnos, int Semilla, s
     public PoliticaJugador Politica { get; init; } = PoliticaJugador.AceptarTodo;
 
     public int MesesCarrera { get; init; } = DuracionCarrera.Larga;
+
+    /// <summary>How many games are played at once, one per core; the figures are the same whatever the number.</summary>
+    public int Trabajos { get; init; } = Environment.ProcessorCount;
 }

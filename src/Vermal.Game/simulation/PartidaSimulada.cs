@@ -1,4 +1,7 @@
+using Vermal.Catalogue;
 using Vermal.Engine;
+using Vermal.Engine.Randomness;
+using Vermal.Engine.Scenes;
 using Vermal.Game.Board;
 using Vermal.Game.Board.Markers;
 using Vermal.Game.Careers.Catalogue;
@@ -9,32 +12,33 @@ using Vermal.Game.Trajectory;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Metas;
+using Vermal.Scenes.Juego.Tablero;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Simulation.Autoplay;
 
 namespace Vermal.Simulation;
 
 /// <summary>
-/// One headless game of the real game scene, played through its buttons by the autoplayer with a die without a body,
-/// and watched only through what the game itself shows: the money counter, the level, the itinerary, the business, the
-/// day counter and the monthly settlement.
+/// One game of the real rules played headless by a policy: the game's own flows and rule behaviours over a board of
+/// bare squares, a pawn that jumps and a die without a body, with no widgets, cards or sounds and no frames where only
+/// time passes. A walk is its squares, a month its settlement, and each question is answered as soon as its turn comes.
+/// It is watched only through what the game itself holds: the money counter, the level, the itinerary, the business,
+/// the day counter and the monthly settlement.
 /// </summary>
 public sealed class PartidaSimulada : IDisposable
 {
-    /// <summary>Game seconds per frame are so many that every wait and animation ends within its next frame.</summary>
-    public const float EscalaTiempo = 10_000f;
+    private const string Escena = "Partida simulada";
 
-    private const float DuracionFrame = 1f / 60f;
-
-    // A turn takes a few dozen frames; a game that needs far more is stuck, not slow.
-    private const int FramesPorTurnoMaximos = 400;
+    // A turn takes a few dozen steps; a game that needs far more is stuck, not slow.
+    private const int PasosPorTurnoMaximos = 2_000;
 
     private readonly int _semilla;
-    private readonly JugadorAutomatico _jugador;
-    private readonly PoliticaJugador _politica;
-    private readonly List<FlujoTurno> _flujos = new(1);
+    private readonly int _mesesCarrera;
+    private readonly ContenidoLeido _contenido;
+    private readonly PuertoPolitica _puerto;
     private ContextoJuego? _juego;
     private SeguimientoMetas? _metas;
+    private PerfilDatos? _perfilPorGuardar;
     private int? _mesPrimerEmpleo;
     private int? _mesProfesional;
     private int? _mesEmprendimiento;
@@ -43,67 +47,113 @@ public sealed class PartidaSimulada : IDisposable
     private readonly Dictionary<Eventualidad, int> _eventualidades = new();
     private readonly HashSet<Empresa> _empresas = new();
 
-    /// <summary>
-    /// A career of the given months ends the game there; a free one plays on until the turns run out.
-    /// </summary>
+    /// <summary>A career of the given months ends the game there; a free one plays on until the turns run out.</summary>
     public PartidaSimulada(
-        int semilla, string carpetaContenido, RegistroSimulacion registro,
+        int semilla, ContenidoLeido contenido, RegistroSimulacion registro,
         PoliticaJugador politica = PoliticaJugador.AceptarTodo, int mesesCarrera = DuracionCarrera.Libre)
     {
         _semilla = semilla;
-        _politica = politica;
-        _jugador = new JugadorAutomatico(semilla, politica) { FramesEntreAcciones = 0 };
-        World = new World(semilla, registro, _jugador);
-        World.Time.TimeScale = EscalaTiempo;
-        var sesion = Escenas.Registrar(World,
-            new OpcionesEjecucion { Semilla = semilla, CarpetaContenido = carpetaContenido });
-        sesion.ModoSimulacion = true;
-        sesion.MesesCarrera = mesesCarrera;
-        TableroPartida.Elegir(carpetaContenido);
+        _mesesCarrera = mesesCarrera;
+        _contenido = contenido;
+        _puerto = new PuertoPolitica(new DecisorPolitica(politica, semilla));
+        World = new World(semilla, registro);
+        TableroPartida.Elegir(contenido.BoardIds);
         // The players of a simulation choose each goal in turn, so every goal (and its achievement) is played.
         var objetivos = ReglasObjetivo.Todos;
         var objetivo = objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count];
         ObjetivoPartida.Elegir(AlmacenPartida.De(World), objetivo);
+        // As a seeded run of the window does, the game's draws start afresh from the seed once the board is drawn.
+        World.Random = new SeededRandom(semilla);
+        World.Scenes.Register(Escena, Construir);
+    }
+
+    public PartidaSimulada(
+        int semilla, string carpetaContenido, RegistroSimulacion registro,
+        PoliticaJugador politica = PoliticaJugador.AceptarTodo, int mesesCarrera = DuracionCarrera.Libre)
+        : this(semilla, CatalogueLoader.Read(carpetaContenido), registro, politica, mesesCarrera)
+    {
     }
 
     public World World { get; }
 
-    /// <summary>Loads the game scene and starts watching it; null when the scene could not be built.</summary>
+    /// <summary>The port the policy answers through, for whoever watches its answers.</summary>
+    public PuertoPolitica Puerto => _puerto;
+
+    /// <summary>Builds the game's rules and starts watching them; null when the catalogue could not be built.</summary>
     public FlujoTurno? Cargar()
     {
         World.MakeCurrent();
-        World.Scenes.Load(Escenas.Juego);
-        World.Tick(DuracionFrame);
-        _flujos.Clear();
-        World.Scenes.FindAll(_flujos);
-        if (_flujos.Count == 0) return null;
-        var flujo = _flujos[0];
-        _juego = flujo.Juego;
-        _juego.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
-        _juego.Objeto.GetComponent<ControladorEventualidad>()?._alElegirEventualidad.AddListener(AlElegirEventualidad);
-        ObservarEmpresas();
-        if (_politica == PoliticaJugador.Prudente) _jugador.Conviene = new CriterioPrudente(_juego, World).Conviene;
-        return flujo;
+        World.Scenes.Load(Escena);
+        if (_juego is null) return null;
+        // The first frame runs the behaviours' Start: the new game is set up and waits for its first throw.
+        World.Tick(0f);
+        return _juego.Turno;
     }
 
-    /// <summary>Plays until the given number of turns has ended, the career has, or the game stops moving.</summary>
+    private void Construir(Scene escena)
+    {
+        var (catalogo, _) = _contenido.Build(TableroPartida.Guardado());
+        if (catalogo is null) return;
+        var tablero = TableroEscena.Casillas(catalogo);
+        var peon = new GameObject("Peon").AddComponent<JugadorComponente>();
+        // Nobody watches: the pawn is where it goes at once.
+        peon._duracion = 0f;
+        var azar = new GameObject("Dado").AddComponent<DadoAleatorio>();
+        Action sacar = azar.Sacar;
+        var dado = new DadoEscena.Piezas(azar, () => _puerto.Despues(sacar), azar._resultadoLanzamiento, null);
+        _juego = ReglasPartida.Construir(catalogo, tablero, peon, dado, _puerto, _mesesCarrera).Juego;
+        _juego.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
+        _juego.Objeto.GetComponent<ControladorEventualidad>()?._alElegirEventualidad.AddListener(AlElegirEventualidad);
+        _metas = _juego.Objeto.GetComponent<SeguimientoMetas>();
+        ObservarEmpresas(tablero);
+        // Nobody reads a simulated game's store until it ends: each turn's end still captures the game, and the last
+        // capture is written when the game stops, the same text saving every turn leaves.
+        var guardado = _juego.Turno.Guardado;
+        guardado.Guardado._alCrearPerfil.RemoveListener(guardado.Datos.GuardarARuta);
+        guardado.Guardado._alCrearPerfil.AddListener(perfil => _perfilPorGuardar = perfil);
+    }
+
+    /// <summary>
+    /// Plays until the given number of turns has ended, the career has, or the game stops moving, then judges the
+    /// career's achievements and writes its save.
+    /// </summary>
     public ResultadoPartida Jugar(int turnos)
     {
         if (_juego is null && Cargar() is null) return Resultado(0, completa: false);
-        World.MakeCurrent();
-        var contador = _juego!.Reloj.Turnos;
-        var carrera = _juego.Reloj.DuracionCarrera;
-        var limite = (long)turnos * FramesPorTurnoMaximos;
-        for (long frame = 0; frame < limite && contador.TurnoActual < turnos && !carrera.CarreraTerminada; frame++)
-        {
-            World.Tick(DuracionFrame);
-            Observar();
-        }
+        var completa = Avanzar(turnos);
         // The game stops as the last month passes, before the turn closes: the achievements of an ended career are
         // judged here by the same rules.
-        _metas = _juego.Objeto.GetComponent<SeguimientoMetas>();
         _metas?.Actualizar();
-        return Resultado(contador.TurnoActual, contador.TurnoActual >= turnos || carrera.CarreraTerminada);
+        if (_perfilPorGuardar is { } perfil) _juego!.Turno.Guardado.Datos.GuardarARuta(perfil);
+        _perfilPorGuardar = null;
+        return Resultado(_juego!.Reloj.Turnos.TurnoActual, completa);
+    }
+
+    /// <summary>
+    /// Plays on until the given number of turns has ended or the career has; false when the game stopped moving first.
+    /// </summary>
+    public bool Avanzar(int turnos)
+    {
+        if (_juego is null && Cargar() is null) return false;
+        World.MakeCurrent();
+        var flujo = _juego!.Turno;
+        var contador = _juego.Reloj.Turnos;
+        var carrera = _juego.Reloj.DuracionCarrera;
+        var pasos = 0;
+        var turno = contador.TurnoActual;
+        while (contador.TurnoActual < turnos && !carrera.CarreraTerminada)
+        {
+            if (flujo.PuedeLanzar) flujo.LanzarDado();
+            else if (!_puerto.Avanzar()) return false;
+            Observar();
+            if (contador.TurnoActual != turno)
+            {
+                turno = contador.TurnoActual;
+                pasos = 0;
+            }
+            else if (++pasos > PasosPorTurnoMaximos) return false;
+        }
+        return true;
     }
 
     private int Mes => _juego!.Reloj.Dias.ObtenerMesesTranscurridos(_juego.Reloj.Dias.DiasTranscurridos);
@@ -119,12 +169,8 @@ public sealed class PartidaSimulada : IDisposable
         if (negocio.PuntoEquilibrioAplicado) _puntoEquilibrio = true;
     }
 
-    private void ObservarEmpresas()
+    private void ObservarEmpresas(TableroComponente tablero)
     {
-        var tableros = new List<TableroComponente>(1);
-        World.Scenes.FindAll(tableros);
-        if (tableros.Count == 0) return;
-        var tablero = tableros[0];
         for (var i = 0; i < tablero.TotalCasillas(); i++)
         {
             var casilla = tablero.ObtenerCasilla(i);
@@ -147,9 +193,15 @@ public sealed class PartidaSimulada : IDisposable
     private ResultadoPartida Resultado(int turnos, bool completa) => new(
         _semilla, turnos, _juego is null ? 0 : Mes, _juego?.Dinero.Dinero ?? 0,
         _juego?.Activos.NivelFormacion.Value ?? NivelFormacion.SinFormacion, _mesPrimerEmpleo, _mesProfesional,
-        _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa, TableroPartida.Guardado() ?? string.Empty,
+        _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa, TableroGuardado(),
         _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1), _empresas.Count,
         LogrosObtenidos());
+
+    private string TableroGuardado()
+    {
+        World.MakeCurrent();
+        return TableroPartida.Guardado() ?? string.Empty;
+    }
 
     private int LogrosObtenidos()
     {

@@ -74,8 +74,8 @@ public sealed class AvisosWindowTests
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.Juego, Escenas.Todas));
         var flujo = Abrir(window, ancho, alto, Objetivo.TodoTerreno, TamanoTexto.Grande);
         window.World.MakeCurrent();
-        flujo._finCarrera!.CerrarCarrera();
-        var resumen = flujo._finCarrera.Tarjeta.Panel;
+        flujo.Juego.Reloj.DuracionCarrera._alTerminarCarrera.Invoke();
+        var resumen = flujo._finCarrera!.Tarjeta.Panel;
         Assert.True(window.FramesUntil(() => resumen.PanelOpened, 300));
         window.Frames(2);
         window.World.MakeCurrent();

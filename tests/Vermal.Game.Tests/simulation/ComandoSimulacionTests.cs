@@ -49,6 +49,28 @@ public sealed class ComandoSimulacionTests : IDisposable
         Assert.Equal(ArchivoCsvSimulacion.Texto([sola.Jugar(12)]).Split('\n')[1][1..], lineas[2][1..]);
     }
 
+    [Fact]
+    public void The_same_seeds_give_the_same_summary_and_rows_on_one_core_or_on_fifteen()
+    {
+        string Resumen(int trabajos, string csv)
+        {
+            var salida = new StringWriter();
+            var opciones = new OpcionesSimulacion(24, 40, 11, Path.Combine(_carpeta, csv)) { Trabajos = trabajos };
+            Assert.Equal(ComandoSimulacion.Correcto, ComandoSimulacion.Ejecutar(opciones, salida, _errores));
+            // The first line tells how long the run took, the last where the rows went.
+            var texto = salida.ToString();
+            return texto[texto.IndexOf('\n')..texto.LastIndexOf("Una fila por partida", StringComparison.Ordinal)];
+        }
+
+        var uno = Resumen(1, "uno.csv");
+        var quince = Resumen(15, "quince.csv");
+
+        Assert.Equal(uno, quince);
+        Assert.Equal(File.ReadAllText(Path.Combine(_carpeta, "uno.csv")),
+            File.ReadAllText(Path.Combine(_carpeta, "quince.csv")));
+        Assert.Equal(string.Empty, _errores.ToString());
+    }
+
     public static TheoryData<int, int, string?, string> Opciones_invalidas => new()
     {
         { 0, 10, null, "--games" },
@@ -56,6 +78,15 @@ public sealed class ComandoSimulacionTests : IDisposable
         { 5, 10, "/no/existe/esta/carpeta/partidas.csv", "No existe la carpeta" },
         { 5, 10, " ", "--csv" },
     };
+
+    [Fact]
+    public void No_jobs_is_refused()
+    {
+        var opciones = new OpcionesSimulacion(5, 10, 1, null) { Trabajos = 0 };
+
+        Assert.Equal(ComandoSimulacion.OpcionesInvalidas, ComandoSimulacion.Ejecutar(opciones, _salida, _errores));
+        Assert.Contains("--jobs", _errores.ToString());
+    }
 
     [Theory]
     [MemberData(nameof(Opciones_invalidas))]

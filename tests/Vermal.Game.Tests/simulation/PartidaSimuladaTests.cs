@@ -1,13 +1,20 @@
 using Vermal.Catalogue;
 using Vermal.Engine;
+using Vermal.Engine.Audio;
+using Vermal.Engine.Rendering;
+using Vermal.Engine.UI;
 using Vermal.Game.Board;
 using Vermal.Game.Business;
-using Vermal.Game.Careers.Training;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes;
+using Vermal.Scenes.Juego.Decisiones;
+using Vermal.Scenes.Juego.Empleo;
+using Vermal.Scenes.Juego.Estudios;
+using Vermal.Scenes.Juego.Negocio;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Simulation;
 using Vermal.Simulation.Autoplay;
+using Vermal.Ui.Panels;
 
 namespace Vermal.Game.Tests.Simulation;
 
@@ -31,6 +38,13 @@ public class PartidaSimuladaTests
         Assert.False(partida.World.Physics.IsSimulating);
         Assert.Empty(Todos<DadoFisico>(partida.World));
         Assert.Single(Todos<DadoAleatorio>(partida.World));
+        // No widget, card or sound, and no frame where only time passes: the whole game is its first frame.
+        Assert.Empty(Todos<Canvas>(partida.World));
+        Assert.Empty(Todos<Graphic>(partida.World));
+        Assert.Empty(Todos<GenericPanel>(partida.World));
+        Assert.Empty(Todos<AudioSource>(partida.World));
+        Assert.Empty(Todos<MeshRenderer>(partida.World));
+        Assert.Equal(1, partida.World.Time.FrameCount);
 
         var logica = Todos<FlujoTurno>(partida.World)[0].Juego;
         Assert.Equal(logica.Reloj.Dias.DiasTranscurridos / logica.Reloj.Dias.DiasPorMes, resultado.Meses);
@@ -83,14 +97,14 @@ public class PartidaSimuladaTests
     public void The_accepting_player_turns_an_offer_down_only_when_it_cannot_take_it()
     {
         using var partida = new PartidaSimulada(4, CatalogueLoader.DefaultFolder, new RegistroSimulacion());
-        var oferta = partida.Cargar()!.Tarjetas.Oferta.Acciones;
         var aceptadas = 0;
         var rechazosPudiendoAceptar = 0;
-        oferta.Primario!.OnClick.AddListener(() => aceptadas++);
-        oferta.Secundario!.OnClick.AddListener(() =>
+        partida.Puerto._alResponder = (pregunta, opcion) =>
         {
-            if (oferta.Primario.IsInteractable()) rechazosPudiendoAceptar++;
-        });
+            if (pregunta is not OfertaCargo oferta) return;
+            if (opcion.Rol == RolOpcion.Aceptar) aceptadas++;
+            else if (oferta.Opciones[0].Disponible) rechazosPudiendoAceptar++;
+        };
 
         Assert.True(partida.Jugar(Turnos).Completa);
 
@@ -108,16 +122,13 @@ public class PartidaSimuladaTests
             using var partida = new PartidaSimulada(
                 semilla, CatalogueLoader.DefaultFolder, new RegistroSimulacion(), PoliticaJugador.Prudente);
             var juego = partida.Cargar()!.Juego;
-            // The game's own listener has paid by the time this one hears the click.
-            void Gasto()
+            // Heard once the answer has run: the course or the business is paid by then.
+            partida.Puerto._alResponder = (pregunta, opcion) =>
             {
+                if (pregunta is not (EleccionCurso or EleccionSector) || opcion.Rol != RolOpcion.Elegir) return;
                 gastos++;
                 if (juego.Dinero.Dinero < CriterioPrudente.Reserva) gastosSinReserva++;
-            }
-            foreach (var entrada in Todos<HelperSelectorFormacionEducativa>(partida.World)[0]._botonesFormacion)
-                entrada!._boton!.OnClick.AddListener(Gasto);
-            foreach (var entrada in Todos<ControladorTarjetaEmprendimiento>(partida.World)[0]._botonesSector)
-                entrada!.BotonInteraccion!.OnClick.AddListener(Gasto);
+            };
 
             Assert.True(partida.Jugar(120).Completa);
         }

@@ -19,12 +19,20 @@ public class DadoAleatorio : DadoAbstracto
 
     public override int ObtenerLanzamiento() => _lanzamiento;
 
+    /// <summary>
+    /// Draws the face and publishes it now: the balance simulator calls it when its turn comes, without a frame.
+    /// </summary>
+    public void Sacar()
+    {
+        _lanzamiento = World.Current.Random.Range(1, 7);
+        _resultadoLanzamiento.Invoke(_lanzamiento);
+        LanzamientoListo = true;
+    }
+
     private IEnumerator Lanzar()
     {
         LanzamientoListo = false;
         yield return null;
-        _lanzamiento = World.Current.Random.Range(1, 7);
-        _resultadoLanzamiento.Invoke(_lanzamiento);
-        LanzamientoListo = true;
+        Sacar();
     }
 }

@@ -33,8 +33,18 @@ public class JugadorComponente : Behaviour
         set => Transform.Position = value;
     }
 
-    public void MoverA(Vector3 posicion, Action? alFinalizar, float? duracion = null) =>
-        StartTask(Mover(posicion, alFinalizar, duracion ?? _duracion));
+    public void MoverA(Vector3 posicion, Action? alFinalizar, float? duracion = null)
+    {
+        var tiempo = duracion ?? _duracion;
+        // A move of no length lands at once, as its task would in its first step.
+        if (tiempo <= 0f && !_enMovimiento)
+        {
+            Posicion = posicion;
+            alFinalizar?.Invoke();
+            return;
+        }
+        StartTask(Mover(posicion, alFinalizar, tiempo));
+    }
 
     public Vector3 TransladarPosicionSegunCurva(Vector3 posicionInicial, Vector3 posicionObjetivo, float porcentaje) =>
         posicionInicial + (posicionObjetivo - posicionInicial)

@@ -39,8 +39,8 @@ public class MaquinaEstados : DataAsset
         }
 
         var anterior = EstadoActual;
-        if (anterior is not null) Delay.SetTimeout(anterior.Desactivar, _delayDesactivacionMillisegundos);
-        Delay.SetTimeout(estado.Activar, _delayActivacionMillisegundos);
+        if (anterior is not null) Delay.SetTimeout(anterior.DesactivarAccion, _delayDesactivacionMillisegundos);
+        Delay.SetTimeout(estado.ActivarAccion, _delayActivacionMillisegundos);
 
         EstadoAnterior = anterior;
         EstadoActual = estado;

@@ -38,15 +38,16 @@ public static class EfectosJuego
     public sealed record Piezas(Celebracion Celebracion, ResultadoGrande Resultado, BrilloCasilla Brillo,
         ResaltadoLanzar Resaltado);
 
-    public static Piezas Crear(ContextoJuego juego, TableroComponente tablero, Button lanzar, bool sinVista)
+    public static Piezas Crear(PantallaJuego pantalla, TableroComponente tablero, Button lanzar, bool sinVista)
     {
+        var juego = pantalla.Juego;
         var lienzo = Widgets.Lienzo("Lienzo efectos", OrdenLienzo);
         var celebracion = juego.Objeto.AddComponent<Celebracion>();
         // Nobody watches a simulated game: it celebrates with no confetti.
         if (!sinVista) celebracion._confeti = Confeti(lienzo);
         var brillo = Brillo();
         brillo.Observar(tablero);
-        return new Piezas(celebracion, Resultado(juego.Lienzo), brillo, Resaltado(juego.Turno, lanzar));
+        return new Piezas(celebracion, Resultado(pantalla.Lienzo), brillo, Resaltado(juego.Turno, lanzar));
     }
 
     private static Confeti Confeti(Canvas lienzo)

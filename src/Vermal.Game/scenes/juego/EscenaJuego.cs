@@ -7,12 +7,13 @@ using Vermal.Engine.Randomness;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Board;
 using Vermal.Scenes.Comun;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Scenes.Juego.Eventualidades;
 using Vermal.Scenes.Juego.Fincarrera;
-using Vermal.Scenes.Juego.Guardado;
 using Vermal.Scenes.Juego.Metas;
 using Vermal.Scenes.Juego.Negocio;
 using Vermal.Scenes.Juego.Tablero;
@@ -42,36 +43,54 @@ public static class EscenaJuego
             return;
         }
 
-        var activos = new ActivosJuego(catalogo);
         Luz();
         var tablero = TableroEscena.Crear(catalogo);
         var peon = PeonEscena.Crear(sesion.Jugador);
-        // Nobody watches a simulated game: the pawn jumps.
+        // A game played headless by the autoplayer has nobody watching: the pawn jumps and the die has no body.
         if (sesion.ModoSimulacion) peon.Jugador._duracion = 0f;
         var dado = DadoEscena.Crear(PosicionDado, sesion.ModoSimulacion);
+        var puerto = new GameObject("Puerto tarjetas").AddComponent<PuertoTarjetas>();
+        var reglas = ReglasPartida.Construir(catalogo, tablero, peon.Jugador, dado, puerto, sesion.MesesCarrera, sesion);
+        puerto._movimiento = reglas.Juego.Movimiento;
+        Pantalla(reglas, tablero, peon, dado, sesion.ModoSimulacion);
+    }
 
-        var juego = ModuloTurno.Crear(activos, tablero, peon.Jugador);
-        var botones = PantallaTurno.Crear(juego);
-        var efectos = EfectosJuego.Crear(juego, tablero, botones.Lanzar, sesion.ModoSimulacion);
-        ModuloEmpleo.Crear(juego);
-        ModuloFormacion.Crear(juego);
-        ModuloEmprendimiento.Crear(juego);
-        ModuloEventualidad.Crear(juego);
-        ModuloFinCarrera.Crear(juego, sesion);
-        var (_, guardaMenu) = ModuloGuardado.Crear(juego, sesion.MesesCarrera);
-        var pausa = MenuPausa.Crear(juego.Raiz);
-        var trayectoria = PanelTrayectoria.Crear(juego.Raiz, juego.Trayectoria);
-        ModuloMetas.Crear(juego, trayectoria);
-        DineroFlotante.Crear(juego, AnclaDinero(peon.Jugador.Transform));
+    /// <summary>
+    /// What the player sees and hears of the rules: the screen and every card, the effects, the cameras, the keys and
+    /// the sounds, in the order the cards lie on the screen.
+    /// </summary>
+    private static void Pantalla(ReglasPartida.Piezas reglas, TableroComponente tablero, PeonEscena.Piezas peon,
+        DadoEscena.Piezas dado, bool sinVista)
+    {
+        var juego = reglas.Juego;
+        var (pantalla, botones) = PantallaTurno.Crear(juego, (PuertoTarjetas)juego.Puerto);
+        var efectos = EfectosJuego.Crear(pantalla, tablero, botones.Lanzar, sinVista);
+        PresentacionEmpleo.Registrar(pantalla);
+        PresentacionFormacion.Registrar(pantalla);
+        PresentacionEmprendimiento.Registrar(pantalla);
+        PresentacionEventualidad.Registrar(pantalla);
+        ModuloFinCarrera.Presentar(pantalla);
+        var guardado = juego.Turno.Guardado;
+        AvisosPartida.Instalar(guardado.Datos, guardado.Cargado._alFallarCarga);
+        var pausa = MenuPausa.Crear(pantalla.Raiz);
+        var trayectoria = PanelTrayectoria.Crear(pantalla.Raiz, juego.Trayectoria);
+        ModuloMetas.Pantalla(pantalla, reglas.Metas, trayectoria);
+        DineroFlotante.Crear(pantalla, AnclaDinero(peon.Jugador.Transform));
 
-        var (camaraDado, camaraTablero) = CamarasJuego.Crear(dado.Dado.Transform, tablero, juego);
-        juego.Turno._alLanzarDado.AddListener(dado.Lanzar);
+        var (camaraDado, camaraTablero) = CamarasJuego.Crear(dado.Dado.Transform, tablero, pantalla);
         dado.Resultado.AddListener(efectos.Resultado.Mostrar);
-        CableadoTurno.Conectar(juego, dado.Resultado, peon, tablero, botones);
-        CableadoTurno.ConectarCamaras(activos, camaraDado, camaraTablero._pivote!);
-        var pantallaTablero = ControlesJuego.Crear(juego, botones, pausa, trayectoria, guardaMenu);
+        CableadoTurno.ConectarPantalla(juego, peon, botones);
+        CableadoTurno.ConectarCamaras(juego.Activos, camaraDado, camaraTablero._pivote!);
+        var pantallaTablero = ControlesJuego.Crear(pantalla, botones, pausa, trayectoria, reglas.GuardaMenu);
         AtajosTablero.Crear(juego, pantallaTablero, botones, dado.Dado, camaraTablero);
         SonidosJuego.Turno(juego, tablero, dado.AlColisionar);
+        SonidosJuego.Empleo(reglas.Empleo);
+        SonidosJuego.Formacion(reglas.Formacion, reglas.FlujoFormacion);
+        SonidosJuego.Emprendimiento(reglas.Emprendimiento);
+        CelebracionesJuego.Empleo(juego, reglas.Empleo);
+        CelebracionesJuego.Formacion(juego);
+        CelebracionesJuego.Emprendimiento(juego, reglas.Emprendimiento);
+        CelebracionesJuego.FinCarrera(juego);
     }
 
     /// <summary>Where the money won or lost floats: just over the pawn's head.</summary>

@@ -1,40 +1,38 @@
 using System.Numerics;
+using Vermal.Engine;
 using Vermal.Engine.Input;
-using Vermal.Engine.Scenes;
+using Vermal.Engine.Objects;
 using Vermal.Engine.UI;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Turno;
-using Vermal.Ui.Kit;
-using Vermal.Ui.Panels;
 
 namespace Vermal.Simulation.Autoplay;
 
 /// <summary>
-/// Plays the game as a person would: it points at a visible, usable button of the card on top (or at "Lanzar dado"),
-/// presses and releases it, and lets the event system do the rest. Its choices come from its own seeded source and
-/// follow its <see cref="PoliticaJugador"/>.
+/// Plays the game as a person would: when the port shows a question, its decisor names an option and it points at the
+/// button the port gives for that option, presses and releases it, and lets the event system do the rest; when the
+/// turn waits for its throw, it presses "Lanzar dado".
 /// </summary>
 public sealed class JugadorAutomatico : IInputSource
 {
-    private readonly Random _azar;
-    private readonly PoliticaJugador _politica;
-    private readonly List<Button> _candidatos = new(16);
+    private readonly DecisorPolitica _decisor;
+    private readonly List<FlujoTurno> _flujos = new(1);
+    private FlujoTurno? _flujo;
     private bool _presionado;
     private bool _soltar;
     private int _espera;
 
+    public JugadorAutomatico(DecisorPolitica decisor) => _decisor = decisor;
+
     public JugadorAutomatico(int semilla, PoliticaJugador politica = PoliticaJugador.AlAzar)
+        : this(new DecisorPolitica(politica, semilla))
     {
-        _azar = new Random(semilla);
-        _politica = politica;
     }
 
     /// <summary>Frames left between a release and the next press, as a person pauses to read.</summary>
     public int FramesEntreAcciones { get; init; } = 2;
 
     public int Pulsaciones { get; private set; }
-
-    /// <summary>What the prudent player asks of a button that accepts an offer: false turns the offer down.</summary>
-    public Predicate<Button>? Conviene { get; set; }
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -67,31 +65,25 @@ public sealed class JugadorAutomatico : IInputSource
 
     private Button? Elegir()
     {
-        var panel = GenericPanel.CurrentOpened;
-        if (panel is not null)
+        if (Flujo() is not { } flujo || flujo.Juego.Puerto is not PuertoTarjetas puerto) return null;
+        if (puerto.Mostrada is { } pregunta)
         {
-            if (!panel.PanelOpened) return null;
-            _candidatos.Clear();
-            panel.GameObject.GetComponentsInChildren(_candidatos);
-            _candidatos.RemoveAll(static b => !b.IsInteractable());
-            if (_politica == PoliticaJugador.Prudente && Conviene is { } conviene)
-                _candidatos.RemoveAll(b => !EsRechazo(b) && !conviene(b));
-            if (_politica != PoliticaJugador.AlAzar && HayAceptables()) _candidatos.RemoveAll(static b => EsRechazo(b));
-            return _candidatos.Count == 0 ? null : _candidatos[_azar.Next(_candidatos.Count)];
+            var opcion = _decisor.Elegir(pregunta);
+            return opcion < 0 ? null : puerto.Boton(opcion);
         }
-        var lanzar = GameObject.Find("LanzarDado")?.GetComponent<Button>();
-        return lanzar is not null && lanzar.IsInteractable() && FlujoTurno.SinTarjetas ? lanzar : null;
+        var lanzar = flujo._botones?.Lanzar;
+        return lanzar is not null && lanzar.IsInteractable() && flujo.PuedeLanzar ? lanzar : null;
     }
 
-    private bool HayAceptables()
+    /// <summary>The turn of the game scene loaded now; looked for again only when a scene change destroyed it.</summary>
+    private FlujoTurno? Flujo()
     {
-        foreach (var boton in _candidatos)
-            if (!EsRechazo(boton)) return true;
-        return false;
+        if (EngineObject.Exists(_flujo)) return _flujo;
+        _flujos.Clear();
+        World.Current.Scenes.FindAll(_flujos);
+        _flujo = _flujos.Count == 0 ? null : _flujos[0];
+        return _flujo;
     }
-
-    // Read as a person reads it: the label says whether the button turns the offer down.
-    private static bool EsRechazo(Button boton) => Widgets.EtiquetaDe(boton).Text is "Ahora no" or "Cerrar";
 
     public bool IsPointerDown(PointerButton button) => button == PointerButton.Left && _presionado;
 

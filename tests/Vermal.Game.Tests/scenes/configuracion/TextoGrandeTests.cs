@@ -86,9 +86,9 @@ public class TextoGrandeTests
         }
         trayectoria.Panel.ClosePanel();
         partida.Test.StepSeconds(1f);
-        partida.Flujo._finCarrera!.CerrarCarrera();
+        partida.Flujo.Juego.Reloj.DuracionCarrera._alTerminarCarrera.Invoke();
         partida.Test.StepSeconds(2f);
-        Revisar(mundo, partida.Flujo._finCarrera.Tarjeta.Panel.GameObject, choques);
+        Revisar(mundo, partida.Flujo._finCarrera!.Tarjeta.Panel.GameObject, choques);
         Assert.True(choques.Count == 0, string.Join("\n", choques.Distinct()));
         Assert.Empty(partida.Test.Errors);
     }

@@ -8,6 +8,8 @@ using Vermal.Game.Careers.Training;
 using Vermal.Game.Events;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Decisiones;
+using Vermal.Scenes.Juego.Empleo;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Panels;
 
@@ -75,6 +77,7 @@ public class VerdadCartasNegocioTests
         using var partida = new PartidaAutomatica(26);
         var logica = CartasEnJuego.Empezar(partida);
         var oferta = partida.Flujo.Tarjetas.Oferta;
+        var puerto = (PuertoTarjetas)logica.Puerto;
         var tablero = partida.Buscar<TableroComponente>();
         var vistas = 0;
         for (var i = 0; i < tablero.TotalCasillas(); i++)
@@ -83,7 +86,9 @@ public class VerdadCartasNegocioTests
             if (casilla.GetComponent<EmpresaComponente>() is not { } marca) continue;
             logica.Activos.CasillaActual.Value = casilla;
             partida.Flujo._alCaer.Para(TipoCasilla.Empresa, static () => { })();
-            if (!partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 120))
+            // The card still closing from the last company's offer waits until it has closed.
+            if (!partida.Test.StepUntil(() => puerto.Mostrada is OfertaCargo mostrada
+                                              && Array.IndexOf(marca.Empresa!.Cargos!, mostrada.Cargo) >= 0, 120))
             {
                 // A company with nothing for this level answers with another card.
                 partida.Flujo.Tarjetas.Resultado.Acciones.PulsarPrimario();
@@ -94,7 +99,7 @@ public class VerdadCartasNegocioTests
             Assert.StartsWith(marca.Empresa!.Descripcion + "\nSector: " + marca.SectorAsociado!.Nombre + "\n\n", texto);
             Assert.DoesNotContain(marca.SectorAsociado.Descripcion!, texto);
             vistas++;
-            oferta.Acciones.PulsarSecundario();
+            puerto.Boton(RolOpcion.Declinar)!.Click();
             Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
         }
         Assert.True(vistas >= 5, $"{vistas} offers");

@@ -17,7 +17,7 @@ public class AjusteTarjetaTests
     public void A_long_text_in_large_letters_is_shown_whole_within_the_screen(int frases)
     {
         using var partida = new PartidaAutomatica(10);
-        var logica = partida.Cargar();
+        partida.Cargar();
         partida.Test.World.EventSystem.TextScale = 1.2f;
         var texto =
             string.Join(" ", Enumerable.Repeat("Tu contrato terminó y recibiste tu último pago de este mes.", frases));
@@ -28,7 +28,7 @@ public class AjusteTarjetaTests
 
         var contenido = tarjeta.Info._contenido!;
         TodoVisible(contenido);
-        var pantalla = logica.Lienzo.RectTransform.ScreenRect;
+        var pantalla = RectTransform.Of(tarjeta.Raiz.Transform.Parent!.GameObject).ScreenRect;
         var rect = tarjeta.Raiz.ScreenRect;
         Assert.True(rect.Y >= pantalla.Y && rect.YMax <= pantalla.YMax,
             $"la tarjeta {rect} sale de la pantalla {pantalla}");

@@ -1,13 +1,14 @@
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Turno;
-using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Empleo;
 
 /// <summary>Company and employment-agency squares: the offer, the application and the throw for hiring.</summary>
-public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, HelperInformacionCargo infoCargo)
+public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas)
 {
     private bool _deAgencia;
+    private Action<Opcion>? _alResponderOferta;
 
     private FlujoTurno Turno => juego.Turno;
 
@@ -41,23 +42,19 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
     public void OfrecerCargo(Cargo cargo)
     {
         reglas.Aplicacion.UltimoCargoDisponible = cargo;
-        var oferta = Turno.Tarjetas.Oferta;
-        oferta.Acciones.Configurar("Postularme", Postular, "Ahora no", Turno.Terminar);
-        infoCargo.MostrarInfoCargo(cargo);
-        var info = oferta.Info;
         var tiempo = juego.Reloj.Tiempo;
-        info.Contenido = (_deAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido +
-                         TextoOferta.Detalle(cargo, juego.Reloj.Dias.DiasPorMes,
-                             juego.Activos.ProbabilidadEmpleo.Value, reglas.Vinculacion._lanzamientoMinimo);
-        var cabe = tiempo.HayCargaDisponible(cargo.CargaHoraria);
-        oferta.Acciones.Primario!.Interactable = cabe;
-        if (!cabe)
-            info.Contenido += "\n\n"
-                + TextoOferta.SinHoras(cargo.CargaHoraria, tiempo.CargaHorariaTotal, tiempo._horasMaximas);
-        info.Mostrar();
+        var impedimento = tiempo.HayCargaDisponible(cargo.CargaHoraria) ? Impedimento.Ninguno
+            : Impedimento.SinHoraLibre;
+        _alResponderOferta ??= ResponderOferta;
+        juego.Puerto.Preguntar(new OfertaCargo(cargo, _deAgencia, juego.Activos.ProbabilidadEmpleo.Value,
+            tiempo.CargaHorariaTotal, tiempo._horasMaximas, impedimento), _alResponderOferta);
     }
 
-    private void Postular() => reglas.Aplicacion.AplicarEmpleoConUltimoCargoDisponible();
+    private void ResponderOferta(Opcion opcion)
+    {
+        if (opcion.Rol == RolOpcion.Aceptar) reglas.Aplicacion.AplicarEmpleoConUltimoCargoDisponible();
+        else Turno.Terminar();
+    }
 
     public void PostulacionAceptada(Cargo cargo) =>
         Turno.PedirLanzamiento("postulacion-aceptada", EstadosJuego.LanzandoVinculacion, cargo.Titulo);
@@ -67,8 +64,10 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
         var cargo = reglas.Aplicacion.UltimoCargoDisponible;
         var tiempo = juego.Reloj.Tiempo;
         if (cargo is not null && !reglas.Aplicacion.HayHorasDisponibles(cargo))
-            Turno.Resultado("sin-tiempo",
-                TextoOferta.SinHoras(cargo.CargaHoraria, tiempo.CargaHorariaTotal, tiempo._horasMaximas));
+        {
+            var (pedidas, enUso, maximas) = (cargo.CargaHoraria, tiempo.CargaHorariaTotal, tiempo._horasMaximas);
+            Turno.Resultado("sin-tiempo", () => TextoOferta.SinHoras(pedidas, enUso, maximas));
+        }
         else Turno.Resultado("postulacion-rechazada");
     }
 
@@ -77,12 +76,16 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas, Helper
     public void Contratado()
     {
         var cargo = reglas.Aplicacion.UltimoCargoDisponible;
-        Turno.Resultado("vinculacion-exitosa", TextoOferta.Contratacion(juego.Activos.ResultadoDado.Value, cargo,
-            juego.Reloj.Dias.DiasPorMes));
+        var lanzamiento = juego.Activos.ResultadoDado.Value;
+        var porMes = juego.Reloj.Dias.DiasPorMes;
+        Turno.Resultado("vinculacion-exitosa", () => TextoOferta.Contratacion(lanzamiento, cargo, porMes));
     }
 
-    public void NoContratado() =>
-        Turno.Resultado("vinculacion-fallida", $"Sacaste {juego.Activos.ResultadoDado.Value}.");
+    public void NoContratado()
+    {
+        var lanzamiento = juego.Activos.ResultadoDado.Value;
+        Turno.Resultado("vinculacion-fallida", () => $"Sacaste {lanzamiento}.");
+    }
 
     private Empresa? EmpresaDe(Cargo cargo)
     {

@@ -2,28 +2,16 @@ using Vermal.Catalogue;
 using Vermal.Game.Board.Markers;
 using Vermal.Game.Careers.Jobs;
 using Vermal.Scenes.Juego.Turno;
-using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Empleo;
 
-/// <summary>Employment: the rules of jobs, the offer card, and what each of their outcomes shows.</summary>
+/// <summary>Employment: the rules of jobs, the questions they ask, and what each of their outcomes tells.</summary>
 public static class ModuloEmpleo
 {
-    private const string Oferta =
-        "¡La empresa {EMPRESA} tiene un cargo disponible para ti!\n\n{CARGO_NOMBRE}\n{CARGO_DESCRIPCION}";
-
-    public static void Crear(ContextoJuego juego)
+    public static ReglasEmpleo Crear(ContextoJuego juego)
     {
         var reglas = Reglas(juego);
-        var infoCargo = juego.Lienzo.GameObject.AddComponent<HelperInformacionCargo>();
-        infoCargo._tarjeta = juego.Turno.Tarjetas.Oferta.Info;
-        infoCargo._empresaSeleccionada = juego.Activos.EmpresaSeleccionada;
-        infoCargo._casillaActual = juego.Activos.CasillaActual;
-        // Written at once, so the offer's numbers can follow the job's text on the same card.
-        infoCargo._delayMostrarInfo = 0;
-        infoCargo._templateContenido = Oferta;
-        infoCargo._templateInfoSector = TextoOferta.CabeceraEmpresa;
-        var flujo = new FlujoEmpleo(juego, reglas, infoCargo);
+        var flujo = new FlujoEmpleo(juego, reglas);
 
         var trayectoria = juego.Trayectoria;
         var duracion = juego.Reloj.Duracion;
@@ -37,9 +25,8 @@ public static class ModuloEmpleo
         reglas.Vinculacion._vinculacionExitosa.AddListener(trayectoria.RegistrarContratacion);
         duracion._alFinalizarCargo.AddListener(trayectoria.RegistrarFinContrato);
         Cartas(juego, reglas, flujo);
-        SonidosJuego.Empleo(reglas);
-        CelebracionesJuego.Empleo(juego, reglas);
-        duracion._alFinalizarCargo.AddListener(juego.Turno.Tarjetas.Paquete.Registrar);
+        duracion._alFinalizarCargo.AddListener(juego.Turno.Avisos.Paquete.Registrar);
+        return reglas;
     }
 
     private static ReglasEmpleo Reglas(ContextoJuego juego)

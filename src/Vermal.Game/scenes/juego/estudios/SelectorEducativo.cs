@@ -20,9 +20,10 @@ public static class SelectorEducativo
     private static readonly Vector2 PosicionCosto = new(330f, 0f);
     private static readonly Vector2 TamanoCosto = new(240f, 76f);
 
-    public static (Tarjetas.Piezas, HelperSelectorFormacionEducativa) Crear(ContextoJuego juego)
+    public static (Tarjetas.Piezas, HelperSelectorFormacionEducativa) Crear(PantallaJuego pantalla)
     {
-        var piezas = Tarjetas.Crear(juego.Raiz, "Tarjeta formacion educativa", Tamano, Paleta.Formacion, false);
+        var juego = pantalla.Juego;
+        var piezas = Tarjetas.Crear(pantalla.Raiz, "Tarjeta formacion educativa", Tamano, Paleta.Formacion, false);
         piezas.Info.Titulo = "Oferta educativa";
         piezas.Info._contenido!.Text =
             "Elige un curso: solo puedes tomar los que suben tu nivel y caben en tu dinero y tu tiempo.";

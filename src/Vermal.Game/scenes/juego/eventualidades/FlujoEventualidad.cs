@@ -1,6 +1,5 @@
 using Vermal.Game.Events;
-using Vermal.Game.Events.Info;
-using Vermal.Ui.Kit;
+using Vermal.Scenes.Juego.Decisiones;
 
 namespace Vermal.Scenes.Juego.Eventualidades;
 
@@ -8,10 +7,10 @@ namespace Vermal.Scenes.Juego.Eventualidades;
 public sealed class FlujoEventualidad(
     ContextoJuego juego,
     ControladorEventualidad eventualidad,
-    HelperAplicacionEventualidad aplicacion,
-    Tarjetas.Piezas tarjeta,
-    ControladorInfoEventualidad info)
+    HelperAplicacionEventualidad aplicacion)
 {
+    private Action<Opcion>? _alAceptar;
+
     public void EnEventualidad() => eventualidad.ElegirEventualidad();
 
     public void EventualidadElegida(Eventualidad? elegida)
@@ -21,11 +20,8 @@ public sealed class FlujoEventualidad(
             juego.Turno.Terminar();
             return;
         }
-        tarjeta.Acciones.Configurar("Aceptar", AplicarEventualidad);
-        Tarjetas.Acento(tarjeta, TextoEventualidad.Color(elegida));
-        info.MostrarEventualidad(elegida);
-        var efecto = TextoEventualidad.Efecto(elegida, juego.Catalogo.Tablero);
-        if (efecto.Length > 0) tarjeta.Info.Contenido += "\n\n" + efecto;
+        _alAceptar ??= _ => AplicarEventualidad();
+        juego.Puerto.Preguntar(new EventualidadOcurrida(elegida), _alAceptar);
     }
 
     private void AplicarEventualidad()

@@ -1,14 +1,12 @@
 using Vermal.Catalogue;
 using Vermal.Game.Events;
-using Vermal.Game.Events.Info;
-using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Juego.Eventualidades;
 
-/// <summary>Eventualities: the draw, its time away from the board, the card, and the event applied.</summary>
+/// <summary>Eventualities: the draw, its time away from the board, the question, and the event applied.</summary>
 public static class ModuloEventualidad
 {
-    public static void Crear(ContextoJuego juego)
+    public static ControladorEventualidad Crear(ContextoJuego juego)
     {
         var o = juego.Objeto;
         var eventualidad = o.AddComponent<ControladorEventualidad>();
@@ -20,12 +18,7 @@ public static class ModuloEventualidad
         aplicacion._itinerario = juego.Itinerario;
         aplicacion._contadorDinero = juego.Dinero;
         aplicacion._controladorMovimiento = juego.Movimiento;
-
-        var tarjeta = Tarjetas.Crear(juego.Raiz, "Tarjeta eventualidad", Tarjetas.TamanoNormal, Paleta.Peligro, false);
-        Tarjetas.Ajustable(tarjeta);
-        var info = juego.Lienzo.GameObject.AddComponent<ControladorInfoEventualidad>();
-        info._infoTarjeta = tarjeta.Info;
-        var flujo = new FlujoEventualidad(juego, eventualidad, aplicacion, tarjeta, info);
+        var flujo = new FlujoEventualidad(juego, eventualidad, aplicacion);
 
         eventualidad._alElegirEventualidad.AddListener(eventualidad.AgregarTiempoFuera);
         eventualidad._alElegirEventualidad.AddListener(e => aplicacion.EventualidadElegida = e);
@@ -34,5 +27,6 @@ public static class ModuloEventualidad
         juego.Turno._alCaer[TipoCasilla.Eventualidad] = flujo.EnEventualidad;
         // Time away from the board passes with each turn played.
         juego.Turno._alContarTurno.AddListener(eventualidad.AvanzarTiempoFuera);
+        return eventualidad;
     }
 }

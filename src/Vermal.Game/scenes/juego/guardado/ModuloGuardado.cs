@@ -1,14 +1,11 @@
 using Vermal.Game.Storage;
-using Vermal.Scenes.Comun;
 
 namespace Vermal.Scenes.Juego.Guardado;
 
 /// <summary>Saving: the game restored on entering and stored at each turn's end; the way back to the menu.</summary>
 public static class ModuloGuardado
 {
-    /// <param name="mesesCarrera">The length a new game's career takes, as chosen on the menu.</param>
-    public static (GuardadoJuego Guardado, HelperCargaMenuPrincipal GuardaMenu) Crear(ContextoJuego juego,
-        int mesesCarrera)
+    public static (GuardadoJuego Guardado, HelperCargaMenuPrincipal GuardaMenu) Crear(ContextoJuego juego)
     {
         var activos = juego.Activos;
         var reloj = juego.Reloj;
@@ -19,10 +16,9 @@ public static class ModuloGuardado
             DuracionCarrera = reloj.DuracionCarrera,
             Trayectoria = juego.Trayectoria,
             Turnos = reloj.Turnos,
-            PerfilInicial = PerfilInicial(activos, mesesCarrera),
+            PerfilInicial = PerfilInicial(juego),
         };
         var guardado = CableadoGuardado.Crear(juego.Objeto, partes);
-        AvisosPartida.Instalar(guardado.Datos, guardado.Cargado._alFallarCarga);
         // Leaving for the menu is only allowed between turns, so nothing half-played is lost.
         var guardaMenu = juego.Objeto.AddComponent<HelperCargaMenuPrincipal>();
         guardaMenu._maquinaEstados = activos.Maquina;
@@ -32,15 +28,15 @@ public static class ModuloGuardado
     }
 
     /// <summary>How a new game starts: the first square, some savings, and the usual chance of being hired.</summary>
-    private static PerfilDatos PerfilInicial(ActivosJuego activos, int mesesCarrera) => new()
+    private static PerfilDatos PerfilInicial(ContextoJuego juego) => new()
     {
         posicionTablero = 0,
-        dineroActual = activos.Catalogo.Reglas.DineroInicial,
+        dineroActual = juego.Catalogo.Reglas.DineroInicial,
         emprendimientoFundado = false,
         beneficioEmprendimiento = 0,
         cargaHorariaEmprendimiento = 0,
-        probabilidadEmpleo = activos.Catalogo.Reglas.ProbabilidadInicial,
+        probabilidadEmpleo = juego.Catalogo.Reglas.ProbabilidadInicial,
         diasTranscurridos = 0,
-        duracionCarreraMeses = mesesCarrera,
+        duracionCarreraMeses = juego.MesesCarrera,
     };
 }

@@ -17,23 +17,29 @@ public static class ModuloMetas
 {
     private static readonly Vector2 TamanoTira = new(1280f, 30f);
 
-    public static SeguimientoMetas Crear(ContextoJuego juego, PanelTrayectoria.Piezas trayectoria)
+    public static SeguimientoMetas Crear(ContextoJuego juego)
     {
         var almacen = AlmacenPartida.De(World.Current);
         var seguimiento = juego.Objeto.AddComponent<SeguimientoMetas>();
         seguimiento._juego = juego;
         seguimiento._objetivo = ObjetivoPartida.De(ObjetivoPartida.Leer(almacen), almacen.Log);
         seguimiento.Cargar(almacen);
+        juego.Trayectoria._alCambiar.AddListener(seguimiento.Actualizar);
+        return seguimiento;
+    }
+
+    /// <summary>Where the window shows the goal's progress and the achievements unlocked.</summary>
+    public static void Pantalla(PantallaJuego pantalla, SeguimientoMetas seguimiento,
+        PanelTrayectoria.Piezas trayectoria)
+    {
         if (seguimiento._objetivo != Objetivo.Ninguno)
         {
-            seguimiento._tira = Tira(juego.Raiz);
+            seguimiento._tira = Tira(pantalla.Raiz);
             seguimiento._enTrayectoria = Widgets.Texto(trayectoria.Panel.Transform, "Objetivo", string.Empty, 17f,
                 Paleta.TextoOscuro,
                 TextAnchor.MiddleLeft, Widgets.AbajoIzquierda, new Vector2(36f, 22f), new Vector2(400f, 58f));
         }
-        seguimiento._aviso = AvisoLogro.Crear(juego.Raiz);
-        juego.Trayectoria._alCambiar.AddListener(seguimiento.Actualizar);
-        return seguimiento;
+        seguimiento._aviso = AvisoLogro.Crear(pantalla.Raiz);
     }
 
     /// <summary>Just under the status bar, across the screen, in the bar's colours.</summary>

@@ -42,8 +42,9 @@ public sealed class SeguimientoMetas : Behaviour
         var juego = _juego!;
         var trayectoria = juego.Trayectoria;
         var enCero = 0;
-        foreach (var punto in trayectoria.DineroMensual)
-            if (punto.dinero == 0) enCero++;
+        var meses = trayectoria.DineroMensual;
+        for (var i = 0; i < meses.Count; i++)
+            if (meses[i].dinero == 0) enCero++;
         var negocio = juego.Catalogo.Emprendimiento;
         var carrera = juego.Reloj.DuracionCarrera;
         return new EstadoCarrera(
@@ -109,7 +110,7 @@ public sealed class SeguimientoMetas : Behaviour
 
     private void MostrarProgreso(EstadoCarrera estado)
     {
-        if (_objetivo == Objetivo.Ninguno) return;
+        if (_objetivo == Objetivo.Ninguno || (_tira is null && _enTrayectoria is null)) return;
         var progreso = estado.Progreso;
         var cumplido = progreso.Cumplido ? " (cumplido)" : string.Empty;
         var texto = $"Objetivo: {ReglasObjetivo.Nombre(_objetivo)} · {progreso.Texto}{cumplido}";
@@ -120,10 +121,13 @@ public sealed class SeguimientoMetas : Behaviour
     private void Desbloquear(EstadoCarrera estado)
     {
         _nuevos.Clear();
-        var hoy = DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-        foreach (var logro in CatalogoLogros.Todos)
+        string? hoy = null;
+        var todos = CatalogoLogros.Todos;
+        for (var i = 0; i < todos.Count; i++)
         {
+            var logro = todos[i];
             if (_obtenidos.Contains(logro.Id) || !logro.Condicion(estado)) continue;
+            hoy ??= DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
             _obtenidos.Add(logro.Id);
             _guardados.Add(new LogroObtenido { Id = logro.Id, Fecha = hoy });
             _deEstaCarrera.Add(logro);

@@ -1,25 +1,27 @@
 using Vermal.Engine;
 using Vermal.Game.Business;
 using Vermal.Game.Storage;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Turno;
-using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Negocio;
 
-/// <summary>Business squares: the sector card and founding, or a throw that improves the business.</summary>
-public sealed class FlujoEmprendimiento(
-    ContextoJuego juego,
-    ReglasEmprendimiento reglas,
-    Tarjetas.Piezas sectores,
-    ControladorTarjetaEmprendimiento tarjetaSectores,
-    HelperInformacionMejora infoMejora)
+/// <summary>Business squares: the choice of sector and founding, or a throw that improves the business.</summary>
+public sealed class FlujoEmprendimiento(ContextoJuego juego, ReglasEmprendimiento reglas)
 {
     private SectorEmprendimiento? _sectorElegido;
+    private EleccionSector? _eleccion;
+    private Action<Opcion>? _alElegir;
+    private Action<Opcion>? _alLeerMejora;
+    private Action<Opcion>? _alLeerAviso;
     private bool _mejoraSinHoras;
     private bool _mejoraAnunciada;
     private bool _equilibrioAlcanzado;
     private int _horasAntesMejora;
+
+    /// <summary>Raised with the sector chosen, before the business is founded in it.</summary>
+    internal ControladorTarjetaEmprendimiento.SectorEvent _alElegirSector = new();
 
     private FlujoTurno Turno => juego.Turno;
 
@@ -27,33 +29,25 @@ public sealed class FlujoEmprendimiento(
 
     public void ElegirSector()
     {
-        tarjetaSectores.ActualizarEstadoBotonesSector();
-        DetallarSectores();
+        var negocio = juego.Catalogo.Emprendimiento;
+        _eleccion = EleccionSector.De(juego.Catalogo.Sectores, juego.Activos.Dinero.Value,
+            Math.Min(negocio._cargaHorariaInicial, Emprendimiento.CARGA_HORARIA_MAXIMA));
         reglas.Cancelar.EnEleccionSector = true;
-        sectores.Acciones.Configurar("Cerrar", reglas.Cancelar.EvaluarCancelacionDecision);
-        sectores.Info.Mostrar();
+        _alElegir ??= Elegido;
+        juego.Puerto.Preguntar(_eleccion, _alElegir);
     }
 
-    /// <summary>Each sector's costs, and what the player lacks to found it.</summary>
-    private void DetallarSectores()
+    private void Elegido(Opcion opcion)
     {
-        var negocio = juego.Catalogo.Emprendimiento;
-        sectores.Info.Contenido =
-            TextoNegocio.Eleccion(Math.Min(negocio._cargaHorariaInicial, Emprendimiento.CARGA_HORARIA_MAXIMA));
-        var dinero = juego.Activos.Dinero.Value;
-        foreach (var boton in tarjetaSectores._botonesSector)
-        {
-            if (boton?.SectorAsociado is not { } sector || boton.EtiquetaCosto is null) continue;
-            var motivo = TextoNegocio.Motivo(sector, dinero);
-            boton.EtiquetaCosto.Text = TextoNegocio.Sector(sector) + (motivo is null ? string.Empty : "\n" + motivo);
-        }
+        var eleccion = _eleccion!;
+        _eleccion = null;
+        if (opcion.Rol == RolOpcion.Elegir) _alElegirSector.Invoke(eleccion.Sectores[opcion.Elemento]);
+        else reglas.Cancelar.EvaluarCancelacionDecision();
     }
 
     public void SectorElegido(SectorEmprendimiento sector)
     {
         reglas.Cancelar.EnEleccionSector = false;
-        sectores.Acciones.Configurar("Cerrar", null);
-        sectores.Panel.ClosePanel();
         _sectorElegido = sector;
         // The improvement throws of this business draw from its own sector's package.
         if (sector.MejorasDisponiblesSector is { } paquete) reglas.Mejora._paqueteMejora = paquete;
@@ -63,10 +57,15 @@ public sealed class FlujoEmprendimiento(
             SectorPartida.Recordar(AlmacenPartida.De(mundo), sector);
     }
 
-    public void Fundado() => Turno.Resultado("emprendimiento-fundado", _sectorElegido is null
-        ? null
-        : $"Sector: {_sectorElegido.Nombre} · {TextoNegocio.Sector(_sectorElegido)}. " +
-          $"Beneficio: {Moneda.Texto(juego.Catalogo.Emprendimiento.Beneficio)} al mes.");
+    public void Fundado()
+    {
+        var sector = _sectorElegido;
+        var beneficio = juego.Catalogo.Emprendimiento.Beneficio;
+        Turno.Resultado("emprendimiento-fundado", sector is null
+            ? null
+            : () => $"Sector: {sector.Nombre} · {TextoNegocio.Sector(sector)}. " +
+                    $"Beneficio: {Moneda.Texto(beneficio)} al mes.");
+    }
 
     public void NoPuedeFundar() => Turno.Resultado("no-fundar");
 
@@ -91,20 +90,26 @@ public sealed class FlujoEmprendimiento(
         if (_mejoraSinHoras)
         {
             _mejoraSinHoras = false;
-            Turno.Resultado("mejora-sin-tiempo", mejora.Name);
+            Turno.Resultado("mejora-sin-tiempo", () => mejora.Name);
             return;
         }
-        var tarjeta = Turno.Tarjetas.Resultado;
-        tarjeta.Acciones.Configurar("Aceptar", Turno.Terminar);
-        infoMejora.MostrarInformacionAplicarMejora(mejora);
-        var negocio = juego.Catalogo.Emprendimiento;
-        tarjeta.Info.Titulo = TextoNegocio.Titulo(mejora);
-        tarjeta.Info.Contenido = TextoNegocio.Contenido(mejora, juego.Activos.ResultadoDado.Value, negocio,
-            negocio.CargaHoraria - _horasAntesMejora);
-        // The break-even follows the improvement that reached it.
-        if (!_equilibrioAlcanzado) return;
+        _alLeerMejora ??= AlLeerMejora;
+        juego.Puerto.Preguntar(new ResultadoMejora(mejora, juego.Activos.ResultadoDado.Value,
+            juego.Catalogo.Emprendimiento.CargaHoraria - _horasAntesMejora), _alLeerMejora);
+    }
+
+    /// <summary>The break-even follows the improvement that reached it, on its own card; then the turn ends.</summary>
+    private void AlLeerMejora(Opcion opcion)
+    {
+        if (!_equilibrioAlcanzado)
+        {
+            Turno.Terminar();
+            return;
+        }
         _equilibrioAlcanzado = false;
-        Turno.Mostrar(Turno.Tarjetas.Aviso, "punto-equilibrio", null, TextoNegocio.Equilibrio(negocio));
+        _alLeerAviso ??= _ => Turno.Terminar();
+        juego.Puerto.Preguntar(new Aviso("punto-equilibrio", TextoNegocio.Equilibrio(juego.Catalogo.Emprendimiento)),
+            _alLeerAviso);
     }
 
     /// <summary>Heard while the improvement is applied, before its card is written.</summary>

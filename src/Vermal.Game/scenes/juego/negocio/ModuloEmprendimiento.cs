@@ -4,28 +4,23 @@ using Vermal.Game.Business;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Juego.Turno;
-using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Negocio;
 
-/// <summary>Business: the rules of founding and improving, the sector card, and what each outcome shows.</summary>
+/// <summary>Business: the rules of founding and improving, the questions they ask, and what each outcome tells.
+/// </summary>
 public static class ModuloEmprendimiento
 {
-    public static void Crear(ContextoJuego juego)
+    public static ReglasEmprendimiento Crear(ContextoJuego juego)
     {
         var reglas = Reglas(juego);
-        var (sectores, tarjeta) = TarjetaSectores.Crear(juego);
-        var infoMejora = juego.Lienzo.GameObject.AddComponent<HelperInformacionMejora>();
-        infoMejora._tarjeta = juego.Turno.Tarjetas.Resultado.Info;
-        infoMejora._panel = juego.Turno.Tarjetas.Resultado.Panel;
-        var flujo = new FlujoEmprendimiento(juego, reglas, sectores, tarjeta, infoMejora);
+        var flujo = new FlujoEmprendimiento(juego, reglas);
 
         reglas.Mejora._alAplicarMejora.AddListener(reglas.Emprendimiento.AplicarMejora);
         reglas.Mejora._alCancelarMejora.AddListener(reglas.Emprendimiento.CancelarMejora);
         Trayectoria(juego.Trayectoria, reglas);
-        Cartas(juego, reglas, tarjeta, flujo);
-        SonidosJuego.Emprendimiento(reglas);
-        CelebracionesJuego.Emprendimiento(juego, reglas);
+        Cartas(juego, reglas, flujo);
+        return reglas;
     }
 
     private static ReglasEmprendimiento Reglas(ContextoJuego juego)
@@ -58,9 +53,8 @@ public static class ModuloEmprendimiento
         reglas.Cancelar._enEleccionCerrar.AddListener(trayectoria.RegistrarCancelacionEmprendimiento);
     }
 
-    /// <summary>Which card answers each outcome, and which squares and throws lead here.</summary>
-    private static void Cartas(ContextoJuego juego, ReglasEmprendimiento reglas,
-        ControladorTarjetaEmprendimiento tarjeta, FlujoEmprendimiento flujo)
+    /// <summary>Which question answers each outcome, and which squares and throws lead here.</summary>
+    private static void Cartas(ContextoJuego juego, ReglasEmprendimiento reglas, FlujoEmprendimiento flujo)
     {
         var turno = juego.Turno;
         turno._alCaer[TipoCasilla.Emprendimiento] = flujo.EnEmprendimiento;
@@ -69,8 +63,8 @@ public static class ModuloEmprendimiento
         reglas.Decision._haSidoFundado.AddListener(flujo.PedirMejora);
         reglas.Decision._noSePuedeMejorar.AddListener(flujo.NoSePuedeMejorar);
         // Before the founding that the choice sets off, so the path knows the sector.
-        tarjeta._alElegirSector.AddListener(juego.Trayectoria.RecordarSector);
-        tarjeta._alElegirSector.AddListener(flujo.SectorElegido);
+        flujo._alElegirSector.AddListener(juego.Trayectoria.RecordarSector);
+        flujo._alElegirSector.AddListener(flujo.SectorElegido);
         reglas.Cancelar._enEleccionCerrar.AddListener(turno.Terminar);
         reglas.Emprendimiento._alFundar.AddListener(flujo.Fundado);
         reglas.Emprendimiento._alNoPoderFundar.AddListener(flujo.NoPuedeFundar);

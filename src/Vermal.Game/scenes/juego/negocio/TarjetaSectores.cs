@@ -20,11 +20,12 @@ public static class TarjetaSectores
     private static readonly Vector2 PosicionCosto = new(0f, -18f);
     private static readonly Vector2 TamanoCosto = new(300f, 44f);
 
-    public static (Tarjetas.Piezas, ControladorTarjetaEmprendimiento) Crear(ContextoJuego juego)
+    public static (Tarjetas.Piezas, ControladorTarjetaEmprendimiento) Crear(PantallaJuego pantalla)
     {
+        var juego = pantalla.Juego;
         var sectores = juego.Catalogo.Sectores;
         var tamano = new Vector2(Ancho, AltoSinFilas + (sectores.Length + 1) / 2 * EntreFilas);
-        var piezas = Tarjetas.Crear(juego.Raiz, "Tarjeta sectores", tamano, Paleta.Emprendimiento, false);
+        var piezas = Tarjetas.Crear(pantalla.Raiz, "Tarjeta sectores", tamano, Paleta.Emprendimiento, false);
         piezas.Info.Titulo = "Funda tu emprendimiento";
         piezas.Info._contenido!.Text = "Elige el sector de tu negocio. La inversión se paga al fundarlo.";
         piezas.Info._contenido.RectTransform.SizeDelta = TamanoContenido;

@@ -18,21 +18,37 @@ public static class TableroEscena
     public const float Paso = 2.5f;
     public const float Lado = 2.3f;
 
-    public static TableroComponente Crear(Catalogo catalogo)
+    public static TableroComponente Crear(Catalogo catalogo) => Vestir(Casillas(catalogo), catalogo);
+
+    /// <summary>
+    /// The ring as the rules see it: each square where it lies, with the marker that gives it its kind, and nothing
+    /// to see.
+    /// </summary>
+    public static TableroComponente Casillas(Catalogo catalogo)
     {
         var objeto = new GameObject("Tablero");
         var tablero = objeto.AddComponent<TableroComponente>();
-        var etiquetas = objeto.AddComponent<EtiquetasCasillas>();
-        var orientacion = objeto.AddComponent<OrientacionCasillas>();
         var planes = catalogo.Tablero;
         var casillas = new CasillaComponente?[planes.Length];
         for (var i = 0; i < planes.Length; i++)
-        {
-            var posicion = Posicion(i, catalogo.ColumnasTablero, catalogo.FilasTablero);
-            casillas[i] = Casilla(objeto.Transform, i, planes[i], posicion, etiquetas);
-            orientacion._casillas.Add(casillas[i]!.Transform);
-        }
+            casillas[i] = Casilla(objeto.Transform, i, planes[i],
+                Posicion(i, catalogo.ColumnasTablero, catalogo.FilasTablero));
         tablero._casillas = casillas;
+        return tablero;
+    }
+
+    /// <summary>The tiles, icons, badges and names of the squares, and the table under the ring.</summary>
+    private static TableroComponente Vestir(TableroComponente tablero, Catalogo catalogo)
+    {
+        var etiquetas = tablero.GameObject.AddComponent<EtiquetasCasillas>();
+        var orientacion = tablero.GameObject.AddComponent<OrientacionCasillas>();
+        var planes = catalogo.Tablero;
+        for (var i = 0; i < planes.Length; i++)
+        {
+            var casilla = tablero.ObtenerCasilla(i)!.Transform;
+            Vestir(casilla, planes[i], etiquetas);
+            orientacion._casillas.Add(casilla);
+        }
         Mesa(catalogo.ColumnasTablero, catalogo.FilasTablero);
         return tablero;
     }
@@ -53,8 +69,7 @@ public static class TableroEscena
         return new Vector3(x0, 0f, z0 + alto - (indice - arriba) * Paso);
     }
 
-    private static CasillaComponente Casilla(Transform padre, int indice, CasillaPlan plan, Vector3 posicion,
-        EtiquetasCasillas etiquetas)
+    private static CasillaComponente Casilla(Transform padre, int indice, CasillaPlan plan, Vector3 posicion)
     {
         var objeto = new GameObject($"Casilla {indice} {plan.Tipo}");
         objeto.Transform.SetParent(padre, false);
@@ -75,14 +90,18 @@ public static class TableroEscena
                 institucion._formaciones = plan.Formaciones;
                 break;
         }
+        return casilla;
+    }
+
+    private static void Vestir(Transform casilla, CasillaPlan plan, EtiquetasCasillas etiquetas)
+    {
         var estilo = EstiloCasilla.De(plan.Tipo);
-        var losa = Pieza(objeto.Transform, "Losa", PrimitiveShape.Tile, estilo.Color, new Vector3(0f, -0.1f, 0f),
+        var losa = Pieza(casilla, "Losa", PrimitiveShape.Tile, estilo.Color, new Vector3(0f, -0.1f, 0f),
             new Vector3(Lado, 0.2f, Lado));
         // One face per kind, shared by its squares, so the still board draws each kind's tiles from one texture.
         losa.Texture = CaraCasilla.De(plan.Tipo);
-        if (plan.Tipo == TipoCasilla.Empresa) Insignia(objeto.Transform, plan);
-        Etiqueta(objeto.Transform, estilo, plan.Nombre, etiquetas);
-        return casilla;
+        if (plan.Tipo == TipoCasilla.Empresa) Insignia(casilla, plan);
+        Etiqueta(casilla, estilo, plan.Nombre, etiquetas);
     }
 
     private static MeshRenderer Pieza(Transform padre, string nombre, PrimitiveShape forma, Color color,

@@ -2,8 +2,7 @@ using Vermal.Engine.Input;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Board;
-using Vermal.Ui.Kit;
-using Vermal.Ui.Panels;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Visual.Cameras;
 
 namespace Vermal.Scenes.Juego.Turno;
@@ -41,9 +40,10 @@ public sealed class AtajosJuego : Behaviour
             }
             return;
         }
-        var panel = GenericPanel.CurrentOpened;
-        if (panel is not { PanelOpened: true } || panel.Capa != arriba) return;
-        if (panel.GetComponent<AccionesTarjeta>()?.Primario is { } boton && Widgets.EtiquetaDe(boton).Text == "Lanzar dado")
+        // A card whose one choice is the throw takes Space too, whatever its button says.
+        if (_flujo?.Juego.Puerto is PuertoTarjetas puerto && puerto.Mostrada is { } pregunta
+            && pregunta.Opciones.Length == 1 && puerto.TarjetaDe(pregunta.GetType())?.Panel.Capa == arriba
+            && puerto.Boton(RolOpcion.Lanzar) is { } boton)
             boton.Click();
     }
 }

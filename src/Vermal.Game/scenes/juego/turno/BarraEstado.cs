@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vermal.Engine.Rendering;
+using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -26,9 +27,9 @@ public static class BarraEstado
     private static readonly Vector2 PosicionTrayectoria = new(-10f, -9f);
     private static readonly Vector2 TamanoTrayectoria = new(132f, 46f);
 
-    public static Button Crear(ContextoJuego juego)
+    public static Button Crear(ContextoJuego juego, Transform lienzo)
     {
-        var barra = Widgets.Caja(juego.Raiz, "Barra estado", Widgets.Arriba, Vector2.Zero, new Vector2(1280f, Alto));
+        var barra = Widgets.Caja(lienzo, "Barra estado", Widgets.Arriba, Vector2.Zero, new Vector2(1280f, Alto));
         barra.AnchorMin = new Vector2(0f, 1f);
         barra.AnchorMax = new Vector2(1f, 1f);
         barra.SizeDelta = new Vector2(0f, Alto);

@@ -11,26 +11,31 @@ namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The turn's wiring: which state starts which step, where the walk's throw goes, and which flow each square kind
-/// starts on landing. The flows wire their own throws and cards.
+/// starts on landing. The flows wire their own throws and questions.
 /// </summary>
 public static class CableadoTurno
 {
     private const int PrioridadDado = 40;
 
-    public static void Conectar(ContextoJuego juego, BoundEvent<int> resultadoDado, PeonEscena.Piezas peon,
-        TableroComponente tablero, BotonesTurno botones)
+    public static void Conectar(ContextoJuego juego, DadoEscena.Piezas dado, TableroComponente tablero)
     {
         var flujo = juego.Turno;
         var activos = juego.Activos;
-        resultadoDado.AddListener(flujo.AlResultadoDado);
+        flujo._alLanzarDado.AddListener(dado.Lanzar);
+        dado.Resultado.AddListener(flujo.AlResultadoDado);
         AlResultadoEn(activos, EstadosJuego.Lanzando, flujo.Caminar);
         AlActivar(activos, EstadosJuego.Moviendo).AddListener(flujo.EmpezarCaminata);
         AlActivar(activos, EstadosJuego.ResolviendoCasilla).AddListener(flujo.ResolverCasilla);
-        Inspector(activos, EstadosJuego.EsperandoLanzamiento)._estadoActivacion.AddListener(activo =>
-            botones.Lanzar.Interactable = activo);
         flujo._jugada!._finJugada.AddListener(flujo.FinCaminata);
-        juego.Movimiento._direccionACasillaObjetivo.AddListener(peon.Rotacion.CalcularAnguloObjetivo);
         Casillas(juego, tablero);
+    }
+
+    /// <summary>The throw button is usable only while the turn waits for it; the pawn turns toward its walk.</summary>
+    public static void ConectarPantalla(ContextoJuego juego, PeonEscena.Piezas peon, BotonesTurno botones)
+    {
+        Inspector(juego.Activos, EstadosJuego.EsperandoLanzamiento)._estadoActivacion.AddListener(activo =>
+            botones.Lanzar.Interactable = activo);
+        juego.Movimiento._direccionACasillaObjetivo.AddListener(peon.Rotacion.CalcularAnguloObjetivo);
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ public static class CamarasJuego
     }
 
     public static (VirtualCamera Dado, ControladorCamara Tablero) Crear(Transform dado, TableroComponente tablero,
-        ContextoJuego juego)
+        PantallaJuego pantalla)
     {
         var principal = new GameObject("Camara principal") { Tag = Camera.MainCameraTag };
         var camara = principal.AddComponent<Camera>();
@@ -73,7 +73,7 @@ public static class CamarasJuego
         var encuadre = vista.AddComponent<EncuadreTablero>();
         encuadre._vista = virtualTablero;
         encuadre._tablero = tablero;
-        encuadre._lienzo = juego.Lienzo.RectTransform;
+        encuadre._lienzo = pantalla.Lienzo.RectTransform;
         encuadre._posicionBase = PosicionTablero;
         encuadre._ocupadoArriba = OcupadoArriba;
         encuadre._ocupadoAbajo = OcupadoAbajo;

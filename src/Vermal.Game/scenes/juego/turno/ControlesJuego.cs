@@ -10,7 +10,7 @@ namespace Vermal.Scenes.Juego.Turno;
 /// </summary>
 public static class ControlesJuego
 {
-    public static ScreenLayer Crear(ContextoJuego juego, BotonesTurno botones, MenuPausa menu,
+    public static ScreenLayer Crear(PantallaJuego pantalla, BotonesTurno botones, MenuPausa menu,
         PanelTrayectoria.Piezas trayectoria, HelperCargaMenuPrincipal guardaMenu)
     {
         var objeto = new GameObject("Controles");
@@ -19,12 +19,13 @@ public static class ControlesJuego
         pausa._guarda = guardaMenu;
         pausa._salida = objeto.AddComponent<ApplicationUtils>();
         pausa._trayectoria = trayectoria.Panel;
+        var juego = pantalla.Juego;
         pausa._salidaPartida = new SalidaPartida(juego.Turno.Guardado.Datos, juego.Reloj.Turnos,
             () => juego.Turno.EstadoActual == EstadosJuego.EsperandoLanzamiento
                   || juego.Reloj.DuracionCarrera.CarreraTerminada);
         pausa._estadoGuardado = menu.Guardado;
         // The board is the bottom screen; the back key there opens the pause menu.
-        var tablero = juego.Lienzo.GameObject.AddComponent<ScreenLayer>();
+        var tablero = pantalla.Lienzo.GameObject.AddComponent<ScreenLayer>();
         tablero.FirstSelected = botones.Lanzar;
         tablero.OnBack.AddListener(pausa.Alternar);
         botones.Pausa.OnClick.AddListener(pausa.Alternar);

@@ -20,9 +20,10 @@ public static class DineroFlotante
     private static readonly Vector2 PosicionCantidad = new(40f, 0f);
     private static readonly Vector2 TamanoCantidad = new(140f, 44f);
 
-    public static ControladorDineroFlotante Crear(ContextoJuego juego, Transform ancla)
+    public static ControladorDineroFlotante Crear(PantallaJuego pantalla, Transform ancla)
     {
-        var lienzo = juego.Lienzo;
+        var juego = pantalla.Juego;
+        var lienzo = pantalla.Lienzo;
         var cambio = juego.Objeto.AddComponent<HelperCambioDinero>();
         cambio._contadorDinero = juego.Dinero;
         var conversor = lienzo.GameObject.AddComponent<CanvasWorldToScreenPosition>();

@@ -1,38 +1,43 @@
-using System.Collections;
 using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Scenes;
-using Vermal.Engine.Tasks;
 using Vermal.Game.Board;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Fincarrera;
 using Vermal.Scenes.Juego.Guardado;
-using Vermal.Ui.Kit;
-using Vermal.Ui.Panels;
 
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
-/// One turn: throw, walk, the landing square's flow (answering with the cards shown here), the notices of ended
-/// jobs and courses, the save, and back to waiting for the next throw.
+/// One turn: throw, walk, the landing square's flow (asking the player through the port), the notices of ended jobs
+/// and courses, the save, and back to waiting for the next throw.
 /// </summary>
 public sealed class FlujoTurno : Behaviour
 {
     internal readonly FlujosAlCaer _alCaer = new();
     internal ContextoJuego? _juego;
-    internal TarjetasTurno? _tarjetas;
     internal AvisosTurno? _avisos;
     internal CierreMensual? _cierre;
     internal GuardadoJuego? _guardado;
-    internal MenuPausa? _pausa;
-    internal PanelTrayectoria.Piezas? _trayectoria;
-    internal FlujoFinCarrera? _finCarrera;
-    internal BotonesTurno? _botones;
     internal BoundEvent _alLanzarDado = new();
     internal BoundEvent _alContarTurno = new();
     internal ControladorJugada? _jugada;
     internal ControladorCasillaActual? _casillaActual;
 
+    // What the window hangs on the turn, for its keys and its tests; the turn's rules never read them.
+    internal TarjetasTurno? _tarjetas;
+    internal MenuPausa? _pausa;
+    internal PanelTrayectoria.Piezas? _trayectoria;
+    internal PiezasFinCarrera? _finCarrera;
+    internal BotonesTurno? _botones;
+
     private bool _terminando;
+    private Action? _resolverCasilla;
+    private Action? _trasCaminata;
+    private Action? _cerrarTurno;
+    private Action? _mostrarAvisosFinales;
+    private Action<Opcion>? _terminarAlLeer;
+    private readonly Dictionary<string, Action<Opcion>> _lanzarPara = new(StringComparer.Ordinal);
 
     private ContextoJuego J => _juego!;
 
@@ -46,10 +51,6 @@ public sealed class FlujoTurno : Behaviour
 
     internal AvisosTurno Avisos => _avisos!;
 
-    /// <summary>True when no card is open or waiting to open.</summary>
-    public static bool SinTarjetas =>
-        GenericPanel.CurrentOpened is null && GenericPanel.QueueNextPanel is null && GenericPanel.QueuedCount == 0;
-
     protected override void Start()
     {
         Guardado.Datos.CargarDesdeRuta();
@@ -57,8 +58,10 @@ public sealed class FlujoTurno : Behaviour
         EsperarLanzamiento();
     }
 
-    public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && SinTarjetas
-                               && !_pausa!.Panel.GameObject.ActiveSelf && !_trayectoria!.Panel.GameObject.ActiveSelf;
+    /// <summary>Waiting for the throw, nothing asked, and no menu or panel of the window over the board.</summary>
+    public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && J.Puerto.SinPreguntas
+                               && (_pausa is null || !_pausa.Panel.GameObject.ActiveSelf)
+                               && (_trayectoria is null || !_trayectoria.Panel.GameObject.ActiveSelf);
 
     /// <summary>The throw of a turn: only while waiting for it, so a second press does nothing.</summary>
     public void LanzarDado()
@@ -96,12 +99,15 @@ public sealed class FlujoTurno : Behaviour
     /// <summary>
     /// What the walk brought (ended jobs and courses, a month that could not be paid) is told before the landing.
     /// </summary>
-    public void FinCaminata() => StartTask(AvisarYResolver());
-
-    private IEnumerator AvisarYResolver()
+    public void FinCaminata()
     {
-        yield return Avisos.Mostrar();
-        // The career's last day is not a landing: its summary follows.
+        _trasCaminata ??= () => Avisos.Mostrar(ResolverTrasAvisos);
+        J.Puerto.AlQuedarLibre(_trasCaminata);
+    }
+
+    // The career's last day is not a landing: its summary follows.
+    private void ResolverTrasAvisos()
+    {
         if (J.Reloj.DuracionCarrera.CarreraTerminada) Terminar();
         else J.Activos.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
     }
@@ -113,49 +119,45 @@ public sealed class FlujoTurno : Behaviour
     }
 
     /// <summary>A jump moves the pawn once more; its new square's flow runs when it has landed.</summary>
-    public void ResolverTrasSalto() => StartTask(ResolverAlAterrizar());
-
-    private IEnumerator ResolverAlAterrizar()
+    public void ResolverTrasSalto()
     {
-        yield return new WaitWhile(J.Movimiento.JugadorEnMovimiento);
-        J.Activos.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
+        _resolverCasilla ??= () => J.Activos.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
+        J.Puerto.AlQuedarLibre(_resolverCasilla);
     }
 
-    /// <summary>Shows a card message, with an optional line of detail, and runs the action on accepting it.</summary>
-    public void Mostrar(Tarjetas.Piezas tarjeta, string mensaje, Action? alAceptar, string? detalle = null,
-        string boton = "Aceptar")
+    /// <summary>What came of the square, and the turn's end once it is read.</summary>
+    public void Resultado(string mensaje, Func<string>? detalle = null)
     {
-        var contenido = J.Catalogo.Mensaje(mensaje);
-        tarjeta.Acciones.Configurar(boton, alAceptar);
-        var texto = detalle is null ? contenido.Contenido : contenido.Contenido + "\n\n" + detalle;
-        tarjeta.Info.MostrarMensaje(contenido.Titulo, texto, null);
+        _terminarAlLeer ??= _ => Terminar();
+        J.Puerto.Preguntar(new Confirmacion(mensaje, detalle), _terminarAlLeer);
     }
 
-    public void Resultado(string mensaje, string? detalle = null) =>
-        Mostrar(Tarjetas.Resultado, mensaje, Terminar, detalle);
+    /// <summary>Asks for a throw that goes to the given state's listeners.</summary>
+    public void PedirLanzamiento(string mensaje, string estado, string? detalle = null)
+    {
+        if (!_lanzarPara.TryGetValue(estado, out var lanzar)) _lanzarPara[estado] = lanzar = _ => LanzarPara(estado);
+        J.Puerto.Preguntar(new PedidoLanzamiento(mensaje, detalle), lanzar);
+    }
 
-    public void PedirLanzamiento(string mensaje, string estado, string? detalle = null) =>
-        Mostrar(Tarjetas.Dado, mensaje, () => LanzarPara(estado), detalle, "Lanzar dado");
-
-    /// <summary>Ends the turn once every card is closed: notices, save, turn count, and the next throw.</summary>
+    /// <summary>Ends the turn once everything asked is answered: notices, save, turn count, and the next throw.</summary>
     public void Terminar()
     {
         if (_terminando) return;
         _terminando = true;
         J.Activos.Maquina.CambiarAEstado(EstadosJuego.FinTurno);
-        StartTask(TerminarTurno());
+        // A jump's walk can end occupations too.
+        _cerrarTurno ??= CerrarTurno;
+        _mostrarAvisosFinales ??= () => Avisos.Mostrar(_cerrarTurno);
+        J.Puerto.AlQuedarLibre(_mostrarAvisosFinales);
     }
 
-    private IEnumerator TerminarTurno()
+    private void CerrarTurno()
     {
-        yield return new WaitUntil(() => SinTarjetas && !J.Movimiento.JugadorEnMovimiento());
-        // A jump's walk can end occupations too.
-        yield return Avisos.Mostrar();
         // The save holds the turn just finished.
         J.Reloj.Turnos.ContarTurno();
         Guardado.Guardado.CrearPerfilDatos();
         _alContarTurno.Invoke();
-        if (CarreraCerrada()) yield break;
+        if (CarreraCerrada()) return;
         _terminando = false;
         EsperarLanzamiento();
     }

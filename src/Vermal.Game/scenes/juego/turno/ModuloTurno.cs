@@ -5,19 +5,21 @@ using Vermal.Game.Board.Hours;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Money;
 using Vermal.Game.Trajectory;
-using Vermal.Ui.Kit;
+using Vermal.Scenes.Juego.Decisiones;
+using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The turn every flow builds on: the throw and the walk, the calendar, the money and its monthly settlement, the
-/// path, and the turn's own screen.
+/// path, and the notices of what a walk brought.
 /// </summary>
 public static class ModuloTurno
 {
     private const float SegundosEntreHoras = 0.5f;
 
-    public static ContextoJuego Crear(ActivosJuego activos, TableroComponente tablero, JugadorComponente peon)
+    public static ContextoJuego Crear(ActivosJuego activos, TableroComponente tablero, JugadorComponente peon,
+        IPuertoDecisiones puerto, int mesesCarrera)
     {
         var o = new GameObject("Controladores");
         var movimiento = o.AddComponent<ControladorMovimiento>();
@@ -62,11 +64,13 @@ public static class ModuloTurno
         flujo._jugada = jugada;
         flujo._casillaActual = casillaActual;
         flujo._cierre = cierre;
-        var lienzo = Widgets.Lienzo("Lienzo", 10);
-        lienzo.GameObject.AddComponent<LienzoMinimo>()._lienzo = lienzo;
-        CajasMensaje.Instalar(lienzo);
-        var juego = new ContextoJuego(o, activos, dinero, finanzas, reloj, movimiento, trayectoria, lienzo, flujo);
+        var juego = new ContextoJuego(o, activos, dinero, finanzas, reloj, movimiento, trayectoria, flujo, puerto)
+        {
+            MesesCarrera = mesesCarrera,
+        };
         flujo._juego = juego;
+        flujo._avisos = new AvisosTurno(juego, cierre,
+            new PaqueteNotificacionFinalizacion { Name = "Ocupaciones finalizadas" });
         return juego;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vermal.Engine.UI;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
 
@@ -20,10 +21,15 @@ public static class PantallaTurno
     private static readonly Vector2 TamanoVista = new(180f, 54f);
     private static readonly Vector2 TamanoOferta = new(700f, 540f);
 
-    public static BotonesTurno Crear(ContextoJuego juego)
+    /// <summary>The canvas every widget of the game lies on, the port that answers with its cards, and the screen.
+    /// </summary>
+    public static (PantallaJuego Pantalla, BotonesTurno Botones) Crear(ContextoJuego juego, PuertoTarjetas puerto)
     {
-        var raiz = juego.Raiz;
-        var trayectoria = BarraEstado.Crear(juego);
+        var lienzo = Widgets.Lienzo("Lienzo", 10);
+        lienzo.GameObject.AddComponent<LienzoMinimo>()._lienzo = lienzo;
+        CajasMensaje.Instalar(lienzo);
+        var raiz = lienzo.Transform;
+        var trayectoria = BarraEstado.Crear(juego, raiz);
         var lanzar = Widgets.Boton(raiz, "LanzarDado", "Lanzar dado", Widgets.AbajoDerecha, PosicionLanzar, TamanoLanzar,
             Paleta.Exito);
         Widgets.EtiquetaDe(lanzar).FontSize = 28f;
@@ -34,15 +40,16 @@ public static class PantallaTurno
         // Made before the cards, so an open card dims it like the other buttons of the board.
         var vista = Widgets.Boton(raiz, "VistaInicial", "Vista inicial", Widgets.AbajoIzquierda, PosicionVista, TamanoVista,
             Paleta.Secundario);
-        var tarjetas = TarjetasCompartidas(juego);
+        var tarjetas = TarjetasCompartidas(lienzo);
         juego.Turno._tarjetas = tarjetas;
-        juego.Turno._avisos = new AvisosTurno(juego, tarjetas, juego.Turno._cierre!);
-        return new BotonesTurno(lanzar, pausa, trayectoria, vista);
+        var pantalla = new PantallaJuego(juego, lienzo, puerto, tarjetas);
+        PresentacionTurno.Registrar(pantalla);
+        return (pantalla, new BotonesTurno(lanzar, pausa, trayectoria, vista));
     }
 
-    private static TarjetasTurno TarjetasCompartidas(ContextoJuego juego)
+    private static TarjetasTurno TarjetasCompartidas(Canvas lienzo)
     {
-        var raiz = juego.Raiz;
+        var raiz = lienzo.Transform;
         var normal = Tarjetas.TamanoNormal;
         var oferta = Tarjetas.Crear(raiz, "Tarjeta oferta", TamanoOferta, Paleta.Primario, true);
         var resultado = Tarjetas.Crear(raiz, "Tarjeta resultado", normal, Paleta.Primario, false);
@@ -52,11 +59,9 @@ public static class PantallaTurno
         var formaciones = Tarjetas.Crear(raiz, "Notificacion formaciones", normal, Paleta.Secundario, false);
         foreach (var tarjeta in new[] { oferta, resultado, dado, aviso, cargos, formaciones })
             Tarjetas.Ajustable(tarjeta);
-        var paquete = new PaqueteNotificacionFinalizacion { Name = "Ocupaciones finalizadas" };
-        var notificaciones = juego.Lienzo.GameObject.AddComponent<ControladorNotificacionFinalizacion>();
-        notificaciones._paqueteNotificacion = paquete;
+        var notificaciones = lienzo.GameObject.AddComponent<ControladorNotificacionFinalizacion>();
         notificaciones._componenteInfoTarjetaCargo = cargos.Info;
         notificaciones._componenteInfoTarjetaFormacion = formaciones.Info;
-        return new TarjetasTurno(oferta, resultado, dado, aviso, cargos, formaciones, notificaciones, paquete);
+        return new TarjetasTurno(oferta, resultado, dado, aviso, cargos, formaciones, notificaciones);
     }
 }

@@ -4,8 +4,8 @@ using Vermal.Ui.Texts;
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
-/// The cards every flow shares: the two-button offer, the result, the throw request and the notice, with the
-/// notices of jobs and courses that ended during the turn.
+/// The cards every flow shares: the two-button offer, the result, the throw request and the notice, with the cards
+/// of the jobs and courses that ended during the turn.
 /// </summary>
 public sealed record TarjetasTurno(
     Tarjetas.Piezas Oferta,
@@ -14,5 +14,4 @@ public sealed record TarjetasTurno(
     Tarjetas.Piezas Aviso,
     Tarjetas.Piezas NotificacionCargos,
     Tarjetas.Piezas NotificacionFormaciones,
-    ControladorNotificacionFinalizacion Notificaciones,
-    PaqueteNotificacionFinalizacion Paquete);
+    ControladorNotificacionFinalizacion Notificaciones);

@@ -1,5 +1,6 @@
 using Vermal.Game.Careers.Jobs;
 using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Ui.Texts;
 
@@ -21,17 +22,20 @@ public class TarjetaOfertaEmpleoTests
 
         partida.Buscar<ControladorOfertaEmpleo>()._cargoDisponible.Invoke(pedido);
         var oferta = partida.Flujo.Tarjetas.Oferta;
-        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        var puerto = (PuertoTarjetas)logica.Puerto;
+        Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is OfertaCargo, 600));
         Assert.False(oferta.Acciones.Primario!.Interactable);
         Assert.EndsWith($"Necesitas dejar al menos 1\u00A0hora libre: usas {ocupado.CargaHoraria} de 16\u00A0horas y " +
                         $"esto pide {pedido.CargaHoraria}\u00A0horas.", oferta.Info.Contenido);
         Assert.DoesNotContain(TextoOferta.DeAgencia, oferta.Info.Contenido);
-        oferta.Acciones.PulsarSecundario();
+        Assert.Equal(Impedimento.SinHoraLibre, puerto.Mostrada!.Opciones[0].Impedimento);
+        puerto.Boton(RolOpcion.Declinar)!.Click();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
 
         logica.Itinerario.RemoverCargo(ocupado);
         partida.Buscar<ControladorCargoAleatorio>()._alObtenerCargoAleatorio.Invoke(pedido);
-        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        // The card still closing from the last offer waits until it has closed.
+        Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is OfertaCargo, 600));
         Assert.True(oferta.Acciones.Primario!.Interactable);
         Assert.StartsWith(TextoOferta.DeAgencia + "\n\n", oferta.Info.Contenido);
         Assert.Contains($"Salario: {Moneda.Texto(pedido.Salario)} al mes", oferta.Info.Contenido);

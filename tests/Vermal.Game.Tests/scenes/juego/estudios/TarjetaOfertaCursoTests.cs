@@ -3,6 +3,7 @@ using Vermal.Game.Careers.Training;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Estudios;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Estudios;
@@ -23,7 +24,7 @@ public class TarjetaOfertaCursoTests
 
         partida.Buscar<ControladorFormacion>()._elegirFormacionLaboral.Invoke(curso);
         var oferta = partida.Flujo.Tarjetas.Oferta;
-        Assert.True(partida.Test.StepUntil(() => oferta.Panel.PanelOpened, 600));
+        Assert.True(partida.Test.StepUntil(() => ((PuertoTarjetas)logica.Puerto).Mostrada is OfertaCursoLaboral, 600));
         Assert.Contains(TextoCurso.Detalle(curso, dias.DiasPorMes), oferta.Info.Contenido);
         Assert.EndsWith($"Tu carrera termina en {Textos.Duracion(curso.DuracionDias, dias.DiasPorMes)}: " +
                         "este curso no alcanzará a terminar.", oferta.Info.Contenido);

@@ -1,5 +1,7 @@
 using Vermal.Game.Business;
 using Vermal.Game.Tests.Simulation.Autoplay;
+using Vermal.Scenes.Juego.Decisiones;
+using Vermal.Scenes.Juego.Negocio;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Negocio;
 
@@ -15,7 +17,11 @@ public class SectorPartidaTests
         Assert.NotSame(juego.Catalogo.Sectores[0].MejorasDisponiblesSector, sector.MejorasDisponiblesSector);
         juego.Dinero.Dinero = sector.InversionInicial + 1_000;
 
-        partida.Buscar<ControladorTarjetaEmprendimiento>()._alElegirSector.Invoke(sector);
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+        partida.Buscar<HelperDecisionEmprendimiento>().EvaluarEstadoFundacionEmprendimiento();
+        var puerto = (PuertoTarjetas)juego.Puerto;
+        Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is EleccionSector, 600));
+        puerto.Boton(juego.Catalogo.Sectores.Length)!.Click();
         Assert.True(juego.Catalogo.Emprendimiento.HaSidoFundado());
         var reabierto = partida.Cargar();
 

@@ -1,0 +1,53 @@
+using Vermal.Game.Business;
+using Vermal.Game.Registration;
+
+namespace Vermal.Catalogue;
+
+/// <summary>
+/// A content folder read once, for many games one after another or side by side. The first game on a board has it
+/// built and checked whole, as a model no game plays; every game then gets its own companies, jobs, courses and
+/// business (they carry its live state) and shares with the model what no game changes.
+/// </summary>
+public sealed class ContenidoLeido
+{
+    private readonly ArchivosContenido? _archivos;
+    private readonly Dictionary<(string Tablero, Trato Trato), (Catalogo Catalogo, IdTable<SectorEmprendimiento> Sectores)>
+        _modelos = new();
+    private readonly Lock _cerrojo = new();
+
+    internal ContenidoLeido(ArchivosContenido? archivos, ContentProblems problems)
+    {
+        _archivos = archivos;
+        Problems = problems;
+    }
+
+    /// <summary>What kept a file from being read; a folder with any cannot build a catalogue.</summary>
+    public ContentProblems Problems { get; }
+
+    /// <summary>The ids of its boards, the default one first.</summary>
+    public IReadOnlyList<string> BoardIds => _archivos is null
+        ? []
+        : _archivos.Tableros.Select(t => Path.GetFileNameWithoutExtension(t.File)).ToArray();
+
+    /// <summary>
+    /// The fresh assets of one game on the board with that id (the default board when none matches), its texts
+    /// addressing the player as <paramref name="trato"/> says.
+    /// </summary>
+    public (Catalogo? Catalogo, ContentProblems Problems) Build(string? tablero = null, Trato trato = Trato.Neutro)
+    {
+        if (_archivos is null) return (null, Problems);
+        // A file read with faults builds no game, but every check still runs, so all of them are told at once.
+        if (Problems.Any) return (null, CatalogueLoader.Plantilla(_archivos, tablero, trato, Problems.Copia()).Problems);
+        (Catalogo Catalogo, IdTable<SectorEmprendimiento> Sectores) modelo;
+        lock (_cerrojo)
+        {
+            if (!_modelos.TryGetValue((tablero ?? string.Empty, trato), out modelo))
+            {
+                var (catalogo, problemas, sectores) = CatalogueLoader.Plantilla(_archivos, tablero, trato);
+                if (catalogo is null) return (null, problemas);
+                _modelos[(tablero ?? string.Empty, trato)] = modelo = (catalogo, sectores);
+            }
+        }
+        return CatalogueLoader.Reconstruir(_archivos, modelo.Catalogo, modelo.Sectores, trato);
+    }
+}

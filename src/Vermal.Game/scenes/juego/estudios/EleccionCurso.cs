@@ -1,0 +1,36 @@
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Scenes.Juego.Decisiones;
+
+namespace Vermal.Scenes.Juego.Estudios;
+
+/// <summary>
+/// The courses of an educational institution, each open only when it raises the level, is affordable and leaves an
+/// hour free; the card lists its closing choice first, then the courses in the institution's order.
+/// </summary>
+public sealed record EleccionCurso(
+    Formacion[] Cursos, NivelFormacion Nivel, int Dinero, int HorasEnUso, int HorasMaximas, int? DiasRestantes,
+    Opcion[] Opciones) : Pregunta(Opciones)
+{
+    public static EleccionCurso De(Formacion?[] oferta, NivelFormacion nivel, int dinero, int horasEnUso,
+        int horasMaximas, int? diasRestantes)
+    {
+        var cursos = Array.FindAll(oferta, c => c is not null)!;
+        var opciones = new Opcion[cursos.Length + 1];
+        opciones[0] = new Opcion(RolOpcion.Declinar);
+        for (var i = 0; i < cursos.Length; i++)
+            opciones[i + 1] = Opcion.Si(RolOpcion.Elegir, Impedimento(cursos[i]!, nivel, dinero, horasEnUso,
+                horasMaximas), i);
+        return new EleccionCurso(cursos!, nivel, dinero, horasEnUso, horasMaximas, diasRestantes, opciones);
+    }
+
+    /// <summary>The first thing that keeps a course from being taken, in the order the card tells it.</summary>
+    public static Impedimento Impedimento(Formacion curso, NivelFormacion nivel, int dinero, int horasEnUso,
+        int horasMaximas)
+    {
+        if (nivel >= curso.MejoraFormacion) return Decisiones.Impedimento.NivelAlcanzado;
+        if (dinero < curso.Costo) return Decisiones.Impedimento.FaltaDinero;
+        // At least one hour of the day always stays free.
+        if (curso.CargaHoraria >= horasMaximas - horasEnUso) return Decisiones.Impedimento.SinHoraLibre;
+        return Decisiones.Impedimento.Ninguno;
+    }
+}

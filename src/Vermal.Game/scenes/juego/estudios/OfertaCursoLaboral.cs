@@ -1,0 +1,12 @@
+using Vermal.Game.Careers.Catalogue;
+using Vermal.Scenes.Juego.Decisiones;
+
+namespace Vermal.Scenes.Juego.Estudios;
+
+/// <summary>
+/// A labour course an institution offers: enrol (free, when it leaves an hour free) or let it go. The money is what
+/// the player has while deciding.
+/// </summary>
+public sealed record OfertaCursoLaboral(
+    Formacion Curso, string Institucion, int Dinero, int HorasEnUso, int HorasMaximas, int? DiasRestantes,
+    Impedimento Impedimento) : Pregunta(OpcionesFijas.Oferta(Impedimento));

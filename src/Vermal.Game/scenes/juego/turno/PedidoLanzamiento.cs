@@ -1,0 +1,7 @@
+using Vermal.Scenes.Juego.Decisiones;
+
+namespace Vermal.Scenes.Juego.Turno;
+
+/// <summary>A throw the flow needs (hiring, a course's bonus, the business's improvement), with what it is for.
+/// </summary>
+public sealed record PedidoLanzamiento(string Mensaje, string? Detalle = null) : Pregunta(OpcionesFijas.Lanzar);

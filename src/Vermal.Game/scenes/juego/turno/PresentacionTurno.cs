@@ -1,0 +1,66 @@
+using Vermal.Engine.UI;
+using Vermal.Scenes.Juego.Estudios;
+using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
+
+namespace Vermal.Scenes.Juego.Turno;
+
+/// <summary>
+/// How the window shows the turn's own questions: results and notices with their catalogue message, the throw
+/// request, and the notices of what a walk brought, each ended job and course on a card of its own.
+/// </summary>
+public static class PresentacionTurno
+{
+    private const string PorOcupacion = "{CONTENIDO}";
+
+    public static void Registrar(PantallaJuego pantalla)
+    {
+        var juego = pantalla.Juego;
+        var tarjetas = pantalla.Tarjetas;
+        var puerto = pantalla.Puerto;
+        puerto.Presentar<Confirmacion>(tarjetas.Resultado, (p, responder) =>
+            Mensaje(juego, tarjetas.Resultado, p.Mensaje, p.Detalle?.Invoke(), "Aceptar", responder));
+        puerto.Presentar<Aviso>(tarjetas.Aviso, (p, responder) =>
+            Mensaje(juego, tarjetas.Aviso, p.Mensaje, p.Detalle, "Aceptar", responder));
+        puerto.Presentar<PedidoLanzamiento>(tarjetas.Dado, (p, responder) =>
+            Mensaje(juego, tarjetas.Dado, p.Mensaje, p.Detalle, "Lanzar dado", responder));
+        puerto.Presentar<AvisoMesImpago>(tarjetas.NotificacionCargos, (p, responder) =>
+            Abrir(tarjetas.NotificacionCargos, "No alcanzó el dinero", TextoFaltante(p.Mes, p.Faltante), responder));
+        puerto.Presentar<AvisoFinCargo>(tarjetas.NotificacionCargos, (p, responder) =>
+            Abrir(tarjetas.NotificacionCargos, "Terminó tu contrato", TextoCargo(tarjetas, p), responder));
+        puerto.Presentar<AvisoFinCurso>(tarjetas.NotificacionFormaciones, (p, responder) =>
+            Abrir(tarjetas.NotificacionFormaciones, "Terminaste un curso", TextoFormacion(tarjetas, p), responder));
+    }
+
+    /// <summary>A catalogue message, with an optional line of detail, and its one button.</summary>
+    public static Button?[] Mensaje(ContextoJuego juego, Tarjetas.Piezas tarjeta, string mensaje, string? detalle,
+        string boton, Action<int> responder)
+    {
+        var contenido = juego.Catalogo.Mensaje(mensaje);
+        var texto = detalle is null ? contenido.Contenido : contenido.Contenido + "\n\n" + detalle;
+        return Abrir(tarjeta, contenido.Titulo, texto, responder, boton);
+    }
+
+    /// <summary>A card with its title, its text and one button that answers.</summary>
+    public static Button?[] Abrir(Tarjetas.Piezas tarjeta, string titulo, string contenido, Action<int> responder,
+        string boton = "Aceptar")
+    {
+        tarjeta.Acciones.Configurar(boton, () => responder(0));
+        tarjeta.Info.MostrarMensaje(titulo, contenido, null);
+        return [tarjeta.Acciones.Primario];
+    }
+
+    private static string TextoFaltante(int mes, int faltante) =>
+        $"Al cierre del mes {Textos.Numero(mes)} tus ingresos y ahorros no cubrieron los gastos: " +
+        $"quedaron sin pagar {Moneda.Texto(faltante)}. Tu dinero queda en {Moneda.Texto(0)}.";
+
+    private static string TextoCargo(TarjetasTurno tarjetas, AvisoFinCargo aviso) =>
+        tarjetas.Notificaciones.RemplazarTemplate(PorOcupacion, [aviso.Cargo]) +
+        (aviso.Cargo.ObtenerSalarioTotal() > 0 ? "Último pago: " + Moneda.Texto(aviso.Cargo.ObtenerSalarioTotal())
+            : "Sin pago final") +
+        " · Probabilidad de contratación: " + Textos.Porcentaje(aviso.Probabilidad);
+
+    private static string TextoFormacion(TarjetasTurno tarjetas, AvisoFinCurso aviso) =>
+        tarjetas.Notificaciones.RemplazarTemplate(PorOcupacion, [aviso.Curso]) +
+        TextoCurso.Terminado(aviso.Curso, aviso.Resultado, aviso.Nivel, aviso.Probabilidad);
+}

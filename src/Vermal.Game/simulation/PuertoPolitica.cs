@@ -1,0 +1,68 @@
+using Vermal.Scenes.Juego.Decisiones;
+using Vermal.Simulation.Autoplay;
+
+namespace Vermal.Simulation;
+
+/// <summary>
+/// The simulator's answer to the flows' questions, and its time: what the window would do on later frames (answer a
+/// card, publish the die's face, go on once nothing is asked) waits here in order and runs when the simulator steps,
+/// with no frame between. A policy answers each question from its options as its turn comes.
+/// </summary>
+public sealed class PuertoPolitica(DecisorPolitica decisor) : IPuertoDecisiones
+{
+    private readonly Queue<Paso> _pasos = new();
+    private readonly Queue<Action> _alQuedarLibre = new();
+    private int _preguntas;
+
+    /// <summary>Heard after each answer has run, with the question and the option taken.</summary>
+    internal Action<Pregunta, Opcion>? _alResponder;
+
+    public DecisorPolitica Decisor => decisor;
+
+    /// <summary>A question the policy could not answer: the game cannot go on.</summary>
+    public Pregunta? SinRespuesta { get; private set; }
+
+    public bool SinPreguntas => _preguntas == 0;
+
+    public void Preguntar(Pregunta pregunta, Action<Opcion> alResponder)
+    {
+        _preguntas++;
+        _pasos.Enqueue(new Paso(pregunta, alResponder, null));
+    }
+
+    public void AlQuedarLibre(Action continuar) => _alQuedarLibre.Enqueue(continuar);
+
+    /// <summary>Runs <paramref name="accion"/> after everything already waiting, as the next frame would.</summary>
+    public void Despues(Action accion) => _pasos.Enqueue(new Paso(null, null, accion));
+
+    /// <summary>Runs the next thing waiting; false when nothing is left, or the policy found no option to take.</summary>
+    public bool Avanzar()
+    {
+        if (SinRespuesta is not null) return false;
+        if (_pasos.TryDequeue(out var paso))
+        {
+            if (paso.Pregunta is { } pregunta) Responder(pregunta, paso.AlResponder!);
+            else paso.Accion!();
+            return true;
+        }
+        if (!_alQuedarLibre.TryDequeue(out var continuar)) return false;
+        continuar();
+        return true;
+    }
+
+    private void Responder(Pregunta pregunta, Action<Opcion> alResponder)
+    {
+        var indice = decisor.Elegir(pregunta);
+        if (indice < 0)
+        {
+            SinRespuesta = pregunta;
+            return;
+        }
+        _preguntas--;
+        var opcion = pregunta.Opciones[indice];
+        alResponder(opcion);
+        _alResponder?.Invoke(pregunta, opcion);
+    }
+
+    private readonly record struct Paso(Pregunta? Pregunta, Action<Opcion>? AlResponder, Action? Accion);
+}
