@@ -68,7 +68,7 @@ public sealed class GameWindowTests
         using var scene = new HeadlessGame(Escenas.Juego, stored, preferences.GetString(TableroPartida.Llave));
         var brain = scene.Object("Camara principal").GetComponent<CameraBrain>()!;
         var walker = scene.Find<JugadorComponente>();
-        scene.StepUntil(() => scene.Find<FlujoTurno>().EstadoActual == EstadosJuego.EsperandoLanzamiento && !brain.IsBlending &&
+        scene.StepUntil(() => scene.Find<FlujoTurno>().EstadoActual == EstadoJuego.EsperandoLanzamiento && !brain.IsBlending &&
             !walker.EstaEnMovimiento(), "the restored game waits for the throw with the pawn on its square and the board in sight");
         StatusBarIsDrawn(shot, scene.Widget("Barra estado"));
         var pawn = scene.Object("Peon").Transform.Position;

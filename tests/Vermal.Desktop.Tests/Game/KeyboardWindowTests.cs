@@ -62,7 +62,7 @@ public sealed class KeyboardWindowTests
         var turno = flujo.Juego.Reloj.Turnos.TurnoActual;
         Tecla(window, "space");
         window.Frames(30);
-        Assert.Equal((EstadosJuego.EsperandoLanzamiento, turno), (flujo.EstadoActual, flujo.Juego.Reloj.Turnos.TurnoActual));
+        Assert.Equal((EstadoJuego.EsperandoLanzamiento, turno), (flujo.EstadoActual, flujo.Juego.Reloj.Turnos.TurnoActual));
 
         Tecla(window, "Escape");
         Assert.True(window.FramesUntil(() => !panelAjustes.GameObject.ActiveSelf, 300), "Escape did not close Ajustes");

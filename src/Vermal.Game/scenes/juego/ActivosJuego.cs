@@ -18,8 +18,9 @@ public sealed class ActivosJuego
         Catalogo = catalogo;
         Itinerario = new Itinerario { Name = "Itinerario", DatoEmprendimiento = catalogo.Emprendimiento };
         Maquina = new MaquinaEstados { Name = "Maquina Estados" };
-        Estados = new Estado[EstadosJuego.Todos.Length];
-        for (var i = 0; i < Estados.Length; i++) Estados[i] = new Estado { Name = EstadosJuego.Todos[i] };
+        var fases = Enum.GetValues<EstadoJuego>();
+        Estados = new Estado[fases.Length];
+        for (var i = 0; i < Estados.Length; i++) Estados[i] = new Estado { Name = fases[i].ToString() };
         Maquina._estados = Estados;
         ProbabilidadEmpleo = new ScriptableValueFloat
         {
@@ -54,5 +55,14 @@ public sealed class ActivosJuego
 
     public ScriptableEventInt MoverJugadorACasilla { get; } = new() { Name = "Mover jugador a casilla" };
 
-    public Estado Estado(string nombre) => Maquina.EncontrarEstado(nombre)!;
+    /// <summary>The state asset of a phase; the assets are made in the order of the phases.</summary>
+    public Estado Estado(EstadoJuego fase) => Estados[(int)fase];
+
+    /// <summary>The phase the machine is in, or none before the first change.</summary>
+    public EstadoJuego? Fase => Maquina.EstadoActual is { } actual && Array.IndexOf(Estados, actual) is var i and >= 0
+        ? (EstadoJuego)i
+        : null;
+
+    /// <summary>Changes the machine to a phase.</summary>
+    public void Cambiar(EstadoJuego fase) => Maquina.CambiarAEstado(Estado(fase).Name);
 }

@@ -65,7 +65,7 @@ public class CartasPartidaTests
                     break;
                 case "fin de contrato":
                     // Told on the way, before the square reached has its say.
-                    Assert.Contains(partida.Flujo.EstadoActual, new[] { EstadosJuego.Moviendo, EstadosJuego.FinTurno });
+                    Assert.Contains(partida.Flujo.EstadoActual, new EstadoJuego?[] { EstadoJuego.Moviendo, EstadoJuego.FinTurno });
                     Assert.Single(info.Contenido.Split("- Cargo: ")[1..]);
                     break;
             }

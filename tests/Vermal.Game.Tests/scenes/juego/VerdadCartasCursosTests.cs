@@ -39,7 +39,7 @@ public class VerdadCartasCursosTests
         // Before the throw the player is told where a bonus would go.
         Assert.Contains($"La bonificación que saques será para {viejo.Nombre}", tarjetas.Dado.Info.Contenido);
         tarjetas.Dado.Panel.ClosePanel();
-        logica.Activos.Maquina.CambiarAEstado(EstadosJuego.LanzandoBonificacion);
+        logica.Activos.Cambiar(EstadoJuego.LanzandoBonificacion);
         partida.Flujo.AlResultadoDado(dado);
         Assert.True(partida.Test.StepUntil(() => tarjetas.Resultado.Panel.PanelOpened, 600));
 

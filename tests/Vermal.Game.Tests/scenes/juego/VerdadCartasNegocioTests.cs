@@ -46,7 +46,7 @@ public class VerdadCartasNegocioTests
                     },
                 ],
             };
-            logica.Activos.Maquina.CambiarAEstado(EstadosJuego.LanzandoMejora);
+            logica.Activos.Cambiar(EstadoJuego.LanzandoMejora);
             partida.Flujo.AlResultadoDado(aplicada.Dinero < 0 ? 1 : 6);
             var vistas = new List<string>();
             GenericPanel? anterior = null;
@@ -133,7 +133,7 @@ public class VerdadCartasNegocioTests
             "resultado" => Abrir(() => partida.Flujo.Resultado("sin-cargo-apto"), tarjetas.Resultado.Panel),
             "oferta" => Abrir(() => partida.Buscar<ControladorFormacion>()._elegirFormacionLaboral
                 .Invoke(CartasEnJuego.Curso(logica, Formacion.TipoInstitucion.Laboral)), tarjetas.Oferta.Panel),
-            _ => Abrir(() => partida.Flujo.PedirLanzamiento("mejora-emprendimiento", EstadosJuego.LanzandoMejora),
+            _ => Abrir(() => partida.Flujo.PedirLanzamiento("mejora-emprendimiento", EstadoJuego.LanzandoMejora),
                 tarjetas.Dado.Panel),
         };
 

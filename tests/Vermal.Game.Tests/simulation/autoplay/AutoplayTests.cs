@@ -54,7 +54,7 @@ public class AutoplayTests
         // Back to the menu and into the game again, as a player who continues the saved game.
         partida.Test.World.Input = NoInput.Instance;
         var restaurada = partida.Cargar();
-        Assert.True(partida.Test.StepUntil(() => partida.Flujo.EstadoActual == EstadosJuego.EsperandoLanzamiento
+        Assert.True(partida.Test.StepUntil(() => partida.Flujo.EstadoActual == EstadoJuego.EsperandoLanzamiento
                                                  && !restaurada.Movimiento.JugadorEnMovimiento(), 2_000));
         partida.Flujo.Guardado.Guardado.CrearPerfilDatos();
 

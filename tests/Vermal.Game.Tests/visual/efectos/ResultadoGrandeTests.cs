@@ -31,7 +31,7 @@ public class ResultadoGrandeTests
         var cara = flujo.Juego.Activos.ResultadoDado.Value;
         Assert.InRange(cara, 1, 6);
         Assert.Equal((cara, cara.ToString(CultureInfo.InvariantCulture)), (grande.Mostrado, grande._etiqueta!.Text));
-        Assert.Equal(EstadosJuego.Moviendo, flujo.EstadoActual);
+        Assert.Equal(EstadoJuego.Moviendo, flujo.EstadoActual);
         var escala = grande.Transform.LocalScale.X;
         Assert.True(reducir ? escala == 1f : escala > 1.5f, $"scale {escala} as it appears");
 

@@ -57,7 +57,7 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas)
     }
 
     public void PostulacionAceptada(Cargo cargo) =>
-        Turno.PedirLanzamiento("postulacion-aceptada", EstadosJuego.LanzandoVinculacion, cargo.Titulo);
+        Turno.PedirLanzamiento("postulacion-aceptada", EstadoJuego.LanzandoVinculacion, cargo.Titulo);
 
     public void PostulacionRechazada()
     {

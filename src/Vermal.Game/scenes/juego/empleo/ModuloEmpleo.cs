@@ -63,7 +63,7 @@ public static class ModuloEmpleo
         var turno = juego.Turno;
         turno._alCaer[TipoCasilla.Empresa] = flujo.EnEmpresa;
         turno._alCaer[TipoCasilla.AgenciaEmpleo] = flujo.EnAgencia;
-        CableadoTurno.AlResultadoEn(juego.Activos, EstadosJuego.LanzandoVinculacion, flujo.ValidarVinculacion);
+        CableadoTurno.AlResultadoEn(juego.Activos, EstadoJuego.LanzandoVinculacion, flujo.ValidarVinculacion);
         reglas.EmpresaActual._resultadoEmpresaDeCasillaActual.AddListener(flujo.EmpresaEncontrada);
         reglas.EmpresaActual._resultadoEmpresaVacio.AddListener(turno.Terminar);
         reglas.Oferta._cargoDisponible.AddListener(flujo.OfrecerCargo);

@@ -82,7 +82,7 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas)
         var primero = juego.Itinerario.ObtenerFormaciones().FirstOrDefault() ?? curso;
         _bonificacionAnterior = primero.BonificacionDuracionDias;
         var aviso = TextoCurso.AQuienVaLaBonificacion(curso, primero);
-        Turno.PedirLanzamiento("inscripcion-exitosa", EstadosJuego.LanzandoBonificacion,
+        Turno.PedirLanzamiento("inscripcion-exitosa", EstadoJuego.LanzandoBonificacion,
             aviso is null ? curso.Nombre : curso.Nombre + "\n\n" + aviso);
     }
 

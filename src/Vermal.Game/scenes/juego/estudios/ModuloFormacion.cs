@@ -51,7 +51,7 @@ public static class ModuloFormacion
         var turno = juego.Turno;
         turno._alCaer[TipoCasilla.InstitucionEducativa] = flujo.EnInstitucion;
         turno._alCaer[TipoCasilla.InstitucionLaboral] = flujo.EnInstitucion;
-        CableadoTurno.AlResultadoEn(juego.Activos, EstadosJuego.LanzandoBonificacion, flujo.EvaluarBonificacion);
+        CableadoTurno.AlResultadoEn(juego.Activos, EstadoJuego.LanzandoBonificacion, flujo.EvaluarBonificacion);
         reglas.Activacion._activarFormacionEducativaUI.AddListener(flujo.ElegirCursoEducativo);
         reglas.Activacion._activarFormacionLaboralUI.AddListener(reglas.Formacion.ElegirFormacionLaboral);
         reglas.Activacion._errorHandler.AddListener(flujo.SinInstitucion);

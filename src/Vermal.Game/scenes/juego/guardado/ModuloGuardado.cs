@@ -22,7 +22,7 @@ public static class ModuloGuardado
         // Leaving for the menu is only allowed between turns, so nothing half-played is lost.
         var guardaMenu = juego.Objeto.AddComponent<HelperCargaMenuPrincipal>();
         guardaMenu._maquinaEstados = activos.Maquina;
-        guardaMenu._nombreEstadoPermitido = EstadosJuego.EsperandoLanzamiento;
+        guardaMenu._nombreEstadoPermitido = nameof(EstadoJuego.EsperandoLanzamiento);
         juego.Turno._guardado = guardado;
         return (guardado, guardaMenu);
     }

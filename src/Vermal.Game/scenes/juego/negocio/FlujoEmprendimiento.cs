@@ -69,7 +69,7 @@ public sealed class FlujoEmprendimiento(ContextoJuego juego, ReglasEmprendimient
 
     public void NoPuedeFundar() => Turno.Resultado("no-fundar");
 
-    public void PedirMejora() => Turno.PedirLanzamiento("mejora-emprendimiento", EstadosJuego.LanzandoMejora);
+    public void PedirMejora() => Turno.PedirLanzamiento("mejora-emprendimiento", EstadoJuego.LanzandoMejora);
 
     public void NoSePuedeMejorar() => Turno.Resultado("emprendimiento-al-limite");
 

@@ -58,7 +58,7 @@ public static class ModuloEmprendimiento
     {
         var turno = juego.Turno;
         turno._alCaer[TipoCasilla.Emprendimiento] = flujo.EnEmprendimiento;
-        CableadoTurno.AlResultadoEn(juego.Activos, EstadosJuego.LanzandoMejora, flujo.EvaluarMejora);
+        CableadoTurno.AlResultadoEn(juego.Activos, EstadoJuego.LanzandoMejora, flujo.EvaluarMejora);
         reglas.Decision._noHaSidoFundado.AddListener(flujo.ElegirSector);
         reglas.Decision._haSidoFundado.AddListener(flujo.PedirMejora);
         reglas.Decision._noSePuedeMejorar.AddListener(flujo.NoSePuedeMejorar);

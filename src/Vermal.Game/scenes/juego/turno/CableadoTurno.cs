@@ -23,9 +23,9 @@ public static class CableadoTurno
         var activos = juego.Activos;
         flujo._alLanzarDado.AddListener(dado.Lanzar);
         dado.Resultado.AddListener(flujo.AlResultadoDado);
-        AlResultadoEn(activos, EstadosJuego.Lanzando, flujo.Caminar);
-        AlActivar(activos, EstadosJuego.Moviendo).AddListener(flujo.EmpezarCaminata);
-        AlActivar(activos, EstadosJuego.ResolviendoCasilla).AddListener(flujo.ResolverCasilla);
+        AlResultadoEn(activos, EstadoJuego.Lanzando, flujo.Caminar);
+        AlActivar(activos, EstadoJuego.Moviendo).AddListener(flujo.EmpezarCaminata);
+        AlActivar(activos, EstadoJuego.ResolviendoCasilla).AddListener(flujo.ResolverCasilla);
         flujo._jugada!._finJugada.AddListener(flujo.FinCaminata);
         Casillas(juego, tablero);
     }
@@ -33,7 +33,7 @@ public static class CableadoTurno
     /// <summary>The throw button is usable only while the turn waits for it; the pawn turns toward its walk.</summary>
     public static void ConectarPantalla(ContextoJuego juego, PeonEscena.Piezas peon, BotonesTurno botones)
     {
-        Inspector(juego.Activos, EstadosJuego.EsperandoLanzamiento)._estadoActivacion.AddListener(activo =>
+        Inspector(juego.Activos, EstadoJuego.EsperandoLanzamiento)._estadoActivacion.AddListener(activo =>
             botones.Lanzar.Interactable = activo);
         juego.Movimiento._direccionACasillaObjetivo.AddListener(peon.Rotacion.CalcularAnguloObjetivo);
     }
@@ -44,7 +44,7 @@ public static class CableadoTurno
     /// </summary>
     public static void ConectarCamaras(ActivosJuego activos, VirtualCamera camaraDado, Transform pivote)
     {
-        foreach (var estado in EstadosJuego.DeLanzamiento)
+        foreach (var estado in FasesDeLanzamiento)
             Inspector(activos, estado)._estadoActivacion.AddListener(activo =>
             {
                 if (activo) CamarasJuego.OrientarDado(camaraDado, pivote);
@@ -53,7 +53,7 @@ public static class CableadoTurno
     }
 
     /// <summary>A listener of the die's result that hears it only while the given state is current.</summary>
-    public static void AlResultadoEn(ActivosJuego activos, string estado, Action<int> accion)
+    public static void AlResultadoEn(ActivosJuego activos, EstadoJuego estado, Action<int> accion)
     {
         var oyente = new GameObject("Resultado en " + estado);
         var escucha = oyente.AddComponent<IntEventListener>();
@@ -75,13 +75,17 @@ public static class CableadoTurno
         }
     }
 
-    private static BoundEvent AlActivar(ActivosJuego activos, string estado) => Inspector(activos, estado)._alActivar;
+    private static BoundEvent AlActivar(ActivosJuego activos, EstadoJuego estado) => Inspector(activos, estado)._alActivar;
 
-    private static InspectorEstado Inspector(ActivosJuego activos, string estado)
+    private static InspectorEstado Inspector(ActivosJuego activos, EstadoJuego estado)
     {
         var objeto = new GameObject("Estado " + estado);
         var inspector = objeto.AddComponent<InspectorEstado>();
         inspector._estado = activos.Estado(estado);
         return inspector;
     }
+
+    /// <summary>The phases in which the die is in the air.</summary>
+    private static readonly EstadoJuego[] FasesDeLanzamiento =
+        [EstadoJuego.Lanzando, EstadoJuego.LanzandoVinculacion, EstadoJuego.LanzandoBonificacion, EstadoJuego.LanzandoMejora];
 }

@@ -21,7 +21,7 @@ public static class ControlesJuego
         pausa._trayectoria = trayectoria.Panel;
         var juego = pantalla.Juego;
         pausa._salidaPartida = new SalidaPartida(juego.Turno.Guardado.Datos, juego.Reloj.Turnos,
-            () => juego.Turno.EstadoActual == EstadosJuego.EsperandoLanzamiento
+            () => juego.Turno.EstadoActual == EstadoJuego.EsperandoLanzamiento
                   || juego.Reloj.DuracionCarrera.CarreraTerminada);
         pausa._estadoGuardado = menu.Guardado;
         // The board is the bottom screen; the back key there opens the pause menu.

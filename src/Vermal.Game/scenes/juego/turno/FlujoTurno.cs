@@ -37,11 +37,11 @@ public sealed class FlujoTurno : Behaviour
     private Action? _cerrarTurno;
     private Action? _mostrarAvisosFinales;
     private Action<Opcion>? _terminarAlLeer;
-    private readonly Dictionary<string, Action<Opcion>> _lanzarPara = new(StringComparer.Ordinal);
+    private readonly Dictionary<EstadoJuego, Action<Opcion>> _lanzarPara = new();
 
     private ContextoJuego J => _juego!;
 
-    public string? EstadoActual => J.Activos.Maquina.EstadoActual?.Name;
+    public EstadoJuego? EstadoActual => J.Activos.Fase;
 
     public ContextoJuego Juego => _juego!;
 
@@ -59,7 +59,7 @@ public sealed class FlujoTurno : Behaviour
     }
 
     /// <summary>Waiting for the throw, nothing asked, and no menu or panel of the window over the board.</summary>
-    public bool PuedeLanzar => EstadoActual == EstadosJuego.EsperandoLanzamiento && J.Puerto.SinPreguntas
+    public bool PuedeLanzar => EstadoActual == EstadoJuego.EsperandoLanzamiento && J.Puerto.SinPreguntas
                                && (_pausa is null || !_pausa.Panel.GameObject.ActiveSelf)
                                && (_trayectoria is null || !_trayectoria.Panel.GameObject.ActiveSelf);
 
@@ -67,13 +67,13 @@ public sealed class FlujoTurno : Behaviour
     public void LanzarDado()
     {
         if (!PuedeLanzar) return;
-        J.Activos.Maquina.CambiarAEstado(EstadosJuego.Lanzando);
+        J.Activos.Cambiar(EstadoJuego.Lanzando);
         _alLanzarDado.Invoke();
     }
 
-    private void LanzarPara(string estado)
+    private void LanzarPara(EstadoJuego estado)
     {
-        J.Activos.Maquina.CambiarAEstado(estado);
+        J.Activos.Cambiar(estado);
         _alLanzarDado.Invoke();
     }
 
@@ -84,7 +84,7 @@ public sealed class FlujoTurno : Behaviour
         J.Activos.ResultadoLanzado.ExecuteEvent(resultado);
     }
 
-    public void Caminar(int resultado) => J.Activos.Maquina.CambiarAEstado(EstadosJuego.Moviendo);
+    public void Caminar(int resultado) => J.Activos.Cambiar(EstadoJuego.Moviendo);
 
     /// <summary>A career of fixed length ends on its last day: the walk stops there, whatever the die showed.</summary>
     public void EmpezarCaminata()
@@ -109,7 +109,7 @@ public sealed class FlujoTurno : Behaviour
     private void ResolverTrasAvisos()
     {
         if (J.Reloj.DuracionCarrera.CarreraTerminada) Terminar();
-        else J.Activos.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
+        else J.Activos.Cambiar(EstadoJuego.ResolviendoCasilla);
     }
 
     public void ResolverCasilla()
@@ -121,7 +121,7 @@ public sealed class FlujoTurno : Behaviour
     /// <summary>A jump moves the pawn once more; its new square's flow runs when it has landed.</summary>
     public void ResolverTrasSalto()
     {
-        _resolverCasilla ??= () => J.Activos.Maquina.CambiarAEstado(EstadosJuego.ResolviendoCasilla);
+        _resolverCasilla ??= () => J.Activos.Cambiar(EstadoJuego.ResolviendoCasilla);
         J.Puerto.AlQuedarLibre(_resolverCasilla);
     }
 
@@ -133,7 +133,7 @@ public sealed class FlujoTurno : Behaviour
     }
 
     /// <summary>Asks for a throw that goes to the given state's listeners.</summary>
-    public void PedirLanzamiento(string mensaje, string estado, string? detalle = null)
+    public void PedirLanzamiento(string mensaje, EstadoJuego estado, string? detalle = null)
     {
         if (!_lanzarPara.TryGetValue(estado, out var lanzar)) _lanzarPara[estado] = lanzar = _ => LanzarPara(estado);
         J.Puerto.Preguntar(new PedidoLanzamiento(mensaje, detalle), lanzar);
@@ -144,7 +144,7 @@ public sealed class FlujoTurno : Behaviour
     {
         if (_terminando) return;
         _terminando = true;
-        J.Activos.Maquina.CambiarAEstado(EstadosJuego.FinTurno);
+        J.Activos.Cambiar(EstadoJuego.FinTurno);
         // A jump's walk can end occupations too.
         _cerrarTurno ??= CerrarTurno;
         _mostrarAvisosFinales ??= () => Avisos.Mostrar(_cerrarTurno);
@@ -168,14 +168,14 @@ public sealed class FlujoTurno : Behaviour
         var carrera = J.Reloj.DuracionCarrera;
         if (!carrera.CarreraTerminada) return false;
         _terminando = true;
-        if (EstadoActual != EstadosJuego.FinTurno) J.Activos.Maquina.CambiarAEstado(EstadosJuego.FinTurno);
+        if (EstadoActual != EstadoJuego.FinTurno) J.Activos.Cambiar(EstadoJuego.FinTurno);
         carrera.EvaluarFinCarrera();
         return true;
     }
 
     private void EsperarLanzamiento()
     {
-        J.Activos.Maquina.CambiarAEstado(EstadosJuego.EsperandoLanzamiento);
+        J.Activos.Cambiar(EstadoJuego.EsperandoLanzamiento);
         World.Current.Log.Info(LineasLog.EsperandoLanzamiento(J.Reloj.Turnos.TurnoActual + 1));
     }
 }

@@ -36,7 +36,7 @@ public class FinCarreraTests
         // The walk stops on the career's last day, whatever the die showed.
         Assert.Equal(DuracionCarrera.Corta, logica.Reloj.DuracionCarrera.MesesTranscurridos);
         Assert.Equal(DuracionCarrera.Corta * logica.Reloj.Dias.DiasPorMes, logica.Reloj.Dias.DiasTranscurridos);
-        Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
+        Assert.Equal(EstadoJuego.FinTurno, partida.Flujo.EstadoActual);
         var resumen = ui.Tarjeta.Info.Contenido;
         Assert.StartsWith($"Completaste tu carrera de 24\u00A0meses. Dinero final: {Moneda.Texto(logica.Dinero.Dinero)}\n",
             resumen);
@@ -63,7 +63,7 @@ public class FinCarreraTests
         Assert.NotSame(logica, continuada);
         Assert.True(partida.Test.StepUntil(() => partida.Flujo._finCarrera!.Tarjeta.Panel.PanelOpened, 600));
         Assert.Equal(resumen, partida.Flujo._finCarrera!.Tarjeta.Info.Contenido);
-        Assert.Equal(EstadosJuego.FinTurno, partida.Flujo.EstadoActual);
+        Assert.Equal(EstadoJuego.FinTurno, partida.Flujo.EstadoActual);
 
         // A new game asks first, then for the length and the goal, through the menu; the finished career stays until
         // both are chosen.

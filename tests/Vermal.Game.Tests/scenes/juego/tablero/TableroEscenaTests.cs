@@ -130,7 +130,7 @@ public class TableroEscenaTests
             Assert.True(Vector3.Distance(vista.Forward, mirada) < 1e-4f,
                 $"frame {cuadros}: the view looks along {vista.Forward}, not as the board's camera, {mirada}");
             Assert.True(orientacion.Volteadas, $"frame {cuadros}: the squares turned back");
-            return flujo.EstadoActual == EstadosJuego.Moviendo;
+            return flujo.EstadoActual == EstadoJuego.Moviendo;
         }, 1_200));
         Assert.Empty(escena.Test.Errors);
     }

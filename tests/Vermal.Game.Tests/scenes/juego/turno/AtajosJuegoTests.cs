@@ -57,7 +57,7 @@ public class AtajosJuegoTests
 
         Pulsar(partida, Key.Space);
         partida.Test.Step(30);
-        Assert.Equal(EstadosJuego.EsperandoLanzamiento, partida.Flujo.EstadoActual);
+        Assert.Equal(EstadoJuego.EsperandoLanzamiento, partida.Flujo.EstadoActual);
 
         var camara = partida.Buscar<ControladorCamara>();
         var vista = camara.GetComponent<VirtualCamera>()!;

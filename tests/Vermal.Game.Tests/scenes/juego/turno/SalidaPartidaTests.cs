@@ -59,7 +59,7 @@ public class SalidaPartidaTests
 
         partida.Buscar<PausaJuego>().Continuar();
         partida.Test.Step(30);
-        logica.Activos.Maquina.CambiarAEstado(EstadosJuego.Lanzando);
+        logica.Activos.Cambiar(EstadoJuego.Lanzando);
         var (enTurno, _) = Salir(partida);
         Assert.Equal("¿Quieres salir de Vermal? Tu partida está guardada al final del turno 1. Lo que has jugado " +
                      "desde entonces se perderá.", enTurno);
