@@ -43,5 +43,9 @@ public sealed class PrivateXvfb : IDisposable
             _xvfb.WaitForExit(5000);
         }
         _xvfb.Dispose();
+        // A killed server leaves its lock and socket behind, and later runs would take the number as in use.
+        var number = Display[1..];
+        File.Delete($"/tmp/.X{number}-lock");
+        File.Delete($"/tmp/.X11-unix/X{number}");
     }
 }
