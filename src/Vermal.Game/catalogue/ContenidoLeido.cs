@@ -11,6 +11,7 @@ namespace Vermal.Catalogue;
 public sealed class ContenidoLeido
 {
     private readonly ArchivosContenido? _archivos;
+    private readonly string[] _tableros;
     private readonly Dictionary<(string Tablero, Trato Trato), (Catalogo Catalogo, IdTable<SectorEmprendimiento> Sectores)>
         _modelos = new();
     private readonly Lock _cerrojo = new();
@@ -19,15 +20,16 @@ public sealed class ContenidoLeido
     {
         _archivos = archivos;
         Problems = problems;
+        _tableros = archivos is null
+            ? []
+            : archivos.Tableros.Select(t => Path.GetFileNameWithoutExtension(t.File)).ToArray();
     }
 
     /// <summary>What kept a file from being read; a folder with any cannot build a catalogue.</summary>
     public ContentProblems Problems { get; }
 
     /// <summary>The ids of its boards, the default one first.</summary>
-    public IReadOnlyList<string> BoardIds => _archivos is null
-        ? []
-        : _archivos.Tableros.Select(t => Path.GetFileNameWithoutExtension(t.File)).ToArray();
+    public IReadOnlyList<string> BoardIds => _tableros;
 
     /// <summary>
     /// The fresh assets of one game on the board with that id (the default board when none matches), its texts
@@ -38,14 +40,16 @@ public sealed class ContenidoLeido
         if (_archivos is null) return (null, Problems);
         // A file read with faults builds no game, but every check still runs, so all of them are told at once.
         if (Problems.Any) return (null, CatalogueLoader.Plantilla(_archivos, tablero, trato, Problems.Copia()).Problems);
+        // A board named by none of the files plays the default one, and shares its model.
+        var clave = (Array.IndexOf(_tableros, tablero) >= 0 ? tablero! : _tableros[0], trato);
         (Catalogo Catalogo, IdTable<SectorEmprendimiento> Sectores) modelo;
         lock (_cerrojo)
         {
-            if (!_modelos.TryGetValue((tablero ?? string.Empty, trato), out modelo))
+            if (!_modelos.TryGetValue(clave, out modelo))
             {
-                var (catalogo, problemas, sectores) = CatalogueLoader.Plantilla(_archivos, tablero, trato);
+                var (catalogo, problemas, sectores) = CatalogueLoader.Plantilla(_archivos, clave.Item1, trato);
                 if (catalogo is null) return (null, problemas);
-                _modelos[(tablero ?? string.Empty, trato)] = modelo = (catalogo, sectores);
+                _modelos[clave] = modelo = (catalogo, sectores);
             }
         }
         return CatalogueLoader.Reconstruir(_archivos, modelo.Catalogo, modelo.Sectores, trato);

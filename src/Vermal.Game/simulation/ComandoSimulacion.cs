@@ -23,11 +23,13 @@ public static class ComandoSimulacion
             errores.WriteLine(problema);
             return OpcionesInvalidas;
         }
-        // The content is read once for the whole run; each game builds its own assets from it.
+        // The content is read once for the whole run, and every board's model is built and checked before any game:
+        // a fault on any board is told at once, and each game only builds its own assets from the model.
         var contenido = CatalogueLoader.Read(opciones.CarpetaContenido);
-        var (catalogo, problemas) = contenido.Build();
-        if (catalogo is null)
+        foreach (var tablero in contenido.BoardIds.DefaultIfEmpty(null))
         {
+            var (catalogo, problemas) = contenido.Build(tablero);
+            if (catalogo is not null) continue;
             errores.WriteLine("No se pudo cargar el catálogo del juego:");
             foreach (var linea in problemas.Lines) errores.WriteLine("  " + linea);
             return Fallo;
