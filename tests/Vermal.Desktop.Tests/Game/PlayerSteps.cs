@@ -1,4 +1,5 @@
 using Vermal.Desktop.Tests.Support;
+using Vermal.Engine.UI;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes;
 using Vermal.Scenes.Menu;
@@ -49,7 +50,7 @@ internal static class PlayerSteps
             input.Click(menu.Widget("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).Center);
             // A career with an end asks for its goal next; the top choice is none.
             Expect(game, LineasLog.EligiendoObjetivo);
-            menu.Find<MenuPrincipal>().ElegirDuracion(DuracionCarrera.Corta);
+            menu.Object("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)).GetComponent<Button>()!.Click();
             var goals = menu.Object("Tarjeta objetivo").GetComponent<GenericPanel>()!;
             menu.StepUntil(() => goals.PanelOpened, "the card of the career's goal opens");
             input.Click(menu.Widget("Objetivo ninguno").Center);

@@ -10,6 +10,7 @@ using Vermal.Game.Trajectory;
 using Vermal.Scenes.Comun;
 using Vermal.Scenes.Configuracion;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Ui.Cards;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -60,13 +61,14 @@ public static class EscenaMenuPrincipal
         menu._tutorial = Tutorial(lienzo.Transform, sesion.CarpetaContenido, TratoJugador.De(jugador));
         menu._pedirDuracionAlEntrar = sesion.ElegirNuevaPartida;
         sesion.ElegirNuevaPartida = false;
-        menu._duracion = Duracion(lienzo.Transform, menu);
-        menu._objetivo = TarjetaObjetivo.Crear(lienzo.Transform, menu.ElegirObjetivo);
+        var puerto = servicios.AddComponent<PuertoTarjetas>();
+        menu._puerto = puerto;
+        PresentacionMenu.Registrar(puerto, lienzo.Transform);
         PantallaTitulo.Mostrar(escena, lienzo.GameObject, servicios, sesion.CarpetaContenido);
     }
 
-    /// <summary>The career lengths, one button each; the card's own button cancels.</summary>
-    private static Tarjetas.Piezas Duracion(Transform lienzo, MenuPrincipal menu)
+    /// <summary>The career lengths, one button each, pressed with its place; the card's own button cancels.</summary>
+    internal static Tarjetas.Piezas Duracion(Transform lienzo, Action<int> elegir)
     {
         var piezas = Tarjetas.Crear(lienzo, "Tarjeta duracion", new Vector2(640f, 520f), Paleta.Primario, false);
         piezas.Info.Titulo = "Duración de la carrera";
@@ -76,13 +78,14 @@ public static class EscenaMenuPrincipal
         for (var i = 0; i < opciones.Length; i++)
         {
             var meses = opciones[i];
+            var indice = i;
             var texto = meses == DuracionCarrera.Libre
                 ? "Libre · sin final"
                 : $"{DuracionCarrera.Nombre(meses)} · {Textos.Meses(meses)} " +
                   $"({Cifras.Contar(meses / 12, "año", "años")})";
             Widgets.Boton(piezas.Raiz.Transform, "Duracion " + DuracionCarrera.Nombre(meses), texto, Widgets.Arriba,
                 new Vector2(0f, -160f - i * 68f), new Vector2(420f, 56f), Paleta.Primario,
-                () => menu.ElegirDuracion(meses));
+                () => elegir(indice));
         }
         Widgets.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cancelar";
         piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = Paleta.Secundario;

@@ -4,22 +4,23 @@ using Vermal.Engine.Scenes;
 using Vermal.Game.Goals;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Ui.Boxes;
 using Vermal.Ui.Cards;
-using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Menu;
 
-/// <summary>What the main menu's buttons do. A new game first asks how long the career lasts.</summary>
+/// <summary>
+/// What the main menu's buttons do. A new game first asks how long the career lasts, then, for a career with an end, its
+/// goal: both through the port, which the window answers with the cards.
+/// </summary>
 public sealed class MenuPrincipal : Behaviour
 {
     internal ControladorEliminacionDatosPartida? _eliminacion;
     internal ApplicationUtils? _salida;
     internal ControladorTarjetaTutorial? _tutorial;
-    internal Tarjetas.Piezas? _duracion;
-    internal Tarjetas.Piezas? _objetivo;
+    internal IPuertoDecisiones? _puerto;
     internal Sesion? _sesion;
-    private int _mesesElegidos;
 
     /// <summary>Set when the player chose a new game at the end of a career: the menu asks at once.</summary>
     internal bool _pedirDuracionAlEntrar;
@@ -48,24 +49,19 @@ public sealed class MenuPrincipal : Behaviour
     /// The saved game goes only once a length (and, for a career with an end, a goal) is chosen; closing either card
     /// keeps it.
     /// </summary>
-    public void ElegirDuracion(int meses)
+    private void ElegirDuracion(int meses)
     {
-        _duracion?.Panel.ClosePanel();
-        if (meses == DuracionCarrera.Libre || _objetivo is null)
+        if (meses == DuracionCarrera.Libre || _puerto is null)
         {
             Empezar(meses, Objetivo.Ninguno);
             return;
         }
-        _mesesElegidos = meses;
-        _objetivo.Acciones.Configurar("Cancelar", null);
-        _objetivo.Info.Mostrar();
+        var eleccion = EleccionObjetivo.De(meses);
+        _puerto.Preguntar(eleccion, opcion =>
+        {
+            if (!opcion.EsRechazo) Empezar(meses, eleccion.Objetivos[opcion.Elemento]);
+        });
         World.Current.Log.Info(LineasLog.EligiendoObjetivo);
-    }
-
-    public void ElegirObjetivo(Objetivo objetivo)
-    {
-        _objetivo?.Panel.ClosePanel();
-        Empezar(_mesesElegidos, objetivo);
     }
 
     private void Empezar(int meses, Objetivo objetivo)
@@ -85,9 +81,12 @@ public sealed class MenuPrincipal : Behaviour
 
     private void PreguntarDuracion()
     {
-        if (_duracion is null) return;
-        _duracion.Acciones.Configurar("Cancelar", null);
-        _duracion.Info.Mostrar();
+        if (_puerto is null) return;
+        var eleccion = EleccionDuracion.De();
+        _puerto.Preguntar(eleccion, opcion =>
+        {
+            if (!opcion.EsRechazo) ElegirDuracion(eleccion.Meses[opcion.Elemento]);
+        });
         World.Current.Log.Info(LineasLog.EligiendoDuracion);
     }
 

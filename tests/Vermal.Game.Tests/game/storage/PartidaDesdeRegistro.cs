@@ -44,7 +44,14 @@ internal static class PartidaDesdeRegistro
         }, 6000), "the menu never came");
         var menu = Buscar<MenuPrincipal>(test)!;
         if (Buscar(test, "Continuar")!.GetComponent<Button>()!.Interactable) menu.Continuar();
-        else menu.ElegirDuracion(DuracionCarrera.Libre);
+        else
+        {
+            menu.NuevaPartida();
+            var libre = "Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Libre);
+            Assert.True(test.StepUntil(() => Buscar(test, libre) is { ActiveInHierarchy: true }, 600), "no length card");
+            test.Step(30);
+            Buscar(test, libre)!.GetComponent<Button>()!.Click();
+        }
         Assert.True(test.StepUntil(() => Buscar<FlujoTurno>(test) is not null, 600), "the game never came");
         test.Step(30);
         CerrarAvisos(test);

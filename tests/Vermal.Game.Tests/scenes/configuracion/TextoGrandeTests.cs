@@ -124,7 +124,7 @@ public class TextoGrandeTests
         menu.NuevaPartida();
         escena.Test.StepSeconds(1f);
         Revisar(escena.World, Abierta(escena, "Tarjeta duracion"), choques);
-        menu.ElegirDuracion(DuracionCarrera.Corta);
+        escena.Pulsar(escena.Objeto("Duracion " + DuracionCarrera.Nombre(DuracionCarrera.Corta)));
         escena.Test.StepSeconds(1f);
         Revisar(escena.World, Abierta(escena, "Tarjeta objetivo"), choques);
 

@@ -4,8 +4,10 @@ using Vermal.Game.Goals;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Metas;
 using Vermal.Scenes.Juego.Turno;
+using Vermal.Scenes.Menu;
 using Vermal.Testing;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Panels;
@@ -87,6 +89,42 @@ public class MenuDuracionTests
         Assert.True(test.StepUntil(() => !tarjeta.GameObject.ActiveSelf, 600));
         Assert.Equal(guardado, test.World.Preferences.GetString(DataManager.LlaveGuardado));
 
+        Assert.Empty(test.Errors);
+    }
+
+    [Fact]
+    public void The_length_and_the_goal_are_questions_of_the_port_each_on_its_card()
+    {
+        using var test = Menu();
+        var puertos = new List<PuertoTarjetas>();
+        test.World.Scenes.FindAll(puertos);
+        var puerto = Assert.Single(puertos);
+        Pulsar("NuevaPartida");
+
+        Assert.True(test.StepUntil(() => puerto.Mostrada is EleccionDuracion, 600));
+        var duracion = (EleccionDuracion)puerto.Mostrada!;
+        Assert.Equal("Tarjeta duracion", GenericPanel.CurrentOpened!.GameObject.Name);
+        Assert.Same(puerto.TarjetaDe(typeof(EleccionDuracion))!.Panel, GenericPanel.CurrentOpened);
+        Assert.Equal(RolOpcion.Declinar, duracion.Opciones[0].Rol);
+        Assert.Equal("Cancelar", Widgets.EtiquetaDe(puerto.Boton(RolOpcion.Declinar)!).Text);
+        for (var i = 1; i < duracion.Opciones.Length; i++)
+            Assert.Equal("Duracion " + DuracionCarrera.Nombre(duracion.Meses[duracion.Opciones[i].Elemento]),
+                puerto.Boton(i)!.GameObject.Name);
+
+        puerto.Boton(1 + Array.IndexOf(duracion.Meses, DuracionCarrera.Media))!.Click();
+        Assert.True(test.StepUntil(() => puerto.Mostrada is EleccionObjetivo, 600));
+        var objetivo = (EleccionObjetivo)puerto.Mostrada!;
+        Assert.Equal(DuracionCarrera.Media, objetivo.MesesCarrera);
+        Assert.Equal("Tarjeta objetivo", GenericPanel.CurrentOpened!.GameObject.Name);
+        Assert.Equal(ReglasObjetivo.Todos, objetivo.Objetivos);
+        for (var i = 1; i < objetivo.Opciones.Length; i++)
+            Assert.Equal("Objetivo " + ReglasObjetivo.Id(objetivo.Objetivos[objetivo.Opciones[i].Elemento]),
+                puerto.Boton(i)!.GameObject.Name);
+
+        // Closing the goal's card starts nothing and leaves nothing asked.
+        puerto.Boton(RolOpcion.Declinar)!.Click();
+        Assert.True(test.StepUntil(() => GenericPanel.CurrentOpened is null && puerto.SinPreguntas, 600));
+        Assert.False(test.World.Scenes.IsLoaded(Escenas.Juego));
         Assert.Empty(test.Errors);
     }
 }

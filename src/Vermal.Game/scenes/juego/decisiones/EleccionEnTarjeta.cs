@@ -6,9 +6,9 @@ namespace Vermal.Scenes.Juego.Decisiones;
 /// <summary>
 /// A card that lists items to pick from, each on its own button, and closes with its one button: a press of an item
 /// closes the card and answers with that item's option, the closing button with the first option; only the card's
-/// shown question is answered, once.
+/// shown question is answered, once. The closing button says <paramref name="cierre"/>.
 /// </summary>
-public sealed class EleccionEnTarjeta(Tarjetas.Piezas tarjeta)
+public sealed class EleccionEnTarjeta(Tarjetas.Piezas tarjeta, string cierre = "Cerrar")
 {
     private Action<int>? _responder;
 
@@ -17,7 +17,7 @@ public sealed class EleccionEnTarjeta(Tarjetas.Piezas tarjeta)
     {
         if (_responder is not { } responder) return;
         _responder = null;
-        tarjeta.Acciones.Configurar("Cerrar", null);
+        tarjeta.Acciones.Configurar(cierre, null);
         tarjeta.Panel.ClosePanel();
         responder(opcion);
     }
@@ -26,7 +26,7 @@ public sealed class EleccionEnTarjeta(Tarjetas.Piezas tarjeta)
     public Button?[] Abrir(Action<int> responder, Button?[] botones)
     {
         _responder = responder;
-        tarjeta.Acciones.Configurar("Cerrar", () =>
+        tarjeta.Acciones.Configurar(cierre, () =>
         {
             _responder = null;
             responder(0);
