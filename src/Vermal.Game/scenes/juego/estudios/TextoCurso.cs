@@ -1,6 +1,7 @@
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Careers.Training;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Estudios;
@@ -31,14 +32,18 @@ public static class TextoCurso
           "(sin empleo, esa subida se pierde) y contratación " +
           Textos.SubidaPorcentaje(curso.MejoraProbabilidadEmpleo);
 
-    /// <summary>Why an entry of the educational card cannot be chosen, or none when it can.</summary>
-    public static string? Motivo(Formacion curso, NivelFormacion nivel, int dinero, int horasEnUso, int horasMaximas)
-    {
-        if (nivel >= curso.MejoraFormacion) return "Ya tienes este nivel o uno mayor";
-        if (dinero < curso.Costo) return "Te faltan " + Moneda.Texto((long)curso.Costo - dinero);
-        if (curso.CargaHoraria >= horasMaximas - horasEnUso) return $"Necesitas dejar al menos {Textos.Horas(1)} libre";
-        return null;
-    }
+    /// <summary>
+    /// Why an entry of the educational card cannot be chosen, or none when it can: the impediment the question's option
+    /// carries, told.
+    /// </summary>
+    public static string? Motivo(Formacion curso, NivelFormacion nivel, int dinero, int horasEnUso, int horasMaximas) =>
+        EleccionCurso.Impedimento(curso, nivel, dinero, horasEnUso, horasMaximas) switch
+        {
+            Impedimento.NivelAlcanzado => "Ya tienes este nivel o uno mayor",
+            Impedimento.FaltaDinero => "Te faltan " + Moneda.Texto((long)curso.Costo - dinero),
+            Impedimento.SinHoraLibre => $"Necesitas dejar al menos {Textos.Horas(1)} libre",
+            _ => null,
+        };
 
     /// <summary>The warning for a course that would still run when the career ends.</summary>
     public static string? NoTermina(Formacion curso, int? diasRestantes, int diasPorMes)
