@@ -13,9 +13,11 @@ public class BoundEvent<T>
     {
         var index = Array.IndexOf(_targets, callback);
         if (index < 0) return;
-        var copy = new List<Action<T>>(_targets);
-        copy.RemoveAt(index);
-        _targets = copy.ToArray();
+        // A raise under way keeps the array it began with, so the list is copied, once.
+        var copy = new Action<T>[_targets.Length - 1];
+        Array.Copy(_targets, copy, index);
+        Array.Copy(_targets, index + 1, copy, index, copy.Length - index);
+        _targets = copy;
     }
 
     public void RemoveAllListeners() => _targets = [];

@@ -48,7 +48,7 @@ internal sealed class CareersContent
             var asset = ContentEntry.Label("empresa", d.id, i);
             var empresa = new Empresa
             {
-                Name = ContentTexts.Canonical(d.nombre),
+                Name = _texts.Canonico(d.nombre),
                 Nombre = _texts.Text(d.nombre, EmpresasFile, asset, "nombre"),
                 Descripcion = _texts.Text(d.descripcion, EmpresasFile, asset, "descripcion"),
                 Cargos = BuildCargos(d, asset, cargos),
@@ -79,7 +79,7 @@ internal sealed class CareersContent
             var cargo = new Cargo
             {
                 // A saved game finds the job by this name, so it is the same whoever plays.
-                Name = ContentTexts.Canonical(d.name),
+                Name = _texts.Canonico(d.name),
                 Titulo = _texts.Text(d.name, EmpresasFile, asset, "name"),
                 Description = _texts.Text(d.description, EmpresasFile, asset, "description"),
                 Salario = ContentChecks.Dinero(d.salario, false, EmpresasFile, asset, "salario", _problems),
@@ -211,7 +211,7 @@ internal sealed class CareersContent
             var asset = ContentEntry.Label("bonificación", d.id, i);
             var bonificacion = new BonificacionFormacion
             {
-                Name = ContentTexts.Canonical(d.nombre),
+                Name = _texts.Canonico(d.nombre),
                 Nombre = _texts.Text(d.nombre, FormacionesFile, asset, "nombre"),
                 Descripcion = _texts.Text(d.descripcion, FormacionesFile, asset, "descripcion"),
                 Valor = ContentChecks.Range(d.valor, 0, int.MaxValue, FormacionesFile, asset, "valor", _problems),

@@ -70,7 +70,8 @@ public static class CatalogueLoader
     /// the catalogues of other games on the same board for the same player.
     /// </summary>
     internal static (Catalogo? Catalogo, ContentProblems Problems, IdTable<SectorEmprendimiento> Sectores) Plantilla(
-        ArchivosContenido archivos, string? tablero, Trato trato, ContentProblems? leidos = null)
+        ArchivosContenido archivos, string? tablero, Trato trato, ContentProblems? leidos = null,
+        TextosResueltos? resueltos = null)
     {
         // What reading the files found comes first, so the checks leave unsaid what could not be read.
         var problems = leidos ?? new ContentProblems();
@@ -78,7 +79,7 @@ public static class CatalogueLoader
         // The rules come first: the other files' texts quote their figures.
         var reglasJuego = ReglasContent.Build(reglas, problems);
         var cifras = CifrasReglas.De(reglasJuego);
-        var texts = new ContentTexts(trato, cifras, problems);
+        var texts = new ContentTexts(trato, cifras, problems, resueltos);
         var business = new BusinessContent(problems, texts);
         business.Build(emprendimiento);
         var careers = new CareersContent(problems, texts);
@@ -122,10 +123,10 @@ public static class CatalogueLoader
     /// institutions, the boards that point at them, the business) is built anew.
     /// </summary>
     internal static (Catalogo? Catalogo, ContentProblems Problems) Reconstruir(ArchivosContenido archivos,
-        Catalogo plantilla, IdTable<SectorEmprendimiento> sectores, Trato trato)
+        Catalogo plantilla, IdTable<SectorEmprendimiento> sectores, Trato trato, TextosResueltos? resueltos = null)
     {
         var problems = new ContentProblems();
-        var texts = new ContentTexts(trato, plantilla.Cifras, problems);
+        var texts = new ContentTexts(trato, plantilla.Cifras, problems, resueltos);
         var careers = new CareersContent(problems, texts);
         careers.BuildEmpresas(archivos.Empresas, sectores);
         careers.BuildFormaciones(archivos.Formaciones);

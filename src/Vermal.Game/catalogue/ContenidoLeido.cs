@@ -12,8 +12,7 @@ public sealed class ContenidoLeido
 {
     private readonly ArchivosContenido? _archivos;
     private readonly string[] _tableros;
-    private readonly Dictionary<(string Tablero, Trato Trato), (Catalogo Catalogo, IdTable<SectorEmprendimiento> Sectores)>
-        _modelos = new();
+    private readonly Dictionary<(string Tablero, Trato Trato), Modelo> _modelos = new();
     private readonly Lock _cerrojo = new();
 
     internal ContenidoLeido(ArchivosContenido? archivos, ContentProblems problems)
@@ -42,16 +41,22 @@ public sealed class ContenidoLeido
         if (Problems.Any) return (null, CatalogueLoader.Plantilla(_archivos, tablero, trato, Problems.Copia()).Problems);
         // A board named by none of the files plays the default one, and shares its model.
         var clave = (Array.IndexOf(_tableros, tablero) >= 0 ? tablero! : _tableros[0], trato);
-        (Catalogo Catalogo, IdTable<SectorEmprendimiento> Sectores) modelo;
+        Modelo? modelo;
         lock (_cerrojo)
         {
             if (!_modelos.TryGetValue(clave, out modelo))
             {
-                var (catalogo, problemas, sectores) = CatalogueLoader.Plantilla(_archivos, clave.Item1, trato);
+                var textos = new TextosResueltos();
+                var (catalogo, problemas, sectores) =
+                    CatalogueLoader.Plantilla(_archivos, clave.Item1, trato, resueltos: textos);
                 if (catalogo is null) return (null, problemas);
-                _modelos[clave] = modelo = (catalogo, sectores);
+                textos.Cerrar();
+                _modelos[clave] = modelo = new Modelo(catalogo, sectores, textos);
             }
         }
-        return CatalogueLoader.Reconstruir(_archivos, modelo.Catalogo, modelo.Sectores, trato);
+        return CatalogueLoader.Reconstruir(_archivos, modelo.Catalogo, modelo.Sectores, trato, modelo.Textos);
     }
+
+    /// <summary>A board's catalogue built and checked once, with what its games build theirs from.</summary>
+    private sealed record Modelo(Catalogo Catalogo, IdTable<SectorEmprendimiento> Sectores, TextosResueltos Textos);
 }

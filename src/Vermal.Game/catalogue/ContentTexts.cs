@@ -6,9 +6,11 @@ namespace Vermal.Catalogue;
 /// <summary>
 /// The texts of one load of the content, as the player reads them: the gender forms chosen for the player, the rules'
 /// marks filled in with their figures and each figure kept on one line with its unit. What is wrong with a text's
-/// braces is a problem of the content.
+/// braces is a problem of the content. With <paramref name="resueltos"/>, a text a checked load already resolved is
+/// read from there, and the texts resolved without a problem are noted in it.
 /// </summary>
-internal sealed class ContentTexts(Trato trato, CifrasReglas cifras, ContentProblems problems)
+internal sealed class ContentTexts(
+    Trato trato, CifrasReglas cifras, ContentProblems problems, TextosResueltos? resueltos = null)
 {
     public Trato Trato => trato;
 
@@ -18,9 +20,22 @@ internal sealed class ContentTexts(Trato trato, CifrasReglas cifras, ContentProb
     /// </summary>
     public string Text(string? value, string file, string entry, string field, bool conFormas = true)
     {
+        if (value is not null && resueltos is not null && resueltos.Texto(value, out var resuelto)) return resuelto;
         var texto = ContentChecks.Text(value, file, entry, field, problems);
         if (!Check(texto, file, entry, field, conFormas)) return texto;
-        return Cifras.Unidas(FillMarks(Concordancia.Resolver(texto, trato)));
+        resuelto = Cifras.Unidas(FillMarks(Concordancia.Resolver(texto, trato)));
+        if (value is not null) resueltos?.AnotarTexto(value, resuelto);
+        return resuelto;
+    }
+
+    /// <summary><see cref="Canonical"/>, read from the texts already resolved when it is there.</summary>
+    public string Canonico(string? value)
+    {
+        if (value is null || resueltos is null) return Canonical(value);
+        if (resueltos.Canonico(value, out var canonico)) return canonico;
+        canonico = Canonical(value);
+        resueltos.AnotarCanonico(value, canonico);
+        return canonico;
     }
 
     /// <summary>

@@ -6,6 +6,9 @@ namespace Vermal.Core.Events;
 /// <summary>A named channel carrying one argument; references are passed through, never copied.</summary>
 public abstract class AbstractScriptableEvent<T> : DataAsset
 {
+    // The same line for every subscription to a channel of this type, made once.
+    private static readonly string LineaSuscripcion = "actionEvent : " + $"TypedEvent<{typeof(T).Name}>";
+
     public TypedEvent<T> actionEvent = new();
 
     /// <summary>Show debug code?</summary>
@@ -14,7 +17,7 @@ public abstract class AbstractScriptableEvent<T> : DataAsset
     public void Subscribe(Action<T> callback)
     {
         var log = World.Current.Log;
-        log.Info("actionEvent : " + $"TypedEvent<{typeof(T).Name}>");
+        log.Info(LineaSuscripcion);
         actionEvent.AddListener(callback);
         if (showDebug) log.Info("Subscribe Method : " + callback.Method.Name + " To scriptable event :" + Name);
     }

@@ -10,6 +10,10 @@ public abstract class EventListener<T> : Behaviour
     public AbstractScriptableEvent<T>? scriptableEvent;
     protected BoundEvent<T>? _response;
 
+    // The forwarder, made once per response: a listener is enabled and disabled with every phase of the turn.
+    private Action<T>? _reenviar;
+    private BoundEvent<T>? _reenviado;
+
     public void Initialize(BoundEvent<T> uEvent, AbstractScriptableEvent<T>? scriptableEvent)
     {
         _response = uEvent;
@@ -18,12 +22,21 @@ public abstract class EventListener<T> : Behaviour
 
     protected override void OnEnable()
     {
-        if (EngineObject.Exists(scriptableEvent) && _response is not null) scriptableEvent!.Subscribe(_response.Invoke);
+        if (EngineObject.Exists(scriptableEvent) && _response is not null) scriptableEvent!.Subscribe(Reenviar());
     }
 
     protected override void OnDisable()
     {
-        if (EngineObject.Exists(scriptableEvent) && _response is not null)
-            scriptableEvent!.Unsubscribe(_response.Invoke);
+        if (EngineObject.Exists(scriptableEvent) && _response is not null) scriptableEvent!.Unsubscribe(Reenviar());
+    }
+
+    private Action<T> Reenviar()
+    {
+        if (_reenviar is null || _reenviado != _response)
+        {
+            _reenviado = _response;
+            _reenviar = _response!.Invoke;
+        }
+        return _reenviar;
     }
 }

@@ -77,11 +77,15 @@ public partial class ControladorDuracionItinerario : Behaviour
         periodo.Dato.EjecutarEventoFinalizacion();
     }
 
+    // Made once: every day of a walk looks each occupation's period up.
+    private Periodo<Cargo>.PeriodoDelegate? _finContrato;
+    private Periodo<Formacion>.PeriodoDelegate? _finFormacion;
+
     private Periodo<Cargo> ObtenerOCrearContrato(Cargo cargo) =>
-        ObtenerOCrear(_contratos, cargo, cargo.DuracionDias, AlFinalizarContrato);
+        ObtenerOCrear(_contratos, cargo, cargo.DuracionDias, _finContrato ??= AlFinalizarContrato);
 
     private Periodo<Formacion> ObtenerOCrearFormacion(Formacion formacion) =>
-        ObtenerOCrear(_formaciones, formacion, formacion.DuracionDias, AlFinalizarFormacion);
+        ObtenerOCrear(_formaciones, formacion, formacion.DuracionDias, _finFormacion ??= AlFinalizarFormacion);
 
     private static Periodo<T> ObtenerOCrear<T>(List<Periodo<T>> periodos, T dato, int duracionDias,
         Periodo<T>.PeriodoDelegate alFinalizar) where T : class

@@ -24,9 +24,32 @@ public class Itinerario : DataAsset
 
     public int TotalOcupaciones => _cargos.Count + _formaciones.Count;
 
-    public Cargo[] ObtenerCargos() => _cargos.ToArray();
+    // The occupations as they stand, copied once per change: a walk asks for them every day. Nobody writes into them.
+    private Cargo[]? _copiaCargos;
+    private Formacion[]? _copiaFormaciones;
+    private int _versionCargos = -1;
+    private int _versionFormaciones = -1;
+    private int _version;
 
-    public Formacion[] ObtenerFormaciones() => _formaciones.ToArray();
+    public Cargo[] ObtenerCargos()
+    {
+        if (_versionCargos != _version || _copiaCargos is null)
+        {
+            _copiaCargos = _cargos.ToArray();
+            _versionCargos = _version;
+        }
+        return _copiaCargos;
+    }
+
+    public Formacion[] ObtenerFormaciones()
+    {
+        if (_versionFormaciones != _version || _copiaFormaciones is null)
+        {
+            _copiaFormaciones = _formaciones.ToArray();
+            _versionFormaciones = _version;
+        }
+        return _copiaFormaciones;
+    }
 
     public IOcupacion[] ObtenerOcupaciones()
     {
@@ -47,6 +70,7 @@ public class Itinerario : DataAsset
         if (cargo is null) return;
         cargo.Inicializar();
         _cargos.Add(cargo);
+        _version++;
     }
 
     /// <summary>Following a course starts its live state afresh: no bonus, no finish subscribers.</summary>
@@ -55,15 +79,16 @@ public class Itinerario : DataAsset
         if (formacion is null) return;
         formacion.Inicializar();
         _formaciones.Add(formacion);
+        _version++;
     }
 
-    public bool EliminarOcupacion(Cargo cargo) => _cargos.Remove(cargo);
+    public bool EliminarOcupacion(Cargo cargo) => Cambio(_cargos.Remove(cargo));
 
-    public bool EliminarOcupacion(Formacion formacion) => _formaciones.Remove(formacion);
+    public bool EliminarOcupacion(Formacion formacion) => Cambio(_formaciones.Remove(formacion));
 
-    public void RemoverCargo(Cargo cargo) => _cargos.Remove(cargo);
+    public void RemoverCargo(Cargo cargo) => Cambio(_cargos.Remove(cargo));
 
-    public void RemoverFormacion(Formacion formacion) => _formaciones.Remove(formacion);
+    public void RemoverFormacion(Formacion formacion) => Cambio(_formaciones.Remove(formacion));
 
     public bool EnRegistro(Cargo cargo) => _cargos.Contains(cargo);
 
@@ -73,9 +98,23 @@ public class Itinerario : DataAsset
 
     public bool HayFormaciones() => _formaciones.Count > 0;
 
-    public void LimpiarCargos() => _cargos.Clear();
+    public void LimpiarCargos()
+    {
+        _cargos.Clear();
+        _version++;
+    }
 
-    public void LimpiarFormaciones() => _formaciones.Clear();
+    public void LimpiarFormaciones()
+    {
+        _formaciones.Clear();
+        _version++;
+    }
+
+    private bool Cambio(bool cambiado)
+    {
+        if (cambiado) _version++;
+        return cambiado;
+    }
 
     /// <summary>The business reference stays.</summary>
     public void LimpiarOcupaciones()

@@ -19,6 +19,9 @@ public class ControladorCargoAleatorio : Behaviour
 
     public Cargo? UltimoCargoAleatorio { get; set; }
 
+    // The jobs of the last search, kept for the next: a search runs on every square of a company.
+    private readonly List<Cargo> _candidatos = new();
+
     public void BuscarCargoAleatorio()
     {
         if (!EngineObject.Exists(_itinerario) || !EngineObject.Exists(_nivelFormacion)) return;
@@ -28,29 +31,34 @@ public class ControladorCargoAleatorio : Behaviour
             return;
         }
         var nivel = _nivelFormacion!.Value;
-        var candidatos = new List<Cargo>();
-        foreach (var cargo in ObtenerCargosDisponibles(_conjuntoEmpresas))
-            if (cargo.AptoParaCargo(nivel)) candidatos.Add(cargo);
-        UltimoCargoAleatorio = SeleccionarCargoAleatorio(candidatos.ToArray());
+        _candidatos.Clear();
+        Reunir(_conjuntoEmpresas, _candidatos, nivel);
+        UltimoCargoAleatorio = SeleccionarCargoAleatorio(_candidatos);
         _alObtenerCargoAleatorio.Invoke(UltimoCargoAleatorio);
     }
 
     /// <summary>Duplicates stay: a position listed by two companies is twice as likely to be drawn.</summary>
     public Cargo[] ObtenerCargosDisponibles(ConjuntoEmpresas? conjuntoEmpresas)
     {
-        if (conjuntoEmpresas?.Datos is null) return [];
         var cargos = new List<Cargo>();
+        Reunir(conjuntoEmpresas, cargos, null);
+        return cargos.ToArray();
+    }
+
+    /// <summary>Every company's jobs in order, only those open to the level when one is given.</summary>
+    private static void Reunir(ConjuntoEmpresas? conjuntoEmpresas, List<Cargo> cargos, NivelFormacion? nivel)
+    {
+        if (conjuntoEmpresas?.Datos is null) return;
         foreach (var empresa in conjuntoEmpresas.Datos)
         {
             if (empresa is null) continue;
             foreach (var cargo in empresa.Cargos)
-                if (cargo is not null) cargos.Add(cargo);
+                if (cargo is not null && (nivel is not { } apto || cargo.AptoParaCargo(apto))) cargos.Add(cargo);
         }
-        return cargos.ToArray();
     }
 
-    public Cargo? SeleccionarCargoAleatorio(Cargo[] cargosFiltrados) =>
-        cargosFiltrados.Length > 0 ? cargosFiltrados[World.Current.Random.Range(0, cargosFiltrados.Length)] : null;
+    public Cargo? SeleccionarCargoAleatorio(IReadOnlyList<Cargo> cargosFiltrados) =>
+        cargosFiltrados.Count > 0 ? cargosFiltrados[World.Current.Random.Range(0, cargosFiltrados.Count)] : null;
 
     public void BorrarUltimoCargo() => UltimoCargoAleatorio = null;
 
