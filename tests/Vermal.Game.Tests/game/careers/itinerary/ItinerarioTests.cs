@@ -87,4 +87,32 @@ public class ItinerarioTests
         itinerario.RegistrarOcupacion((Formacion?)null);
         Assert.Equal(0, itinerario.TotalOcupaciones);
     }
+
+    /// <summary>A walk's day loops over a copy while an end removes its occupation: the copy stays as it was taken.</summary>
+    [Fact]
+    public void A_copy_of_the_occupations_keeps_what_it_held_and_the_next_one_sees_every_change()
+    {
+        var itinerario = new Itinerario();
+        var a = new Cargo();
+        var b = new Cargo();
+        var curso = new Formacion();
+        itinerario.RegistrarOcupacion(a);
+        itinerario.RegistrarOcupacion(curso);
+        var cargos = itinerario.ObtenerCargos();
+        var cursos = itinerario.ObtenerFormaciones();
+
+        itinerario.EliminarOcupacion(a);
+        itinerario.RegistrarOcupacion(b);
+        itinerario.RegistrarOcupacion(b);
+        Assert.Equal([a], cargos);
+        Assert.Equal([b, b], itinerario.ObtenerCargos());
+
+        itinerario.RemoverFormacion(curso);
+        Assert.Equal([curso], cursos);
+        Assert.Empty(itinerario.ObtenerFormaciones());
+        itinerario.RegistrarOcupacion(curso);
+        itinerario.LimpiarOcupaciones();
+        Assert.Empty(itinerario.ObtenerCargos());
+        Assert.Empty(itinerario.ObtenerFormaciones());
+    }
 }
