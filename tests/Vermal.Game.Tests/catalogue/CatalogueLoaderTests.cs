@@ -128,7 +128,11 @@ public class CatalogueLoaderTests
             "mensajes.json: mensaje 'sin-cargo-apto', campo 'id': el identificador está repetido" },
         {
             "reglas.json", n => n["dineroInicial"] = -5,
-            "reglas.json: reglas, campo 'dineroInicial': -5 está fuera del rango 0–100000"
+            "reglas.json: reglas, campo 'dineroInicial': -5 está fuera del rango 0–9999999"
+        },
+        {
+            "reglas.json", n => n["dineroMaximo"] = 0,
+            "reglas.json: reglas, campo 'dineroMaximo': 0 está fuera del rango 1–2147483647"
         },
         {
             "reglas.json", n => n.AsObject().Remove("probabilidadContratacionInicial"),
