@@ -135,6 +135,14 @@ public class CatalogueLoaderTests
             "reglas.json: reglas, campo 'dineroMaximo': 0 está fuera del rango 1–2147483647"
         },
         {
+            "emprendimiento.json", n => n["emprendimiento"]!["cargaHorariaPostEquilibrio"] = 10,
+            "emprendimiento.json: emprendimiento, campo 'cargaHorariaPostEquilibrio': 10 está fuera del rango 0–9"
+        },
+        {
+            "emprendimiento.json", n => n["emprendimiento"]!["venta"] = new JsonObject { ["parteInversion"] = 1.5 },
+            "emprendimiento.json: emprendimiento, campo 'venta.parteInversion': 1.5 no es una probabilidad entre 0 y 1"
+        },
+        {
             "reglas.json", n => n.AsObject().Remove("probabilidadContratacionInicial"),
             "reglas.json: reglas, campo 'probabilidadContratacionInicial': falta el valor"
         },
