@@ -56,6 +56,7 @@ public sealed class MenuPrincipal : Behaviour
             return;
         }
         _mesesElegidos = meses;
+        TarjetaObjetivo.Nombrar(_objetivo, meses);
         _objetivo.Acciones.Configurar("Cancelar", null);
         _objetivo.Info.Mostrar();
         World.Current.Log.Info("Eligiendo el objetivo de la carrera");

@@ -81,14 +81,16 @@ public class SeguimientoMetasTests
         var estado = metas.Estado();
         var resumen = partida.Flujo._finCarrera!.Tarjeta.Info.Contenido;
 
-        var veredicto = estado.MesesEnCero == 0 ? "cumplido" : "no cumplido";
+        var cumplido = estado.DineroMinimo >= ReglasObjetivo.DineroEstable;
+        var veredicto = cumplido ? "cumplido" : "no cumplido";
         Assert.EndsWith(
-            $"\nObjetivo «Estabilidad: ningún mes en $0»: {veredicto} · Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
+            $"\nObjetivo «Estabilidad: ningún mes por debajo de $1.000»: {veredicto} · " +
+            $"Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
             resumen);
         var record = Assert.Single(AlmacenRecords.Leer(preferencias, log));
-        Assert.Equal((24, estado.Puntos, "estabilidad", estado.MesesEnCero == 0),
+        Assert.Equal((24, estado.Puntos, "estabilidad", cumplido),
             (record.Meses, record.Puntos, record.Objetivo, record.Cumplido));
-        Assert.Equal(estado.MesesEnCero == 0, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
+        Assert.Equal(cumplido, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
 
         Assert.Equal(resumen[resumen.LastIndexOf('\n')..], "\n" + metas.CerrarCarrera());
         Assert.Single(AlmacenRecords.Leer(preferencias, log));
