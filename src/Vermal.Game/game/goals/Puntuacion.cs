@@ -11,7 +11,7 @@ public static class Puntuacion
     public const int PorNivel = 1_000;
     public const int PorEmpleo = 300;
     public const int PorCurso = 200;
-    public const int PorEquilibrio = 1_000;
+    public const int PorEquilibrio = 500;
     public const int PorObjetivo = 3_000;
 
     /// <summary>One point for every $20 of a long career.</summary>
