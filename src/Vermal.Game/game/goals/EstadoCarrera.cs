@@ -23,6 +23,9 @@ public readonly record struct EstadoCarrera(
 
     public int DineroMinimo { get; init; }
 
+    /// <summary>Whether a business runs now; a career may have founded one and sold it.</summary>
+    public bool NegocioEnMarcha { get; init; }
+
     public EscalaCarrera Escala => EscalaCarrera.De(MesesCarrera);
 
     /// <summary>A career of fixed length whose months have all passed; a free career never ends.</summary>

@@ -92,7 +92,9 @@ public static class ReglasObjetivo
                 : new($"Negocio en equilibrio en el mes {mes}, después del {limite}", false);
         if (!HastaElFinal(estado.Escala) && estado.Mes > limite)
             return new($"Perdido: ningún negocio en equilibrio antes del mes {limite}", false);
-        return new(estado.Fundado ? "Negocio fundado, aún con pérdidas" : "Negocio sin fundar", false);
+        return new(!estado.Fundado ? "Negocio sin fundar"
+            : estado.NegocioEnMarcha ? "Negocio fundado, aún con pérdidas"
+            : "Negocio vendido antes del equilibrio", false);
     }
 
     private static ProgresoObjetivo Estabilidad(EstadoCarrera estado)

@@ -26,7 +26,9 @@ public class ReglasObjetivoTests
         { Objetivo.ProfesionalConDinero, Corta with { Nivel = NivelFormacion.TecnicoTecnologo, Dinero = 7_000 },
             "Técnico o tecnólogo: sí · $7.000 de $7.000", true },
         { Objetivo.Emprendedor, Inicio, "Negocio sin fundar", false },
-        { Objetivo.Emprendedor, Inicio with { Fundado = true }, "Negocio fundado, aún con pérdidas", false },
+        { Objetivo.Emprendedor, Inicio with { Fundado = true, NegocioEnMarcha = true }, "Negocio fundado, aún con pérdidas",
+            false },
+        { Objetivo.Emprendedor, Inicio with { Fundado = true }, "Negocio vendido antes del equilibrio", false },
         { Objetivo.Emprendedor, Inicio with { Fundado = true, PuntoEquilibrio = true, MesPuntoEquilibrio = 36 },
             "Negocio en equilibrio", true },
         // A long career asks for break-even by month 36; a short one, by its end.

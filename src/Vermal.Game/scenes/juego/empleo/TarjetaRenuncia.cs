@@ -42,6 +42,8 @@ public static class TarjetaRenuncia
             botones[i] = boton;
         }
         Tarjetas.SoloCerrar(piezas);
+        // Leaving is never the choice a stray Enter takes: the focus starts on keeping the job.
+        piezas.Panel.Capa.FirstSelected = piezas.Acciones.Primario;
         var porMes = pantalla.Juego.Reloj.Dias.DiasPorMes;
         pantalla.Puerto.Presentar<EleccionRenuncia>(piezas, (eleccion, responder) =>
         {

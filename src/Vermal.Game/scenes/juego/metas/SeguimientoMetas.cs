@@ -69,6 +69,7 @@ public sealed class SeguimientoMetas : Behaviour
         {
             MesPuntoEquilibrio = equilibrio ?? (negocio.PuntoEquilibrioAplicado ? trayectoria.MesActual : null),
             DineroMinimo = minimo == int.MaxValue ? juego.Dinero.Dinero : minimo,
+            NegocioEnMarcha = negocio.HaSidoFundado(),
         };
     }
 
