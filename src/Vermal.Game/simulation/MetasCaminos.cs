@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vermal.Simulation.Autoplay;
+using static Vermal.Simulation.MetasEquilibrio;
 
 namespace Vermal.Simulation;
 
@@ -119,15 +120,8 @@ public static class MetasCaminos
         return Cuartiles.De(valores)?.Mediana ?? 0;
     }
 
-    private static double Fraccion(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, bool> condicion) =>
-        partidas.Count == 0 ? 0 : (double)ResumenSimulacion.Contar(partidas, condicion) / partidas.Count;
-
     private static string Cifra(double valor) =>
         double.IsPositiveInfinity(valor) ? "∞" : valor.ToString(valor == Math.Floor(valor) ? "N0" : "N2", Cultura);
-
-    private static string Dinero(double valor) => "$" + Math.Round(valor).ToString("N0", Cultura);
-
-    private static string Porcentaje(double fraccion) => (100.0 * fraccion).ToString("0.#", Cultura) + " %";
 
     private static string Cambio(double fraccion) =>
         double.IsPositiveInfinity(fraccion) ? "∞" : (fraccion >= 0 ? "+" : "") + Porcentaje(fraccion);

@@ -105,7 +105,7 @@ public static class MetasEquilibrio
         return dineros;
     }
 
-    private static double Fraccion(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, bool> condicion) =>
+    internal static double Fraccion(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, bool> condicion) =>
         partidas.Count == 0 ? 0 : (double)ResumenSimulacion.Contar(partidas, condicion) / partidas.Count;
 
     private static string Meses(double meses) => double.IsPositiveInfinity(meses) ? "nunca" : Cifra(meses);
@@ -113,7 +113,7 @@ public static class MetasEquilibrio
     private static string Cifra(double valor) =>
         double.IsPositiveInfinity(valor) ? "∞" : ResumenSimulacion.Cifra(valor);
 
-    private static string Dinero(double valor) => "$" + Math.Round(valor).ToString("N0", Cultura);
+    internal static string Dinero(double valor) => "$" + Math.Round(valor).ToString("N0", Cultura);
 
-    private static string Porcentaje(double fraccion) => (100.0 * fraccion).ToString("0.#", Cultura) + " %";
+    internal static string Porcentaje(double fraccion) => (100.0 * fraccion).ToString("0.#", Cultura) + " %";
 }

@@ -14,8 +14,6 @@ public static class TablaObjetivos
     public const double Minimo = 0.20;
     public const double Maximo = 0.70;
 
-    private static readonly CultureInfo Cultura = CultureInfo.GetCultureInfo("es-ES");
-
     public static string Escribir(IReadOnlyList<PoliticaJugador> politicas,
         IReadOnlyList<IReadOnlyList<ResultadoPartida>> partidas, int meses)
     {
@@ -33,7 +31,7 @@ public static class TablaObjetivos
             objetivos++;
             texto.Append(CultureInfo.InvariantCulture, $"{ReglasObjetivo.Nombre(todos[o], meses),-44}");
             for (var p = 0; p < politicas.Count; p++)
-                texto.Append(CultureInfo.InvariantCulture, $"{Porcentaje(Fraccion(partidas[p], o)),10}");
+                texto.Append(CultureInfo.InvariantCulture, $"{MetasEquilibrio.Porcentaje(Fraccion(partidas[p], o)),10}");
             var enRango = prudente >= 0 && Fraccion(partidas[prudente], o) is >= Minimo and <= Maximo;
             if (enRango) dentro++;
             texto.AppendLine(enRango ? string.Empty : "   fuera de 20–70 % con prudente");
@@ -63,6 +61,4 @@ public static class TablaObjetivos
         }
         return eligen == 0 ? 0 : (double)cumplen / eligen;
     }
-
-    private static string Porcentaje(double fraccion) => (100.0 * fraccion).ToString("0.#", Cultura) + " %";
 }

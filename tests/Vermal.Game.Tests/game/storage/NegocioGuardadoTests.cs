@@ -1,10 +1,10 @@
 using Vermal.Game.Business;
 using Vermal.Game.Storage;
+using Vermal.Game.Tests.Scenes.Juego.Negocio;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Negocio;
-using Vermal.Scenes.Juego.Turno;
 
 namespace Vermal.Game.Tests.Game.Storage;
 
@@ -28,14 +28,7 @@ public class NegocioGuardadoTests
         using var partida = new PartidaAutomatica(41);
         var juego = partida.Cargar();
         var puerto = (PuertoTarjetas)juego.Puerto;
-        juego.Dinero.Dinero = 20_000;
-        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
-        partida.Buscar<HelperDecisionEmprendimiento>().EvaluarEstadoFundacionEmprendimiento();
-        Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is EleccionSector, 600));
-        puerto.Boton(2)!.Click();
-        Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is Confirmacion, 600));
-        puerto.Boton(RolOpcion.Continuar)!.Click();
-        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
+        NegocioFundado.Fundar(partida, juego, 2);
         juego.Catalogo.Emprendimiento.Beneficio = 180;
         partida.Flujo._trayectoria!.Panel.OpenPanel();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo._trayectoria.Panel.PanelOpened, 600));

@@ -5,7 +5,6 @@ using Vermal.Game.Trajectory;
 using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Negocio;
-using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Negocio;
@@ -20,16 +19,8 @@ public class CasillaNegocioTests
     {
         var partida = new PartidaAutomatica(semilla);
         var juego = partida.Cargar();
-        var puerto = (PuertoTarjetas)juego.Puerto;
-        juego.Dinero.Dinero = 20_000;
-        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
-        partida.Buscar<HelperDecisionEmprendimiento>().EvaluarEstadoFundacionEmprendimiento();
-        Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is EleccionSector, 600));
-        puerto.Boton(1)!.Click();
-        Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is Confirmacion, 600));
-        puerto.Boton(RolOpcion.Continuar)!.Click();
-        Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
-        return (partida, juego, puerto);
+        NegocioFundado.Fundar(partida, juego, 1);
+        return (partida, juego, (PuertoTarjetas)juego.Puerto);
     }
 
     private static PedidoMejora EnCasilla(PartidaAutomatica partida, PuertoTarjetas puerto)
