@@ -19,18 +19,24 @@ namespace Vermal.Game.Goals;
 /// <param name="Eventualidades">The eventualities "Resiliente" asks for.</param>
 /// <param name="EmpleosVariada">The jobs "Trayectoria variada" asks for.</param>
 /// <param name="CursosAprendiz">The courses "Aprendiz constante" asks for.</param>
+/// <param name="FactorPuntos">
+/// The share of a long career's money that scores as much: a little more than <paramref name="FactorDinero"/>, as a
+/// short career has fewer levels, jobs and courses to score, so that money weighs about as much of the score at every
+/// length.
+/// </param>
 public sealed record EscalaCarrera(
     int Meses, double FactorDinero, NivelFormacion Titulo, int Empleos, int Cursos, int MesEquilibrio,
-    int MesTituloATiempo, int Eventualidades, int EmpleosVariada, int CursosAprendiz)
+    int MesTituloATiempo, int Eventualidades, int EmpleosVariada, int CursosAprendiz, double FactorPuntos)
 {
     public static EscalaCarrera Larga { get; } =
-        new(DuracionCarrera.Larga, 1.0, NivelFormacion.Profesional, 6, 8, 36, 24, 10, 5, 8);
+        new(DuracionCarrera.Larga, 1.0, NivelFormacion.Profesional, 6, 8, 36, 24, 10, 5, 8, 1.0);
 
     public static EscalaCarrera Media { get; } =
-        new(DuracionCarrera.Media, 0.25, NivelFormacion.Profesional, 4, 5, 30, 20, 6, 4, 6);
+        new(DuracionCarrera.Media, 0.25, NivelFormacion.Profesional, 4, 5, 30, 20, 6, 4, 6, 0.35);
 
     public static EscalaCarrera Corta { get; } =
-        new(DuracionCarrera.Corta, 0.07, NivelFormacion.TecnicoTecnologo, 3, 2, DuracionCarrera.Corta, 16, 4, 3, 4);
+        new(DuracionCarrera.Corta, 0.07, NivelFormacion.TecnicoTecnologo, 3, 2, DuracionCarrera.Corta, 16, 4, 3, 4,
+            0.16);
 
     /// <summary>The lengths the goals and achievements name, shortest first.</summary>
     public static IReadOnlyList<EscalaCarrera> Todas { get; } = [Corta, Media, Larga];

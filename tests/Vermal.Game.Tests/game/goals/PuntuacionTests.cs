@@ -15,9 +15,10 @@ public class PuntuacionTests
     [Fact]
     public void Each_part_of_a_career_adds_its_points_and_a_met_goal_its_own()
     {
-        // $12.345 of a long career → 617; Técnico → 2.000; six jobs 1.800, eight courses 1.600; a business alone, 0.
-        Assert.Equal(617 + 2_000 + 1_800 + 1_600, Puntuacion.Calcular(Carrera, objetivoCumplido: false));
-        Assert.Equal(617 + 2_000 + 1_800 + 1_600 + Puntuacion.PorObjetivo,
+        // $12.345 of a long career → 617; Técnico, two levels; six jobs 1.800, eight courses 1.600; a business alone, 0.
+        var niveles = 2 * Puntuacion.PorNivel;
+        Assert.Equal(617 + niveles + 1_800 + 1_600, Puntuacion.Calcular(Carrera, objetivoCumplido: false));
+        Assert.Equal(617 + niveles + 1_800 + 1_600 + Puntuacion.PorObjetivo,
             Puntuacion.Calcular(Carrera, objetivoCumplido: true));
         Assert.Equal(Puntuacion.PorEquilibrio,
             Puntuacion.Calcular(Carrera with { PuntoEquilibrio = true }, false) - Puntuacion.Calcular(Carrera, false));
@@ -26,12 +27,12 @@ public class PuntuacionTests
         Assert.Equal(Puntuacion.Calcular(Carrera, true), Carrera.Puntos);
     }
 
-    // Length in months, money → the money's points: the same share of what each length asks scores the same.
+    // Length in months, money → the money's points: a short career's money scores as much of its score as a long one's.
     [Theory]
     [InlineData(96, 100_000, 5_000)]
     [InlineData(0, 100_000, 5_000)]
-    [InlineData(48, 25_000, 5_000)]
-    [InlineData(24, 7_000, 5_000)]
+    [InlineData(48, 35_000, 5_000)]
+    [InlineData(24, 16_000, 5_000)]
     public void Money_counts_against_what_a_career_of_its_length_is_asked_for(int meses, int dinero, int puntos)
     {
         var soloDinero = new EstadoCarrera(Objetivo.Ninguno, 0, meses, dinero, NivelFormacion.SinFormacion, 0, 0,
