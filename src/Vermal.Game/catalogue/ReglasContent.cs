@@ -12,14 +12,18 @@ internal static class ReglasContent
     {
         var cobro = file.cobroMensual;
         if (cobro is null) problems.Add(File, Asset, "cobroMensual", "falta el valor");
+        // The money counter holds at most this much, so no start nor settlement may go past it.
+        var maximo = ContentChecks.Range(file.dineroMaximo ?? ReglasJuego.DineroMaximoPorDefecto, 1, int.MaxValue,
+            File, Asset, "dineroMaximo", problems);
         var reglas = new ReglasJuego(
-            ContentChecks.Range(Valor(file.dineroInicial, "dineroInicial", problems), 0, ContentChecks.DineroMaximo, File,
-                Asset, "dineroInicial", problems),
+            ContentChecks.Range(Valor(file.dineroInicial, "dineroInicial", problems), 0, maximo, File, Asset,
+                "dineroInicial", problems),
             Probabilidad(file.probabilidadContratacionInicial, "probabilidadContratacionInicial", problems),
             Probabilidad(file.probabilidadContratacionTrasEstudios, "probabilidadContratacionTrasEstudios", problems),
             Probabilidad(cobro?.factor, "cobroMensual.factor", problems, cobro is not null),
             ContentChecks.Range(Valor(cobro?.minimo, "cobroMensual.minimo", problems, cobro is not null), 0,
-                ContentChecks.DineroMaximo, File, Asset, "cobroMensual.minimo", problems));
+                maximo, File, Asset, "cobroMensual.minimo", problems))
+        { DineroMaximo = maximo };
         // A finished degree should never leave the player less employable than a newcomer.
         if (reglas.ProbabilidadTrasEstudios < reglas.ProbabilidadInicial)
             problems.Add(File, Asset, "probabilidadContratacionTrasEstudios", "es menor que " +

@@ -11,4 +11,11 @@ public sealed record ReglasJuego(
     float ProbabilidadInicial,
     float ProbabilidadTrasEstudios,
     float FactorCobroMensual,
-    int MinimoCobroMensual);
+    int MinimoCobroMensual)
+{
+    /// <summary>The money counter's own bound, kept when the rules name none.</summary>
+    public const int DineroMaximoPorDefecto = 100_000;
+
+    /// <summary>The most money a player can hold.</summary>
+    public int DineroMaximo { get; init; } = DineroMaximoPorDefecto;
+}

@@ -20,7 +20,13 @@ public static class ResumenSimulacion
         Fila(texto, "Meses hasta el primer empleo", Valores(partidas, p => p.MesPrimerEmpleo), total);
         Fila(texto, "Meses hasta Profesional", Valores(partidas, p => p.MesProfesional), total);
         Fila(texto, "Meses hasta fundar un emprendimiento", Valores(partidas, p => p.MesEmprendimiento), total);
+        Fila(texto, "Beneficio mensual del negocio al final", Valores(partidas, p => p.BeneficioNegocio), total);
+        Fila(texto, "Horas del negocio al final", Valores(partidas, p => p.HorasNegocio), total);
+        Fila(texto, "Empleos conseguidos", Valores(partidas, p => p.Empleos), total);
+        Fila(texto, "Cursos terminados", Valores(partidas, p => p.Cursos), total);
+        Fila(texto, "Puntuación", Valores(partidas, p => p.Puntos), total);
         Fila(texto, "Meses que terminan en $0", Valores(partidas, p => p.MesesEnCero), total);
+        Fila(texto, "Dinero más bajo al cierre de un mes", Valores(partidas, p => p.DineroMinimo), total);
         Fila(texto, "Eventualidades vistas", Valores(partidas, p => p.EventualidadesVistas), total);
         Fila(texto, "Eventualidades distintas", Valores(partidas, p => p.EventualidadesDistintas), total);
         Fila(texto, "Empresas distintas visitadas", Valores(partidas, p => p.EmpresasDistintas), total);
@@ -46,6 +52,9 @@ public static class ResumenSimulacion
         var equilibrio = Contar(partidas, p => p.PuntoEquilibrio);
         texto.AppendLine(CultureInfo.InvariantCulture,
             $"Emprendimientos en punto de equilibrio: {Porcentaje(equilibrio, total)} de las partidas ({equilibrio} de {total}; {equilibrio} de {fundadas} fundados)");
+        var vendidas = Contar(partidas, p => p.Vendido);
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Emprendimientos vendidos: {Porcentaje(vendidas, total)} de las partidas ({vendidas} de {fundadas} fundados)");
         Variedad(texto, partidas);
         var incompletas = Contar(partidas, p => !p.Completa);
         if (incompletas > 0)

@@ -98,7 +98,19 @@ public class BrokenContentTests
             "mensajes.json: mensaje 'sin-cargo-apto', campo 'id': el identificador está repetido" },
         {
             "reglas.json", n => n["dineroInicial"] = -5,
-            "reglas.json: reglas, campo 'dineroInicial': es -5 y debe estar entre 0 y 100000"
+            "reglas.json: reglas, campo 'dineroInicial': es -5 y debe estar entre 0 y 9999999"
+        },
+        {
+            "reglas.json", n => n["dineroMaximo"] = 0,
+            "reglas.json: reglas, campo 'dineroMaximo': es 0 y debe ser al menos 1"
+        },
+        {
+            "emprendimiento.json", n => n["emprendimiento"]!["cargaHorariaPostEquilibrio"] = 10,
+            "emprendimiento.json: emprendimiento, campo 'cargaHorariaPostEquilibrio': es 10 y debe estar entre 0 y 9"
+        },
+        {
+            "emprendimiento.json", n => n["emprendimiento"]!["venta"] = new JsonObject { ["parteInversion"] = 1.5 },
+            "emprendimiento.json: emprendimiento, campo 'venta.parteInversion': es 1.5 y una probabilidad va de 0 a 1"
         },
         {
             "reglas.json", n => n.AsObject().Remove("probabilidadContratacionInicial"),

@@ -41,4 +41,27 @@ public class CatalogueLoaderTests
         Assert.Empty(problems.Lines);
         Assert.Equal("tablero", catalogo!.TableroElegido.Id);
     }
+
+    [Fact]
+    public void Rules_that_name_no_cap_nor_how_a_business_grows_and_sells_keep_the_games_defaults()
+    {
+        using var folder = new ContentCopy();
+        folder.Edit("reglas.json", n => n.AsObject().Remove("dineroMaximo"));
+        folder.Edit("emprendimiento.json", n =>
+        {
+            n["emprendimiento"]!.AsObject().Remove("cargaHorariaPostEquilibrio");
+            n["emprendimiento"]!.AsObject().Remove("venta");
+        });
+
+        var catalogo = CatalogueLoader.Load(folder.Path).Catalogo!;
+
+        Assert.Equal(ReglasJuego.DineroMaximoPorDefecto, catalogo.Reglas.DineroMaximo);
+        Assert.Equal(100_000, new Vermal.Game.Money.ContadorDinero().DineroMaximo);
+        Assert.Equal(ReglasNegocio.PorDefecto, catalogo.Negocio);
+        Assert.Equal(4, catalogo.Negocio.CargaHorariaPostEquilibrio);
+        // The shipped content sets them all.
+        var enviado = CatalogueLoader.Load(CatalogueLoader.DefaultFolder).Catalogo!;
+        Assert.Equal(9_999_999, enviado.Reglas.DineroMaximo);
+        Assert.Equal(new ReglasNegocio(0, 0.5f, 12), enviado.Negocio);
+    }
 }

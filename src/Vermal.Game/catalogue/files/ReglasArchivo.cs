@@ -4,4 +4,5 @@ internal sealed record ReglasArchivo(
     int? dineroInicial,
     float? probabilidadContratacionInicial,
     float? probabilidadContratacionTrasEstudios,
-    CobroMensualDatos? cobroMensual);
+    CobroMensualDatos? cobroMensual,
+    int? dineroMaximo = null);

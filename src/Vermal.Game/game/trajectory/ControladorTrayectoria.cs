@@ -8,6 +8,7 @@ using Vermal.Game.Careers.Jobs;
 using Vermal.Game.Events;
 using Vermal.Game.Money;
 using Vermal.Game.Storage;
+using Vermal.Ui.Texts;
 
 namespace Vermal.Game.Trajectory;
 
@@ -62,6 +63,11 @@ public class ControladorTrayectoria : Behaviour
         if (cargo is not null) Registrar(TipoHito.FinContrato, DescribirCargo(cargo));
     }
 
+    public void RegistrarRenuncia(Cargo? cargo)
+    {
+        if (cargo is not null) Registrar(TipoHito.Renuncia, DescribirCargo(cargo));
+    }
+
     public void RegistrarInicioCurso(Formacion? curso)
     {
         if (curso is not null) Registrar(TipoHito.InicioCurso, curso.Nombre);
@@ -98,6 +104,14 @@ public class ControladorTrayectoria : Behaviour
     }
 
     public void RegistrarPuntoEquilibrio() => Registrar(TipoHito.PuntoEquilibrio, string.Empty);
+
+    public void RegistrarVenta(VentaEmprendimiento? venta)
+    {
+        if (venta is null) return;
+        var valor = Moneda.Texto(venta.Valor);
+        Registrar(TipoHito.EmprendimientoVendido,
+            string.IsNullOrEmpty(venta.Sector?.Nombre) ? valor : venta.Sector.Nombre + " por " + valor);
+    }
 
     public void RegistrarCancelacionEmprendimiento() => Registrar(TipoHito.EmprendimientoCancelado, string.Empty);
 

@@ -37,6 +37,8 @@ public sealed class HitoTrayectoria
         TipoHito.EmprendimientoCancelado => "Emprendimiento cancelado antes de fundarlo",
         TipoHito.MejoraCancelada => "Mejora cancelada",
         TipoHito.Eventualidad => "Eventualidad",
+        TipoHito.EmprendimientoVendido => "Emprendimiento vendido",
+        TipoHito.Renuncia => "Renunció al empleo",
         _ => null,
     };
 }

@@ -14,4 +14,6 @@ public enum TipoHito
     EmprendimientoCancelado,
     MejoraCancelada,
     Eventualidad,
+    EmprendimientoVendido,
+    Renuncia,
 }

@@ -21,9 +21,16 @@ public static class PanelTrayectoria
     private const int AltoGrafico = 170;
     public const int Filas = 6;
     private static readonly Vector2 Tamano = new(1120f, 616f);
+    private static readonly Vector2 TamanoAccion = new(200f, 46f);
     private static readonly Color Titulos = Color.FromBytes(70, 80, 92);
 
-    public sealed record Piezas(GenericPanel Panel, VistaTrayectoria Vista, Button Cerrar);
+    public sealed record Piezas(GenericPanel Panel, VistaTrayectoria Vista, Button Cerrar)
+    {
+        /// <summary>Between turns: leave a job, sell the business.</summary>
+        public Button? Renunciar { get; init; }
+
+        public Button? Vender { get; init; }
+    }
 
     /// <summary>
     /// Over everything and outside the cards' queue, like the pause menu; a click beside it closes it.
@@ -39,10 +46,21 @@ public static class PanelTrayectoria
         var cerrar =
             Widgets.Boton(caja.Transform, "Cerrar", "Cerrar", Widgets.Abajo, new Vector2(0f, 22f), new Vector2(220f, 54f),
             Paleta.Secundario);
+        var renunciar = Accion(caja.Transform, "Renunciar", "Dejar empleo", -230f);
+        var vender = Accion(caja.Transform, "Vender", "Vender negocio", -20f);
         var panel = Animaciones.Superpuesto(caja.GameObject);
         cerrar.OnClick.AddListener(panel.ClosePanel);
         caja.GameObject.SetActive(false);
-        return new Piezas(panel, vista, cerrar);
+        return new Piezas(panel, vista, cerrar) { Renunciar = renunciar, Vender = vender };
+    }
+
+    /// <summary>One of the actions in the panel's bottom right corner, to the right of its close button.</summary>
+    private static Button Accion(Transform caja, string nombre, string texto, float x)
+    {
+        var boton = Widgets.Boton(caja, nombre, texto, Widgets.AbajoDerecha, new Vector2(x, 26f), TamanoAccion,
+            Paleta.Primario);
+        Widgets.EtiquetaDe(boton).FontSize = 17f;
+        return boton;
     }
 
     /// <summary>

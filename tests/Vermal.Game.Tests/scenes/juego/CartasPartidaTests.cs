@@ -1,3 +1,4 @@
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Jobs;
 using Vermal.Game.Careers.Training;
 using Vermal.Game.Events;
@@ -30,6 +31,7 @@ public class CartasPartidaTests
         var lanzamientoMinimo = partida.Buscar<ControladorVinculacionLaboral>()._lanzamientoMinimo;
         var eventualidad = partida.Buscar<HelperAplicacionEventualidad>();
         var cursoLaboral = partida.Buscar<HelperInformacionFormacionLaboral>();
+        var negocio = partida.Buscar<ControladorEmprendimiento>();
         var porMes = logica.Reloj.Dias.DiasPorMes;
         var bonoPendiente = false;
         partida.Buscar<HelperBonificacionFormacion>()._alAplicarBonificacionFormacion.AddListener(_ =>
@@ -63,6 +65,12 @@ public class CartasPartidaTests
                     var efecto = TextoEventualidad.Efecto(eventualidad.EventualidadElegida!, logica.Catalogo.Tablero);
                     Assert.EndsWith(efecto, info.Contenido);
                     break;
+                case "Tarjeta negocio":
+                case "venta":
+                    // What selling would pay is on the card that offers it and on the one that confirms it.
+                    Assert.Contains(Moneda.Texto(negocio.ValorVenta()), info.Contenido);
+                    Assert.Contains(Moneda.Texto(Math.Abs(logica.Catalogo.Emprendimiento.Beneficio)), info.Contenido);
+                    break;
                 case "fin de contrato":
                     // Told on the way, before the square reached has its say.
                     Assert.Contains(partida.Flujo.EstadoActual, new EstadoJuego?[] { EstadoJuego.Moviendo, EstadoJuego.FinTurno });
@@ -83,7 +91,10 @@ public class CartasPartidaTests
             return logica.Reloj.Turnos.TurnoActual >= Turnos && partida.Flujo.PuedeLanzar;
         }, Turnos * 400), $"se detuvo en {partida.Flujo.EstadoActual}");
 
-        foreach (var clase in new[] { "cargo", "curso laboral", "eventualidad", "fin de contrato", "bonificación" })
+        foreach (var clase in new[]
+                 {
+                     "cargo", "curso laboral", "eventualidad", "fin de contrato", "bonificación", "Tarjeta negocio", "venta",
+                 })
             Assert.True(vistas.GetValueOrDefault(clase) > 0,
                 $"ninguna tarjeta de {clase}: {string.Join(", ", vistas)}");
         Assert.Equal(fines, vistas["fin de contrato"]);
@@ -93,6 +104,7 @@ public class CartasPartidaTests
     private static string Clase(string panel, ComponenteInfoTarjeta info) => panel switch
     {
         "Tarjeta oferta" when info.Contenido.Contains("Salario: ") => "cargo",
+        "Tarjeta oferta" when info.Titulo == "¿Vender tu negocio?" => "venta",
         "Tarjeta oferta" => "curso laboral",
         "Tarjeta eventualidad" => "eventualidad",
         "Notificacion cargos" when info.Titulo == "Terminó tu contrato" => "fin de contrato",

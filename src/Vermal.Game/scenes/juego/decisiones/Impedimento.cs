@@ -13,4 +13,7 @@ public enum Impedimento
 
     /// <summary>The player already has the level it gives, or a higher one.</summary>
     NivelAlcanzado,
+
+    /// <summary>The business already takes the most hours it can, so it cannot grow.</summary>
+    AlLimite,
 }

@@ -47,7 +47,9 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas)
             : Impedimento.SinHoraLibre;
         _alResponderOferta ??= ResponderOferta;
         juego.Puerto.Preguntar(new OfertaCargo(cargo, _deAgencia, juego.Activos.ProbabilidadEmpleo.Value,
-            tiempo.CargaHorariaTotal, tiempo._horasMaximas, impedimento), _alResponderOferta);
+            tiempo.CargaHorariaTotal, tiempo._horasMaximas, impedimento)
+        { Nivel = juego.Activos.NivelFormacion.Value },
+            _alResponderOferta);
     }
 
     private void ResponderOferta(Opcion opcion)

@@ -23,6 +23,7 @@ public static class ModuloEmpleo
             duracion.ActualizarRegistro();
         });
         reglas.Vinculacion._vinculacionExitosa.AddListener(trayectoria.RegistrarContratacion);
+        reglas.Renuncia!._alRenunciar.AddListener(trayectoria.RegistrarRenuncia);
         duracion._alFinalizarCargo.AddListener(trayectoria.RegistrarFinContrato);
         Cartas(juego, reglas, flujo);
         duracion._alFinalizarCargo.AddListener(juego.Turno.Avisos.Paquete.Registrar);
@@ -53,8 +54,16 @@ public static class ModuloEmpleo
         finCargo._probabilidadContrato = activos.ProbabilidadEmpleo;
         finCargo._contadorDinero = juego.Dinero;
         finCargo._itinerario = juego.Itinerario;
+        var renuncia = o.AddComponent<HelperRenunciaCargo>();
+        renuncia._itinerario = juego.Itinerario;
+        renuncia._duracion = juego.Reloj.Duracion;
+        renuncia._diasPorMes = juego.Reloj.Dias.DiasPorMes;
         juego.Trayectoria._aplicacionEmpleo = aplicacion;
-        return new ReglasEmpleo(empresaActual, oferta, aleatorio, decision, aplicacion, vinculacion, finCargo);
+        return new ReglasEmpleo(empresaActual, oferta, aleatorio, decision, aplicacion, vinculacion, finCargo)
+        {
+            Renuncia = renuncia,
+            FlujoRenuncia = new FlujoRenuncia(juego, renuncia),
+        };
     }
 
     /// <summary>Which card answers each outcome, and which squares and throws lead here.</summary>

@@ -8,4 +8,8 @@ namespace Vermal.Scenes.Juego.Empleo;
 /// </summary>
 public sealed record OfertaCargo(
     Cargo Cargo, bool DeAgencia, float Probabilidad, int HorasEnUso, int HorasMaximas, Impedimento Impedimento)
-    : Pregunta(OpcionesFijas.Oferta(Impedimento));
+    : Pregunta(OpcionesFijas.Oferta(Impedimento))
+{
+    /// <summary>The player's education level while deciding.</summary>
+    public NivelFormacion Nivel { get; init; }
+}

@@ -3,7 +3,9 @@ using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Empleo;
 
-/// <summary>How the window shows a job offer: the company's text on the offer card, then the figures it is decided on.
+/// <summary>
+/// How the window shows a job offer (the company's text on the offer card, then the figures it is decided on) and the
+/// card that leaves a job.
 /// </summary>
 public static class PresentacionEmpleo
 {
@@ -12,6 +14,7 @@ public static class PresentacionEmpleo
 
     public static void Registrar(PantallaJuego pantalla)
     {
+        TarjetaRenuncia.Registrar(pantalla);
         var juego = pantalla.Juego;
         var tarjeta = pantalla.Tarjetas.Oferta;
         var infoCargo = pantalla.Lienzo.GameObject.AddComponent<HelperInformacionCargo>();

@@ -34,6 +34,7 @@ public static class ModuloTurno
         var reloj = Reloj(o, activos);
 
         var dinero = o.AddComponent<ContadorDinero>();
+        dinero._dineroMaximo = activos.Catalogo.Reglas.DineroMaximo;
         dinero._nuevoDinero.AddListener(valor => activos.Dinero.Value = valor);
         var finanzas = o.AddComponent<ControladorFinanzas>();
         finanzas._itinerario = activos.Itinerario;

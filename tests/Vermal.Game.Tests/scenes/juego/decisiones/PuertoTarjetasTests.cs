@@ -49,6 +49,7 @@ public class PuertoTarjetasTests
                      typeof(OfertaCargo), typeof(OfertaCursoLaboral), typeof(EleccionCurso), typeof(EleccionSector),
                      typeof(EventualidadOcurrida), typeof(PedidoLanzamiento), typeof(Confirmacion),
                      typeof(ResultadoBonificacion), typeof(ResultadoMejora), typeof(AvisoFinCargo),
+                     typeof(PedidoMejora), typeof(ConfirmacionVenta), typeof(ResultadoVenta),
                  })
             Assert.Contains(tipo, tipos);
         Assert.Empty(partida.Test.Errors);

@@ -83,9 +83,11 @@ public class SeguimientoMetasTests
         var estado = metas.Estado();
         var resumen = partida.Flujo._finCarrera!.Tarjeta.Info.Contenido;
 
-        var veredicto = estado.MesesEnCero == 0 ? "cumplido" : "no cumplido";
+        var cumplido = estado.DineroMinimo >= ReglasObjetivo.DineroEstable;
+        var veredicto = cumplido ? "cumplido" : "no cumplido";
         Assert.Contains(
-            $"\nObjetivo «Estabilidad: ningún mes en $0»: {veredicto} · Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
+            $"\nObjetivo «Estabilidad: ningún mes por debajo de $1.000»: {veredicto} · " +
+            $"Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
             resumen);
         // The notices of what the close unlocked wait for a board the summary does not give back: it names them.
         var alCerrar = CatalogoLogros.Todos.Where(l => l.Id is "cuentas-sanas" or "meta-cumplida")
@@ -95,9 +97,9 @@ public class SeguimientoMetasTests
         Assert.StartsWith("\nLogros desbloqueados: ", resumen[resumen.LastIndexOf('\n')..]);
         Assert.Null(partida.Buscar<AvisoLogro>().Actual);
         var record = Assert.Single(AlmacenRecords.Leer(almacen));
-        Assert.Equal((24, estado.Puntos, "estabilidad", estado.MesesEnCero == 0),
+        Assert.Equal((24, estado.Puntos, "estabilidad", cumplido),
             (record.Meses, record.Puntos, record.Objetivo, record.Cumplido));
-        Assert.Equal(estado.MesesEnCero == 0, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
+        Assert.Equal(cumplido, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
 
         Assert.EndsWith("\n" + metas.CerrarCarrera(), resumen);
         Assert.Single(AlmacenRecords.Leer(almacen));
