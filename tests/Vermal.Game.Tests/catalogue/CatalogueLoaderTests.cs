@@ -25,12 +25,14 @@ public class CatalogueLoaderTests
         var costa = CatalogueLoader.Load(CatalogueLoader.DefaultFolder, "tablero-costa").Catalogo!;
         Assert.Equal("tablero-costa", costa.TableroElegido.Id);
         Assert.Equal(32, costa.Tablero.Length);
-        int Feria(Catalogo c) => c.Eventualidades.Datos!.Single(e => e!.Name == "Feria de empleo")!.IndicePosicion;
+        int Salto(Catalogo c, string nombre) =>
+            c.Eventualidades.Datos!.Single(e => e!.Name == nombre)!.Opciones[0].IndicePosicion;
+        int Feria(Catalogo c) => Salto(c, "Feria de empleo");
         Assert.Equal(8, Feria(valle));
         Assert.Equal(8, Feria(costa));
         Assert.Equal(TipoCasilla.AgenciaEmpleo, costa.Tablero[Feria(costa)].Tipo);
         var sierra = CatalogueLoader.Load(CatalogueLoader.DefaultFolder, "tablero-sierra").Catalogo!;
-        int Empresa(Catalogo c) => c.Eventualidades.Datos!.Single(e => e!.Name == "Te recomendaron")!.IndicePosicion;
+        int Empresa(Catalogo c) => Salto(c, "Te recomendaron");
         Assert.Equal(1, Empresa(sierra));
         Assert.Equal("Flores de la Sabana", sierra.Tablero[Empresa(sierra)].Nombre);
     }
@@ -65,15 +67,37 @@ public class CatalogueLoaderTests
             "formaciones.json: institución 'camara-de-comercio', campo 'formaciones': 'ingenieria' es de tipo Educativa" },
         { "eventualidades.json", n =>
             {
-                var feria = Por(n["eventualidades"]!, "feria-empleo");
-                feria.Remove("destino");
-                feria["indicePosicion"] = 26;
+                var mudanza = Por(n["eventualidades"]!, "vuelta-inicio");
+                mudanza.Remove("destino");
+                mudanza["indicePosicion"] = 26;
             },
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'indicePosicion': 26 no es una casilla del tablero 'tablero-sierra' (0–23)" },
-        { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["destino"] = "Playa",
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'destino': valor desconocido 'Playa'" },
-        { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["afectaPosicion"] = false,
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'afectaPosicion': tiene destino pero no mueve la ficha" },
+            "eventualidades.json: eventualidad 'vuelta-inicio', campo 'indicePosicion': 26 no es una casilla del tablero 'tablero-sierra' (0–23)" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "vuelta-inicio")["destino"] = "Playa",
+            "eventualidades.json: eventualidad 'vuelta-inicio', campo 'destino': valor desconocido 'Playa'" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "vuelta-inicio")["afectaPosicion"] = false,
+            "eventualidades.json: eventualidad 'vuelta-inicio', campo 'afectaPosicion': tiene destino pero no mueve la ficha" },
+        { "eventualidades.json", n => Opciones(n, "feria-empleo").RemoveAt(1),
+            "eventualidades.json: eventualidad 'feria-empleo', campo 'opciones': tiene 1 opción; una eventualidad con opciones tiene de 2 a 3" },
+        { "eventualidades.json", n => Opciones(n, "feria-empleo")[1] = null,
+            "eventualidades.json: eventualidad 'feria-empleo', opción 2, campo 'opciones': la opción está vacía" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["aumentoDinero"] = 100,
+            "eventualidades.json: eventualidad 'feria-empleo', campo 'opciones': tiene opciones y también efectos propios" },
+        { "eventualidades.json", n => Opciones(n, "feria-empleo")[0]!["destino"] = "Playa",
+            "eventualidades.json: eventualidad 'feria-empleo', opción 1, campo 'destino': valor desconocido 'Playa'" },
+        { "eventualidades.json", n => Opciones(n, "feria-empleo")[1]!["aumentoHoras"] = 2,
+            "eventualidades.json: eventualidad 'feria-empleo', opción 2, campo 'aumentoHoras': suma horas a un empleo: la eventualidad debe ser de tipo Laboral" },
+        { "eventualidades.json", n => Opciones(n, "horas-extra")[0]!.AsObject().Remove("texto"),
+            "eventualidades.json: eventualidad 'horas-extra', opción 1, campo 'texto': falta el texto" },
+        { "eventualidades.json", n => Opciones(n, "horas-extra")[1] = JsonNode.Parse("{ \"texto\": \"Nada\" }"),
+            "eventualidades.json: eventualidad 'horas-extra', campo 'opciones': más de una opción no cambia nada" },
+        { "eventualidades.json", n => Opciones(n, "credito")[0]!["deuda"]!["meses"] = 61,
+            "eventualidades.json: eventualidad 'credito', opción 1, campo 'deuda.meses': 61 está fuera del rango 1–60" },
+        { "eventualidades.json", n => Opciones(n, "credito")[0]!["deuda"]!["permanencia"] = true,
+            "eventualidades.json: eventualidad 'credito', opción 1, campo 'deuda': un pacto de permanencia pide un empleo" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "prima-de-navidad")["mes"] = 13,
+            "eventualidades.json: eventualidad 'prima-de-navidad', campo 'mes': 13 está fuera del rango 0–12" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "loteria")["contrapartida"] = " ",
+            "eventualidades.json: eventualidad 'loteria', campo 'contrapartida': falta el texto" },
         { "eventualidades.json", n => n["eventualidades"]![1]!["id"] = "dia-tranquilo",
             "eventualidades.json: eventualidad 'dia-tranquilo', campo 'id': el identificador está repetido" },
         { "tablero.json", n => n["casillas"]![1]!["empresa"] = "inexistente",
@@ -144,6 +168,9 @@ public class CatalogueLoaderTests
             "es menor que 'probabilidadContratacionInicial'"
         },
     };
+
+    private static JsonArray Opciones(JsonNode eventualidades, string id) =>
+        Por(eventualidades["eventualidades"]!, id)["opciones"]!.AsArray();
 
     private static JsonObject Por(JsonNode lista, string id) =>
         lista.AsArray().Single(e => e!["id"]!.GetValue<string>() == id)!.AsObject();

@@ -31,6 +31,7 @@ public class ControladorDatosCargado : Behaviour
     internal ControladorDuracionCarrera? _duracionCarrera;
     internal ControladorTrayectoria? _trayectoria;
     internal ContadorTurnosComponente? _turnos;
+    internal ControladorDeudas? _deudas;
     internal InspectorPerfilDatos? _modeloPerfilDatos;
     internal ConjuntoEmpresas? _empresas;
     internal ConjuntoFormaciones? _formaciones;
@@ -84,9 +85,25 @@ public class ControladorDatosCargado : Behaviour
         }
         if (EngineObject.Exists(_nivelFormacion)) _nivelFormacion!.Value = perfilDatos.nivelFormacion;
         if (EngineObject.Exists(_duracionCarrera)) _duracionCarrera!.MesesCarrera = perfilDatos.duracionCarreraMeses;
+        if (EngineObject.Exists(_deudas)) _deudas!.Restaurar(Deudas(perfilDatos.deudas));
         // Last: a path that starts here takes the month and the money just applied.
         if (EngineObject.Exists(_trayectoria)) _trayectoria!.Restaurar(perfilDatos.trayectoria);
         _alCargarDatosCorrectamente.Invoke();
+    }
+
+    /// <summary>A save without debts (older ones among them) has none; an entry owing nothing is left out.</summary>
+    private List<Deuda> Deudas(DeudaInfo[]? guardadas)
+    {
+        var deudas = new List<Deuda>();
+        foreach (var info in guardadas ?? [])
+        {
+            if (info.EsValida) deudas.Add(info.ADeuda());
+            else
+                World.Current.Log.Warning(
+                    $"La partida guardada trae una deuda con saldo {info.saldo} y cuota {info.cuota}; se deja fuera.",
+                    this);
+        }
+        return deudas;
     }
 
     private void AvisarSiLimitado(string miembro, int guardado, int aplicado)

@@ -4,8 +4,8 @@ using Vermal.Game.Money;
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
-/// Watches each monthly settlement: its net (income less costs), and what could not be paid when the money ran out,
-/// since the money itself stops at 0.
+/// Watches each monthly settlement: its net (income less costs and the debts' installments paid), and what could not
+/// be paid of the costs when the money ran out, since the money itself stops at 0.
 /// </summary>
 public sealed class CierreMensual(ContadorDinero dinero, ControladorFinanzas finanzas, Itinerario itinerario)
 {
@@ -25,7 +25,8 @@ public sealed class CierreMensual(ContadorDinero dinero, ControladorFinanzas fin
     {
         var ganancias = finanzas.CalcularGananciaTotal(itinerario.ObtenerCargos());
         var neto =
-            (long)ganancias - finanzas.CalcularCobros(ganancias, finanzas.FactorRestaMensual, finanzas._minimoCobro);
+            (long)ganancias - finanzas.CalcularCobros(ganancias, finanzas.FactorRestaMensual, finanzas._minimoCobro)
+            - (finanzas._deudas?.UltimoPago ?? 0);
         UltimoNeto = (int)Math.Clamp(neto, int.MinValue, int.MaxValue);
         var faltante = -(_dineroAntes + neto);
         if (faltante > 0) Faltantes.Add((mes, (int)Math.Min(faltante, int.MaxValue)));
