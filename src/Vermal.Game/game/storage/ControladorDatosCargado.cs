@@ -97,7 +97,7 @@ public class ControladorDatosCargado : Behaviour
         var deudas = new List<Deuda>();
         foreach (var info in guardadas ?? [])
         {
-            if (info.EsValida) deudas.Add(info.ADeuda());
+            if (info.EsValida()) deudas.Add(info.ADeuda());
             else
                 World.Current.Log.Warning(
                     $"La partida guardada trae una deuda con saldo {info.saldo} y cuota {info.cuota}; se deja fuera.",

@@ -25,7 +25,7 @@ public sealed class DeudaInfo
     };
 
     /// <summary>Nothing owed, or an installment of nothing, is no debt: a stored text could say so.</summary>
-    public bool EsValida => saldo > 0 && cuota > 0;
+    public bool EsValida() => saldo > 0 && cuota > 0;
 
     public Deuda ADeuda() => new(nombre, saldo, cuota, permanencia);
 }

@@ -14,8 +14,8 @@ namespace Vermal.Simulation.Autoplay;
 /// </summary>
 public static class CriterioEventualidad
 {
-    /// <summary>What an hour of work a day earns in a month, about what the jobs pay for it.</summary>
-    public const int ValorHoraAlMes = 60;
+    /// <summary>What a free hour a day is worth in a month to a careful player: room for a course or a job.</summary>
+    public const int ValorHoraAlMes = 50;
 
     /// <summary>The months a free career weighs a monthly change over.</summary>
     public const int MesesSinFinal = 24;
