@@ -1,6 +1,7 @@
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Trajectory;
 
 namespace Vermal.Game.Money;
@@ -17,6 +18,9 @@ public class ControladorDeudas : Behaviour
     internal float _recargoMora = 0.1f;
 
     internal ControladorDuracionCarrera? _duracionCarrera;
+
+    /// <summary>Whether the player holds a job, which keeps an employer paying a permanence pact.</summary>
+    internal Itinerario? _itinerario;
 
     internal DeudaEvent _alContraer = new();
     internal DeudaEvent _alSaldar = new();
@@ -45,15 +49,22 @@ public class ControladorDeudas : Behaviour
         }
     }
 
-    /// <summary>What next month's installments take, the ones an employer pays included.</summary>
-    public int CuotaMensual
+    /// <summary>An employer pays a permanence pact while the player holds a job.</summary>
+    public bool PagaLaEmpresa(Deuda deuda) =>
+        deuda.Permanencia && EngineObject.Exists(_itinerario) && _itinerario!.HayCargos();
+
+    /// <summary>What the player owes and next month takes from the player: every debt but the pacts an employer pays.
+    /// </summary>
+    public (int Saldo, int Cuota) APagar()
     {
-        get
+        var (saldo, cuota) = (0L, 0L);
+        foreach (var deuda in _deudas)
         {
-            var total = 0L;
-            foreach (var deuda in _deudas) total += deuda.CuotaDelMes;
-            return SumaSaturada.Saturar(total);
+            if (PagaLaEmpresa(deuda)) continue;
+            saldo += deuda.Saldo;
+            cuota += deuda.CuotaDelMes;
         }
+        return (SumaSaturada.Saturar(saldo), SumaSaturada.Saturar(cuota));
     }
 
     public Deuda Contraer(string nombre, CondicionesDeuda condiciones)
@@ -69,7 +80,7 @@ public class ControladorDeudas : Behaviour
     /// Pays this month's installments, in the order the debts were taken, out of <paramref name="disponible"/> (what
     /// the month leaves once its costs are paid); gives back how much it took, never more than is there.
     /// </summary>
-    public long Cobrar(long disponible, bool conEmpleo)
+    public long Cobrar(long disponible)
     {
         if (_deudas.Count == 0)
         {
@@ -82,7 +93,7 @@ public class ControladorDeudas : Behaviour
         foreach (var deuda in _deudas)
         {
             var cuota = final ? deuda.Saldo : deuda.CuotaDelMes;
-            if (deuda.Permanencia && conEmpleo)
+            if (PagaLaEmpresa(deuda))
             {
                 deuda.Saldo -= cuota;
                 continue;
@@ -114,7 +125,8 @@ public class ControladorDeudas : Behaviour
     {
         var recargo = Math.Max(1, (int)MathF.Ceiling(faltante * _recargoMora));
         deuda.Saldo = SumaSaturada.Sumar(deuda.Saldo, recargo);
-        var impaga = new CuotaImpaga(deuda, faltante, recargo);
+        var mes = EngineObject.Exists(_duracionCarrera) ? _duracionCarrera!.MesesTranscurridos : 0;
+        var impaga = new CuotaImpaga(deuda, mes, faltante, recargo);
         Impagas.Add(impaga);
         _alQuedarImpaga.Invoke(impaga);
     }

@@ -37,7 +37,7 @@ public class ControladorFinanzas : Behaviour
         var ganancias = CalcularGananciaTotal(_itinerario!.ObtenerCargos());
         var cobros = CalcularCobros(ganancias, _factorRestaMensual, _minimoCobro);
         var queda = (long)dinero + ganancias - cobros;
-        if (EngineObject.Exists(_deudas)) queda -= _deudas!.Cobrar(queda, _itinerario.HayCargos());
+        if (EngineObject.Exists(_deudas)) queda -= _deudas!.Cobrar(queda);
         // One assignment, so the counter clamps and reports the month's net change once.
         _contadorDinero.Dinero = SumaSaturada.Saturar(queda);
         _alCobrarMensual.Invoke();

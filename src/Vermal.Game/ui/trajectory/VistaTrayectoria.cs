@@ -70,10 +70,7 @@ public class VistaTrayectoria : Behaviour
     private void MostrarDeuda()
     {
         if (_deuda is null) return;
-        var deudas = _trayectoria?.Deudas;
-        _deuda.Text = deudas is { Deudas.Count: > 0 }
-            ? $"Deuda: {Moneda.Texto(deudas.SaldoTotal)} por pagar · {Moneda.Texto(deudas.CuotaMensual)} al mes"
-            : string.Empty;
+        _deuda.Text = TextoDeudas.Linea(_trayectoria?.Deudas) ?? string.Empty;
     }
 
     private void AlCambiar() => Refrescar();

@@ -5,6 +5,7 @@ using Vermal.Game.Money;
 using Vermal.Game.Tests.Game.Careers;
 using Vermal.Game.Trajectory;
 using Vermal.Testing;
+using Vermal.Ui.Texts;
 
 namespace Vermal.Game.Tests.Game.Money;
 
@@ -17,7 +18,7 @@ public sealed class ControladorDeudasTests : IDisposable
 
     public void Dispose() => _test.Dispose();
 
-    private static ControladorDeudas Deudas() => Build.Behaviour<ControladorDeudas>(_ => { });
+    private ControladorDeudas Deudas() => Build.Behaviour<ControladorDeudas>(d => d._itinerario = _itinerario);
 
     /// <summary>A settlement of the default factor and floor (150) over a money of <paramref name="dinero"/>.</summary>
     private (ContadorDinero Dinero, ControladorFinanzas Finanzas) Mes(int dinero, ControladorDeudas deudas)
@@ -72,7 +73,7 @@ public sealed class ControladorDeudasTests : IDisposable
         Assert.Equal(1000 - 300 - 70, contador.Dinero);
         Assert.Empty(deudas.Deudas);
         Assert.Equal("Celular", Assert.Single(saldadas).Nombre);
-        Assert.Equal(0, deudas.CuotaMensual);
+        Assert.Equal((0, 0), deudas.APagar());
     }
 
     [Fact]
@@ -107,6 +108,9 @@ public sealed class ControladorDeudasTests : IDisposable
 
         Assert.Equal((despues, debe), (contador.Dinero, deudas.SaldoTotal));
         Assert.Equal(conEmpleo ? 0 : 150, deudas.UltimoPago);
+        Assert.Equal(conEmpleo ? (0, 0) : (450, 150), deudas.APagar());
+        Assert.Equal(conEmpleo ? "Permanencia: $450 por cumplir" : "Deuda: $450 ($150 al mes)",
+            TextoDeudas.Linea(deudas));
     }
 
     [Theory]
@@ -117,12 +121,12 @@ public sealed class ControladorDeudasTests : IDisposable
     {
         if (conEmpleo) _itinerario.RegistrarOcupacion(new Cargo { Salario = 1000 });
         var dias = Build.Behaviour<ContadorDiasComponente>(_ => { });
-        var deudas = Build.Behaviour<ControladorDeudas>(d => d._duracionCarrera =
-            Build.Behaviour<ControladorDuracionCarrera>(c =>
-            {
-                c._contadorDias = dias;
-                c._mesesCarrera = 24;
-            }));
+        var deudas = Deudas();
+        deudas._duracionCarrera = Build.Behaviour<ControladorDuracionCarrera>(c =>
+        {
+            c._contadorDias = dias;
+            c._mesesCarrera = 24;
+        });
         deudas.Contraer("Crédito", new CondicionesDeuda(100, 4));
         deudas.Contraer("Curso", new CondicionesDeuda(100, 6, Permanencia: true));
         var (contador, finanzas) = Mes(5000, deudas);
@@ -146,7 +150,7 @@ public sealed class ControladorDeudasTests : IDisposable
 
         Assert.Equal(int.MaxValue, deudas.Deudas[0].Saldo);
         Assert.Equal(int.MaxValue, deudas.SaldoTotal);
-        Assert.Equal(int.MaxValue, deudas.CuotaMensual);
+        Assert.Equal((int.MaxValue, int.MaxValue), deudas.APagar());
         finanzas.RestarCantidadMensual();
 
         Assert.Equal(0, contador.Dinero);

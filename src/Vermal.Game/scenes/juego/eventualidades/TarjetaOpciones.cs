@@ -17,9 +17,9 @@ public static class TarjetaOpciones
 
     private const float Ancho = 250f;
     private const float Separacion = 24f;
-    private const float Alto = 58f;
+    private const float Alto = 54f;
     private const float Margen = 26f;
-    private static readonly Vector2 Tamano = new(860f, 420f);
+    private static readonly Vector2 Tamano = new(860f, 360f);
 
     public static (Tarjetas.Piezas Tarjeta, Button[] Botones) Crear(Transform lienzo)
     {

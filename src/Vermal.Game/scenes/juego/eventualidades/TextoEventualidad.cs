@@ -32,7 +32,7 @@ public static class TextoEventualidad
             Decisiones.Impedimento.SinHoraLibre => " (no te quedaría una hora libre al día)",
             _ => string.Empty,
         };
-        return $"• {opcion.Texto}: {efecto}.{motivo}";
+        return $"• {opcion.Texto}: {efecto}{motivo}.";
     }
 
     /// <summary>A debt's terms: "pagas $110 al mes durante 10 meses ($1.100 en total)".</summary>
@@ -42,8 +42,8 @@ public static class TextoEventualidad
         var meses = Textos.Meses(deuda.Meses);
         var total = Moneda.Texto(deuda.Total);
         return deuda.Permanencia
-            ? $"firmas un pacto de permanencia de {total}: cada mes que tengas empleo la empresa descuenta {cuota}; " +
-              $"si te quedas sin empleo, pagas tú {cuota} al mes hasta completarlo"
+            ? $"firmas un pacto de permanencia por {total}: mientras tengas empleo, la empresa lo descuenta a " +
+              $"{cuota} al mes; sin empleo, lo pagas tú a {cuota} al mes"
             : $"pagas {cuota} al mes durante {meses} ({total} en total)";
     }
 
@@ -54,9 +54,15 @@ public static class TextoEventualidad
     private static List<string> Frases(IEfectoEventualidad efecto, CondicionesDeuda? deuda, CasillaPlan[] tablero)
     {
         var frases = new List<string>(4);
-        if (efecto.AumentoDinero != 0) frases.Add(Dinero(efecto));
-        if (efecto.AumentoHoras > 0)
-            frases.Add($"uno de tus empleos te pide {Textos.Horas(efecto.AumentoHoras)} más al día");
+        var horas = $"te pide {Textos.Horas(efecto.AumentoHoras)} más al día";
+        var salario = efecto.TipoAumentoDinero == Eventualidad.TipoAumento.Salario && efecto.AumentoDinero != 0;
+        // One position takes both: said of it once.
+        if (salario && efecto.AumentoHoras > 0) frases.Add($"uno de tus empleos {Paga(efecto.AumentoDinero)} y {horas}");
+        else
+        {
+            if (efecto.AumentoDinero != 0) frases.Add(Dinero(efecto));
+            if (efecto.AumentoHoras > 0) frases.Add("uno de tus empleos " + horas);
+        }
         if (deuda is not null) frases.Add(Deuda(deuda));
         if (efecto.AfectaPosicion)
         {
@@ -77,6 +83,9 @@ public static class TextoEventualidad
                 : $"el salario de uno de tus empleos baja {monto} al mes";
         return cantidad > 0 ? $"recibes {monto}" : $"pagas {monto}";
     }
+
+    private static string Paga(int cambio) =>
+        cambio > 0 ? $"te paga {Moneda.Texto(cambio)} más al mes" : $"te paga {Moneda.Texto(-(long)cambio)} menos al mes";
 
     private static string Mayuscula(string frase) =>
         frase.Length == 0 ? frase : char.ToUpperInvariant(frase[0]) + frase[1..];

@@ -79,11 +79,7 @@ public sealed class DetalleEstado : Behaviour
     public string? UltimoMes() => _cierre?.UltimoNeto is { } neto ? "Último mes: " + Moneda.Cambio(neto) : null;
 
     /// <summary>What is owed and what next month's installments take; nothing without a debt.</summary>
-    public string? Deuda()
-    {
-        if (_deudas is not { Deudas.Count: > 0 } deudas) return null;
-        return $"Deuda: {Moneda.Texto(deudas.SaldoTotal)} ({Moneda.Texto(deudas.CuotaMensual)} al mes)";
-    }
+    public string? Deuda() => TextoDeudas.Linea(_deudas);
 
     public string? Carrera()
     {

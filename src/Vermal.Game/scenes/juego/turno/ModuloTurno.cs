@@ -43,6 +43,7 @@ public static class ModuloTurno
         finanzas._minimoCobro = activos.Catalogo.Reglas.MinimoCobroMensual;
         var deudas = o.AddComponent<ControladorDeudas>();
         deudas._duracionCarrera = reloj.DuracionCarrera;
+        deudas._itinerario = activos.Itinerario;
         finanzas._deudas = deudas;
 
         var trayectoria = o.AddComponent<ControladorTrayectoria>();

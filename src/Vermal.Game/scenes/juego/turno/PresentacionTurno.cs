@@ -59,9 +59,9 @@ public static class PresentacionTurno
         $"quedaron sin pagar {Moneda.Texto(faltante)}. Tu dinero queda en {Moneda.Texto(0)}.";
 
     private static string TextoCuota(CuotaImpaga impaga) =>
-        $"Este mes no alcanzó el dinero para la cuota de «{impaga.Deuda.Nombre}»: faltaron " +
-        $"{Moneda.Texto(impaga.Faltante)}. Siguen en tu deuda, con un recargo de {Moneda.Texto(impaga.Recargo)}; " +
-        $"ahora debes {Moneda.Texto(impaga.Deuda.Saldo)}.";
+        $"Al cierre del mes {Textos.Numero(impaga.Mes)} no alcanzó el dinero para la cuota de " +
+        $"«{impaga.Deuda.Nombre}»: faltaron {Moneda.Texto(impaga.Faltante)}. Siguen en tu deuda, con un recargo de " +
+        $"{Moneda.Texto(impaga.Recargo)}; ahora debes {Moneda.Texto(impaga.Deuda.Saldo)}.";
 
     private static string TextoCargo(TarjetasTurno tarjetas, AvisoFinCargo aviso) =>
         tarjetas.Notificaciones.RemplazarTemplate(PorOcupacion, [aviso.Cargo]) +

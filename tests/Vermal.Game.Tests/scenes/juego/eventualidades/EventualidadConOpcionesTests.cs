@@ -108,7 +108,7 @@ public class EventualidadConOpcionesTests
         Assert.Equal(celular.Nombre, tarjeta.Info.Titulo);
         Assert.Contains("• Comprarlo a cuotas: pagas $40 al mes durante 9 meses ($360 en total).",
             tarjeta.Info.Contenido);
-        Assert.Contains("• Pagarlo de contado: pagas $300. (no te alcanza el dinero)", tarjeta.Info.Contenido);
+        Assert.Contains("• Pagarlo de contado: pagas $300 (no te alcanza el dinero).", tarjeta.Info.Contenido);
         Assert.Equal([true, false], [puerto.Boton(0)!.IsInteractable(), puerto.Boton(1)!.IsInteractable()]);
         Assert.Equal(("Comprarlo a cuotas", "Pagarlo de contado"),
             (Widgets.EtiquetaDe(puerto.Boton(0)!).Text, Widgets.EtiquetaDe(puerto.Boton(1)!).Text));

@@ -31,7 +31,7 @@ public class DeudaEnPantallaTests
         partida.Flujo._botones!.Trayectoria.Click();
         Assert.True(partida.Test.StepUntil(() => trayectoria.Panel.PanelOpened, 600));
         var vista = trayectoria.Vista;
-        Assert.Equal("Deuda: $1.300 por pagar · $130 al mes", vista._deuda!.Text);
+        Assert.Equal("Deuda: $1.300 ($130 al mes)", vista._deuda!.Text);
         Assert.Contains("Mes 1 · Deuda contraída: Crédito por libranza, $1.300 a $130 al mes",
             vista._filas.Select(f => f!.Text));
 
@@ -42,7 +42,14 @@ public class DeudaEnPantallaTests
         Assert.Equal(dinero - cobro - 130, logica.Dinero.Dinero);
         Assert.Contains($"Último mes: {Moneda.Cambio(-cobro - 130)}   ·   Deuda: $1.170 ($130 al mes)",
             Texto("Detalle estado"), StringComparison.Ordinal);
-        Assert.Equal("Deuda: $1.170 por pagar · $130 al mes", vista._deuda.Text);
+        Assert.Equal("Deuda: $1.170 ($130 al mes)", vista._deuda.Text);
+        deudas.Contraer("Capacitación pagada", new CondicionesDeuda(150, 8, Permanencia: true));
+        partida.Test.Step();
+        Assert.Contains("Deuda: $2.370 ($280 al mes)", Texto("Detalle estado"), StringComparison.Ordinal);
+        logica.Itinerario.RegistrarOcupacion(logica.Catalogo.Empresas.Datos![0]!.Cargos![0]!);
+        partida.Test.Step();
+        Assert.Contains("Deuda: $1.170 ($130 al mes) · Permanencia: $1.200 por cumplir", Texto("Detalle estado"),
+            StringComparison.Ordinal);
         Assert.Empty(partida.Test.Errors);
     }
 
@@ -65,8 +72,9 @@ public class DeudaEnPantallaTests
         var tarjeta = partida.Flujo.Tarjetas.NotificacionCargos;
         Assert.True(partida.Test.StepUntil(() => tarjeta.Panel.PanelOpened, 600));
         Assert.Equal("No alcanzó para la cuota", tarjeta.Info.Titulo);
-        Assert.Equal("Este mes no alcanzó el dinero para la cuota de «Crédito para tu negocio»: faltaron $60. " +
-                     "Siguen en tu deuda, con un recargo de $6; ahora debes $1.056.", tarjeta.Info.Contenido);
+        Assert.Equal("Al cierre del mes 1 no alcanzó el dinero para la cuota de «Crédito para tu negocio»: " +
+                     "faltaron $60. Siguen en tu deuda, con un recargo de $6; ahora debes $1.056.",
+            tarjeta.Info.Contenido);
         Assert.Empty(deudas.Impagas);
         tarjeta.Acciones.PulsarPrimario();
         Assert.True(partida.Test.StepUntil(() => partida.Flujo.PuedeLanzar, 600));
