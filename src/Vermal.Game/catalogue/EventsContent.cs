@@ -47,19 +47,19 @@ internal sealed class EventsContent
         var tipo = ContentChecks.Enum(d.tipo, Eventualidad.TipoEventualidad.Ninguno, File, asset, "tipo", _problems);
         var opciones = d.opciones is null ? [] : BuildOpciones(d, asset, tipo, tablero, tableros);
         if (d.contrapartida is not null) ContentChecks.Text(d.contrapartida, File, asset, "contrapartida", _problems);
+        var efectos = Efectos(d.aumentoHoras, d.tipoAumentoDinero, d.aumentoDinero, d.afectaPosicion, d.destino,
+            d.indicePosicion, asset, tablero, tableros);
         return new Eventualidad
         {
             Name = d.nombre ?? string.Empty,
             Nombre = ContentChecks.Text(d.nombre, File, asset, "nombre", _problems),
             Descripcion = ContentChecks.Text(d.descripcion, File, asset, "descripcion", _problems),
             Tipo = tipo,
-            AumentoHoras = ContentChecks.Range(d.aumentoHoras, 0, 8, File, asset, "aumentoHoras", _problems),
-            TipoAumentoDinero =
-                ContentChecks.Enum(d.tipoAumentoDinero, Eventualidad.TipoAumento.Ahorros, File, asset,
-                "tipoAumentoDinero", _problems),
-            AumentoDinero = d.aumentoDinero,
-            AfectaPosicion = d.afectaPosicion,
-            IndicePosicion = Salto(d.afectaPosicion, d.destino, d.indicePosicion, asset, tablero, tableros),
+            AumentoHoras = efectos.Horas,
+            TipoAumentoDinero = efectos.Tipo,
+            AumentoDinero = efectos.Dinero,
+            AfectaPosicion = efectos.Salta,
+            IndicePosicion = efectos.Indice,
             Opciones = opciones,
             Mes = ContentChecks.Range(d.mes, 0, 12, File, asset, "mes", _problems),
             Contrapartida = d.contrapartida,
@@ -90,16 +90,16 @@ internal sealed class EventsContent
                 _problems.Add(File, lugar, "opciones", "la opción está vacía");
                 continue;
             }
+            var efectos = Efectos(o.aumentoHoras, o.tipoAumentoDinero, o.aumentoDinero, o.afectaPosicion, o.destino,
+                o.indicePosicion, lugar, tablero, tableros);
             var opcion = new OpcionEventualidad
             {
                 Texto = ContentChecks.Text(o.texto, File, lugar, "texto", _problems),
-                AumentoHoras = ContentChecks.Range(o.aumentoHoras, 0, 8, File, lugar, "aumentoHoras", _problems),
-                TipoAumentoDinero =
-                    ContentChecks.Enum(o.tipoAumentoDinero, Eventualidad.TipoAumento.Ahorros, File, lugar,
-                    "tipoAumentoDinero", _problems),
-                AumentoDinero = o.aumentoDinero,
-                AfectaPosicion = o.afectaPosicion,
-                IndicePosicion = Salto(o.afectaPosicion, o.destino, o.indicePosicion, lugar, tablero, tableros),
+                AumentoHoras = efectos.Horas,
+                TipoAumentoDinero = efectos.Tipo,
+                AumentoDinero = efectos.Dinero,
+                AfectaPosicion = efectos.Salta,
+                IndicePosicion = efectos.Indice,
                 Deuda = o.deuda is null ? null : Deuda(o.deuda, lugar),
                 TurnosFuera = ContentChecks.Range(o.turnosFuera, 0, 50, File, lugar, "turnosFuera", _problems),
             };
@@ -132,6 +132,17 @@ internal sealed class EventsContent
         ContentChecks.Range(d.cuota, 1, CuotaMaxima, File, lugar, "deuda.cuota", _problems),
         ContentChecks.Range(d.meses, 1, MesesMaximos, File, lugar, "deuda.meses", _problems),
         d.permanencia);
+
+    /// <summary>What an eventuality or one of its options does, as written and checked.</summary>
+    private (int Horas, Eventualidad.TipoAumento Tipo, int Dinero, bool Salta, int Indice) Efectos(int aumentoHoras,
+        string? tipoAumentoDinero, int aumentoDinero, bool afectaPosicion, string? destino, int indicePosicion,
+        string asset, PlanTablero tablero, IReadOnlyList<PlanTablero> tableros) => (
+        ContentChecks.Range(aumentoHoras, 0, 8, File, asset, "aumentoHoras", _problems),
+        ContentChecks.Enum(tipoAumentoDinero, Eventualidad.TipoAumento.Ahorros, File, asset, "tipoAumentoDinero",
+            _problems),
+        aumentoDinero,
+        afectaPosicion,
+        Salto(afectaPosicion, destino, indicePosicion, asset, tablero, tableros));
 
     /// <summary>The square a jump lands on, or the index as written when there is no jump.</summary>
     private int Salto(bool afectaPosicion, string? destino, int indicePosicion, string asset, PlanTablero tablero,

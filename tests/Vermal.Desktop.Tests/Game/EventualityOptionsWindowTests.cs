@@ -50,22 +50,22 @@ public sealed class EventualityOptionsWindowTests
         var preferences = new MemoryPreferenceStore();
         preferences.SetString(AlmacenAjustes.Llave, "{\"volumen\":0,\"velocidadAnimacion\":4}");
         window.World.Preferences = preferences;
-        Assert.True(window.FramesUntil(() => Find<MenuPrincipal>(window) is not null && window.World.EventSystem.Selected is not null, 600));
+        Assert.True(window.FramesUntil(() => window.Find<MenuPrincipal>() is not null && window.World.EventSystem.Selected is not null, 600));
         window.Xdotool("mousemove", "40", "40");
         // "Nueva partida", the first length, no goal.
-        Key(window, "Return");
+        window.Key("Return");
         Assert.True(window.FramesUntil(() => Open("Tarjeta duracion"), 300), "no length card");
         window.Frames(20);
-        Key(window, "Return");
+        window.Key("Return");
         Assert.True(window.FramesUntil(() => Open("Tarjeta objetivo"), 300), "no goal card");
         window.Frames(20);
-        Key(window, "Return");
+        window.Key("Return");
         FlujoTurno? turn = null;
-        Assert.True(window.FramesUntil(() => (turn = Find<FlujoTurno>(window)) is { PuedeLanzar: true }, 900), "no game");
+        Assert.True(window.FramesUntil(() => (turn = window.Find<FlujoTurno>()) is { PuedeLanzar: true }, 900), "no game");
         var game = turn!.Juego;
         var port = (PuertoTarjetas)game.Puerto;
 
-        Key(window, "space");
+        window.Key("space");
         Assert.True(window.FramesUntil(() => port.Mostrada is EventualidadConOpciones, 1800), "no eventuality to answer");
         var question = (EventualidadConOpciones)port.Mostrada!;
         var eventuality = question.Eventualidad;
@@ -97,34 +97,19 @@ public sealed class EventualityOptionsWindowTests
         {
             case Way.ArrowAndEnter:
                 Assert.Same(port.Boton(0), window.World.EventSystem.Selected);
-                Key(window, "Right");
+                window.Key("Right");
                 Assert.Same(port.Boton(1), window.World.EventSystem.Selected);
-                Key(window, "Return");
+                window.Key("Return");
                 break;
             case Way.Click:
                 var button = RectTransform.Of(port.Boton(0)!.GameObject).ScreenRect;
                 window.Click((int)(button.X + button.Width / 2f), (int)(button.Y + button.Height / 2f), 6);
                 break;
             case Way.Escape:
-                Key(window, "Escape");
+                window.Key("Escape");
                 break;
         }
     }
 
     private static bool Open(string name) => GameObject.Find(name)?.GetComponent<GenericPanel>() is { PanelOpened: true };
-
-    private static T? Find<T>(PresentationWindow window) where T : Component
-    {
-        var found = new List<T>();
-        window.World.Scenes.FindAll(found);
-        return found.Count == 0 ? null : found[0];
-    }
-
-    /// <summary>Down and up in frames of their own: the window reads a press as a change between two frames.</summary>
-    private static void Key(PresentationWindow window, string key)
-    {
-        window.Xdotool("keydown", key);
-        window.Xdotool("keyup", key);
-        window.Frames(2);
-    }
 }
