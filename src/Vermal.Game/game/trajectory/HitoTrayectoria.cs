@@ -37,6 +37,9 @@ public sealed class HitoTrayectoria
         TipoHito.EmprendimientoCancelado => "Emprendimiento cancelado antes de fundarlo",
         TipoHito.MejoraCancelada => "Mejora cancelada",
         TipoHito.Eventualidad => "Eventualidad",
+        TipoHito.DeudaContraida => "Deuda contraída",
+        TipoHito.DeudaSaldada => "Deuda saldada",
+        TipoHito.CuotaSinPagar => "Cuota sin pagar",
         _ => null,
     };
 }

@@ -14,4 +14,7 @@ public enum TipoHito
     EmprendimientoCancelado,
     MejoraCancelada,
     Eventualidad,
+    DeudaContraida,
+    DeudaSaldada,
+    CuotaSinPagar,
 }

@@ -1,5 +1,6 @@
 using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Estudios;
+using Vermal.Scenes.Juego.Eventualidades;
 using Vermal.Scenes.Juego.Negocio;
 
 namespace Vermal.Simulation.Autoplay;
@@ -23,6 +24,7 @@ public static class CriterioPrudente
             eleccion.Dinero - eleccion.Cursos[opcion.Elemento].Costo >= Reserva,
         OfertaCursoLaboral oferta when opcion.Rol == RolOpcion.Aceptar => oferta.Dinero - oferta.Curso.Costo >= Reserva,
         EleccionSector eleccion when opcion.Rol == RolOpcion.Elegir => Fundable(eleccion, opcion.Elemento),
+        EventualidadConOpciones eventualidad => CriterioEventualidad.Conviene(eventualidad, opcion),
         _ => true,
     };
 

@@ -3,6 +3,7 @@ using Vermal.Game.Careers.Training;
 using Vermal.Game.Events;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Scenes.Juego.Eventualidades;
@@ -60,8 +61,15 @@ public class CartasPartidaTests
                     Assert.Contains(TextoCurso.Detalle(cursoLaboral.FormacionElegida!, porMes), info.Contenido);
                     break;
                 case "eventualidad":
-                    var efecto = TextoEventualidad.Efecto(eventualidad.EventualidadElegida!, logica.Catalogo.Tablero);
-                    Assert.EndsWith(efecto, info.Contenido);
+                    var elegida = eventualidad.EventualidadElegida!;
+                    var efecto = TextoEventualidad.Efecto(elegida, logica.Catalogo.Tablero);
+                    Assert.EndsWith(elegida.Contrapartida is { } porQue ? efecto + "\n" + porQue : efecto, info.Contenido);
+                    break;
+                case "eventualidad con opciones":
+                    var pregunta = Assert.IsType<EventualidadConOpciones>(((PuertoTarjetas)logica.Puerto).Mostrada);
+                    for (var i = 0; i < pregunta.Opciones.Length; i++)
+                        Assert.Contains(TextoEventualidad.Opcion(pregunta.Eventualidad.Opciones[i], logica.Catalogo.Tablero,
+                            pregunta.Opciones[i].Impedimento), info.Contenido);
                     break;
                 case "fin de contrato":
                     // Told on the way, before the square reached has its say.
@@ -83,7 +91,8 @@ public class CartasPartidaTests
             return logica.Reloj.Turnos.TurnoActual >= Turnos && partida.Flujo.PuedeLanzar;
         }, Turnos * 400), $"se detuvo en {partida.Flujo.EstadoActual}");
 
-        foreach (var clase in new[] { "cargo", "curso laboral", "eventualidad", "fin de contrato", "bonificación" })
+        foreach (var clase in new[]
+                 { "cargo", "curso laboral", "eventualidad", "eventualidad con opciones", "fin de contrato", "bonificación" })
             Assert.True(vistas.GetValueOrDefault(clase) > 0,
                 $"ninguna tarjeta de {clase}: {string.Join(", ", vistas)}");
         Assert.Equal(fines, vistas["fin de contrato"]);
@@ -95,6 +104,7 @@ public class CartasPartidaTests
         "Tarjeta oferta" when info.Contenido.Contains("Salario: ") => "cargo",
         "Tarjeta oferta" => "curso laboral",
         "Tarjeta eventualidad" => "eventualidad",
+        "Tarjeta eventualidad opciones" => "eventualidad con opciones",
         "Notificacion cargos" when info.Titulo == "Terminó tu contrato" => "fin de contrato",
         _ => panel,
     };
