@@ -91,11 +91,7 @@ internal sealed class EventsContent
         for (var i = 0; i < datos.Count; i++)
         {
             var lugar = $"{asset}, opción {i + 1}";
-            if (datos[i] is not { } o)
-            {
-                _problems.Add(File, lugar, "opciones", "la opción está vacía");
-                continue;
-            }
+            var o = datos[i];
             var efectos = Efectos(o.aumentoHoras, o.tipoAumentoDinero, o.aumentoDinero, o.afectaPosicion, o.destino,
                 o.indicePosicion, lugar, tablero, tableros);
             var opcion = new OpcionEventualidad

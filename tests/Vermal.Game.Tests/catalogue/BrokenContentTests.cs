@@ -49,7 +49,7 @@ public class BrokenContentTests
         { "eventualidades.json", n => Opciones(n, "feria-empleo").RemoveAt(1),
             "eventualidades.json: eventualidad 'feria-empleo', campo 'opciones': tiene 1 opción; una eventualidad con opciones tiene de 2 a 3" },
         { "eventualidades.json", n => Opciones(n, "feria-empleo")[1] = null,
-            "eventualidades.json: eventualidad 'feria-empleo', opción 2, campo 'opciones': la opción está vacía" },
+            "eventualidades.json: eventualidad 'feria-empleo', campo 'opciones[2]': se esperaba un objeto entre llaves { }, pero tiene null" },
         { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["aumentoDinero"] = 100,
             "eventualidades.json: eventualidad 'feria-empleo', campo 'opciones': tiene opciones y también efectos propios" },
         { "eventualidades.json", n => Opciones(n, "feria-empleo")[0]!["destino"] = "Playa",

@@ -9,4 +9,4 @@ namespace Vermal.Catalogue.Files;
 internal sealed record EventualidadDatos(
     string? id, string? nombre, string? descripcion, string? tipo, int aumentoHoras, string? tipoAumentoDinero,
     int aumentoDinero, bool afectaPosicion, int indicePosicion, string? destino = null,
-    List<OpcionDatos?>? opciones = null, int mes = 0, string? contrapartida = null);
+    List<OpcionDatos>? opciones = null, int mes = 0, string? contrapartida = null);

@@ -7,6 +7,7 @@ using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Eventualidades;
 using Vermal.Simulation;
 using Vermal.Simulation.Autoplay;
+using Vermal.Ui.Texts;
 using Vermal.Ui.Kit;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Eventualidades;
@@ -106,7 +107,7 @@ public class EventualidadConOpcionesTests
 
         var tarjeta = puerto.TarjetaDe(typeof(EventualidadConOpciones))!;
         Assert.Equal(celular.Nombre, tarjeta.Info.Titulo);
-        Assert.Contains("• Comprarlo a cuotas: pagas $40 al mes durante 9 meses ($360 en total).",
+        Assert.Contains("• Comprarlo a cuotas: pagas $40 al mes durante 9" + Cifras.Espacio + "meses ($360 en total).",
             tarjeta.Info.Contenido);
         Assert.Contains("• Pagarlo de contado: pagas $300 (no te alcanza el dinero).", tarjeta.Info.Contenido);
         Assert.Equal([true, false], [puerto.Boton(0)!.IsInteractable(), puerto.Boton(1)!.IsInteractable()]);
