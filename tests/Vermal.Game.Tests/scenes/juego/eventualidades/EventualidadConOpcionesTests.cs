@@ -7,8 +7,8 @@ using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Eventualidades;
 using Vermal.Simulation;
 using Vermal.Simulation.Autoplay;
-using Vermal.Ui.Texts;
 using Vermal.Ui.Kit;
+using Vermal.Ui.Texts;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Eventualidades;
 
