@@ -59,7 +59,7 @@ public class DeudasGuardadasTests
     }
 
     [Fact]
-    public void A_stored_debt_that_owes_nothing_is_left_out_with_a_warning_and_the_rest_is_restored()
+    public void A_stored_debt_that_owes_nothing_is_left_out_the_player_is_told_and_the_rest_is_restored()
     {
         using var test = new TestWorld();
         var (game, deudas) = ConDeudas(new GameUnderTest(Jobs));
@@ -72,5 +72,7 @@ public class DeudasGuardadasTests
         Assert.Equal(800, game.Dinero.Dinero);
         Assert.Equal(["Viva"], deudas.Deudas.Select(d => d.Nombre));
         Assert.Equal(2, test.Warnings.Count(w => w.Contains("deuda", StringComparison.Ordinal)));
+        var aviso = Assert.Single(AlmacenPartida.De(World.Current).AvisosPendientes);
+        Assert.Contains("valores imposibles (deudas)", aviso, StringComparison.Ordinal);
     }
 }
