@@ -203,7 +203,7 @@ public sealed class PartidaSimulada : IDisposable
         _juego?.Activos.NivelFormacion.Value ?? NivelFormacion.SinFormacion, _mesPrimerEmpleo, _mesProfesional,
         _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa, TableroGuardado(),
         _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1), _empresas.Count,
-        LogrosObtenidos())
+        LogrosObtenidos(), _puerto.Respondidas, _puerto.ConEleccion)
     {
         Puntos = _metas?.Estado().Puntos ?? 0,
         EnTope = _enTope || (_juego is { } juego && juego.Dinero.Dinero >= juego.Dinero.DineroMaximo),

@@ -6,7 +6,8 @@ namespace Vermal.Simulation;
 /// What one simulated game came to; a month is null when the game never got there. The eventualities and companies
 /// count what the career met: eventualities drawn, and companies whose square the pawn stopped on. The achievements
 /// are one bit each, by their place in the catalogue. The score is the career's as its end would give it; the cap is
-/// whether the money ever stood at the most the rules let a player hold.
+/// whether the money ever stood at the most the rules let a player hold. The cards are the questions the career asked,
+/// and those of them that offered a choice (two options or more that could be taken).
 /// </summary>
 public sealed record ResultadoPartida(
     int Semilla,
@@ -25,7 +26,9 @@ public sealed record ResultadoPartida(
     int EventualidadesDistintas,
     int EventualidadesUnaVez,
     int EmpresasDistintas,
-    int Logros)
+    int Logros,
+    int Tarjetas = 0,
+    int TarjetasConEleccion = 0)
 {
     public int Puntos { get; init; }
 

@@ -56,6 +56,7 @@ public static class ResumenSimulacion
         texto.AppendLine(CultureInfo.InvariantCulture,
             $"Emprendimientos vendidos: {Porcentaje(vendidas, total)} de las partidas ({vendidas} de {fundadas} fundados)");
         Variedad(texto, partidas);
+        Elecciones(texto, partidas);
         var incompletas = Contar(partidas, p => !p.Completa);
         if (incompletas > 0)
             texto.AppendLine(CultureInfo.InvariantCulture,
@@ -92,6 +93,23 @@ public static class ResumenSimulacion
         texto.AppendLine();
     }
 
+    /// <summary>How much of a career is choosing: the cards that offered two options or more that could be taken.</summary>
+    private static void Elecciones(StringBuilder texto, IReadOnlyList<ResultadoPartida> partidas)
+    {
+        var tarjetas = 0L;
+        var conEleccion = 0L;
+        foreach (var p in partidas)
+        {
+            tarjetas += p.Tarjetas;
+            conEleccion += p.TarjetasConEleccion;
+        }
+        var mediana = Cuartiles.De(Valores(partidas, p => p.TarjetasConEleccion))?.Mediana ?? 0;
+        var medianaTarjetas = Cuartiles.De(Valores(partidas, p => p.Tarjetas))?.Mediana ?? 0;
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Tarjetas con elección (dos opciones o más): {Porcentaje(conEleccion, tarjetas)} de las tarjetas " +
+            $"(mediana por carrera: {Cifra(mediana)} de {Cifra(medianaTarjetas)})");
+    }
+
     // The months columns describe only the games that got there; the last column says how many did.
     private static void Fila(StringBuilder texto, string titulo, List<int> valores, int total)
     {
@@ -122,7 +140,7 @@ public static class ResumenSimulacion
 
     internal static string Cifra(double valor) => valor.ToString(valor == Math.Floor(valor) ? "N0" : "N1", Cultura);
 
-    private static string Porcentaje(int parte, int total) =>
+    private static string Porcentaje(long parte, long total) =>
         total == 0 ? "0 %" : (100.0 * parte / total).ToString("0.#", Cultura) + " %";
 
     // A quartile between two levels is the lower one: the level that share of players did reach.

@@ -22,12 +22,14 @@ public class CatalogueLoaderTests
         var costa = CatalogueLoader.Load(CatalogueLoader.DefaultFolder, "tablero-costa").Catalogo!;
         Assert.Equal("tablero-costa", costa.TableroElegido.Id);
         Assert.Equal(32, costa.Tablero.Length);
-        int Feria(Catalogo c) => c.Eventualidades.Datos!.Single(e => e!.Name == "Feria de empleo")!.IndicePosicion;
+        int Salto(Catalogo c, string nombre) =>
+            c.Eventualidades.Datos!.Single(e => e!.Name == nombre)!.Opciones[0].IndicePosicion;
+        int Feria(Catalogo c) => Salto(c, "Feria de empleo");
         Assert.Equal(8, Feria(valle));
         Assert.Equal(8, Feria(costa));
         Assert.Equal(TipoCasilla.AgenciaEmpleo, costa.Tablero[Feria(costa)].Tipo);
         var sierra = CatalogueLoader.Load(CatalogueLoader.DefaultFolder, "tablero-sierra").Catalogo!;
-        int Empresa(Catalogo c) => c.Eventualidades.Datos!.Single(e => e!.Name == "Te recomendaron")!.IndicePosicion;
+        int Empresa(Catalogo c) => Salto(c, "Te recomendaron");
         Assert.Equal(1, Empresa(sierra));
         Assert.Equal("Flores de la Sabana", sierra.Tablero[Empresa(sierra)].Nombre);
     }

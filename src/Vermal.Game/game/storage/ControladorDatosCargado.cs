@@ -39,6 +39,7 @@ public class ControladorDatosCargado : Behaviour
     internal ControladorDuracionCarrera? _duracionCarrera;
     internal ControladorTrayectoria? _trayectoria;
     internal ContadorTurnosComponente? _turnos;
+    internal ControladorDeudas? _deudas;
     internal InspectorPerfilDatos? _modeloPerfilDatos;
     internal ConjuntoEmpresas? _empresas;
     internal ConjuntoFormaciones? _formaciones;
@@ -99,10 +100,30 @@ public class ControladorDatosCargado : Behaviour
         if (EngineObject.Exists(_duracionCarrera))
             _duracionCarrera!.MesesCarrera =
                 Limitar("duracionCarreraMeses", perfilDatos.duracionCarreraMeses, 0, AnosMaximos * 12);
+        if (EngineObject.Exists(_deudas)) _deudas!.Restaurar(Deudas(perfilDatos.deudas));
         // Last: a path that starts here takes the month and the money just applied.
         if (EngineObject.Exists(_trayectoria)) _trayectoria!.Restaurar(perfilDatos.trayectoria);
         if (_limitados.Count > 0) AlmacenPartida.De(World.Current).Avisar(TextosAvisoAlmacen.FueraDeRango(_limitados));
         _alCargarDatosCorrectamente.Invoke();
+    }
+
+    /// <summary>A save without debts (older ones among them) has none; an entry owing nothing is left out.</summary>
+    private List<Deuda> Deudas(DeudaInfo[]? guardadas)
+    {
+        var deudas = new List<Deuda>();
+        foreach (var info in guardadas ?? [])
+        {
+            if (info.EsValida())
+            {
+                deudas.Add(info.ADeuda());
+                continue;
+            }
+            World.Current.Log.Warning(
+                $"La partida guardada trae una deuda con saldo {info.saldo} y cuota {info.cuota}; se deja fuera.",
+                this);
+            if (!_limitados.Contains("deudas")) _limitados.Add("deudas");
+        }
+        return deudas;
     }
 
     private void AvisarSiLimitado(string miembro, int guardado, int aplicado)

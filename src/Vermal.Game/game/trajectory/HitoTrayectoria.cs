@@ -39,6 +39,9 @@ public sealed class HitoTrayectoria
         TipoHito.Eventualidad => "Eventualidad",
         TipoHito.EmprendimientoVendido => "Emprendimiento vendido",
         TipoHito.Renuncia => "Renunció al empleo",
+        TipoHito.DeudaContraida => "Deuda contraída",
+        TipoHito.DeudaSaldada => "Deuda saldada",
+        TipoHito.CuotaSinPagar => "Cuota sin pagar",
         _ => null,
     };
 }

@@ -16,4 +16,7 @@ public enum TipoHito
     Eventualidad,
     EmprendimientoVendido,
     Renuncia,
+    DeudaContraida,
+    DeudaSaldada,
+    CuotaSinPagar,
 }

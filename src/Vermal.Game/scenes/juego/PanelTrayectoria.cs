@@ -10,7 +10,8 @@ using Vermal.Ui.Trajectory;
 namespace Vermal.Scenes.Juego;
 
 /// <summary>
-/// Builds the Trayectoria panel and the view of the player's path it shares with the end-of-career card.
+/// Builds the Trayectoria panel and the view of the player's path (its money, debt and timeline) it shares with the
+/// end-of-career card.
 /// </summary>
 public static class PanelTrayectoria
 {
@@ -76,6 +77,9 @@ public static class PanelTrayectoria
             Widgets.ArribaIzquierda,
             new Vector2(100f, 0f), new Vector2(600f, 26f));
 
+        var deuda = Widgets.Texto(t, "Deuda", string.Empty, 19f, Paleta.Peligro, TextAnchor.MiddleRight,
+            Widgets.ArribaDerecha, new Vector2(-20f, 0f), new Vector2(480f, 26f));
+
         var grafico = new GraficoDinero(AnchoGrafico, AltoGrafico, Paleta.Tarjeta);
         var lienzo =
             Widgets.Caja(t, "Grafico dinero", Widgets.ArribaIzquierda, new Vector2(100f, -30f),
@@ -122,6 +126,7 @@ public static class PanelTrayectoria
         vista._marcasMes = marcas;
         vista._etiquetasDinero = montos;
         vista._sinDatos = sinDatos;
+        vista._deuda = deuda;
         vista._filas = lineas;
         vista._pagina = pagina;
         vista._anterior = anterior;

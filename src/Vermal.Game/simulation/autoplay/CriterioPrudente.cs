@@ -3,6 +3,7 @@ using Vermal.Game.Careers.Catalogue;
 using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Scenes.Juego.Estudios;
+using Vermal.Scenes.Juego.Eventualidades;
 using Vermal.Scenes.Juego.Negocio;
 
 namespace Vermal.Simulation.Autoplay;
@@ -49,6 +50,7 @@ public static class CriterioPrudente
             PedidoMejora pedido when opcion.Rol == RolOpcion.Lanzar =>
                 pedido.Pronostico.Valor(Meses(pedido.MesesRestantes)) >= 0 && !VenderConviene(pedido),
             PedidoMejora pedido when opcion.Rol == RolOpcion.Vender => VenderConviene(pedido),
+            EventualidadConOpciones eventualidad => CriterioEventualidad.Conviene(eventualidad, opcion),
             _ => true,
         };
 

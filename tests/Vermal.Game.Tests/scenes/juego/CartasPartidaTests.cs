@@ -4,6 +4,7 @@ using Vermal.Game.Careers.Training;
 using Vermal.Game.Events;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Scenes.Juego.Eventualidades;
@@ -62,8 +63,15 @@ public class CartasPartidaTests
                     Assert.Contains(TextoCurso.Detalle(cursoLaboral.FormacionElegida!, porMes), info.Contenido);
                     break;
                 case "eventualidad":
-                    var efecto = TextoEventualidad.Efecto(eventualidad.EventualidadElegida!, logica.Catalogo.Tablero);
-                    Assert.EndsWith(efecto, info.Contenido);
+                    var elegida = eventualidad.EventualidadElegida!;
+                    var efecto = TextoEventualidad.Efecto(elegida, logica.Catalogo.Tablero);
+                    Assert.EndsWith(elegida.Contrapartida is { } porQue ? efecto + "\n" + porQue : efecto, info.Contenido);
+                    break;
+                case "eventualidad con opciones":
+                    var pregunta = Assert.IsType<EventualidadConOpciones>(((PuertoTarjetas)logica.Puerto).Mostrada);
+                    for (var i = 0; i < pregunta.Opciones.Length; i++)
+                        Assert.Contains(TextoEventualidad.Opcion(pregunta.Eventualidad.Opciones[i], logica.Catalogo.Tablero,
+                            pregunta.Opciones[i].Impedimento), info.Contenido);
                     break;
                 case "Tarjeta negocio":
                 case "venta":
@@ -93,7 +101,8 @@ public class CartasPartidaTests
 
         foreach (var clase in new[]
                  {
-                     "cargo", "curso laboral", "eventualidad", "fin de contrato", "bonificación", "Tarjeta negocio", "venta",
+                     "cargo", "curso laboral", "eventualidad", "eventualidad con opciones", "fin de contrato",
+                     "bonificación", "Tarjeta negocio", "venta",
                  })
             Assert.True(vistas.GetValueOrDefault(clase) > 0,
                 $"ninguna tarjeta de {clase}: {string.Join(", ", vistas)}");
@@ -107,6 +116,7 @@ public class CartasPartidaTests
         "Tarjeta oferta" when info.Titulo == "¿Vender tu negocio?" => "venta",
         "Tarjeta oferta" => "curso laboral",
         "Tarjeta eventualidad" => "eventualidad",
+        "Tarjeta eventualidad opciones" => "eventualidad con opciones",
         "Notificacion cargos" when info.Titulo == "Terminó tu contrato" => "fin de contrato",
         _ => panel,
     };

@@ -28,6 +28,7 @@ public static class CableadoGuardado
         guardado._duracionCarrera = partes.DuracionCarrera;
         guardado._trayectoria = partes.Trayectoria;
         guardado._turnos = partes.Turnos;
+        guardado._deudas = partes.Deudas;
         var cargado = objeto.AddComponent<ControladorDatosCargado>();
         cargado._moverJugadorACasilla = partes.MoverACasilla;
         cargado._contadorDinero = partes.Dinero;
@@ -43,6 +44,7 @@ public static class CableadoGuardado
         cargado._duracionCarrera = partes.DuracionCarrera;
         cargado._trayectoria = partes.Trayectoria;
         cargado._turnos = partes.Turnos;
+        cargado._deudas = partes.Deudas;
         guardado._alCrearPerfil.AddListener(datos.GuardarARuta);
         datos._perfilDatosCargado.AddListener(cargado.CargarPerfilDatos);
         datos._perfilDatosNuevo.AddListener(cargado.CargarPerfilDatos);

@@ -16,6 +16,7 @@ public static class ModuloGuardado
             DuracionCarrera = reloj.DuracionCarrera,
             Trayectoria = juego.Trayectoria,
             Turnos = reloj.Turnos,
+            Deudas = juego.Finanzas._deudas,
             PerfilInicial = PerfilInicial(juego),
         };
         var guardado = CableadoGuardado.Crear(juego.Objeto, partes);
