@@ -62,7 +62,7 @@ public static class CatalogueLoader
         business.Build(emprendimiento);
         var careers = new CareersContent(problems);
         careers.BuildEmpresas(empresas, business.Sectores);
-        careers.BuildFormaciones(formaciones);
+        careers.BuildFormaciones(formaciones, business.Sectores);
         var board = new BoardContent(problems);
         var planes = tableros.Select(t => board.Build(t.File, t.Data, careers)).ToArray();
         careers.CheckInstitutionsOnBoards(planes);

@@ -93,6 +93,23 @@ public class CatalogueLoaderTests
                     n["casillas"]![i]!["formaciones"] = "centro-de-capacitacion";
             },
             "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Profesional" },
+        // A board must teach every level from the one below: without an Operario course nothing opens the rest.
+        { "tablero-sierra.json", n =>
+            {
+                foreach (var i in InstitucionesEducativasSierra)
+                    n["casillas"]![i]!["formaciones"] = "universidad";
+            },
+            "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Operario" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "tecnico-en-sistemas")["requiere"] = "Profesional",
+            "formaciones.json: formación 'tecnico-en-sistemas', campo 'requiere': pide el nivel Profesional y lleva al nivel TecnicoTecnologo: nadie podría tomarlo" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "curso-excel")["requiere"] = "Operario",
+            "formaciones.json: formación 'curso-excel', campo 'requiere': un curso laboral no pide nivel de formación" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "curso-excel")["sectores"] = new JsonArray("comercio"),
+            "formaciones.json: formación 'curso-excel', campo 'sectores': un curso laboral no da título ni aumento por sector" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "enfermeria")["sectores"] = new JsonArray("espacial"),
+            "formaciones.json: formación 'enfermeria', campo 'sectores': sector desconocido: 'espacial'" },
+        { "empresas.json", n => Por(n["empresas"]![0]!["cargos"]!, "cajero")["requiere"] = "TecnicoTecnologo",
+            "empresas.json: cargo 'cajero' de empresa 'supermercados-el-trigal', campo 'requiere': ningún nivel de formación abre un cargo Operativo que pide TecnicoTecnologo" },
         { "tablero-costa.json", n => n.AsObject().Remove("nombre"),
             "tablero-costa.json: tablero, campo 'nombre': falta el texto" },
         { "empresas.json", n => CambiarNivel(n, "Estrategico", "Tactico"),
@@ -180,34 +197,5 @@ public class CatalogueLoaderTests
 
         Assert.Null(catalogo);
         Assert.Contains(problems.Lines, line => line.StartsWith(expected, StringComparison.Ordinal));
-    }
-
-    private sealed class ContentCopy : IDisposable
-    {
-        public ContentCopy()
-        {
-            Path = Directory.CreateTempSubdirectory("vermal-content-").FullName;
-            foreach (var file in Directory.GetFiles(CatalogueLoader.DefaultFolder, "*.json"))
-                File.Copy(file, System.IO.Path.Combine(Path, System.IO.Path.GetFileName(file)));
-        }
-
-        public string Path { get; }
-
-        public void Edit(string file, Action<JsonNode> edit)
-        {
-            var path = System.IO.Path.Combine(Path, file);
-            var node = JsonNode.Parse(File.ReadAllText(path))!;
-            edit(node);
-            File.WriteAllText(path, node.ToJsonString());
-        }
-
-        public void Replace(string file, string? text)
-        {
-            var path = System.IO.Path.Combine(Path, file);
-            if (text is null) File.Delete(path);
-            else File.WriteAllText(path, text);
-        }
-
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

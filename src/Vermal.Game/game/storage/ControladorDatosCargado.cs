@@ -27,6 +27,7 @@ public class ControladorDatosCargado : Behaviour
     internal ControladorDuracionItinerario? _controladorDuracionItinerario;
     internal ScriptableValueFloat? _probabilidadEmpleo;
     internal ScriptableValueNivelFormacion? _nivelFormacion;
+    internal ScriptableValueFormacion? _titulo;
     internal ContadorDiasComponente? _contadorDias;
     internal ControladorDuracionCarrera? _duracionCarrera;
     internal ControladorTrayectoria? _trayectoria;
@@ -83,6 +84,7 @@ public class ControladorDatosCargado : Behaviour
             AvisarSiLimitado("turnosJugados", perfilDatos.turnosJugados, _turnos.TurnoActual);
         }
         if (EngineObject.Exists(_nivelFormacion)) _nivelFormacion!.Value = perfilDatos.nivelFormacion;
+        if (EngineObject.Exists(_titulo)) _titulo!.Value = Titulo(formaciones, perfilDatos.tituloFormacion);
         if (EngineObject.Exists(_duracionCarrera)) _duracionCarrera!.MesesCarrera = perfilDatos.duracionCarreraMeses;
         // Last: a path that starts here takes the month and the money just applied.
         if (EngineObject.Exists(_trayectoria)) _trayectoria!.Restaurar(perfilDatos.trayectoria);
@@ -170,6 +172,14 @@ public class ControladorDatosCargado : Behaviour
             if (EngineObject.Exists(_controladorDuracionItinerario))
                 _controladorDuracionItinerario!.AñadirFormacion(periodo);
         }
+    }
+
+    /// <summary>The educational course of that name; none for a save without a title or one no longer taught.</summary>
+    private static Formacion? Titulo(Formacion?[]? formaciones, string? nombre)
+    {
+        if (nombre is null) return null;
+        var titulo = Buscar(formaciones, nombre, static f => f.Nombre);
+        return titulo?.Tipo == Formacion.TipoInstitucion.Educativa ? titulo : null;
     }
 
     private static T? Buscar<T>(T?[]? catalogo, string nombre, Func<T, string> nombreDe) where T : class

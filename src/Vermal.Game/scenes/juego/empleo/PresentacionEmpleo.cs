@@ -26,7 +26,7 @@ public static class PresentacionEmpleo
             infoCargo.MostrarInfoCargo(oferta.Cargo);
             var info = tarjeta.Info;
             info.Contenido = (oferta.DeAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido +
-                             TextoOferta.Detalle(oferta.Cargo, juego.Reloj.Dias.DiasPorMes, oferta.Probabilidad);
+                             TextoOferta.Detalle(oferta, juego.Reloj.Dias.DiasPorMes);
             var postular = oferta.Opciones[0];
             tarjeta.Acciones.Primario!.Interactable = postular.Disponible;
             if (!postular.Disponible)

@@ -8,11 +8,29 @@ public static class TextoOferta
 {
     public const string DeAgencia = "La agencia de empleo te consiguió esta oferta.";
 
-    public static string Detalle(Cargo cargo, int diasPorMes, float probabilidad) =>
-        "\n\nSalario: " + Moneda.Texto(cargo.Salario) + " al mes" +
-        "\nHorario: " + Textos.Horas(cargo.CargaHoraria) + " al día" +
-        "\nContrato: " + Textos.Duracion(cargo.DuracionDias, diasPorMes) +
-        "\nProbabilidad de que te seleccionen: " + Textos.Porcentaje(probabilidad) + "; después, 4 o más en el dado.";
+    public static string Detalle(OfertaCargo oferta, int diasPorMes)
+    {
+        var cargo = oferta.Cargo;
+        return "\n\nSalario: " + Moneda.Texto(cargo.Salario) + " al mes" +
+               (oferta.AumentoTitulo > 0 ? $", {Moneda.Cambio(oferta.AumentoTitulo)} por tu título" : string.Empty) +
+               "\nHorario: " + Textos.Horas(cargo.CargaHoraria) + " al día" +
+               "\nContrato: " + Textos.Duracion(cargo.DuracionDias, diasPorMes) +
+               "\nProbabilidad de que te seleccionen: " + Textos.Porcentaje(oferta.Probabilidad) +
+               $"; después, {Textos.Numero(oferta.LanzamientoMinimo)} o más en el dado.";
+    }
+
+    /// <summary>
+    /// The first job of the company closed to the player only by the certificate it asks for, said as what to study;
+    /// none when there is no such job.
+    /// </summary>
+    public static string? Certificado(Empresa? empresa, NivelFormacion nivel)
+    {
+        foreach (var cargo in empresa?.Cargos ?? [])
+            if (cargo is not null && nivel < cargo.FormacionRequerida && cargo.AptoPorNivel(nivel))
+                return $"{cargo.Name} pide el nivel {Textos.Nivel(cargo.FormacionRequerida)}: lo consigues con un " +
+                       "curso de una institución educativa.";
+        return null;
+    }
 
     /// <summary>Why an offer cannot be taken for lack of hours; the day always keeps one hour free.</summary>
     public static string SinHoras(int horasPedidas, int horasEnUso, int horasMaximas) =>

@@ -30,8 +30,8 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas)
         var institucion = juego.Activos.CasillaActual.Value?.GetComponent<InstitucionComponente>();
         var reloj = juego.Reloj;
         _eleccion = EleccionCurso.De(institucion?.Formaciones?.Datos ?? [], juego.Activos.NivelFormacion.Value,
-            juego.Activos.Dinero.Value, reloj.Tiempo.CargaHorariaTotal, reloj.Tiempo._horasMaximas,
-            reloj.DiasRestantesCarrera);
+            EleccionCurso.NivelEnCurso(juego.Itinerario.ObtenerFormaciones()), juego.Activos.Dinero.Value,
+            reloj.Tiempo.CargaHorariaTotal, reloj.Tiempo._horasMaximas, reloj.DiasRestantesCarrera);
         _alElegir ??= Elegido;
         juego.Puerto.Preguntar(_eleccion, _alElegir);
     }

@@ -4,6 +4,7 @@ using Vermal.Catalogue;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Scenes.Juego.Eventualidades;
@@ -30,19 +31,40 @@ public class TextosCartasTests
         Assert.Equal(texto, Textos.Duracion(dias, DiasPorMes));
 
     [Fact]
-    public void A_job_offer_shows_salary_as_money_a_month_hours_contract_and_chance()
+    public void A_job_offer_shows_salary_as_money_a_month_hours_contract_chance_and_throw()
     {
         var cargos = Catalogo.Empresas.Datos.SelectMany(e => e.Cargos).ToArray();
         Assert.NotEmpty(cargos);
         foreach (var cargo in cargos)
         {
-            var texto = TextoOferta.Detalle(cargo, DiasPorMes, 0.35f);
-            Assert.Contains($"Salario: {Moneda.Texto(cargo.Salario)} al mes", texto);
+            var texto = TextoOferta.Detalle(Oferta(cargo, 0), DiasPorMes);
+            Assert.Contains($"Salario: {Moneda.Texto(cargo.Salario)} al mes\n", texto);
             Assert.Contains($"Horario: {cargo.CargaHoraria} horas al día", texto);
             Assert.Contains($"Contrato: {Textos.Duracion(cargo.DuracionDias, DiasPorMes)}", texto);
-            Assert.Contains("35 %", texto);
+            Assert.Contains("35 %; después, 3 o más en el dado.", texto);
         }
+        // What the player's title adds there follows the salary.
+        Assert.Contains($"Salario: {Moneda.Texto(cargos[0].Salario)} al mes, +$300 por tu título\n",
+            TextoOferta.Detalle(Oferta(cargos[0], 300), DiasPorMes));
     }
+
+    [Fact]
+    public void A_company_closed_only_by_a_certificate_names_the_job_and_the_level_it_asks_for()
+    {
+        var cajero = new Cargo { Name = "Cajero", FormacionRequerida = NivelFormacion.Operario };
+        var jefe = new Cargo { Name = "Jefe", TipoNivelTrabajo = NivelTrabajo.Tactico };
+        var empresa = new Empresa { Cargos = [jefe, cajero] };
+
+        Assert.Equal("Cajero pide el nivel Operario: lo consigues con un curso de una institución educativa.",
+            TextoOferta.Certificado(empresa, NivelFormacion.SinFormacion));
+        // Open to an Operario, or closed by the level itself: nothing to study for there.
+        Assert.Null(TextoOferta.Certificado(empresa, NivelFormacion.Operario));
+        Assert.Null(TextoOferta.Certificado(new Empresa { Cargos = [jefe] }, NivelFormacion.SinFormacion));
+        Assert.Null(TextoOferta.Certificado(null, NivelFormacion.SinFormacion));
+    }
+
+    private static OfertaCargo Oferta(Cargo cargo, int aumentoTitulo) =>
+        new(cargo, false, 0.35f, 3, 0, 16, Impedimento.Ninguno, aumentoTitulo);
 
     [Fact]
     public void A_course_shows_cost_hours_length_and_what_it_gives()
@@ -66,16 +88,24 @@ public class TextosCartasTests
     [Fact]
     public void A_course_that_cannot_be_taken_says_why_and_the_hour_rule_keeps_one_hour_free()
     {
-        var curso = Catalogo.Instituciones.Values.SelectMany(i => i.Datos)
-            .First(c => c.Tipo == Formacion.TipoInstitucion.Educativa && c.Costo > 0);
-        var horas = curso.CargaHoraria;
-        var libre = 16 - horas - 1;
-        Assert.Null(TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo, libre, 16));
-        Assert.Equal("Necesitas dejar al menos 1 hora libre",
-            TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo, libre + 1, 16));
-        Assert.Equal("Te faltan $500", TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo - 500, 0, 16));
-        Assert.Equal("Ya tienes este nivel o uno mayor",
-            TextoCurso.Motivo(curso, curso.MejoraFormacion, curso.Costo, 0, 16));
+        var curso = new Formacion
+        {
+            Nombre = "Técnico", MejoraFormacion = NivelFormacion.TecnicoTecnologo,
+            NivelRequerido = NivelFormacion.Operario, Costo = 1200, CargaHoraria = 5,
+        };
+        var libre = 16 - curso.CargaHoraria - 1;
+        string Motivo(NivelFormacion nivel, NivelFormacion enCurso, int dinero, int horasEnUso) =>
+            TextoCurso.Motivo(EleccionCurso.Impedimento(curso, nivel, enCurso, dinero, horasEnUso, 16), curso, dinero);
+        const NivelFormacion operario = NivelFormacion.Operario;
+
+        Assert.Null(Motivo(operario, operario, curso.Costo, libre));
+        Assert.Equal("Necesitas dejar al menos 1 hora libre", Motivo(operario, operario, curso.Costo, libre + 1));
+        Assert.Equal("Te faltan $500", Motivo(operario, operario, curso.Costo - 500, 0));
+        Assert.Equal("Ya tienes este nivel o uno mayor", Motivo(curso.MejoraFormacion, operario, curso.Costo, 0));
+        Assert.Equal("Ya estudias un curso que te lleva a este nivel",
+            Motivo(operario, curso.MejoraFormacion, curso.Costo, 0));
+        // Without the level it asks for, the course says so first, whatever else is missing.
+        Assert.Equal("Primero necesitas el nivel Operario", Motivo(NivelFormacion.SinFormacion, NivelFormacion.Operario, 0, 15));
     }
 
     [Fact]
