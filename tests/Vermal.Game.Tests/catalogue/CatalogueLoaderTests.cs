@@ -100,12 +100,20 @@ public class CatalogueLoaderTests
                     n["casillas"]![i]!["formaciones"] = "universidad";
             },
             "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Operario" },
+        { "tablero-sierra.json", n =>
+            {
+                foreach (var i in InstitucionesEducativasSierra)
+                    n["casillas"]![i]!["formaciones"] = "universidad";
+            },
+            "tablero-sierra.json: tablero, campo 'casillas': 'Técnico auxiliar en enfermería' pide el nivel Operario, al que ninguna institución del tablero lleva" },
         { "formaciones.json", n => Por(n["formaciones"]!, "tecnico-en-sistemas")["requiere"] = "Profesional",
             "formaciones.json: formación 'tecnico-en-sistemas', campo 'requiere': pide el nivel Profesional y lleva al nivel TecnicoTecnologo: nadie podría tomarlo" },
         { "formaciones.json", n => Por(n["formaciones"]!, "curso-excel")["requiere"] = "Operario",
             "formaciones.json: formación 'curso-excel', campo 'requiere': un curso laboral no pide nivel de formación" },
         { "formaciones.json", n => Por(n["formaciones"]!, "curso-excel")["sectores"] = new JsonArray("comercio"),
             "formaciones.json: formación 'curso-excel', campo 'sectores': un curso laboral no da título ni aumento por sector" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "enfermeria").Remove("aumentoSalarioAfin"),
+            "formaciones.json: formación 'enfermeria', campo 'sectores': los sectores afines y 'aumentoSalarioAfin' van juntos" },
         { "formaciones.json", n => Por(n["formaciones"]!, "enfermeria")["sectores"] = new JsonArray("espacial"),
             "formaciones.json: formación 'enfermeria', campo 'sectores': sector desconocido: 'espacial'" },
         { "empresas.json", n => Por(n["empresas"]![0]!["cargos"]!, "cajero")["requiere"] = "TecnicoTecnologo",
