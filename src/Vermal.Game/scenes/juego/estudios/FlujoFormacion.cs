@@ -52,7 +52,7 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas)
             : Impedimento.SinHoraLibre;
         _oferta = new OfertaCursoLaboral(curso, institucion?.Formaciones?.Name ?? "Formación laboral",
             juego.Dinero.Dinero, reloj.Tiempo.CargaHorariaTotal, reloj.Tiempo._horasMaximas,
-            reloj.DiasRestantesCarrera, impedimento);
+            reloj.DiasRestantesCarrera, impedimento, juego.Itinerario.HayCargos());
         _alResponderOferta ??= ResponderOferta;
         juego.Puerto.Preguntar(_oferta, _alResponderOferta);
     }

@@ -85,6 +85,7 @@ public static class PresentacionFormacion
             if (!inscribir.Disponible)
                 tarjeta.Info.Contenido += "\n\n" +
                                           TextoOferta.SinHoras(curso.CargaHoraria, oferta.HorasEnUso, oferta.HorasMaximas);
+            if (!oferta.ConEmpleo) tarjeta.Info.Contenido += "\n\n" + TextoCurso.SinEmpleo;
             if (TextoCurso.NoTermina(curso, oferta.DiasRestantes, porMes) is { } aviso)
                 tarjeta.Info.Contenido += "\n\n" + aviso;
             tarjeta.Info.Mostrar();

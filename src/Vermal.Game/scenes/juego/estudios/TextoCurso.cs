@@ -62,6 +62,12 @@ public static class TextoCurso
             _ => null,
         };
 
+    /// <summary>
+    /// The warning for a labour course taken without a job: its raise goes to a job held when it ends, or is lost.
+    /// </summary>
+    public const string SinEmpleo =
+        "Hoy no tienes empleo: si al terminar el curso sigues sin uno, el aumento de salario se pierde.";
+
     /// <summary>The warning for a course that would still run when the career ends.</summary>
     public static string? NoTermina(Formacion curso, int? diasRestantes, int diasPorMes)
     {

@@ -50,8 +50,11 @@ public class OfertasTests
         Assert.Empty(partida.Test.Errors);
     }
 
-    [Fact]
-    public void A_labour_course_offered_near_the_career_end_warns_that_it_cannot_finish()
+    // Without a job the card also says the course's raise would be lost.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_labour_course_offered_near_the_career_end_warns_that_it_cannot_finish(bool conEmpleo)
     {
         using var partida = new PartidaAutomatica(14);
         Sesion.Actual.MesesCarrera = DuracionCarrera.Corta;
@@ -60,11 +63,13 @@ public class OfertasTests
         var curso = Array.Find(logica.Catalogo.Formaciones.Datos!, f => f!.Tipo == Formacion.TipoInstitucion.Laboral)!;
         var dias = logica.Reloj.Dias;
         dias.DiasTranscurridos = DuracionCarrera.Corta * dias.DiasPorMes - curso.DuracionDias;
+        if (conEmpleo) logica.Itinerario.RegistrarOcupacion(logica.Catalogo.Empresas.Datos![0]!.Cargos[0]!);
 
         partida.Buscar<ControladorFormacion>()._elegirFormacionLaboral.Invoke(curso);
         var oferta = partida.Flujo.Tarjetas.Oferta;
         Assert.True(partida.Test.StepUntil(() => ((PuertoTarjetas)logica.Puerto).Mostrada is OfertaCursoLaboral, 600));
         Assert.Contains(TextoCurso.Detalle(curso, dias.DiasPorMes), oferta.Info.Contenido);
+        Assert.Equal(!conEmpleo, oferta.Info.Contenido.Contains(TextoCurso.SinEmpleo, StringComparison.Ordinal));
         Assert.EndsWith($"Tu carrera termina en {Textos.Duracion(curso.DuracionDias, dias.DiasPorMes)}: " +
                         "este curso no alcanzará a terminar.", oferta.Info.Contenido);
         Assert.Empty(partida.Test.Errors);
