@@ -4,4 +4,5 @@ internal sealed record ReglasArchivo(
     int? dineroInicial,
     float? probabilidadContratacionInicial,
     float? probabilidadContratacionTrasEstudios,
+    int? lanzamientoMinimoContratacion,
     CobroMensualDatos? cobroMensual);

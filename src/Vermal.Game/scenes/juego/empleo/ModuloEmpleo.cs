@@ -20,6 +20,7 @@ public static class ModuloEmpleo
         {
             if (reglas.Aplicacion.UltimoCargoDisponible is not { } cargo) return;
             juego.Itinerario.RegistrarOcupacion(cargo);
+            reglas.AumentoTitulo.AplicarAumento(cargo);
             duracion.ActualizarRegistro();
         });
         reglas.Vinculacion._vinculacionExitosa.AddListener(trayectoria.RegistrarContratacion);
@@ -49,12 +50,17 @@ public static class ModuloEmpleo
         aplicacion._controladorTiempo = juego.Reloj.Tiempo;
         var vinculacion = o.AddComponent<ControladorVinculacionLaboral>();
         vinculacion._resultadoLanzamiento = activos.ResultadoDado;
+        vinculacion._lanzamientoMinimo = juego.Catalogo.Reglas.LanzamientoMinimoContratacion;
+        var aumento = o.AddComponent<HelperAumentoTitulo>();
+        aumento._titulo = activos.Titulo;
+        aumento._empresa = activos.EmpresaSeleccionada;
         var finCargo = o.AddComponent<HelperFinalizacionCargo>();
         finCargo._probabilidadContrato = activos.ProbabilidadEmpleo;
         finCargo._contadorDinero = juego.Dinero;
         finCargo._itinerario = juego.Itinerario;
         juego.Trayectoria._aplicacionEmpleo = aplicacion;
-        return new ReglasEmpleo(empresaActual, oferta, aleatorio, decision, aplicacion, vinculacion, finCargo);
+        return new ReglasEmpleo(empresaActual, oferta, aleatorio, decision, aplicacion, vinculacion, aumento,
+            finCargo);
     }
 
     /// <summary>Which card answers each outcome, and which squares and throws lead here.</summary>

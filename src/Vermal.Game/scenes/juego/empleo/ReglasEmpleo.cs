@@ -3,7 +3,9 @@ using Vermal.Game.Careers.Jobs;
 
 namespace Vermal.Scenes.Juego.Empleo;
 
-/// <summary>The employment rules of one game: a square's job, applying, the hiring throw, the job's end.</summary>
+/// <summary>
+/// The employment rules of one game: a square's job, applying, the hiring throw, what the title adds, the job's end.
+/// </summary>
 public sealed record ReglasEmpleo(
     HelperEmpresaCasillaActual EmpresaActual,
     ControladorOfertaEmpleo Oferta,
@@ -11,4 +13,5 @@ public sealed record ReglasEmpleo(
     HelperDecisionVinculacion DecisionVinculacion,
     ControladorAplicacionEmpleo Aplicacion,
     ControladorVinculacionLaboral Vinculacion,
+    HelperAumentoTitulo AumentoTitulo,
     HelperFinalizacionCargo FinCargo);
