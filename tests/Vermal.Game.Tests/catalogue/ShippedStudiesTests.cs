@@ -116,12 +116,12 @@ public class ShippedStudiesTests
     public void Skipping_the_Operario_courses_gains_at_most_three_percent_of_the_final_money()
     {
         using var sinOperario = new ContentCopy();
-        // A course nobody can pay is a course the careful player lets go every time.
+        // A course that costs all the money the counter holds is a course the careful player lets go every time.
         sinOperario.Edit(CareersContent.FormacionesFile, n =>
         {
             foreach (var curso in n["formaciones"]!.AsArray())
                 if (curso!["mejora"]?.GetValue<string>() == nameof(NivelFormacion.Operario))
-                    curso["costo"] = int.MaxValue;
+                    curso["costo"] = ContentChecks.DineroMaximo;
         });
 
         var conOperario = MedianaDinero(CatalogueLoader.DefaultFolder);
