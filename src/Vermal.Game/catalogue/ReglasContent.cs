@@ -8,6 +8,9 @@ internal static class ReglasContent
     public const string File = "reglas.json";
     private const string Asset = "reglas";
 
+    // The hiring throw is one six-sided die.
+    private const int CarasDado = 6;
+
     public static ReglasJuego Build(ReglasArchivo file, ContentProblems problems)
     {
         var cobro = file.cobroMensual;
@@ -20,6 +23,8 @@ internal static class ReglasContent
                 "dineroInicial", problems),
             Probabilidad(file.probabilidadContratacionInicial, "probabilidadContratacionInicial", problems),
             Probabilidad(file.probabilidadContratacionTrasEstudios, "probabilidadContratacionTrasEstudios", problems),
+            ContentChecks.Range(Valor(file.lanzamientoMinimoContratacion, "lanzamientoMinimoContratacion", problems), 1,
+                CarasDado, File, Asset, "lanzamientoMinimoContratacion", problems),
             Probabilidad(cobro?.factor, "cobroMensual.factor", problems, cobro is not null),
             ContentChecks.Range(Valor(cobro?.minimo, "cobroMensual.minimo", problems, cobro is not null), 0,
                 maximo, File, Asset, "cobroMensual.minimo", problems))

@@ -4,12 +4,14 @@ namespace Vermal.Catalogue;
 /// <param name="DineroInicial">The money a new game starts with.</param>
 /// <param name="ProbabilidadInicial">A newcomer's chance of being hired.</param>
 /// <param name="ProbabilidadTrasEstudios">The chance a finished educational course sets.</param>
+/// <param name="LanzamientoMinimoContratacion">The least the die must show for a selected applicant to be hired.</param>
 /// <param name="FactorCobroMensual">The share of the month's earnings the settlement takes.</param>
 /// <param name="MinimoCobroMensual">What the settlement takes at the least.</param>
 public sealed record ReglasJuego(
     int DineroInicial,
     float ProbabilidadInicial,
     float ProbabilidadTrasEstudios,
+    int LanzamientoMinimoContratacion,
     float FactorCobroMensual,
     int MinimoCobroMensual)
 {

@@ -89,6 +89,31 @@ public class BrokenContentTests
                     n["casillas"]![i]!["formaciones"] = "centro-de-capacitacion";
             },
             "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Profesional" },
+        // A board must teach every level from the one below: without an Operario course nothing opens the rest.
+        { "tablero-sierra.json", n =>
+            {
+                foreach (var i in InstitucionesEducativasSierra)
+                    n["casillas"]![i]!["formaciones"] = "universidad";
+            },
+            "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Operario" },
+        { "tablero-sierra.json", n =>
+            {
+                foreach (var i in InstitucionesEducativasSierra)
+                    n["casillas"]![i]!["formaciones"] = "universidad";
+            },
+            "tablero-sierra.json: tablero, campo 'casillas': 'Técnico auxiliar en enfermería' pide el nivel Operario, al que ninguna institución del tablero lleva" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "tecnico-en-sistemas")["requiere"] = "Profesional",
+            "formaciones.json: formación 'tecnico-en-sistemas', campo 'requiere': pide el nivel Profesional y lleva al nivel TecnicoTecnologo: nadie podría tomarlo" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "curso-excel")["requiere"] = "Operario",
+            "formaciones.json: formación 'curso-excel', campo 'requiere': un curso laboral no pide nivel de formación" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "curso-excel")["sectores"] = new JsonArray("comercio"),
+            "formaciones.json: formación 'curso-excel', campo 'sectores': un curso laboral no da título ni aumento por sector" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "enfermeria").Remove("aumentoSalarioAfin"),
+            "formaciones.json: formación 'enfermeria', campo 'sectores': los sectores afines y 'aumentoSalarioAfin' van juntos" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "enfermeria")["sectores"] = new JsonArray("espacial"),
+            "formaciones.json: formación 'enfermeria', campo 'sectores': sector desconocido: ningún sector de emprendimiento.json tiene el identificador 'espacial'" },
+        { "empresas.json", n => Por(n["empresas"]![0]!["cargos"]!, "cajero")["requiere"] = "TecnicoTecnologo",
+            "empresas.json: cargo 'cajero' de empresa 'supermercados-el-trigal', campo 'requiere': ningún nivel de formación abre un cargo Operativo que pide TecnicoTecnologo" },
         { "tablero-costa.json", n => n.AsObject().Remove("nombre"),
             "tablero-costa.json: tablero, campo 'nombre': falta el texto" },
         { "empresas.json", n => CambiarNivel(n, "Estrategico", "Tactico"),
@@ -145,6 +170,10 @@ public class BrokenContentTests
         {
             "reglas.json", n => n["cobroMensual"]!["factor"] = 1.5,
             "reglas.json: reglas, campo 'cobroMensual.factor': es 1.5 y una probabilidad va de 0 a 1"
+        },
+        {
+            "reglas.json", n => n["lanzamientoMinimoContratacion"] = 7,
+            "reglas.json: reglas, campo 'lanzamientoMinimoContratacion': es 7 y debe estar entre 1 y 6"
         },
         {
             "reglas.json", n => n["probabilidadContratacionTrasEstudios"] = 0.3,

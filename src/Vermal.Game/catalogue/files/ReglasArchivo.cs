@@ -4,5 +4,6 @@ internal sealed record ReglasArchivo(
     int? dineroInicial,
     float? probabilidadContratacionInicial,
     float? probabilidadContratacionTrasEstudios,
+    int? lanzamientoMinimoContratacion,
     CobroMensualDatos? cobroMensual,
     int? dineroMaximo = null);

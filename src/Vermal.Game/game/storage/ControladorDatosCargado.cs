@@ -35,6 +35,7 @@ public class ControladorDatosCargado : Behaviour
     internal ControladorDuracionItinerario? _controladorDuracionItinerario;
     internal ScriptableValueFloat? _probabilidadEmpleo;
     internal ScriptableValueNivelFormacion? _nivelFormacion;
+    internal ScriptableValueFormacion? _titulo;
     internal ContadorDiasComponente? _contadorDias;
     internal ControladorDuracionCarrera? _duracionCarrera;
     internal ControladorTrayectoria? _trayectoria;
@@ -97,6 +98,7 @@ public class ControladorDatosCargado : Behaviour
         if (EngineObject.Exists(_nivelFormacion))
             _nivelFormacion!.Value = Enum.IsDefined(perfilDatos.nivelFormacion) ? perfilDatos.nivelFormacion
                 : Limitado("nivelFormacion", NivelFormacion.SinFormacion);
+        if (EngineObject.Exists(_titulo)) _titulo!.Value = Titulo(formaciones, perfilDatos.tituloFormacion);
         if (EngineObject.Exists(_duracionCarrera))
             _duracionCarrera!.MesesCarrera =
                 Limitar("duracionCarreraMeses", perfilDatos.duracionCarreraMeses, 0, AnosMaximos * 12);
@@ -229,6 +231,14 @@ public class ControladorDatosCargado : Behaviour
             if (EngineObject.Exists(_controladorDuracionItinerario))
                 _controladorDuracionItinerario!.AñadirFormacion(periodo);
         }
+    }
+
+    /// <summary>The educational course of that name; none for a save without a title or one no longer taught.</summary>
+    private static Formacion? Titulo(Formacion?[]? formaciones, string? nombre)
+    {
+        if (nombre is null) return null;
+        var titulo = Buscar(formaciones, nombre, static f => f.Nombre);
+        return titulo?.Tipo == Formacion.TipoInstitucion.Educativa ? titulo : null;
     }
 
     private static T? Buscar<T>(T?[]? catalogo, string nombre, Func<T, string> nombreDe) where T : class

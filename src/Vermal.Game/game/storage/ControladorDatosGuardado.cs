@@ -22,6 +22,7 @@ public class ControladorDatosGuardado : Behaviour
     internal ControladorDuracionItinerario? _controladorDuracionItinerario;
     internal ScriptableValueFloat? _probabilidadEmpleo;
     internal ScriptableValueNivelFormacion? _nivelFormacion;
+    internal ScriptableValueFormacion? _titulo;
     internal ContadorDiasComponente? _contadorDias;
     internal Itinerario? _itinerario;
     internal Emprendimiento? _emprendimiento;
@@ -53,6 +54,7 @@ public class ControladorDatosGuardado : Behaviour
             diasTranscurridos = EngineObject.Exists(_contadorDias) ? _contadorDias!.DiasTranscurridos : 0,
             nivelFormacion =
                 EngineObject.Exists(_nivelFormacion) ? _nivelFormacion!.Value : NivelFormacion.SinFormacion,
+            tituloFormacion = EngineObject.Exists(_titulo) ? _titulo!.Value?.Nombre : null,
             duracionCarreraMeses = EngineObject.Exists(_duracionCarrera) ? _duracionCarrera!.MesesCarrera : 0,
             trayectoria = EngineObject.Exists(_trayectoria) ? _trayectoria!.Capturar() : null,
             turnosJugados = EngineObject.Exists(_turnos) ? _turnos!.TurnoActual : 0,

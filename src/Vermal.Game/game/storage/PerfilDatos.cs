@@ -34,6 +34,13 @@ public sealed class PerfilDatos
     public NivelFormacion nivelFormacion { get; set; }
 
     /// <summary>
+    /// The name of the player's title, the last educational course finished; absent from saves made before titles
+    /// counted, which then hold none.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? tituloFormacion { get; set; }
+
+    /// <summary>
     /// The months the career lasts; a free career (0) writes nothing, as saves did before lengths existed.
     /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]

@@ -54,9 +54,11 @@ public class CartasPartidaTests
             switch (clase)
             {
                 case "cargo":
-                    var cargo = aplicacion.UltimoCargoDisponible!;
-                    Assert.Contains(TextoOferta.Detalle(cargo, porMes, logica.Activos.ProbabilidadEmpleo.Value, lanzamientoMinimo),
-                        info.Contenido);
+                    var oferta = (OfertaCargo)((PuertoTarjetas)logica.Puerto).Mostrada!;
+                    Assert.Same(aplicacion.UltimoCargoDisponible, oferta.Cargo);
+                    Assert.Equal(logica.Activos.ProbabilidadEmpleo.Value, oferta.Probabilidad);
+                    Assert.Equal(lanzamientoMinimo, oferta.LanzamientoMinimo);
+                    Assert.Contains(TextoOferta.Detalle(oferta, porMes), info.Contenido);
                     Assert.DoesNotContain("\n ", info.Contenido);
                     break;
                 case "curso laboral":

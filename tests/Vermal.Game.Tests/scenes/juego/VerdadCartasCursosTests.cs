@@ -24,7 +24,9 @@ public class VerdadCartasCursosTests
     {
         using var partida = new PartidaAutomatica(21);
         var logica = CartasEnJuego.Empezar(partida);
-        var viejo = CartasEnJuego.Curso(logica, Formacion.TipoInstitucion.Educativa);
+        // Long enough to run on after 40 days and the largest bonus.
+        var viejo = logica.Catalogo.Formaciones.Datos!.First(f =>
+            f!.Tipo == Formacion.TipoInstitucion.Educativa && f.DuracionDias > 40 + 30)!;
         logica.Itinerario.RegistrarOcupacion(viejo);
         logica.Reloj.Duracion.ActualizarRegistro();
         logica.Reloj.Duracion.AvanzarDias(40);

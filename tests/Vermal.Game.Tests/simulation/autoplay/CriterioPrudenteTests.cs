@@ -58,8 +58,8 @@ public class CriterioPrudenteTests
         bool disponible, bool toma)
     {
         var curso = Catalogo.Formaciones.Datos!.First(f => f is { Costo: > 0, CargaHoraria: 4 })!;
-        var eleccion = EleccionCurso.De([curso], NivelFormacion.SinFormacion, curso.Costo + sobrante, horasEnUso, 16,
-            null);
+        var eleccion = EleccionCurso.De([curso], NivelFormacion.SinFormacion, NivelFormacion.SinFormacion,
+            curso.Costo + sobrante, horasEnUso, 16, null);
 
         Assert.Equal(disponible, eleccion.Opciones[1].Disponible);
         Assert.Equal(toma ? 1 : 0, Elige(PoliticaJugador.Prudente, eleccion));

@@ -20,6 +20,7 @@ public static class ModuloEmpleo
         {
             if (reglas.Aplicacion.UltimoCargoDisponible is not { } cargo) return;
             juego.Itinerario.RegistrarOcupacion(cargo);
+            reglas.AumentoTitulo.AplicarAumento(cargo);
             duracion.ActualizarRegistro();
         });
         reglas.Vinculacion._vinculacionExitosa.AddListener(trayectoria.RegistrarContratacion);
@@ -50,6 +51,10 @@ public static class ModuloEmpleo
         aplicacion._controladorTiempo = juego.Reloj.Tiempo;
         var vinculacion = o.AddComponent<ControladorVinculacionLaboral>();
         vinculacion._resultadoLanzamiento = activos.ResultadoDado;
+        vinculacion._lanzamientoMinimo = juego.Catalogo.Reglas.LanzamientoMinimoContratacion;
+        var aumento = o.AddComponent<HelperAumentoTitulo>();
+        aumento._titulo = activos.Titulo;
+        aumento._empresa = activos.EmpresaSeleccionada;
         var finCargo = o.AddComponent<HelperFinalizacionCargo>();
         finCargo._probabilidadContrato = activos.ProbabilidadEmpleo;
         finCargo._contadorDinero = juego.Dinero;
@@ -59,7 +64,8 @@ public static class ModuloEmpleo
         renuncia._duracion = juego.Reloj.Duracion;
         renuncia._diasPorMes = juego.Reloj.Dias.DiasPorMes;
         juego.Trayectoria._aplicacionEmpleo = aplicacion;
-        return new ReglasEmpleo(empresaActual, oferta, aleatorio, decision, aplicacion, vinculacion, finCargo)
+        return new ReglasEmpleo(empresaActual, oferta, aleatorio, decision, aplicacion, vinculacion, aumento,
+            finCargo)
         {
             Renuncia = renuncia,
             FlujoRenuncia = new FlujoRenuncia(juego, renuncia),

@@ -1,4 +1,3 @@
-using Vermal.Game.Careers.Jobs;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Empleo;
@@ -25,15 +24,13 @@ public static class PresentacionEmpleo
         infoCargo._delayMostrarInfo = 0;
         infoCargo._templateContenido = Oferta;
         infoCargo._templateInfoSector = TextoOferta.CabeceraEmpresa;
-        var vinculacion = juego.Objeto.GetComponent<ControladorVinculacionLaboral>();
         pantalla.Puerto.Presentar<OfertaCargo>(tarjeta, (oferta, responder) =>
         {
             tarjeta.Acciones.Configurar("Postularme", () => responder(0), "Ahora no", () => responder(1));
             infoCargo.MostrarInfoCargo(oferta.Cargo);
             var info = tarjeta.Info;
             info.Contenido = (oferta.DeAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido +
-                             TextoOferta.Detalle(oferta.Cargo, juego.Reloj.Dias.DiasPorMes, oferta.Probabilidad,
-                                 vinculacion!._lanzamientoMinimo);
+                             TextoOferta.Detalle(oferta, juego.Reloj.Dias.DiasPorMes);
             var postular = oferta.Opciones[0];
             tarjeta.Acciones.Primario!.Interactable = postular.Disponible;
             if (!postular.Disponible)

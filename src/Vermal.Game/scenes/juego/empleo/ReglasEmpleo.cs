@@ -4,7 +4,8 @@ using Vermal.Game.Careers.Jobs;
 namespace Vermal.Scenes.Juego.Empleo;
 
 /// <summary>
-/// The employment rules of one game: a square's job, applying, the hiring throw, the job's end, and leaving one.
+/// The employment rules of one game: a square's job, applying, the hiring throw, what the title adds, the job's end,
+/// and leaving one.
 /// </summary>
 public sealed record ReglasEmpleo(
     HelperEmpresaCasillaActual EmpresaActual,
@@ -13,6 +14,7 @@ public sealed record ReglasEmpleo(
     HelperDecisionVinculacion DecisionVinculacion,
     ControladorAplicacionEmpleo Aplicacion,
     ControladorVinculacionLaboral Vinculacion,
+    HelperAumentoTitulo AumentoTitulo,
     HelperFinalizacionCargo FinCargo)
 {
     /// <summary>Leaving a job before its contract ends, and the question that asks which.</summary>

@@ -1,13 +1,15 @@
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Careers.Training;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Estudios;
 
 /// <summary>
-/// The numbers a course is decided on: cost, hours, length, what it gives, and why it cannot be taken; and what a
-/// bonus and the end of a course did.
+/// The numbers a course is decided on: cost, hours, length, what it asks for and gives, and why it cannot be taken;
+/// and what a bonus and the end of a course did.
 /// </summary>
 public static class TextoCurso
 {
@@ -15,12 +17,15 @@ public static class TextoCurso
         "\n\nCosto: " + Costo(curso) +
         "\nHorario: " + Textos.Horas(curso.CargaHoraria) + " al día" +
         "\nDuración: " + Textos.Duracion(curso.DuracionDias, diasPorMes) +
-        "\nAl terminarlo: " + Da(curso);
+        (Requisito(curso) is { } requisito ? "\nRequisito: " + requisito : string.Empty) +
+        "\nAl terminarlo: " + Da(curso) +
+        (Afinidad(curso) is { } afinidad ? "\nTu título: " + afinidad : string.Empty);
 
-    /// <summary>One line for a course's entry on the educational card.</summary>
+    /// <summary>One line for a course's entry on the educational card, and one more for what its title is worth.</summary>
     public static string Linea(Formacion curso, int diasPorMes) =>
         Textos.Numero(curso.CargaHoraria) + Cifras.Espacio + "h al día · " +
-        Textos.Duracion(curso.DuracionDias, diasPorMes) + " · " + Da(curso);
+        Textos.Duracion(curso.DuracionDias, diasPorMes) + " · " + Da(curso) +
+        (Afinidad(curso) is { } afinidad ? "\nTítulo: " + afinidad : string.Empty);
 
     public static string Costo(Formacion curso) => curso.Costo > 0 ? Moneda.Texto(curso.Costo) : "gratis";
 
@@ -31,14 +36,43 @@ public static class TextoCurso
           "(sin empleo, esa subida se pierde) y contratación " +
           Textos.SubidaPorcentaje(curso.MejoraProbabilidadEmpleo);
 
-    /// <summary>Why an entry of the educational card cannot be chosen, or none when it can.</summary>
-    public static string? Motivo(Formacion curso, NivelFormacion nivel, int dinero, int horasEnUso, int horasMaximas)
+    /// <summary>The level a course asks for on entry, or none when anyone below its level may enrol.</summary>
+    public static string? Requisito(Formacion curso) =>
+        curso.NivelRequerido > NivelFormacion.SinFormacion ? "nivel " + Textos.Nivel(curso.NivelRequerido) : null;
+
+    /// <summary>What the course's title adds to a salary, and where: "+$300 al mes en empresas de Tecnología".</summary>
+    public static string? Afinidad(Formacion curso)
     {
-        if (nivel >= curso.MejoraFormacion) return "Ya tienes este nivel o uno mayor";
-        if (dinero < curso.Costo) return "Te faltan " + Moneda.Texto((long)curso.Costo - dinero);
-        if (curso.CargaHoraria >= horasMaximas - horasEnUso) return $"Necesitas dejar al menos {Textos.Horas(1)} libre";
-        return null;
+        if (curso.AumentoSalarioAfin <= 0 || curso.SectoresAfines.Length == 0) return null;
+        return Moneda.Cambio(curso.AumentoSalarioAfin) + " al mes en empresas de " + Sectores(curso.SectoresAfines);
     }
+
+    /// <summary>"Tecnología", "Comercio y Turismo", "Alimentos, Construcción y Confección y moda".</summary>
+    public static string Sectores(IReadOnlyList<SectorEmprendimiento> sectores)
+    {
+        var nombres = new string[sectores.Count];
+        for (var i = 0; i < nombres.Length; i++) nombres[i] = sectores[i].Nombre ?? string.Empty;
+        return nombres.Length <= 1 ? string.Concat(nombres)
+            : string.Join(", ", nombres, 0, nombres.Length - 1) + " y " + nombres[^1];
+    }
+
+    /// <summary>Why an entry of the educational card cannot be chosen, or none when it can.</summary>
+    public static string? Motivo(Impedimento impedimento, Formacion curso, int dinero) =>
+        impedimento switch
+        {
+            Impedimento.NivelAlcanzado => "Ya tienes este nivel o uno mayor",
+            Impedimento.YaEnCurso => "Ya estudias un curso que te lleva a este nivel",
+            Impedimento.FaltaNivelPrevio => "Primero necesitas el nivel " + Textos.Nivel(curso.NivelRequerido),
+            Impedimento.FaltaDinero => "Te faltan " + Moneda.Texto((long)curso.Costo - dinero),
+            Impedimento.SinHoraLibre => $"Necesitas dejar al menos {Textos.Horas(1)} libre",
+            _ => null,
+        };
+
+    /// <summary>
+    /// The warning for a labour course taken without a job: its raise goes to a job held when it ends, or is lost.
+    /// </summary>
+    public const string SinEmpleo =
+        "Hoy no tienes empleo: si al terminar el curso sigues sin uno, el aumento de salario se pierde.";
 
     /// <summary>The warning for a course that would still run when the career ends.</summary>
     public static string? NoTermina(Formacion curso, int? diasRestantes, int diasPorMes)

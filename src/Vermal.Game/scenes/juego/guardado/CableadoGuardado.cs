@@ -23,6 +23,7 @@ public static class CableadoGuardado
         guardado._probabilidadEmpleo = partes.ProbabilidadEmpleo;
         guardado._contadorDias = partes.Dias;
         guardado._nivelFormacion = partes.NivelFormacion;
+        guardado._titulo = partes.Titulo;
         guardado._itinerario = partes.Itinerario;
         guardado._emprendimiento = partes.Emprendimiento;
         guardado._duracionCarrera = partes.DuracionCarrera;
@@ -38,6 +39,7 @@ public static class CableadoGuardado
         cargado._probabilidadEmpleo = partes.ProbabilidadEmpleo;
         cargado._contadorDias = partes.Dias;
         cargado._nivelFormacion = partes.NivelFormacion;
+        cargado._titulo = partes.Titulo;
         cargado._modeloPerfilDatos = modelo;
         cargado._empresas = partes.Empresas;
         cargado._formaciones = partes.Formaciones;

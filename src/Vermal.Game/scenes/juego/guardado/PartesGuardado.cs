@@ -30,6 +30,9 @@ public sealed record PartesGuardado(
 {
     public ControladorDuracionCarrera? DuracionCarrera { get; init; }
 
+    /// <summary>The player's title; a game without one neither saves nor restores it.</summary>
+    public ScriptableValueFormacion? Titulo { get; init; }
+
     public ControladorTrayectoria? Trayectoria { get; init; }
 
     public ContadorTurnosComponente? Turnos { get; init; }
