@@ -152,13 +152,15 @@ public class CriterioPrudenteTests
     {
         var cursos = Catalogo.Formaciones.Datos!.Where(f => f!.Tipo == Formacion.TipoInstitucion.Educativa)
             .GroupBy(f => f!.MejoraFormacion).Select(g => g.First()!).ToArray();
-        var eleccion = EleccionCurso.De(cursos, NivelFormacion.SinFormacion, 100_000, 0, 16, null);
+        var eleccion = EleccionCurso.De(cursos, NivelFormacion.SinFormacion, NivelFormacion.SinFormacion, 100_000, 0, 16, null);
         var elegido = eleccion.Cursos[eleccion.Opciones[Elige(PoliticaJugador.Estudio, eleccion)].Elemento];
-        Assert.Equal(cursos.Max(c => c.MejoraFormacion), elegido.MejoraFormacion);
+        // The highest of those the player's level opens.
+        Assert.Equal(cursos.Where(c => c.NivelRequerido == NivelFormacion.SinFormacion).Max(c => c.MejoraFormacion),
+            elegido.MejoraFormacion);
 
         var cargo = new Cargo { CargaHorariaBase = 8 };
         OfertaCargo Oferta(int enUso, NivelFormacion nivel) =>
-            new(cargo, false, 1f, enUso, 16, Impedimento.Ninguno) { Nivel = nivel };
+            new(cargo, false, 1f, 4, enUso, 16, Impedimento.Ninguno, 0) { Nivel = nivel };
         // 16 hours, 2 in use and 8 more leave 6 free: too few for a course until the degree, and for nobody else.
         Assert.Equal(RolOpcion.Aceptar, Rol(PoliticaJugador.Estudio, Oferta(0, NivelFormacion.Operario)));
         Assert.Equal(RolOpcion.Declinar, Rol(PoliticaJugador.Estudio, Oferta(2, NivelFormacion.Operario)));
