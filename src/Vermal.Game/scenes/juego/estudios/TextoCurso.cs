@@ -111,10 +111,12 @@ public static class TextoCurso
         var nueva = recibe.BonificacionDuracionDias;
         var dura = $"{inscrito.Nombre} dura {Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}.";
         if (recibe == inscrito)
-            return nueva > 0
-                ? $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: ahora dura " +
-                  $"{Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}."
-                : dura;
+            return nueva <= 0 ? dura
+                // A bonus as long as the course leaves it nothing: it ends with the next day that passes.
+                : inscrito.ObtenerDuracionTotal() <= 0
+                    ? $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: termina en cuanto pase un día."
+                    : $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: ahora dura " +
+                      $"{Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}.";
         var quedan = "le " + Textos.Quedan(diasRecibe, diasPorMes);
         if (nueva > 0 && anterior == 0)
             return $"La bonificación es para {recibe.Nombre}, el curso que empezaste primero: se acorta " +
