@@ -25,8 +25,13 @@ public static class PresentacionMenu
         var objetivo = TarjetaObjetivo.Crear(lienzo,
             elegido => objetivos!.Elegir(IndiceDe(ReglasObjetivo.Todos, elegido) + 1));
         objetivos = new EleccionEnTarjeta(objetivo, "Cancelar");
-        puerto.Presentar<EleccionObjetivo>(objetivo, (eleccion, responder) => objetivos.Abrir(responder,
-            Botones(objetivo, eleccion.Objetivos.Count, i => "Objetivo " + ReglasObjetivo.Id(eleccion.Objetivos[i]))));
+        puerto.Presentar<EleccionObjetivo>(objetivo, (eleccion, responder) =>
+        {
+            // Each goal is named as a career of the chosen length asks it.
+            TarjetaObjetivo.Nombrar(objetivo, eleccion.MesesCarrera);
+            return objetivos.Abrir(responder, Botones(objetivo, eleccion.Objetivos.Count,
+                i => "Objetivo " + ReglasObjetivo.Id(eleccion.Objetivos[i])));
+        });
     }
 
     /// <summary>The items' buttons in the question's order, after the place of the closing one.</summary>

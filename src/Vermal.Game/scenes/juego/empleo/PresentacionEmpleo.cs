@@ -1,9 +1,10 @@
-using Vermal.Game.Careers.Jobs;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Empleo;
 
-/// <summary>How the window shows a job offer: the company's text on the offer card, then the figures it is decided on.
+/// <summary>
+/// How the window shows a job offer (the company's text on the offer card, then the figures it is decided on) and the
+/// card that leaves a job.
 /// </summary>
 public static class PresentacionEmpleo
 {
@@ -12,6 +13,7 @@ public static class PresentacionEmpleo
 
     public static void Registrar(PantallaJuego pantalla)
     {
+        TarjetaRenuncia.Registrar(pantalla);
         var juego = pantalla.Juego;
         var tarjeta = pantalla.Tarjetas.Oferta;
         var infoCargo = pantalla.Lienzo.GameObject.AddComponent<HelperInformacionCargo>();
@@ -22,15 +24,13 @@ public static class PresentacionEmpleo
         infoCargo._delayMostrarInfo = 0;
         infoCargo._templateContenido = Oferta;
         infoCargo._templateInfoSector = TextoOferta.CabeceraEmpresa;
-        var vinculacion = juego.Objeto.GetComponent<ControladorVinculacionLaboral>();
         pantalla.Puerto.Presentar<OfertaCargo>(tarjeta, (oferta, responder) =>
         {
             tarjeta.Acciones.Configurar("Postularme", () => responder(0), "Ahora no", () => responder(1));
             infoCargo.MostrarInfoCargo(oferta.Cargo);
             var info = tarjeta.Info;
             info.Contenido = (oferta.DeAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido +
-                             TextoOferta.Detalle(oferta.Cargo, juego.Reloj.Dias.DiasPorMes, oferta.Probabilidad,
-                                 vinculacion!._lanzamientoMinimo);
+                             TextoOferta.Detalle(oferta, juego.Reloj.Dias.DiasPorMes);
             var postular = oferta.Opciones[0];
             tarjeta.Acciones.Primario!.Interactable = postular.Disponible;
             if (!postular.Disponible)

@@ -14,21 +14,38 @@ public static class TextoOferta
     /// </summary>
     public const string CabeceraEmpresa = "{EMPRESA_DESCRIPCION}\nSector: {SECTOR_NOMBRE}\n\n";
 
-    public static string Detalle(Cargo cargo, int diasPorMes, float probabilidad, int lanzamientoMinimo) =>
-        "\n\nSalario: " + Moneda.Texto(cargo.Salario) + " al mes" +
-        "\nHorario: " + Textos.Horas(cargo.CargaHoraria) + " al día" +
-        "\nContrato: " + Textos.Duracion(cargo.DuracionDias, diasPorMes) +
-        "\nProbabilidad de que te seleccionen: " + Textos.Porcentaje(probabilidad) + "; después, " +
-        Textos.Numero(lanzamientoMinimo) + " o más en el dado.";
+    public static string Detalle(OfertaCargo oferta, int diasPorMes)
+    {
+        var cargo = oferta.Cargo;
+        return "\n\nSalario: " + Moneda.Texto(cargo.Salario) + " al mes" +
+               (oferta.AumentoTitulo > 0 ? $", {Moneda.Cambio(oferta.AumentoTitulo)} por tu título" : string.Empty) +
+               "\nHorario: " + Textos.Horas(cargo.CargaHoraria) + " al día" +
+               "\nContrato: " + Textos.Duracion(cargo.DuracionDias, diasPorMes) +
+               "\nProbabilidad de que te seleccionen: " + Textos.Porcentaje(oferta.Probabilidad) +
+               $"; después, {Textos.Numero(oferta.LanzamientoMinimo)} o más en el dado.";
+    }
+
+    /// <summary>
+    /// The first job of the company closed to the player only by the certificate it asks for, said as what to study;
+    /// none when there is no such job.
+    /// </summary>
+    public static string? Certificado(Empresa? empresa, NivelFormacion nivel)
+    {
+        foreach (var cargo in empresa?.Cargos ?? [])
+            if (cargo is not null && nivel < cargo.FormacionRequerida && cargo.AptoPorNivel(nivel))
+                return $"{cargo.Titulo} pide el nivel {Textos.Nivel(cargo.FormacionRequerida)}: lo consigues con un " +
+                       "curso de una institución educativa.";
+        return null;
+    }
 
     /// <summary>Why an offer cannot be taken for lack of hours; the day always keeps one hour free.</summary>
     public static string SinHoras(int horasPedidas, int horasEnUso, int horasMaximas) =>
         $"Necesitas dejar al menos {Textos.Horas(1)} libre: usas {Textos.Numero(horasEnUso)} de " +
         $"{Textos.Horas(horasMaximas)} y esto pide {Textos.Horas(horasPedidas)}.";
 
-    /// <summary>The throw that hired and the job won, with its pay and length.</summary>
+    /// <summary>The throw that hired and the job won, with its pay (the title's raise in it) and length.</summary>
     public static string Contratacion(int lanzamiento, Cargo? cargo, int diasPorMes) => cargo is null
         ? $"Sacaste {Textos.Numero(lanzamiento)}."
-        : $"Sacaste {Textos.Numero(lanzamiento)}. Cargo: {cargo.Titulo} · {Moneda.Texto(cargo.Salario)} al mes " +
-          "durante " + Textos.Duracion(cargo.DuracionDias, diasPorMes);
+        : $"Sacaste {Textos.Numero(lanzamiento)}. Cargo: {cargo.Titulo} · " +
+          $"{Moneda.Texto(cargo.ObtenerSalarioTotal())} al mes durante " + Textos.Duracion(cargo.DuracionDias, diasPorMes);
 }

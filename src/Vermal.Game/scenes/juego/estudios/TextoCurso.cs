@@ -1,3 +1,4 @@
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Careers.Training;
@@ -7,8 +8,8 @@ using Vermal.Ui.Texts;
 namespace Vermal.Scenes.Juego.Estudios;
 
 /// <summary>
-/// The numbers a course is decided on: cost, hours, length, what it gives, and why it cannot be taken; and what a
-/// bonus and the end of a course did.
+/// The numbers a course is decided on: cost, hours, length, what it asks for and gives, and why it cannot be taken;
+/// and what a bonus and the end of a course did.
 /// </summary>
 public static class TextoCurso
 {
@@ -16,12 +17,15 @@ public static class TextoCurso
         "\n\nCosto: " + Costo(curso) +
         "\nHorario: " + Textos.Horas(curso.CargaHoraria) + " al día" +
         "\nDuración: " + Textos.Duracion(curso.DuracionDias, diasPorMes) +
-        "\nAl terminarlo: " + Da(curso);
+        (Requisito(curso) is { } requisito ? "\nRequisito: " + requisito : string.Empty) +
+        "\nAl terminarlo: " + Da(curso) +
+        (Afinidad(curso) is { } afinidad ? "\nTu título: " + afinidad : string.Empty);
 
-    /// <summary>One line for a course's entry on the educational card.</summary>
+    /// <summary>One line for a course's entry on the educational card, and one more for what its title is worth.</summary>
     public static string Linea(Formacion curso, int diasPorMes) =>
         Textos.Numero(curso.CargaHoraria) + Cifras.Espacio + "h al día · " +
-        Textos.Duracion(curso.DuracionDias, diasPorMes) + " · " + Da(curso);
+        Textos.Duracion(curso.DuracionDias, diasPorMes) + " · " + Da(curso) +
+        (Afinidad(curso) is { } afinidad ? "\nTítulo: " + afinidad : string.Empty);
 
     public static string Costo(Formacion curso) => curso.Costo > 0 ? Moneda.Texto(curso.Costo) : "gratis";
 
@@ -32,18 +36,43 @@ public static class TextoCurso
           "(sin empleo, esa subida se pierde) y contratación " +
           Textos.SubidaPorcentaje(curso.MejoraProbabilidadEmpleo);
 
-    /// <summary>
-    /// Why an entry of the educational card cannot be chosen, or none when it can: the impediment the question's option
-    /// carries, told.
-    /// </summary>
-    public static string? Motivo(Formacion curso, NivelFormacion nivel, int dinero, int horasEnUso, int horasMaximas) =>
-        EleccionCurso.Impedimento(curso, nivel, dinero, horasEnUso, horasMaximas) switch
+    /// <summary>The level a course asks for on entry, or none when anyone below its level may enrol.</summary>
+    public static string? Requisito(Formacion curso) =>
+        curso.NivelRequerido > NivelFormacion.SinFormacion ? "nivel " + Textos.Nivel(curso.NivelRequerido) : null;
+
+    /// <summary>What the course's title adds to a salary, and where: "+$300 al mes en empresas de Tecnología".</summary>
+    public static string? Afinidad(Formacion curso)
+    {
+        if (curso.AumentoSalarioAfin <= 0 || curso.SectoresAfines.Length == 0) return null;
+        return Moneda.Cambio(curso.AumentoSalarioAfin) + " al mes en empresas de " + Sectores(curso.SectoresAfines);
+    }
+
+    /// <summary>"Tecnología", "Comercio y Turismo", "Alimentos, Construcción y Confección y moda".</summary>
+    public static string Sectores(IReadOnlyList<SectorEmprendimiento> sectores)
+    {
+        var nombres = new string[sectores.Count];
+        for (var i = 0; i < nombres.Length; i++) nombres[i] = sectores[i].Nombre ?? string.Empty;
+        return nombres.Length <= 1 ? string.Concat(nombres)
+            : string.Join(", ", nombres, 0, nombres.Length - 1) + " y " + nombres[^1];
+    }
+
+    /// <summary>Why an entry of the educational card cannot be chosen, or none when it can.</summary>
+    public static string? Motivo(Impedimento impedimento, Formacion curso, int dinero) =>
+        impedimento switch
         {
             Impedimento.NivelAlcanzado => "Ya tienes este nivel o uno mayor",
+            Impedimento.YaEnCurso => "Ya estudias un curso que te lleva a este nivel",
+            Impedimento.FaltaNivelPrevio => "Primero necesitas el nivel " + Textos.Nivel(curso.NivelRequerido),
             Impedimento.FaltaDinero => "Te faltan " + Moneda.Texto((long)curso.Costo - dinero),
             Impedimento.SinHoraLibre => $"Necesitas dejar al menos {Textos.Horas(1)} libre",
             _ => null,
         };
+
+    /// <summary>
+    /// The warning for a labour course taken without a job: its raise goes to a job held when it ends, or is lost.
+    /// </summary>
+    public const string SinEmpleo =
+        "Hoy no tienes empleo: si al terminar el curso sigues sin uno, el aumento de salario se pierde.";
 
     /// <summary>The warning for a course that would still run when the career ends.</summary>
     public static string? NoTermina(Formacion curso, int? diasRestantes, int diasPorMes)
@@ -82,10 +111,12 @@ public static class TextoCurso
         var nueva = recibe.BonificacionDuracionDias;
         var dura = $"{inscrito.Nombre} dura {Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}.";
         if (recibe == inscrito)
-            return nueva > 0
-                ? $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: ahora dura " +
-                  $"{Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}."
-                : dura;
+            return nueva <= 0 ? dura
+                // A bonus as long as the course leaves it nothing: it ends with the next day that passes.
+                : inscrito.ObtenerDuracionTotal() <= 0
+                    ? $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: termina en cuanto pase un día."
+                    : $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: ahora dura " +
+                      $"{Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}.";
         var quedan = "le " + Textos.Quedan(diasRecibe, diasPorMes);
         if (nueva > 0 && anterior == 0)
             return $"La bonificación es para {recibe.Nombre}, el curso que empezaste primero: se acorta " +

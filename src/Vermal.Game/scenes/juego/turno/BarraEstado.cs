@@ -93,6 +93,7 @@ public static class BarraEstado
         detalle._reloj = juego.Reloj;
         detalle._itinerario = juego.Itinerario;
         detalle._cierre = juego.Turno._cierre;
+        detalle._deudas = juego.Finanzas._deudas;
         detalle.PartesDeJuego();
         return trayectoria;
     }

@@ -1,4 +1,5 @@
 using Vermal.Engine.UI;
+using Vermal.Game.Money;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -26,6 +27,8 @@ public static class PresentacionTurno
             Mensaje(juego, tarjetas.Dado, p.Mensaje, p.Detalle, "Lanzar dado", responder));
         puerto.Presentar<AvisoMesImpago>(tarjetas.NotificacionCargos, (p, responder) =>
             Abrir(tarjetas.NotificacionCargos, "No alcanzó el dinero", TextoFaltante(p.Mes, p.Faltante), responder));
+        puerto.Presentar<AvisoCuotaImpaga>(tarjetas.NotificacionCargos, (p, responder) =>
+            Abrir(tarjetas.NotificacionCargos, "No alcanzó para la cuota", TextoCuota(p.Impaga), responder));
         puerto.Presentar<AvisoFinCargo>(tarjetas.NotificacionCargos, (p, responder) =>
             Abrir(tarjetas.NotificacionCargos, "Terminó tu contrato", TextoCargo(tarjetas, p), responder));
         puerto.Presentar<AvisoFinCurso>(tarjetas.NotificacionFormaciones, (p, responder) =>
@@ -53,6 +56,11 @@ public static class PresentacionTurno
     private static string TextoFaltante(int mes, int faltante) =>
         $"Al cierre del mes {Textos.Numero(mes)} tus ingresos y ahorros no cubrieron los gastos: " +
         $"quedaron sin pagar {Moneda.Texto(faltante)}. Tu dinero queda en {Moneda.Texto(0)}.";
+
+    private static string TextoCuota(CuotaImpaga impaga) =>
+        $"Al cierre del mes {Textos.Numero(impaga.Mes)} no alcanzó el dinero para la cuota de " +
+        $"«{impaga.Deuda.Nombre}»: faltaron {Moneda.Texto(impaga.Faltante)}. Siguen en tu deuda, con un recargo de " +
+        $"{Moneda.Texto(impaga.Recargo)}; ahora debes {Moneda.Texto(impaga.Deuda.Saldo)}.";
 
     private static string TextoCargo(TarjetasTurno tarjetas, AvisoFinCargo aviso) =>
         tarjetas.Notificaciones.RemplazarTemplate(PorOcupacion, [aviso.Cargo]) +
