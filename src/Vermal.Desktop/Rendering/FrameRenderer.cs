@@ -16,8 +16,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Font _font;
     private readonly WorldRenderer _world;
     private readonly CanvasRenderer _canvases;
-    private readonly CachedLayer _still = new();
-    private readonly CachedLayer _under = new();
+    private readonly CachedLayer _still = new(depth: false);
+    private readonly CachedLayer _under = new(depth: false);
     private UnderKey? _lastUnder;
     private UnderKey? _kept;
 
