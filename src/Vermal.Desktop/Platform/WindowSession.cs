@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vermal.Desktop.CommandLine;
 using Vermal.Desktop.Rendering;
 using Vermal.Engine;
@@ -54,12 +55,36 @@ internal sealed class WindowSession : IDisposable
     /// <summary>Where the screenshot key saves: <c>capturas</c> in the player's data folder.</summary>
     public static string CapturesFolder => Path.Combine(UserDataFolder.Resolve(), "capturas");
 
-    /// <summary>Registers the game's scenes and loads its first one.</summary>
+    /// <summary>Registers the game's scenes, loads its first one and starts what the game prepares unseen.</summary>
     public void Start(GameScenes game)
     {
         foreach (var (name, builder) in game.Scenes) _world.Scenes.Register(name, builder);
         UpdateScreen();
         _world.Scenes.Load(game.FirstScene);
+        if (game.Prepare is { } prepare) StartPreparing(prepare);
+    }
+
+    /// <summary>
+    /// The game's preparation on a worker thread below the window's priority, so the screens it runs behind keep their
+    /// frames; a fault in it is logged and costs nothing else.
+    /// </summary>
+    private void StartPreparing(Action prepare)
+    {
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                var started = Stopwatch.GetTimestamp();
+                prepare();
+                _log.Info($"Scenes prepared unseen in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
+            }
+            catch (Exception exception)
+            {
+                _log.Warning($"Preparing the game's scenes failed: {exception.Message}");
+            }
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Scene preparation" };
+        worker.Start();
     }
 
     /// <summary>
