@@ -44,6 +44,7 @@ internal sealed class WindowSession : IDisposable
         _world.Audio = _audio;
         _textures = new TextureCache(log);
         _renderer = new FrameRenderer(_world, _fonts.Font, _textures, _world.EventSystem.TextMeasurer);
+        _renderer.WarmUp(_textures);
         _meter = new FrameMeter(_renderer.Overlay);
         ScreenCaptures.WatchRaylibSaves();
         _captures = new ScreenCaptures(log, _fonts.Font, _world.EventSystem);

@@ -94,6 +94,26 @@ internal sealed class SurfaceTextAtlas : IDisposable
     }
 
     /// <summary>
+    /// A few letters printed as <see cref="Print"/> prints them, into a texture of its size and format that is then
+    /// dropped: the first print of a board's names then costs the printing alone.
+    /// </summary>
+    public void WarmUp()
+    {
+        var target = RenderTargets.Load(Side, HeightStep, depth: false);
+        BeginTextureMode(target);
+        ClearBackground(Clear);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA,
+            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
+        DrawRectangle(0, 0, 64, 32, Raylib_cs.Color.White);
+        DrawTextEx(_font, "Aá", new Vector2(4f, 4f), 24f, 0f, Raylib_cs.Color.Black);
+        EndBlendMode();
+        EndTextureMode();
+        GenTextureMipmaps(ref target.Texture);
+        UnloadRenderTexture(target);
+    }
+
+    /// <summary>
     /// Where the text's ink lies: its region as the batch takes it (see <see cref="ShapeBatch.AddQuad"/>) and its box.
     /// </summary>
     public Placement PlacementOf(int index) => _placements[index];

@@ -238,6 +238,40 @@ internal sealed class WorldRenderer : IDisposable
             : Raymath.MatrixFrustum(-right, right, bottom, upper, near, far);
     }
 
+    /// <summary>
+    /// A lit textured shape and a see-through one drawn once, plain and in a band averaged down, into small pictures
+    /// nobody sees, and a name printed: a software rasteriser compiles its code for each way of drawing when it first
+    /// meets it, which cost the game's first frames tens of milliseconds each. Call once the window is open.
+    /// </summary>
+    public void WarmUp(Engine.Rendering.Texture texture)
+    {
+        using var shapes = new ShapeBatch(_models);
+        _filler.AddShape(shapes,
+            new DrawnShape(Matrix4x4.Identity, PrimitiveShape.Cube, Engine.Rendering.Color.White, texture, 0, true));
+        _filler.AddShape(shapes,
+            new DrawnShape(Matrix4x4.Identity, PrimitiveShape.Cube, Engine.Rendering.Color.White.WithAlpha(0.5f), null, 0,
+                true));
+        shapes.Build();
+        var camera = new Camera3D(new Vector3(0f, 5f, 0.01f), Vector3.Zero, Vector3.UnitY, 4f,
+            CameraProjection.Orthographic);
+        using var picture = new CachedLayer(depth: true);
+        using var band = new CachedLayer(depth: true);
+        foreach (var (target, size) in new[] { (picture, 8), (band, 16) })
+        {
+            target.Begin(size, size);
+            ClearBackground(EmptyBackground);
+            BeginMode3D(camera);
+            if (target == band) Rlgl.SetMatrixProjection(BandProjection(camera, size, size, 0, size));
+            shapes.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
+            EndMode3D();
+            target.End();
+        }
+        picture.Begin(8, 8);
+        band.DrawHalved(new Rectangle(0, 0, 8, 8));
+        picture.End();
+        _atlas.WarmUp();
+    }
+
     private void DrawMoving(Camera3D camera)
     {
         // The moving shapes are merged anew every frame: a die and its pips cost two draw calls rather than twenty.
