@@ -55,7 +55,7 @@ internal static class Program
                 new HostOptions(parsed.GetValue(frames), parsed.GetValue(screenshot), parsed.GetValue(registry),
                 parsed.GetValue(registryTimeLimit), parsed.GetValue(frameLog));
             var run = GameRunOptions.From(options, Environment.GetEnvironmentVariable);
-            var game = new GameScenes(Escenas.Primera, Escenas.Con(run), () => PreparacionJuego.Preparar(run));
+            var game = new GameScenes(Escenas.Primera, Escenas.Con(run), () => PreparacionJuego.Preparar(run).Texturas);
             return DesktopHost.Run(options, parsed.GetValue(demo) ? DemoScene.Scenes : game);
         });
         return root.Parse(args).Invoke();

@@ -32,6 +32,10 @@ internal sealed class WindowSession : IDisposable
     private readonly ScreenCaptures _captures;
     private bool _fullscreenShown;
 
+    /// <summary>The textures the game's preparation painted, uploaded one a frame once it hands them over.</summary>
+    private IReadOnlyList<Engine.Rendering.Texture>? _prepared;
+    private int _uploaded;
+
     public WindowSession(Log log)
     {
         _log = log;
@@ -69,14 +73,14 @@ internal sealed class WindowSession : IDisposable
     /// The game's preparation on a worker thread below the window's priority, so the screens it runs behind keep their
     /// frames; a fault in it is logged and costs nothing else.
     /// </summary>
-    private void StartPreparing(Action prepare)
+    private void StartPreparing(Func<IReadOnlyList<Engine.Rendering.Texture>> prepare)
     {
         var worker = new Thread(() =>
         {
             try
             {
                 var started = Stopwatch.GetTimestamp();
-                prepare();
+                Volatile.Write(ref _prepared, prepare());
                 _log.Info($"Scenes prepared unseen in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
             }
             catch (Exception exception)
@@ -122,8 +126,17 @@ internal sealed class WindowSession : IDisposable
         var elapsed = GetFrameTime();
         _world.Tick(FixedStep ?? (elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame)));
         (_audio as RaylibAudio)?.Update();
+        UploadPrepared();
         var moved = _renderer.Draw();
         _meter.End(moved);
+    }
+
+    /// <summary>One texture the game prepared onto the GPU, so none waits for the frame that first shows it.</summary>
+    private void UploadPrepared()
+    {
+        var prepared = Volatile.Read(ref _prepared);
+        if (prepared is null || _uploaded >= prepared.Count) return;
+        _textures.TryGet(prepared[_uploaded++], out _);
     }
 
     private void OpenFrameLog(string path)

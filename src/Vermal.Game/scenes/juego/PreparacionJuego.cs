@@ -1,16 +1,18 @@
+using Vermal.Catalogue;
 using Vermal.Engine;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Rendering;
-using Vermal.Engine.UI;
 using Vermal.Simulation.Autoplay;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Scenes.Juego;
 
 /// <summary>
 /// The game scene built once, unseen, in a world of its own, and played there for a few turns by the automatic player,
 /// then dropped. Run on a worker thread while the menu shows, it leaves the code of the scene's building, its first
-/// frames and its cards compiled, and the textures every board shares painted: entering the game then costs the
-/// window a frame of building, not of compiling and painting too. Nothing of it is seen, heard, logged or stored.
+/// frames and its cards compiled, and the textures every board shares painted, for the window to upload before the
+/// game needs them: entering the game then costs a frame of building, not of compiling, painting and uploading too.
+/// Nothing of it is seen, heard, logged or stored.
 /// </summary>
 public static class PreparacionJuego
 {
@@ -24,8 +26,8 @@ public static class PreparacionJuego
     private const int Ancho = 1280;
     private const int Alto = 720;
 
-    /// <summary>Plays the unseen game and tells how many turns it began.</summary>
-    public static int Preparar(OpcionesEjecucion opciones)
+    /// <summary>Plays the unseen game; tells how many turns it began and gives the shared textures, painted.</summary>
+    public static JuegoPreparado Preparar(OpcionesEjecucion opciones)
     {
         var llamante = World.CurrentOrNull;
         var turnos = new TurnosEmpezados();
@@ -35,14 +37,12 @@ public static class PreparacionJuego
             mundo.Screen.Width = Ancho;
             mundo.Screen.Height = Alto;
             mundo.Time.TimeScale = Velocidad;
-            Escenas.Registrar(mundo, opciones with { Semilla = 1 });
+            Escenas.Registrar(mundo, opciones with { Semilla = 1, ServidorRegistro = null });
             mundo.Scenes.Load(Escenas.Juego);
-            for (var i = 0; i < Fotogramas; i++)
-            {
-                mundo.Tick(Paso);
-                if (i % 60 == 0) Pintar(mundo);
-            }
-            return turnos.Cuenta;
+            for (var i = 0; i < Fotogramas; i++) mundo.Tick(Paso);
+            var compartidas = Compartidas();
+            foreach (var textura in compartidas) _ = textura.Pixels;
+            return new JuegoPreparado(turnos.Cuenta, compartidas);
         }
         finally
         {
@@ -51,15 +51,13 @@ public static class PreparacionJuego
         }
     }
 
-    /// <summary>The pixels of every texture the world shows, painted now rather than when the window first wants them.</summary>
-    private static void Pintar(World mundo)
-    {
-        var figuras = RenderRegistry.Of(mundo).Renderers;
-        for (var i = 0; i < figuras.Count; i++) _ = figuras[i].Texture?.Pixels;
-        var graficos = mundo.EventSystem.DrawOrder;
-        for (var i = 0; i < graficos.Count; i++)
-            if (graficos[i] is Image { Sprite: { } sprite }) _ = sprite.Texture.Pixels;
-    }
+    /// <summary>The textures every board and game shows, the same objects each time: squares' faces, icons, the table.</summary>
+    private static Texture[] Compartidas() =>
+    [
+        .. Enum.GetValues<TipoCasilla>().Select(CaraCasilla.De),
+        .. Enum.GetValues<FiguraEstado>().Select(IconoEstado.De),
+        TexturasMesa.Madera, TexturasMesa.Tapete, TexturasMesa.Fondo,
+    ];
 
     /// <summary>The unseen game's log, which only counts the turns it began.</summary>
     private sealed class TurnosEmpezados : ILogSink

@@ -1,8 +1,10 @@
+using Vermal.Catalogue;
 using Vermal.Engine;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Storage;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Game.Tests.Scenes.Juego;
 
@@ -21,9 +23,10 @@ public class PreparacionJuegoTests
         var guardado = new MemoryPreferenceStore();
         ventana.Preferences = guardado;
 
-        var turnos = await Task.Run(() => PreparacionJuego.Preparar(OpcionesEjecucion.SinConexion));
+        var preparado = await Task.Run(() => PreparacionJuego.Preparar(OpcionesEjecucion.SinConexion));
 
-        Assert.True(turnos >= 3, $"the unseen game began {turnos} turns");
+        Assert.True(preparado.Turnos >= 3, $"the unseen game began {preparado.Turnos} turns");
+        Assert.Contains(CaraCasilla.De(TipoCasilla.Empresa), preparado.Texturas);
         Assert.Same(ventana, World.Current);
         Assert.Empty(lineas.Entries);
         Assert.False(guardado.HasKey(TableroPartida.Llave));
