@@ -3,6 +3,7 @@ using Vermal.Desktop.CommandLine;
 using Vermal.Desktop.Demo;
 using Vermal.Desktop.Platform;
 using Vermal.Scenes;
+using Vermal.Scenes.Juego;
 
 namespace Vermal.Desktop;
 
@@ -59,9 +60,8 @@ internal static class Program
             var options =
                 new HostOptions(parsed.GetValue(frames), parsed.GetValue(screenshot), parsed.GetValue(registry),
                 parsed.GetValue(registryTimeLimit), parsed.GetValue(frameLog), parsed.GetValue(content));
-            var game =
-                new GameScenes(Escenas.Primera,
-                Escenas.Con(GameRunOptions.From(options, Environment.GetEnvironmentVariable)));
+            var run = GameRunOptions.From(options, Environment.GetEnvironmentVariable);
+            var game = new GameScenes(Escenas.Primera, Escenas.Con(run), () => PreparacionJuego.Preparar(run).Texturas);
             return DesktopHost.Run(options, parsed.GetValue(demo) ? DemoScene.Scenes : game);
         });
         return root.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vermal.Desktop.CommandLine;
 using Vermal.Desktop.Rendering;
 using Vermal.Engine;
@@ -31,6 +32,10 @@ internal sealed class WindowSession : IDisposable
     private readonly ScreenCaptures _captures;
     private bool _fullscreenShown;
 
+    /// <summary>The textures the game's preparation painted, uploaded one a frame once it hands them over.</summary>
+    private IReadOnlyList<Engine.Rendering.Texture>? _prepared;
+    private int _uploaded;
+
     public WindowSession(Log log)
     {
         _log = log;
@@ -43,6 +48,7 @@ internal sealed class WindowSession : IDisposable
         _world.Audio = _audio;
         _textures = new TextureCache(log);
         _renderer = new FrameRenderer(_world, _fonts.Font, _textures, _world.EventSystem.TextMeasurer);
+        _renderer.WarmUp(_textures);
         _meter = new FrameMeter(_renderer.Overlay);
         ScreenCaptures.WatchRaylibSaves();
         _captures = new ScreenCaptures(log, _fonts.Font, _world.EventSystem);
@@ -54,12 +60,36 @@ internal sealed class WindowSession : IDisposable
     /// <summary>Where the screenshot key saves: <c>capturas</c> in the player's data folder.</summary>
     public static string CapturesFolder => Path.Combine(UserDataFolder.Resolve(), "capturas");
 
-    /// <summary>Registers the game's scenes and loads its first one.</summary>
+    /// <summary>Registers the game's scenes, loads its first one and starts what the game prepares unseen.</summary>
     public void Start(GameScenes game)
     {
         foreach (var (name, builder) in game.Scenes) _world.Scenes.Register(name, builder);
         UpdateScreen();
         _world.Scenes.Load(game.FirstScene);
+        if (game.Prepare is { } prepare) StartPreparing(prepare);
+    }
+
+    /// <summary>
+    /// The game's preparation on a worker thread below the window's priority, so the screens it runs behind keep their
+    /// frames; a fault in it is logged and costs nothing else.
+    /// </summary>
+    private void StartPreparing(Func<IReadOnlyList<Engine.Rendering.Texture>> prepare)
+    {
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                var started = Stopwatch.GetTimestamp();
+                Volatile.Write(ref _prepared, prepare());
+                _log.Info($"Scenes prepared unseen in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
+            }
+            catch (Exception exception)
+            {
+                _log.Warning($"Preparing the game's scenes failed: {exception.Message}");
+            }
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Scene preparation" };
+        worker.Start();
     }
 
     /// <summary>
@@ -96,8 +126,17 @@ internal sealed class WindowSession : IDisposable
         var elapsed = GetFrameTime();
         _world.Tick(FixedStep ?? (elapsed <= 0f ? 1f / 60f : MathF.Min(elapsed, LongestFrame)));
         (_audio as RaylibAudio)?.Update();
+        UploadPrepared();
         var moved = _renderer.Draw();
         _meter.End(moved);
+    }
+
+    /// <summary>One texture the game prepared onto the GPU, so none waits for the frame that first shows it.</summary>
+    private void UploadPrepared()
+    {
+        var prepared = Volatile.Read(ref _prepared);
+        if (prepared is null || _uploaded >= prepared.Count) return;
+        _textures.TryGet(prepared[_uploaded++], out _);
     }
 
     private void OpenFrameLog(string path)

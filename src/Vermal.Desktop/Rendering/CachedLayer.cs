@@ -17,8 +17,13 @@ internal sealed partial class CachedLayer : IDisposable
     private const int DrawFramebuffer = 0x8CA9;
     private const int ColorBufferBit = 0x4000;
 
+    private readonly bool _depth;
     private RenderTexture2D _target;
     private bool _valid;
+
+    /// <param name="depth">Whether shapes are drawn into it in 3D, which needs a depth buffer; a picture that is only
+    /// copied, or holds widgets, has none.</param>
+    public CachedLayer(bool depth) => _depth = depth;
 
     /// <summary>Whether the picture must be drawn again for a window of this size.</summary>
     public bool IsStale(int width, int height) =>
@@ -91,18 +96,18 @@ internal sealed partial class CachedLayer : IDisposable
     }
 
     /// <summary>
-    /// The picture, twice the size given, drawn opaque at that size into whatever is being drawn: filtered, each pixel
-    /// is the average of the four texels it covers.
+    /// The picture, twice the size of the destination, drawn opaque over it into whatever is being drawn: filtered,
+    /// each pixel is the average of the four texels it covers.
     /// </summary>
-    public void DrawHalved(int width, int height)
+    public void DrawHalved(Rectangle destination)
     {
         var texture = _target.Texture;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         SetTextureFilter(texture, TextureFilter.Bilinear);
         // Render textures are stored bottom-up.
-        DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height),
-            Vector2.Zero, 0f, Color.White);
+        DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), destination, Vector2.Zero, 0f,
+            Color.White);
         Rlgl.DrawRenderBatchActive();
         SetTextureFilter(texture, TextureFilter.Point);
         Rlgl.EnableColorBlend();
@@ -157,7 +162,7 @@ internal sealed partial class CachedLayer : IDisposable
     {
         if (_target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height) return;
         if (_target.Id != 0) UnloadRenderTexture(_target);
-        _target = LoadRenderTexture(width, height);
+        _target = RenderTargets.Load(width, height, _depth);
         _valid = false;
     }
 

@@ -147,6 +147,31 @@ internal sealed class CanvasRenderer : IDisposable
         _focusRing.Draw();
     }
 
+    /// <summary>
+    /// A picture painted in code drawn once as an image is drawn, into a picture of widgets nobody sees, which is then
+    /// shown over another as the still widgets are.
+    /// </summary>
+    public static void WarmUp(Engine.Rendering.Texture texture, TextureCache textures)
+    {
+        if (!textures.TryGet(texture, out var loaded)) return;
+        using var picture = new CachedLayer(depth: false);
+        using var under = new CachedLayer(depth: false);
+        picture.Begin(16, 16);
+        ClearBackground(Clear);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA,
+            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
+        // Larger and smaller than it is, as the widgets scale their pictures both ways.
+        foreach (var side in (ReadOnlySpan<int>)[16, 4])
+            DrawTexturePro(loaded, new Rectangle(0, 0, loaded.Width, loaded.Height), new Rectangle(0, 0, side, side),
+                System.Numerics.Vector2.Zero, 0f, Color.White);
+        EndBlendMode();
+        picture.End();
+        under.Begin(16, 16);
+        picture.DrawOver([new Rectangle(0, 0, 16, 16)]);
+        under.End();
+    }
+
     /// <summary>Draws the first graphics into the picture, noting where they cover the window.</summary>
     private void Keep(int graphics, int width, int height)
     {

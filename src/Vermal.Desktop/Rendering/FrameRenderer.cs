@@ -13,11 +13,13 @@ namespace Vermal.Desktop.Rendering;
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    private static readonly int[] WarmUpSides = [8, 12];
+
     private readonly Font _font;
     private readonly WorldRenderer _world;
     private readonly CanvasRenderer _canvases;
-    private readonly CachedLayer _still = new();
-    private readonly CachedLayer _under = new();
+    private readonly CachedLayer _still = new(depth: false);
+    private readonly CachedLayer _under = new(depth: false);
     private UnderKey? _lastUnder;
     private UnderKey? _kept;
 
@@ -29,6 +31,22 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public FrameTimeOverlay Overlay { get; } = new();
+
+    /// <summary>
+    /// Draws once, unseen, each way the frames will draw, so the driver has compiled its code for them before the
+    /// first frame that needs it. Pictures painted in code go through the textures too, with their smaller copies: a
+    /// side of a power of two, and one that halves to odd sides (the status bar's icons), which the driver makes
+    /// another way.
+    /// </summary>
+    public void WarmUp(TextureCache textures)
+    {
+        foreach (var side in WarmUpSides)
+        {
+            var texture = Engine.Rendering.Texture.FromPixels("Preparación", side, side, new byte[side * side * 4]);
+            _world.WarmUp(texture);
+            CanvasRenderer.WarmUp(texture, textures);
+        }
+    }
 
     /// <summary>The screenshots' notice, drawn over the finished frame.</summary>
     public ScreenCaptures? Captures { get; set; }

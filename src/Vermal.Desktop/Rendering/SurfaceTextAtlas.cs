@@ -9,13 +9,17 @@ namespace Vermal.Desktop.Rendering;
 
 /// <summary>
 /// Every surface text of the scene printed once into one texture, row by row, so all of them draw from the same
-/// texture in one mesh. Printed again only when a text, its size or the set of texts changes.
+/// texture in one mesh. Printed again only when a text, its size or the set of texts changes. The texture is as tall
+/// as its rows need: a board's names fill a few hundred of its rows, and each row of a full square one costs 8 KB.
 /// </summary>
 internal sealed class SurfaceTextAtlas : IDisposable
 {
     /// <summary>Texels per world unit: sharp on a square seen close up; mipmaps keep it smooth from afar.</summary>
     private const float TexelsPerUnit = 110f;
     private const int Side = 2048;
+
+    /// <summary>The texture's height grows by this many rows at a time, so a slightly longer name keeps it.</summary>
+    private const int HeightStep = 128;
 
     /// <summary>Texels of letter height below which a text stops shrinking to fit its box.</summary>
     private const float MinimumSize = 8f;
@@ -51,12 +55,12 @@ internal sealed class SurfaceTextAtlas : IDisposable
     /// </summary>
     public void Print(List<SurfaceText> texts)
     {
-        if (_target.Id == 0) _target = LoadRenderTexture(Side, Side);
         if (_placements.Length < texts.Count)
         {
             Array.Resize(ref _placements, Math.Max(texts.Count, _placements.Length * 2));
             Array.Resize(ref _printed, _placements.Length);
         }
+        Fit(RowsNeeded(texts));
         BeginTextureMode(_target);
         ClearBackground(Clear);
         // Colour blends as usual while alpha adds up, so the texture holds premultiplied colour.
@@ -67,14 +71,8 @@ internal sealed class SurfaceTextAtlas : IDisposable
         for (var i = 0; i < texts.Count; i++)
         {
             var text = texts[i];
-            var width = Math.Clamp((int)MathF.Ceiling(text.Size.X * TexelsPerUnit), 1, Side);
-            var height = Math.Clamp((int)MathF.Ceiling(text.Size.Y * TexelsPerUnit), 1, Side);
-            if (x + width + 1 > Side)
-            {
-                (x, y, rowHeight) = (1, y + rowHeight + 2, 0);
-            }
-            // A texture full of texts leaves the last ones out rather than printing them over the first ones.
-            if (y + height + 1 > Side)
+            var (width, height) = CellOf(text);
+            if (!Place(width, height, ref x, ref y, ref rowHeight))
             {
                 _placements[i] = default;
                 continue;
@@ -82,10 +80,9 @@ internal sealed class SurfaceTextAtlas : IDisposable
             // The gap round the cell takes the background too, so the smaller mipmaps blend it in, not a neighbour.
             DrawRectangle(x - 1, y - 1, width + 2, height + 2, Colors.ToRaylib(text.Background));
             var inked = PrintOne(text, x, y, width, height);
-            _placements[i] = PlacementOf(inked, x, y, width, height, text.Background.A >= 1f);
+            _placements[i] = PlacementOf(inked, x, y, width, height, _target.Texture.Height, text.Background.A >= 1f);
             _printed[i] = new Printed(text, text.Version);
             x += width + 2;
-            rowHeight = Math.Max(rowHeight, height);
         }
         _printedCount = texts.Count;
         EndBlendMode();
@@ -97,13 +94,72 @@ internal sealed class SurfaceTextAtlas : IDisposable
     }
 
     /// <summary>
+    /// A few letters printed as <see cref="Print"/> prints them, into a texture of its size and format that is then
+    /// dropped: the first print of a board's names then costs the printing alone.
+    /// </summary>
+    public void WarmUp()
+    {
+        var target = RenderTargets.Load(Side, HeightStep, depth: false);
+        BeginTextureMode(target);
+        ClearBackground(Clear);
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA,
+            Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
+        DrawRectangle(0, 0, 64, 32, Raylib_cs.Color.White);
+        DrawTextEx(_font, "Aá", new Vector2(4f, 4f), 24f, 0f, Raylib_cs.Color.Black);
+        EndBlendMode();
+        EndTextureMode();
+        GenTextureMipmaps(ref target.Texture);
+        UnloadRenderTexture(target);
+    }
+
+    /// <summary>
     /// Where the text's ink lies: its region as the batch takes it (see <see cref="ShapeBatch.AddQuad"/>) and its box.
     /// </summary>
     public Placement PlacementOf(int index) => _placements[index];
 
-    private static Placement PlacementOf(Rectangle inked, int x, int y, int width, int height, bool solid)
+    private static (int Width, int Height) CellOf(SurfaceText text) =>
+        (Math.Clamp((int)MathF.Ceiling(text.Size.X * TexelsPerUnit), 1, Side),
+            Math.Clamp((int)MathF.Ceiling(text.Size.Y * TexelsPerUnit), 1, Side));
+
+    /// <summary>
+    /// Where the next cell goes, row by row; false when the texture is full, which leaves the last texts out rather
+    /// than printing them over the first ones.
+    /// </summary>
+    private static bool Place(int width, int height, ref int x, ref int y, ref int rowHeight)
     {
-        var region = new Rectangle(inked.X / Side, 1f - inked.Y / Side, inked.Width / Side, -inked.Height / Side);
+        if (x + width + 1 > Side) (x, y, rowHeight) = (1, y + rowHeight + 2, 0);
+        if (y + height + 1 > Side) return false;
+        rowHeight = Math.Max(rowHeight, height);
+        return true;
+    }
+
+    /// <summary>The rows the texts' cells take, laid out as <see cref="Print"/> lays them.</summary>
+    private static int RowsNeeded(List<SurfaceText> texts)
+    {
+        var (x, y, rowHeight, bottom) = (1, 1, 0, 1);
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var (width, height) = CellOf(texts[i]);
+            if (!Place(width, height, ref x, ref y, ref rowHeight)) continue;
+            bottom = Math.Max(bottom, y + height + 1);
+            x += width + 2;
+        }
+        return bottom;
+    }
+
+    /// <summary>A texture with at least these rows: the one there, or a taller one.</summary>
+    private void Fit(int rows)
+    {
+        var height = Math.Min(Side, (rows + HeightStep - 1) / HeightStep * HeightStep);
+        if (_target.Id != 0 && _target.Texture.Height >= height) return;
+        if (_target.Id != 0) UnloadRenderTexture(_target);
+        _target = RenderTargets.Load(Side, height, depth: false);
+    }
+
+    private static Placement PlacementOf(Rectangle inked, int x, int y, int width, int height, int rows, bool solid)
+    {
+        var region = new Rectangle(inked.X / Side, 1f - inked.Y / rows, inked.Width / Side, -inked.Height / rows);
         // From the box's centre, in world units, x to the right and y up the page.
         var centre =
             new Vector2(inked.X + inked.Width * 0.5f - (x + width * 0.5f),

@@ -7,7 +7,7 @@ internal sealed class WidgetPicture : IDisposable
 {
     public const int OutOfDate = -1;
 
-    public CachedLayer Layer { get; } = new();
+    public CachedLayer Layer { get; } = new(depth: false);
 
     public CoveredRegions Covered { get; } = new();
 

@@ -21,6 +21,12 @@ internal sealed class WorldRenderer : IDisposable
     private const int FinestPicture = 4096;
 
     /// <summary>
+    /// The picture at rest is drawn twice as fine in this many bands, one a frame from the bottom up: the whole of it
+    /// at once cost one frame of 13 to 19 ms, and a band needs a quarter of the memory.
+    /// </summary>
+    private const int FineBands = 4;
+
+    /// <summary>
     /// Frames the view must hold still before its picture is drawn finished: a slow drag leaves the view still between
     /// two moves of the mouse, and those frames are no rest.
     /// </summary>
@@ -35,8 +41,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShapeBatch _movingBatch;
     private readonly SurfaceTextAtlas _atlas;
     private readonly BatchFiller _filler;
-    private readonly CachedLayer _layer = new();
-    private readonly CachedLayer _fine = new();
+    private readonly CachedLayer _layer = new(depth: true);
+    private readonly CachedLayer _band = new(depth: true);
     private readonly ShapeTracker _shapes = new();
     private readonly SurfaceTextTracker _texts = new();
     private readonly SlidingView _sliding = new();
@@ -44,11 +50,11 @@ internal sealed class WorldRenderer : IDisposable
     private int _pictures;
 
     /// <summary>
-    /// Whether the picture was drawn for a view at rest: twice as fine as the window and averaged down where that fits,
-    /// so its edges are smooth. A picture drawn while the view moves, or has just stopped, is plain, and drawn again once
-    /// it rests.
+    /// How many bands of the picture have been drawn again for the view at rest: twice as fine as the window and
+    /// averaged down where that fits, so their edges are smooth. A picture is first drawn plain, whether the view moves
+    /// or rests, and then refined band by band while it rests.
     /// </summary>
-    private bool _finished;
+    private int _refined;
 
     private int _stillFrames;
     private bool _viewMoved = true;
@@ -81,7 +87,10 @@ internal sealed class WorldRenderer : IDisposable
 
     private bool Resting => _stillFrames >= RestFrames;
 
-    private bool Unfinished => Resting && (!_slide.PixelForPixel || !_finished);
+    private bool Unfinished => Resting && (!_slide.PixelForPixel || !Finished);
+
+    private bool Finished =>
+        _refined >= FineBands || 2 * Math.Max(_sliding.PictureWidth, _sliding.PictureHeight) > FinestPicture;
 
     /// <summary>Takes this frame's view, shapes and texts, and tells what differs from the frame before.</summary>
     public void Prepare()
@@ -125,7 +134,8 @@ internal sealed class WorldRenderer : IDisposable
         if (_camera is null) return;
         if (_shapes.StillChanged) RebuildBatch();
         var served = _sliding.TrySlide(_view, out _slide);
-        if (!served || Unfinished)
+        if (served && Resting && _slide.PixelForPixel && !Finished) RefineBand();
+        else if (!served || Unfinished)
         {
             // Moving faster than pictures pay for: the board is drawn straight, and no picture is kept.
             if (_viewMoved && !SlidingView.SlowEnough(_previousView, _view))
@@ -178,28 +188,88 @@ internal sealed class WorldRenderer : IDisposable
         EndScissorMode();
     }
 
-    /// <summary>The still board drawn into the picture from this view, with a margin round the window.</summary>
+    /// <summary>The still board drawn plain into the picture from this view, with a margin round the window.</summary>
     private void DrawPicture()
     {
         _pictures++;
         _sliding.AnchorAt(_view);
-        _finished = Resting;
-        var (width, height) = (_sliding.PictureWidth, _sliding.PictureHeight);
-        var camera = _view.ToRaylib(_view.Position, _sliding.HeightScale);
-        if (!_finished || 2 * Math.Max(width, height) > FinestPicture)
-        {
-            _layer.Begin(width, height);
-            DrawStill(camera);
-            _layer.End();
-            return;
-        }
-        // Four samples a pixel, averaged: the costliest picture, drawn once the view rests.
-        _fine.Begin(2 * width, 2 * height);
-        DrawStill(camera);
-        _fine.End();
-        _layer.Begin(width, height);
-        _fine.DrawHalved(width, height);
+        _refined = 0;
+        _layer.Begin(_sliding.PictureWidth, _sliding.PictureHeight);
+        DrawStill(_view.ToRaylib(_view.Position, _sliding.HeightScale));
         _layer.End();
+    }
+
+    /// <summary>
+    /// The next band of the picture drawn again from the view it was drawn from, with four samples a pixel averaged
+    /// down, over its plain rows. The view may have slid by whole pixels since; it still sees the same picture.
+    /// </summary>
+    private void RefineBand()
+    {
+        _pictures++;
+        var (width, height) = (_sliding.PictureWidth, _sliding.PictureHeight);
+        var rows = (height + FineBands - 1) / FineBands;
+        var from = _refined * rows;
+        var anchor = _sliding.Anchor;
+        var camera = anchor.ToRaylib(anchor.Position, _sliding.HeightScale);
+        _band.Begin(2 * width, 2 * rows);
+        DrawStill(camera, BandProjection(camera, width, height, from, rows));
+        _band.End();
+        _layer.Begin(width, height);
+        // Raylib places drawings from the top left; the picture's rows count from the bottom.
+        _band.DrawHalved(new Rectangle(0, height - from - rows, width, rows));
+        _layer.End();
+        _refined++;
+    }
+
+    /// <summary>
+    /// The camera's projection narrowed to the rows of a band (from the bottom of a picture of this size), as
+    /// BeginMode3D would make it for the whole picture.
+    /// </summary>
+    private static Matrix4x4 BandProjection(Camera3D camera, int width, int height, int from, int rows)
+    {
+        var (near, far) = (Rlgl.GetCullDistanceNear(), Rlgl.GetCullDistanceFar());
+        var orthographic = camera.Projection == CameraProjection.Orthographic;
+        var top = orthographic ? camera.FovY / 2.0 : near * Math.Tan(camera.FovY * 0.5 * Math.PI / 180.0);
+        var right = top * width / height;
+        var bottom = -top + 2.0 * top * from / height;
+        var upper = -top + 2.0 * top * (from + rows) / height;
+        return orthographic
+            ? Raymath.MatrixOrtho(-right, right, bottom, upper, near, far)
+            : Raymath.MatrixFrustum(-right, right, bottom, upper, near, far);
+    }
+
+    /// <summary>
+    /// A lit textured shape and a see-through one drawn once, plain and in a band averaged down, into small pictures
+    /// nobody sees, and a name printed: a software rasteriser compiles its code for each way of drawing when it first
+    /// meets it, which cost the game's first frames tens of milliseconds each. Call once the window is open.
+    /// </summary>
+    public void WarmUp(Engine.Rendering.Texture texture)
+    {
+        using var shapes = new ShapeBatch(_models);
+        _filler.AddShape(shapes,
+            new DrawnShape(Matrix4x4.Identity, PrimitiveShape.Cube, Engine.Rendering.Color.White, texture, 0, true));
+        _filler.AddShape(shapes,
+            new DrawnShape(Matrix4x4.Identity, PrimitiveShape.Cube, Engine.Rendering.Color.White.WithAlpha(0.5f), null, 0,
+                true));
+        shapes.Build();
+        var camera = new Camera3D(new Vector3(0f, 5f, 0.01f), Vector3.Zero, Vector3.UnitY, 4f,
+            CameraProjection.Orthographic);
+        using var picture = new CachedLayer(depth: true);
+        using var band = new CachedLayer(depth: true);
+        foreach (var (target, size) in new[] { (picture, 8), (band, 16) })
+        {
+            target.Begin(size, size);
+            ClearBackground(EmptyBackground);
+            BeginMode3D(camera);
+            if (target == band) Rlgl.SetMatrixProjection(BandProjection(camera, size, size, 0, size));
+            shapes.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
+            EndMode3D();
+            target.End();
+        }
+        picture.Begin(8, 8);
+        band.DrawHalved(new Rectangle(0, 0, 8, 8));
+        picture.End();
+        _atlas.WarmUp();
     }
 
     private void DrawMoving(Camera3D camera)
@@ -230,11 +300,12 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    private void DrawStill(Camera3D camera)
+    private void DrawStill(Camera3D camera, Matrix4x4? projection = null)
     {
         ClearBackground(Colors.ToRaylib(_view.Background));
         _lit.SetLight(_view.Light.Towards, _view.Light.Color, _view.Light.Ambient);
         BeginMode3D(camera);
+        if (projection is { } narrowed) Rlgl.SetMatrixProjection(narrowed);
         _batch.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
         EndMode3D();
     }
@@ -256,7 +327,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         _layer.Dispose();
-        _fine.Dispose();
+        _band.Dispose();
         _batch.Dispose();
         _movingBatch.Dispose();
         _atlas.Dispose();

@@ -15,7 +15,7 @@ public sealed class StillBoardWindowTests
     private const int Settled = 120;
 
     /// <summary>More frames than a view must hold still for its picture to be drawn finished.</summary>
-    private const int AtRest = 15;
+    private const int AtRest = 20;
 
     private readonly XServer _x;
 
