@@ -10,8 +10,11 @@ namespace Vermal.Game.Tests.Scenes.Registro;
 /// <summary>The registration screen opened headless, and what a test does on it and reads from it.</summary>
 internal static class PantallaRegistro
 {
-    /// <summary>How long a registry request may take in these tests.</summary>
-    public static readonly TimeSpan Limite = TimeSpan.FromSeconds(2);
+    /// <summary>
+    /// How long a registry request may take in these tests: room for a loopback peer to answer while the whole suite
+    /// keeps every core busy, and still short of the slow peer's delay.
+    /// </summary>
+    public static readonly TimeSpan Limite = TimeSpan.FromSeconds(4);
 
     public static string Servidor(RunningRegistry registro) => registro.Address;
 
