@@ -22,6 +22,11 @@ public sealed class JugadorAutomatico : IInputSource
     private bool _soltar;
     private int _espera;
 
+    // The option named for the question shown: a press that missed (a card that changed its height as it opened)
+    // presses it again, instead of asking the decisor anew and drawing one more of its random choices.
+    private Pregunta? _pregunta;
+    private int _opcion;
+
     public JugadorAutomatico(DecisorPolitica decisor) => _decisor = decisor;
 
     public JugadorAutomatico(int semilla, PoliticaJugador politica = PoliticaJugador.AlAzar)
@@ -68,8 +73,12 @@ public sealed class JugadorAutomatico : IInputSource
         if (Flujo() is not { } flujo || flujo.Juego.Puerto is not PuertoTarjetas puerto) return null;
         if (puerto.Mostrada is { } pregunta)
         {
-            var opcion = _decisor.Elegir(pregunta);
-            return opcion < 0 ? null : puerto.Boton(opcion);
+            if (!ReferenceEquals(pregunta, _pregunta))
+            {
+                _pregunta = pregunta;
+                _opcion = _decisor.Elegir(pregunta);
+            }
+            return _opcion < 0 ? null : puerto.Boton(_opcion);
         }
         var lanzar = flujo._botones?.Lanzar;
         return lanzar is not null && lanzar.IsInteractable() && flujo.PuedeLanzar ? lanzar : null;

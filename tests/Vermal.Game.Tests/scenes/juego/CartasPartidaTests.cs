@@ -52,12 +52,15 @@ public class CartasPartidaTests
             {
                 case "cargo":
                     var cargo = aplicacion.UltimoCargoDisponible!;
-                    Assert.Contains(TextoOferta.Detalle(cargo, porMes, logica.Activos.ProbabilidadEmpleo.Value, lanzamientoMinimo),
-                        info.Contenido);
+                    var lineas = panel.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas();
+                    Assert.Equal(TextoOferta.Datos(cargo, porMes, logica.Activos.ProbabilidadEmpleo.Value)
+                        .Select(c => c.Titulo + ": " + c.Valor), lineas.Take(4));
+                    Assert.StartsWith($"Lanzamiento: contratación: {lanzamientoMinimo} o más: ", lineas[4]);
                     Assert.DoesNotContain("\n ", info.Contenido);
                     break;
                 case "curso laboral":
-                    Assert.Contains(TextoCurso.Detalle(cursoLaboral.FormacionElegida!, porMes), info.Contenido);
+                    Assert.Equal(TextoCurso.Datos(cursoLaboral.FormacionElegida!, porMes).Select(c => c.Titulo + ": " + c.Valor),
+                        panel.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas().Take(5));
                     break;
                 case "eventualidad":
                     var efecto = TextoEventualidad.Efecto(eventualidad.EventualidadElegida!, logica.Catalogo.Tablero);
@@ -92,7 +95,7 @@ public class CartasPartidaTests
 
     private static string Clase(string panel, ComponenteInfoTarjeta info) => panel switch
     {
-        "Tarjeta oferta" when info.Contenido.Contains("Salario: ") => "cargo",
+        "Tarjeta oferta" when info.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas().FirstOrDefault()?.StartsWith("Salario: ", StringComparison.Ordinal) == true => "cargo",
         "Tarjeta oferta" => "curso laboral",
         "Tarjeta eventualidad" => "eventualidad",
         "Notificacion cargos" when info.Titulo == "Terminó tu contrato" => "fin de contrato",

@@ -19,6 +19,7 @@ using Vermal.Scenes.Juego.Negocio;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Scenes.Menu;
 using Vermal.Testing;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Game.Tests.Scenes.Juego;
@@ -44,7 +45,7 @@ internal static class TextosVisibles
     {
         var catalogo = logica.Catalogo;
         var porMes = logica.Reloj.Dias.DiasPorMes;
-        var lanzamiento = partida.Buscar<ControladorVinculacionLaboral>()._lanzamientoMinimo;
+        var vinculacion = partida.Buscar<ControladorVinculacionLaboral>();
         var infoCargo = partida.Buscar<HelperInformacionCargo>();
         foreach (var mensaje in catalogo.Mensajes.Values)
         {
@@ -67,15 +68,17 @@ internal static class TextosVisibles
             {
                 var sector = catalogo.Sectores.FirstOrDefault();
                 yield return infoCargo.GenerarTextoSector(empresa, sector) + infoCargo.GenerarTextoCargo(empresa, cargo) +
-                             TextoOferta.Detalle(cargo, porMes, 0.5f, lanzamiento);
+                             Lineas(TextoOferta.Datos(cargo, porMes, 0.5f));
                 yield return TextoOferta.Contratacion(5, cargo, porMes);
+                yield return TextoOferta.Contratacion(vinculacion, 0.5f).Texto();
                 yield return TextoOferta.SinHoras(cargo.CargaHoraria, 8, logica.Reloj.Tiempo._horasMaximas);
                 yield return $"Empleo: {cargo.Titulo}";
             }
         var cargoCualquiera = catalogo.Empresas.Datos[0].Cargos[0];
         foreach (var curso in catalogo.Formaciones.Datos)
         {
-            yield return curso.Nombre + TextoCurso.Detalle(curso, porMes);
+            yield return curso.Nombre + Lineas(TextoCurso.Datos(curso, porMes)) + TextoCurso.NotaSubida(curso);
+            yield return TextoCurso.LanzamientoBonificacion(partida.Buscar<HelperBonificacionFormacion>()).Texto();
             yield return curso.Nombre + "\n" + TextoCurso.Linea(curso, porMes);
             yield return TextoCurso.Motivo(curso, NivelFormacion.Profesional, 0, 0, 16);
             yield return TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, 0, 0, 16) ?? string.Empty;
@@ -108,6 +111,8 @@ internal static class TextosVisibles
         {
             yield return sector.Nombre + "\n" + TextoNegocio.Sector(sector) + "\n" + TextoNegocio.Motivo(sector, 0);
             yield return sector.Descripcion;
+            var mejoras = new HelperMejoraEmprendimiento { _paqueteMejora = sector.MejorasDisponiblesSector };
+            yield return TextoNegocio.LanzamientoMejora(mejoras).Texto();
             foreach (var rango in sector.MejorasDisponiblesSector.RangoMejoras)
                 foreach (var mejora in rango.Mejoras.Datos)
                 {
@@ -174,4 +179,8 @@ internal static class TextosVisibles
         Assert.Contains(etiquetas, e => e.Text.StartsWith("Vermal es el juego", StringComparison.Ordinal));
         return etiquetas.Select(e => e.Text).Where(t => t.Length > 0).ToList();
     }
+
+    /// <summary>A card's figures as its block lays them out, one "title: value" a line.</summary>
+    private static string Lineas(IEnumerable<Cifra> cifras) =>
+        "\n" + string.Join("\n", cifras.Select(c => c.Titulo + ": " + c.Valor));
 }

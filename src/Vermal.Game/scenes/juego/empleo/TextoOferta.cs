@@ -1,5 +1,8 @@
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Scenes.Juego.Empleo;
 
@@ -14,12 +17,26 @@ public static class TextoOferta
     /// </summary>
     public const string CabeceraEmpresa = "{EMPRESA_DESCRIPCION}\nSector: {SECTOR_NOMBRE}\n\n";
 
-    public static string Detalle(Cargo cargo, int diasPorMes, float probabilidad, int lanzamientoMinimo) =>
-        "\n\nSalario: " + Moneda.Texto(cargo.Salario) + " al mes" +
-        "\nHorario: " + Textos.Horas(cargo.CargaHoraria) + " al día" +
-        "\nContrato: " + Textos.Duracion(cargo.DuracionDias, diasPorMes) +
-        "\nProbabilidad de que te seleccionen: " + Textos.Porcentaje(probabilidad) + "; después, " +
-        Textos.Numero(lanzamientoMinimo) + " o más en el dado.";
+    /// <summary>The figures under the job's text: pay, hours, length and the chance of being picked.</summary>
+    public static Cifra[] Datos(Cargo cargo, int diasPorMes, float probabilidad) =>
+    [
+        new(FiguraEstado.Dinero, "Salario", Moneda.Texto(cargo.Salario) + " al mes"),
+        new(FiguraEstado.Horas, "Horario", Textos.Horas(cargo.CargaHoraria) + " al día"),
+        new(FiguraEstado.Fecha, "Contrato", Textos.Duracion(cargo.DuracionDias, diasPorMes)),
+        new(FiguraEstado.Contratacion, "Te seleccionan", Textos.Porcentaje(probabilidad)),
+    ];
+
+    /// <summary>
+    /// The hiring throw, as the hiring rule reads each face, with the chance of the whole application: picked, then
+    /// the throw.
+    /// </summary>
+    public static ProbabilidadLanzamiento Contratacion(ControladorVinculacionLaboral vinculacion, float probabilidad)
+    {
+        var dado = ProbabilidadLanzamiento.Desde("contratación",
+            cara => vinculacion.SuperaLanzamiento(cara) ? DesenlaceCara.Exito : DesenlaceCara.Nada);
+        var total = probabilidad * dado.CarasCon(DesenlaceCara.Exito) / ProbabilidadLanzamiento.Caras;
+        return dado.ConNota("con la selección, " + Textos.Porcentaje(total));
+    }
 
     /// <summary>Why an offer cannot be taken for lack of hours; the day always keeps one hour free.</summary>
     public static string SinHoras(int horasPedidas, int horasEnUso, int horasMaximas) =>

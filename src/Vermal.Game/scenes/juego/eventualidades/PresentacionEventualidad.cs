@@ -1,4 +1,6 @@
+using Vermal.Catalogue;
 using Vermal.Game.Events.Info;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Juego.Eventualidades;
@@ -18,7 +20,8 @@ public static class PresentacionEventualidad
         {
             var elegida = ocurrida.Eventualidad;
             tarjeta.Acciones.Configurar("Aceptar", () => responder(0));
-            Tarjetas.Acento(tarjeta, TextoEventualidad.Color(elegida));
+            var color = TextoEventualidad.Color(elegida);
+            Tarjetas.Acento(tarjeta, color, IconoCabecera.De(TipoCasilla.Eventualidad, color));
             info.MostrarEventualidad(elegida);
             var efecto = TextoEventualidad.Efecto(elegida, juego.Catalogo.Tablero);
             if (efecto.Length > 0) tarjeta.Info.Contenido += "\n\n" + efecto;

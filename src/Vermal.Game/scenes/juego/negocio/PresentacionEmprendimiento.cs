@@ -1,5 +1,8 @@
+using Vermal.Catalogue;
 using Vermal.Engine.UI;
+using Vermal.Game.Business;
 using Vermal.Scenes.Juego.Decisiones;
+using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Negocio;
@@ -12,6 +15,8 @@ public static class PresentacionEmprendimiento
 {
     public static void Registrar(PantallaJuego pantalla)
     {
+        var mejora = pantalla.Juego.Objeto.GetComponent<HelperMejoraEmprendimiento>()!;
+        pantalla.Tarjetas.Lanzamientos[EstadoJuego.LanzandoMejora] = () => TextoNegocio.LanzamientoMejora(mejora);
         Sectores(pantalla);
         Mejora(pantalla);
     }
@@ -37,7 +42,9 @@ public static class PresentacionEmprendimiento
                 var motivo = TextoNegocio.Motivo(sector, eleccion.Dinero);
                 entrada.EtiquetaCosto.Text = TextoNegocio.Sector(sector) + (motivo is null ? string.Empty : "\n" + motivo);
             }
-            return lista.Abrir(responder, mostrados);
+            var abiertos = lista.Abrir(responder, mostrados);
+            CabeceraCasilla.De(tarjeta, TipoCasilla.Emprendimiento);
+            return abiertos;
         });
     }
 
@@ -53,6 +60,7 @@ public static class PresentacionEmprendimiento
             tarjeta.Acciones.Configurar("Aceptar", () => responder(0));
             info.MostrarInformacionAplicarMejora(resultado.Mejora);
             tarjeta.Info.Titulo = TextoNegocio.Titulo(resultado.Mejora);
+            CabeceraCasilla.De(tarjeta, TipoCasilla.Emprendimiento);
             tarjeta.Info.Contenido = TextoNegocio.Contenido(resultado.Mejora, resultado.Lanzamiento,
                 juego.Catalogo.Emprendimiento, resultado.HorasGanadas);
             return [tarjeta.Acciones.Primario];

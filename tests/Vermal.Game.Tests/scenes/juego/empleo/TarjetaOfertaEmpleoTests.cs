@@ -38,7 +38,7 @@ public class TarjetaOfertaEmpleoTests
         Assert.True(partida.Test.StepUntil(() => puerto.Mostrada is OfertaCargo, 600));
         Assert.True(oferta.Acciones.Primario!.Interactable);
         Assert.StartsWith(TextoOferta.DeAgencia + "\n\n", oferta.Info.Contenido);
-        Assert.Contains($"Salario: {Moneda.Texto(pedido.Salario)} al mes", oferta.Info.Contenido);
+        Assert.Contains($"Salario: {Moneda.Texto(pedido.Salario)} al mes", oferta.Cifras.Lineas());
         Assert.Empty(partida.Test.Errors);
     }
 }

@@ -4,7 +4,9 @@ using Vermal.Catalogue;
 using Vermal.Game.Tests.Catalogue;
 using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Empleo;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Empleo;
 
@@ -21,11 +23,14 @@ public class TextoOfertaTests
         Assert.NotEmpty(cargos);
         foreach (var cargo in cargos)
         {
-            var texto = TextoOferta.Detalle(cargo, DiasPorMes, 0.35f, 4);
-            Assert.Contains($"Salario: {Moneda.Texto(cargo.Salario)} al mes", texto);
-            Assert.Contains($"Horario: {cargo.CargaHoraria}\u00A0horas al día", texto);
-            Assert.Contains($"Contrato: {Textos.Duracion(cargo.DuracionDias, DiasPorMes)}", texto);
-            Assert.Contains("35\u00A0%; después, 4 o más en el dado", texto);
+            var datos = TextoOferta.Datos(cargo, DiasPorMes, 0.35f);
+            Assert.Equal(
+            [
+                new Cifra(FiguraEstado.Dinero, "Salario", $"{Moneda.Texto(cargo.Salario)} al mes"),
+                new Cifra(FiguraEstado.Horas, "Horario", $"{cargo.CargaHoraria}\u00A0horas al día"),
+                new Cifra(FiguraEstado.Fecha, "Contrato", Textos.Duracion(cargo.DuracionDias, DiasPorMes)),
+                new Cifra(FiguraEstado.Contratacion, "Te seleccionan", "35\u00A0%"),
+            ], datos);
         }
     }
 }
