@@ -80,17 +80,20 @@ public sealed class ProbabilidadLanzamiento
         return char.ToUpperInvariant(texto[0]) + texto[1..];
     }
 
-    /// <summary>"4 o más", "2 o menos", "un 6", "del 2 al 4", or how many faces when they are not in a row.</summary>
+    /// <summary>"4 o más", "2 o menos", "un 6", or the faces one by one ("2, 3 o 4", "2, 4 o 6").</summary>
     private string DescribirCaras(DesenlaceCara desenlace)
     {
         var primera = Array.IndexOf(_caras, desenlace) + 1;
         var ultima = Array.LastIndexOf(_caras, desenlace) + 1;
         var cuantas = CarasCon(desenlace);
         if (cuantas == Caras) return "cualquier cara";
-        if (ultima - primera + 1 != cuantas) return Cifras.Contar(cuantas, "cara", "caras");
-        if (primera == ultima) return "un " + Cifras.Numero(primera);
-        if (ultima == Caras) return Cifras.Numero(primera) + " o más";
-        if (primera == 1) return Cifras.Numero(ultima) + " o menos";
-        return $"del {Cifras.Numero(primera)} al {Cifras.Numero(ultima)}";
+        if (cuantas == 1) return "un " + Cifras.Numero(primera);
+        var seguidas = ultima - primera + 1 == cuantas;
+        if (seguidas && ultima == Caras) return Cifras.Numero(primera) + " o más";
+        if (seguidas && primera == 1) return Cifras.Numero(ultima) + " o menos";
+        var caras = new List<string>();
+        for (var cara = 1; cara <= Caras; cara++)
+            if (Cara(cara) == desenlace) caras.Add(Cifras.Numero(cara));
+        return string.Join(", ", caras[..^1]) + " o " + caras[^1];
     }
 }
