@@ -153,7 +153,9 @@ public sealed class AyudaCasilla : Behaviour
         if (y + caja.Y > alto - Margen) y = punto.Y / escala - DesdePuntero - caja.Y;
         x = Math.Clamp(x, Margen, MathF.Max(Margen, ancho - caja.X - Margen));
         y = Math.Clamp(y, Margen, MathF.Max(Margen, alto - caja.Y - Margen));
-        _caja.AnchoredPosition = new Vector2(x, -y);
+        // Set only when it moves, so a help at rest leaves the canvas's picture as it was.
+        var posicion = new Vector2(x, -y);
+        if (_caja.AnchoredPosition != posicion) _caja.AnchoredPosition = posicion;
     }
 
     /// <summary>The help's box on the game's canvas, hidden until a square is pointed at.</summary>
