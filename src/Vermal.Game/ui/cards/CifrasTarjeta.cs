@@ -131,18 +131,21 @@ public sealed class CifrasTarjeta : Behaviour
     }
 
     /// <summary>One throw's row: what it decides over its six faces, and its chance beside them.</summary>
-    private sealed record Lanzamiento(RectTransform Caja, Label Titulo, Image[] Caras, Label[] Numeros, Label Texto)
+    private sealed record Lanzamiento(RectTransform Caja, Label Titulo, Image[] Caras, Image[] Marcos, Label[] Numeros,
+        Label Texto)
     {
         public void Mostrar(ProbabilidadLanzamiento probabilidad, float y)
         {
             Caja.GameObject.SetActive(true);
             Caja.AnchoredPosition = new Vector2(0f, y);
-            Titulo.Text = "Lanzamiento: " + probabilidad.Titulo;
+            Titulo.Text = "Lanzamiento: " + probabilidad.Titulo +
+                          (probabilidad.Sacada is { } sacada ? " · sacaste " + Texts.Cifras.Numero(sacada) : string.Empty);
             for (var cara = 1; cara <= ProbabilidadLanzamiento.Caras; cara++)
             {
                 var (fondo, tinta) = ColoresDe(probabilidad.Cara(cara));
                 Caras[cara - 1].Color = fondo;
                 Numeros[cara - 1].Color = tinta;
+                Marcos[cara - 1].GameObject.SetActive(probabilidad.Sacada == cara);
             }
             Texto.Text = probabilidad.Texto();
         }
@@ -156,9 +159,15 @@ public sealed class CifrasTarjeta : Behaviour
             titulo.WordWrap = false;
             titulo.MinFontScale = 0.6f;
             var caras = new Image[ProbabilidadLanzamiento.Caras];
+            var marcos = new Image[ProbabilidadLanzamiento.Caras];
             var numeros = new Label[ProbabilidadLanzamiento.Caras];
             for (var c = 0; c < caras.Length; c++)
             {
+                // The face thrown wears a dark frame round it, the way a die is pointed at on a table.
+                marcos[c] = Widgets.Panel(Widgets.Caja(caja.Transform, "Marco " + (c + 1), Widgets.ArribaIzquierda,
+                    new Vector2(c * PasoCara - 2f, -20f), new Vector2(LadoCara + 4f, LadoCara + 4f)), Paleta.TextoOscuro, 8f);
+                marcos[c].RaycastTarget = false;
+                marcos[c].GameObject.SetActive(false);
                 var rect = Widgets.Caja(caja.Transform, "Cara " + (c + 1), Widgets.ArribaIzquierda,
                     new Vector2(c * PasoCara, -22f), new Vector2(LadoCara, LadoCara));
                 caras[c] = Widgets.Panel(rect, Paleta.Desactivado, 6f);
@@ -172,7 +181,7 @@ public sealed class CifrasTarjeta : Behaviour
                 TextAnchor.MiddleLeft, Widgets.ArribaIzquierda, new Vector2(izquierda, -18f),
                 new Vector2(ancho - izquierda, AltoLanzamiento - 18f));
             texto.MinFontScale = 0.6f;
-            return new Lanzamiento(caja, titulo, caras, numeros, texto);
+            return new Lanzamiento(caja, titulo, caras, marcos, numeros, texto);
         }
 
         /// <summary>Green for what the player wants, red for a setback, amber for either, grey for nothing.</summary>

@@ -13,19 +13,26 @@ public sealed class ProbabilidadLanzamiento
     private readonly DesenlaceCara[] _caras;
 
     private ProbabilidadLanzamiento(string titulo, DesenlaceCara[] caras, string? nombreExito, string? nombreReves,
-        string? nota = null)
+        string? nota = null, int? sacada = null)
     {
         Titulo = titulo;
         _caras = caras;
         NombreExito = nombreExito;
         NombreReves = nombreReves;
         Nota = nota;
+        Sacada = sacada;
     }
+
+    /// <summary>The face the throw came up with, on a card that tells its result; none before the throw.</summary>
+    public int? Sacada { get; }
+
+    public ProbabilidadLanzamiento ConSacada(int cara) =>
+        new(Titulo, _caras, NombreExito, NombreReves, Nota, Math.Clamp(cara, 1, Caras));
 
     /// <summary>A figure that follows the odds, such as the chance of a whole application.</summary>
     public string? Nota { get; }
 
-    public ProbabilidadLanzamiento ConNota(string nota) => new(Titulo, _caras, NombreExito, NombreReves, nota);
+    public ProbabilidadLanzamiento ConNota(string nota) => new(Titulo, _caras, NombreExito, NombreReves, nota, Sacada);
 
     /// <summary>What the throw decides ("Contratación", "Bonificación", "Mejora del negocio").</summary>
     public string Titulo { get; }

@@ -29,7 +29,7 @@ public class ProbabilidadLanzamientoTests
     }
 
     [Fact]
-    public void The_rule_is_asked_once_for_every_face_and_a_note_follows_the_odds()
+    public void The_rule_is_asked_once_for_every_face_a_note_follows_the_odds_and_a_result_marks_its_face()
     {
         var preguntadas = new List<int>();
         var odds = ProbabilidadLanzamiento.Desde("contratación", cara =>
@@ -41,6 +41,10 @@ public class ProbabilidadLanzamientoTests
         Assert.Equal([1, 2, 3, 4, 5, 6], preguntadas);
         Assert.Equal(33, odds.Puntos(DesenlaceCara.Exito));
         Assert.Equal("5 o más: 33\u00A0% · con la selección, 30\u00A0%", odds.Texto());
+        // A result card marks the face thrown; a throw past the die's faces counts as its last.
+        Assert.Null(odds.Sacada);
+        Assert.Equal(6, odds.ConSacada(9).Sacada);
+        Assert.Equal(odds.Texto(), odds.ConSacada(2).Texto());
     }
 
     private static DesenlaceCara Desenlace(char letra) => letra switch

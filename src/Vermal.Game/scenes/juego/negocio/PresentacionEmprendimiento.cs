@@ -18,7 +18,7 @@ public static class PresentacionEmprendimiento
         var mejora = pantalla.Juego.Objeto.GetComponent<HelperMejoraEmprendimiento>()!;
         pantalla.Tarjetas.Lanzamientos[EstadoJuego.LanzandoMejora] = () => TextoNegocio.LanzamientoMejora(mejora);
         Sectores(pantalla);
-        Mejora(pantalla);
+        Mejora(pantalla, mejora);
     }
 
     private static void Sectores(PantallaJuego pantalla)
@@ -48,7 +48,7 @@ public static class PresentacionEmprendimiento
         });
     }
 
-    private static void Mejora(PantallaJuego pantalla)
+    private static void Mejora(PantallaJuego pantalla, HelperMejoraEmprendimiento mejora)
     {
         var juego = pantalla.Juego;
         var tarjeta = pantalla.Tarjetas.Resultado;
@@ -63,6 +63,8 @@ public static class PresentacionEmprendimiento
             CabeceraCasilla.De(tarjeta, TipoCasilla.Emprendimiento);
             tarjeta.Info.Contenido = TextoNegocio.Contenido(resultado.Mejora, resultado.Lanzamiento,
                 juego.Catalogo.Emprendimiento, resultado.HorasGanadas);
+            if (TextoNegocio.LanzamientoMejora(mejora) is { } odds)
+                tarjeta.Cifras.Mostrar([], odds.ConSacada(resultado.Lanzamiento));
             return [tarjeta.Acciones.Primario];
         });
     }
