@@ -58,24 +58,28 @@ public static class ReglasObjetivo
     private static ProgresoObjetivo Profesional(EstadoCarrera estado)
     {
         var titulado = estado.Nivel == NivelFormacion.Profesional;
+        // Half the way is the degree, half the money.
+        var avance = (titulado ? 0.5f : 0f) + 0.5f * Math.Clamp(estado.Dinero / (float)DineroProfesional, 0f, 1f);
         return new(
             $"Profesional: {(titulado ? "sí" : "aún no")} · {Dinero(estado.Dinero)} de {Dinero(DineroProfesional)}",
-            titulado && estado.Dinero >= DineroProfesional);
+            titulado && estado.Dinero >= DineroProfesional, avance);
     }
 
     private static ProgresoObjetivo Emprendedor(EstadoCarrera estado) => new(
         estado.PuntoEquilibrio ? "Negocio en equilibrio"
         : estado.Fundado ? "Negocio fundado, aún con pérdidas"
         : "Negocio sin fundar",
-        estado.PuntoEquilibrio);
+        estado.PuntoEquilibrio, estado.PuntoEquilibrio ? 1f : estado.Fundado ? 0.5f : 0f);
 
     private static ProgresoObjetivo Estabilidad(EstadoCarrera estado)
     {
         if (estado.MesesEnCero > 0)
             return new($"Perdido: {estado.MesesEnCero} {(estado.MesesEnCero == 1 ? "mes" : "meses")} en $0", false);
+        // A career without end has no way to measure; its bar stays empty.
+        var avance = estado.MesesCarrera > 0 ? Math.Clamp(estado.Mes / (float)estado.MesesCarrera, 0f, 1f) : 0f;
         return estado.Terminada
-            ? new("Ningún mes en $0", true)
-            : new($"Ningún mes en $0 hasta ahora ({estado.Mes} de {estado.MesesCarrera} meses)", false);
+            ? new("Ningún mes en $0", true, 1f)
+            : new($"Ningún mes en $0 hasta ahora ({estado.Mes} de {estado.MesesCarrera} meses)", false, avance);
     }
 
     private static ProgresoObjetivo TodoTerreno(EstadoCarrera estado)
@@ -83,7 +87,8 @@ public static class ReglasObjetivo
         var empleos = Math.Min(estado.Empleos, EmpleosTodoTerreno);
         var cursos = Math.Min(estado.Cursos, CursosTodoTerreno);
         return new($"Empleos: {empleos} de {EmpleosTodoTerreno} · Cursos: {cursos} de {CursosTodoTerreno}",
-            estado.Empleos >= EmpleosTodoTerreno && estado.Cursos >= CursosTodoTerreno);
+            estado.Empleos >= EmpleosTodoTerreno && estado.Cursos >= CursosTodoTerreno,
+            (empleos + cursos) / (float)(EmpleosTodoTerreno + CursosTodoTerreno));
     }
 
     private static string Dinero(int valor) => "$" + valor.ToString("N0", Cultura);

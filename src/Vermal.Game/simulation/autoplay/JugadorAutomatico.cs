@@ -61,6 +61,9 @@ public sealed class JugadorAutomatico : IInputSource
         }
         if (_espera-- > 0) return;
         if (Elegir() is not { } boton) return;
+        // Where the button lies after the last frame's changes (a card fitted to what it shows), as a person sees it
+        // drawn; without a window nothing else lays the screen out between frames.
+        World.Current.EventSystem.RebuildLayout();
         var rect = boton.GetComponent<Graphic>()?.RectTransform.ScreenRect
             ?? RectTransform.Of(boton.GameObject).ScreenRect;
         PointerPosition = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);

@@ -44,6 +44,25 @@ public class ReglasObjetivoTests
         Assert.Equal((texto, cumplido), (progreso.Texto, progreso.Cumplido));
     }
 
+    public static TheoryData<Objetivo, EstadoCarrera, float> Avances => new()
+    {
+        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 25_000 }, 0.25f },
+        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 90_000 }, 1f },
+        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = -500 }, 0f },
+        { Objetivo.Emprendedor, Inicio with { Fundado = true }, 0.5f },
+        { Objetivo.Estabilidad, Inicio with { Mes = 6 }, 0.25f },
+        { Objetivo.Estabilidad, Inicio with { Mes = 12, MesesEnCero = 1 }, 0f },
+        { Objetivo.Estabilidad, Inicio with { Mes = 24 }, 1f },
+        { Objetivo.Estabilidad, Inicio with { Mes = 200, MesesCarrera = 0 }, 0f },
+        { Objetivo.TodoTerreno, Inicio with { Empleos = 9, Cursos = 1 }, 0.8f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Avances))]
+    public void A_goal_tells_how_much_of_the_way_it_has_come_for_its_bar(Objetivo objetivo, EstadoCarrera estado,
+        float avance) =>
+        Assert.Equal(avance, ReglasObjetivo.Progreso(objetivo, estado).Avance, 3);
+
     [Fact]
     public void Every_goal_is_stored_by_an_id_that_reads_back_and_an_unknown_id_is_none_of_them()
     {
