@@ -68,7 +68,7 @@ public sealed class TarjetasWindowTests
                 new PedidoLanzamiento("mejora-emprendimiento", EstadoJuego.LanzandoMejora), true),
             ("tarjeta-bonificacion", TipoCasilla.InstitucionEducativa,
                 new ResultadoBonificacion(catalogo.Bonificaciones[3], educativos[0], 0), false),
-            ("tarjeta-mejora", TipoCasilla.Emprendimiento, new ResultadoMejora(mejora, 6, 0), false),
+            ("tarjeta-mejora", TipoCasilla.Emprendimiento, new ResultadoMejora(mejora, 6, 0), true),
             ("tarjeta-eventualidad", TipoCasilla.Eventualidad, new EventualidadOcurrida(eventualidad), false),
             ("tarjeta-eleccion-sector", TipoCasilla.Emprendimiento, EleccionSector.De(catalogo.Sectores, 3000, 2), false),
             ("tarjeta-eleccion-curso", TipoCasilla.InstitucionEducativa,

@@ -45,13 +45,7 @@ public static class AtajosTablero
                     juego.Reloj.Dias.DiasPorMes);
             return texto;
         }
-        int CasillaPeon()
-        {
-            var actual = juego.Activos.CasillaActual.Value;
-            for (var i = 0; i < tablero.TotalCasillas(); i++)
-                if (ReferenceEquals(tablero.ObtenerCasilla(i), actual)) return i;
-            return 0;
-        }
-        AyudaCasilla.Crear(pantalla.Raiz, tablero, planes, capa, Describir, CasillaPeon);
+        AyudaCasilla.Crear(pantalla.Raiz, tablero, planes, capa, Describir,
+            () => Math.Max(0, CasillaDelPeon.Indice(juego)));
     }
 }

@@ -25,12 +25,8 @@ public static class CabeceraCasilla
     /// <summary>The kind of the square the pawn stands on, or none before the first landing.</summary>
     public static TipoCasilla? TipoActual(ContextoJuego juego)
     {
-        var actual = juego.Activos.CasillaActual.Value;
-        var tablero = juego.Movimiento._tablero;
-        if (actual is null || tablero is null) return null;
+        var indice = CasillaDelPeon.Indice(juego);
         var planes = juego.Catalogo.Tablero;
-        for (var i = 0; i < tablero.TotalCasillas() && i < planes.Length; i++)
-            if (ReferenceEquals(tablero.ObtenerCasilla(i), actual)) return planes[i].Tipo;
-        return null;
+        return indice >= 0 && indice < planes.Length ? planes[indice].Tipo : null;
     }
 }
