@@ -1,5 +1,6 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
+using Vermal.Catalogue;
 using Vermal.Engine.UI;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
@@ -16,6 +17,7 @@ using Vermal.Scenes.Juego.Estudios;
 using Vermal.Scenes.Juego.Eventualidades;
 using Vermal.Scenes.Juego.Fincarrera;
 using Vermal.Scenes.Juego.Negocio;
+using Vermal.Scenes.Juego.Tablero;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Scenes.Menu;
 using Vermal.Testing;
@@ -63,6 +65,10 @@ internal static class TextosVisibles
             yield return eventualidad.Descripcion + "\n\n" + TextoEventualidad.Efecto(eventualidad, catalogo.Tablero);
         }
         foreach (var casilla in catalogo.Tablero) yield return casilla.Nombre;
+        foreach (var tipo in Enum.GetValues<TipoCasilla>()) yield return TextoCasilla.Que(tipo, vinculacion._lanzamientoMinimo);
+        foreach (var empresa in catalogo.Empresas.Datos)
+            yield return TextoCasilla.Cargos(empresa.Cargos.Where(c => c is not null).ToArray(), porMes);
+        yield return TextoCasilla.Cargos([], porMes);
         foreach (var empresa in catalogo.Empresas.Datos)
             foreach (var cargo in empresa.Cargos)
             {
@@ -71,6 +77,7 @@ internal static class TextosVisibles
                              Lineas(TextoOferta.Datos(cargo, porMes, 0.5f));
                 yield return TextoOferta.Contratacion(5, cargo, porMes);
                 yield return TextoOferta.Contratacion(vinculacion, 0.5f).Texto();
+                yield return TextoCasilla.Cargos([cargo], porMes);
                 yield return TextoOferta.SinHoras(cargo.CargaHoraria, 8, logica.Reloj.Tiempo._horasMaximas);
                 yield return $"Empleo: {cargo.Titulo}";
             }
