@@ -86,6 +86,8 @@ internal static class DesktopHost
             if (logFolder is not null && !Directory.Exists(logFolder))
                 return $"La carpeta del registro de fotogramas no existe: '{logFolder}'.";
         }
+        if (options.ContentFolder is { } content && !Directory.Exists(content))
+            return $"La carpeta de contenido no existe: '{Path.GetFullPath(content)}'.";
         if (options.RegistryUrl is { } url
             && ConfiguracionRegistro.MotivoRechazo(ConfiguracionRegistro.ConstruirEndpoint(url)) is { } reason)
             return $"--registry no sirve: {reason}.";

@@ -37,6 +37,12 @@ internal static class Program
                 Description =
             "Escribe una línea CSV por fotograma (milisegundos, bytes asignados, qué se movió) en este archivo."
             };
+        var content =
+            new Option<string?>("--content")
+            {
+                Description =
+            "Carpeta de contenido que se juega en lugar de la del juego."
+            };
         var demo =
             new Option<bool>("--demo")
             {
@@ -45,14 +51,14 @@ internal static class Program
             };
         var root = new RootCommand("Vermal, un juego de tablero de trayectorias profesionales.")
         {
-            frames, screenshot, registry, registryTimeLimit, frameLog, demo, SimulateCommand.Create(),
+            frames, screenshot, registry, registryTimeLimit, frameLog, content, demo, SimulateCommand.Create(),
             CheckContentCommand.Create(), IconCommand.Create(),
         };
         root.SetAction(parsed =>
         {
             var options =
                 new HostOptions(parsed.GetValue(frames), parsed.GetValue(screenshot), parsed.GetValue(registry),
-                parsed.GetValue(registryTimeLimit), parsed.GetValue(frameLog));
+                parsed.GetValue(registryTimeLimit), parsed.GetValue(frameLog), parsed.GetValue(content));
             var game =
                 new GameScenes(Escenas.Primera,
                 Escenas.Con(GameRunOptions.From(options, Environment.GetEnvironmentVariable)));

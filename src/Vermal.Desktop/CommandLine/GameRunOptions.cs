@@ -10,6 +10,7 @@ internal static class GameRunOptions
         var run = OpcionesEjecucion.DelEntorno(environment);
         if (options.RegistryUrl is { } url) run = run with { ServidorRegistro = url };
         if (options.RegistryTimeLimit is { } seconds) run = run with { LimiteRegistro = TimeSpan.FromSeconds(seconds) };
+        if (options.ContentFolder is { } folder) run = run with { CarpetaContenido = Path.GetFullPath(folder) };
         return run;
     }
 }

@@ -7,6 +7,7 @@ namespace Vermal.Desktop.CommandLine;
 /// <param name="RegistryTimeLimit">Seconds one registry request may take; the game's default when unset.</param>
 /// <param name="FrameLogPath">A CSV file that gets one line per frame: its time, its allocations and what
 /// moved.</param>
+/// <param name="ContentFolder">A content folder played instead of the shipped one, as one being edited.</param>
 internal sealed record HostOptions(
     int? Frames, string? ScreenshotPath, string? RegistryUrl, double? RegistryTimeLimit = null,
-    string? FrameLogPath = null);
+    string? FrameLogPath = null, string? ContentFolder = null);

@@ -34,14 +34,17 @@ internal static class SimulateCommand
         };
         var policy = new Option<string>("--politica")
         {
-            Description = "Cómo decide el jugador: todo (acepta todo), prudente (guarda una reserva) o azar.",
+            Description = "Cómo decide el jugador cuyo resumen se escribe: todo (acepta todo), prudente (guarda " +
+                          "una reserva), azar, estudio (estudia primero), empleo (nunca funda), negocio (funda " +
+                          "pronto) o primera (siempre la primera opción).",
             DefaultValueFactory = _ => NombrePolitica.De(PoliticaJugador.AceptarTodo),
         };
         policy.AcceptOnlyFromAmong([.. NombrePolitica.Todos]);
-        var months = new Option<int>("--meses")
+        var months = new Option<int[]>("--meses")
         {
-            Description = "Meses de la carrera; 0 juega sin final hasta agotar los turnos.",
-            DefaultValueFactory = _ => DuracionCarrera.Larga,
+            Description = "Meses de la carrera, uno o varios (se juzga cada duración); 0 juega sin final hasta agotar los turnos.",
+            DefaultValueFactory = _ => [DuracionCarrera.Corta, DuracionCarrera.Media, DuracionCarrera.Larga],
+            AllowMultipleArgumentsPerToken = true,
         };
         var jobs = new Option<int>("--jobs")
         {
@@ -58,7 +61,8 @@ internal static class SimulateCommand
             {
                 CarpetaContenido = parsed.GetValue(content) ?? CatalogueLoader.DefaultFolder,
                 Politica = NombrePolitica.Leer(parsed.GetValue(policy)) ?? PoliticaJugador.AceptarTodo,
-                MesesCarrera = parsed.GetValue(months),
+                MesesCarrera = parsed.GetValue(months) is { Length: > 0 } meses ? meses[^1] : DuracionCarrera.Larga,
+                Duraciones = parsed.GetValue(months),
                 Trabajos = parsed.GetValue(jobs),
             },
             Console.Out, Console.Error));

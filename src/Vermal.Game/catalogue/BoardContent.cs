@@ -12,9 +12,9 @@ internal sealed class BoardContent
     public const string DefaultFile = "tablero.json";
     public const string FilePattern = "tablero*.json";
 
-    // The levels that open Táctico and Estratégico jobs; Operativo ones need no studies.
+    // Every level opens jobs the one below does not, so each must be reachable on every board.
     private static readonly NivelFormacion[] NivelesConCargos =
-        [NivelFormacion.TecnicoTecnologo, NivelFormacion.Profesional];
+        [NivelFormacion.Operario, NivelFormacion.TecnicoTecnologo, NivelFormacion.Profesional];
 
     private readonly ContentProblems _problems;
     private readonly ContentTexts _texts;
@@ -67,26 +67,51 @@ internal sealed class BoardContent
         foreach (var tipo in Enum.GetValues<TipoCasilla>())
             if (plan.PrimeraCasilla(tipo) < 0)
                 _problems.Add(file, "tablero", "casillas", $"no hay ninguna casilla de tipo {tipo}");
+        var alcanzados = Alcanzables(plan);
         foreach (var nivel in NivelesConCargos)
-            if (!LeadsTo(plan, nivel))
+            if (!alcanzados.Contains(nivel))
                 _problems.Add(file, "tablero", "casillas",
-                    $"ninguna institución educativa del tablero lleva al nivel {nivel}");
+                    $"ninguna institución educativa del tablero lleva al nivel {nivel} desde lo que el tablero enseña");
+        foreach (var curso in CursosEducativos(plan))
+            if (!alcanzados.Any(n => Tomable(curso, n)))
+                _problems.Add(file, "tablero", "casillas",
+                    $"'{curso.Nombre}' pide el nivel {curso.NivelRequerido}, al que ninguna institución del tablero lleva");
     }
 
-    private static bool LeadsTo(PlanTablero plan, NivelFormacion nivel)
+    /// <summary>
+    /// The levels a player can reach on this board, starting without studies and taking, from each level reached, any
+    /// course of the board that asks for no more.
+    /// </summary>
+    public static HashSet<NivelFormacion> Alcanzables(PlanTablero plan)
+    {
+        var alcanzados = new HashSet<NivelFormacion> { NivelFormacion.SinFormacion };
+        var cursos = CursosEducativos(plan).ToArray();
+        bool nuevo;
+        do
+        {
+            nuevo = false;
+            foreach (var curso in cursos)
+                if (!alcanzados.Contains(curso.MejoraFormacion) && alcanzados.Any(n => Tomable(curso, n)))
+                    nuevo |= alcanzados.Add(curso.MejoraFormacion);
+        } while (nuevo);
+        return alcanzados;
+    }
+
+    private static bool Tomable(Formacion curso, NivelFormacion nivel) =>
+        nivel >= curso.NivelRequerido && nivel < curso.MejoraFormacion;
+
+    private static IEnumerable<Formacion> CursosEducativos(PlanTablero plan)
     {
         foreach (var casilla in plan.Casillas)
-            if (casilla is { Tipo: TipoCasilla.InstitucionEducativa, Formaciones.Datos: { } cursos }
-                && Array.Exists(cursos, c => c?.MejoraFormacion == nivel))
-                return true;
-        return false;
+            if (casilla is { Tipo: TipoCasilla.InstitucionEducativa, Formaciones.Datos: { } cursos })
+                foreach (var curso in cursos)
+                    if (curso is not null) yield return curso;
     }
 
     private static CasillaPlan EmpresaSquare(string file, CasillaDatos d, string asset, CareersContent careers)
     {
         var empresa = careers.Empresas.Resolve(d.empresa, file, asset, "empresa");
-        var sector = empresa is null ? null : careers.SectorDeEmpresa.GetValueOrDefault(empresa);
-        return new CasillaPlan(TipoCasilla.Empresa, empresa?.Nombre ?? string.Empty, empresa, sector, null);
+        return new CasillaPlan(TipoCasilla.Empresa, empresa?.Nombre ?? string.Empty, empresa, empresa?.Sector, null);
     }
 
     private CasillaPlan InstitutionSquare(string file, CasillaDatos d, string asset, TipoCasilla tipo,

@@ -26,6 +26,8 @@ internal sealed class BusinessContent
 
     public Emprendimiento Emprendimiento { get; } = new();
 
+    public ReglasNegocio Reglas { get; private set; } = ReglasNegocio.PorDefecto;
+
     public void Build(EmprendimientoArchivo file)
     {
         BuildEmprendimiento(file);
@@ -45,8 +47,23 @@ internal sealed class BusinessContent
                 ContentChecks.Range(datos.cargaHorariaInicial, 0, Emprendimiento.CARGA_HORARIA_MAXIMA, File,
                 "emprendimiento", "emprendimiento.cargaHorariaInicial", _problems);
             Emprendimiento._beneficioInicial = datos.beneficioInicial;
+            Reglas = BuildReglas(datos);
         }
         return Emprendimiento;
+    }
+
+    private ReglasNegocio BuildReglas(EmprendimientoDatos datos)
+    {
+        const string asset = "emprendimiento";
+        var porDefecto = ReglasNegocio.PorDefecto;
+        var horas = ContentChecks.Range(datos.cargaHorariaPostEquilibrio ?? porDefecto.CargaHorariaPostEquilibrio, 0,
+            Emprendimiento.CARGA_HORARIA_MAXIMA, File, asset, "cargaHorariaPostEquilibrio", _problems);
+        var parte = ContentChecks.Probability(datos.venta?.parteInversion ?? porDefecto.ParteInversionVenta, File,
+            asset, "venta.parteInversion", _problems);
+        // Beyond ten years of profit a sale would pay more than any career could earn from the business.
+        var meses = ContentChecks.Range(datos.venta?.mesesBeneficio ?? porDefecto.MesesBeneficioVenta, 0, 120, File,
+            asset, "venta.mesesBeneficio", _problems);
+        return new ReglasNegocio(horas, parte, meses);
     }
 
     /// <summary>

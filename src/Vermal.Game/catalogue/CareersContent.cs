@@ -30,8 +30,6 @@ internal sealed class CareersContent
 
     public IdTable<Empresa> Empresas { get; }
 
-    public Dictionary<Empresa, SectorEmprendimiento?> SectorDeEmpresa { get; } = new();
-
     public IdTable<ConjuntoFormaciones> Instituciones { get; }
 
     public List<Formacion> Formaciones { get; } = new();
@@ -52,10 +50,9 @@ internal sealed class CareersContent
                 Nombre = _texts.Text(d.nombre, EmpresasFile, asset, "nombre"),
                 Descripcion = _texts.Text(d.descripcion, EmpresasFile, asset, "descripcion"),
                 Cargos = BuildCargos(d, asset, cargos),
+                Sector = d.sector is null ? null : sectores.Resolve(d.sector, EmpresasFile, asset, "sector"),
             };
-            if (!Empresas.Add(d.id, i, empresa)) continue;
-            SectorDeEmpresa[empresa] =
-                d.sector is null ? null : sectores.Resolve(d.sector, EmpresasFile, asset, "sector");
+            Empresas.Add(d.id, i, empresa);
         }
         CheckEveryLevelHasJobs(cargos);
     }
@@ -90,21 +87,26 @@ internal sealed class CareersContent
                 DuracionDias =
                     ContentChecks.Range(d.duracionDias, 1, int.MaxValue, EmpresasFile, asset, "duracionDias",
                     _problems),
+                FormacionRequerida = ContentChecks.Enum(d.requiere, NivelFormacion.SinFormacion, EmpresasFile, asset,
+                    "requiere", _problems),
             };
             if (d.nivel is null) _problems.Add(EmpresasFile, asset, "nivel", "falta el nivel del cargo");
+            if (!Enum.GetValues<NivelFormacion>().Any(cargo.AptoParaCargo))
+                _problems.Add(EmpresasFile, asset, "requiere",
+                    $"ningún nivel de formación abre un cargo {cargo.TipoNivelTrabajo} que pide {d.requiere}");
             if (cargos.Add(d.id, i, cargo)) result.Add(cargo);
         }
         return result.ToArray();
     }
 
-    public void BuildFormaciones(FormacionesArchivo file)
+    public void BuildFormaciones(FormacionesArchivo file, IdTable<SectorEmprendimiento> sectores)
     {
         var formaciones = new IdTable<Formacion>(FormacionesFile, "formación", _problems);
         if (ContentChecks.NotEmpty(file.formaciones, FormacionesFile, "formaciones", "formaciones", _problems))
         {
             for (var i = 0; i < file.formaciones!.Count; i++)
             {
-                var formacion = BuildFormacion(file.formaciones[i], i);
+                var formacion = BuildFormacion(file.formaciones[i], i, sectores);
                 if (formaciones.Add(file.formaciones[i].id, i, formacion)) Formaciones.Add(formacion);
             }
         }
@@ -112,7 +114,7 @@ internal sealed class CareersContent
         BuildBonificaciones(file.bonificaciones);
     }
 
-    private Formacion BuildFormacion(FormacionDatos d, int index)
+    private Formacion BuildFormacion(FormacionDatos d, int index, IdTable<SectorEmprendimiento> sectores)
     {
         var asset = ContentEntry.Label("formación", d.id, index);
         var tipo =
@@ -123,6 +125,9 @@ internal sealed class CareersContent
             _problems.Add(FormacionesFile, asset, "mejora", "un curso educativo debe indicar el nivel al que lleva");
         // A saved game finds the course by its name, so the name has no gender forms.
         var nombre = _texts.Text(d.nombre, FormacionesFile, asset, "nombre", conFormas: false);
+        var requiere =
+            ContentChecks.Enum(d.requiere, NivelFormacion.SinFormacion, FormacionesFile, asset, "requiere", _problems);
+        CheckEntrada(tipo, mejora, requiere, d, asset);
         return new Formacion
         {
             Name = nombre,
@@ -140,7 +145,41 @@ internal sealed class CareersContent
             MejoraProbabilidadEmpleo =
                 ContentChecks.Probability(d.mejoraProbabilidadEmpleo, FormacionesFile, asset,
                 "mejoraProbabilidadEmpleo", _problems),
+            NivelRequerido = requiere,
+            SectoresAfines = SectoresAfines(tipo, d, asset, sectores),
+            AumentoSalarioAfin = ContentChecks.Range(d.aumentoSalarioAfin, 0, int.MaxValue, FormacionesFile, asset,
+                "aumentoSalarioAfin", _problems),
         };
+    }
+
+    /// <summary>An entry level at or above the level a course gives would keep everyone out of it.</summary>
+    private void CheckEntrada(Formacion.TipoInstitucion tipo, NivelFormacion mejora, NivelFormacion requiere,
+        FormacionDatos d, string asset)
+    {
+        if (d.requiere is null) return;
+        if (tipo == Formacion.TipoInstitucion.Laboral)
+            _problems.Add(FormacionesFile, asset, "requiere", "un curso laboral no pide nivel de formación");
+        else if (requiere >= mejora)
+            _problems.Add(FormacionesFile, asset, "requiere",
+                $"pide el nivel {requiere} y lleva al nivel {mejora}: nadie podría tomarlo");
+    }
+
+    /// <summary>A title's sectors and its raise go together, and only an educational course gives a title.</summary>
+    private SectorEmprendimiento[] SectoresAfines(Formacion.TipoInstitucion tipo, FormacionDatos d, string asset,
+        IdTable<SectorEmprendimiento> sectores)
+    {
+        var ids = d.sectores ?? [];
+        if (tipo == Formacion.TipoInstitucion.Laboral && (ids.Count > 0 || d.aumentoSalarioAfin != 0))
+            _problems.Add(FormacionesFile, asset, "sectores", "un curso laboral no da título ni aumento por sector");
+        else if ((ids.Count > 0) != (d.aumentoSalarioAfin > 0))
+            _problems.Add(FormacionesFile, asset, "sectores",
+                "los sectores afines y 'aumentoSalarioAfin' van juntos: un título sin uno de ellos no vale nada");
+        ContentUse.NoRepeats(ids, FormacionesFile, asset, "sectores", _problems);
+        var afines = new List<SectorEmprendimiento>(ids.Count);
+        foreach (var id in ids)
+            if (sectores.Resolve(id, FormacionesFile, asset, "sectores") is { } sector && !afines.Contains(sector))
+                afines.Add(sector);
+        return afines.ToArray();
     }
 
     private void BuildInstituciones(List<ConjuntoFormacionesDatos>? list, IdTable<Formacion> formaciones)

@@ -16,6 +16,7 @@ public sealed class Catalogo
     public required BonificacionFormacion[] Bonificaciones { get; init; }
     public required Emprendimiento Emprendimiento { get; init; }
     public required SectorEmprendimiento[] Sectores { get; init; }
+    public required ReglasNegocio Negocio { get; init; }
     public required IReadOnlyDictionary<string, PaqueteMejora> Paquetes { get; init; }
     public required ConjuntoEventualidades Eventualidades { get; init; }
     public required Eventualidad? EventualidadReserva { get; init; }

@@ -83,7 +83,7 @@ public static class CatalogueLoader
         business.Build(emprendimiento);
         var careers = new CareersContent(problems, texts);
         careers.BuildEmpresas(empresas, business.Sectores);
-        careers.BuildFormaciones(formaciones);
+        careers.BuildFormaciones(formaciones, business.Sectores);
         var board = new BoardContent(problems, texts);
         var planes = tableros.Select(t => board.Build(t.File, t.Data, careers)).ToArray();
         careers.CheckInstitutionsOnBoards(planes);
@@ -102,6 +102,7 @@ public static class CatalogueLoader
             Bonificaciones = careers.Bonificaciones.ToArray(),
             Emprendimiento = business.Emprendimiento,
             Sectores = [.. business.Sectores.InOrder],
+            Negocio = business.Reglas,
             Paquetes = business.Paquetes,
             Eventualidades = events.Conjunto,
             EventualidadReserva = events.Reserva,
@@ -128,7 +129,7 @@ public static class CatalogueLoader
         var texts = new ContentTexts(trato, plantilla.Cifras, problems);
         var careers = new CareersContent(problems, texts);
         careers.BuildEmpresas(archivos.Empresas, sectores);
-        careers.BuildFormaciones(archivos.Formaciones);
+        careers.BuildFormaciones(archivos.Formaciones, sectores);
         var board = new BoardContent(problems, texts);
         var planes = archivos.Tableros.Select(t => board.Build(t.File, t.Data, careers)).ToArray();
         var emprendimiento = new BusinessContent(problems, texts).BuildEmprendimiento(archivos.Emprendimiento);
@@ -141,6 +142,7 @@ public static class CatalogueLoader
             Bonificaciones = careers.Bonificaciones.ToArray(),
             Emprendimiento = emprendimiento,
             Sectores = plantilla.Sectores,
+            Negocio = plantilla.Negocio,
             Paquetes = plantilla.Paquetes,
             Eventualidades = plantilla.Eventualidades,
             EventualidadReserva = plantilla.EventualidadReserva,

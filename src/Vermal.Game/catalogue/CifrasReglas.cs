@@ -1,6 +1,5 @@
 using Vermal.Game.Board;
 using Vermal.Game.Board.Hours;
-using Vermal.Game.Careers.Jobs;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Catalogue;
@@ -24,7 +23,7 @@ public sealed record CifrasReglas(
     float CobroFactor)
 {
     public static CifrasReglas De(ReglasJuego reglas) => new(ControladorTiempo.HorasPorDia,
-        ControladorVinculacionLaboral.LanzamientoMinimoInicial, ContadorDiasComponente.DiasPorCasillaInicial,
+        reglas.LanzamientoMinimoContratacion, ContadorDiasComponente.DiasPorCasillaInicial,
         ContadorDiasComponente.DiasPorMesInicial, reglas.MinimoCobroMensual, reglas.FactorCobroMensual);
 
     /// <summary>

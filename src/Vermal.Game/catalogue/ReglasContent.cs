@@ -8,18 +8,27 @@ internal static class ReglasContent
     public const string File = "reglas.json";
     private const string Asset = "reglas";
 
+    // The hiring throw is one six-sided die.
+    private const int CarasDado = 6;
+
     public static ReglasJuego Build(ReglasArchivo file, ContentProblems problems)
     {
         var cobro = file.cobroMensual;
         if (cobro is null) problems.Add(File, Asset, "cobroMensual", "falta el valor");
+        // The money counter holds at most this much, so no start nor settlement may go past it.
+        var maximo = ContentChecks.Range(file.dineroMaximo ?? ReglasJuego.DineroMaximoPorDefecto, 1, int.MaxValue,
+            File, Asset, "dineroMaximo", problems);
         var reglas = new ReglasJuego(
-            ContentChecks.Range(Valor(file.dineroInicial, "dineroInicial", problems), 0, ContentChecks.DineroMaximo, File,
-                Asset, "dineroInicial", problems),
+            ContentChecks.Range(Valor(file.dineroInicial, "dineroInicial", problems), 0, maximo, File, Asset,
+                "dineroInicial", problems),
             Probabilidad(file.probabilidadContratacionInicial, "probabilidadContratacionInicial", problems),
             Probabilidad(file.probabilidadContratacionTrasEstudios, "probabilidadContratacionTrasEstudios", problems),
+            ContentChecks.Range(Valor(file.lanzamientoMinimoContratacion, "lanzamientoMinimoContratacion", problems), 1,
+                CarasDado, File, Asset, "lanzamientoMinimoContratacion", problems),
             Probabilidad(cobro?.factor, "cobroMensual.factor", problems, cobro is not null),
             ContentChecks.Range(Valor(cobro?.minimo, "cobroMensual.minimo", problems, cobro is not null), 0,
-                ContentChecks.DineroMaximo, File, Asset, "cobroMensual.minimo", problems));
+                maximo, File, Asset, "cobroMensual.minimo", problems))
+        { DineroMaximo = maximo };
         // A finished degree should never leave the player less employable than a newcomer.
         if (reglas.ProbabilidadTrasEstudios < reglas.ProbabilidadInicial)
             problems.Add(File, Asset, "probabilidadContratacionTrasEstudios", "es menor que " +

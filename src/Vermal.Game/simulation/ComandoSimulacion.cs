@@ -34,8 +34,30 @@ public static class ComandoSimulacion
         }
 
         // Every policy plays the same seeds, each game in its own world: the targets compare them.
-        var reloj = Stopwatch.StartNew();
         var politicas = Enum.GetValues<PoliticaJugador>();
+        var duraciones = opciones.DuracionesJugadas;
+        var filas = new List<ResultadoPartida>();
+        var veredictos = new List<IReadOnlyList<MetaEquilibrio>>();
+        foreach (var meses in duraciones)
+        {
+            var (partidas, metas) = Duracion(opciones with { MesesCarrera = meses }, contenido, politicas, salida,
+                errores);
+            filas.AddRange(partidas);
+            veredictos.Add(metas);
+        }
+        if (duraciones.Count > 1) salida.Write(TablaVeredictos.Escribir(duraciones, veredictos));
+        return opciones.RutaCsv is null ? Correcto : EscribirCsv(opciones.RutaCsv, filas, salida, errores);
+    }
+
+    /// <summary>
+    /// One length of career: every policy's games, the chosen policy's summary, the balance targets, the paths', and
+    /// the achievements' and goals' tables.
+    /// </summary>
+    private static (IReadOnlyList<ResultadoPartida> Partidas, IReadOnlyList<MetaEquilibrio> Metas) Duracion(
+        OpcionesSimulacion opciones, ContenidoLeido contenido, PoliticaJugador[] politicas, TextWriter salida,
+        TextWriter errores)
+    {
+        var reloj = Stopwatch.StartNew();
         var registros = Array.ConvertAll(politicas, _ => new RegistroSimulacion());
         var resultados = Jugar(opciones, contenido, politicas, registros);
         reloj.Stop();
@@ -56,10 +78,16 @@ public static class ComandoSimulacion
         var metas = MetasEquilibrio.Evaluar(
             resultados[Array.IndexOf(politicas, PoliticaJugador.Prudente)],
             resultados[Array.IndexOf(politicas, PoliticaJugador.AceptarTodo)],
-            resultados[Array.IndexOf(politicas, PoliticaJugador.AlAzar)]);
+            resultados[Array.IndexOf(politicas, PoliticaJugador.AlAzar)], opciones.MesesCarrera);
         salida.Write(MetasEquilibrio.Escribir(metas, opciones.Partidas, opciones.MesesCarrera));
         salida.WriteLine();
+        var caminos = MetasCaminos.Evaluar(politicas, resultados);
+        salida.Write(MetasCaminos.Escribir(caminos, opciones.Partidas, opciones.MesesCarrera));
+        salida.WriteLine();
         salida.Write(TablaLogros.Escribir(politicas, resultados));
+        salida.WriteLine();
+        salida.Write(TablaObjetivos.Escribir(politicas, resultados, opciones.MesesCarrera));
+        salida.WriteLine();
         for (var i = 0; i < politicas.Length; i++)
         {
             var registro = registros[i];
@@ -68,7 +96,16 @@ public static class ComandoSimulacion
                 $"El juego registró {registro.Avisos} avisos y {registro.Errores} errores con la política {NombrePolitica.De(politicas[i])}; los primeros:");
             foreach (var linea in registro.PrimerasLineas) errores.WriteLine("  " + linea);
         }
-        return opciones.RutaCsv is null ? Correcto : EscribirCsv(opciones.RutaCsv, partidas, salida, errores);
+        var prudentes = resultados[Array.IndexOf(politicas, PoliticaJugador.Prudente)];
+        IReadOnlyList<MetaEquilibrio> todas =
+        [
+            .. metas, .. caminos,
+            new MetaEquilibrio("Logros entre el 2 % y el 95 % de las partidas prudentes, al menos 10",
+                TablaLogros.Dentro(prudentes) >= TablaLogros.MinimoDentro) { Clave = "Logros en 2–95 %" },
+            new MetaEquilibrio("Objetivos entre el 20 % y el 70 % de las partidas prudentes que los eligen",
+                TablaObjetivos.EnRango(prudentes)) { Clave = "Objetivos en 20–70 %" },
+        ];
+        return (partidas, todas);
     }
 
     /// <summary>

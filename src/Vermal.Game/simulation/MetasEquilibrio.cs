@@ -1,17 +1,23 @@
 using System.Globalization;
 using System.Text;
+using Vermal.Game.Trajectory;
 
 namespace Vermal.Simulation;
 
 /// <summary>
 /// The balance a career of fixed length aims at, judged over simulated games: the careful player's figures within
-/// their bands, the player who takes everything going broke more often, and the random one doing clearly worse.
+/// their bands, the player who takes everything going broke more often, and the random one doing clearly worse. The
+/// studies a career is expected to reach, and when, follow its length: a degree in the middle half of a long career, a
+/// technical title in the middle half of a shorter one.
 /// </summary>
 public static class MetasEquilibrio
 {
     public const int MesesPrimerEmpleo = 3;
     public const int ProfesionalDesde = 24;
     public const int ProfesionalHasta = 72;
+
+    /// <summary>From this length on a career is expected to reach a degree; a shorter one, a technical title.</summary>
+    public const int MesesParaProfesional = 72;
     public const double DispersionMinima = 3.0;
 
     /// <summary>The random player's median money as a share of the careful one's, at most.</summary>
@@ -21,10 +27,12 @@ public static class MetasEquilibrio
 
     public static IReadOnlyList<MetaEquilibrio> Evaluar(
         IReadOnlyList<ResultadoPartida> prudente, IReadOnlyList<ResultadoPartida> todo,
-        IReadOnlyList<ResultadoPartida> azar)
+        IReadOnlyList<ResultadoPartida> azar, int meses = DuracionCarrera.Larga)
     {
         var primerEmpleo = MedianaMeses(prudente, p => p.MesPrimerEmpleo);
-        var profesional = Fraccion(prudente, p => p.MesProfesional is >= ProfesionalDesde and <= ProfesionalHasta);
+        var (titulo, desde, hasta) = Estudios(meses);
+        Func<ResultadoPartida, int?> mesTitulo = titulo == "Profesional" ? p => p.MesProfesional : p => p.MesTecnico;
+        var profesional = Fraccion(prudente, p => mesTitulo(p) is { } mes && mes >= desde && mes <= hasta);
         var enCero = Fraccion(prudente, p => p.MesesEnCero > 0);
         var fundadas = ResumenSimulacion.Contar(prudente, p => p.MesEmprendimiento is not null);
         var equilibrio = fundadas == 0 ? 0
@@ -37,26 +45,42 @@ public static class MetasEquilibrio
         return
         [
             new($"Mediana de meses hasta el primer empleo como mucho {MesesPrimerEmpleo}: {Meses(primerEmpleo)}",
-                primerEmpleo <= MesesPrimerEmpleo),
-            new($"Partidas que llegan a Profesional entre los meses {ProfesionalDesde} y {ProfesionalHasta}, 60–90 %: {Porcentaje(profesional)}",
-                profesional is >= 0.60 and <= 0.90),
-            new($"Partidas que terminan algún mes con $0, 5–20 %: {Porcentaje(enCero)}", enCero is >= 0.05 and <= 0.20),
+                primerEmpleo <= MesesPrimerEmpleo) { Clave = "Primer empleo" },
+            new($"Partidas que llegan a {titulo} entre los meses {desde} y {hasta}, 60–90 %: {Porcentaje(profesional)}",
+                profesional is >= 0.60 and <= 0.90) { Clave = "Estudios a tiempo" },
+            new($"Partidas que terminan algún mes con $0, 5–20 %: {Porcentaje(enCero)}", enCero is >= 0.05 and <= 0.20)
+            {
+                Clave = "Meses en $0",
+            },
             new($"Emprendimientos fundados que llegan al punto de equilibrio, 40–70 %: {Porcentaje(equilibrio)} de {fundadas}",
-                fundadas > 0 && equilibrio is >= 0.40 and <= 0.70),
+                fundadas > 0 && equilibrio is >= 0.40 and <= 0.70) { Clave = "Punto de equilibrio" },
             new($"Dispersión del dinero final (Q3/Q1) al menos {Cifra(DispersionMinima)}: {Cifra(dispersion)}",
-                dispersion >= DispersionMinima),
+                dispersion >= DispersionMinima) { Clave = "Dispersión del dinero" },
             new($"Más partidas con algún mes en $0 con «todo» que con «prudente»: {Porcentaje(enCeroTodo)} frente a {Porcentaje(enCero)}",
-                enCeroTodo > enCero),
+                enCeroTodo > enCero) { Clave = "«todo» arriesga más" },
             new($"Con «azar» el dinero final mediano es como mucho el {Porcentaje(AzarFrenteAPrudente)} del de «prudente»: {Dinero(medianaAzar)} frente a {Dinero(medianaPrudente)}",
-                medianaAzar <= medianaPrudente * AzarFrenteAPrudente),
+                medianaAzar <= medianaPrudente * AzarFrenteAPrudente) { Clave = "«azar» gana menos" },
         ];
     }
 
-    public static string Escribir(IReadOnlyList<MetaEquilibrio> metas, int partidas, int meses)
+    /// <summary>
+    /// The title a career of this length is expected to reach and the months it should come between: the middle half
+    /// of the career, and of a long one for a free career.
+    /// </summary>
+    public static (string Titulo, int Desde, int Hasta) Estudios(int meses)
+    {
+        if (meses <= 0 || meses == DuracionCarrera.Larga) return ("Profesional", ProfesionalDesde, ProfesionalHasta);
+        return (meses >= MesesParaProfesional ? "Profesional" : "Técnico / Tecnólogo", meses / 4, meses * 3 / 4);
+    }
+
+    public static string Escribir(IReadOnlyList<MetaEquilibrio> metas, int partidas, int meses) =>
+        Escribir(metas, $"Metas de equilibrio (política prudente, {partidas} partidas de {meses} meses):");
+
+    /// <summary>The targets under their heading, each with its verdict, and how many were met.</summary>
+    public static string Escribir(IReadOnlyList<MetaEquilibrio> metas, string titulo)
     {
         var texto = new StringBuilder();
-        texto.AppendLine(CultureInfo.InvariantCulture,
-            $"Metas de equilibrio (política prudente, {partidas} partidas de {meses} meses):");
+        texto.AppendLine(titulo);
         foreach (var meta in metas)
             texto.Append(meta.Cumplida ? "  cumplida     " : "  NO cumplida  ").AppendLine(meta.Texto);
         var cumplidas = metas.Count(m => m.Cumplida);
@@ -81,7 +105,7 @@ public static class MetasEquilibrio
         return dineros;
     }
 
-    private static double Fraccion(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, bool> condicion) =>
+    internal static double Fraccion(IReadOnlyList<ResultadoPartida> partidas, Func<ResultadoPartida, bool> condicion) =>
         partidas.Count == 0 ? 0 : (double)ResumenSimulacion.Contar(partidas, condicion) / partidas.Count;
 
     private static string Meses(double meses) => double.IsPositiveInfinity(meses) ? "nunca" : Cifra(meses);
@@ -89,7 +113,7 @@ public static class MetasEquilibrio
     private static string Cifra(double valor) =>
         double.IsPositiveInfinity(valor) ? "∞" : ResumenSimulacion.Cifra(valor);
 
-    private static string Dinero(double valor) => "$" + Math.Round(valor).ToString("N0", Cultura);
+    internal static string Dinero(double valor) => "$" + Math.Round(valor).ToString("N0", Cultura);
 
-    private static string Porcentaje(double fraccion) => (100.0 * fraccion).ToString("0.#", Cultura) + " %";
+    internal static string Porcentaje(double fraccion) => (100.0 * fraccion).ToString("0.#", Cultura) + " %";
 }

@@ -17,6 +17,14 @@ public sealed record OpcionesSimulacion(int Partidas, int Turnos, int Semilla, s
 
     public int MesesCarrera { get; init; } = DuracionCarrera.Larga;
 
+    /// <summary>
+    /// The careers' lengths judged in one run, each played by every policy on the same seeds; none plays only
+    /// <see cref="MesesCarrera"/>.
+    /// </summary>
+    public IReadOnlyList<int>? Duraciones { get; init; }
+
+    public IReadOnlyList<int> DuracionesJugadas => Duraciones is { Count: > 0 } duraciones ? duraciones : [MesesCarrera];
+
     /// <summary>How many games are played at once, one per core; the figures are the same whatever the number.</summary>
     public int Trabajos { get; init; } = Environment.ProcessorCount;
 }

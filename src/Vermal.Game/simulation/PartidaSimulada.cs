@@ -4,6 +4,7 @@ using Vermal.Engine.Randomness;
 using Vermal.Engine.Scenes;
 using Vermal.Game.Board;
 using Vermal.Game.Board.Markers;
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Events;
 using Vermal.Game.Goals;
@@ -41,9 +42,12 @@ public sealed class PartidaSimulada : IDisposable
     private PerfilDatos? _perfilPorGuardar;
     private int? _mesPrimerEmpleo;
     private int? _mesProfesional;
+    private int? _mesTecnico;
     private int? _mesEmprendimiento;
     private int _mesesEnCero;
     private bool _puntoEquilibrio;
+    private bool _enTope;
+    private bool _vendido;
     private readonly Dictionary<Eventualidad, int> _eventualidades = new();
     private readonly HashSet<Empresa> _empresas = new();
 
@@ -103,6 +107,7 @@ public sealed class PartidaSimulada : IDisposable
         var dado = new DadoEscena.Piezas(azar, () => _puerto.Despues(sacar), azar._resultadoLanzamiento, null);
         _juego = ReglasPartida.Construir(catalogo, tablero, peon, dado, _puerto, _mesesCarrera).Juego;
         _juego.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
+        _juego.Objeto.GetComponent<ControladorEmprendimiento>()?._alVender.AddListener(_ => _vendido = true);
         _juego.Objeto.GetComponent<ControladorEventualidad>()?._alElegirEventualidad.AddListener(AlElegirEventualidad);
         _metas = _juego.Objeto.GetComponent<SeguimientoMetas>();
         ObservarEmpresas(tablero);
@@ -164,6 +169,7 @@ public sealed class PartidaSimulada : IDisposable
         if (_mesPrimerEmpleo is null && activos.Itinerario.HayCargos()) _mesPrimerEmpleo = Mes;
         if (_mesProfesional is null && activos.NivelFormacion.Value >= NivelFormacion.Profesional)
             _mesProfesional = Mes;
+        if (_mesTecnico is null && activos.NivelFormacion.Value >= NivelFormacion.TecnicoTecnologo) _mesTecnico = Mes;
         var negocio = activos.Catalogo.Emprendimiento;
         if (_mesEmprendimiento is null && negocio.HaSidoFundado()) _mesEmprendimiento = Mes;
         if (negocio.PuntoEquilibrioAplicado) _puntoEquilibrio = true;
@@ -187,7 +193,9 @@ public sealed class PartidaSimulada : IDisposable
 
     private void AlCobrarMes()
     {
-        if (_juego!.Dinero.Dinero == 0) _mesesEnCero++;
+        var dinero = _juego!.Dinero;
+        if (dinero.Dinero == 0) _mesesEnCero++;
+        if (dinero.Dinero >= dinero.DineroMaximo) _enTope = true;
     }
 
     private ResultadoPartida Resultado(int turnos, bool completa) => new(
@@ -195,7 +203,31 @@ public sealed class PartidaSimulada : IDisposable
         _juego?.Activos.NivelFormacion.Value ?? NivelFormacion.SinFormacion, _mesPrimerEmpleo, _mesProfesional,
         _mesEmprendimiento, _mesesEnCero, _puntoEquilibrio, completa, TableroGuardado(),
         _eventualidades.Values.Sum(), _eventualidades.Count, _eventualidades.Values.Count(v => v == 1), _empresas.Count,
-        LogrosObtenidos());
+        LogrosObtenidos(), _puerto.Respondidas, _puerto.ConEleccion)
+    {
+        Puntos = _metas?.Estado().Puntos ?? 0,
+        EnTope = _enTope || (_juego is { } juego && juego.Dinero.Dinero >= juego.Dinero.DineroMaximo),
+        ObjetivoCumplido = _metas is { } metas && metas.Estado().Progreso.Cumplido,
+        Objetivo = _metas is null ? 0 : IndiceObjetivo(_metas.Objetivo),
+        Vendido = _vendido,
+        MesTecnico = _mesTecnico,
+        BeneficioNegocio = NegocioAbierto() ? _juego!.Catalogo.Emprendimiento.Beneficio : null,
+        HorasNegocio = NegocioAbierto() ? _juego!.Catalogo.Emprendimiento.CargaHoraria : null,
+        Empleos = _metas?.Estado().Empleos ?? 0,
+        Cursos = _metas?.Estado().Cursos ?? 0,
+        DineroMinimo = _metas?.Estado().DineroMinimo ?? 0,
+        MesesCarrera = _mesesCarrera,
+    };
+
+    private bool NegocioAbierto() => _juego?.Catalogo.Emprendimiento.HaSidoFundado() == true;
+
+    private static int IndiceObjetivo(Objetivo objetivo)
+    {
+        var todos = ReglasObjetivo.Todos;
+        for (var i = 0; i < todos.Count; i++)
+            if (todos[i] == objetivo) return i;
+        return 0;
+    }
 
     private string TableroGuardado()
     {

@@ -24,6 +24,12 @@ public sealed class PuertoPolitica(DecisorPolitica decisor) : IPuertoDecisiones
 
     public bool SinPreguntas => _preguntas == 0;
 
+    /// <summary>Questions answered so far: every card the window would have shown.</summary>
+    public int Respondidas { get; private set; }
+
+    /// <summary>Answered questions that offered a choice: two options or more that could be taken.</summary>
+    public int ConEleccion { get; private set; }
+
     public void Preguntar(Pregunta pregunta, Action<Opcion> alResponder)
     {
         _preguntas++;
@@ -59,9 +65,19 @@ public sealed class PuertoPolitica(DecisorPolitica decisor) : IPuertoDecisiones
             return;
         }
         _preguntas--;
+        Respondidas++;
+        if (Disponibles(pregunta) >= 2) ConEleccion++;
         var opcion = pregunta.Opciones[indice];
         alResponder(opcion);
         _alResponder?.Invoke(pregunta, opcion);
+    }
+
+    private static int Disponibles(Pregunta pregunta)
+    {
+        var disponibles = 0;
+        foreach (var opcion in pregunta.Opciones)
+            if (opcion.Disponible) disponibles++;
+        return disponibles;
     }
 
     private readonly record struct Paso(Pregunta? Pregunta, Action<Opcion>? AlResponder, Action? Accion);

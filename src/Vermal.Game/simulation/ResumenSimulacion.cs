@@ -20,7 +20,13 @@ public static class ResumenSimulacion
         Fila(texto, "Meses hasta el primer empleo", Valores(partidas, p => p.MesPrimerEmpleo), total);
         Fila(texto, "Meses hasta Profesional", Valores(partidas, p => p.MesProfesional), total);
         Fila(texto, "Meses hasta fundar un emprendimiento", Valores(partidas, p => p.MesEmprendimiento), total);
+        Fila(texto, "Beneficio mensual del negocio al final", Valores(partidas, p => p.BeneficioNegocio), total);
+        Fila(texto, "Horas del negocio al final", Valores(partidas, p => p.HorasNegocio), total);
+        Fila(texto, "Empleos conseguidos", Valores(partidas, p => p.Empleos), total);
+        Fila(texto, "Cursos terminados", Valores(partidas, p => p.Cursos), total);
+        Fila(texto, "Puntuación", Valores(partidas, p => p.Puntos), total);
         Fila(texto, "Meses que terminan en $0", Valores(partidas, p => p.MesesEnCero), total);
+        Fila(texto, "Dinero más bajo al cierre de un mes", Valores(partidas, p => p.DineroMinimo), total);
         Fila(texto, "Eventualidades vistas", Valores(partidas, p => p.EventualidadesVistas), total);
         Fila(texto, "Eventualidades distintas", Valores(partidas, p => p.EventualidadesDistintas), total);
         Fila(texto, "Empresas distintas visitadas", Valores(partidas, p => p.EmpresasDistintas), total);
@@ -46,7 +52,11 @@ public static class ResumenSimulacion
         var equilibrio = Contar(partidas, p => p.PuntoEquilibrio);
         texto.AppendLine(CultureInfo.InvariantCulture,
             $"Emprendimientos en punto de equilibrio: {Porcentaje(equilibrio, total)} de las partidas ({equilibrio} de {total}; {equilibrio} de {fundadas} fundados)");
+        var vendidas = Contar(partidas, p => p.Vendido);
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Emprendimientos vendidos: {Porcentaje(vendidas, total)} de las partidas ({vendidas} de {fundadas} fundados)");
         Variedad(texto, partidas);
+        Elecciones(texto, partidas);
         var incompletas = Contar(partidas, p => !p.Completa);
         if (incompletas > 0)
             texto.AppendLine(CultureInfo.InvariantCulture,
@@ -83,6 +93,23 @@ public static class ResumenSimulacion
         texto.AppendLine();
     }
 
+    /// <summary>How much of a career is choosing: the cards that offered two options or more that could be taken.</summary>
+    private static void Elecciones(StringBuilder texto, IReadOnlyList<ResultadoPartida> partidas)
+    {
+        var tarjetas = 0L;
+        var conEleccion = 0L;
+        foreach (var p in partidas)
+        {
+            tarjetas += p.Tarjetas;
+            conEleccion += p.TarjetasConEleccion;
+        }
+        var mediana = Cuartiles.De(Valores(partidas, p => p.TarjetasConEleccion))?.Mediana ?? 0;
+        var medianaTarjetas = Cuartiles.De(Valores(partidas, p => p.Tarjetas))?.Mediana ?? 0;
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Tarjetas con elección (dos opciones o más): {Porcentaje(conEleccion, tarjetas)} de las tarjetas " +
+            $"(mediana por carrera: {Cifra(mediana)} de {Cifra(medianaTarjetas)})");
+    }
+
     // The months columns describe only the games that got there; the last column says how many did.
     private static void Fila(StringBuilder texto, string titulo, List<int> valores, int total)
     {
@@ -113,7 +140,7 @@ public static class ResumenSimulacion
 
     internal static string Cifra(double valor) => valor.ToString(valor == Math.Floor(valor) ? "N0" : "N1", Cultura);
 
-    private static string Porcentaje(int parte, int total) =>
+    private static string Porcentaje(long parte, long total) =>
         total == 0 ? "0 %" : (100.0 * parte / total).ToString("0.#", Cultura) + " %";
 
     // A quartile between two levels is the lower one: the level that share of players did reach.

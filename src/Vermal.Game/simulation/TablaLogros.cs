@@ -14,6 +14,9 @@ public static class TablaLogros
     public const double Minimo = 0.02;
     public const double Maximo = 0.95;
 
+    /// <summary>How many achievements, at least, the careful player should unlock in that band.</summary>
+    public const int MinimoDentro = 10;
+
     private static readonly CultureInfo Cultura = CultureInfo.GetCultureInfo("es-ES");
 
     public static string Escribir(
@@ -39,6 +42,15 @@ public static class TablaLogros
         texto.AppendLine(CultureInfo.InvariantCulture,
             $"Logros entre el 2 % y el 95 % de las partidas prudentes: {dentro} de {todos.Count}");
         return texto.ToString();
+    }
+
+    /// <summary>How many achievements the careful games unlock in 2–95 % of the careers.</summary>
+    public static int Dentro(IReadOnlyList<ResultadoPartida> prudentes)
+    {
+        var dentro = 0;
+        for (var i = 0; i < CatalogoLogros.Todos.Count; i++)
+            if (Fraccion(prudentes, i) is >= Minimo and <= Maximo) dentro++;
+        return dentro;
     }
 
     public static double Fraccion(IReadOnlyList<ResultadoPartida> partidas, int logro) =>

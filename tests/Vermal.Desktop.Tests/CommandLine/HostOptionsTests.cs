@@ -25,6 +25,28 @@ public class HostOptionsTests
     public void Valid_options_are_accepted(int? frames, string? screenshot, string? registry, string? frameLog) =>
         Assert.Null(DesktopHost.CheckOptions(new HostOptions(frames, screenshot, registry, FrameLogPath: frameLog)));
 
+    [Fact]
+    public void A_content_folder_is_played_from_its_full_path_and_one_that_is_not_there_is_refused()
+    {
+        var refusal = DesktopHost.CheckOptions(new HostOptions(null, null, null, ContentFolder: "/no/such/content"));
+        Assert.Contains("La carpeta de contenido no existe: '/no/such/content'", refusal);
+
+        var folder = Directory.CreateTempSubdirectory("vermal-content-").FullName;
+        try
+        {
+            var relative = Path.GetRelativePath(Directory.GetCurrentDirectory(), folder);
+            var options = new HostOptions(null, null, null, ContentFolder: relative);
+            Assert.Null(DesktopHost.CheckOptions(options));
+            Assert.Equal(folder, GameRunOptions.From(options, _ => null).CarpetaContenido);
+            Assert.Equal(Vermal.Catalogue.CatalogueLoader.DefaultFolder,
+                GameRunOptions.From(new HostOptions(null, null, null), _ => null).CarpetaContenido);
+        }
+        finally
+        {
+            Directory.Delete(folder);
+        }
+    }
+
     [Theory]
     [InlineData(0.0, "--registry-timeout")]
     [InlineData(-3.0, "--registry-timeout")]

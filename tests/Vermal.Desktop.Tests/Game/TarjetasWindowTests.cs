@@ -4,6 +4,7 @@ using Vermal.Desktop.Tests.Support;
 using Vermal.Engine.UI;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Jobs;
 using Vermal.Game.Settings;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego;
@@ -53,26 +54,31 @@ public sealed class TarjetasWindowTests
         var paquete = catalogo.Sectores[0].MejorasDisponiblesSector!;
         Buscar<HelperMejoraEmprendimiento>(window)!._paqueteMejora = paquete;
         var mejora = paquete.RangoMejoras![^1]!.Mejoras!.Datos![0]!;
-        var eventualidad = catalogo.Eventualidades.Datos!.First(e => e is not null)!;
+        var eventualidad = catalogo.Eventualidades.Datos!.First(e => e is { Opciones.Length: 0 })!;
+        var conOpciones = catalogo.Eventualidades.Datos!.First(e => e is { Opciones.Length: > 1 })!;
         var tarjetas = new (string Nombre, TipoCasilla Casilla, Pregunta Pregunta, bool ConCifras)[]
         {
-            ("tarjeta-oferta-empleo", TipoCasilla.Empresa, new OfertaCargo(cargo, false, 0.95f, 0, 16, Impedimento.Ninguno),
+            ("tarjeta-oferta-empleo", TipoCasilla.Empresa, new OfertaCargo(cargo, false, 0.95f,
+                Buscar<ControladorVinculacionLaboral>(window)!._lanzamientoMinimo, 0, 16, Impedimento.Ninguno, 0),
                 true),
             ("tarjeta-curso-laboral", TipoCasilla.InstitucionLaboral,
-                new OfertaCursoLaboral(laboral, "Cámara de Comercio", 3000, 0, 16, null, Impedimento.Ninguno), true),
+                new OfertaCursoLaboral(laboral, "Cámara de Comercio", 3000, 0, 16, null, Impedimento.Ninguno, true), true),
             ("tarjeta-lanzamiento-contratacion", TipoCasilla.Empresa,
                 new PedidoLanzamiento("postulacion-aceptada", EstadoJuego.LanzandoVinculacion, cargo.Titulo), true),
             ("tarjeta-lanzamiento-bonificacion", TipoCasilla.InstitucionEducativa,
                 new PedidoLanzamiento("inscripcion-exitosa", EstadoJuego.LanzandoBonificacion, educativos[0]!.Nombre), true),
-            ("tarjeta-lanzamiento-mejora", TipoCasilla.Emprendimiento,
-                new PedidoLanzamiento("mejora-emprendimiento", EstadoJuego.LanzandoMejora), true),
             ("tarjeta-bonificacion", TipoCasilla.InstitucionEducativa,
                 new ResultadoBonificacion(catalogo.Bonificaciones[3], educativos[0], 0), false),
             ("tarjeta-mejora", TipoCasilla.Emprendimiento, new ResultadoMejora(mejora, 6, 0), true),
             ("tarjeta-eventualidad", TipoCasilla.Eventualidad, new EventualidadOcurrida(eventualidad), false),
             ("tarjeta-eleccion-sector", TipoCasilla.Emprendimiento, EleccionSector.De(catalogo.Sectores, 3000, 2), false),
             ("tarjeta-eleccion-curso", TipoCasilla.InstitucionEducativa,
-                EleccionCurso.De(educativos, NivelFormacion.SinFormacion, 3000, 0, 16, null), false),
+                EleccionCurso.De(educativos, NivelFormacion.SinFormacion, NivelFormacion.SinFormacion, 3000, 0, 16, null), false),
+            ("tarjeta-negocio", TipoCasilla.Emprendimiento,
+                PedidoMejora.De(120, 3, false, PronosticoMejora.De(paquete), 2000, 20), true),
+            ("tarjeta-eventualidad-opciones", TipoCasilla.Eventualidad,
+                EventualidadConOpciones.De(conOpciones, 3000, 0, 16, true, NivelFormacion.SinFormacion, false, 20,
+                    catalogo.Tablero), false),
         };
         var fallos = new List<string>();
         foreach (var (nombre, casilla, pregunta, conCifras) in tarjetas)
@@ -87,17 +93,23 @@ public sealed class TarjetasWindowTests
             Guardar(shot, nombre, ancho, alto, texto);
             window.World.EventSystem.RebuildLayout();
             var piezas = puerto.TarjetaDe(pregunta.GetType())!;
-            Revisar(nombre, piezas, shot, casilla, conCifras, fallos);
+            var botones = new List<Rect>();
+            for (var i = 0; i < pregunta.Opciones.Length; i++)
+                if (puerto.Boton(i) is { } mostrado && mostrado.GameObject.ActiveInHierarchy)
+                    botones.Add(RectTransform.Of(mostrado.GameObject).ScreenRect);
+            Revisar(nombre, piezas, shot, casilla, conCifras, botones.Min(r => r.Y), fallos);
 
-            var boton = puerto.Boton(pregunta.Opciones.Length - 1) ?? puerto.Boton(0)!;
+            // The choice that decides nothing where there is one, so every card closes whatever it offers.
+            var boton = puerto.Boton(RolOpcion.Declinar) ?? puerto.Boton(0)!;
             boton.Click();
             Assert.True(window.FramesUntil(() => respondida && PuertoTarjetas.SinTarjetas, 600), $"{nombre} stays open");
         }
         Assert.True(fallos.Count == 0, string.Join('\n', fallos));
     }
 
+    /// <summary><paramref name="arribaBotones"/>: where the highest of the question's buttons starts.</summary>
     private static void Revisar(string nombre, Tarjetas.Piezas piezas, Screenshot shot, TipoCasilla casilla,
-        bool conCifras, List<string> fallos)
+        bool conCifras, float arribaBotones, List<string> fallos)
     {
         var tarjeta = piezas.Raiz.ScreenRect;
         if (tarjeta.X < 0 || tarjeta.Y < 0 || tarjeta.XMax > shot.Width || tarjeta.YMax > shot.Height)
@@ -115,11 +127,10 @@ public sealed class TarjetasWindowTests
         var abajoTexto = contenido.RectTransform.ScreenRect.Y +
                          contenido.Lines.Count * contenido.LineHeight * contenido.RectTransform.ScreenScale.Y;
         var cifras = RectTransform.Of(piezas.Cifras.GameObject).ScreenRect;
-        var botones = RectTransform.Of(piezas.Acciones.Primario!.GameObject).ScreenRect;
         if (conCifras != piezas.Cifras.Alto > 0f) fallos.Add($"{nombre}: figures' block of {piezas.Cifras.Alto}");
         if (conCifras && cifras.Y < abajoTexto - 0.5f) fallos.Add($"{nombre}: the text runs into the figures");
-        if (conCifras && cifras.YMax > botones.Y + 0.5f) fallos.Add($"{nombre}: the figures run into the buttons");
-        if (abajoTexto > botones.Y + 0.5f) fallos.Add($"{nombre}: the text runs into the buttons");
+        if (conCifras && cifras.YMax > arribaBotones + 0.5f) fallos.Add($"{nombre}: the figures run into the buttons");
+        if (abajoTexto > arribaBotones + 0.5f) fallos.Add($"{nombre}: the text runs into the buttons");
         // The figures' smallest captions stay readable wherever the window gives them room.
         var etiquetas = new List<Label>();
         piezas.Cifras.GameObject.GetComponentsInChildren(etiquetas);

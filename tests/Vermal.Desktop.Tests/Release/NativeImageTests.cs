@@ -42,12 +42,8 @@ public sealed class NativeImageTests : IClassFixture<NativeImage>, IDisposable
         var jit = BareProcess.Run(Path.Combine(AppContext.BaseDirectory, "vermal"), TestEnvironment(), ["simulate", .. arguments]);
         Assert.True(native.ExitCode == 0, native.Output);
         Assert.True(jit.ExitCode == 0, jit.Output);
-        // The first line ends with how long the run took; everything after it follows from the seed.
-        var nativeLines = native.Output.Split('\n');
-        var jitLines = jit.Output.Split('\n');
         Assert.Contains("Metas cumplidas", native.Output);
-        Assert.Equal(TurnsPlayed(jitLines[0]), TurnsPlayed(nativeLines[0]));
-        Assert.Equal(jitLines[1..], nativeLines[1..]);
+        Assert.Equal(SimulationOutput.Lines(jit.Output), SimulationOutput.Lines(native.Output));
     }
 
     [Fact]
@@ -69,9 +65,6 @@ public sealed class NativeImageTests : IClassFixture<NativeImage>, IDisposable
         Assert.Contains(LineasLog.FormularioMostrado, run.Output);
         ReleaseTests.RegistrationFormIsDrawn(new Screenshot(shot));
     }
-
-    /// <summary>"… 2.462 turnos de las 3 políticas en 0,5 s …": the turns, without the time they took.</summary>
-    private static string TurnsPlayed(string firstLine) => firstLine[..firstLine.IndexOf(" en ", StringComparison.Ordinal)];
 
     /// <summary>A player's session with no .NET on it: an empty PATH, a fresh home and data folder, the test's display.</summary>
     private Dictionary<string, string> PlayerEnvironment()

@@ -73,10 +73,10 @@ public sealed class WindowsReleaseTests : IClassFixture<WineRelease>, IDisposabl
         var linux = _release.RunLinux(null, "simulacion-linux", simulation);
         Assert.True(windows.ExitCode == 0, windows.Output);
         Assert.True(linux.ExitCode == 0, linux.Output);
-        // The first line ends with how long the run took; every line after it follows from the seed.
-        var windowsLines = windows.Output.Replace("\r", "", StringComparison.Ordinal).Split('\n')[1..];
+        // Each length's first line ends with how long its games took; all else follows from the seed.
+        var windowsLines = SimulationOutput.Lines(windows.Output);
         Assert.Contains(windowsLines, line => line.Contains("Nivel de formación alcanzado", StringComparison.Ordinal));
-        Assert.Equal(linux.Output.Split('\n')[1..], windowsLines);
+        Assert.Equal(SimulationOutput.Lines(linux.Output), windowsLines);
     }
 
     /// <summary>A screen of that size with the pointer in its bottom right corner, away from the form's fields.</summary>

@@ -21,8 +21,10 @@ public class BrokenContentTests
             "campo 'nivel': valor desconocido 'Jefe'" },
         { "empresas.json", n => n["empresas"]![1]!["cargos"]![0]!["salario"] = 2_147_483_000,
             "empresas.json: cargo 'auxiliar-de-soporte' de empresa 'andina-software', campo 'salario': es 2147483000 y debe estar entre 0 y 100000" },
-        { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["aumentoDinero"] = -2_000_000,
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'aumentoDinero': es -2000000 y debe estar entre -100000 y 100000" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "loteria")["aumentoDinero"] = -2_000_000,
+            "eventualidades.json: eventualidad 'loteria', campo 'aumentoDinero': es -2000000 y debe estar entre -100000 y 100000" },
+        { "eventualidades.json", n => Opciones(n, "fotomulta")[0]!["aumentoDinero"] = -2_000_000,
+            "eventualidades.json: eventualidad 'fotomulta', opción 1, campo 'aumentoDinero': es -2000000 y debe estar entre -100000 y 100000" },
         { "emprendimiento.json", n => n["paquetes"]![0]!["rangos"]![3]!["max"] = 5,
             "emprendimiento.json: paquete 'paquete-comercio', campo 'rangos': ningún rango cubre el resultado 6 del dado (deben cubrir 1–6)" },
         { "emprendimiento.json", n => n["conjuntosMejora"]![0]!["mejoras"] = new JsonArray(),
@@ -35,15 +37,39 @@ public class BrokenContentTests
             "formaciones.json: institución 'camara-de-comercio', campo 'formaciones': 'ingenieria' es de tipo Educativa" },
         { "eventualidades.json", n =>
             {
-                var feria = Por(n["eventualidades"]!, "feria-empleo");
-                feria.Remove("destino");
-                feria["indicePosicion"] = 26;
+                var mudanza = Por(n["eventualidades"]!, "vuelta-inicio");
+                mudanza.Remove("destino");
+                mudanza["indicePosicion"] = 26;
             },
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'indicePosicion': 26 no es una casilla del tablero 'tablero-sierra' (0–23)" },
-        { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["destino"] = "Playa",
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'destino': valor desconocido 'Playa'" },
-        { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["afectaPosicion"] = false,
-            "eventualidades.json: eventualidad 'feria-empleo', campo 'afectaPosicion': tiene destino pero no mueve la ficha" },
+            "eventualidades.json: eventualidad 'vuelta-inicio', campo 'indicePosicion': 26 no es una casilla del tablero 'tablero-sierra' (0–23)" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "vuelta-inicio")["destino"] = "Playa",
+            "eventualidades.json: eventualidad 'vuelta-inicio', campo 'destino': valor desconocido 'Playa'" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "vuelta-inicio")["afectaPosicion"] = false,
+            "eventualidades.json: eventualidad 'vuelta-inicio', campo 'afectaPosicion': tiene destino pero no mueve la ficha" },
+        { "eventualidades.json", n => Opciones(n, "feria-empleo").RemoveAt(1),
+            "eventualidades.json: eventualidad 'feria-empleo', campo 'opciones': tiene 1 opción; una eventualidad con opciones tiene de 2 a 3" },
+        { "eventualidades.json", n => Opciones(n, "feria-empleo")[1] = null,
+            "eventualidades.json: eventualidad 'feria-empleo', campo 'opciones[2]': se esperaba un objeto entre llaves { }, pero tiene null" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "feria-empleo")["aumentoDinero"] = 100,
+            "eventualidades.json: eventualidad 'feria-empleo', campo 'opciones': tiene opciones y también efectos propios" },
+        { "eventualidades.json", n => Opciones(n, "feria-empleo")[0]!["destino"] = "Playa",
+            "eventualidades.json: eventualidad 'feria-empleo', opción 1, campo 'destino': valor desconocido 'Playa'" },
+        { "eventualidades.json", n => Opciones(n, "feria-empleo")[1]!["aumentoHoras"] = 2,
+            "eventualidades.json: eventualidad 'feria-empleo', opción 2, campo 'aumentoHoras': suma horas a un empleo: la eventualidad debe ser de tipo Laboral" },
+        { "eventualidades.json", n => Opciones(n, "horas-extra")[0]!.AsObject().Remove("texto"),
+            "eventualidades.json: eventualidad 'horas-extra', opción 1, campo 'texto': falta el texto" },
+        { "eventualidades.json", n => Opciones(n, "horas-extra")[0]!["texto"] = "{Dos horas extra|Dos horas}",
+            "eventualidades.json: eventualidad 'horas-extra', opción 1, campo 'texto'" },
+        { "eventualidades.json", n => Opciones(n, "horas-extra")[1] = JsonNode.Parse("{ \"texto\": \"Nada\" }"),
+            "eventualidades.json: eventualidad 'horas-extra', campo 'opciones': más de una opción no cambia nada" },
+        { "eventualidades.json", n => Opciones(n, "credito")[0]!["deuda"]!["meses"] = 61,
+            "eventualidades.json: eventualidad 'credito', opción 1, campo 'deuda.meses': es 61 y debe estar entre 1 y 60" },
+        { "eventualidades.json", n => Opciones(n, "credito")[0]!["deuda"]!["permanencia"] = true,
+            "eventualidades.json: eventualidad 'credito', opción 1, campo 'deuda': un pacto de permanencia pide un empleo" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "prima-de-navidad")["mes"] = 13,
+            "eventualidades.json: eventualidad 'prima-de-navidad', campo 'mes': es 13 y debe estar entre 0 y 12" },
+        { "eventualidades.json", n => Por(n["eventualidades"]!, "loteria")["contrapartida"] = " ",
+            "eventualidades.json: eventualidad 'loteria', campo 'contrapartida': falta el texto" },
         { "eventualidades.json", n => n["eventualidades"]![1]!["id"] = "dia-tranquilo",
             "eventualidades.json: eventualidad 'dia-tranquilo', campo 'id': el identificador está repetido" },
         { "tablero.json", n => n["casillas"]![1]!["empresa"] = "inexistente",
@@ -63,6 +89,31 @@ public class BrokenContentTests
                     n["casillas"]![i]!["formaciones"] = "centro-de-capacitacion";
             },
             "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Profesional" },
+        // A board must teach every level from the one below: without an Operario course nothing opens the rest.
+        { "tablero-sierra.json", n =>
+            {
+                foreach (var i in InstitucionesEducativasSierra)
+                    n["casillas"]![i]!["formaciones"] = "universidad";
+            },
+            "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Operario" },
+        { "tablero-sierra.json", n =>
+            {
+                foreach (var i in InstitucionesEducativasSierra)
+                    n["casillas"]![i]!["formaciones"] = "universidad";
+            },
+            "tablero-sierra.json: tablero, campo 'casillas': 'Técnico auxiliar en enfermería' pide el nivel Operario, al que ninguna institución del tablero lleva" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "tecnico-en-sistemas")["requiere"] = "Profesional",
+            "formaciones.json: formación 'tecnico-en-sistemas', campo 'requiere': pide el nivel Profesional y lleva al nivel TecnicoTecnologo: nadie podría tomarlo" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "curso-excel")["requiere"] = "Operario",
+            "formaciones.json: formación 'curso-excel', campo 'requiere': un curso laboral no pide nivel de formación" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "curso-excel")["sectores"] = new JsonArray("comercio"),
+            "formaciones.json: formación 'curso-excel', campo 'sectores': un curso laboral no da título ni aumento por sector" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "enfermeria").Remove("aumentoSalarioAfin"),
+            "formaciones.json: formación 'enfermeria', campo 'sectores': los sectores afines y 'aumentoSalarioAfin' van juntos" },
+        { "formaciones.json", n => Por(n["formaciones"]!, "enfermeria")["sectores"] = new JsonArray("espacial"),
+            "formaciones.json: formación 'enfermeria', campo 'sectores': sector desconocido: ningún sector de emprendimiento.json tiene el identificador 'espacial'" },
+        { "empresas.json", n => Por(n["empresas"]![0]!["cargos"]!, "cajero")["requiere"] = "TecnicoTecnologo",
+            "empresas.json: cargo 'cajero' de empresa 'supermercados-el-trigal', campo 'requiere': ningún nivel de formación abre un cargo Operativo que pide TecnicoTecnologo" },
         { "tablero-costa.json", n => n.AsObject().Remove("nombre"),
             "tablero-costa.json: tablero, campo 'nombre': falta el texto" },
         { "empresas.json", n => CambiarNivel(n, "Estrategico", "Tactico"),
@@ -98,7 +149,19 @@ public class BrokenContentTests
             "mensajes.json: mensaje 'sin-cargo-apto', campo 'id': el identificador está repetido" },
         {
             "reglas.json", n => n["dineroInicial"] = -5,
-            "reglas.json: reglas, campo 'dineroInicial': es -5 y debe estar entre 0 y 100000"
+            "reglas.json: reglas, campo 'dineroInicial': es -5 y debe estar entre 0 y 9999999"
+        },
+        {
+            "reglas.json", n => n["dineroMaximo"] = 0,
+            "reglas.json: reglas, campo 'dineroMaximo': es 0 y debe ser al menos 1"
+        },
+        {
+            "emprendimiento.json", n => n["emprendimiento"]!["cargaHorariaPostEquilibrio"] = 10,
+            "emprendimiento.json: emprendimiento, campo 'cargaHorariaPostEquilibrio': es 10 y debe estar entre 0 y 9"
+        },
+        {
+            "emprendimiento.json", n => n["emprendimiento"]!["venta"] = new JsonObject { ["parteInversion"] = 1.5 },
+            "emprendimiento.json: emprendimiento, campo 'venta.parteInversion': es 1.5 y una probabilidad va de 0 a 1"
         },
         {
             "reglas.json", n => n.AsObject().Remove("probabilidadContratacionInicial"),
@@ -109,11 +172,18 @@ public class BrokenContentTests
             "reglas.json: reglas, campo 'cobroMensual.factor': es 1.5 y una probabilidad va de 0 a 1"
         },
         {
+            "reglas.json", n => n["lanzamientoMinimoContratacion"] = 7,
+            "reglas.json: reglas, campo 'lanzamientoMinimoContratacion': es 7 y debe estar entre 1 y 6"
+        },
+        {
             "reglas.json", n => n["probabilidadContratacionTrasEstudios"] = 0.3,
             "reglas.json: reglas, campo 'probabilidadContratacionTrasEstudios': " +
             "es menor que 'probabilidadContratacionInicial'"
         },
     };
+
+    private static JsonArray Opciones(JsonNode eventualidades, string id) =>
+        Por(eventualidades["eventualidades"]!, id)["opciones"]!.AsArray();
 
     private static JsonObject Por(JsonNode lista, string id) =>
         lista.AsArray().Single(e => e!["id"]!.GetValue<string>() == id)!.AsObject();

@@ -16,15 +16,16 @@ public sealed class CifrasCitadasTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, 0.3f)]
-    [InlineData(137, 0.25f)]
+    [InlineData(100, 0.3f, 3)]
+    [InlineData(137, 0.25f, 5)]
     public void The_tutorial_and_the_messages_quote_the_monthly_charge_the_day_and_the_hiring_throw_of_the_rules(
-        int minimo, float factor)
+        int minimo, float factor, int lanzamiento)
     {
         var ruta = Path.Combine(_carpeta, "reglas.json");
         var reglas = JsonNode.Parse(File.ReadAllText(ruta))!;
         reglas["cobroMensual"]!["minimo"] = minimo;
         reglas["cobroMensual"]!["factor"] = factor;
+        reglas["lanzamientoMinimoContratacion"] = lanzamiento;
         File.WriteAllText(ruta, reglas.ToJsonString());
 
         var (catalogo, problemas) = CatalogueLoader.Load(_carpeta);
@@ -37,10 +38,10 @@ public sealed class CifrasCitadasTests : IDisposable
         Assert.Contains($"Tu día tiene 16{Nb}horas y al menos una siempre queda libre", dinero);
         Assert.Contains($"puedes ocupar hasta 15{Nb}horas", dinero);
         Assert.Contains($"son 10{Nb}días y cada 30{Nb}días pasa un mes", tutorial["El tablero y el dado"]);
-        Assert.Contains("con 4 o más te contratan", tutorial["Empleos"]);
+        Assert.Contains($"con {lanzamiento} o más te contratan", tutorial["Empleos"]);
         Assert.Contains($"Tu día tiene 16{Nb}horas", catalogo.Mensaje("sin-tiempo").Contenido);
-        Assert.Contains("con 4 o más", catalogo.Mensaje("postulacion-aceptada").Contenido);
-        Assert.Contains("sacar 4 o más", catalogo.Mensaje("vinculacion-fallida").Contenido);
+        Assert.Contains($"con {lanzamiento} o más", catalogo.Mensaje("postulacion-aceptada").Contenido);
+        Assert.Contains($"sacar {lanzamiento} o más", catalogo.Mensaje("vinculacion-fallida").Contenido);
         foreach (var texto in catalogo.Tutorial.Select(t => t.Contenido).Concat(catalogo.Mensajes.Values.Select(m => m.Contenido)))
         {
             Assert.DoesNotContain("150", texto);

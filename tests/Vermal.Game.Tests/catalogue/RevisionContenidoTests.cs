@@ -40,7 +40,7 @@ public sealed class RevisionContenidoTests : IDisposable
     public void Five_faults_in_five_files_are_each_told_in_spanish_with_file_entry_and_field()
     {
         Copiar();
-        Romper("empresas.json", "\"salario\": 460,", "\"salario\": \"mil\",", primera: true);
+        Romper("empresas.json", "\"salario\": 520,", "\"salario\": \"mil\",", primera: true);
         Romper("tablero.json", "{ \"tipo\": \"Eventualidad\", \"nombre\": \"Eventualidad\" }",
             "{ \"tipo\": \"Inicio\", \"nombre\": \"Inicio\" }", primera: true);
         Romper("tablero-costa.json", "\"almacenes-la-costena\"", "\"marte\"", primera: true);

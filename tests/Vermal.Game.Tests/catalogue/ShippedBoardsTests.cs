@@ -1,5 +1,6 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
+using System.Text.RegularExpressions;
 using Vermal.Catalogue;
 using Vermal.Game.Careers.Catalogue;
 using static Vermal.Game.Tests.Catalogue.ShippedCatalogue;
@@ -53,4 +54,37 @@ public class ShippedBoardsTests
             Assert.Equal(tablero.PrimeraCasilla(destino), e.IndicePosicion);
         }
     }
+
+    // Where each board is: its companies say they work there (or all over the country), and a name that places a
+    // company or an institution in one region keeps it off the other boards.
+    private static readonly Dictionary<string, string[]> Lugares = new()
+    {
+        ["tablero"] = ["Valle del Cauca", "Cali", "Buenaventura", "Pacífico", "Tuluá", "Popayán", "Pasto"],
+        ["tablero-costa"] =
+            ["Barranquilla", "Cartagena", "Santa Marta", "San Andrés", "Magdalena", "Guajira", "Cesar", "Córdoba",
+                "Ciénaga", "Caribe", "Costeña"],
+        ["tablero-sierra"] = ["Bogotá", "Boyacá", "Tunja", "Bucaramanga", "Medellín", "Sabana", "Cordillera", "Altiplano"],
+    };
+
+    private const string TodoElPais = "todo el país";
+
+    [Theory]
+    [MemberData(nameof(Tableros))]
+    public void A_boards_companies_and_institutions_belong_to_its_region(string id)
+    {
+        var tablero = Catalogo.Tableros.Single(t => t.Id == id);
+        var ajenos = Lugares.Where(l => l.Key != id).SelectMany(l => l.Value).Except(Lugares[id]).ToArray();
+        foreach (var empresa in tablero.Casillas.Select(c => c.Empresa).OfType<Empresa>().Distinct())
+        {
+            var nacional = empresa.Descripcion.Contains(TodoElPais, StringComparison.Ordinal);
+            Assert.True(nacional || Lugares[id].Any(l => Menciona(empresa.Descripcion, l)),
+                $"{id}: {empresa.Nombre} no dice trabajar en la región: {empresa.Descripcion}");
+            var texto = nacional ? empresa.Nombre : empresa.Nombre + " " + empresa.Descripcion;
+            Assert.False(ajenos.Any(l => Menciona(texto, l)), $"{id}: {empresa.Nombre} es de otra región: {texto}");
+        }
+        foreach (var institucion in tablero.Casillas.Select(c => c.Formaciones).OfType<ConjuntoFormaciones>())
+            Assert.False(ajenos.Any(l => Menciona(institucion.Name, l)), $"{id}: {institucion.Name} es de otra región");
+    }
+
+    private static bool Menciona(string texto, string lugar) => Regex.IsMatch(texto, $@"\b{Regex.Escape(lugar)}\b");
 }

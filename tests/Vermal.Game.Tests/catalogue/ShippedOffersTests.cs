@@ -18,7 +18,7 @@ public class ShippedOffersTests
         Assert.InRange(empresas.Length, 24, 40);
         Assert.All(empresas, e => Assert.InRange(e.Descripcion.Length, 30, 140));
         var cargos = Cargos(Catalogo);
-        Assert.Equal(80, cargos.Length);
+        Assert.Equal(109, cargos.Length);
         Assert.Equal(cargos.Length, cargos.Select(c => c.Name + "|" + c.Description).Distinct().Count());
 
         // Several offers of every level in every sector.
@@ -43,12 +43,12 @@ public class ShippedOffersTests
     }
 
     [Fact]
-    public void Courses_fill_ten_institutions_with_what_each_teaches()
+    public void Courses_fill_thirteen_institutions_with_what_each_teaches()
     {
         var formaciones = Catalogo.Formaciones.Datos;
         Assert.True(formaciones.Count(f => f.Tipo == Formacion.TipoInstitucion.Educativa) >= 16);
         Assert.True(formaciones.Count(f => f.Tipo == Formacion.TipoInstitucion.Laboral) >= 14);
-        Assert.Equal(10, Catalogo.Instituciones.Count);
+        Assert.Equal(13, Catalogo.Instituciones.Count);
         Assert.All(formaciones, f => Assert.Contains("aprendes", f.Descripcion, StringComparison.OrdinalIgnoreCase));
         Assert.All(formaciones, f => Assert.True(f.DuracionDias > 0 && f.CargaHoraria > 0));
         foreach (var nivel in new[] { NivelFormacion.Operario, NivelFormacion.TecnicoTecnologo,

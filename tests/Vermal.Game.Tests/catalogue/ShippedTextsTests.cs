@@ -40,6 +40,18 @@ public class ShippedTextsTests
         Assert.True(problemas.Count == 0, string.Join("\n", problemas));
     }
 
+    [Fact]
+    public void Texts_that_tell_the_hiring_throw_give_the_rules_number()
+    {
+        var minimo = Catalogo.Reglas.LanzamientoMinimoContratacion;
+        var textos = new[]
+        {
+            Catalogo.Mensaje("postulacion-aceptada").Contenido, Catalogo.Mensaje("vinculacion-fallida").Contenido,
+            Catalogo.Tutorial.Single(t => t.Titulo == "Empleos").Contenido,
+        };
+        Assert.All(textos, t => Assert.Contains($"{minimo} o más", t, StringComparison.Ordinal));
+    }
+
     private static IEnumerable<(string, string)> Textos()
     {
         foreach (var e in Catalogo.Empresas.Datos)

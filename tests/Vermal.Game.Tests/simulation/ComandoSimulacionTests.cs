@@ -50,6 +50,31 @@ public sealed class ComandoSimulacionTests : IDisposable
     }
 
     [Fact]
+    public void Several_lengths_are_judged_in_one_run_each_with_its_targets_and_a_table_of_verdicts_after_them()
+    {
+        var ruta = Path.Combine(_carpeta, "duraciones.csv");
+        var opciones = new OpcionesSimulacion(2, 80, 3, ruta) { Duraciones = [24, 48] };
+
+        Assert.Equal(ComandoSimulacion.Correcto, ComandoSimulacion.Ejecutar(opciones, _salida, _errores));
+
+        var resumen = _salida.ToString();
+        Assert.Contains("2 partidas de 80 turnos, carrera de 24 meses", resumen);
+        Assert.Contains("2 partidas de 80 turnos, carrera de 48 meses", resumen);
+        Assert.Contains("Metas de equilibrio (política prudente, 2 partidas de 24 meses)", resumen);
+        Assert.Contains("Metas de los caminos (cada política, 2 partidas de 48 meses)", resumen);
+        Assert.Contains("Técnico / Tecnólogo entre los meses 6 y 18", resumen);
+        var tabla = resumen[resumen.IndexOf("Veredicto por duración", StringComparison.Ordinal)..].Split('\n');
+        Assert.Matches(@"^Veredicto por duración\s+24 meses\s+48 meses$", tabla[0]);
+        foreach (var clave in new[] { "Primer empleo", "Negocio frente a empleo", "Caminos parejos", "Tope de dinero" })
+            Assert.Contains(tabla, l => System.Text.RegularExpressions.Regex.IsMatch(l, $@"^{clave}\s+(sí|NO)\s+(sí|NO)$"));
+        // One row per game of each length.
+        var meses = File.ReadAllLines(ruta).Skip(1).Select(l => int.Parse(l.Split(',')[3], CultureInfo.InvariantCulture));
+        Assert.Equal(4, meses.Count());
+        Assert.Equal(2, meses.Count(m => m >= 48));
+        Assert.Equal(string.Empty, _errores.ToString());
+    }
+
+    [Fact]
     public void The_same_seeds_give_the_same_summary_and_rows_on_one_core_or_on_fifteen()
     {
         string Resumen(int trabajos, string csv)

@@ -4,4 +4,6 @@ internal sealed record ReglasArchivo(
     int? dineroInicial,
     float? probabilidadContratacionInicial,
     float? probabilidadContratacionTrasEstudios,
-    CobroMensualDatos? cobroMensual);
+    int? lanzamientoMinimoContratacion,
+    CobroMensualDatos? cobroMensual,
+    int? dineroMaximo = null);

@@ -8,7 +8,8 @@ using Vermal.Game.Money;
 namespace Vermal.Game.Business;
 
 /// <summary>
-/// Every change to the player's business goes through here: founding, improvements and their cancellation.
+/// Every change to the player's business goes through here: founding, improvements and their cancellation, and its
+/// sale, which gives back part of the sector's investment and months of its profit.
 /// </summary>
 public class ControladorEmprendimiento : Behaviour
 {
@@ -16,6 +17,11 @@ public class ControladorEmprendimiento : Behaviour
     internal ContadorDinero? _contadorDinero;
     internal ControladorTiempo? _controladorTiempo;
     internal int _cargaHorariaPostEquilibrio = 4;
+    internal float _parteInversionVenta = 0.25f;
+    internal int _mesesBeneficioVenta = 12;
+
+    /// <summary>The sector the business was founded in; a restored game sets it from the save.</summary>
+    internal SectorEmprendimiento? _sector;
 
     // Eventos
     internal BoundEvent _alFundar = new();
@@ -26,6 +32,9 @@ public class ControladorEmprendimiento : Behaviour
     /// </summary>
     internal BoundEvent _alAlcanzarPuntoEquilibrioPorPrimeraVez = new();
     internal BoundEvent _noHorasDisponibles = new();
+
+    /// <summary>Raised after a sale, with its sector and what it paid.</summary>
+    internal VentaEvent _alVender = new();
 
     // The same improvement may be applied, and so listed, more than once.
     private readonly List<MejoraEmprendimiento> _mejorasAplicadas = new();
@@ -56,6 +65,7 @@ public class ControladorEmprendimiento : Behaviour
         }
         _emprendimiento!.Inicializar();
         _emprendimiento.Fundar();
+        _sector = sector;
         if (sector.InversionInicial > 0) CambiarDinero(-sector.InversionInicial);
         _emprendimiento.Beneficio = -sector.CostoBaseEmprendimiento;
         _alFundar.Invoke();
@@ -65,6 +75,36 @@ public class ControladorEmprendimiento : Behaviour
     public void CancelarFundacionEmprendimiento()
     {
         if (EngineObject.Exists(_emprendimiento)) _emprendimiento!.CancelarFundacion();
+    }
+
+    /// <summary>
+    /// What selling the business would pay now: the share of its sector's investment the content sets, and its monthly
+    /// profit, when there is one, for the content's months. Nothing while no business is founded.
+    /// </summary>
+    public int ValorVenta()
+    {
+        if (!EngineObject.Exists(_emprendimiento) || !_emprendimiento!.HaSidoFundado()) return 0;
+        var inversion = _sector is null ? 0L : (long)Math.Floor(_sector.InversionInicial * (double)_parteInversionVenta);
+        var beneficio = (long)Math.Max(0, _emprendimiento.Beneficio) * Math.Max(0, _mesesBeneficioVenta);
+        return SumaSaturada.Saturar(inversion + beneficio);
+    }
+
+    /// <summary>
+    /// Sells the business for <see cref="ValorVenta"/>: it stops taking hours and paying or costing anything each
+    /// month, and a later business square may found another. What its path recorded stays.
+    /// </summary>
+    public void VenderEmprendimiento()
+    {
+        if (!EngineObject.Exists(_emprendimiento) || !_emprendimiento!.HaSidoFundado()) return;
+        var venta = new VentaEmprendimiento(_sector, ValorVenta());
+        // The monthly settlement pays a positive profit whether or not the business is founded, so it goes too.
+        _emprendimiento.Inicializar(0, 0);
+        _emprendimiento.CancelarFundacion();
+        _mejorasAplicadas.Clear();
+        _mejorasAfectandoCargaHoraria.Clear();
+        _sector = null;
+        if (venta.Valor > 0) CambiarDinero(venta.Valor);
+        _alVender.Invoke(venta);
     }
 
     public void AplicarMejora(MejoraEmprendimiento? mejora)
@@ -128,4 +168,7 @@ public class ControladorEmprendimiento : Behaviour
             _contadorDinero!.Dinero = SumaSaturada.Sumar(_contadorDinero.Dinero, cantidad);
     }
 
+    public class VentaEvent : BoundEvent<VentaEmprendimiento>
+    {
+    }
 }

@@ -2,8 +2,10 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Board;
 using Vermal.Game.Board.Hours;
 using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
 
 namespace Vermal.Game.Events;
 
@@ -19,6 +21,12 @@ public partial class ControladorEventualidad : Behaviour
     internal Itinerario? _itinerario;
     internal (int x, int y) _rangoTiempoFuera = (3, 3);
     internal EventualidadEvent _alElegirEventualidad = new();
+
+    /// <summary>The calendar, for the eventualities of one month; without it they are never drawn.</summary>
+    internal ContadorDiasComponente? _contadorDias;
+
+    /// <summary>The savings, for options that pay from them; without it such options never fit.</summary>
+    internal ContadorDinero? _contadorDinero;
 
     // What the draw yields when nothing suitable came up; content gives a harmless one.
     internal Eventualidad? _fallback;
@@ -50,8 +58,13 @@ public partial class ControladorEventualidad : Behaviour
 
     public void AgregarTiempoFuera(Eventualidad? eventualidad)
     {
-        if (eventualidad is null) return;
-        var tiempoFuera = new TiempoFueraEventualidad(eventualidad, ObtenerTiempoFueraAleatorio());
+        if (eventualidad is not null) AgregarTiempoFuera(eventualidad, ObtenerTiempoFueraAleatorio());
+    }
+
+    /// <summary>Keeps it out for that many turns; beside an entry it already has, the longer one holds.</summary>
+    public void AgregarTiempoFuera(Eventualidad eventualidad, int turnos)
+    {
+        var tiempoFuera = new TiempoFueraEventualidad(eventualidad, turnos);
         tiempoFuera.AlVencerTiempoFuera += AlVencerseTiempoFuera;
         _tiempoFueraEventualidades.Add(tiempoFuera);
     }
@@ -80,16 +93,38 @@ public partial class ControladorEventualidad : Behaviour
 
     /// <summary>
     /// Every eventuality needs its situation (a job's extra hours need a job), and one that adds hours needs room in
-    /// the day as well.
+    /// the day as well; one of a month comes only in that month, and one with options needs an option the player can
+    /// take now.
     /// </summary>
     public bool EventualidadCompatible(Eventualidad? eventualidad)
     {
         if (!EngineObject.Exists(eventualidad)) return false;
-        if (eventualidad!.AumentoHoras > 0
+        if (eventualidad!.Mes != 0 && MesDelAnio() != eventualidad.Mes) return false;
+        if (eventualidad.TieneOpciones())
+            return TipoEventualidadValido(eventualidad) && AlgunaOpcionPosible(eventualidad);
+        if (eventualidad.AumentoHoras > 0
             && _controladorTiempo!._horasMaximas - eventualidad.AumentoHoras
                 - _controladorTiempo.CargaHorariaTotal <= 0)
             return false;
         return TipoEventualidadValido(eventualidad);
+    }
+
+    /// <summary>It fits the day and the savings.</summary>
+    public bool OpcionPosible(OpcionEventualidad opcion) =>
+        opcion.CabeEnElDia(_controladorTiempo!.CargaHorariaTotal, _controladorTiempo._horasMaximas)
+        && opcion.SePuedePagar(EngineObject.Exists(_contadorDinero) ? _contadorDinero!.Dinero : 0);
+
+    /// <summary>The month of the year the calendar is in, the career's first being January; 0 without a calendar.
+    /// </summary>
+    public int MesDelAnio() =>
+        EngineObject.Exists(_contadorDias)
+            ? _contadorDias!.ObtenerMesesTranscurridos(_contadorDias.DiasTranscurridos) % 12 + 1 : 0;
+
+    private bool AlgunaOpcionPosible(Eventualidad eventualidad)
+    {
+        foreach (var opcion in eventualidad.Opciones)
+            if (OpcionPosible(opcion)) return true;
+        return false;
     }
 
     /// <summary>

@@ -7,12 +7,16 @@ using Vermal.Game.Careers.Itinerary;
 
 namespace Vermal.Game.Money;
 
-/// <summary>The monthly settlement: salaries and business profit in, costs out, in one change of the money.</summary>
+/// <summary>
+/// The monthly settlement: salaries and business profit in, costs out, then the debts' installments out of what is
+/// left, in one change of the money.
+/// </summary>
 public class ControladorFinanzas : Behaviour
 {
     internal Itinerario? _itinerario;
     internal Emprendimiento? _emprendimiento;
     internal ContadorDinero? _contadorDinero;
+    internal ControladorDeudas? _deudas;
 
     /// <summary>Factor a restar cuando se invoca RestarCantidadMensual()</summary>
     internal float _factorRestaMensual = 0.1f;
@@ -32,8 +36,10 @@ public class ControladorFinanzas : Behaviour
         var dinero = _contadorDinero!.Dinero;
         var ganancias = CalcularGananciaTotal(_itinerario!.ObtenerCargos());
         var cobros = CalcularCobros(ganancias, _factorRestaMensual, _minimoCobro);
+        var queda = (long)dinero + ganancias - cobros;
+        if (EngineObject.Exists(_deudas)) queda -= _deudas!.Cobrar(queda);
         // One assignment, so the counter clamps and reports the month's net change once.
-        _contadorDinero.Dinero = (int)Math.Clamp((long)dinero + ganancias - cobros, int.MinValue, int.MaxValue);
+        _contadorDinero.Dinero = SumaSaturada.Saturar(queda);
         _alCobrarMensual.Invoke();
     }
 

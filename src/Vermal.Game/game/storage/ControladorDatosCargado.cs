@@ -35,10 +35,12 @@ public class ControladorDatosCargado : Behaviour
     internal ControladorDuracionItinerario? _controladorDuracionItinerario;
     internal ScriptableValueFloat? _probabilidadEmpleo;
     internal ScriptableValueNivelFormacion? _nivelFormacion;
+    internal ScriptableValueFormacion? _titulo;
     internal ContadorDiasComponente? _contadorDias;
     internal ControladorDuracionCarrera? _duracionCarrera;
     internal ControladorTrayectoria? _trayectoria;
     internal ContadorTurnosComponente? _turnos;
+    internal ControladorDeudas? _deudas;
     internal InspectorPerfilDatos? _modeloPerfilDatos;
     internal ConjuntoEmpresas? _empresas;
     internal ConjuntoFormaciones? _formaciones;
@@ -96,13 +98,34 @@ public class ControladorDatosCargado : Behaviour
         if (EngineObject.Exists(_nivelFormacion))
             _nivelFormacion!.Value = Enum.IsDefined(perfilDatos.nivelFormacion) ? perfilDatos.nivelFormacion
                 : Limitado("nivelFormacion", NivelFormacion.SinFormacion);
+        if (EngineObject.Exists(_titulo)) _titulo!.Value = Titulo(formaciones, perfilDatos.tituloFormacion);
         if (EngineObject.Exists(_duracionCarrera))
             _duracionCarrera!.MesesCarrera =
                 Limitar("duracionCarreraMeses", perfilDatos.duracionCarreraMeses, 0, AnosMaximos * 12);
+        if (EngineObject.Exists(_deudas)) _deudas!.Restaurar(Deudas(perfilDatos.deudas));
         // Last: a path that starts here takes the month and the money just applied.
         if (EngineObject.Exists(_trayectoria)) _trayectoria!.Restaurar(perfilDatos.trayectoria);
         if (_limitados.Count > 0) AlmacenPartida.De(World.Current).Avisar(TextosAvisoAlmacen.FueraDeRango(_limitados));
         _alCargarDatosCorrectamente.Invoke();
+    }
+
+    /// <summary>A save without debts (older ones among them) has none; an entry owing nothing is left out.</summary>
+    private List<Deuda> Deudas(DeudaInfo[]? guardadas)
+    {
+        var deudas = new List<Deuda>();
+        foreach (var info in guardadas ?? [])
+        {
+            if (info.EsValida())
+            {
+                deudas.Add(info.ADeuda());
+                continue;
+            }
+            World.Current.Log.Warning(
+                $"La partida guardada trae una deuda con saldo {info.saldo} y cuota {info.cuota}; se deja fuera.",
+                this);
+            if (!_limitados.Contains("deudas")) _limitados.Add("deudas");
+        }
+        return deudas;
     }
 
     private void AvisarSiLimitado(string miembro, int guardado, int aplicado)
@@ -208,6 +231,14 @@ public class ControladorDatosCargado : Behaviour
             if (EngineObject.Exists(_controladorDuracionItinerario))
                 _controladorDuracionItinerario!.AñadirFormacion(periodo);
         }
+    }
+
+    /// <summary>The educational course of that name; none for a save without a title or one no longer taught.</summary>
+    private static Formacion? Titulo(Formacion?[]? formaciones, string? nombre)
+    {
+        if (nombre is null) return null;
+        var titulo = Buscar(formaciones, nombre, static f => f.Nombre);
+        return titulo?.Tipo == Formacion.TipoInstitucion.Educativa ? titulo : null;
     }
 
     private static T? Buscar<T>(T?[]? catalogo, string nombre, Func<T, string> nombreDe) where T : class

@@ -22,12 +22,14 @@ public class ControladorDatosGuardado : Behaviour
     internal ControladorDuracionItinerario? _controladorDuracionItinerario;
     internal ScriptableValueFloat? _probabilidadEmpleo;
     internal ScriptableValueNivelFormacion? _nivelFormacion;
+    internal ScriptableValueFormacion? _titulo;
     internal ContadorDiasComponente? _contadorDias;
     internal Itinerario? _itinerario;
     internal Emprendimiento? _emprendimiento;
     internal ControladorDuracionCarrera? _duracionCarrera;
     internal ControladorTrayectoria? _trayectoria;
     internal ContadorTurnosComponente? _turnos;
+    internal ControladorDeudas? _deudas;
     internal BoundEvent _alIntentarGuardado = new();
     internal PerfilEvent _alCrearPerfil = new();
 
@@ -52,9 +54,11 @@ public class ControladorDatosGuardado : Behaviour
             diasTranscurridos = EngineObject.Exists(_contadorDias) ? _contadorDias!.DiasTranscurridos : 0,
             nivelFormacion =
                 EngineObject.Exists(_nivelFormacion) ? _nivelFormacion!.Value : NivelFormacion.SinFormacion,
+            tituloFormacion = EngineObject.Exists(_titulo) ? _titulo!.Value?.Nombre : null,
             duracionCarreraMeses = EngineObject.Exists(_duracionCarrera) ? _duracionCarrera!.MesesCarrera : 0,
             trayectoria = EngineObject.Exists(_trayectoria) ? _trayectoria!.Capturar() : null,
             turnosJugados = EngineObject.Exists(_turnos) ? _turnos!.TurnoActual : 0,
+            deudas = ObtenerInformacionDeudas(),
         };
         _alCrearPerfil.Invoke(perfil);
     }
@@ -64,6 +68,15 @@ public class ControladorDatosGuardado : Behaviour
         && EngineObject.Exists(_emprendimiento)
         && EngineObject.Exists(_controladorMovimiento)
         && EngineObject.Exists(_contadorDinero);
+
+    /// <summary>None without a debt, so such a game is stored as it was before debts existed.</summary>
+    public DeudaInfo[]? ObtenerInformacionDeudas()
+    {
+        if (!EngineObject.Exists(_deudas) || _deudas!.Deudas.Count == 0) return null;
+        var informacion = new DeudaInfo[_deudas.Deudas.Count];
+        for (var i = 0; i < informacion.Length; i++) informacion[i] = DeudaInfo.CrearDesde(_deudas.Deudas[i]);
+        return informacion;
+    }
 
     public OcupacionInfo[] ObtenerInformacionCargos(ControladorDuracionItinerario.Periodo<Cargo>[] contratos)
     {

@@ -5,8 +5,8 @@ namespace Vermal.Game.Storage;
 
 /// <summary>
 /// A saved game: where the pawn stands, the money, the running jobs and courses, the business, the hiring probability,
-/// the days elapsed, the education level, the career's length, the player's path and the turns played. Members are
-/// stored in this order under these names.
+/// the days elapsed, the education level, the career's length, the player's path, the turns played and the debts
+/// being repaid. Members are stored in this order under these names.
 /// </summary>
 public sealed class PerfilDatos
 {
@@ -34,6 +34,13 @@ public sealed class PerfilDatos
     public NivelFormacion nivelFormacion { get; set; }
 
     /// <summary>
+    /// The name of the player's title, the last educational course finished; absent from saves made before titles
+    /// counted, which then hold none.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? tituloFormacion { get; set; }
+
+    /// <summary>
     /// The months the career lasts; a free career (0) writes nothing, as saves did before lengths existed.
     /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
@@ -47,6 +54,13 @@ public sealed class PerfilDatos
 
     /// <summary>The turns played; absent from older saves, which then count on from the first.</summary>
     public int turnosJugados { get; set; }
+
+    /// <summary>
+    /// The debts being repaid; written only when there is one, so a game without debts is stored as before they
+    /// existed, and a save without the member loads with none.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public DeudaInfo[]? deudas { get; set => field = value is null ? null : Array.FindAll(value, d => d is not null); }
 
     // A stored text may hold null for the list or for an entry; neither stands for an occupation.
     private static OcupacionInfo[] SinVacios(OcupacionInfo[]? ocupaciones) =>

@@ -8,6 +8,7 @@ using Vermal.Game.Careers.Jobs;
 using Vermal.Game.Events;
 using Vermal.Game.Money;
 using Vermal.Game.Storage;
+using Vermal.Ui.Texts;
 
 namespace Vermal.Game.Trajectory;
 
@@ -21,6 +22,9 @@ public class ControladorTrayectoria : Behaviour
     internal ContadorDinero? _contadorDinero;
     internal ControladorAplicacionEmpleo? _aplicacionEmpleo;
     internal ConjuntoEmpresas? _empresas;
+
+    /// <summary>The debts the path shows beside the money; none when the game keeps none.</summary>
+    internal ControladorDeudas? _deudas;
     internal BoundEvent _alCambiar = new();
 
     private readonly List<HitoTrayectoria> _hitos = new();
@@ -34,6 +38,8 @@ public class ControladorTrayectoria : Behaviour
 
     /// <summary>The net of the last monthly settlement, kept with the path; none before the first one.</summary>
     public int? UltimoNeto => _dineroMensual.Count > 0 ? _dineroMensual[^1].neto : null;
+
+    public ControladorDeudas? Deudas => EngineObject.Exists(_deudas) ? _deudas : null;
 
     /// <summary>Grows on every change, so a view redraws only when there is something new.</summary>
     public int Version { get; private set; }
@@ -60,6 +66,11 @@ public class ControladorTrayectoria : Behaviour
     public void RegistrarFinContrato(Cargo? cargo)
     {
         if (cargo is not null) Registrar(TipoHito.FinContrato, DescribirCargo(cargo));
+    }
+
+    public void RegistrarRenuncia(Cargo? cargo)
+    {
+        if (cargo is not null) Registrar(TipoHito.Renuncia, DescribirCargo(cargo));
     }
 
     public void RegistrarInicioCurso(Formacion? curso)
@@ -99,12 +110,37 @@ public class ControladorTrayectoria : Behaviour
 
     public void RegistrarPuntoEquilibrio() => Registrar(TipoHito.PuntoEquilibrio, string.Empty);
 
+    public void RegistrarVenta(VentaEmprendimiento? venta)
+    {
+        if (venta is null) return;
+        var valor = Moneda.Texto(venta.Valor);
+        Registrar(TipoHito.EmprendimientoVendido,
+            string.IsNullOrEmpty(venta.Sector?.Nombre) ? valor : venta.Sector.Nombre + " por " + valor);
+    }
+
     public void RegistrarCancelacionEmprendimiento() => Registrar(TipoHito.EmprendimientoCancelado, string.Empty);
 
-    public void RegistrarEventualidad(Eventualidad? eventualidad)
+    public void RegistrarEventualidad(Eventualidad? eventualidad) => RegistrarEventualidad(eventualidad, null);
+
+    /// <summary>An eventuality the player answered, with the option taken.</summary>
+    public void RegistrarEventualidad(Eventualidad? eventualidad, OpcionEventualidad? opcion)
     {
-        if (eventualidad is not null) Registrar(TipoHito.Eventualidad, eventualidad.Nombre ?? string.Empty);
+        if (eventualidad is null) return;
+        var nombre = eventualidad.Nombre ?? string.Empty;
+        Registrar(TipoHito.Eventualidad, opcion is null ? nombre : nombre + " (" + opcion.Texto + ")");
     }
+
+    public void RegistrarDeuda(Deuda deuda) =>
+        Registrar(TipoHito.DeudaContraida,
+            $"{deuda.Nombre}, {Moneda.Texto(deuda.Saldo)} a {Moneda.Texto(deuda.Cuota)} al mes" +
+            (deuda.Permanencia ? " (pacto de permanencia)" : string.Empty));
+
+    public void RegistrarDeudaSaldada(Deuda deuda) => Registrar(TipoHito.DeudaSaldada, deuda.Nombre);
+
+    public void RegistrarCuotaImpaga(CuotaImpaga impaga) =>
+        Registrar(TipoHito.CuotaSinPagar,
+            $"{impaga.Deuda.Nombre}, faltaron {Moneda.Texto(impaga.Faltante)} " +
+            $"(recargo de {Moneda.Texto(impaga.Recargo)})");
 
     /// <summary>
     /// The money a month opens with, after its settlement; a second settlement in one month replaces the first.

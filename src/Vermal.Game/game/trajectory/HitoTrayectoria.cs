@@ -37,6 +37,11 @@ public sealed class HitoTrayectoria
         TipoHito.EmprendimientoCancelado => "Emprendimiento cancelado antes de fundarlo",
         TipoHito.MejoraCancelada => "Mejora cancelada",
         TipoHito.Eventualidad => "Eventualidad",
+        TipoHito.EmprendimientoVendido => "Emprendimiento vendido",
+        TipoHito.Renuncia => "Renunció al empleo",
+        TipoHito.DeudaContraida => "Deuda contraída",
+        TipoHito.DeudaSaldada => "Deuda saldada",
+        TipoHito.CuotaSinPagar => "Cuota sin pagar",
         _ => null,
     };
 }

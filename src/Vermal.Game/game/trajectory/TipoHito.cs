@@ -14,4 +14,9 @@ public enum TipoHito
     EmprendimientoCancelado,
     MejoraCancelada,
     Eventualidad,
+    EmprendimientoVendido,
+    Renuncia,
+    DeudaContraida,
+    DeudaSaldada,
+    CuotaSinPagar,
 }

@@ -49,6 +49,9 @@ public sealed class ActivosJuego
 
     public ScriptableValueFloat ProbabilidadEmpleo { get; }
 
+    /// <summary>The last educational course finished; none before the first.</summary>
+    public ScriptableValueFormacion Titulo { get; } = new() { Name = "Titulo", notifyValueChanged = true };
+
     public ScriptableValueInt Dinero { get; } = new() { Name = "Dinero", notifyValueChanged = true };
 
     public ScriptableValueEmpresa EmpresaSeleccionada { get; } = new() { Name = "Empresa seleccionada" };

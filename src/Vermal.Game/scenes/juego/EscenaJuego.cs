@@ -74,6 +74,7 @@ public static class EscenaJuego
         AvisosPartida.Instalar(guardado.Datos, guardado.Cargado._alFallarCarga);
         var pausa = MenuPausa.Crear(pantalla.Raiz);
         var trayectoria = PanelTrayectoria.Crear(pantalla.Raiz, juego.Trayectoria);
+        AccionesTrayectoria.Conectar(trayectoria, juego, reglas.Empleo.FlujoRenuncia, reglas.Emprendimiento.Flujo);
         ModuloMetas.Pantalla(pantalla, reglas.Metas, trayectoria);
         DineroFlotante.Crear(pantalla, AnclaDinero(peon.Jugador.Transform));
 

@@ -10,7 +10,8 @@ using Vermal.Ui.Trajectory;
 namespace Vermal.Scenes.Juego;
 
 /// <summary>
-/// Builds the Trayectoria panel and the view of the player's path it shares with the end-of-career card.
+/// Builds the Trayectoria panel and the view of the player's path (its money, debt and timeline) it shares with the
+/// end-of-career card.
 /// </summary>
 public static class PanelTrayectoria
 {
@@ -21,9 +22,16 @@ public static class PanelTrayectoria
     private const int AltoGrafico = 170;
     public const int Filas = 6;
     private static readonly Vector2 Tamano = new(1120f, 616f);
+    private static readonly Vector2 TamanoAccion = new(200f, 46f);
     private static readonly Color Titulos = Color.FromBytes(70, 80, 92);
 
-    public sealed record Piezas(GenericPanel Panel, VistaTrayectoria Vista, Button Cerrar);
+    public sealed record Piezas(GenericPanel Panel, VistaTrayectoria Vista, Button Cerrar)
+    {
+        /// <summary>Between turns: leave a job, sell the business.</summary>
+        public Button? Renunciar { get; init; }
+
+        public Button? Vender { get; init; }
+    }
 
     /// <summary>
     /// Over everything and outside the cards' queue, like the pause menu; a click beside it closes it.
@@ -39,10 +47,21 @@ public static class PanelTrayectoria
         var cerrar =
             Widgets.Boton(caja.Transform, "Cerrar", "Cerrar", Widgets.Abajo, new Vector2(0f, 22f), new Vector2(220f, 54f),
             Paleta.Secundario);
+        var renunciar = Accion(caja.Transform, "Renunciar", "Dejar empleo", -230f);
+        var vender = Accion(caja.Transform, "Vender", "Vender negocio", -20f);
         var panel = Animaciones.Superpuesto(caja.GameObject);
         cerrar.OnClick.AddListener(panel.ClosePanel);
         caja.GameObject.SetActive(false);
-        return new Piezas(panel, vista, cerrar);
+        return new Piezas(panel, vista, cerrar) { Renunciar = renunciar, Vender = vender };
+    }
+
+    /// <summary>One of the actions in the panel's bottom right corner, to the right of its close button.</summary>
+    private static Button Accion(Transform caja, string nombre, string texto, float x)
+    {
+        var boton = Widgets.Boton(caja, nombre, texto, Widgets.AbajoDerecha, new Vector2(x, 26f), TamanoAccion,
+            Paleta.Primario);
+        Widgets.EtiquetaDe(boton).FontSize = 17f;
+        return boton;
     }
 
     /// <summary>
@@ -57,6 +76,9 @@ public static class PanelTrayectoria
         Widgets.Texto(t, "Titulo grafico", "Dinero al cierre de cada mes", 19f, Titulos, TextAnchor.MiddleLeft,
             Widgets.ArribaIzquierda,
             new Vector2(100f, 0f), new Vector2(600f, 26f));
+
+        var deuda = Widgets.Texto(t, "Deuda", string.Empty, 19f, Paleta.Peligro, TextAnchor.MiddleRight,
+            Widgets.ArribaDerecha, new Vector2(-20f, 0f), new Vector2(480f, 26f));
 
         var grafico = new GraficoDinero(AnchoGrafico, AltoGrafico, Paleta.Tarjeta);
         var lienzo =
@@ -104,6 +126,7 @@ public static class PanelTrayectoria
         vista._marcasMes = marcas;
         vista._etiquetasDinero = montos;
         vista._sinDatos = sinDatos;
+        vista._deuda = deuda;
         vista._filas = lineas;
         vista._pagina = pagina;
         vista._anterior = anterior;

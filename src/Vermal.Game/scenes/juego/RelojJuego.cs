@@ -20,4 +20,10 @@ public sealed record RelojJuego(
     public int? DiasRestantesCarrera => DuracionCarrera.MesesCarrera > 0
         ? Math.Max(0, DuracionCarrera.MesesCarrera * Dias.DiasPorMes - Dias.DiasTranscurridos)
         : null;
+
+    /// <summary>Whole months, a month begun counting as one, until a career of fixed length ends; none for a free one.
+    /// </summary>
+    public int? MesesRestantesCarrera => DiasRestantesCarrera is { } dias
+        ? (dias + Math.Max(1, Dias.DiasPorMes) - 1) / Math.Max(1, Dias.DiasPorMes)
+        : null;
 }

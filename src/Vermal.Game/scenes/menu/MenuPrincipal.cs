@@ -57,6 +57,7 @@ public sealed class MenuPrincipal : Behaviour
             return;
         }
         _mesesElegidos = meses;
+        TarjetaObjetivo.Nombrar(_objetivo, meses);
         _objetivo.Acciones.Configurar("Cancelar", null);
         _objetivo.Info.Mostrar();
         World.Current.Log.Info(LineasLog.EligiendoObjetivo);

@@ -30,4 +30,13 @@ public static class TarjetaObjetivo
         piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = Paleta.Secundario;
         return piezas;
     }
+
+    /// <summary>Names each goal as a career of the chosen length asks it.</summary>
+    public static void Nombrar(Tarjetas.Piezas piezas, int meses)
+    {
+        foreach (var objetivo in ReglasObjetivo.Todos)
+            if (piezas.Raiz.Transform.Find("Objetivo " + ReglasObjetivo.Id(objetivo))?.GetComponent<Button>() is
+                { } boton)
+                Widgets.EtiquetaDe(boton).Text = ReglasObjetivo.Nombre(objetivo, meses);
+    }
 }

@@ -29,7 +29,7 @@ public static class TextoRecords
                 texto.Append(CultureInfo.InvariantCulture, $"Carrera {nombre} ({duracion} meses)\n");
             }
             var objetivo = ReglasObjetivo.DeId(record.Objetivo) is { } o && o != Objetivo.Ninguno
-                ? $" · {ReglasObjetivo.Nombre(o)}{(record.Cumplido ? " (cumplido)" : " (no cumplido)")}"
+                ? $" · {ReglasObjetivo.Nombre(o, record.Meses)}{(record.Cumplido ? " (cumplido)" : " (no cumplido)")}"
                 : " · sin objetivo";
             var puntos = record.Puntos.ToString("N0", Cultura);
             texto.Append(CultureInfo.InvariantCulture, $"   {++puesto}. {puntos} puntos · {Fecha(record.Fecha)}{objetivo}\n");

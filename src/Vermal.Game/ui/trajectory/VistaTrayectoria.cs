@@ -8,8 +8,8 @@ using Vermal.Ui.Texts;
 namespace Vermal.Ui.Trajectory;
 
 /// <summary>
-/// Shows the player's path: the money chart with its month and amount labels, and the timeline a page at a time,
-/// newest page first. It draws when it is shown and when the path changes while shown, never per frame.
+/// Shows the player's path: the money chart with its month and amount labels and the debt owed, and the timeline a
+/// page at a time, newest page first. It draws when it is shown and when the path changes while shown, never per frame.
 /// </summary>
 public class VistaTrayectoria : Behaviour
 {
@@ -18,6 +18,7 @@ public class VistaTrayectoria : Behaviour
     internal Label?[] _marcasMes = [];
     internal Label?[] _etiquetasDinero = [];
     internal Label? _sinDatos;
+    internal Label? _deuda;
     internal Label?[] _filas = [];
     internal Label? _pagina;
     internal Button? _anterior;
@@ -61,7 +62,15 @@ public class VistaTrayectoria : Behaviour
     {
         _versionDibujada = _trayectoria?.Version ?? -1;
         DibujarGrafico();
+        MostrarDeuda();
         MostrarPagina(Paginas - 1);
+    }
+
+    /// <summary>Empty without a debt: the chart's title has the line to itself.</summary>
+    private void MostrarDeuda()
+    {
+        if (_deuda is null) return;
+        _deuda.Text = TextoDeudas.Linea(_trayectoria?.Deudas) ?? string.Empty;
     }
 
     private void AlCambiar() => Refrescar();

@@ -1,8 +1,10 @@
+using Vermal.Game.Board;
 using Vermal.Game.Board.Hours;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Events;
+using Vermal.Game.Money;
 using Vermal.Game.Tests.Game.Careers;
 using Vermal.Testing;
 
@@ -200,5 +202,64 @@ public sealed class ControladorEventualidadTests : IDisposable
         Assert.Equal(1, controlador.TiempoFueraEventualidades[0].TurnosTranscurridos);
         Assert.False(controlador.EnTiempoFuera(repetida));
         Assert.True(controlador.EnTiempoFuera(larga));
+    }
+
+    // Month of the eventuality, months walked → drawn.
+    [Theory]
+    [InlineData(0, 5, true)]
+    [InlineData(12, 11, true)]
+    [InlineData(12, 23, true)]
+    [InlineData(12, 12, false)]
+    [InlineData(12, 0, false)]
+    [InlineData(1, 12, true)]
+    public void An_eventuality_of_a_month_comes_only_in_that_month_of_the_year(int mes, int mesesAndados, bool apta)
+    {
+        var controlador = Controlador();
+        var dias = Build.Behaviour<ContadorDiasComponente>(_ => { });
+        controlador._contadorDias = dias;
+        dias.DiasTranscurridos = mesesAndados * dias.DiasPorMes + 5;
+
+        Assert.Equal(apta, controlador.EventualidadCompatible(new Eventualidad { Mes = mes }));
+        controlador._contadorDias = null;
+        Assert.Equal(mes == 0, controlador.EventualidadCompatible(new Eventualidad { Mes = mes }));
+    }
+
+    // Hours each option adds, what each costs, hours in use (of 16), savings → drawn.
+    [Theory]
+    [InlineData(new[] { 4, 0 }, new[] { 0, 0 }, 12, 0, true)]
+    [InlineData(new[] { 4, 4 }, new[] { 0, 0 }, 12, 0, false)]
+    [InlineData(new[] { 4, 4 }, new[] { 0, 0 }, 11, 0, true)]
+    [InlineData(new[] { 0, 0 }, new[] { -300, -500 }, 0, 299, false)]
+    [InlineData(new[] { 0, 0 }, new[] { -300, -500 }, 0, 300, true)]
+    [InlineData(new[] { 2, 0 }, new[] { 0, -500 }, 14, 499, false)]
+    public void An_eventuality_with_options_is_drawn_when_the_player_can_take_one_of_them(int[] horas, int[] costos,
+        int enUso, int ahorros, bool apta)
+    {
+        _itinerario.RegistrarOcupacion(new Formacion { CargaHoraria = enUso });
+        var controlador = Controlador();
+        controlador._contadorDinero = Build.Behaviour<ContadorDinero>(c => c._dineroInicial = ahorros);
+        var opciones = horas.Select((h, i) => new OpcionEventualidad { AumentoHoras = h, AumentoDinero = costos[i] });
+        // The eventuality's own hours do not count once it has options: they are the options'.
+        var eventualidad = new Eventualidad { AumentoHoras = 8, Opciones = opciones.ToArray() };
+
+        Assert.Equal(apta, controlador.EventualidadCompatible(eventualidad));
+    }
+
+    [Fact]
+    public void An_answer_can_keep_the_eventuality_out_longer_than_the_draw_did()
+    {
+        var eventualidad = new Eventualidad();
+        var controlador = Controlador(eventualidad);
+        _random.Integers(3);
+        controlador.AgregarTiempoFuera(eventualidad);
+        controlador.AgregarTiempoFuera(eventualidad, 5);
+
+        for (var turno = 1; turno <= 4; turno++)
+        {
+            controlador.AvanzarTiempoFuera();
+            Assert.True(controlador.EnTiempoFuera(eventualidad), $"turno {turno}");
+        }
+        controlador.AvanzarTiempoFuera();
+        Assert.False(controlador.EnTiempoFuera(eventualidad));
     }
 }

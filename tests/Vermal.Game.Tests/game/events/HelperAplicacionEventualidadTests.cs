@@ -110,4 +110,46 @@ public sealed class HelperAplicacionEventualidadTests : IDisposable
         Assert.Null(helper.ElegirCargoAleatorio([]));
         Assert.Null(helper.ElegirCargoAleatorio(null));
     }
+
+    [Fact]
+    public void An_option_applies_its_own_effects_and_its_debt_and_the_eventuality_is_announced()
+    {
+        var cargo = new Cargo { CargaHorariaBase = 8 };
+        _itinerario.RegistrarOcupacion(cargo);
+        var helper = Helper(1000);
+        helper._deudas = Build.Behaviour<ControladorDeudas>(_ => { });
+        var contraidas = new List<Deuda>();
+        helper._deudas._alContraer.AddListener(contraidas.Add);
+        var credito = new OpcionEventualidad
+        {
+            Texto = "Tomar el crédito", AumentoDinero = 1000, Deuda = new CondicionesDeuda(110, 10),
+        };
+        var extra = new OpcionEventualidad
+        {
+            Texto = "Horas extra", AumentoHoras = 2, TipoAumentoDinero = Aumento.Salario, AumentoDinero = 240,
+        };
+        var eventualidad = new Eventualidad
+        {
+            Nombre = "Crédito", AumentoDinero = 5000, AumentoHoras = 4, Opciones = [credito, extra],
+        };
+        _random.Integers(0, 0);
+
+        helper.AplicarOpcion(eventualidad, 0);
+        Assert.Equal((2000, 0, 0), (helper._contadorDinero!.Dinero, cargo.HorasExtra, cargo.SalarioExtra));
+        Assert.Same(credito, helper.OpcionAplicada);
+        var deuda = Assert.Single(contraidas);
+        Assert.Equal(("Crédito", 1100, 110), (deuda.Nombre, deuda.Saldo, deuda.Cuota));
+
+        helper.AplicarOpcion(eventualidad, 1);
+        Assert.Equal((2000, 2, 240), (helper._contadorDinero.Dinero, cargo.HorasExtra, cargo.SalarioExtra));
+        Assert.Single(contraidas);
+        Assert.Equal([eventualidad, eventualidad], _aplicadas);
+
+        helper.AplicarOpcion(eventualidad, 2);
+        helper.AplicarOpcion(eventualidad, -1);
+        helper.AplicarOpcion(null, 0);
+        Assert.Equal(2, _aplicadas.Count);
+        helper.AplicarEventualidad(new Eventualidad());
+        Assert.Null(helper.OpcionAplicada);
+    }
 }

@@ -87,6 +87,19 @@ internal sealed class FaultyRegistryPeer : IDisposable
         var address = _app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>()
             .Addresses.Single();
         Server = address.TrimEnd('/');
+        WarmUp();
+    }
+
+    /// <summary>
+    /// Answers one request before the test starts, so a loaded machine's first-request start-up is not taken for the
+    /// fault under test when the game's wait is short.
+    /// </summary>
+    private void WarmUp()
+    {
+        using var client = new HttpClient();
+        using var body = new StringContent("{\"type\":\"WARMUP\"}");
+        client.PostAsync(Server + "/default/service_app_zub", body).GetAwaiter().GetResult().Dispose();
+        lock (_types) _types.Clear();
     }
 
     /// <summary>Scheme, host and port, as the run's options give the registry.</summary>

@@ -28,6 +28,7 @@ internal sealed class GameUnderTest
     public Emprendimiento Emprendimiento = null!;
     public ScriptableValueFloat Probabilidad = null!;
     public ScriptableValueNivelFormacion Nivel = new();
+    public ScriptableValueFormacion Titulo = new();
     public ScriptableEventInt MoverACasilla = null!;
     public ConjuntoEmpresas Empresas = null!;
     public ConjuntoFormaciones Formaciones = null!;
@@ -132,7 +133,8 @@ internal sealed class GameUnderTest
         Duracion = root.AddComponent<ControladorDuracionItinerario>();
         Duracion._itinerario = Itinerario;
         var partes = new PartesGuardado(Movimiento, MoverACasilla, Dinero, Dias, Duracion, Probabilidad, Nivel,
-            Itinerario, Emprendimiento, Empresas, Formaciones);
+            Itinerario, Emprendimiento, Empresas, Formaciones)
+        { Titulo = Titulo };
         var guardado = CableadoGuardado.Crear(root, partes);
         (Datos, Guardado, Cargado) = (guardado.Datos, guardado.Guardado, guardado.Cargado);
         return root;

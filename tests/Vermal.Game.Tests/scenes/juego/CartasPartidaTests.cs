@@ -1,8 +1,10 @@
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Jobs;
 using Vermal.Game.Careers.Training;
 using Vermal.Game.Events;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Scenes.Juego.Eventualidades;
@@ -30,6 +32,7 @@ public class CartasPartidaTests
         var lanzamientoMinimo = partida.Buscar<ControladorVinculacionLaboral>()._lanzamientoMinimo;
         var eventualidad = partida.Buscar<HelperAplicacionEventualidad>();
         var cursoLaboral = partida.Buscar<HelperInformacionFormacionLaboral>();
+        var negocio = partida.Buscar<ControladorEmprendimiento>();
         var porMes = logica.Reloj.Dias.DiasPorMes;
         var bonoPendiente = false;
         partida.Buscar<HelperBonificacionFormacion>()._alAplicarBonificacionFormacion.AddListener(_ =>
@@ -51,11 +54,14 @@ public class CartasPartidaTests
             switch (clase)
             {
                 case "cargo":
-                    var cargo = aplicacion.UltimoCargoDisponible!;
+                    var oferta = (OfertaCargo)((PuertoTarjetas)logica.Puerto).Mostrada!;
+                    Assert.Same(aplicacion.UltimoCargoDisponible, oferta.Cargo);
+                    Assert.Equal(logica.Activos.ProbabilidadEmpleo.Value, oferta.Probabilidad);
+                    Assert.Equal(lanzamientoMinimo, oferta.LanzamientoMinimo);
                     var lineas = panel.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas();
-                    Assert.Equal(TextoOferta.Datos(cargo, porMes, logica.Activos.ProbabilidadEmpleo.Value)
-                        .Select(c => c.Titulo + ": " + c.Valor), lineas.Take(4));
-                    Assert.StartsWith($"Lanzamiento: contratación: {lanzamientoMinimo} o más: ", lineas[4]);
+                    var datos = TextoOferta.Datos(oferta, porMes);
+                    Assert.Equal(datos.Select(c => c.Titulo + ": " + c.Valor), lineas.Take(datos.Length));
+                    Assert.StartsWith($"Lanzamiento: contratación: {lanzamientoMinimo} o más: ", lineas[datos.Length]);
                     Assert.DoesNotContain("\n ", info.Contenido);
                     break;
                 case "curso laboral":
@@ -63,8 +69,21 @@ public class CartasPartidaTests
                         panel.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas().Take(5));
                     break;
                 case "eventualidad":
-                    var efecto = TextoEventualidad.Efecto(eventualidad.EventualidadElegida!, logica.Catalogo.Tablero);
-                    Assert.EndsWith(efecto, info.Contenido);
+                    var elegida = eventualidad.EventualidadElegida!;
+                    var efecto = TextoEventualidad.Efecto(elegida, logica.Catalogo.Tablero);
+                    Assert.EndsWith(elegida.Contrapartida is { } porQue ? efecto + "\n" + porQue : efecto, info.Contenido);
+                    break;
+                case "eventualidad con opciones":
+                    var pregunta = Assert.IsType<EventualidadConOpciones>(((PuertoTarjetas)logica.Puerto).Mostrada);
+                    for (var i = 0; i < pregunta.Opciones.Length; i++)
+                        Assert.Contains(TextoEventualidad.Opcion(pregunta.Eventualidad.Opciones[i], logica.Catalogo.Tablero,
+                            pregunta.Opciones[i].Impedimento), info.Contenido);
+                    break;
+                case "Tarjeta negocio":
+                case "venta":
+                    // What selling would pay is on the card that offers it and on the one that confirms it.
+                    Assert.Contains(Moneda.Texto(negocio.ValorVenta()), info.Contenido);
+                    Assert.Contains(Moneda.Texto(Math.Abs(logica.Catalogo.Emprendimiento.Beneficio)), info.Contenido);
                     break;
                 case "fin de contrato":
                     // Told on the way, before the square reached has its say.
@@ -86,7 +105,11 @@ public class CartasPartidaTests
             return logica.Reloj.Turnos.TurnoActual >= Turnos && partida.Flujo.PuedeLanzar;
         }, Turnos * 400), $"se detuvo en {partida.Flujo.EstadoActual}");
 
-        foreach (var clase in new[] { "cargo", "curso laboral", "eventualidad", "fin de contrato", "bonificación" })
+        foreach (var clase in new[]
+                 {
+                     "cargo", "curso laboral", "eventualidad", "eventualidad con opciones", "fin de contrato",
+                     "bonificación", "Tarjeta negocio", "venta",
+                 })
             Assert.True(vistas.GetValueOrDefault(clase) > 0,
                 $"ninguna tarjeta de {clase}: {string.Join(", ", vistas)}");
         Assert.Equal(fines, vistas["fin de contrato"]);
@@ -95,9 +118,12 @@ public class CartasPartidaTests
 
     private static string Clase(string panel, ComponenteInfoTarjeta info) => panel switch
     {
-        "Tarjeta oferta" when info.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas().FirstOrDefault()?.StartsWith("Salario: ", StringComparison.Ordinal) == true => "cargo",
+        "Tarjeta oferta" when info.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas().FirstOrDefault()
+            ?.StartsWith("Salario: ", StringComparison.Ordinal) == true => "cargo",
+        "Tarjeta oferta" when info.Titulo == "¿Vender tu negocio?" => "venta",
         "Tarjeta oferta" => "curso laboral",
         "Tarjeta eventualidad" => "eventualidad",
+        "Tarjeta eventualidad opciones" => "eventualidad con opciones",
         "Notificacion cargos" when info.Titulo == "Terminó tu contrato" => "fin de contrato",
         _ => panel,
     };

@@ -25,9 +25,9 @@ public class EspanolCartasTests
     }
 
     [Theory]
-    [InlineData("femenino", "quedas contratada", "Bienvenida a Vermal", "Fuiste madrina", "Empleada del mes", "Cajera")]
-    [InlineData("masculino", "quedas contratado", "Bienvenido a Vermal", "Fuiste padrino", "Empleado del mes", "Cajero")]
-    [InlineData("neutro", "el puesto es tuyo", "Te damos la bienvenida a Vermal", "Apadrinaste la boda",
+    [InlineData("femenino", "quedas contratada", "Bienvenida a Vermal", "Ir como invitada", "Empleada del mes", "Cajera")]
+    [InlineData("masculino", "quedas contratado", "Bienvenido a Vermal", "Ir como invitado", "Empleado del mes", "Cajero")]
+    [InlineData("neutro", "el puesto es tuyo", "Te damos la bienvenida a Vermal", "Ir a la boda sin apadrinarla",
         "Reconocimiento del mes", "Cajero/a")]
     public void The_cards_address_the_player_in_the_gender_given_at_registration_or_neutrally(string trato,
         string contratacion, string bienvenida, string boda, string empleadoDelMes, string cajero)
@@ -41,7 +41,7 @@ public class EspanolCartasTests
         Assert.Contains(contratacion, catalogo.Mensaje("postulacion-aceptada").Contenido);
         Assert.Equal(bienvenida, catalogo.Tutorial[0].Titulo);
         var eventualidades = catalogo.Eventualidades.Datos!;
-        Assert.StartsWith(boda, Array.Find(eventualidades, e => e!.Name == "Boda de tu mejor amigo")!.Descripcion);
+        Assert.Equal(boda, Array.Find(eventualidades, e => e!.Name == "Boda de tu mejor amigo")!.Opciones[1].Texto);
         Assert.Contains(eventualidades, e => e!.Nombre == empleadoDelMes);
 
         var cargo = catalogo.Empresas.Datos![0]!.Cargos![0]!;

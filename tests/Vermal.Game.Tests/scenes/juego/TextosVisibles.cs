@@ -12,6 +12,7 @@ using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Scenes.Juego.Eventualidades;
@@ -70,27 +71,33 @@ internal static class TextosVisibles
             yield return TextoCasilla.Cargos(empresa.Cargos.Where(c => c is not null).ToArray(), porMes);
         yield return TextoCasilla.Cargos([], porMes);
         foreach (var empresa in catalogo.Empresas.Datos)
+        {
+            yield return TextoOferta.Certificado(empresa, NivelFormacion.SinFormacion) ?? string.Empty;
             foreach (var cargo in empresa.Cargos)
             {
                 var sector = catalogo.Sectores.FirstOrDefault();
+                // With a title's raise, so its words are read too.
+                var oferta = new OfertaCargo(cargo, false, 0.5f, vinculacion._lanzamientoMinimo, 8, logica.Reloj.Tiempo._horasMaximas,
+                    Impedimento.Ninguno, 300);
                 yield return infoCargo.GenerarTextoSector(empresa, sector) + infoCargo.GenerarTextoCargo(empresa, cargo) +
-                             Lineas(TextoOferta.Datos(cargo, porMes, 0.5f));
+                             Lineas(TextoOferta.Datos(oferta, porMes));
                 yield return TextoOferta.Contratacion(5, cargo, porMes);
                 yield return TextoOferta.Contratacion(vinculacion, 0.5f).Texto();
                 yield return TextoCasilla.Cargos([cargo], porMes);
                 yield return TextoOferta.SinHoras(cargo.CargaHoraria, 8, logica.Reloj.Tiempo._horasMaximas);
                 yield return $"Empleo: {cargo.Titulo}";
             }
+        }
         var cargoCualquiera = catalogo.Empresas.Datos[0].Cargos[0];
         foreach (var curso in catalogo.Formaciones.Datos)
         {
-            yield return curso.Nombre + Lineas(TextoCurso.Datos(curso, porMes)) + TextoCurso.NotaSubida(curso);
+            yield return curso.Nombre + Lineas(TextoCurso.Datos(curso, porMes)) + TextoCurso.Nota(curso);
             yield return TextoCurso.LanzamientoBonificacion(partida.Buscar<HelperBonificacionFormacion>()).Texto();
             yield return curso.Nombre + "\n" + TextoCurso.Linea(curso, porMes);
-            yield return TextoCurso.Motivo(curso, NivelFormacion.Profesional, 0, 0, 16);
-            yield return TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, 0, 0, 16) ?? string.Empty;
-            yield return TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, int.MaxValue, 15, 16) ?? string.Empty;
+            foreach (var impedimento in Enum.GetValues<Impedimento>())
+                yield return TextoCurso.Motivo(impedimento, curso, 0) ?? string.Empty;
             yield return TextoCurso.NoTermina(curso, 30, porMes) ?? string.Empty;
+            yield return TextoCurso.SinEmpleo;
             var otro = catalogo.Formaciones.Datos.First(f => f != curso);
             yield return TextoCurso.AQuienVaLaBonificacion(curso, otro);
             foreach (var (anterior, nueva) in new[] { (0, 0), (0, 15), (20, 15), (20, 0) })

@@ -2,6 +2,7 @@ using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Training;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Scenes.Juego;
+using Vermal.Scenes.Juego.Estudios;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Game.Tests.Scenes.Juego;
@@ -24,7 +25,9 @@ public class VerdadCartasCursosTests
     {
         using var partida = new PartidaAutomatica(21);
         var logica = CartasEnJuego.Empezar(partida);
-        var viejo = CartasEnJuego.Curso(logica, Formacion.TipoInstitucion.Educativa);
+        // Long enough to run on after 40 days and the largest bonus.
+        var viejo = logica.Catalogo.Formaciones.Datos!.First(f =>
+            f!.Tipo == Formacion.TipoInstitucion.Educativa && f.DuracionDias > 40 + 30)!;
         logica.Itinerario.RegistrarOcupacion(viejo);
         logica.Reloj.Duracion.ActualizarRegistro();
         logica.Reloj.Duracion.AvanzarDias(40);
@@ -58,6 +61,17 @@ public class VerdadCartasCursosTests
         Assert.DoesNotContain($"{nuevo.Nombre} se acorta", texto);
         Assert.DoesNotContain("el curso se acorta", texto);
         Assert.Empty(partida.Test.Errors);
+    }
+
+    [Theory]
+    [InlineData(60, 30, "Curso se acorta 1\u00A0mes: ahora dura 1\u00A0mes.")]
+    [InlineData(30, 30, "Curso se acorta 1\u00A0mes: termina en cuanto pase un día.")]
+    [InlineData(20, 30, "Curso se acorta 1\u00A0mes: termina en cuanto pase un día.")]
+    public void A_bonus_on_the_course_just_taken_says_how_long_is_left_and_never_a_length_of_nothing(int dias,
+        int bonificacion, string dice)
+    {
+        var curso = new Formacion { Nombre = "Curso", DuracionDias = dias, BonificacionDuracionDias = bonificacion };
+        Assert.Equal(dice, TextoCurso.Bonificacion(curso, 0, curso.ObtenerDuracionTotal(), curso, DiasPorMes));
     }
 
     [Theory]

@@ -29,6 +29,8 @@ public class VerdadCartasNegocioTests
         var negocio = logica.Catalogo.Emprendimiento;
         negocio.Fundar();
         negocio.Beneficio = -100;
+        // The shipped content has break-even add no hours; a content that does has the card say why.
+        partida.Buscar<ControladorEmprendimiento>()._cargaHorariaPostEquilibrio = 4;
         var mejora = partida.Buscar<HelperMejoraEmprendimiento>();
         var resultado = partida.Flujo.Tarjetas.Resultado;
         var textos = new List<string>();

@@ -102,7 +102,7 @@ public class CelebracionTests
         partida.Buscar<ControladorVinculacionLaboral>()._vinculacionExitosa.AddListener(() => Momento(MotivoCelebracion.Contratacion));
         logica.Reloj.Duracion._alFinalizarFormacion.AddListener(_ => Momento(MotivoCelebracion.FinCurso));
         logica.Activos.NivelFormacion.OnValueChanged.AddListener(() => Momento(MotivoCelebracion.NivelFormacion));
-        partida.Buscar<ControladorEmprendimiento>()._alAlcanzarPuntoEquilibrio.AddListener(() => Momento(MotivoCelebracion.PuntoEquilibrio));
+        partida.Buscar<ControladorEmprendimiento>()._alAlcanzarPuntoEquilibrioPorPrimeraVez.AddListener(() => Momento(MotivoCelebracion.PuntoEquilibrio));
         logica.Reloj.DuracionCarrera._alTerminarCarrera.AddListener(() => Momento(MotivoCelebracion.FinCarrera));
         var otros = 0;
         partida.Buscar<ControladorEmprendimiento>()._alFundar.AddListener(() => otros++);

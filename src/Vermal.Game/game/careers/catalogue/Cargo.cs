@@ -16,6 +16,9 @@ public class Cargo : DataAsset, IOcupacion
     internal int _duracionDias = 10;
     internal int _horasExtra;
 
+    // Requisito: a certificate some positions ask for on top of the level rule.
+    internal NivelFormacion _formacionRequerida = NivelFormacion.SinFormacion;
+
     /// <summary>The job's name as every player's game shares it; a saved game finds the job by it.</summary>
     public override string Name
     {
@@ -61,6 +64,13 @@ public class Cargo : DataAsset, IOcupacion
         set => _duracionDias = value;
     }
 
+    /// <summary>The least education the position asks for; with none, the level rule alone decides.</summary>
+    public NivelFormacion FormacionRequerida
+    {
+        get => _formacionRequerida;
+        set => _formacionRequerida = value;
+    }
+
     public int SalarioExtra { get; set; }
 
     public int HorasExtra
@@ -83,9 +93,14 @@ public class Cargo : DataAsset, IOcupacion
     public int ObtenerCargaHorariaTotal() => _cargaHoraria + _horasExtra;
 
     /// <summary>
-    /// Each education level opens exactly one level of positions: a higher education does not open the lower ones.
+    /// Each education level opens exactly one level of positions: a higher education does not open the lower ones. A
+    /// position that asks for a certificate (an operative one asking for Operario) is open only from that level on.
     /// </summary>
-    public bool AptoParaCargo(NivelFormacion nivelFormacion)
+    public bool AptoParaCargo(NivelFormacion nivelFormacion) =>
+        nivelFormacion >= _formacionRequerida && AptoPorNivel(nivelFormacion);
+
+    /// <summary>The level rule alone, whatever certificate the position asks for.</summary>
+    public bool AptoPorNivel(NivelFormacion nivelFormacion)
     {
         // Unsigned, so a negative value is not taken for "no education".
         if ((uint)nivelFormacion <= 1u) return _tipoNivelTrabajo == NivelTrabajo.Operativo;

@@ -1,4 +1,5 @@
 using Vermal.Engine.Objects;
+using Vermal.Game.Business;
 
 namespace Vermal.Game.Careers.Catalogue;
 
@@ -9,6 +10,9 @@ public class Empresa : DataAsset
     internal string _nombre = string.Empty;
     internal string _descripcion = string.Empty;
     internal Cargo?[] _cargos = [];
+
+    // Sector: what a degree of the same sector is worth here.
+    internal SectorEmprendimiento? _sector;
 
     public string Nombre
     {
@@ -26,5 +30,12 @@ public class Empresa : DataAsset
     {
         get => _cargos;
         set => _cargos = value;
+    }
+
+    /// <summary>The sector the company works in; none when the content gives it none.</summary>
+    public SectorEmprendimiento? Sector
+    {
+        get => _sector;
+        set => _sector = value;
     }
 }

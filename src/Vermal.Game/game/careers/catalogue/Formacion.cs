@@ -1,4 +1,5 @@
 using Vermal.Engine.Objects;
+using Vermal.Game.Business;
 
 namespace Vermal.Game.Careers.Catalogue;
 
@@ -25,6 +26,11 @@ public class Formacion : DataAsset, IOcupacion
     // Opciones Tipo Educativo
     internal NivelFormacion _mejora = NivelFormacion.Operario;
     internal int _costo;
+
+    // Requisito y afinidad: the level a course asks for on entry, and what its title is worth in its sectors.
+    internal NivelFormacion _nivelRequerido = NivelFormacion.SinFormacion;
+    internal SectorEmprendimiento[] _sectoresAfines = [];
+    internal int _aumentoSalarioAfin;
 
     // Opciones Tipo Laboral
     internal int _mejoraSalario;
@@ -75,6 +81,31 @@ public class Formacion : DataAsset, IOcupacion
         get => _costo;
         set => _costo = value;
     }
+
+    /// <summary>The level the player must hold to enrol; with none, any player below the course's level may.</summary>
+    public NivelFormacion NivelRequerido
+    {
+        get => _nivelRequerido;
+        set => _nivelRequerido = value;
+    }
+
+    /// <summary>The sectors whose companies pay this course's title more.</summary>
+    public SectorEmprendimiento[] SectoresAfines
+    {
+        get => _sectoresAfines;
+        set => _sectoresAfines = value;
+    }
+
+    /// <summary>Monthly salary a position at a company of one of its sectors adds for the holder of this title.</summary>
+    public int AumentoSalarioAfin
+    {
+        get => _aumentoSalarioAfin;
+        set => _aumentoSalarioAfin = value;
+    }
+
+    /// <summary>What this title adds to the salary at that company: its raise when the sectors match, else 0.</summary>
+    public int AumentoEn(Empresa? empresa) =>
+        empresa?.Sector is { } sector && Array.IndexOf(_sectoresAfines, sector) >= 0 ? _aumentoSalarioAfin : 0;
 
     public int MejoraSalario
     {

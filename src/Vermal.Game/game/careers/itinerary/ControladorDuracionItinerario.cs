@@ -58,6 +58,22 @@ public partial class ControladorDuracionItinerario : Behaviour
 
     public Periodo<Cargo>[] ObtenerContratos() => _contratos.ToArray();
 
+    /// <summary>The running period of a position, or none.</summary>
+    public Periodo<Cargo>? ContratoDe(Cargo cargo)
+    {
+        var indice = Buscar(_contratos, cargo);
+        return indice < 0 ? null : _contratos[indice];
+    }
+
+    /// <summary>Drops a position's period without ending it: a position left before its end is not announced.</summary>
+    public void QuitarContrato(Cargo cargo)
+    {
+        var indice = Buscar(_contratos, cargo);
+        if (indice < 0) return;
+        _contratos[indice].alFinalizar -= AlFinalizarContrato;
+        _contratos.RemoveAt(indice);
+    }
+
     public Periodo<Formacion>[] ObtenerFormaciones() => _formaciones.ToArray();
 
     public void AlFinalizarContrato(Periodo<Cargo> contrato)

@@ -9,8 +9,8 @@ namespace Vermal.Game.Careers.Jobs;
 public class ControladorVinculacionLaboral : Behaviour
 {
     internal ScriptableValueInt? _resultadoLanzamiento;
-    /// <summary>The lowest throw that hires, also read by the texts that quote it.</summary>
-    public const int LanzamientoMinimoInicial = 4;
+    // The lowest throw that hires until the game's rules set theirs.
+    private const int LanzamientoMinimoInicial = 4;
 
     internal int _lanzamientoMinimo = LanzamientoMinimoInicial;
     internal BoundEvent _vinculacionExitosa = new();

@@ -13,4 +13,13 @@ public enum Impedimento
 
     /// <summary>The player already has the level it gives, or a higher one.</summary>
     NivelAlcanzado,
+
+    /// <summary>The business already takes the most hours it can, so it cannot grow.</summary>
+    AlLimite,
+
+    /// <summary>A course the player already follows leads to the level it gives, or a higher one.</summary>
+    YaEnCurso,
+
+    /// <summary>It asks for a level the player has not reached yet.</summary>
+    FaltaNivelPrevio,
 }

@@ -23,4 +23,7 @@ public enum RolOpcion
 
     /// <summary>Goes back to the main menu.</summary>
     MenuPrincipal,
+
+    /// <summary>Gives up what the player runs to get what it is worth: sells the business.</summary>
+    Vender,
 }

@@ -21,7 +21,12 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas)
         reglas.Oferta.BuscarEmpleo(empresa);
     }
 
-    public void SinCargo() => Turno.Resultado("sin-cargo-apto");
+    /// <summary>When a job of the company only asks for a certificate the player lacks, the card names it.</summary>
+    public void SinCargo()
+    {
+        var certificado = TextoOferta.Certificado(juego.Activos.EmpresaSeleccionada.Value, juego.Activos.NivelFormacion.Value);
+        Turno.Resultado("sin-cargo-apto", certificado is null ? null : () => certificado);
+    }
 
     public void EnAgencia() => reglas.DecisionVinculacion.ComprobarItinerario();
 
@@ -46,8 +51,12 @@ public sealed class FlujoEmpleo(ContextoJuego juego, ReglasEmpleo reglas)
         var impedimento = tiempo.HayCargaDisponible(cargo.CargaHoraria) ? Impedimento.Ninguno
             : Impedimento.SinHoraLibre;
         _alResponderOferta ??= ResponderOferta;
+        var aumento = reglas.AumentoTitulo.AumentoEn(juego.Activos.EmpresaSeleccionada.Value);
         juego.Puerto.Preguntar(new OfertaCargo(cargo, _deAgencia, juego.Activos.ProbabilidadEmpleo.Value,
-            tiempo.CargaHorariaTotal, tiempo._horasMaximas, impedimento), _alResponderOferta);
+            reglas.Vinculacion._lanzamientoMinimo, tiempo.CargaHorariaTotal, tiempo._horasMaximas, impedimento,
+            aumento)
+        { Nivel = juego.Activos.NivelFormacion.Value },
+            _alResponderOferta);
     }
 
     private void ResponderOferta(Opcion opcion)

@@ -20,9 +20,11 @@ public static class ModuloEmpleo
         {
             if (reglas.Aplicacion.UltimoCargoDisponible is not { } cargo) return;
             juego.Itinerario.RegistrarOcupacion(cargo);
+            reglas.AumentoTitulo.AplicarAumento(cargo);
             duracion.ActualizarRegistro();
         });
         reglas.Vinculacion._vinculacionExitosa.AddListener(trayectoria.RegistrarContratacion);
+        reglas.Renuncia!._alRenunciar.AddListener(trayectoria.RegistrarRenuncia);
         duracion._alFinalizarCargo.AddListener(trayectoria.RegistrarFinContrato);
         Cartas(juego, reglas, flujo);
         duracion._alFinalizarCargo.AddListener(juego.Turno.Avisos.Paquete.Registrar);
@@ -49,12 +51,25 @@ public static class ModuloEmpleo
         aplicacion._controladorTiempo = juego.Reloj.Tiempo;
         var vinculacion = o.AddComponent<ControladorVinculacionLaboral>();
         vinculacion._resultadoLanzamiento = activos.ResultadoDado;
+        vinculacion._lanzamientoMinimo = juego.Catalogo.Reglas.LanzamientoMinimoContratacion;
+        var aumento = o.AddComponent<HelperAumentoTitulo>();
+        aumento._titulo = activos.Titulo;
+        aumento._empresa = activos.EmpresaSeleccionada;
         var finCargo = o.AddComponent<HelperFinalizacionCargo>();
         finCargo._probabilidadContrato = activos.ProbabilidadEmpleo;
         finCargo._contadorDinero = juego.Dinero;
         finCargo._itinerario = juego.Itinerario;
+        var renuncia = o.AddComponent<HelperRenunciaCargo>();
+        renuncia._itinerario = juego.Itinerario;
+        renuncia._duracion = juego.Reloj.Duracion;
+        renuncia._diasPorMes = juego.Reloj.Dias.DiasPorMes;
         juego.Trayectoria._aplicacionEmpleo = aplicacion;
-        return new ReglasEmpleo(empresaActual, oferta, aleatorio, decision, aplicacion, vinculacion, finCargo);
+        return new ReglasEmpleo(empresaActual, oferta, aleatorio, decision, aplicacion, vinculacion, aumento,
+            finCargo)
+        {
+            Renuncia = renuncia,
+            FlujoRenuncia = new FlujoRenuncia(juego, renuncia),
+        };
     }
 
     /// <summary>Which card answers each outcome, and which squares and throws lead here.</summary>

@@ -5,7 +5,9 @@ using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Empleo;
 
-/// <summary>How the window shows a job offer: the company's text on the offer card, then the figures it is decided on.
+/// <summary>
+/// How the window shows a job offer (the company's text on the offer card, then the figures it is decided on) and the
+/// card that leaves a job.
 /// </summary>
 public static class PresentacionEmpleo
 {
@@ -14,6 +16,7 @@ public static class PresentacionEmpleo
 
     public static void Registrar(PantallaJuego pantalla)
     {
+        TarjetaRenuncia.Registrar(pantalla);
         var juego = pantalla.Juego;
         var tarjeta = pantalla.Tarjetas.Oferta;
         var infoCargo = pantalla.Lienzo.GameObject.AddComponent<HelperInformacionCargo>();
@@ -34,7 +37,7 @@ public static class PresentacionEmpleo
             CabeceraCasilla.De(tarjeta, oferta.DeAgencia ? TipoCasilla.AgenciaEmpleo : TipoCasilla.Empresa);
             var info = tarjeta.Info;
             info.Contenido = (oferta.DeAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido;
-            tarjeta.Cifras.Mostrar(TextoOferta.Datos(oferta.Cargo, juego.Reloj.Dias.DiasPorMes, oferta.Probabilidad),
+            tarjeta.Cifras.Mostrar(TextoOferta.Datos(oferta, juego.Reloj.Dias.DiasPorMes),
                 TextoOferta.Contratacion(vinculacion, oferta.Probabilidad));
             var postular = oferta.Opciones[0];
             tarjeta.Acciones.Primario!.Interactable = postular.Disponible;

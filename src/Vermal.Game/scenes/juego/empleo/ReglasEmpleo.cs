@@ -3,7 +3,10 @@ using Vermal.Game.Careers.Jobs;
 
 namespace Vermal.Scenes.Juego.Empleo;
 
-/// <summary>The employment rules of one game: a square's job, applying, the hiring throw, the job's end.</summary>
+/// <summary>
+/// The employment rules of one game: a square's job, applying, the hiring throw, what the title adds, the job's end,
+/// and leaving one.
+/// </summary>
 public sealed record ReglasEmpleo(
     HelperEmpresaCasillaActual EmpresaActual,
     ControladorOfertaEmpleo Oferta,
@@ -11,4 +14,11 @@ public sealed record ReglasEmpleo(
     HelperDecisionVinculacion DecisionVinculacion,
     ControladorAplicacionEmpleo Aplicacion,
     ControladorVinculacionLaboral Vinculacion,
-    HelperFinalizacionCargo FinCargo);
+    HelperAumentoTitulo AumentoTitulo,
+    HelperFinalizacionCargo FinCargo)
+{
+    /// <summary>Leaving a job before its contract ends, and the question that asks which.</summary>
+    public HelperRenunciaCargo? Renuncia { get; init; }
+
+    public FlujoRenuncia? FlujoRenuncia { get; init; }
+}

@@ -17,14 +17,22 @@ public static class TextoOferta
     /// </summary>
     public const string CabeceraEmpresa = "{EMPRESA_DESCRIPCION}\nSector: {SECTOR_NOMBRE}\n\n";
 
-    /// <summary>The figures under the job's text: pay, hours, length and the chance of being picked.</summary>
-    public static Cifra[] Datos(Cargo cargo, int diasPorMes, float probabilidad) =>
-    [
-        new(FiguraEstado.Dinero, "Salario", Moneda.Texto(cargo.Salario) + " al mes"),
-        new(FiguraEstado.Horas, "Horario", Textos.Horas(cargo.CargaHoraria) + " al día"),
-        new(FiguraEstado.Fecha, "Contrato", Textos.Duracion(cargo.DuracionDias, diasPorMes)),
-        new(FiguraEstado.Contratacion, "Te seleccionan", Textos.Porcentaje(probabilidad)),
-    ];
+    /// <summary>The figures under the job's text: pay (and what a title adds there), hours, length and the chance of
+    /// being picked.</summary>
+    public static Cifra[] Datos(OfertaCargo oferta, int diasPorMes)
+    {
+        var cargo = oferta.Cargo;
+        var datos = new List<Cifra>
+        {
+            new(FiguraEstado.Dinero, "Salario", Moneda.Texto(cargo.Salario) + " al mes"),
+            new(FiguraEstado.Horas, "Horario", Textos.Horas(cargo.CargaHoraria) + " al día"),
+            new(FiguraEstado.Fecha, "Contrato", Textos.Duracion(cargo.DuracionDias, diasPorMes)),
+            new(FiguraEstado.Contratacion, "Te seleccionan", Textos.Porcentaje(oferta.Probabilidad)),
+        };
+        if (oferta.AumentoTitulo > 0)
+            datos.Insert(1, new Cifra(FiguraEstado.Formacion, "Por tu título", Moneda.Cambio(oferta.AumentoTitulo) + " al mes"));
+        return datos.ToArray();
+    }
 
     /// <summary>
     /// The hiring throw, as the hiring rule reads each face, with the chance of the whole application: picked, then
@@ -38,14 +46,27 @@ public static class TextoOferta
         return dado.ConNota("con la selección, " + Textos.Porcentaje(total));
     }
 
+    /// <summary>
+    /// The first job of the company closed to the player only by the certificate it asks for, said as what to study;
+    /// none when there is no such job.
+    /// </summary>
+    public static string? Certificado(Empresa? empresa, NivelFormacion nivel)
+    {
+        foreach (var cargo in empresa?.Cargos ?? [])
+            if (cargo is not null && nivel < cargo.FormacionRequerida && cargo.AptoPorNivel(nivel))
+                return $"{cargo.Titulo} pide el nivel {Textos.Nivel(cargo.FormacionRequerida)}: lo consigues con un " +
+                       "curso de una institución educativa.";
+        return null;
+    }
+
     /// <summary>Why an offer cannot be taken for lack of hours; the day always keeps one hour free.</summary>
     public static string SinHoras(int horasPedidas, int horasEnUso, int horasMaximas) =>
         $"Necesitas dejar al menos {Textos.Horas(1)} libre: usas {Textos.Numero(horasEnUso)} de " +
         $"{Textos.Horas(horasMaximas)} y esto pide {Textos.Horas(horasPedidas)}.";
 
-    /// <summary>The throw that hired and the job won, with its pay and length.</summary>
+    /// <summary>The throw that hired and the job won, with its pay (the title's raise in it) and length.</summary>
     public static string Contratacion(int lanzamiento, Cargo? cargo, int diasPorMes) => cargo is null
         ? $"Sacaste {Textos.Numero(lanzamiento)}."
-        : $"Sacaste {Textos.Numero(lanzamiento)}. Cargo: {cargo.Titulo} · {Moneda.Texto(cargo.Salario)} al mes " +
-          "durante " + Textos.Duracion(cargo.DuracionDias, diasPorMes);
+        : $"Sacaste {Textos.Numero(lanzamiento)}. Cargo: {cargo.Titulo} · " +
+          $"{Moneda.Texto(cargo.ObtenerSalarioTotal())} al mes durante " + Textos.Duracion(cargo.DuracionDias, diasPorMes);
 }

@@ -31,8 +31,8 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas)
         var institucion = juego.Activos.CasillaActual.Value?.GetComponent<InstitucionComponente>();
         var reloj = juego.Reloj;
         _eleccion = EleccionCurso.De(institucion?.Formaciones?.Datos ?? [], juego.Activos.NivelFormacion.Value,
-            juego.Activos.Dinero.Value, reloj.Tiempo.CargaHorariaTotal, reloj.Tiempo._horasMaximas,
-            reloj.DiasRestantesCarrera);
+            EleccionCurso.NivelEnCurso(juego.Itinerario.ObtenerFormaciones()), juego.Activos.Dinero.Value,
+            reloj.Tiempo.CargaHorariaTotal, reloj.Tiempo._horasMaximas, reloj.DiasRestantesCarrera);
         _alElegir ??= Elegido;
         juego.Puerto.Preguntar(_eleccion, _alElegir);
     }
@@ -53,7 +53,7 @@ public sealed class FlujoFormacion(ContextoJuego juego, ReglasFormacion reglas)
             : Impedimento.SinHoraLibre;
         _oferta = new OfertaCursoLaboral(curso, institucion?.Formaciones?.Name ?? "Formación laboral",
             juego.Dinero.Dinero, reloj.Tiempo.CargaHorariaTotal, reloj.Tiempo._horasMaximas,
-            reloj.DiasRestantesCarrera, impedimento);
+            reloj.DiasRestantesCarrera, impedimento, juego.Itinerario.HayCargos());
         _alResponderOferta ??= ResponderOferta;
         juego.Puerto.Preguntar(_oferta, _alResponderOferta);
     }

@@ -14,6 +14,7 @@ public static class ModuloFormacion
 
         var duracion = juego.Reloj.Duracion;
         duracion._alFinalizarFormacion.AddListener(reglas.FinFormacion.FinalizarFormacion);
+        duracion._alFinalizarFormacion.AddListener(reglas.Titulo.RegistrarTitulo);
         reglas.Bonificacion._alAplicarBonificacionFormacion.AddListener(reglas.Formacion.AplicarBonificacionFormacion);
         duracion._alFinalizarFormacion.AddListener(juego.Trayectoria.RegistrarFinCurso);
         Cartas(juego, reglas, flujo);
@@ -42,7 +43,9 @@ public static class ModuloFormacion
         fin._probabilidadContrato = activos.ProbabilidadEmpleo;
         fin._itinerario = juego.Itinerario;
         fin._probabilidadContratoAlAumentarNivelFormacion = juego.Catalogo.Reglas.ProbabilidadTrasEstudios;
-        return new ReglasFormacion(formacion, activacion, bonificacion, fin);
+        var titulo = o.AddComponent<HelperTituloFormacion>();
+        titulo._titulo = activos.Titulo;
+        return new ReglasFormacion(formacion, activacion, bonificacion, fin, titulo);
     }
 
     /// <summary>Which question answers each outcome, and which squares and throws lead here.</summary>

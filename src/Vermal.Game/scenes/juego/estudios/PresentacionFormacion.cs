@@ -49,7 +49,7 @@ public static class PresentacionFormacion
                 if (curso is null) continue;
                 boton._boton.Interactable = eleccion.Opciones[i + 1].Disponible;
                 mostrados[i + 1] = boton._boton;
-                Detallar(boton, eleccion, juego.Reloj.Dias.DiasPorMes);
+                Detallar(boton, eleccion, eleccion.Opciones[i + 1].Impedimento, juego.Reloj.Dias.DiasPorMes);
             }
             juego.Reloj.Emisor.ActualizarCargaHoraria();
             var abiertos = lista.Abrir(responder, mostrados);
@@ -60,12 +60,11 @@ public static class PresentacionFormacion
 
     /// <summary>What each entry costs, takes and gives, or why it cannot be chosen.</summary>
     private static void Detallar(HelperSelectorFormacionEducativa.BotonFormacion boton, EleccionCurso eleccion,
-        int porMes)
+        Impedimento impedimento, int porMes)
     {
         if (boton._formacion is not { } curso || boton._etiquetaNombreFormacion is null || boton._etiquetaCosto is null)
             return;
-        var motivo = TextoCurso.Motivo(curso, eleccion.Nivel, eleccion.Dinero, eleccion.HorasEnUso,
-            eleccion.HorasMaximas);
+        var motivo = TextoCurso.Motivo(impedimento, curso, eleccion.Dinero);
         var aviso = TextoCurso.NoTermina(curso, eleccion.DiasRestantes, porMes);
         boton._etiquetaNombreFormacion.Text = curso.Nombre + "\n" + TextoCurso.Linea(curso, porMes) +
                                               (aviso is null ? string.Empty : "\n" + aviso);
@@ -87,7 +86,7 @@ public static class PresentacionFormacion
             tarjeta.Acciones.Configurar("Inscribirme", () => responder(0), "Ahora no", () => responder(1));
             tarjeta.Info.Titulo = oferta.Institucion;
             info.MostrarInformacionFormacionLaboral(curso);
-            if (TextoCurso.NotaSubida(curso) is { } nota) tarjeta.Info.Contenido += "\n\n" + nota;
+            if (TextoCurso.Nota(curso) is { } nota) tarjeta.Info.Contenido += "\n\n" + nota;
             CabeceraCasilla.De(tarjeta, TipoCasilla.InstitucionLaboral);
             tarjeta.Cifras.Mostrar(TextoCurso.Datos(curso, porMes),
                 TextoCurso.LanzamientoBonificacion(juego.Objeto.GetComponent<HelperBonificacionFormacion>()!));
@@ -96,6 +95,7 @@ public static class PresentacionFormacion
             if (!inscribir.Disponible)
                 tarjeta.Info.Contenido += "\n\n" +
                                           TextoOferta.SinHoras(curso.CargaHoraria, oferta.HorasEnUso, oferta.HorasMaximas);
+            if (!oferta.ConEmpleo) tarjeta.Info.Contenido += "\n\n" + TextoCurso.SinEmpleo;
             if (TextoCurso.NoTermina(curso, oferta.DiasRestantes, porMes) is { } aviso)
                 tarjeta.Info.Contenido += "\n\n" + aviso;
             tarjeta.Info.Mostrar();

@@ -9,16 +9,17 @@ namespace Vermal.Scenes.Juego.Estudios;
 public static class SelectorEducativo
 {
     private const int Cursos = 4;
-    private const float PrimeraFila = -150f;
-    private const float EntreFilas = 86f;
+    // Each entry has room for the course's name, its figures, what its title is worth and why it is closed.
+    private const float PrimeraFila = -160f;
+    private const float EntreFilas = 102f;
     private const float Letra = 16f;
-    private static readonly Vector2 Tamano = new(980f, 600f);
-    private static readonly Vector2 TamanoContenido = new(910f, 64f);
-    private static readonly Vector2 TamanoBoton = new(920f, 80f);
-    private static readonly Vector2 TamanoNombre = new(640f, 76f);
-    private static readonly Vector2 PosicionNombre = new(-130f, 0f);
-    private static readonly Vector2 PosicionCosto = new(330f, 0f);
-    private static readonly Vector2 TamanoCosto = new(240f, 76f);
+    private static readonly Vector2 Tamano = new(1100f, 680f);
+    private static readonly Vector2 TamanoContenido = new(1030f, 64f);
+    private static readonly Vector2 TamanoBoton = new(1040f, 96f);
+    private static readonly Vector2 TamanoNombre = new(720f, 92f);
+    private static readonly Vector2 PosicionNombre = new(-150f, 0f);
+    private static readonly Vector2 PosicionCosto = new(360f, 0f);
+    private static readonly Vector2 TamanoCosto = new(290f, 92f);
 
     public static (Tarjetas.Piezas, HelperSelectorFormacionEducativa) Crear(PantallaJuego pantalla)
     {
@@ -26,7 +27,8 @@ public static class SelectorEducativo
         var piezas = Tarjetas.Crear(pantalla.Raiz, "Tarjeta formacion educativa", Tamano, Paleta.Formacion, false);
         piezas.Info.Titulo = "Oferta educativa";
         piezas.Info._contenido!.Text =
-            "Elige un curso: solo puedes tomar los que suben tu nivel y caben en tu dinero y tu tiempo.";
+            "Cada nivel pide el anterior: Operario, luego Técnico / Tecnólogo, luego Profesional. Elige un curso que " +
+            "quepa en tu dinero y tu tiempo.";
         piezas.Info._contenido.RectTransform.SizeDelta = TamanoContenido;
         var selector = piezas.Raiz.GameObject.AddComponent<HelperSelectorFormacionEducativa>();
         selector._nivelFormacion = juego.Activos.NivelFormacion;

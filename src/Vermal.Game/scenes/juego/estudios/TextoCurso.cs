@@ -1,6 +1,8 @@
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Careers.Training;
+using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
 using Vermal.Visual.Painting;
@@ -8,12 +10,15 @@ using Vermal.Visual.Painting;
 namespace Vermal.Scenes.Juego.Estudios;
 
 /// <summary>
-/// The numbers a course is decided on: cost, hours, length, what it gives, and why it cannot be taken; and what a
-/// bonus and the end of a course did.
+/// The numbers a course is decided on: cost, hours, length, what it asks for and gives, and why it cannot be taken;
+/// and what a bonus and the end of a course did.
 /// </summary>
 public static class TextoCurso
 {
-    /// <summary>The figures under a course's text: cost, hours, length and what it gives on finishing.</summary>
+    /// <summary>
+    /// The figures under a course's text: cost, hours, length, the level it asks for on entry and what it gives on
+    /// finishing.
+    /// </summary>
     public static Cifra[] Datos(Formacion curso, int diasPorMes)
     {
         var cifras = new List<Cifra>
@@ -22,6 +27,7 @@ public static class TextoCurso
             new(FiguraEstado.Horas, "Horario", Textos.Horas(curso.CargaHoraria) + " al día"),
             new(FiguraEstado.Fecha, "Duración", Textos.Duracion(curso.DuracionDias, diasPorMes)),
         };
+        if (Requisito(curso) is { } requisito) cifras.Add(new Cifra(FiguraEstado.Formacion, "Requisito", requisito));
         if (curso.Tipo == Formacion.TipoInstitucion.Educativa)
             cifras.Add(new Cifra(FiguraEstado.Formacion, "Al terminarlo", "nivel " + Textos.Nivel(curso.MejoraFormacion)));
         else
@@ -33,10 +39,18 @@ public static class TextoCurso
         return cifras.ToArray();
     }
 
-    /// <summary>Where a labour course's rise goes, said under its text; an educational course needs no word.</summary>
-    public static string? NotaSubida(Formacion curso) => curso.Tipo == Formacion.TipoInstitucion.Educativa
-        ? null
-        : "Al terminarlo, la subida de salario va a uno de los empleos que tengas entonces; sin empleo, se pierde.";
+    /// <summary>
+    /// What the figures cannot say in a word, under the course's text: where a labour course's rise goes, and what
+    /// its title adds and where; none when there is nothing to add.
+    /// </summary>
+    public static string? Nota(Formacion curso)
+    {
+        var subida = curso.Tipo == Formacion.TipoInstitucion.Educativa
+            ? null
+            : "Al terminarlo, la subida de salario va a uno de los empleos que tengas entonces; sin empleo, se pierde.";
+        var titulo = Afinidad(curso) is { } afinidad ? "Tu título: " + afinidad + "." : null;
+        return subida is null ? titulo : titulo is null ? subida : subida + "\n" + titulo;
+    }
 
     /// <summary>The bonus throw after enrolling, as the bonus rule reads each face: any bonus above nothing counts.
     /// </summary>
@@ -44,10 +58,11 @@ public static class TextoCurso
         ProbabilidadLanzamiento.Desde("bonificación del curso",
             cara => regla.BonificacionPara(cara) is { Valor: > 0 } ? DesenlaceCara.Exito : DesenlaceCara.Nada);
 
-    /// <summary>One line for a course's entry on the educational card.</summary>
+    /// <summary>One line for a course's entry on the educational card, and one more for what its title is worth.</summary>
     public static string Linea(Formacion curso, int diasPorMes) =>
         Textos.Numero(curso.CargaHoraria) + Cifras.Espacio + "h al día · " +
-        Textos.Duracion(curso.DuracionDias, diasPorMes) + " · " + Da(curso);
+        Textos.Duracion(curso.DuracionDias, diasPorMes) + " · " + Da(curso) +
+        (Afinidad(curso) is { } afinidad ? "\nTítulo: " + afinidad : string.Empty);
 
     public static string Costo(Formacion curso) => curso.Costo > 0 ? Moneda.Texto(curso.Costo) : "gratis";
 
@@ -58,14 +73,43 @@ public static class TextoCurso
           "(sin empleo, esa subida se pierde) y contratación " +
           Textos.SubidaPorcentaje(curso.MejoraProbabilidadEmpleo);
 
-    /// <summary>Why an entry of the educational card cannot be chosen, or none when it can.</summary>
-    public static string? Motivo(Formacion curso, NivelFormacion nivel, int dinero, int horasEnUso, int horasMaximas)
+    /// <summary>The level a course asks for on entry, or none when anyone below its level may enrol.</summary>
+    public static string? Requisito(Formacion curso) =>
+        curso.NivelRequerido > NivelFormacion.SinFormacion ? "nivel " + Textos.Nivel(curso.NivelRequerido) : null;
+
+    /// <summary>What the course's title adds to a salary, and where: "+$300 al mes en empresas de Tecnología".</summary>
+    public static string? Afinidad(Formacion curso)
     {
-        if (nivel >= curso.MejoraFormacion) return "Ya tienes este nivel o uno mayor";
-        if (dinero < curso.Costo) return "Te faltan " + Moneda.Texto((long)curso.Costo - dinero);
-        if (curso.CargaHoraria >= horasMaximas - horasEnUso) return $"Necesitas dejar al menos {Textos.Horas(1)} libre";
-        return null;
+        if (curso.AumentoSalarioAfin <= 0 || curso.SectoresAfines.Length == 0) return null;
+        return Moneda.Cambio(curso.AumentoSalarioAfin) + " al mes en empresas de " + Sectores(curso.SectoresAfines);
     }
+
+    /// <summary>"Tecnología", "Comercio y Turismo", "Alimentos, Construcción y Confección y moda".</summary>
+    public static string Sectores(IReadOnlyList<SectorEmprendimiento> sectores)
+    {
+        var nombres = new string[sectores.Count];
+        for (var i = 0; i < nombres.Length; i++) nombres[i] = sectores[i].Nombre ?? string.Empty;
+        return nombres.Length <= 1 ? string.Concat(nombres)
+            : string.Join(", ", nombres, 0, nombres.Length - 1) + " y " + nombres[^1];
+    }
+
+    /// <summary>Why an entry of the educational card cannot be chosen, or none when it can.</summary>
+    public static string? Motivo(Impedimento impedimento, Formacion curso, int dinero) =>
+        impedimento switch
+        {
+            Impedimento.NivelAlcanzado => "Ya tienes este nivel o uno mayor",
+            Impedimento.YaEnCurso => "Ya estudias un curso que te lleva a este nivel",
+            Impedimento.FaltaNivelPrevio => "Primero necesitas el nivel " + Textos.Nivel(curso.NivelRequerido),
+            Impedimento.FaltaDinero => "Te faltan " + Moneda.Texto((long)curso.Costo - dinero),
+            Impedimento.SinHoraLibre => $"Necesitas dejar al menos {Textos.Horas(1)} libre",
+            _ => null,
+        };
+
+    /// <summary>
+    /// The warning for a labour course taken without a job: its raise goes to a job held when it ends, or is lost.
+    /// </summary>
+    public const string SinEmpleo =
+        "Hoy no tienes empleo: si al terminar el curso sigues sin uno, el aumento de salario se pierde.";
 
     /// <summary>The warning for a course that would still run when the career ends.</summary>
     public static string? NoTermina(Formacion curso, int? diasRestantes, int diasPorMes)
@@ -104,10 +148,12 @@ public static class TextoCurso
         var nueva = recibe.BonificacionDuracionDias;
         var dura = $"{inscrito.Nombre} dura {Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}.";
         if (recibe == inscrito)
-            return nueva > 0
-                ? $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: ahora dura " +
-                  $"{Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}."
-                : dura;
+            return nueva <= 0 ? dura
+                // A bonus as long as the course leaves it nothing: it ends with the next day that passes.
+                : inscrito.ObtenerDuracionTotal() <= 0
+                    ? $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: termina en cuanto pase un día."
+                    : $"{inscrito.Nombre} se acorta {Dias(nueva, diasPorMes)}: ahora dura " +
+                      $"{Textos.Duracion(inscrito.ObtenerDuracionTotal(), diasPorMes)}.";
         var quedan = "le " + Textos.Quedan(diasRecibe, diasPorMes);
         if (nueva > 0 && anterior == 0)
             return $"La bonificación es para {recibe.Nombre}, el curso que empezaste primero: se acorta " +

@@ -23,11 +23,13 @@ public static class CableadoGuardado
         guardado._probabilidadEmpleo = partes.ProbabilidadEmpleo;
         guardado._contadorDias = partes.Dias;
         guardado._nivelFormacion = partes.NivelFormacion;
+        guardado._titulo = partes.Titulo;
         guardado._itinerario = partes.Itinerario;
         guardado._emprendimiento = partes.Emprendimiento;
         guardado._duracionCarrera = partes.DuracionCarrera;
         guardado._trayectoria = partes.Trayectoria;
         guardado._turnos = partes.Turnos;
+        guardado._deudas = partes.Deudas;
         var cargado = objeto.AddComponent<ControladorDatosCargado>();
         cargado._moverJugadorACasilla = partes.MoverACasilla;
         cargado._contadorDinero = partes.Dinero;
@@ -37,12 +39,14 @@ public static class CableadoGuardado
         cargado._probabilidadEmpleo = partes.ProbabilidadEmpleo;
         cargado._contadorDias = partes.Dias;
         cargado._nivelFormacion = partes.NivelFormacion;
+        cargado._titulo = partes.Titulo;
         cargado._modeloPerfilDatos = modelo;
         cargado._empresas = partes.Empresas;
         cargado._formaciones = partes.Formaciones;
         cargado._duracionCarrera = partes.DuracionCarrera;
         cargado._trayectoria = partes.Trayectoria;
         cargado._turnos = partes.Turnos;
+        cargado._deudas = partes.Deudas;
         guardado._alCrearPerfil.AddListener(datos.GuardarARuta);
         datos._perfilDatosCargado.AddListener(cargado.CargarPerfilDatos);
         datos._perfilDatosNuevo.AddListener(cargado.CargarPerfilDatos);

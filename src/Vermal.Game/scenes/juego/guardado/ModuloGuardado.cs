@@ -14,8 +14,10 @@ public static class ModuloGuardado
             juego.Catalogo.Emprendimiento, juego.Catalogo.Empresas, juego.Catalogo.Formaciones)
         {
             DuracionCarrera = reloj.DuracionCarrera,
+            Titulo = activos.Titulo,
             Trayectoria = juego.Trayectoria,
             Turnos = reloj.Turnos,
+            Deudas = juego.Finanzas._deudas,
             PerfilInicial = PerfilInicial(juego),
         };
         var guardado = CableadoGuardado.Crear(juego.Objeto, partes);

@@ -12,8 +12,8 @@ using Vermal.Game.Trajectory;
 namespace Vermal.Scenes.Juego.Guardado;
 
 /// <summary>
-/// What a saved game holds and restores. A game without a chosen career length, a path or a turn count leaves those
-/// out, and one without a starting profile only restores what was saved.
+/// What a saved game holds and restores. A game without a chosen career length, a path, a turn count or debts leaves
+/// those out, and one without a starting profile only restores what was saved.
 /// </summary>
 public sealed record PartesGuardado(
     ControladorMovimiento Movimiento,
@@ -30,9 +30,14 @@ public sealed record PartesGuardado(
 {
     public ControladorDuracionCarrera? DuracionCarrera { get; init; }
 
+    /// <summary>The player's title; a game without one neither saves nor restores it.</summary>
+    public ScriptableValueFormacion? Titulo { get; init; }
+
     public ControladorTrayectoria? Trayectoria { get; init; }
 
     public ContadorTurnosComponente? Turnos { get; init; }
+
+    public ControladorDeudas? Deudas { get; init; }
 
     public PerfilDatos? PerfilInicial { get; init; }
 }

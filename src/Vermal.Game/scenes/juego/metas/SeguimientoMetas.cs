@@ -47,9 +47,20 @@ public sealed class SeguimientoMetas : Behaviour
         var juego = _juego!;
         var trayectoria = juego.Trayectoria;
         var enCero = 0;
+        var minimo = int.MaxValue;
         var meses = trayectoria.DineroMensual;
         for (var i = 0; i < meses.Count; i++)
+        {
             if (meses[i].dinero == 0) enCero++;
+            minimo = Math.Min(minimo, meses[i].dinero);
+        }
+        int? equilibrio = null;
+        foreach (var hito in trayectoria.Hitos)
+            if (hito.tipo == TipoHito.PuntoEquilibrio)
+            {
+                equilibrio = hito.mes;
+                break;
+            }
         var negocio = juego.Catalogo.Emprendimiento;
         var carrera = juego.Reloj.DuracionCarrera;
         return new EstadoCarrera(
@@ -58,7 +69,12 @@ public sealed class SeguimientoMetas : Behaviour
             trayectoria.Contar(TipoHito.Contratado), trayectoria.Contar(TipoHito.FinCurso),
             negocio.HaSidoFundado() || trayectoria.Contar(TipoHito.EmprendimientoFundado) > 0,
             negocio.PuntoEquilibrioAplicado || trayectoria.Contar(TipoHito.PuntoEquilibrio) > 0,
-            enCero, trayectoria.Contar(TipoHito.Eventualidad));
+            enCero, trayectoria.Contar(TipoHito.Eventualidad))
+        {
+            MesPuntoEquilibrio = equilibrio ?? (negocio.PuntoEquilibrioAplicado ? trayectoria.MesActual : null),
+            DineroMinimo = minimo == int.MaxValue ? juego.Dinero.Dinero : minimo,
+            NegocioEnMarcha = negocio.HaSidoFundado(),
+        };
     }
 
     /// <summary>
@@ -106,7 +122,8 @@ public sealed class SeguimientoMetas : Behaviour
         mundo.Log.Info($"Puntuación de la carrera: {puntos}{(record ? " (récord)" : string.Empty)}");
         var objetivo = _objetivo == Objetivo.Ninguno
             ? "Sin objetivo"
-            : $"Objetivo «{ReglasObjetivo.Nombre(_objetivo)}»: {(progreso.Cumplido ? "cumplido" : "no cumplido")}";
+            : $"Objetivo «{ReglasObjetivo.Nombre(_objetivo, estado.MesesCarrera)}»: " +
+              (progreso.Cumplido ? "cumplido" : "no cumplido");
         var linea = $"{objetivo} · Puntuación: {puntos.ToString("N0", CultureInfo.GetCultureInfo("es-ES"))}" +
                     (record ? $" · ¡Nuevo récord en carreras de {estado.MesesCarrera} meses!" : string.Empty);
         var logros = CatalogoLogros.Todos.Where(l => guardado.Logros.Contains(l.Id)).Select(l => l.Nombre).ToArray();
@@ -118,7 +135,7 @@ public sealed class SeguimientoMetas : Behaviour
         if (_objetivo == Objetivo.Ninguno || (_tira is null && _enTrayectoria is null)) return;
         var progreso = estado.Progreso;
         var cumplido = progreso.Cumplido ? " (cumplido)" : string.Empty;
-        var texto = $"Objetivo: {ReglasObjetivo.Nombre(_objetivo)} · {progreso.Texto}{cumplido}";
+        var texto = $"Objetivo: {ReglasObjetivo.Nombre(_objetivo, estado.MesesCarrera)} · {progreso.Texto}{cumplido}";
         if (_tira is not null) _tira.Text = texto;
         if (_enTrayectoria is not null) _enTrayectoria.Text = texto;
         if (_avance?.Transform.Parent?.GetComponent<RectTransform>() is not { } pista) return;

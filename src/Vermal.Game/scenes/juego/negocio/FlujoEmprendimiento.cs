@@ -7,12 +7,19 @@ using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Negocio;
 
-/// <summary>Business squares: the choice of sector and founding, or a throw that improves the business.</summary>
+/// <summary>
+/// Business squares: the choice of sector and founding; with the business founded, a throw that improves it, letting
+/// the square pass, or selling it. A sale can also be asked for between turns.
+/// </summary>
 public sealed class FlujoEmprendimiento(ContextoJuego juego, ReglasEmprendimiento reglas)
 {
     private SectorEmprendimiento? _sectorElegido;
     private EleccionSector? _eleccion;
     private Action<Opcion>? _alElegir;
+    private Action<Opcion>? _alResponderMejora;
+    private Action<Opcion>? _alConfirmarEnCasilla;
+    private Action<Opcion>? _alLeerVentaEnCasilla;
+    private bool _alLimite;
     private Action<Opcion>? _alLeerMejora;
     private Action<Opcion>? _alLeerAviso;
     private bool _mejoraSinHoras;
@@ -31,7 +38,12 @@ public sealed class FlujoEmprendimiento(ContextoJuego juego, ReglasEmprendimient
     {
         var negocio = juego.Catalogo.Emprendimiento;
         _eleccion = EleccionSector.De(juego.Catalogo.Sectores, juego.Activos.Dinero.Value,
-            Math.Min(negocio._cargaHorariaInicial, Emprendimiento.CARGA_HORARIA_MAXIMA));
+            Math.Min(negocio._cargaHorariaInicial, Emprendimiento.CARGA_HORARIA_MAXIMA),
+            juego.Reloj.MesesRestantesCarrera) with
+        {
+            ParteInversionVenta = juego.Catalogo.Negocio.ParteInversionVenta,
+            MesesBeneficioVenta = juego.Catalogo.Negocio.MesesBeneficioVenta,
+        };
         reglas.Cancelar.EnEleccionSector = true;
         _alElegir ??= Elegido;
         juego.Puerto.Preguntar(_eleccion, _alElegir);
@@ -69,9 +81,83 @@ public sealed class FlujoEmprendimiento(ContextoJuego juego, ReglasEmprendimient
 
     public void NoPuedeFundar() => Turno.Resultado("no-fundar");
 
-    public void PedirMejora() => Turno.PedirLanzamiento("mejora-emprendimiento", EstadoJuego.LanzandoMejora);
+    public void PedirMejora() => PreguntarMejora(alLimite: false);
 
-    public void NoSePuedeMejorar() => Turno.Resultado("emprendimiento-al-limite");
+    /// <summary>A business at its most hours cannot grow; it can still be kept or sold.</summary>
+    public void NoSePuedeMejorar() => PreguntarMejora(alLimite: true);
+
+    private void PreguntarMejora(bool alLimite)
+    {
+        _alLimite = alLimite;
+        var negocio = juego.Catalogo.Emprendimiento;
+        _alResponderMejora ??= ResponderMejora;
+        juego.Puerto.Preguntar(PedidoMejora.De(negocio.Beneficio, negocio.CargaHoraria, alLimite,
+            PronosticoMejora.De(reglas.Mejora._paqueteMejora), reglas.Emprendimiento.ValorVenta(),
+            juego.Reloj.MesesRestantesCarrera) with
+        {
+            MesesBeneficioVenta = juego.Catalogo.Negocio.MesesBeneficioVenta,
+        }, _alResponderMejora);
+    }
+
+    private void ResponderMejora(Opcion opcion)
+    {
+        switch (opcion.Rol)
+        {
+            case RolOpcion.Lanzar:
+                Turno.LanzarPara(EstadoJuego.LanzandoMejora);
+                break;
+            case RolOpcion.Vender:
+                _alConfirmarEnCasilla ??= ConfirmadaEnCasilla;
+                juego.Puerto.Preguntar(Confirmacion(), _alConfirmarEnCasilla);
+                break;
+            default:
+                Turno.Terminar();
+                break;
+        }
+    }
+
+    /// <summary>Kept, the square's own choice comes back; sold, the turn ends once the sale is read.</summary>
+    private void ConfirmadaEnCasilla(Opcion opcion)
+    {
+        if (opcion.Rol != RolOpcion.Aceptar)
+        {
+            PreguntarMejora(_alLimite);
+            return;
+        }
+        _alLeerVentaEnCasilla ??= _ => Turno.Terminar();
+        Vender(_alLeerVentaEnCasilla);
+    }
+
+    /// <summary>
+    /// A sale asked for between turns: the confirmation, and the sale once read; <paramref name="alTerminar"/> runs
+    /// once it is over, sold or kept.
+    /// </summary>
+    public bool OfrecerVenta(Action alTerminar)
+    {
+        if (!juego.Catalogo.Emprendimiento.HaSidoFundado()) return false;
+        juego.Puerto.Preguntar(Confirmacion(), opcion =>
+        {
+            if (opcion.Rol == RolOpcion.Aceptar) Vender(_ => alTerminar());
+            else alTerminar();
+        });
+        return true;
+    }
+
+    private ConfirmacionVenta Confirmacion()
+    {
+        var negocio = juego.Catalogo.Emprendimiento;
+        return new ConfirmacionVenta(reglas.Emprendimiento._sector?.Nombre ?? string.Empty,
+            reglas.Emprendimiento.ValorVenta(), negocio.Beneficio, negocio.CargaHoraria,
+            juego.Reloj.MesesRestantesCarrera);
+    }
+
+    private void Vender(Action<Opcion> alLeer)
+    {
+        var sector = reglas.Emprendimiento._sector?.Nombre ?? string.Empty;
+        var valor = reglas.Emprendimiento.ValorVenta();
+        reglas.Emprendimiento.VenderEmprendimiento();
+        juego.Puerto.Preguntar(new ResultadoVenta(sector, valor), alLeer);
+    }
 
     public void EvaluarMejora(int resultado)
     {

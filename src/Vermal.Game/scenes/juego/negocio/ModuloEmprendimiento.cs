@@ -13,8 +13,9 @@ public static class ModuloEmprendimiento
 {
     public static ReglasEmprendimiento Crear(ContextoJuego juego)
     {
-        var reglas = Reglas(juego);
-        var flujo = new FlujoEmprendimiento(juego, reglas);
+        var basicas = Reglas(juego);
+        var flujo = new FlujoEmprendimiento(juego, basicas);
+        var reglas = basicas with { Flujo = flujo };
 
         reglas.Mejora._alAplicarMejora.AddListener(reglas.Emprendimiento.AplicarMejora);
         reglas.Mejora._alCancelarMejora.AddListener(reglas.Emprendimiento.CancelarMejora);
@@ -31,13 +32,19 @@ public static class ModuloEmprendimiento
         emprendimiento._emprendimiento = negocio;
         emprendimiento._contadorDinero = juego.Dinero;
         emprendimiento._controladorTiempo = juego.Reloj.Tiempo;
+        var negocioReglas = juego.Catalogo.Negocio;
+        emprendimiento._cargaHorariaPostEquilibrio = negocioReglas.CargaHorariaPostEquilibrio;
+        emprendimiento._parteInversionVenta = negocioReglas.ParteInversionVenta;
+        emprendimiento._mesesBeneficioVenta = negocioReglas.MesesBeneficioVenta;
         var decision = o.AddComponent<HelperDecisionEmprendimiento>();
         decision._emprendimiento = negocio;
         var mejora = o.AddComponent<HelperMejoraEmprendimiento>();
         mejora._lanzamientoMejora = juego.Activos.ResultadoDado;
         var mundo = World.Current;
-        mejora._paqueteMejora = SectorPartida.Leer(AlmacenPartida.De(mundo), juego.Catalogo.Sectores)
-            ?.MejorasDisponiblesSector;
+        // A restored business is worth and improves by its own sector.
+        var sector = SectorPartida.Leer(AlmacenPartida.De(mundo), juego.Catalogo.Sectores);
+        mejora._paqueteMejora = sector?.MejorasDisponiblesSector;
+        emprendimiento._sector = sector;
         var cancelar = o.AddComponent<HelperCancelarEmprender>();
         return new ReglasEmprendimiento(emprendimiento, decision, mejora, cancelar);
     }
@@ -51,6 +58,7 @@ public static class ModuloEmprendimiento
         reglas.Mejora._alAplicarMejora.AddListener(trayectoria.RegistrarMejora);
         reglas.Mejora._alCancelarMejora.AddListener(trayectoria.RegistrarMejoraCancelada);
         reglas.Cancelar._enEleccionCerrar.AddListener(trayectoria.RegistrarCancelacionEmprendimiento);
+        reglas.Emprendimiento._alVender.AddListener(trayectoria.RegistrarVenta);
     }
 
     /// <summary>Which question answers each outcome, and which squares and throws lead here.</summary>

@@ -8,17 +8,57 @@ using Vermal.Ui.Texts;
 namespace Vermal.Scenes.Juego.Negocio;
 
 /// <summary>
-/// How the window shows the business questions: the sector card with each sector's costs, and an improvement or a
-/// setback on the result card.
+/// How the window shows the business questions: the sector card with each sector's costs and expected result, the
+/// business square's own card (throw, pass or sell), the sale's confirmation on the offer card, and an improvement, a
+/// setback or a sale on the result card.
 /// </summary>
 public static class PresentacionEmprendimiento
 {
     public static void Registrar(PantallaJuego pantalla)
     {
         var mejora = pantalla.Juego.Objeto.GetComponent<HelperMejoraEmprendimiento>()!;
-        pantalla.Tarjetas.Lanzamientos[EstadoJuego.LanzandoMejora] = () => TextoNegocio.LanzamientoMejora(mejora);
         Sectores(pantalla);
+        Pedido(pantalla, mejora);
+        Venta(pantalla);
         Mejora(pantalla, mejora);
+    }
+
+    /// <summary>The business square's card, with the odds of the improvement throw while the business can grow.</summary>
+    private static void Pedido(PantallaJuego pantalla, HelperMejoraEmprendimiento mejora)
+    {
+        var catalogo = pantalla.Juego.Catalogo;
+        var tarjeta = TarjetaNegocio.Crear(pantalla);
+        pantalla.Puerto.Presentar<PedidoMejora>(tarjeta.Piezas, (pedido, responder) =>
+        {
+            var mensaje = catalogo.Mensaje(pedido.PuedeCrecer ? "mejora-emprendimiento" : "emprendimiento-al-limite");
+            var botones = tarjeta.Abrir(pedido, mensaje.Titulo, TextoNegocio.Mejora(pedido, mensaje.Contenido), responder);
+            CabeceraCasilla.De(tarjeta.Piezas, TipoCasilla.Emprendimiento);
+            if (pedido.PuedeCrecer) tarjeta.Piezas.Cifras.Mostrar([], TextoNegocio.LanzamientoMejora(mejora));
+            return botones;
+        });
+    }
+
+    private static void Venta(PantallaJuego pantalla)
+    {
+        var negocio = pantalla.Juego.Catalogo.Negocio;
+        var oferta = pantalla.Tarjetas.Oferta;
+        pantalla.Puerto.Presentar<ConfirmacionVenta>(oferta, (venta, responder) =>
+        {
+            oferta.Acciones.Configurar("Vender", () => responder(0), "Conservarlo", () => responder(1));
+            oferta.Acciones.Primario!.Interactable = true;
+            oferta.Info.MostrarMensaje("¿Vender tu negocio?",
+                TextoNegocio.Venta(venta, negocio.ParteInversionVenta, negocio.MesesBeneficioVenta), null);
+            CabeceraCasilla.De(oferta, TipoCasilla.Emprendimiento);
+            return [oferta.Acciones.Primario, oferta.Acciones.Secundario];
+        });
+        var resultado = pantalla.Tarjetas.Resultado;
+        pantalla.Puerto.Presentar<ResultadoVenta>(resultado, (venta, responder) =>
+        {
+            var botones = PresentacionTurno.Abrir(resultado, "Vendiste tu negocio", TextoNegocio.Vendido(venta),
+                responder);
+            CabeceraCasilla.De(resultado, TipoCasilla.Emprendimiento);
+            return botones;
+        });
     }
 
     private static void Sectores(PantallaJuego pantalla)
@@ -39,8 +79,7 @@ public static class PresentacionEmprendimiento
                 boton.Interactable = eleccion.Opciones[i + 1].Disponible;
                 mostrados[i + 1] = boton;
                 if (entrada.EtiquetaCosto is null) continue;
-                var motivo = TextoNegocio.Motivo(sector, eleccion.Dinero);
-                entrada.EtiquetaCosto.Text = TextoNegocio.Sector(sector) + (motivo is null ? string.Empty : "\n" + motivo);
+                entrada.EtiquetaCosto.Text = TextoNegocio.Boton(sector, eleccion.Pronosticos[i], eleccion.Dinero);
             }
             var abiertos = lista.Abrir(responder, mostrados);
             CabeceraCasilla.De(tarjeta, TipoCasilla.Emprendimiento);

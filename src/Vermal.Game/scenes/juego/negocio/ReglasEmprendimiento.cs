@@ -7,4 +7,8 @@ public sealed record ReglasEmprendimiento(
     ControladorEmprendimiento Emprendimiento,
     HelperDecisionEmprendimiento Decision,
     HelperMejoraEmprendimiento Mejora,
-    HelperCancelarEmprender Cancelar);
+    HelperCancelarEmprender Cancelar)
+{
+    /// <summary>The questions of the business squares, and the sale asked for between turns.</summary>
+    public FlujoEmprendimiento? Flujo { get; init; }
+}

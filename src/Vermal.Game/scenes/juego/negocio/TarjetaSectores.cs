@@ -5,20 +5,23 @@ using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Juego.Negocio;
 
-/// <summary>The card that founds a business: one button per sector, two to a row, with the investment.</summary>
+/// <summary>
+/// The card that founds a business: one button per sector, two to a row, with the investment and what the business
+/// can be expected to earn.
+/// </summary>
 public static class TarjetaSectores
 {
-    private const float Columna = 165f;
+    private const float Columna = 245f;
     private const float PrimeraFila = -162f;
     private const float EntreFilas = 92f;
     // The card is as tall as its rows need between its text and its close button.
     private const float AltoSinFilas = 246f;
-    private const float Ancho = 720f;
-    private static readonly Vector2 TamanoContenido = new(650f, 74f);
-    private static readonly Vector2 TamanoBoton = new(310f, 86f);
+    private const float Ancho = 1000f;
+    private static readonly Vector2 TamanoContenido = new(930f, 74f);
+    private static readonly Vector2 TamanoBoton = new(470f, 86f);
     private static readonly Vector2 PosicionNombre = new(0f, 18f);
     private static readonly Vector2 PosicionCosto = new(0f, -18f);
-    private static readonly Vector2 TamanoCosto = new(300f, 44f);
+    private static readonly Vector2 TamanoCosto = new(460f, 44f);
 
     public static (Tarjetas.Piezas, ControladorTarjetaEmprendimiento) Crear(PantallaJuego pantalla)
     {

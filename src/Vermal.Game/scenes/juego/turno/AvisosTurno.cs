@@ -4,8 +4,8 @@ using Vermal.Ui.Texts;
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
-/// The notices of what a walk brought, before its landing: each month that could not be paid, each ended job and each
-/// ended course, one after another, each answered before the next is asked.
+/// The notices of what a walk brought, before its landing: each month that could not be paid, each debt's installment
+/// left unpaid, each ended job and each ended course, one after another, each answered before the next is asked.
 /// </summary>
 public sealed class AvisosTurno(ContextoJuego juego, CierreMensual cierre, PaqueteNotificacionFinalizacion paquete)
 {
@@ -22,6 +22,11 @@ public sealed class AvisosTurno(ContextoJuego juego, CierreMensual cierre, Paque
         // Taken before they are shown, so a notice is never shown twice.
         foreach (var (mes, faltante) in cierre.Faltantes) _pendientes.Enqueue(new AvisoMesImpago(mes, faltante));
         cierre.Faltantes.Clear();
+        if (juego.Finanzas._deudas is { } deudas)
+        {
+            foreach (var impaga in deudas.Impagas) _pendientes.Enqueue(new AvisoCuotaImpaga(impaga));
+            deudas.Impagas.Clear();
+        }
         var probabilidad = juego.Activos.ProbabilidadEmpleo.Value;
         foreach (var cargo in paquete._cargosFinalizados) _pendientes.Enqueue(new AvisoFinCargo(cargo, probabilidad));
         var nivel = juego.Activos.NivelFormacion.Value;

@@ -99,6 +99,7 @@ public static class BarraEstado
         detalle._negocio = juego.Catalogo.Emprendimiento;
         detalle._sectorNegocio = () =>
             SectorPartida.Leer(AlmacenPartida.De(World.Current), juego.Catalogo.Sectores)?.Nombre;
+        detalle._deudas = juego.Finanzas._deudas;
         detalle.PartesDeJuego();
         return trayectoria;
     }

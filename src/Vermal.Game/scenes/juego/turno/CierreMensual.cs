@@ -5,8 +5,9 @@ using Vermal.Game.Trajectory;
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
-/// Watches each monthly settlement: its net (income less costs), and what could not be paid when the money ran out,
-/// since the money itself stops at 0. The net is kept with the path, so a restored game still shows it.
+/// Watches each monthly settlement: its net (income less costs and the debts' installments paid), and what could not
+/// be paid of the costs when the money ran out, since the money itself stops at 0. The net is kept with the path, so
+/// a restored game still shows it.
 /// </summary>
 public sealed class CierreMensual(
     ContadorDinero dinero,
@@ -30,7 +31,8 @@ public sealed class CierreMensual(
     {
         var ganancias = finanzas.CalcularGananciaTotal(itinerario.ObtenerCargos());
         var neto =
-            (long)ganancias - finanzas.CalcularCobros(ganancias, finanzas.FactorRestaMensual, finanzas._minimoCobro);
+            (long)ganancias - finanzas.CalcularCobros(ganancias, finanzas.FactorRestaMensual, finanzas._minimoCobro)
+            - (finanzas._deudas?.UltimoPago ?? 0);
         trayectoria.AnotarNetoMes((int)Math.Clamp(neto, int.MinValue, int.MaxValue));
         var faltante = -(_dineroAntes + neto);
         if (faltante > 0) Faltantes.Add((mes, (int)Math.Min(faltante, int.MaxValue)));

@@ -3,14 +3,16 @@ using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Money;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
 /// The status bar's second line: the job and its salary, every course under way, the business and its monthly result,
-/// the last month's net and what is left of a career of fixed length. Rewritten only when one of them can have changed; each part is one entry of
-/// <see cref="_partes"/>, so another figure joins the line as one more entry.
+/// the last month's net, the debt owed and what is left of a career of fixed length. Rewritten only when one of them
+/// can have changed; each part is one entry of <see cref="_partes"/>, so another figure joins the line as one more
+/// entry.
 /// </summary>
 public sealed class DetalleEstado : Behaviour
 {
@@ -24,21 +26,22 @@ public sealed class DetalleEstado : Behaviour
 
     /// <summary>The name of the business's sector, read only when the line is rewritten.</summary>
     internal Func<string?>? _sectorNegocio;
+    internal ControladorDeudas? _deudas;
     internal readonly List<Func<string?>> _partes = new();
 
     private readonly StringBuilder _texto = new();
-    private (int Dias, int Ocupaciones, int? Neto, int Turno, int Meses, int Cifras, int? Negocio) _firma =
-        (-1, -1, null, -1, -1, 0, null);
+    private (int Dias, int Ocupaciones, int? Neto, int Turno, int Meses, int Cifras, int? Negocio, int Deudas) _firma =
+        (-1, -1, null, -1, -1, 0, null, -1);
 
     /// <summary>The parts this game shows, in order.</summary>
-    public void PartesDeJuego() => _partes.AddRange([Empleo, Curso, Negocio, UltimoMes, Carrera]);
+    public void PartesDeJuego() => _partes.AddRange([Empleo, Curso, Negocio, UltimoMes, Deuda, Carrera]);
 
     protected override void Update()
     {
         if (_reloj is null || _itinerario is null) return;
         var firma = (_reloj.Dias.DiasTranscurridos, _itinerario.TotalOcupaciones, _cierre?.UltimoNeto,
             _reloj.Turnos.TurnoActual, _reloj.DuracionCarrera.MesesCarrera, CifrasOcupaciones(),
-            _negocio is { } negocio && negocio.HaSidoFundado() ? negocio.Beneficio : (int?)null);
+            _negocio is { } negocio && negocio.HaSidoFundado() ? negocio.Beneficio : (int?)null, _deudas?.Version ?? 0);
         if (firma == _firma) return;
         _firma = firma;
         Refrescar();
@@ -107,6 +110,9 @@ public sealed class DetalleEstado : Behaviour
     }
 
     public string? UltimoMes() => _cierre?.UltimoNeto is { } neto ? "Último mes: " + Moneda.Cambio(neto) : null;
+
+    /// <summary>What is owed and what next month's installments take; nothing without a debt.</summary>
+    public string? Deuda() => TextoDeudas.Linea(_deudas);
 
     public string? Carrera()
     {

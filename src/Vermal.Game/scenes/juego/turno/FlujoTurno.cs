@@ -58,6 +58,9 @@ public sealed class FlujoTurno : Behaviour
         EsperarLanzamiento();
     }
 
+    /// <summary>Waiting for the throw with nothing asked: what the player may do between turns can be done.</summary>
+    public bool EntreTurnos => EstadoActual == EstadoJuego.EsperandoLanzamiento && J.Puerto.SinPreguntas;
+
     /// <summary>Waiting for the throw, nothing asked, and no menu or panel of the window over the board.</summary>
     public bool PuedeLanzar => EstadoActual == EstadoJuego.EsperandoLanzamiento && J.Puerto.SinPreguntas
                                && (_pausa is null || !_pausa.Panel.GameObject.ActiveSelf)
@@ -71,7 +74,8 @@ public sealed class FlujoTurno : Behaviour
         _alLanzarDado.Invoke();
     }
 
-    private void LanzarPara(EstadoJuego estado)
+    /// <summary>A throw a flow's own question asked for, heard by the given state's listeners.</summary>
+    public void LanzarPara(EstadoJuego estado)
     {
         J.Activos.Cambiar(estado);
         _alLanzarDado.Invoke();

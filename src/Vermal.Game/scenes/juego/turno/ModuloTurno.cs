@@ -11,8 +11,8 @@ using Vermal.Ui.Texts;
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
-/// The turn every flow builds on: the throw and the walk, the calendar, the money and its monthly settlement, the
-/// path, and the notices of what a walk brought.
+/// The turn every flow builds on: the throw and the walk, the calendar, the money, its debts and its monthly
+/// settlement, the path, and the notices of what a walk brought.
 /// </summary>
 public static class ModuloTurno
 {
@@ -34,6 +34,7 @@ public static class ModuloTurno
         var reloj = Reloj(o, activos);
 
         var dinero = o.AddComponent<ContadorDinero>();
+        dinero._dineroMaximo = activos.Catalogo.Reglas.DineroMaximo;
         dinero._nuevoDinero.AddListener(valor => activos.Dinero.Value = valor);
         var finanzas = o.AddComponent<ControladorFinanzas>();
         finanzas._itinerario = activos.Itinerario;
@@ -41,11 +42,19 @@ public static class ModuloTurno
         finanzas._contadorDinero = dinero;
         finanzas._factorRestaMensual = activos.Catalogo.Reglas.FactorCobroMensual;
         finanzas._minimoCobro = activos.Catalogo.Reglas.MinimoCobroMensual;
+        var deudas = o.AddComponent<ControladorDeudas>();
+        deudas._duracionCarrera = reloj.DuracionCarrera;
+        deudas._itinerario = activos.Itinerario;
+        finanzas._deudas = deudas;
 
         var trayectoria = o.AddComponent<ControladorTrayectoria>();
         trayectoria._contadorDias = reloj.Dias;
         trayectoria._contadorDinero = dinero;
         trayectoria._empresas = activos.Catalogo.Empresas;
+        trayectoria._deudas = deudas;
+        deudas._alContraer.AddListener(trayectoria.RegistrarDeuda);
+        deudas._alSaldar.AddListener(trayectoria.RegistrarDeudaSaldada);
+        deudas._alQuedarImpaga.AddListener(trayectoria.RegistrarCuotaImpaga);
 
         var mover = o.AddComponent<IntEventListener>();
         mover._scriptableEvent = activos.MoverJugadorACasilla;

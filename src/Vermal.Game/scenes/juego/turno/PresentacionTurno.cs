@@ -1,6 +1,7 @@
 using Vermal.Catalogue;
 using Vermal.Engine.UI;
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Money;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
@@ -36,6 +37,12 @@ public static class PresentacionTurno
         {
             var botones = Abrir(tarjetas.NotificacionCargos, "No alcanzó el dinero", TextoFaltante(p.Mes, p.Faltante),
                 responder);
+            tarjetas.NotificacionCargos.Cabecera.Pintar(Paleta.Peligro, null);
+            return botones;
+        });
+        puerto.Presentar<AvisoCuotaImpaga>(tarjetas.NotificacionCargos, (p, responder) =>
+        {
+            var botones = Abrir(tarjetas.NotificacionCargos, "No alcanzó para la cuota", TextoCuota(p.Impaga), responder);
             tarjetas.NotificacionCargos.Cabecera.Pintar(Paleta.Peligro, null);
             return botones;
         });
@@ -84,6 +91,11 @@ public static class PresentacionTurno
     private static string TextoFaltante(int mes, int faltante) =>
         $"Al cierre del mes {Textos.Numero(mes)} tus ingresos y ahorros no cubrieron los gastos: " +
         $"quedaron sin pagar {Moneda.Texto(faltante)}. Tu dinero queda en {Moneda.Texto(0)}.";
+
+    private static string TextoCuota(CuotaImpaga impaga) =>
+        $"Al cierre del mes {Textos.Numero(impaga.Mes)} no alcanzó el dinero para la cuota de " +
+        $"«{impaga.Deuda.Nombre}»: faltaron {Moneda.Texto(impaga.Faltante)}. Siguen en tu deuda, con un recargo de " +
+        $"{Moneda.Texto(impaga.Recargo)}; ahora debes {Moneda.Texto(impaga.Deuda.Saldo)}.";
 
     private static string TextoCargo(TarjetasTurno tarjetas, AvisoFinCargo aviso) =>
         tarjetas.Notificaciones.RemplazarTemplate(PorOcupacion, [aviso.Cargo]) +

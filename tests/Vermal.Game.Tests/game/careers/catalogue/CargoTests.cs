@@ -61,4 +61,17 @@ public class CargoTests
         Assert.Equal(tactico, new Cargo { TipoNivelTrabajo = NivelTrabajo.Tactico }.AptoParaCargo(nivel));
         Assert.Equal(estrategico, new Cargo { TipoNivelTrabajo = NivelTrabajo.Estrategico }.AptoParaCargo(nivel));
     }
+
+    // A certified operative job is open from Operario on, and the level rule still closes it to higher levels.
+    [Theory]
+    [InlineData(NivelTrabajo.Operativo, NivelFormacion.SinFormacion, false)]
+    [InlineData(NivelTrabajo.Operativo, NivelFormacion.Operario, true)]
+    [InlineData(NivelTrabajo.Operativo, NivelFormacion.TecnicoTecnologo, false)]
+    [InlineData(NivelTrabajo.Tactico, NivelFormacion.TecnicoTecnologo, true)]
+    [InlineData(NivelTrabajo.Operativo, (NivelFormacion)(-1), false)]
+    public void A_job_asking_for_Operario_opens_from_that_level(NivelTrabajo nivelCargo, NivelFormacion nivel,
+        bool apto) =>
+        Assert.Equal(apto,
+            new Cargo { TipoNivelTrabajo = nivelCargo, FormacionRequerida = NivelFormacion.Operario }
+                .AptoParaCargo(nivel));
 }

@@ -44,6 +44,17 @@ public sealed class OfertaEmpleoTests : IDisposable
         Assert.Equal([oferta], Buscar(new Empresa { Cargos = [_p1, _p2, _p3] }));
     }
 
+    // The certified job comes first in its company; without the certificate the next one is offered.
+    [Theory]
+    [InlineData(NivelFormacion.SinFormacion, "P3")]
+    [InlineData(NivelFormacion.Operario, "P1")]
+    public void A_job_asking_for_a_certificate_is_offered_only_to_who_holds_it(NivelFormacion nivel, string oferta)
+    {
+        _nivel.Value = nivel;
+        _p1.FormacionRequerida = NivelFormacion.Operario;
+        Assert.Equal([oferta], Buscar(new Empresa { Cargos = [_p1, _p2, _p3] }));
+    }
+
     [Fact]
     public void Filter_keeps_company_order_drops_held_and_lists_duplicates_once()
     {

@@ -47,8 +47,10 @@ public class PuertoTarjetasTests
         foreach (var tipo in new[]
                  {
                      typeof(OfertaCargo), typeof(OfertaCursoLaboral), typeof(EleccionCurso), typeof(EleccionSector),
-                     typeof(EventualidadOcurrida), typeof(PedidoLanzamiento), typeof(Confirmacion),
+                     typeof(EventualidadOcurrida), typeof(EventualidadConOpciones), typeof(PedidoLanzamiento),
+                     typeof(Confirmacion),
                      typeof(ResultadoBonificacion), typeof(ResultadoMejora), typeof(AvisoFinCargo),
+                     typeof(PedidoMejora), typeof(ConfirmacionVenta), typeof(ResultadoVenta),
                  })
             Assert.Contains(tipo, tipos);
         Assert.Empty(partida.Test.Errors);

@@ -31,23 +31,38 @@ public class TextoCursoTests
                 ? "Al terminarlo: nivel " + Textos.Nivel(curso.MejoraFormacion)
                 : $"Subida de salario: {Moneda.Cambio(curso.MejoraSalario)} al mes\n" +
                   $"Contratación: +{(int)MathF.Round(curso.MejoraProbabilidadEmpleo * 100f)}\u00A0%", texto);
-            Assert.Equal(curso.Tipo == Formacion.TipoInstitucion.Laboral, TextoCurso.NotaSubida(curso) is not null);
+            Assert.Equal(TextoCurso.Requisito(curso) is { } requisito ? "Requisito: " + requisito : null,
+                texto.Split('\n').SingleOrDefault(l => l.StartsWith("Requisito: ", StringComparison.Ordinal)));
+            var nota = TextoCurso.Nota(curso) ?? string.Empty;
+            Assert.Equal(curso.Tipo == Formacion.TipoInstitucion.Laboral, nota.Contains("sin empleo, se pierde",
+                StringComparison.Ordinal));
+            Assert.Equal(TextoCurso.Afinidad(curso) is { } afinidad ? $"Tu título: {afinidad}." : null,
+                nota.Split('\n').SingleOrDefault(l => l.StartsWith("Tu título: ", StringComparison.Ordinal)));
         }
     }
 
     [Fact]
     public void A_course_that_cannot_be_taken_says_why_and_the_hour_rule_keeps_one_hour_free()
     {
-        var curso = Catalogo.Instituciones.Values.SelectMany(i => i.Datos)
-            .First(c => c.Tipo == Formacion.TipoInstitucion.Educativa && c.Costo > 0);
-        var horas = curso.CargaHoraria;
-        var libre = 16 - horas - 1;
-        Assert.Null(TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo, libre, 16));
-        Assert.Equal("Necesitas dejar al menos 1\u00A0hora libre",
-            TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo, libre + 1, 16));
-        Assert.Equal("Te faltan $500", TextoCurso.Motivo(curso, NivelFormacion.SinFormacion, curso.Costo - 500, 0, 16));
-        Assert.Equal("Ya tienes este nivel o uno mayor",
-            TextoCurso.Motivo(curso, curso.MejoraFormacion, curso.Costo, 0, 16));
+        var curso = new Formacion
+        {
+            Nombre = "Técnico", MejoraFormacion = NivelFormacion.TecnicoTecnologo,
+            NivelRequerido = NivelFormacion.Operario, Costo = 1200, CargaHoraria = 5,
+        };
+        var libre = 16 - curso.CargaHoraria - 1;
+        string Motivo(NivelFormacion nivel, NivelFormacion enCurso, int dinero, int horasEnUso) =>
+            TextoCurso.Motivo(EleccionCurso.Impedimento(curso, nivel, enCurso, dinero, horasEnUso, 16), curso, dinero);
+        const NivelFormacion operario = NivelFormacion.Operario;
+
+        Assert.Null(Motivo(operario, operario, curso.Costo, libre));
+        Assert.Equal("Necesitas dejar al menos 1\u00A0hora libre", Motivo(operario, operario, curso.Costo, libre + 1));
+        Assert.Equal("Te faltan $500", Motivo(operario, operario, curso.Costo - 500, 0));
+        Assert.Equal("Ya tienes este nivel o uno mayor", Motivo(curso.MejoraFormacion, operario, curso.Costo, 0));
+        Assert.Equal("Ya estudias un curso que te lleva a este nivel",
+            Motivo(operario, curso.MejoraFormacion, curso.Costo, 0));
+        // Without the level it asks for, the course says so first, whatever else is missing.
+        Assert.Equal("Primero necesitas el nivel Operario",
+            Motivo(NivelFormacion.SinFormacion, NivelFormacion.Operario, 0, 15));
     }
 
     [Fact]

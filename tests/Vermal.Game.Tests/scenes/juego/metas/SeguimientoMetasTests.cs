@@ -80,7 +80,8 @@ public class SeguimientoMetasTests
     [Fact]
     public void A_career_s_end_gives_the_verdict_and_the_score_and_enters_the_record_once_however_often_it_is_shown()
     {
-        using var partida = new PartidaAutomatica(4);
+        // A seed whose short career never ends a month at $0, so its close unlocks achievements.
+        using var partida = new PartidaAutomatica(3);
         var (preferencias, log, almacen) = (partida.Test.World.Preferences, partida.Test.World.Log, AlmacenPartida.De(partida.Test.World));
         ObjetivoPartida.Elegir(almacen, Objetivo.Estabilidad);
         partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
@@ -92,9 +93,11 @@ public class SeguimientoMetasTests
         var estado = metas.Estado();
         var resumen = partida.Flujo._finCarrera!.Tarjeta.Info.Contenido;
 
-        var veredicto = estado.MesesEnCero == 0 ? "cumplido" : "no cumplido";
+        var cumplido = estado.DineroMinimo >= ReglasObjetivo.DineroEstable;
+        var veredicto = cumplido ? "cumplido" : "no cumplido";
         Assert.Contains(
-            $"\nObjetivo «Estabilidad: ningún mes en $0»: {veredicto} · Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
+            $"\nObjetivo «Estabilidad: ningún mes por debajo de $1.000»: {veredicto} · " +
+            $"Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
             resumen);
         // The notices of what the close unlocked wait for a board the summary does not give back: it names them.
         var alCerrar = CatalogoLogros.Todos.Where(l => l.Id is "cuentas-sanas" or "meta-cumplida")
@@ -104,9 +107,9 @@ public class SeguimientoMetasTests
         Assert.StartsWith("\nLogros desbloqueados: ", resumen[resumen.LastIndexOf('\n')..]);
         Assert.Null(partida.Buscar<AvisoLogro>().Actual);
         var record = Assert.Single(AlmacenRecords.Leer(almacen));
-        Assert.Equal((24, estado.Puntos, "estabilidad", estado.MesesEnCero == 0),
+        Assert.Equal((24, estado.Puntos, "estabilidad", cumplido),
             (record.Meses, record.Puntos, record.Objetivo, record.Cumplido));
-        Assert.Equal(estado.MesesEnCero == 0, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
+        Assert.Equal(cumplido, metas.LogrosDeEstaCarrera.Any(l => l.Id == "meta-cumplida"));
 
         Assert.EndsWith("\n" + metas.CerrarCarrera(), resumen);
         Assert.Single(AlmacenRecords.Leer(almacen));

@@ -1,0 +1,3 @@
+namespace Vermal.Catalogue.Files;
+
+internal sealed record VentaDatos(float? parteInversion, int? mesesBeneficio);
