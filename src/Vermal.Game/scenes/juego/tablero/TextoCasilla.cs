@@ -24,10 +24,11 @@ public static class TextoCasilla
             "por una bonificación.",
         TipoCasilla.AgenciaEmpleo => "Si no tienes empleo, te consigue una oferta de alguna empresa del tablero.",
         TipoCasilla.Emprendimiento =>
-            "Sin negocio, puedes fundar uno eligiendo su sector. Con negocio, lanzas el dado por una mejora o un revés.",
+            "Sin negocio, puedes fundar uno eligiendo su sector. Con negocio, lanzas el dado por una mejora o un " +
+            "revés, lo dejas pasar o lo vendes.",
         TipoCasilla.Eventualidad =>
             "Te pasa algo inesperado: una ganancia, un gasto, un cambio de salario o de horas, o un salto a otra " +
-            "casilla.",
+            "casilla. A veces eliges qué hacer.",
         _ => string.Empty,
     };
 
