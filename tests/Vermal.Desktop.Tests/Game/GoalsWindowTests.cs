@@ -87,10 +87,11 @@ public sealed class GoalsWindowTests
         Tecla(window, "Return");
         Assert.True(window.FramesUntil(() => Abierto("Panel records"), 300), "Récords did not open");
         var panelRecords = GameObject.Find("Panel records")!;
-        var records = panelRecords.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
-        Assert.Contains("Carrera corta (24 meses)", records);
-        Assert.Contains($"1. {puntos} puntos", records);
-        Assert.Contains("Estabilidad: ningún mes en $0", records);
+        var tabla = panelRecords.GetComponent<VistaRecords>()!;
+        Assert.Equal("Corta · 24 meses", Widgets.EtiquetaDe(tabla._duraciones!.Botones[tabla._duraciones.Elegido]).Text);
+        var primera = tabla._filas[0];
+        Assert.Equal(("1.", puntos, "Estabilidad: ningún mes en $0"),
+            (primera.Puesto.Text, primera.Puntos.Text, primera.Objetivo.Text));
 
         Tecla(window, "Escape");
         Assert.True(window.FramesUntil(() => !panelRecords.ActiveSelf, 300), "Escape did not close Récords");
@@ -99,9 +100,10 @@ public sealed class GoalsWindowTests
         Tecla(window, "Return");
         Assert.True(window.FramesUntil(() => Abierto("Panel logros"), 300), "Logros did not open");
         window.Frames(20);
-        var logros = GameObject.Find("Panel logros")!.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
+        var logros = GameObject.Find("Panel logros")!.GetComponent<VistaLogros>()!;
         var desbloqueados = window.Capture.Entries.Count(e => e.Text.StartsWith(LineasLog.LogroDesbloqueado, StringComparison.Ordinal));
-        Assert.StartsWith($"Desbloqueados: {desbloqueados} de {CatalogoLogros.Todos.Count}", logros);
+        Assert.Equal($"Desbloqueados: {desbloqueados} de {CatalogoLogros.Todos.Count}", logros._resumen!.Text);
+        Assert.Equal(desbloqueados, logros._fichas.Count(f => f.Estado.Text != VistaLogros.Bloqueado));
         window.Shot();
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
     }
