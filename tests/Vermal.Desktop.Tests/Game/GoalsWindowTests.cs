@@ -88,7 +88,7 @@ public sealed class GoalsWindowTests
         Assert.True(window.FramesUntil(() => Abierto("Panel records"), 300), "Récords did not open");
         var panelRecords = GameObject.Find("Panel records")!;
         var tabla = panelRecords.GetComponent<VistaRecords>()!;
-        Assert.Equal("Corta · 24 meses", Widgets.EtiquetaDe(tabla._duraciones!.Botones[tabla._duraciones.Elegido]).Text);
+        Assert.Equal("Corta · " + Vermal.Scenes.Juego.Textos.Meses(24), Widgets.EtiquetaDe(tabla._duraciones!.Botones[tabla._duraciones.Elegido]).Text);
         var primera = tabla._filas[0];
         Assert.Equal(("1.", puntos, "Estabilidad: ningún mes en $0"),
             (primera.Puesto.Text, primera.Puntos.Text, primera.Objetivo.Text));

@@ -63,6 +63,8 @@ public class BrokenContentTests
                     n["casillas"]![i]!["formaciones"] = "centro-de-capacitacion";
             },
             "tablero-sierra.json: tablero, campo 'casillas': ninguna institución educativa del tablero lleva al nivel Profesional" },
+        { "tutorial.json", n => n["tarjetas"]![2]!["imagen"] = "Cohete",
+            "tutorial.json: tarjeta 3, campo 'imagen': valor desconocido 'Cohete'" },
         { "tablero-costa.json", n => n.AsObject().Remove("nombre"),
             "tablero-costa.json: tablero, campo 'nombre': falta el texto" },
         { "empresas.json", n => CambiarNivel(n, "Estrategico", "Tactico"),

@@ -10,7 +10,6 @@ using Vermal.Game.Trajectory;
 using Vermal.Scenes.Comun;
 using Vermal.Scenes.Configuracion;
 using Vermal.Scenes.Juego;
-using Vermal.Ui.Cards;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
 
@@ -69,7 +68,7 @@ public static class EscenaMenuPrincipal
         Widgets.Boton(lienzo.Transform, "Salir", "Salir", Widgets.Centro, new Vector2(XColumna, y - Paso), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
-        menu._tutorial = Tutorial(lienzo.Transform, catalogo?.Tutorial ?? []);
+        menu._tutorial = PantallaTutorial.Crear(lienzo.Transform, catalogo?.Tutorial ?? []);
         menu._pedirDuracionAlEntrar = sesion.ElegirNuevaPartida;
         sesion.ElegirNuevaPartida = false;
         menu._duracion = Duracion(lienzo.Transform, menu);
@@ -99,29 +98,5 @@ public static class EscenaMenuPrincipal
         Widgets.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cancelar";
         piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = Paleta.Secundario;
         return piezas;
-    }
-
-    /// <summary>The tutorial cards, one panel each: on, back, or skip the rest.</summary>
-    private static ControladorTarjetaTutorial Tutorial(Transform lienzo, TarjetaTutorial[] tarjetas)
-    {
-        var saltar = new List<Button>();
-        var raiz = new GameObject("Tarjetas tutorial");
-        raiz.Transform.SetParent(lienzo, false);
-        RectTransform.Of(raiz).Stretch();
-        for (var i = 0; i < tarjetas.Length; i++)
-        {
-            var piezas = Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, true);
-            piezas.Info.Titulo = tarjetas[i].Titulo;
-            piezas.Info.Contenido = tarjetas[i].Contenido;
-            saltar.Add(Tarjetas.BotonEsquina(piezas, "Saltar", "Saltar"));
-            // Enter goes on through the tutorial; "Saltar" above is read first but is not the card's choice.
-            piezas.Panel.Capa.FirstSelected = piezas.Acciones.Primario;
-            // Across from "Saltar", clear of the buttons below.
-            Widgets.Texto(piezas.Raiz.Transform, "Paso", $"{i + 1} / {tarjetas.Length}", 18f, Paleta.Secundario,
-                TextAnchor.MiddleLeft, Widgets.ArribaIzquierda, new Vector2(24f, -14f), new Vector2(110f, 38f));
-        }
-        var tutorial = raiz.AddComponent<ControladorTarjetaTutorial>();
-        foreach (var boton in saltar) boton.OnClick.AddListener(tutorial.Saltar);
-        return tutorial;
     }
 }

@@ -4,6 +4,7 @@ using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Goals;
 using Vermal.Game.Trajectory;
+using Vermal.Scenes.Juego;
 using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Menu;
@@ -37,7 +38,7 @@ public static class PantallaRecords
         vista._panel = marco.Panel;
         var nombres = new string[Duraciones.Length];
         for (var i = 0; i < nombres.Length; i++)
-            nombres[i] = $"{DuracionCarrera.Nombre(Duraciones[i])} · {Duraciones[i]} meses";
+            nombres[i] = $"{DuracionCarrera.Nombre(Duraciones[i])} · {Textos.Meses(Duraciones[i])}";
         vista._duraciones = ControlesAjuste.Opciones(t, "Duraciones", nombres, Widgets.Arriba, new Vector2(0f, -82f),
             new Vector2(660f, 48f), vista.Mostrar);
 

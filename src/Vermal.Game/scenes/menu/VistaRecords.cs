@@ -5,6 +5,7 @@ using Vermal.Engine.UI;
 using Vermal.Game.Goals;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
+using Vermal.Scenes.Juego;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Panels;
 
@@ -54,7 +55,7 @@ public sealed class VistaRecords : Behaviour
         if (_vacio is null) return;
         _vacio.GameObject.SetActive(fila == 0);
         _vacio.Text = $"Todavía no hay récords de carreras {DuracionCarrera.Nombre(meses).ToLower(Cultura)}s. " +
-                      $"Termina una carrera de {meses} meses para entrar aquí.";
+                      $"Termina una carrera de {Textos.Meses(meses)} para entrar aquí.";
     }
 
     private static void Escribir(Fila fila, int puesto, RecordCarrera record)

@@ -1,6 +1,7 @@
 using Vermal.Game.Goals;
 using Vermal.Game.Tests.Scenes.Configuracion;
 using Vermal.Scenes;
+using Vermal.Scenes.Juego;
 using Vermal.Scenes.Menu;
 using Vermal.Ui.Kit;
 using Vermal.Visual.Painting;
@@ -25,10 +26,10 @@ public class PantallasMetasTests
         escena.Pulsar(escena.Objeto("Records"));
         var vista = escena.Buscar<VistaRecords>();
 
-        Assert.Equal("Media · 48 meses", Elegida(vista));
+        Assert.Equal("Media · " + Textos.Meses(48), Elegida(vista));
         Assert.Equal([("1.", "35.800", "Estabilidad: ningún mes en $0", "Cumplido")], Filas(vista));
 
-        escena.Pulsar(escena.Objeto("Duraciones: Corta · 24 meses"));
+        escena.Pulsar(escena.Objeto("Duraciones: Corta · " + Textos.Meses(24)));
         Assert.Equal(
             [("1.", "18.250", "Sin objetivo", ""), ("2.", "9.100", "Emprender: un negocio en equilibrio", "No cumplido")],
             Filas(vista));
@@ -36,7 +37,7 @@ public class PantallasMetasTests
         Assert.False(vista._vacio!.GameObject.ActiveSelf);
 
         // A stored career of an unknown goal or of no goal has no verdict to show.
-        escena.Pulsar(escena.Objeto("Duraciones: Larga · 96 meses"));
+        escena.Pulsar(escena.Objeto("Duraciones: Larga · " + Textos.Meses(96)));
         Assert.Equal([("1.", "70.000", "Sin objetivo", "")], Filas(vista));
         Assert.Empty(escena.Test.Errors);
     }
@@ -51,7 +52,7 @@ public class PantallasMetasTests
 
         Assert.Empty(Filas(vista));
         Assert.True(vista._vacio!.GameObject.ActiveInHierarchy);
-        Assert.Equal("Todavía no hay récords de carreras cortas. Termina una carrera de 24 meses para entrar aquí.",
+        Assert.Equal($"Todavía no hay récords de carreras cortas. Termina una carrera de {Textos.Meses(24)} para entrar aquí.",
             vista._vacio.Text);
     }
 
