@@ -25,7 +25,7 @@ public sealed class AjustesWindowTests
         using var window = new PresentationWindow(_x.Display, new GameScenes(Escenas.MenuPrincipal, Escenas.Todas));
         var preferencias = new MemoryPreferenceStore();
         window.World.Preferences = preferencias;
-        Assert.True(window.FramesUntil(() => Buscar<MenuPrincipal>(window) is not null && window.World.EventSystem.Selected is not null, 600));
+        Assert.True(window.FramesUntil(() => TableroEnVentana.Buscar<MenuPrincipal>(window) is not null && window.World.EventSystem.Selected is not null, 600));
         var ajustes = ControladorAjustes.Actual;
         ajustes.CambiarVolumenMusica(0.5f);
         ajustes.CambiarVolumenEfectos(0.5f);
@@ -40,9 +40,9 @@ public sealed class AjustesWindowTests
         var musica = Objeto(window, "VolumenMusica").GetComponent<Slider>()!;
         Assert.Same(musica, window.World.EventSystem.Selected);
 
-        Tecla(window, "Right");
-        Tecla(window, "Right");
-        Tecla(window, "Left");
+        window.PressKey("Right");
+        window.PressKey("Right");
+        window.PressKey("Left");
         Assert.Equal(0.55f, window.World.Audio.Volume(AudioChannel.Music), 3);
         Assert.Equal("55 %", Objeto(window, "Cifra VolumenMusica").GetComponent<Label>()!.Text);
 
@@ -84,20 +84,5 @@ public sealed class AjustesWindowTests
         var todos = new List<GameObject>();
         window.World.Scenes.CollectAll(todos);
         return todos.First(o => o.Name == nombre);
-    }
-
-    private static T? Buscar<T>(PresentationWindow window) where T : Component
-    {
-        var encontrados = new List<T>();
-        window.World.Scenes.FindAll(encontrados);
-        return encontrados.Count == 0 ? null : encontrados[0];
-    }
-
-    /// <summary>Down and up in frames of their own: the window reads a press as a change between two frames.</summary>
-    private static void Tecla(PresentationWindow window, string tecla)
-    {
-        window.Xdotool("keydown", tecla);
-        window.Xdotool("keyup", tecla);
-        window.Frames(2);
     }
 }

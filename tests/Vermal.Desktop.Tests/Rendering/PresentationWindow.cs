@@ -75,6 +75,14 @@ internal sealed partial class PresentationWindow : IDisposable
         Frames(2);
     }
 
+    /// <summary>A key's down and up in frames of their own: the window reads a press as a change between two frames.</summary>
+    public void PressKey(string key)
+    {
+        Xdotool("keydown", key);
+        Xdotool("keyup", key);
+        Frames(2);
+    }
+
     /// <summary>A left press on a window point, held for some frames so the window sees it go down and come up.</summary>
     public void Click(int x, int y, int heldFrames)
     {

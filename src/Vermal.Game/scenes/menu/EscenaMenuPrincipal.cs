@@ -12,6 +12,7 @@ using Vermal.Scenes.Configuracion;
 using Vermal.Scenes.Juego;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Scenes.Menu;
 
@@ -68,12 +69,27 @@ public static class EscenaMenuPrincipal
         Widgets.Boton(lienzo.Transform, "Salir", "Salir", Widgets.Centro, new Vector2(XColumna, y - Paso), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
+        foreach (var boton in Enum.GetValues<BotonMenu>()) Icono(lienzo.Transform, boton);
+
         menu._tutorial = PantallaTutorial.Crear(lienzo.Transform, catalogo?.Tutorial ?? []);
         menu._pedirDuracionAlEntrar = sesion.ElegirNuevaPartida;
         sesion.ElegirNuevaPartida = false;
         menu._duracion = Duracion(lienzo.Transform, menu);
         menu._objetivo = TarjetaObjetivo.Crear(lienzo.Transform, menu.ElegirObjetivo);
         if (catalogo is not null) PantallaTitulo.Mostrar(lienzo.GameObject, servicios);
+    }
+
+    /// <summary>
+    /// The button's icon at its left, in its caption's colour: dark on a button that cannot be used now, as its caption.
+    /// </summary>
+    private static void Icono(Transform lienzo, BotonMenu nombre)
+    {
+        var boton = lienzo.Find(nombre.ToString())!.GetComponent<Button>()!;
+        var caja = Widgets.Caja(boton.Transform, "Icono", new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(34f, 34f));
+        var icono = caja.GameObject.AddComponent<Image>();
+        icono.Sprite = new Sprite(IconoMenu.De(nombre));
+        icono.RaycastTarget = false;
+        icono.Color = boton.Interactable ? Paleta.TextoClaro : Paleta.TextoDesactivado;
     }
 
     /// <summary>The career lengths, one button each; the card's own button cancels.</summary>

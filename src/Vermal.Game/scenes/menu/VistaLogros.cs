@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vermal.Engine;
 using Vermal.Engine.Scenes;
@@ -20,8 +19,6 @@ public sealed class VistaLogros : Behaviour
 
     // A deeper green than the buttons', to read as small text on the tile's cream.
     private static readonly Engine.Rendering.Color Ganado = Engine.Rendering.Color.FromBytes(24, 112, 68);
-
-    private static readonly CultureInfo Cultura = CultureInfo.GetCultureInfo("es-ES");
 
     internal GenericPanel? _panel;
     internal Label? _resumen;
@@ -59,7 +56,5 @@ public sealed class VistaLogros : Behaviour
     }
 
     private static string Dia(string fecha) =>
-        DateTime.TryParseExact(fecha, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var dia)
-            ? "Obtenido el " + dia.ToString("d/M/yyyy", Cultura)
-            : "Obtenido";
+        FechaGuardada.Mostrar(fecha, "d/M/yyyy") is { } dia ? "Obtenido el " + dia : "Obtenido";
 }

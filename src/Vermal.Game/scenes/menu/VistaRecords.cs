@@ -36,7 +36,12 @@ public sealed class VistaRecords : Behaviour
     {
         if (_panel is null) return;
         _records = AlmacenRecords.Leer(AlmacenPartida.De(World.Current));
-        _duraciones?.Elegir(Reciente());
+        if (_duraciones is not null)
+        {
+            _duraciones.Elegir(Reciente());
+            // The keys start on the length shown, not on the first one.
+            _panel.Capa.FirstSelected = _duraciones.Botones[_duraciones.Elegido];
+        }
         MarcoPantalla.Abrir(_panel);
     }
 
@@ -84,9 +89,6 @@ public sealed class VistaRecords : Behaviour
         return indice;
     }
 
-    // Stored as yyyy-MM-dd; shown as the player reads a date.
     private static string Fecha(string fecha) =>
-        DateTime.TryParseExact(fecha, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var dia)
-            ? dia.ToString("d 'de' MMMM 'de' yyyy", Cultura)
-            : "fecha desconocida";
+        FechaGuardada.Mostrar(fecha, "d 'de' MMMM 'de' yyyy") ?? "fecha desconocida";
 }
