@@ -28,7 +28,10 @@ public sealed class Slider : Selectable
     /// <summary>Stretched from the track's left edge to the value.</summary>
     public RectTransform? Fill { get; set; }
 
-    /// <summary>Placed at the value along the track.</summary>
+    /// <summary>
+    /// Placed at the value along the track, its middle kept half its width inside either end so it never stands past
+    /// the control.
+    /// </summary>
     public RectTransform? Handle { get; set; }
 
     public BoundEvent<float> OnValueChanged { get; } = new();
@@ -96,17 +99,22 @@ public sealed class Slider : Selectable
     private void FollowPointer(Vector2 windowPoint)
     {
         var track = RectTransform.ScreenRect;
-        if (track.Width <= 0f) return;
-        Value = (windowPoint.X - track.X) / track.Width;
+        var inset = Inset() * RectTransform.ScreenScale.X;
+        var travel = track.Width - 2f * inset;
+        if (travel <= 0f) return;
+        Value = (windowPoint.X - track.X - inset) / travel;
     }
 
     private float Snap(float value) =>
         float.IsFinite(value) ? MathF.Round(Math.Clamp(value, 0f, 1f) * _steps) / _steps : 0f;
 
+    private float Inset() => Handle is null ? 0f : Handle.SizeDelta.X / 2f;
+
     private void ShowValue()
     {
-        var width = RectTransform.SizeDelta.X;
-        if (Fill is not null) Fill.SizeDelta = new Vector2(width * _value, Fill.SizeDelta.Y);
-        if (Handle is not null) Handle.AnchoredPosition = new Vector2(width * _value, Handle.AnchoredPosition.Y);
+        var inset = Inset();
+        var at = inset + (RectTransform.SizeDelta.X - 2f * inset) * _value;
+        if (Fill is not null) Fill.SizeDelta = new Vector2(at, Fill.SizeDelta.Y);
+        if (Handle is not null) Handle.AnchoredPosition = new Vector2(at, Handle.AnchoredPosition.Y);
     }
 }

@@ -46,17 +46,17 @@ public sealed class AjustesWindowTests
         Assert.Equal(0.55f, window.World.Audio.Volume(AudioChannel.Music), 3);
         Assert.Equal("55 %", Objeto(window, "Cifra VolumenMusica").GetComponent<Label>()!.Text);
 
-        // Pressed near its left end and dragged to its right end, the effects' slider goes from almost nothing to full.
-        var efectos = RectTransform.Of(Objeto(window, "VolumenEfectos")).ScreenRect;
-        var y = (int)(efectos.Y + efectos.Height / 2f);
-        window.Xdotool("mousemove", $"{(int)(efectos.X + efectos.Width * 0.1f)}", $"{y}");
+        // Pressed near its left end and dragged past its right end, the effects' slider goes from almost nothing to full.
+        var efectos = Objeto(window, "VolumenEfectos").GetComponent<Slider>()!;
+        var y = (int)(efectos.RectTransform.ScreenRect.Y + efectos.RectTransform.ScreenRect.Height / 2f);
+        window.Xdotool("mousemove", $"{En(efectos, 0.1f)}", $"{y}");
         window.Xdotool("mousedown", "1");
         window.Frames(3);
         Assert.Equal(0.1f, window.World.Audio.Volume(AudioChannel.Effects), 2);
-        window.Xdotool("mousemove", $"{(int)(efectos.X + efectos.Width * 0.5f)}", $"{y + 40}");
+        window.Xdotool("mousemove", $"{En(efectos, 0.5f)}", $"{y + 40}");
         window.Frames(3);
         Assert.Equal(0.5f, window.World.Audio.Volume(AudioChannel.Effects), 2);
-        window.Xdotool("mousemove", $"{(int)(efectos.XMax + 60f)}", $"{y}");
+        window.Xdotool("mousemove", $"{(int)(efectos.RectTransform.ScreenRect.XMax + 60f)}", $"{y}");
         window.Frames(3);
         window.Xdotool("mouseup", "1");
         Assert.Equal(1f, window.World.Audio.Volume(AudioChannel.Effects));
@@ -70,6 +70,13 @@ public sealed class AjustesWindowTests
         var guardado = preferencias.GetString(AlmacenAjustes.Llave);
         Assert.Contains("\"volumenMusica\":0.55", guardado);
         Assert.Contains("\"volumenEfectos\":1", guardado);
+    }
+
+    /// <summary>The window x where the handle's middle stands at a value: half the handle in from either end.</summary>
+    private static int En(Slider deslizador, float valor)
+    {
+        var (via, mitad) = (deslizador.RectTransform.ScreenRect, deslizador.Handle!.ScreenRect.Width / 2f);
+        return (int)MathF.Round(via.X + mitad + (via.Width - 2f * mitad) * valor);
     }
 
     private static System.Numerics.Vector2 Centro(GameObject objeto)

@@ -16,9 +16,9 @@ public static class PantallaLogros
     public static readonly Vector2 Tamano = new(1000f, 660f);
 
     private const int Columnas = 3;
-    private static readonly Vector2 TamanoFicha = new(300f, 100f);
-    private const float Hueco = 10f;
-    private const float ArribaRejilla = -126f;
+    private static readonly Vector2 TamanoFicha = new(300f, 106f);
+    private const float Hueco = 8f;
+    private const float ArribaRejilla = -118f;
     private const float AnchoBarra = 420f;
 
     private static readonly Color FichaObtenida = Color.FromBytes(255, 246, 219);
@@ -31,7 +31,7 @@ public static class PantallaLogros
         var vista = marco.Caja.GameObject.AddComponent<VistaLogros>();
         vista._panel = marco.Panel;
         vista._resumen = Widgets.Texto(t, "Resumen", string.Empty, 20f, Paleta.TextoOscuro, TextAnchor.MiddleRight,
-            Widgets.Arriba, new Vector2(-AnchoBarra / 2f - 20f, -76f), new Vector2(300f, 30f));
+            Widgets.Arriba, new Vector2(-AnchoBarra / 2f + 70f, -72f), new Vector2(300f, 30f));
         vista._resumen.RectTransform.Pivot = new Vector2(1f, 1f);
         var barra = Widgets.Caja(t, "Barra", Widgets.Arriba, new Vector2(90f, -84f), new Vector2(AnchoBarra, 14f));
         Widgets.Panel(barra, Color.FromBytes(221, 216, 205), 7f);
@@ -70,10 +70,11 @@ public static class PantallaLogros
         nombre.WordWrap = false;
         nombre.MinFontScale = 0.75f;
         var descripcion = Widgets.Texto(f, "Descripcion", logro.Descripcion, 16f, Paleta.TextoOscuro, TextAnchor.UpperLeft,
-            Widgets.ArribaIzquierda, new Vector2(x, -32f), new Vector2(anchoTexto, 42f));
-        descripcion.MinFontScale = 0.75f;
+            Widgets.ArribaIzquierda, new Vector2(x, -31f), new Vector2(anchoTexto, 50f));
+        // Large text makes a long one three lines: it gets smaller rather than run into the day under it.
+        descripcion.MinFontScale = 0.65f;
         var estado = Widgets.Texto(f, "Estado", string.Empty, 16f, Paleta.Secundario, TextAnchor.LowerLeft,
-            Widgets.AbajoIzquierda, new Vector2(x, 6f), new Vector2(anchoTexto, 22f));
+            Widgets.AbajoIzquierda, new Vector2(x, 4f), new Vector2(anchoTexto, 22f));
         estado.WordWrap = false;
         estado.MinFontScale = 0.75f;
         return new VistaLogros.Ficha(logro.Id, fondo, imagen, estado);
