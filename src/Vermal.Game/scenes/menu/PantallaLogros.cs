@@ -16,9 +16,9 @@ public static class PantallaLogros
     public static readonly Vector2 Tamano = new(1000f, 660f);
 
     private const int Columnas = 3;
-    private static readonly Vector2 TamanoFicha = new(300f, 106f);
-    private const float Hueco = 8f;
-    private const float ArribaRejilla = -118f;
+    private static readonly Vector2 TamanoFicha = new(300f, 110f);
+    private const float Hueco = 6f;
+    private const float ArribaRejilla = -114f;
     private const float AnchoBarra = 420f;
 
     private static readonly Color FichaObtenida = Color.FromBytes(255, 246, 219);
@@ -33,6 +33,8 @@ public static class PantallaLogros
         vista._resumen = Widgets.Texto(t, "Resumen", string.Empty, 20f, Paleta.TextoOscuro, TextAnchor.MiddleRight,
             Widgets.Arriba, new Vector2(-AnchoBarra / 2f + 70f, -72f), new Vector2(300f, 30f));
         vista._resumen.RectTransform.Pivot = new Vector2(1f, 1f);
+        vista._resumen.WordWrap = false;
+        vista._resumen.MinFontScale = 0.8f;
         var barra = Widgets.Caja(t, "Barra", Widgets.Arriba, new Vector2(90f, -84f), new Vector2(AnchoBarra, 14f));
         Widgets.Panel(barra, Color.FromBytes(221, 216, 205), 7f);
         var relleno = Widgets.Caja(barra.Transform, "Relleno", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, 14f));
@@ -66,15 +68,15 @@ public static class PantallaLogros
         var x = 100f;
         var anchoTexto = TamanoFicha.X - x - 8f;
         var nombre = Widgets.Texto(f, "Nombre", logro.Nombre, 19f, Paleta.TextoOscuro, TextAnchor.UpperLeft,
-            Widgets.ArribaIzquierda, new Vector2(x, -8f), new Vector2(anchoTexto, 24f));
+            Widgets.ArribaIzquierda, new Vector2(x, -6f), new Vector2(anchoTexto, 28f));
         nombre.WordWrap = false;
-        nombre.MinFontScale = 0.75f;
+        nombre.MinFontScale = 0.7f;
         var descripcion = Widgets.Texto(f, "Descripcion", logro.Descripcion, 16f, Paleta.TextoOscuro, TextAnchor.UpperLeft,
-            Widgets.ArribaIzquierda, new Vector2(x, -31f), new Vector2(anchoTexto, 50f));
+            Widgets.ArribaIzquierda, new Vector2(x, -34f), new Vector2(anchoTexto, 48f));
         // Large text makes a long one three lines: it gets smaller rather than run into the day under it.
         descripcion.MinFontScale = 0.65f;
         var estado = Widgets.Texto(f, "Estado", string.Empty, 16f, Paleta.Secundario, TextAnchor.LowerLeft,
-            Widgets.AbajoIzquierda, new Vector2(x, 4f), new Vector2(anchoTexto, 22f));
+            Widgets.AbajoIzquierda, new Vector2(x, 4f), new Vector2(anchoTexto, 24f));
         estado.WordWrap = false;
         estado.MinFontScale = 0.75f;
         return new VistaLogros.Ficha(logro.Id, fondo, imagen, estado);

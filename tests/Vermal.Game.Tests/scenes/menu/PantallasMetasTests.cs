@@ -1,3 +1,4 @@
+using Vermal.Engine.UI;
 using Vermal.Game.Goals;
 using Vermal.Game.Tests.Scenes.Configuracion;
 using Vermal.Scenes;
@@ -85,6 +86,33 @@ public class PantallasMetasTests
             Assert.Equal(PantallaLogros.Fondo(ganado), ficha.Fondo.Color);
         }
         Assert.Empty(escena.Test.Errors);
+    }
+
+    [Theory]
+    [InlineData("Records", "Panel records")]
+    [InlineData("Logros", "Panel logros")]
+    public void With_large_text_each_text_of_a_badge_or_a_row_stays_in_its_own_place(string boton, string panel)
+    {
+        using var escena = new EscenaConAjustes("{\"tamanoTexto\":\"grande\"}");
+        escena.World.EventSystem.TextMeasurer = new SolapeTexto.MedidaAncha();
+        escena.World.Preferences.SetString(AlmacenRecords.Llave, Records);
+        escena.Cargar(Escenas.MenuPrincipal);
+        escena.Pulsar(escena.Objeto(boton));
+        escena.World.EventSystem.RebuildLayout();
+
+        var etiquetas = new List<Label>();
+        escena.Objeto(panel).GetComponentsInChildren(etiquetas);
+        var fuera = etiquetas.Where(e => e.Text.Length > 0 && !Dentro(e)).Select(e => $"{e.Name}: '{e.Text}'").ToList();
+        Assert.True(fuera.Count == 0, string.Join("\n", fuera));
+        Assert.Empty(escena.Test.Errors);
+    }
+
+    /// <summary>Every line the label laid out lies inside its own rectangle, so it meets no other text.</summary>
+    private static bool Dentro(Label etiqueta)
+    {
+        var rect = etiqueta.RectTransform.Rect;
+        return etiqueta.Lines.All(l => l.X >= -0.5f && l.X + l.Width <= rect.Width + 0.5f && l.Y >= -0.5f
+                                       && l.Y + etiqueta.LineHeight <= rect.Height + 0.5f);
     }
 
     [Fact]
