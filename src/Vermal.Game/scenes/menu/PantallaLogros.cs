@@ -13,12 +13,12 @@ namespace Vermal.Scenes.Menu;
 /// </summary>
 public static class PantallaLogros
 {
-    public static readonly Vector2 Tamano = new(1000f, 660f);
+    public static readonly Vector2 Tamano = new(1000f, 690f);
 
     private const int Columnas = 3;
-    private static readonly Vector2 TamanoFicha = new(300f, 110f);
+    private static readonly Vector2 TamanoFicha = new(300f, 120f);
     private const float Hueco = 6f;
-    private const float ArribaRejilla = -114f;
+    private const float ArribaRejilla = -104f;
     private const float AnchoBarra = 420f;
 
     private static readonly Color FichaObtenida = Color.FromBytes(255, 246, 219);
@@ -72,7 +72,7 @@ public static class PantallaLogros
         nombre.WordWrap = false;
         nombre.MinFontScale = 0.7f;
         var descripcion = Widgets.Texto(f, "Descripcion", logro.Descripcion, 16f, Paleta.TextoOscuro, TextAnchor.UpperLeft,
-            Widgets.ArribaIzquierda, new Vector2(x, -34f), new Vector2(anchoTexto, 48f));
+            Widgets.ArribaIzquierda, new Vector2(x, -34f), new Vector2(anchoTexto, 58f));
         // Large text makes a long one three lines: it gets smaller rather than run into the day under it.
         descripcion.MinFontScale = 0.65f;
         var estado = Widgets.Texto(f, "Estado", string.Empty, 16f, Paleta.Secundario, TextAnchor.LowerLeft,
