@@ -70,6 +70,7 @@ public static class EscenaMenuPrincipal
             menu.Salir);
 
         foreach (var boton in Enum.GetValues<BotonMenu>()) Icono(lienzo.Transform, boton);
+        PreparacionPinturas.Crear();
 
         menu._tutorial = PantallaTutorial.Crear(lienzo.Transform, catalogo?.Tutorial ?? []);
         menu._pedirDuracionAlEntrar = sesion.ElegirNuevaPartida;
