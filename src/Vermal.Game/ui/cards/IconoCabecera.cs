@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Vermal.Catalogue;
 using Vermal.Engine.Rendering;
@@ -14,17 +15,14 @@ namespace Vermal.Ui.Cards;
 public static class IconoCabecera
 {
     private const int Lado = 64;
-    private static readonly Dictionary<(TipoCasilla, Color), Sprite> Hechos = new();
+    // Worlds on other threads (the game prepared unseen while the menu shows, tests side by side) ask too.
+    private static readonly ConcurrentDictionary<(TipoCasilla, Color), Sprite> Hechos = new();
 
-    public static Sprite De(TipoCasilla tipo, Color fondo)
-    {
-        if (Hechos.TryGetValue((tipo, fondo), out var hecho)) return hecho;
-        var textura = Pintura.Textura($"Cabecera {tipo}", Lado, () =>
+    public static Sprite De(TipoCasilla tipo, Color fondo) =>
+        Hechos.GetOrAdd((tipo, fondo), clave => new Sprite(Pintura.Textura($"Cabecera {clave.Item1}", Lado, () =>
         {
             var lienzo = new Pintura(Lado, Lado);
-            IconoCasilla.Dibujar(lienzo, tipo, Vector2.Zero, Lado, Paleta.TextoSobre(fondo), fondo);
+            IconoCasilla.Dibujar(lienzo, clave.Item1, Vector2.Zero, Lado, Paleta.TextoSobre(clave.Item2), clave.Item2);
             return lienzo;
-        });
-        return Hechos[(tipo, fondo)] = new Sprite(textura);
-    }
+        })));
 }

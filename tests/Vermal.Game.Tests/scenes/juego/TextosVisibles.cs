@@ -140,7 +140,9 @@ internal static class TextosVisibles
             yield return logro.Nombre;
             yield return logro.Descripcion;
         }
-        yield return TextoLogros.Escribir([]);
+        yield return VistaLogros.Bloqueado;
+        yield return VistaRecords.Cumplido;
+        yield return VistaRecords.NoCumplido;
         foreach (var objetivo in ReglasObjetivo.Todos) yield return ReglasObjetivo.Nombre(objetivo);
         foreach (var tipo in Enum.GetValues<TipoHito>())
             yield return new HitoTrayectoria { mes = 1, tipo = tipo, detalle = cargoCualquiera.Titulo }.Describir();
