@@ -72,7 +72,7 @@ public class SeguimientoMetasTests
     public void A_career_s_end_gives_the_verdict_and_the_score_and_enters_the_record_once_however_often_it_is_shown()
     {
         // A seed whose short career never ends a month at $0, so its close unlocks achievements.
-        using var partida = new PartidaAutomatica(2);
+        using var partida = new PartidaAutomatica(5);
         var (preferencias, log, almacen) = (partida.Test.World.Preferences, partida.Test.World.Log, AlmacenPartida.De(partida.Test.World));
         ObjetivoPartida.Elegir(almacen, Objetivo.Estabilidad);
         partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
@@ -87,7 +87,7 @@ public class SeguimientoMetasTests
         var cumplido = estado.DineroMinimo >= ReglasObjetivo.DineroEstable;
         var veredicto = cumplido ? "cumplido" : "no cumplido";
         Assert.Contains(
-            $"\nObjetivo «Estabilidad: ningún mes por debajo de $1.000»: {veredicto} · " +
+            $"\nObjetivo «Estabilidad: ningún mes por debajo de $1.500»: {veredicto} · " +
             $"Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
             resumen);
         // The notices of what the close unlocked wait for a board the summary does not give back: it names them.
