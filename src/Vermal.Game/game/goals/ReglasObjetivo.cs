@@ -11,7 +11,7 @@ namespace Vermal.Game.Goals;
 public static class ReglasObjetivo
 {
     /// <summary>The money a long career is asked for with its degree.</summary>
-    public const int DineroProfesional = 130_000;
+    public const int DineroProfesional = 140_000;
 
     /// <summary>
     /// The money no month may close below, for "Estabilidad": the same at every length, as the months' costs are.

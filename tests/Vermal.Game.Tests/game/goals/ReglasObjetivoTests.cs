@@ -15,16 +15,16 @@ public class ReglasObjetivoTests
 
     public static TheoryData<Objetivo, EstadoCarrera, string, bool> Casos => new()
     {
-        { Objetivo.ProfesionalConDinero, Inicio, "Profesional: aún no · $3.000 de $130.000", false },
-        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 140_000 }, "Profesional: aún no · $140.000 de $130.000",
+        { Objetivo.ProfesionalConDinero, Inicio, "Profesional: aún no · $3.000 de $140.000", false },
+        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 150_000 }, "Profesional: aún no · $150.000 de $140.000",
             false },
-        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 129_999 },
-            "Profesional: sí · $129.999 de $130.000", false },
-        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 130_000 },
-            "Profesional: sí · $130.000 de $130.000", true },
+        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 139_999 },
+            "Profesional: sí · $139.999 de $140.000", false },
+        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 140_000 },
+            "Profesional: sí · $140.000 de $140.000", true },
         // A short career asks for a technical title and its share of the money.
-        { Objetivo.ProfesionalConDinero, Corta with { Nivel = NivelFormacion.TecnicoTecnologo, Dinero = 9_000 },
-            "Técnico o tecnólogo: sí · $9.000 de $9.000", true },
+        { Objetivo.ProfesionalConDinero, Corta with { Nivel = NivelFormacion.TecnicoTecnologo, Dinero = 10_000 },
+            "Técnico o tecnólogo: sí · $10.000 de $10.000", true },
         { Objetivo.Emprendedor, Inicio, "Negocio sin fundar", false },
         { Objetivo.Emprendedor, Inicio with { Fundado = true, NegocioEnMarcha = true }, "Negocio fundado, aún con pérdidas",
             false },
@@ -64,9 +64,9 @@ public class ReglasObjetivoTests
 
     public static TheoryData<Objetivo, int, string> Nombres => new()
     {
-        { Objetivo.ProfesionalConDinero, 96, "Profesional con $130.000" },
-        { Objetivo.ProfesionalConDinero, 48, "Profesional con $32.500" },
-        { Objetivo.ProfesionalConDinero, 24, "Técnico o tecnólogo con $9.000" },
+        { Objetivo.ProfesionalConDinero, 96, "Profesional con $140.000" },
+        { Objetivo.ProfesionalConDinero, 48, "Profesional con $35.000" },
+        { Objetivo.ProfesionalConDinero, 24, "Técnico o tecnólogo con $10.000" },
         { Objetivo.Emprendedor, 96, "Emprender: un negocio en equilibrio antes del mes 36" },
         { Objetivo.Emprendedor, 24, "Emprender: un negocio en equilibrio" },
         { Objetivo.Estabilidad, 24, "Estabilidad: ningún mes por debajo de $1.500" },
