@@ -53,7 +53,7 @@ public sealed class GoalsWindowTests
         Assert.True(window.FramesUntil(() => (flujo = Buscar<FlujoTurno>(window)) is { PuedeLanzar: true }, 900), "no game");
         var metas = Buscar<SeguimientoMetas>(window)!;
         Assert.Equal(Objetivo.Estabilidad, metas.Objetivo);
-        Assert.StartsWith("Objetivo: Estabilidad: ningún mes por debajo de $1.000 · Ningún mes por debajo de $1.000 hasta ahora", metas._tira!.Text);
+        Assert.StartsWith("Objetivo: Estabilidad: ningún mes por debajo de $1.500 · Ningún mes por debajo de $1.500 hasta ahora", metas._tira!.Text);
 
         // Keys only when the game waits for them: Space for the throw, Return on a card that has opened. A key sent
         // while the summary was opening would take its choice before it is read.
@@ -68,7 +68,7 @@ public sealed class GoalsWindowTests
         Assert.True(Registrado(window, LineasLog.CarreraTerminada), "the career did not end in time");
         Assert.True(Abierto(FinCarrera), "no summary card");
         var resumen = GameObject.Find(FinCarrera)!.GetComponentInChildren<ComponenteInfoTarjeta>()!.Contenido;
-        Assert.Matches(@"Objetivo «Estabilidad: ningún mes por debajo de \$1\.000»: (cumplido|no cumplido) · Puntuación: [\d.]+ · ¡Nuevo récord en carreras de 24 meses!", resumen);
+        Assert.Matches(@"Objetivo «Estabilidad: ningún mes por debajo de \$1\.500»: (cumplido|no cumplido) · Puntuación: [\d.]+ · ¡Nuevo récord en carreras de 24 meses!", resumen);
         var puntos = resumen[(resumen.IndexOf("Puntuación: ", StringComparison.Ordinal) + 12)..].Split(' ')[0];
 
         // Enter on the summary goes to the menu; down from the focused button (Continuar, now) to Récords.
@@ -90,7 +90,7 @@ public sealed class GoalsWindowTests
         var records = panelRecords.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
         Assert.Contains("Carrera corta (24 meses)", records);
         Assert.Contains($"1. {puntos} puntos", records);
-        Assert.Contains("Estabilidad: ningún mes por debajo de $1.000", records);
+        Assert.Contains("Estabilidad: ningún mes por debajo de $1.500", records);
 
         Tecla(window, "Escape");
         Assert.True(window.FramesUntil(() => !panelRecords.ActiveSelf, 300), "Escape did not close Récords");
