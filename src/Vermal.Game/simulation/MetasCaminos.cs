@@ -25,6 +25,9 @@ public static class MetasCaminos
     /// <summary>The first-button player's median score below the best policy's, at least.</summary>
     public const double PrimeraPorDebajo = 0.15;
 
+    /// <summary>What skipping the first level's courses may add to the careful player's median money, at most.</summary>
+    public const double GananciaSinPrimerNivel = 0.03;
+
     /// <summary>The share of careers of any policy that may reach the money cap, less than this.</summary>
     public const double TopeMaximo = 0.05;
 
@@ -94,6 +97,17 @@ public static class MetasCaminos
             $"{Cifra(primera)} frente a {Cifra(todas)}", primera <= todas * (1 - PrimeraPorDebajo))
         {
             Clave = "«primera» puntúa menos",
+        });
+
+        var conPrimerNivel = Mediana(De(PoliticaJugador.Prudente), p => p.Dinero);
+        var sinPrimerNivel = Mediana(De(PoliticaJugador.SinPrimerNivel), p => p.Dinero);
+        var ganancia = conPrimerNivel <= 0 ? double.PositiveInfinity : sinPrimerNivel / conPrimerNivel - 1;
+        metas.Add(new MetaEquilibrio(
+            $"Saltarse los cursos del primer nivel («saltar») gana como mucho un {Porcentaje(GananciaSinPrimerNivel)} " +
+            $"de dinero final mediano frente a «prudente»: {Dinero(sinPrimerNivel)} frente a {Dinero(conPrimerNivel)} " +
+            $"({Cambio(ganancia)})", ganancia <= GananciaSinPrimerNivel)
+        {
+            Clave = "Primer nivel paga",
         });
 
         var tope = (Politica: PoliticaJugador.Prudente, Fraccion: 0.0);

@@ -34,9 +34,9 @@ public static class MetasEquilibrio
         Func<ResultadoPartida, int?> mesTitulo = titulo == "Profesional" ? p => p.MesProfesional : p => p.MesTecnico;
         var profesional = Fraccion(prudente, p => mesTitulo(p) is { } mes && mes >= desde && mes <= hasta);
         var enCero = Fraccion(prudente, p => p.MesesEnCero > 0);
-        var fundadas = ResumenSimulacion.Contar(prudente, p => p.MesEmprendimiento is not null);
-        var equilibrio = fundadas == 0 ? 0
-            : (double)ResumenSimulacion.Contar(prudente, p => p.PuntoEquilibrio) / fundadas;
+        // Each business counts, not each career: a career that sells one and founds another has founded two.
+        var fundadas = prudente.Sum(p => p.Negocios);
+        var equilibrio = fundadas == 0 ? 0 : (double)prudente.Sum(p => p.NegociosEnEquilibrio) / fundadas;
         var dinero = Cuartiles.De(Dineros(prudente));
         var dispersion = dinero is { } d ? (d.Primero <= 0 ? double.PositiveInfinity : d.Tercero / d.Primero) : 0;
         var enCeroTodo = Fraccion(todo, p => p.MesesEnCero > 0);

@@ -15,6 +15,7 @@ public static class NombrePolitica
         PoliticaJugador.Empleo => "empleo",
         PoliticaJugador.Negocio => "negocio",
         PoliticaJugador.Primera => "primera",
+        PoliticaJugador.SinPrimerNivel => "saltar",
         _ => "azar",
     };
 

@@ -48,6 +48,9 @@ public sealed class PartidaSimulada : IDisposable
     private bool _puntoEquilibrio;
     private bool _enTope;
     private bool _vendido;
+    private int _negocios;
+    private int _negociosEnEquilibrio;
+    private bool _equilibrioDelNegocio;
     private readonly Dictionary<Eventualidad, int> _eventualidades = new();
     private readonly HashSet<Empresa> _empresas = new();
 
@@ -107,7 +110,8 @@ public sealed class PartidaSimulada : IDisposable
         var dado = new DadoEscena.Piezas(azar, () => _puerto.Despues(sacar), azar._resultadoLanzamiento, null);
         _juego = ReglasPartida.Construir(catalogo, tablero, peon, dado, _puerto, _mesesCarrera).Juego;
         _juego.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
-        _juego.Objeto.GetComponent<ControladorEmprendimiento>()?._alVender.AddListener(_ => _vendido = true);
+        if (_juego.Objeto.GetComponent<ControladorEmprendimiento>() is { } emprendimiento)
+            ObservarNegocios(emprendimiento);
         _juego.Objeto.GetComponent<ControladorEventualidad>()?._alElegirEventualidad.AddListener(AlElegirEventualidad);
         _metas = _juego.Objeto.GetComponent<SeguimientoMetas>();
         ObservarEmpresas(tablero);
@@ -175,6 +179,23 @@ public sealed class PartidaSimulada : IDisposable
         if (negocio.PuntoEquilibrioAplicado) _puntoEquilibrio = true;
     }
 
+    /// <summary>A career may sell its business and found another: each one founded counts on its own.</summary>
+    private void ObservarNegocios(ControladorEmprendimiento emprendimiento)
+    {
+        emprendimiento._alVender.AddListener(_ => _vendido = true);
+        emprendimiento._alFundar.AddListener(() =>
+        {
+            _negocios++;
+            _equilibrioDelNegocio = false;
+        });
+        emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(() =>
+        {
+            if (_equilibrioDelNegocio) return;
+            _equilibrioDelNegocio = true;
+            _negociosEnEquilibrio++;
+        });
+    }
+
     private void ObservarEmpresas(TableroComponente tablero)
     {
         for (var i = 0; i < tablero.TotalCasillas(); i++)
@@ -210,6 +231,8 @@ public sealed class PartidaSimulada : IDisposable
         ObjetivoCumplido = _metas is { } metas && metas.Estado().Progreso.Cumplido,
         Objetivo = _metas is null ? 0 : IndiceObjetivo(_metas.Objetivo),
         Vendido = _vendido,
+        Negocios = _negocios,
+        NegociosEnEquilibrio = _negociosEnEquilibrio,
         MesTecnico = _mesTecnico,
         BeneficioNegocio = NegocioAbierto() ? _juego!.Catalogo.Emprendimiento.Beneficio : null,
         HorasNegocio = NegocioAbierto() ? _juego!.Catalogo.Emprendimiento.CargaHoraria : null,

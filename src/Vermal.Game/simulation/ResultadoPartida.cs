@@ -62,6 +62,12 @@ public sealed record ResultadoPartida(
     /// <summary>Whether the career sold a business it had founded.</summary>
     public bool Vendido { get; init; }
 
+    /// <summary>The businesses the career founded (one more after each sale that is followed by a founding), and how
+    /// many of them reached break-even.</summary>
+    public int Negocios { get; init; }
+
+    public int NegociosEnEquilibrio { get; init; }
+
     /// <summary>Whether the career unlocked the achievement at this place of the catalogue.</summary>
     public bool TieneLogro(int indice) => (Logros & (1 << indice)) != 0;
 }

@@ -52,6 +52,10 @@ public static class ResumenSimulacion
         var equilibrio = Contar(partidas, p => p.PuntoEquilibrio);
         texto.AppendLine(CultureInfo.InvariantCulture,
             $"Emprendimientos en punto de equilibrio: {Porcentaje(equilibrio, total)} de las partidas ({equilibrio} de {total}; {equilibrio} de {fundadas} fundados)");
+        var negocios = partidas.Sum(p => p.Negocios);
+        var negociosEnEquilibrio = partidas.Sum(p => p.NegociosEnEquilibrio);
+        texto.AppendLine(CultureInfo.InvariantCulture,
+            $"Negocios fundados (una partida que vende puede fundar otro): {negocios}; en punto de equilibrio {Porcentaje(negociosEnEquilibrio, negocios)} ({negociosEnEquilibrio})");
         var vendidas = Contar(partidas, p => p.Vendido);
         texto.AppendLine(CultureInfo.InvariantCulture,
             $"Emprendimientos vendidos: {Porcentaje(vendidas, total)} de las partidas ({vendidas} de {fundadas} fundados)");
@@ -80,14 +84,20 @@ public static class ResumenSimulacion
         var conVariedad = Contar(partidas, p => p.EventualidadesUnaVez * 10 >= p.EventualidadesDistintas * 6);
         texto.AppendLine(CultureInfo.InvariantCulture,
             $"Eventualidades vistas una sola vez: {Porcentaje(unaVez, distintas)} de las distintas; {Porcentaje(conVariedad, total)} de las partidas ven al menos el 60 % una sola vez");
-        var tableros = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        foreach (var p in partidas) tableros[p.Tablero] = tableros.GetValueOrDefault(p.Tablero) + 1;
-        texto.Append("Tableros:");
+        var tableros = new SortedDictionary<string, List<int>>(StringComparer.Ordinal);
+        foreach (var p in partidas)
+        {
+            if (!tableros.TryGetValue(p.Tablero, out var dineros)) tableros[p.Tablero] = dineros = [];
+            dineros.Add(p.Dinero);
+        }
+        // Each board's median final money, so a board that makes careers richer or poorer shows.
+        texto.Append("Tableros (dinero final mediano):");
         var primero = true;
-        foreach (var (tablero, cuantas) in tableros)
+        foreach (var (tablero, dineros) in tableros)
         {
             texto.Append(primero ? " " : " · ").Append(tablero.Length == 0 ? "principal"
-                : tablero).Append(' ').Append(Porcentaje(cuantas, total));
+                : tablero).Append(' ').Append(Porcentaje(dineros.Count, total)).Append(" (")
+                .Append(MetasEquilibrio.Dinero(Cuartiles.De(dineros)!.Value.Mediana)).Append(')');
             primero = false;
         }
         texto.AppendLine();

@@ -53,7 +53,7 @@ public sealed class GoalsWindowTests
         Assert.True(window.FramesUntil(() => (flujo = Buscar<FlujoTurno>(window)) is { PuedeLanzar: true }, 900), "no game");
         var metas = Buscar<SeguimientoMetas>(window)!;
         Assert.Equal(Objetivo.Estabilidad, metas.Objetivo);
-        Assert.StartsWith("Objetivo: Estabilidad: ningún mes por debajo de $1.000 · Ningún mes por debajo de $1.000 hasta ahora", metas._tira!.Text);
+        Assert.StartsWith("Objetivo: Estabilidad: ningún mes por debajo de $1.500 · Ningún mes por debajo de $1.500 hasta ahora", metas._tira!.Text);
 
         // Keys only when the game waits for them: Space for the throw, Return on a card that has opened. A key sent
         // while the summary was opening would take its choice before it is read.
@@ -68,7 +68,7 @@ public sealed class GoalsWindowTests
         Assert.True(Registrado(window, LineasLog.CarreraTerminada), "the career did not end in time");
         Assert.True(Abierto(FinCarrera), "no summary card");
         var resumen = GameObject.Find(FinCarrera)!.GetComponentInChildren<ComponenteInfoTarjeta>()!.Contenido;
-        Assert.Matches(@"Objetivo «Estabilidad: ningún mes por debajo de \$1\.000»: (cumplido|no cumplido) · Puntuación: [\d.]+ · ¡Nuevo récord en carreras de 24 meses!", resumen);
+        Assert.Matches(@"Objetivo «Estabilidad: ningún mes por debajo de \$1\.500»: (cumplido|no cumplido) · Puntuación: [\d.]+ · ¡Nuevo récord en carreras de 24 meses!", resumen);
         var puntos = resumen[(resumen.IndexOf("Puntuación: ", StringComparison.Ordinal) + 12)..].Split(' ')[0];
 
         // Enter on the summary goes to the menu; down from the focused button (Continuar, now) to Récords.
@@ -90,7 +90,7 @@ public sealed class GoalsWindowTests
         var tabla = panelRecords.GetComponent<VistaRecords>()!;
         Assert.Equal("Corta · " + Vermal.Scenes.Juego.Textos.Meses(24), Widgets.EtiquetaDe(tabla._duraciones!.Botones[tabla._duraciones.Elegido]).Text);
         var primera = tabla._filas[0];
-        Assert.Equal(("1.", puntos, "Estabilidad: ningún mes por debajo de $1.000"),
+        Assert.Equal(("1.", puntos, "Estabilidad: ningún mes por debajo de $1.500"),
             (primera.Puesto.Text, primera.Puntos.Text, primera.Objetivo.Text));
 
         window.PressKey("Escape");

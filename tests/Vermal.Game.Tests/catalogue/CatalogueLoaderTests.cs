@@ -64,6 +64,6 @@ public class CatalogueLoaderTests
         // The shipped content sets them all.
         var enviado = CatalogueLoader.Load(CatalogueLoader.DefaultFolder).Catalogo!;
         Assert.Equal(9_999_999, enviado.Reglas.DineroMaximo);
-        Assert.Equal(new ReglasNegocio(0, 0.5f, 12), enviado.Negocio);
+        Assert.Equal(new ReglasNegocio(0, 0.5f, 6), enviado.Negocio);
     }
 }

@@ -20,6 +20,7 @@ public class MetasCaminosTests
         [PoliticaJugador.Empleo] = Partidas(60_000, 9_800),
         [PoliticaJugador.Negocio] = Partidas(58_000, 10_200, negocio: true),
         [PoliticaJugador.Primera] = Partidas(40_000, 7_000),
+        [PoliticaJugador.SinPrimerNivel] = Partidas(61_500, 9_000),
     };
 
     private static List<ResultadoPartida> Partidas(int dinero, int puntos, bool negocio = false) =>
@@ -54,6 +55,8 @@ public class MetasCaminosTests
         { "«azar» puntúa menos", p => p[PoliticaJugador.AlAzar] = Partidas(10_000, 8_000) },
         { "«todo» puntúa menos", p => p[PoliticaJugador.AceptarTodo] = Partidas(50_000, 10_001) },
         { "«primera» puntúa menos", p => p[PoliticaJugador.Primera] = Partidas(40_000, 9_000) },
+        // Skipping the first level's courses leaves 5 % more money: those courses are a cost, not a step.
+        { "Primer nivel paga", p => p[PoliticaJugador.SinPrimerNivel] = Partidas(63_000, 9_000) },
         {
             "Tope de dinero", p => p[PoliticaJugador.AceptarTodo] = p[PoliticaJugador.AceptarTodo]
                 .Select((r, i) => r with { EnTope = i == 0 }).ToList()

@@ -22,7 +22,9 @@ public class MetasEquilibrioTests
         // Profesional too early counts as outside the band.
         { "Profesional", (p, i) => i < 5 ? p with { MesProfesional = 20 } : p },
         { "$0, 5–20 %", (p, i) => i < 3 ? p with { MesesEnCero = 1 } : p },
-        { "punto de equilibrio", (p, _) => p with { PuntoEquilibrio = true } },
+        { "punto de equilibrio", (p, _) => p with { PuntoEquilibrio = true, NegociosEnEquilibrio = 1 } },
+        // Each business counts: careers that sold theirs and founded two more put one in three at break-even.
+        { "punto de equilibrio", (p, _) => p with { Negocios = 3 } },
         { "Dispersión", (p, i) => p with { Dinero = 10_000 + i } },
     };
 
@@ -63,5 +65,9 @@ public class MetasEquilibrioTests
 
     private static ResultadoPartida Partida(int dinero, int? profesional, int enCero, bool equilibrio) => new(
         1, 80, 96, dinero, NivelFormacion.Profesional, 2, profesional, 10, enCero, equilibrio, true, "tablero", 10, 10,
-        10, 8, 0);
+        10, 8, 0)
+    {
+        Negocios = 1,
+        NegociosEnEquilibrio = equilibrio ? 1 : 0,
+    };
 }

@@ -12,7 +12,7 @@ namespace Vermal.Game.Goals;
 public static class CatalogoLogros
 {
     /// <summary>The sums a long career is asked for; a shorter one is asked for its share of them.</summary>
-    public const int DineroColchon = 60_000;
+    public const int DineroColchon = 80_000;
 
     public const int DineroCajaLlena = 150_000;
     public const int DineroAFlote = 30_000;

@@ -29,10 +29,10 @@ public sealed record EscalaCarrera(
     int MesTituloATiempo, int Eventualidades, int EmpleosVariada, int CursosAprendiz, double FactorPuntos)
 {
     public static EscalaCarrera Larga { get; } =
-        new(DuracionCarrera.Larga, 1.0, NivelFormacion.Profesional, 6, 8, 36, 24, 10, 5, 8, 1.0);
+        new(DuracionCarrera.Larga, 1.0, NivelFormacion.Profesional, 6, 10, 36, 24, 10, 6, 8, 1.0);
 
     public static EscalaCarrera Media { get; } =
-        new(DuracionCarrera.Media, 0.25, NivelFormacion.Profesional, 4, 5, 30, 20, 6, 4, 6, 0.35);
+        new(DuracionCarrera.Media, 0.25, NivelFormacion.Profesional, 4, 6, 30, 20, 6, 4, 6, 0.35);
 
     public static EscalaCarrera Corta { get; } =
         new(DuracionCarrera.Corta, 0.07, NivelFormacion.TecnicoTecnologo, 3, 2, DuracionCarrera.Corta, 16, 4, 3, 4,

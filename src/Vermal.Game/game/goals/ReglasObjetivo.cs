@@ -11,12 +11,12 @@ namespace Vermal.Game.Goals;
 public static class ReglasObjetivo
 {
     /// <summary>The money a long career is asked for with its degree.</summary>
-    public const int DineroProfesional = 100_000;
+    public const int DineroProfesional = 140_000;
 
     /// <summary>
     /// The money no month may close below, for "Estabilidad": the same at every length, as the months' costs are.
     /// </summary>
-    public const int DineroEstable = 1_000;
+    public const int DineroEstable = 1_500;
 
     private static readonly CultureInfo Cultura = CultureInfo.GetCultureInfo("es-ES");
 
@@ -139,6 +139,8 @@ public static class ReglasObjetivo
         6 => "seis " + varios,
         7 => "siete " + varios,
         8 => "ocho " + varios,
+        9 => "nueve " + varios,
+        10 => "diez " + varios,
         _ => cuantos.ToString(Cultura) + " " + varios,
     };
 

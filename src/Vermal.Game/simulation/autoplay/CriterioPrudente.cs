@@ -40,7 +40,9 @@ public static class CriterioPrudente
         pregunta switch
         {
             EleccionCurso eleccion when opcion.Rol == RolOpcion.Elegir =>
-                eleccion.Dinero - eleccion.Cursos[opcion.Elemento].Costo >= Reserva,
+                eleccion.Dinero - eleccion.Cursos[opcion.Elemento].Costo >= Reserva &&
+                (politica != PoliticaJugador.SinPrimerNivel ||
+                 eleccion.Cursos[opcion.Elemento].MejoraFormacion != NivelFormacion.Operario),
             OfertaCursoLaboral oferta when opcion.Rol == RolOpcion.Aceptar =>
                 oferta.Dinero - oferta.Curso.Costo >= Reserva,
             OfertaCargo oferta when opcion.Rol == RolOpcion.Aceptar =>

@@ -25,7 +25,7 @@ public sealed class DecisorPolitica
 
     /// <summary>Every policy that weighs its options with the careful player's judgement.</summary>
     public bool Cuidadosa => Politica is PoliticaJugador.Prudente or PoliticaJugador.Estudio or PoliticaJugador.Empleo
-        or PoliticaJugador.Negocio;
+        or PoliticaJugador.Negocio or PoliticaJugador.SinPrimerNivel;
 
     /// <summary>The place of the option taken, or -1 when no option can be taken.</summary>
     public int Elegir(Pregunta pregunta)

@@ -27,4 +27,7 @@ public enum PoliticaJugador
 
     /// <summary>Always the first option that can be taken, as a player who presses the first button.</summary>
     Primera,
+
+    /// <summary>The careful player who skips the first level's courses, to show what that level is worth.</summary>
+    SinPrimerNivel,
 }

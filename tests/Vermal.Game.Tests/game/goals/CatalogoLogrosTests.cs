@@ -15,9 +15,9 @@ public class CatalogoLogrosTests
     public static TheoryData<string, int, Func<EstadoCarrera, EstadoCarrera>, Func<EstadoCarrera, EstadoCarrera>> Casos =>
         new()
         {
-            { "colchon", 96, e => e with { Dinero = 59_999 }, e => e with { Dinero = 60_000 } },
-            { "colchon", 48, e => e with { Dinero = 14_999 }, e => e with { Dinero = 15_000 } },
-            { "colchon", 24, e => e with { Dinero = 3_999 }, e => e with { Dinero = 4_000 } },
+            { "colchon", 96, e => e with { Dinero = 79_999 }, e => e with { Dinero = 80_000 } },
+            { "colchon", 48, e => e with { Dinero = 19_999 }, e => e with { Dinero = 20_000 } },
+            { "colchon", 24, e => e with { Dinero = 5_499 }, e => e with { Dinero = 5_500 } },
             { "caja-llena", 24, e => e with { Dinero = 10_000 }, e => e with { Dinero = 10_500 } },
             { "resiliente", 96, e => e with { Eventualidades = 9 }, e => e with { Eventualidades = 10 } },
             { "resiliente", 24, e => e with { Eventualidades = 3 }, e => e with { Eventualidades = 4 } },
@@ -43,7 +43,7 @@ public class CatalogoLogrosTests
     [Fact]
     public void A_description_names_the_figure_of_every_length()
     {
-        Assert.Equal("Reúne $60.000 ($15.000 en 48\u00A0meses, $4.000 en 24).", Logro("colchon").Descripcion);
+        Assert.Equal("Reúne $80.000 ($20.000 en 48\u00A0meses, $5.500 en 24).", Logro("colchon").Descripcion);
         Assert.Equal("Vive 10 eventualidades en una misma carrera (6 en 48\u00A0meses, 4 en 24).",
             Logro("resiliente").Descripcion);
     }

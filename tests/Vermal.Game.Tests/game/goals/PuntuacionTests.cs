@@ -10,20 +10,20 @@ namespace Vermal.Game.Tests.Game.Goals;
 public class PuntuacionTests
 {
     private static readonly EstadoCarrera Carrera = new(
-        Objetivo.TodoTerreno, 96, 96, 12_345, NivelFormacion.TecnicoTecnologo, 6, 8, true, false, 1, 7);
+        Objetivo.TodoTerreno, 96, 96, 12_345, NivelFormacion.TecnicoTecnologo, 6, 10, true, false, 1, 7);
 
     [Fact]
     public void Each_part_of_a_career_adds_its_points_and_a_met_goal_its_own()
     {
-        // $12.345 of a long career → 617; Técnico, two levels; six jobs 1.800, eight courses 1.600; a business alone, 0.
+        // $12.345 of a long career → 617; Técnico, two levels; six jobs 1.800, ten courses 2.000; a business alone, 0.
         var niveles = 2 * Puntuacion.PorNivel;
-        Assert.Equal(617 + niveles + 1_800 + 1_600, Puntuacion.Calcular(Carrera, objetivoCumplido: false));
-        Assert.Equal(617 + niveles + 1_800 + 1_600 + Puntuacion.PorObjetivo,
+        Assert.Equal(617 + niveles + 1_800 + 2_000, Puntuacion.Calcular(Carrera, objetivoCumplido: false));
+        Assert.Equal(617 + niveles + 1_800 + 2_000 + Puntuacion.PorObjetivo,
             Puntuacion.Calcular(Carrera, objetivoCumplido: true));
         Assert.Equal(Puntuacion.PorEquilibrio,
             Puntuacion.Calcular(Carrera with { PuntoEquilibrio = true }, false) - Puntuacion.Calcular(Carrera, false));
         Assert.Equal(Puntuacion.Calcular(Carrera, false), Puntuacion.Calcular(Carrera with { Fundado = false }, false));
-        // The career's own state decides: six jobs and eight courses meet Todo terreno.
+        // The career's own state decides: six jobs and ten courses meet Todo terreno.
         Assert.Equal(Puntuacion.Calcular(Carrera, true), Carrera.Puntos);
     }
 

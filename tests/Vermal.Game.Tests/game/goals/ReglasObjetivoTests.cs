@@ -15,16 +15,16 @@ public class ReglasObjetivoTests
 
     public static TheoryData<Objetivo, EstadoCarrera, string, bool> Casos => new()
     {
-        { Objetivo.ProfesionalConDinero, Inicio, "Profesional: aún no · $3.000 de $100.000", false },
-        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 120_000 }, "Profesional: aún no · $120.000 de $100.000",
+        { Objetivo.ProfesionalConDinero, Inicio, "Profesional: aún no · $3.000 de $140.000", false },
+        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 150_000 }, "Profesional: aún no · $150.000 de $140.000",
             false },
-        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 99_999 },
-            "Profesional: sí · $99.999 de $100.000", false },
-        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 100_000 },
-            "Profesional: sí · $100.000 de $100.000", true },
+        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 139_999 },
+            "Profesional: sí · $139.999 de $140.000", false },
+        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 140_000 },
+            "Profesional: sí · $140.000 de $140.000", true },
         // A short career asks for a technical title and its share of the money.
-        { Objetivo.ProfesionalConDinero, Corta with { Nivel = NivelFormacion.TecnicoTecnologo, Dinero = 7_000 },
-            "Técnico o tecnólogo: sí · $7.000 de $7.000", true },
+        { Objetivo.ProfesionalConDinero, Corta with { Nivel = NivelFormacion.TecnicoTecnologo, Dinero = 10_000 },
+            "Técnico o tecnólogo: sí · $10.000 de $10.000", true },
         { Objetivo.Emprendedor, Inicio, "Negocio sin fundar", false },
         { Objetivo.Emprendedor, Inicio with { Fundado = true, NegocioEnMarcha = true }, "Negocio fundado, aún con pérdidas",
             false },
@@ -39,15 +39,15 @@ public class ReglasObjetivoTests
         { Objetivo.Emprendedor, Corta with { Mes = 24, Fundado = true, PuntoEquilibrio = true, MesPuntoEquilibrio = 24 },
             "Negocio en equilibrio", true },
         // No month below the floor is only met once the career has ended; one month below loses it at once.
-        { Objetivo.Estabilidad, Inicio, "Ningún mes por debajo de $1.000 hasta ahora (10 de 96 meses)", false },
-        { Objetivo.Estabilidad, Inicio with { Mes = 96 }, "Ningún mes por debajo de $1.000", true },
-        { Objetivo.Estabilidad, Inicio with { Mes = 97, DineroMinimo = 999 }, "Perdido: un mes cerró con $999", false },
+        { Objetivo.Estabilidad, Inicio, "Ningún mes por debajo de $1.500 hasta ahora (10 de 96 meses)", false },
+        { Objetivo.Estabilidad, Inicio with { Mes = 96 }, "Ningún mes por debajo de $1.500", true },
+        { Objetivo.Estabilidad, Inicio with { Mes = 97, DineroMinimo = 1_499 }, "Perdido: un mes cerró con $1.499", false },
         { Objetivo.Estabilidad, Inicio with { DineroMinimo = 0, MesesEnCero = 3 }, "Perdido: un mes cerró con $0", false },
         // A free career never ends, so it never meets a goal that needs the end.
         { Objetivo.Estabilidad, Inicio with { Mes = 200, MesesCarrera = 0 },
-            "Ningún mes por debajo de $1.000 hasta ahora (200 de 0 meses)", false },
-        { Objetivo.TodoTerreno, Inicio with { Empleos = 5, Cursos = 9 }, "Empleos: 5 de 6 · Cursos: 8 de 8", false },
-        { Objetivo.TodoTerreno, Inicio with { Empleos = 7, Cursos = 8 }, "Empleos: 6 de 6 · Cursos: 8 de 8", true },
+            "Ningún mes por debajo de $1.500 hasta ahora (200 de 0 meses)", false },
+        { Objetivo.TodoTerreno, Inicio with { Empleos = 5, Cursos = 11 }, "Empleos: 5 de 6 · Cursos: 10 de 10", false },
+        { Objetivo.TodoTerreno, Inicio with { Empleos = 7, Cursos = 10 }, "Empleos: 6 de 6 · Cursos: 10 de 10", true },
         { Objetivo.TodoTerreno, Corta with { Empleos = 3, Cursos = 2 }, "Empleos: 3 de 3 · Cursos: 2 de 2", true },
         { Objetivo.Ninguno, Inicio with { Mes = 96, Dinero = 900_000 }, "", false },
     };
@@ -62,10 +62,10 @@ public class ReglasObjetivoTests
         Assert.Equal((texto, cumplido), (progreso.Texto, progreso.Cumplido));
     }
 
-    // Inicio is a long career (96 months): $100.000 and a professional title, six jobs and eight courses.
+    // Inicio is a long career (96 months): $140.000 and a professional title, six jobs and ten courses.
     public static TheoryData<Objetivo, EstadoCarrera, float> Avances => new()
     {
-        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 50_000 }, 0.25f },
+        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 70_000 }, 0.25f },
         { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 190_000 }, 1f },
         { Objetivo.ProfesionalConDinero, Inicio with { Dinero = -500 }, 0f },
         { Objetivo.Emprendedor, Inicio with { Fundado = true, NegocioEnMarcha = true }, 0.5f },
@@ -76,7 +76,7 @@ public class ReglasObjetivoTests
         { Objetivo.Estabilidad, Inicio with { Mes = 48, DineroMinimo = 999 }, 0f },
         { Objetivo.Estabilidad, Inicio with { Mes = 96 }, 1f },
         { Objetivo.Estabilidad, Inicio with { Mes = 200, MesesCarrera = 0 }, 0f },
-        { Objetivo.TodoTerreno, Inicio with { Empleos = 9, Cursos = 1 }, 0.5f },
+        { Objetivo.TodoTerreno, Inicio with { Empleos = 9, Cursos = 2 }, 0.5f },
     };
 
     [Theory]
@@ -87,16 +87,16 @@ public class ReglasObjetivoTests
 
     public static TheoryData<Objetivo, int, string> Nombres => new()
     {
-        { Objetivo.ProfesionalConDinero, 96, "Profesional con $100.000" },
-        { Objetivo.ProfesionalConDinero, 48, "Profesional con $25.000" },
-        { Objetivo.ProfesionalConDinero, 24, "Técnico o tecnólogo con $7.000" },
+        { Objetivo.ProfesionalConDinero, 96, "Profesional con $140.000" },
+        { Objetivo.ProfesionalConDinero, 48, "Profesional con $35.000" },
+        { Objetivo.ProfesionalConDinero, 24, "Técnico o tecnólogo con $10.000" },
         { Objetivo.Emprendedor, 96, "Emprender: un negocio en equilibrio antes del mes 36" },
         { Objetivo.Emprendedor, 24, "Emprender: un negocio en equilibrio" },
-        { Objetivo.Estabilidad, 24, "Estabilidad: ningún mes por debajo de $1.000" },
-        { Objetivo.TodoTerreno, 96, "Todo terreno: seis empleos y ocho cursos" },
-        { Objetivo.TodoTerreno, 48, "Todo terreno: cuatro empleos y cinco cursos" },
+        { Objetivo.Estabilidad, 24, "Estabilidad: ningún mes por debajo de $1.500" },
+        { Objetivo.TodoTerreno, 96, "Todo terreno: seis empleos y diez cursos" },
+        { Objetivo.TodoTerreno, 48, "Todo terreno: cuatro empleos y seis cursos" },
         // A free career is asked as much as a long one, and the name without a length is the long career's.
-        { Objetivo.TodoTerreno, 0, "Todo terreno: seis empleos y ocho cursos" },
+        { Objetivo.TodoTerreno, 0, "Todo terreno: seis empleos y diez cursos" },
     };
 
     [Theory]

@@ -28,7 +28,7 @@ public class PantallasMetasTests
         var vista = escena.Buscar<VistaRecords>();
 
         Assert.Equal("Media · " + Textos.Meses(48), Elegida(vista));
-        Assert.Equal([("1.", "35.800", "Estabilidad: ningún mes por debajo de $1.000", "Cumplido")], Filas(vista));
+        Assert.Equal([("1.", "35.800", "Estabilidad: ningún mes por debajo de $1.500", "Cumplido")], Filas(vista));
 
         escena.Pulsar(escena.Objeto("Duraciones: Corta · " + Textos.Meses(24)));
         Assert.Equal(

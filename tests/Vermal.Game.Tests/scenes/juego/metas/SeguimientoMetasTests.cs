@@ -96,7 +96,7 @@ public class SeguimientoMetasTests
         var cumplido = estado.DineroMinimo >= ReglasObjetivo.DineroEstable;
         var veredicto = cumplido ? "cumplido" : "no cumplido";
         Assert.Contains(
-            $"\nObjetivo «Estabilidad: ningún mes por debajo de $1.000»: {veredicto} · " +
+            $"\nObjetivo «Estabilidad: ningún mes por debajo de $1.500»: {veredicto} · " +
             $"Puntuación: {estado.Puntos.ToString("N0", Cultura)} · ¡Nuevo récord en carreras de 24 meses!",
             resumen);
         // The notices of what the close unlocked wait for a board the summary does not give back: it names them.
