@@ -1,7 +1,7 @@
 using Vermal.Catalogue;
 using Vermal.Engine;
-using Vermal.Engine.Randomness;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Board;
 using Vermal.Game.Board.Markers;
 using Vermal.Game.Careers.Catalogue;
@@ -63,7 +63,7 @@ public sealed class PartidaSimulada : IDisposable
         var objetivo = objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count];
         ObjetivoPartida.Elegir(AlmacenPartida.De(World), objetivo);
         // As a seeded run of the window does, the game's draws start afresh from the seed once the board is drawn.
-        World.Random = new SeededRandom(semilla);
+        AzarPartida.Sembrar(World, semilla);
         World.Scenes.Register(Escena, Construir);
     }
 

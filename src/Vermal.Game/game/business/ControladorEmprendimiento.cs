@@ -4,6 +4,7 @@ using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
 using Vermal.Game.Board.Hours;
 using Vermal.Game.Money;
+using Vermal.Game.Azar;
 
 namespace Vermal.Game.Business;
 
@@ -70,7 +71,7 @@ public class ControladorEmprendimiento : Behaviour
     public void AplicarMejora(MejoraEmprendimiento? mejora)
     {
         if (mejora is null || !EngineObject.Exists(_emprendimiento)) return;
-        if (World.Current.Random.Value < mejora.ProbabilidadAumentoTiempo)
+        if (AzarPartida.De(World.Current).Flujo(TipoAzar.Mejoras).Value < mejora.ProbabilidadAumentoTiempo)
         {
             if (!HayHorasDisponibles(mejora.CargaHoraria))
             {

@@ -4,6 +4,7 @@ using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
 using Vermal.Game.Board.Hours;
 using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Azar;
 
 namespace Vermal.Game.Events;
 
@@ -41,7 +42,7 @@ public partial class ControladorEventualidad : Behaviour
         if (DatosValidos()) return null;
         for (var eleccion = 0; eleccion < ELECCIONES_MAXIMAS; eleccion++)
         {
-            var eventualidad = _conjuntoEventualidades!.ElegirAleatorio();
+            var eventualidad = _conjuntoEventualidades!.ElegirAleatorio(AzarPartida.De(World.Current).Flujo(TipoAzar.Eventualidades));
             if (EventualidadCompatible(eventualidad) && !EnTiempoFuera(eventualidad!)) return eventualidad;
         }
         // Never the last draw: it failed the test.
@@ -71,7 +72,7 @@ public partial class ControladorEventualidad : Behaviour
 
     /// <summary>Both ends of the range included.</summary>
     public int ObtenerTiempoFueraAleatorio() =>
-        World.Current.Random.Range(_rangoTiempoFuera.x, (int)Math.Min((long)_rangoTiempoFuera.y + 1, int.MaxValue));
+        AzarPartida.De(World.Current).Flujo(TipoAzar.Eventualidades).Range(_rangoTiempoFuera.x, (int)Math.Min((long)_rangoTiempoFuera.y + 1, int.MaxValue));
 
     /// <summary>True when something the draw needs is missing.</summary>
     public bool DatosValidos() =>

@@ -6,6 +6,7 @@ using Vermal.Game.Board;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Money;
+using Vermal.Game.Azar;
 
 namespace Vermal.Game.Events;
 
@@ -40,7 +41,7 @@ public class HelperAplicacionEventualidad : Behaviour
     public Cargo? ElegirCargoAleatorio(Cargo[]? cargos)
     {
         if (cargos is null || cargos.Length == 0) return null;
-        return cargos[World.Current.Random.Range(0, cargos.Length)];
+        return cargos[AzarPartida.De(World.Current).Flujo(TipoAzar.Eventualidades).Range(0, cargos.Length)];
     }
 
     private void AplicarDinero(Eventualidad eventualidad, Cargo? cargo)

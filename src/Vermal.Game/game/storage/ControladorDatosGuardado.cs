@@ -2,6 +2,7 @@ using Vermal.Core.Events.Values;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Alternativas;
 using Vermal.Game.Board;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
@@ -28,6 +29,7 @@ public class ControladorDatosGuardado : Behaviour
     internal ControladorDuracionCarrera? _duracionCarrera;
     internal ControladorTrayectoria? _trayectoria;
     internal ContadorTurnosComponente? _turnos;
+    internal GrabacionSuerte? _grabacion;
     internal BoundEvent _alIntentarGuardado = new();
     internal PerfilEvent _alCrearPerfil = new();
 
@@ -55,6 +57,7 @@ public class ControladorDatosGuardado : Behaviour
             duracionCarreraMeses = EngineObject.Exists(_duracionCarrera) ? _duracionCarrera!.MesesCarrera : 0,
             trayectoria = EngineObject.Exists(_trayectoria) ? _trayectoria!.Capturar() : null,
             turnosJugados = EngineObject.Exists(_turnos) ? _turnos!.TurnoActual : 0,
+            suerte = _grabacion?.Capturar(),
         };
         _alCrearPerfil.Invoke(perfil);
     }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Vermal.Game.Alternativas;
 using Vermal.Game.Careers.Catalogue;
 
 namespace Vermal.Game.Storage;
@@ -47,6 +48,13 @@ public sealed class PerfilDatos
 
     /// <summary>The turns played; absent from older saves, which then count on from the first.</summary>
     public int turnosJugados { get; set; }
+
+    /// <summary>
+    /// The career's luck and choices, for playing it again with other choices; absent from older saves, whose career
+    /// then has no other lives, and the rest of the text is what it was.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public SuerteGuardada? suerte { get; set; }
 
     // A stored text may hold null for the list or for an entry; neither stands for an occupation.
     private static OcupacionInfo[] SinVacios(OcupacionInfo[]? ocupaciones) =>

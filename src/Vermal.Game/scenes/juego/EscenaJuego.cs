@@ -3,10 +3,10 @@ using Vermal.Catalogue;
 using Vermal.Core.Services;
 using Vermal.Engine;
 using Vermal.Engine.Mathematics;
-using Vermal.Engine.Randomness;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Azar;
 using Vermal.Game.Board;
 using Vermal.Scenes.Comun;
 using Vermal.Scenes.Juego.Decisiones;
@@ -34,7 +34,8 @@ public static class EscenaJuego
 
     public static void Construir(Scene escena, Sesion sesion)
     {
-        if (sesion.Semilla is { } semilla) World.Current.Random = new SeededRandom(semilla);
+        // A career's draws are seeded even when the run is not, so its other lives can be played with its luck.
+        AzarPartida.Sembrar(World.Current, sesion.Semilla ?? System.Random.Shared.Next());
         var (catalogo, problemas) =
             CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado(), TratoJugador.De(sesion.Jugador));
         if (catalogo is null)
@@ -63,7 +64,7 @@ public static class EscenaJuego
         DadoEscena.Piezas dado, bool sinVista)
     {
         var juego = reglas.Juego;
-        var (pantalla, botones) = PantallaTurno.Crear(juego, (PuertoTarjetas)juego.Puerto);
+        var (pantalla, botones) = PantallaTurno.Crear(juego, (PuertoTarjetas)PuertoGrabador.Desnudo(juego.Puerto));
         var efectos = EfectosJuego.Crear(pantalla, tablero, botones.Lanzar, sinVista);
         PresentacionEmpleo.Registrar(pantalla);
         PresentacionFormacion.Registrar(pantalla);

@@ -5,6 +5,7 @@ using Vermal.Engine.Scenes;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Catalogue.Events;
 using Vermal.Game.Careers.Itinerary;
+using Vermal.Game.Azar;
 
 namespace Vermal.Game.Careers.Jobs;
 
@@ -50,7 +51,7 @@ public class ControladorCargoAleatorio : Behaviour
     }
 
     public Cargo? SeleccionarCargoAleatorio(Cargo[] cargosFiltrados) =>
-        cargosFiltrados.Length > 0 ? cargosFiltrados[World.Current.Random.Range(0, cargosFiltrados.Length)] : null;
+        cargosFiltrados.Length > 0 ? cargosFiltrados[AzarPartida.De(World.Current).Flujo(TipoAzar.Cargos).Range(0, cargosFiltrados.Length)] : null;
 
     public void BorrarUltimoCargo() => UltimoCargoAleatorio = null;
 

@@ -8,6 +8,7 @@ using Vermal.Game.Board.Markers;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Money;
+using Vermal.Game.Azar;
 
 namespace Vermal.Game.Careers.Training;
 
@@ -94,7 +95,7 @@ public class ControladorFormacion : Behaviour
     public Formacion? ObtenerFormacionAleatoria(Formacion?[]? formaciones)
     {
         if (formaciones is null || formaciones.Length == 0) return null;
-        return formaciones[World.Current.Random.Range(0, formaciones.Length)];
+        return formaciones[AzarPartida.De(World.Current).Flujo(TipoAzar.Cursos).Range(0, formaciones.Length)];
     }
 
     public InstitucionComponente? ObtenerInstitucionDeCasilla(ScriptableValueCasilla? casillaActual)

@@ -1,0 +1,75 @@
+using System.Runtime.CompilerServices;
+using Vermal.Engine;
+using Vermal.Engine.Randomness;
+
+namespace Vermal.Game.Azar;
+
+/// <summary>
+/// The draws of one career, one seeded stream per kind (<see cref="TipoAzar"/>), all seeded from the career's seed.
+/// The die's faces may come from a list first: a career played again throws what the player threw, in order.
+/// </summary>
+public sealed class AzarPartida
+{
+    private static readonly ConditionalWeakTable<World, AzarPartida> PorMundo = new();
+    private static readonly int Tipos = Enum.GetValues<TipoAzar>().Length;
+
+    private readonly AzarContado[] _contados = new AzarContado[Tipos];
+    private readonly SeededRandom[] _flujos = new SeededRandom[Tipos];
+    private IReadOnlyList<int> _caras = [];
+    private int _siguienteCara;
+
+    private AzarPartida(int semilla) => Sembrar(semilla);
+
+    public int Semilla { get; private set; }
+
+    /// <summary>The world's streams; a world nobody seeded draws from seed 0.</summary>
+    public static AzarPartida De(World mundo) => PorMundo.GetValue(mundo, static _ => new AzarPartida(0));
+
+    /// <summary>A new career's streams, and the world's own source seeded as before, for the draws outside them.</summary>
+    public static AzarPartida Sembrar(World mundo, int semilla)
+    {
+        mundo.Random = new SeededRandom(semilla);
+        var azar = De(mundo);
+        azar.Sembrar(semilla);
+        return azar;
+    }
+
+    public IRandomSource Flujo(TipoAzar tipo) => _flujos[(int)tipo];
+
+    /// <summary>A face of the die: the next one of the list to repeat while it lasts, then one drawn.</summary>
+    public int Cara() =>
+        _siguienteCara < _caras.Count ? _caras[_siguienteCara++] : _flujos[(int)TipoAzar.Dado].Range(1, 7);
+
+    /// <summary>The faces the die gives first, in order, before drawing its own.</summary>
+    public void Repetir(IReadOnlyList<int> caras)
+    {
+        _caras = caras;
+        _siguienteCara = 0;
+    }
+
+    /// <summary>How many draws each stream has given, by kind.</summary>
+    public int[] Tomas() => Array.ConvertAll(_contados, c => c.Tomas);
+
+    /// <summary>The streams of a saved career brought back to where they stood when it was saved.</summary>
+    public void Restaurar(int semilla, int[] tomas)
+    {
+        Sembrar(semilla);
+        for (var i = 0; i < Math.Min(tomas.Length, Tipos); i++) _contados[i].Saltar(Math.Max(0, tomas[i]));
+    }
+
+    private void Sembrar(int semilla)
+    {
+        Semilla = semilla;
+        for (var i = 0; i < Tipos; i++)
+        {
+            _contados[i] = new AzarContado(SemillaDe(semilla, i));
+            _flujos[i] = new SeededRandom(_contados[i]);
+        }
+        _caras = [];
+        _siguienteCara = 0;
+    }
+
+    // A fixed mix, the same in every run and on every machine: each kind's stream starts far from the others.
+    private static int SemillaDe(int semilla, int tipo) =>
+        unchecked((int)((uint)semilla * 0x9E3779B1u ^ (uint)(tipo + 1) * 0x85EBCA6Bu));
+}
