@@ -51,17 +51,29 @@ public sealed class PartidaSimulada : IDisposable
     public PartidaSimulada(
         int semilla, ContenidoLeido contenido, RegistroSimulacion registro,
         PoliticaJugador politica = PoliticaJugador.AceptarTodo, int mesesCarrera = DuracionCarrera.Libre)
+        : this(semilla, contenido, registro, new DecisorPolitica(politica, semilla), mesesCarrera)
+    {
+    }
+
+    /// <summary>
+    /// A game answered by <paramref name="decisor"/>; with a board and a goal it is that career's, otherwise both are
+    /// drawn from the seed.
+    /// </summary>
+    public PartidaSimulada(
+        int semilla, ContenidoLeido contenido, RegistroSimulacion registro, IDecisor decisor, int mesesCarrera,
+        string? tablero = null, Objetivo? objetivo = null)
     {
         _semilla = semilla;
         _mesesCarrera = mesesCarrera;
         _contenido = contenido;
-        _puerto = new PuertoPolitica(new DecisorPolitica(politica, semilla));
+        _puerto = new PuertoPolitica(decisor);
         World = new World(semilla, registro);
-        TableroPartida.Elegir(contenido.BoardIds);
+        if (tablero is null) TableroPartida.Elegir(contenido.BoardIds);
+        else AlmacenPartida.De(World).Escribir(TableroPartida.Llave, tablero);
         // The players of a simulation choose each goal in turn, so every goal (and its achievement) is played.
         var objetivos = ReglasObjetivo.Todos;
-        var objetivo = objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count];
-        ObjetivoPartida.Elegir(AlmacenPartida.De(World), objetivo);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(World),
+            objetivo ?? objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count]);
         // As a seeded run of the window does, the game's draws start afresh from the seed once the board is drawn.
         AzarPartida.Sembrar(World, semilla);
         World.Scenes.Register(Escena, Construir);
@@ -75,6 +87,9 @@ public sealed class PartidaSimulada : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>The game's rules once it is loaded, for whoever reads more of it than the result.</summary>
+    public ContextoJuego? Juego => _juego;
 
     /// <summary>The port the policy answers through, for whoever watches its answers.</summary>
     public PuertoPolitica Puerto => _puerto;

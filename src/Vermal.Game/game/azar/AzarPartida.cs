@@ -6,7 +6,8 @@ namespace Vermal.Game.Azar;
 
 /// <summary>
 /// The draws of one career, one seeded stream per kind (<see cref="TipoAzar"/>), all seeded from the career's seed.
-/// The die's faces may come from a list first: a career played again throws what the player threw, in order.
+/// The die's faces may come from a list first: a career played again throws what the player threw, in order. A world
+/// no career seeded draws everything from its own source, as it did before the streams.
 /// </summary>
 public sealed class AzarPartida
 {
@@ -15,15 +16,16 @@ public sealed class AzarPartida
 
     private readonly AzarContado[] _contados = new AzarContado[Tipos];
     private readonly SeededRandom[] _flujos = new SeededRandom[Tipos];
+    private readonly World _mundo;
     private IReadOnlyList<int> _caras = [];
     private int _siguienteCara;
+    private bool _sembrada;
 
-    private AzarPartida(int semilla) => Sembrar(semilla);
+    private AzarPartida(World mundo) => _mundo = mundo;
 
     public int Semilla { get; private set; }
 
-    /// <summary>The world's streams; a world nobody seeded draws from seed 0.</summary>
-    public static AzarPartida De(World mundo) => PorMundo.GetValue(mundo, static _ => new AzarPartida(0));
+    public static AzarPartida De(World mundo) => PorMundo.GetValue(mundo, static m => new AzarPartida(m));
 
     /// <summary>A new career's streams, and the world's own source seeded as before, for the draws outside them.</summary>
     public static AzarPartida Sembrar(World mundo, int semilla)
@@ -34,11 +36,11 @@ public sealed class AzarPartida
         return azar;
     }
 
-    public IRandomSource Flujo(TipoAzar tipo) => _flujos[(int)tipo];
+    public IRandomSource Flujo(TipoAzar tipo) => _sembrada ? _flujos[(int)tipo] : _mundo.Random;
 
     /// <summary>A face of the die: the next one of the list to repeat while it lasts, then one drawn.</summary>
     public int Cara() =>
-        _siguienteCara < _caras.Count ? _caras[_siguienteCara++] : _flujos[(int)TipoAzar.Dado].Range(1, 7);
+        _siguienteCara < _caras.Count ? _caras[_siguienteCara++] : Flujo(TipoAzar.Dado).Range(1, 7);
 
     /// <summary>The faces the die gives first, in order, before drawing its own.</summary>
     public void Repetir(IReadOnlyList<int> caras)
@@ -48,7 +50,7 @@ public sealed class AzarPartida
     }
 
     /// <summary>How many draws each stream has given, by kind.</summary>
-    public int[] Tomas() => Array.ConvertAll(_contados, c => c.Tomas);
+    public int[] Tomas() => _sembrada ? Array.ConvertAll(_contados, c => c.Tomas) : new int[Tipos];
 
     /// <summary>The streams of a saved career brought back to where they stood when it was saved.</summary>
     public void Restaurar(int semilla, int[] tomas)
@@ -60,6 +62,7 @@ public sealed class AzarPartida
     private void Sembrar(int semilla)
     {
         Semilla = semilla;
+        _sembrada = true;
         for (var i = 0; i < Tipos; i++)
         {
             _contados[i] = new AzarContado(SemillaDe(semilla, i));

@@ -2,9 +2,9 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Board.Hours;
 using Vermal.Game.Money;
-using Vermal.Game.Azar;
 
 namespace Vermal.Game.Business;
 

@@ -1,8 +1,8 @@
 using Vermal.Core.Events.Values;
+using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
-using Vermal.Engine;
 using Vermal.Game.Azar;
 
 namespace Vermal.Game.Business;

@@ -64,7 +64,7 @@ public static class EscenaJuego
         DadoEscena.Piezas dado, bool sinVista)
     {
         var juego = reglas.Juego;
-        var (pantalla, botones) = PantallaTurno.Crear(juego, (PuertoTarjetas)PuertoGrabador.Desnudo(juego.Puerto));
+        var (pantalla, botones) = PantallaTurno.Crear(juego, (PuertoTarjetas)juego.Puerto);
         var efectos = EfectosJuego.Crear(pantalla, tablero, botones.Lanzar, sinVista);
         PresentacionEmpleo.Registrar(pantalla);
         PresentacionFormacion.Registrar(pantalla);

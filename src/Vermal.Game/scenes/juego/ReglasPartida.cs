@@ -37,8 +37,9 @@ public static class ReglasPartida
     {
         // Every answer and every face of the die is kept, so the career can be played again with other choices.
         var grabacion = new GrabacionSuerte();
-        var juego = ModuloTurno.Crear(new ActivosJuego(catalogo), tablero, peon, new PuertoGrabador(puerto, grabacion),
-            mesesCarrera);
+        var juego = ModuloTurno.Crear(new ActivosJuego(catalogo), tablero, peon, puerto, mesesCarrera);
+        if (puerto is IPuertoRespondido respondido)
+            respondido.AlResponderCada((pregunta, opcion) => grabacion.AnotarRespuesta(pregunta.GetType().Name, opcion));
         grabacion._mes = () => juego.Reloj.Dias.ObtenerMesesTranscurridos(juego.Reloj.Dias.DiasTranscurridos);
         dado.Resultado.AddListener(grabacion.AnotarCara);
         var empleo = ModuloEmpleo.Crear(juego);

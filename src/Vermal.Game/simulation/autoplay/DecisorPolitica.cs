@@ -7,7 +7,7 @@ namespace Vermal.Simulation.Autoplay;
 /// can be taken, the careful player drops what its judgement rejects, every player but the random one turns nothing
 /// down while something else is left, and the choice among what remains comes from the player's own seeded source.
 /// </summary>
-public sealed class DecisorPolitica
+public sealed class DecisorPolitica : IDecisor
 {
     private readonly Random _azar;
     private readonly List<int> _candidatas = new(8);

@@ -65,7 +65,7 @@ public sealed class JugadorAutomatico : IInputSource
 
     private Button? Elegir()
     {
-        if (Flujo() is not { } flujo || PuertoGrabador.Desnudo(flujo.Juego.Puerto) is not PuertoTarjetas puerto) return null;
+        if (Flujo() is not { } flujo || flujo.Juego.Puerto is not PuertoTarjetas puerto) return null;
         if (puerto.Mostrada is { } pregunta)
         {
             var opcion = _decisor.Elegir(pregunta);

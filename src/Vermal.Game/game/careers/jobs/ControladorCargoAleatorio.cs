@@ -2,10 +2,10 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Catalogue.Events;
 using Vermal.Game.Careers.Itinerary;
-using Vermal.Game.Azar;
 
 namespace Vermal.Game.Careers.Jobs;
 

@@ -3,12 +3,12 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Board;
 using Vermal.Game.Board.Markers;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Money;
-using Vermal.Game.Azar;
 
 namespace Vermal.Game.Careers.Training;
 

@@ -41,7 +41,7 @@ public sealed class AtajosJuego : Behaviour
             return;
         }
         // A card whose one choice is the throw takes Space too, whatever its button says.
-        if (PuertoGrabador.Desnudo(_flujo?.Juego.Puerto) is PuertoTarjetas puerto && puerto.Mostrada is { } pregunta
+        if (_flujo?.Juego.Puerto is PuertoTarjetas puerto && puerto.Mostrada is { } pregunta
             && pregunta.Opciones.Length == 1 && puerto.TarjetaDe(pregunta.GetType())?.Panel.Capa == arriba
             && puerto.Boton(RolOpcion.Lanzar) is { } boton)
             boton.Click();
