@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Vermal.Game.Careers.Catalogue;
 
 namespace Vermal.Game.Alternativas;
@@ -29,4 +30,8 @@ public sealed class VidaGuardada
     public int puntos { get; set; }
 
     public bool metaCumplida { get; set; }
+
+    /// <summary>The place, among the player's answers, of the one this life gave otherwise; none for the others.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? decision { get; set; }
 }

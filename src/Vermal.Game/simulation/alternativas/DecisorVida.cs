@@ -1,20 +1,19 @@
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Scenes.Juego.Decisiones;
-using Vermal.Scenes.Juego.Empleo;
+using Vermal.Scenes.Juego.Estudios;
 using Vermal.Scenes.Juego.Negocio;
 using Vermal.Simulation.Autoplay;
 
 namespace Vermal.Simulation.Alternativas;
 
 /// <summary>
-/// One of the other ways of playing (<see cref="VidaPolitica"/>): the simulator's policy, turning down what that way
-/// leaves for later or for never.
+/// One of the other ways of playing (<see cref="VidaPolitica"/>): the simulator's careful or eager policy, with what
+/// that way puts first taken before the policy weighs it, and what it leaves for later or for never turned down.
 /// </summary>
 public sealed class DecisorVida(VidaPolitica vida, int semilla) : IDecisor
 {
-    private readonly DecisorPolitica _politica = new(
-        vida is VidaPolitica.SinFundar or VidaPolitica.Prudente ? PoliticaJugador.Prudente : PoliticaJugador.AceptarTodo,
-        semilla);
+    private readonly DecisorPolitica _prudente = new(PoliticaJugador.Prudente, semilla);
+    private readonly DecisorPolitica _todo = new(PoliticaJugador.AceptarTodo, semilla);
 
     /// <summary>The level the career has reached, read when a way waits for one.</summary>
     public Func<NivelFormacion>? Nivel { get; set; }
@@ -26,10 +25,12 @@ public sealed class DecisorVida(VidaPolitica vida, int semilla) : IDecisor
         {
             (VidaPolitica.SinFundar, EleccionSector) => true,
             (VidaPolitica.EstudiosPrimero, EleccionSector) => nivel < NivelFormacion.Profesional,
-            (VidaPolitica.EstudiosPrimero, OfertaCargo) => nivel < NivelFormacion.TecnicoTecnologo,
             _ => false,
         };
         var declinar = pregunta.Indice(RolOpcion.Declinar);
-        return rechazar && declinar >= 0 ? declinar : _politica.Elegir(pregunta);
+        if (rechazar && declinar >= 0) return declinar;
+        var ansioso = vida == VidaPolitica.FundarPronto
+            || (vida == VidaPolitica.EstudiosPrimero && pregunta is EleccionCurso or OfertaCursoLaboral);
+        return (ansioso ? _todo : _prudente).Elegir(pregunta);
     }
 }
