@@ -53,7 +53,7 @@ public static class EscenaJuego
         var puerto = new GameObject("Puerto tarjetas").AddComponent<PuertoTarjetas>();
         var reglas = ReglasPartida.Construir(catalogo, tablero, peon.Jugador, dado, puerto, sesion.MesesCarrera, sesion);
         puerto._movimiento = reglas.Juego.Movimiento;
-        Pantalla(reglas, tablero, peon, dado, sesion.ModoSimulacion);
+        Pantalla(reglas, tablero, peon, dado, sesion);
     }
 
     /// <summary>
@@ -61,8 +61,9 @@ public static class EscenaJuego
     /// the sounds, in the order the cards lie on the screen.
     /// </summary>
     private static void Pantalla(ReglasPartida.Piezas reglas, TableroComponente tablero, PeonEscena.Piezas peon,
-        DadoEscena.Piezas dado, bool sinVista)
+        DadoEscena.Piezas dado, Sesion sesion)
     {
+        var sinVista = sesion.ModoSimulacion;
         var juego = reglas.Juego;
         var (pantalla, botones) = PantallaTurno.Crear(juego, (PuertoTarjetas)juego.Puerto);
         var efectos = EfectosJuego.Crear(pantalla, tablero, botones.Lanzar, sinVista);
@@ -75,6 +76,7 @@ public static class EscenaJuego
         AvisosPartida.Instalar(guardado.Datos, guardado.Cargado._alFallarCarga);
         var pausa = MenuPausa.Crear(pantalla.Raiz);
         var trayectoria = PanelTrayectoria.Crear(pantalla.Raiz, juego.Trayectoria);
+        ModuloFinCarrera.Alternativas(pantalla, trayectoria, sesion.CarpetaContenido);
         ModuloMetas.Pantalla(pantalla, reglas.Metas, trayectoria);
         DineroFlotante.Crear(pantalla, AnclaDinero(peon.Jugador.Transform));
 
