@@ -139,9 +139,15 @@ public sealed class PartidaSimulada : IDisposable
         // The game stops as the last month passes, before the turn closes: the achievements of an ended career are
         // judged here by the same rules.
         _metas?.Actualizar();
+        Guardar();
+        return Resultado(_juego!.Reloj.Turnos.TurnoActual, completa);
+    }
+
+    /// <summary>Writes the game captured at the last turn's end to its store, as saving every turn would have.</summary>
+    public void Guardar()
+    {
         if (_perfilPorGuardar is { } perfil) _juego!.Turno.Guardado.Datos.GuardarARuta(perfil);
         _perfilPorGuardar = null;
-        return Resultado(_juego!.Reloj.Turnos.TurnoActual, completa);
     }
 
     /// <summary>

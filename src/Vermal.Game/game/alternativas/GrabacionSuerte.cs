@@ -11,6 +11,7 @@ public sealed class GrabacionSuerte
 {
     private readonly List<int> _caras = new(256);
     private readonly List<RespuestaGrabada> _respuestas = new(256);
+    private readonly List<int> _continuaciones = new(4);
 
     /// <summary>The month the career is in, for each answer.</summary>
     internal Func<int>? _mes;
@@ -26,18 +27,25 @@ public sealed class GrabacionSuerte
     {
         _caras.Clear();
         _respuestas.Clear();
+        _continuaciones.Clear();
         Activa = true;
     }
 
-    /// <summary>A saved career: its luck so far, and its streams where they stood; none keeps nothing more.</summary>
-    public void Restaurar(SuerteGuardada? guardada)
+    /// <summary>
+    /// A saved career continued after <paramref name="turnos"/> turns: its luck so far, and its streams where they
+    /// stood; none keeps nothing more.
+    /// </summary>
+    public void Restaurar(SuerteGuardada? guardada, int turnos)
     {
         _caras.Clear();
         _respuestas.Clear();
+        _continuaciones.Clear();
         Activa = guardada is not null;
         if (guardada is null) return;
         _caras.AddRange(guardada.caras);
         _respuestas.AddRange(guardada.respuestas);
+        _continuaciones.AddRange(guardada.continuaciones);
+        _continuaciones.Add(turnos);
         AzarPartida.De(World.Current).Restaurar(guardada.semilla, guardada.tomas);
     }
 
@@ -57,5 +65,6 @@ public sealed class GrabacionSuerte
         caras = _caras.ToArray(),
         respuestas = _respuestas.ToArray(),
         tomas = AzarPartida.De(World.Current).Tomas(),
+        continuaciones = _continuaciones.ToArray(),
     };
 }

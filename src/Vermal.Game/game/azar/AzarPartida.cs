@@ -42,11 +42,11 @@ public sealed class AzarPartida
     public int Cara() =>
         _siguienteCara < _caras.Count ? _caras[_siguienteCara++] : Flujo(TipoAzar.Dado).Range(1, 7);
 
-    /// <summary>The faces the die gives first, in order, before drawing its own.</summary>
-    public void Repetir(IReadOnlyList<int> caras)
+    /// <summary>The faces the die gives first, in order from <paramref name="desde"/>, before drawing its own.</summary>
+    public void Repetir(IReadOnlyList<int> caras, int desde = 0)
     {
         _caras = caras;
-        _siguienteCara = 0;
+        _siguienteCara = desde;
     }
 
     /// <summary>How many draws each stream has given, by kind.</summary>

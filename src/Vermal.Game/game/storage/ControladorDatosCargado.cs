@@ -103,7 +103,7 @@ public class ControladorDatosCargado : Behaviour
                 Limitar("duracionCarreraMeses", perfilDatos.duracionCarreraMeses, 0, AnosMaximos * 12);
         // Last: a path that starts here takes the month and the money just applied.
         if (EngineObject.Exists(_trayectoria)) _trayectoria!.Restaurar(perfilDatos.trayectoria);
-        _grabacion?.Restaurar(perfilDatos.suerte);
+        _grabacion?.Restaurar(perfilDatos.suerte, perfilDatos.turnosJugados);
         if (_limitados.Count > 0) AlmacenPartida.De(World.Current).Avisar(TextosAvisoAlmacen.FueraDeRango(_limitados));
         _alCargarDatosCorrectamente.Invoke();
     }

@@ -16,13 +16,13 @@ public static class PanelAlternativas
 {
     public const int Filas = 8;
     private const int AnchoGrafico = 900;
-    private const int AltoGrafico = 190;
-    private const float AltoFila = 44f;
+    private const int AltoGrafico = 160;
+    private const float AltoFila = 40f;
     private static readonly Vector2 Tamano = new(1180f, 716f);
     private static readonly Color Titulos = Color.FromBytes(70, 80, 92);
     private static readonly string[] Columnas = ["Dinero final", "Nivel", "1.er empleo", "Negocio", "Puntos", "Meta"];
-    private static readonly float[] AnchoColumnas = [120f, 130f, 110f, 130f, 80f, 90f];
-    private const float AnchoNombre = 480f;
+    private static readonly float[] AnchoColumnas = [110f, 120f, 100f, 120f, 70f, 90f];
+    private const float AnchoNombre = 490f;
 
     public sealed record Piezas(GenericPanel Panel, VistaAlternativas Vista, Button Cerrar);
 
@@ -87,7 +87,7 @@ public static class PanelAlternativas
         var nombre = Widgets.Texto(t, $"Vida {f + 1}", string.Empty, 17f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
             Widgets.ArribaIzquierda, new Vector2(62f, y), new Vector2(AnchoNombre, 24f));
         nombre.WordWrap = false;
-        nombre.MinFontScale = 0.75f;
+        nombre.MinFontScale = 0.7f;
         nombre.Overflow = TextOverflow.Ellipsis;
         var nota = Widgets.Texto(t, $"Nota {f + 1}", string.Empty, 14f, Titulos, TextAnchor.MiddleLeft,
             Widgets.ArribaIzquierda, new Vector2(62f, y - 22f), new Vector2(AnchoNombre, 20f));
