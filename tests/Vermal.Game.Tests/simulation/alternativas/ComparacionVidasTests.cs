@@ -2,6 +2,7 @@ using System.Text.Json;
 using Vermal.Catalogue;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
+using Vermal.Simulation;
 using Vermal.Simulation.Alternativas;
 using Vermal.Simulation.Autoplay;
 
@@ -104,6 +105,31 @@ public class ComparacionVidasTests
         Assert.Equal([84_655, 40_459, 24_109], vidas.Skip(5).Select(v => v.dineroFinal - vidas[0].dineroFinal));
         Assert.Equal("Cae en otras casillas desde el mes 19 y tiene otros empleos.", vidas[5].nota);
         Assert.Equal(string.Empty, vidas[0].nota);
+    }
+
+    [Fact]
+    public void The_lives_played_so_far_are_told_as_they_end_and_leaving_stops_them()
+    {
+        using var partida = new PartidaSimulada(4, Contenido, new RegistroSimulacion(), PoliticaJugador.AlAzar,
+            DuracionCarrera.Media);
+        partida.Jugar(1_000);
+        var carrera = CarreraJugada.De(partida.Juego!)!;
+        var avisos = new List<(int Hechas, int Total)>();
+
+        var comparacion = ComparacionVidas.Calcular(carrera, Contenido, (hechas, total) => avisos.Add((hechas, total)));
+
+        Assert.NotNull(comparacion);
+        Assert.Equal(Enumerable.Range(1, avisos.Count), avisos.Select(a => a.Hechas));
+        Assert.All(avisos, a => Assert.Equal(avisos[^1].Total, a.Total));
+        Assert.True(avisos[^1].Total > 5 + ComparacionVidas.Decisivas);
+
+        using var salir = new CancellationTokenSource();
+        var vistas = 0;
+        Assert.Null(ComparacionVidas.Calcular(carrera, Contenido, (_, _) =>
+        {
+            if (++vistas == 2) salir.Cancel();
+        }, salir.Token));
+        Assert.Equal(2, vistas);
     }
 
     private static CarreraJugada Carrera(PartidaEnEscena escena) => CarreraJugada.De(escena.Juego)!;
