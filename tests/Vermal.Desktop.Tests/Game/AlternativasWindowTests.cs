@@ -50,7 +50,7 @@ public sealed class AlternativasWindowTests
         window.World.MakeCurrent();
         window.World.Scenes.Load(Escenas.Juego);
         FlujoTurno? flujo = null;
-        Assert.True(window.FramesUntil(() => (flujo = Buscar<FlujoTurno>(window)) is { PuedeLanzar: true }, 900));
+        Assert.True(window.FramesUntil(() => (flujo = window.Find<FlujoTurno>()) is { PuedeLanzar: true }, 900));
         // The last turns of the career, played in the window with the physical die.
         var decisor = new DecisorPolitica(PoliticaJugador.Prudente, semilla);
         var puerto = (PuertoTarjetas)flujo!.Juego.Puerto;
@@ -65,7 +65,7 @@ public sealed class AlternativasWindowTests
         }, 20_000), "the career did not end");
         window.Frames(30);
         var boton = GameObject.Find(FinCarrera)!.Transform.Find("Y si")!.GetComponent<Button>()!;
-        var vista = Buscar<VistaAlternativas>(window)!;
+        var vista = window.Find<VistaAlternativas>()!;
 
         // Unthrottled and timed from the press on: each frame's own time while the lives are played.
         SetTargetFPS(0);
@@ -75,11 +75,11 @@ public sealed class AlternativasWindowTests
             var recorrido = new List<string>();
             for (var i = 0; i < 6 && window.World.EventSystem.Selected != boton; i++)
             {
-                Tecla(window, "Up");
+                window.Press("Up");
                 recorrido.Add(window.World.EventSystem.Selected?.GameObject.Name ?? "-");
             }
             Assert.True(boton == window.World.EventSystem.Selected, string.Join(", ", recorrido));
-            Tecla(window, "Return");
+            window.Press("Return");
         }
         else
         {
@@ -144,18 +144,4 @@ public sealed class AlternativasWindowTests
     }
 
     private static bool Abierto(string nombre) => GameObject.Find(nombre)?.GetComponent<GenericPanel>() is { PanelOpened: true };
-
-    private static T? Buscar<T>(PresentationWindow window) where T : Component
-    {
-        var encontrados = new List<T>();
-        window.World.Scenes.FindAll(encontrados);
-        return encontrados.Count == 0 ? null : encontrados[0];
-    }
-
-    private static void Tecla(PresentationWindow window, string tecla)
-    {
-        window.Xdotool("keydown", tecla);
-        window.Xdotool("keyup", tecla);
-        window.Frames(2);
-    }
 }

@@ -92,6 +92,22 @@ internal sealed partial class PresentationWindow : IDisposable
         Frames(2);
     }
 
+    /// <summary>A key down and up in frames of their own: the window reads a press as a change between two frames.</summary>
+    public void Press(string key)
+    {
+        Xdotool("keydown", key);
+        Xdotool("keyup", key);
+        Frames(2);
+    }
+
+    /// <summary>The first component of that type in the loaded scenes, if any.</summary>
+    public T? Find<T>() where T : Engine.Scenes.Component
+    {
+        var found = new List<T>();
+        World.Scenes.FindAll(found);
+        return found.Count == 0 ? null : found[0];
+    }
+
     /// <summary>A left press on a window point, held for some frames so the window sees it go down and come up.</summary>
     public void Click(int x, int y, int heldFrames)
     {

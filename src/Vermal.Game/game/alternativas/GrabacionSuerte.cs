@@ -12,6 +12,7 @@ public sealed class GrabacionSuerte
     private readonly List<int> _caras = new(256);
     private readonly List<RespuestaGrabada> _respuestas = new(256);
     private readonly List<int> _continuaciones = new(4);
+    private int? _continuada;
 
     /// <summary>The month the career is in, for each answer.</summary>
     internal Func<int>? _mes;
@@ -28,6 +29,7 @@ public sealed class GrabacionSuerte
         _caras.Clear();
         _respuestas.Clear();
         _continuaciones.Clear();
+        _continuada = null;
         Activa = true;
     }
 
@@ -40,23 +42,36 @@ public sealed class GrabacionSuerte
         _caras.Clear();
         _respuestas.Clear();
         _continuaciones.Clear();
+        _continuada = null;
         Activa = guardada is not null;
         if (guardada is null) return;
         _caras.AddRange(guardada.caras);
         _respuestas.AddRange(guardada.respuestas);
         _continuaciones.AddRange(guardada.continuaciones);
-        _continuaciones.Add(turnos);
+        // The break counts once the career goes on from it: a game loaded and saved again at once is the same game.
+        _continuada = turnos;
         AzarPartida.De(World.Current).Restaurar(guardada.semilla, guardada.tomas);
     }
 
     public void AnotarCara(int cara)
     {
-        if (Activa) _caras.Add(cara);
+        if (!Activa) return;
+        Seguir();
+        _caras.Add(cara);
     }
 
     public void AnotarRespuesta(string pregunta, int opcion)
     {
-        if (Activa) _respuestas.Add(new RespuestaGrabada { pregunta = pregunta, opcion = opcion, mes = _mes?.Invoke() ?? 0 });
+        if (!Activa) return;
+        Seguir();
+        _respuestas.Add(new RespuestaGrabada { pregunta = pregunta, opcion = opcion, mes = _mes?.Invoke() ?? 0 });
+    }
+
+    private void Seguir()
+    {
+        if (_continuada is not { } turnos) return;
+        _continuaciones.Add(turnos);
+        _continuada = null;
     }
 
     public SuerteGuardada? Capturar() => !Activa ? null : new SuerteGuardada

@@ -34,8 +34,9 @@ public static class EscenaJuego
 
     public static void Construir(Scene escena, Sesion sesion)
     {
-        // A career's draws are seeded even when the run is not, so its other lives can be played with its luck.
-        AzarPartida.Sembrar(World.Current, sesion.Semilla ?? System.Random.Shared.Next());
+        // A career's draws are seeded even when the run is not (then from the world's own source), so its other lives
+        // can be played with its luck.
+        AzarPartida.Sembrar(World.Current, sesion.Semilla ?? World.Current.Random.Range(0, int.MaxValue));
         var (catalogo, problemas) =
             CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado(), TratoJugador.De(sesion.Jugador));
         if (catalogo is null)
