@@ -5,12 +5,15 @@ namespace Vermal.Game.Alternativas;
 
 /// <summary>
 /// Keeps the luck and the choices of the career being played: every face the die showed and every answer, in order.
-/// A game continued from a save made before they were kept keeps nothing: its career has no other lives.
+/// A game continued from a save made before they were kept keeps nothing: its career has no other lives. The lists
+/// only grow, each in an array that is replaced, never rewritten, when it fills, so a capture can share them.
 /// </summary>
 public sealed class GrabacionSuerte
 {
-    private readonly List<int> _caras = new(256);
-    private readonly List<RespuestaGrabada> _respuestas = new(256);
+    private int[] _caras = new int[256];
+    private RespuestaGrabada[] _respuestas = new RespuestaGrabada[256];
+    private int _cuentaCaras;
+    private int _cuentaRespuestas;
     private readonly List<int> _continuaciones = new(4);
     private int? _continuada;
 
@@ -19,17 +22,16 @@ public sealed class GrabacionSuerte
 
     public bool Activa { get; private set; }
 
-    public IReadOnlyList<int> Caras => _caras;
+    /// <summary>How many faces the die has shown in this career.</summary>
+    public int Caras => _cuentaCaras;
 
-    public IReadOnlyList<RespuestaGrabada> Respuestas => _respuestas;
+    /// <summary>How many answers this career has kept.</summary>
+    public int Respuestas => _cuentaRespuestas;
 
     /// <summary>A new career: kept from its first throw, with the streams' seed.</summary>
     public void Empezar()
     {
-        _caras.Clear();
-        _respuestas.Clear();
-        _continuaciones.Clear();
-        _continuada = null;
+        Vaciar();
         Activa = true;
     }
 
@@ -39,14 +41,11 @@ public sealed class GrabacionSuerte
     /// </summary>
     public void Restaurar(SuerteGuardada? guardada, int turnos)
     {
-        _caras.Clear();
-        _respuestas.Clear();
-        _continuaciones.Clear();
-        _continuada = null;
+        Vaciar();
         Activa = guardada is not null;
         if (guardada is null) return;
-        _caras.AddRange(guardada.caras);
-        _respuestas.AddRange(guardada.respuestas);
+        foreach (var cara in guardada.caras) Poner(ref _caras, ref _cuentaCaras, cara);
+        foreach (var respuesta in guardada.respuestas) Poner(ref _respuestas, ref _cuentaRespuestas, respuesta);
         _continuaciones.AddRange(guardada.continuaciones);
         // The break counts once the career goes on from it: a game loaded and saved again at once is the same game.
         _continuada = turnos;
@@ -57,14 +56,23 @@ public sealed class GrabacionSuerte
     {
         if (!Activa) return;
         Seguir();
-        _caras.Add(cara);
+        Poner(ref _caras, ref _cuentaCaras, cara);
     }
 
     public void AnotarRespuesta(string pregunta, int opcion)
     {
         if (!Activa) return;
         Seguir();
-        _respuestas.Add(new RespuestaGrabada { pregunta = pregunta, opcion = opcion, mes = _mes?.Invoke() ?? 0 });
+        Poner(ref _respuestas, ref _cuentaRespuestas,
+            new RespuestaGrabada { pregunta = pregunta, opcion = opcion, mes = _mes?.Invoke() ?? 0 });
+    }
+
+    public SuerteGuardada? Capturar()
+    {
+        if (!Activa) return null;
+        var azar = AzarPartida.De(World.Current);
+        return SuerteGuardada.De(azar.Semilla, _caras, _cuentaCaras, _respuestas, _cuentaRespuestas, azar.Tomas(),
+            _continuaciones.ToArray());
     }
 
     private void Seguir()
@@ -74,12 +82,24 @@ public sealed class GrabacionSuerte
         _continuada = null;
     }
 
-    public SuerteGuardada? Capturar() => !Activa ? null : new SuerteGuardada
+    // A new array for a new career: a capture of the one before may still be reading the old.
+    private void Vaciar()
     {
-        semilla = AzarPartida.De(World.Current).Semilla,
-        caras = _caras.ToArray(),
-        respuestas = _respuestas.ToArray(),
-        tomas = AzarPartida.De(World.Current).Tomas(),
-        continuaciones = _continuaciones.ToArray(),
-    };
+        _caras = new int[256];
+        _respuestas = new RespuestaGrabada[256];
+        _cuentaCaras = _cuentaRespuestas = 0;
+        _continuaciones.Clear();
+        _continuada = null;
+    }
+
+    private static void Poner<T>(ref T[] lista, ref int cuenta, T valor)
+    {
+        if (cuenta == lista.Length)
+        {
+            var mayor = new T[lista.Length * 2];
+            Array.Copy(lista, mayor, cuenta);
+            lista = mayor;
+        }
+        lista[cuenta++] = valor;
+    }
 }

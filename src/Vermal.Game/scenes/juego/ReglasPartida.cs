@@ -39,7 +39,11 @@ public static class ReglasPartida
         var grabacion = new GrabacionSuerte();
         var juego = ModuloTurno.Crear(new ActivosJuego(catalogo), tablero, peon, puerto, mesesCarrera);
         if (puerto is IPuertoRespondido respondido)
-            respondido.AlResponderCada((pregunta, opcion) => grabacion.AnotarRespuesta(pregunta.GetType().Name, opcion));
+            respondido.AlResponderCada((pregunta, opcion) =>
+            {
+                // A question of one option is no choice: played again, it is answered the same without being kept.
+                if (pregunta.Opciones.Length > 1) grabacion.AnotarRespuesta(pregunta.GetType().Name, opcion);
+            });
         grabacion._mes = () => juego.Reloj.Dias.ObtenerMesesTranscurridos(juego.Reloj.Dias.DiasTranscurridos);
         dado.Resultado.AddListener(grabacion.AnotarCara);
         var empleo = ModuloEmpleo.Crear(juego);

@@ -108,7 +108,7 @@ public sealed class VidaJugada
             partida.Dispose();
             return null;
         }
-        var lanzadas = partida.Juego!.Turno.Guardado.Guardado._grabacion?.Caras.Count ?? 0;
+        var lanzadas = partida.Juego!.Turno.Guardado.Guardado._grabacion?.Caras ?? 0;
         AzarPartida.De(partida.World).Repetir(suerte.caras, lanzadas);
         if (decisor is DecisorVida vida) vida.Nivel = () => partida.Juego.Activos.NivelFormacion.Value;
         return partida;

@@ -98,11 +98,11 @@ public class ComparacionVidasTests
         Assert.Equal(
         [
             "Si hubieras aceptado el puesto de Operario/a de confección en el mes 18…",
-            "Si hubieras aceptado el puesto de Mensajero/a en el mes 21…",
-            "Si no hubieras aceptado el puesto de Operador/a de mezcladora en el mes 66…",
+            "Si no hubieras aceptado el puesto de Operador/a de mezcladora en el mes 24…",
+            "Si no hubieras aceptado el puesto de Auxiliar administrativo/a en el mes 25…",
         ], vidas.Skip(5).Select(v => v.nombre));
-        // Largest change of the final money first; each says it met other squares and jobs from the month after.
-        Assert.Equal([84_655, 40_459, 24_109], vidas.Skip(5).Select(v => v.dineroFinal - vidas[0].dineroFinal));
+        // Largest change of the final money first (the earlier decision first on a tie); each says it met other squares and jobs from the month after.
+        Assert.Equal([54_836, 50_451, 50_451], vidas.Skip(5).Select(v => v.dineroFinal - vidas[0].dineroFinal));
         Assert.Equal("Cae en otras casillas desde el mes 19 y tiene otros empleos.", vidas[5].nota);
         Assert.Equal(string.Empty, vidas[0].nota);
     }
