@@ -3,8 +3,10 @@ using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Alternativas;
 using Vermal.Game.Goals;
 using Vermal.Game.Storage;
+using Vermal.Scenes.Juego.Fincarrera;
 using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Menu;
@@ -18,13 +20,33 @@ public static class PanelesMetas
     public static void Botones(Transform lienzo, Vector2 posicion, float paso, Vector2 medida, Color color)
     {
         var almacen = AlmacenPartida.De(World.Current);
-        var records = Crear(lienzo, "Panel records", "Récords",
-            () => TextoRecords.Escribir(AlmacenRecords.Leer(almacen)));
+        Button? ySi = null;
+        ComparacionGuardada? ultima = null;
+        var records = Crear(lienzo, "Panel records", "Récords", () =>
+        {
+            var lista = AlmacenRecords.Leer(almacen);
+            ultima = UltimaComparacion(lista);
+            ySi?.GameObject.SetActive(ultima is not null);
+            return TextoRecords.Escribir(lista);
+        });
+        // The comparison kept with the latest career that has one, shown again as it was.
+        var alternativas = PanelAlternativas.Crear(lienzo);
+        ySi = Widgets.Boton(records.Transform, "Y si", "¿Y si…? de la última carrera", Widgets.AbajoDerecha,
+            new Vector2(-30f, 26f), new Vector2(330f, 54f), Paleta.Primario, () =>
+            {
+                if (ultima is null) return;
+                alternativas.Panel.OpenPanel();
+                alternativas.Vista.Mostrar(ultima);
+            });
         var logros = Crear(lienzo, "Panel logros", "Logros",
             () => TextoLogros.Escribir(AlmacenLogros.Leer(almacen)));
         Widgets.Boton(lienzo, "Records", "Récords", Widgets.Centro, posicion, medida, color, records.Abrir);
         Widgets.Boton(lienzo, "Logros", "Logros", Widgets.Centro, posicion - new Vector2(0f, paso), medida, color, logros.Abrir);
     }
+
+    private static ComparacionGuardada? UltimaComparacion(List<RecordCarrera> records) =>
+        records.Where(r => r.Alternativas is not null).OrderBy(r => r.Fecha, StringComparer.Ordinal)
+            .LastOrDefault()?.Alternativas;
 
     private static VistaListado Crear(Transform lienzo, string nombre, string titulo, Func<string> contenido)
     {
