@@ -6,7 +6,8 @@ namespace Vermal.Simulation.Alternativas;
 
 /// <summary>
 /// A career beside its other lives, all with the career's seed, board, goal and die faces: the player's own, played
-/// again from the answers the player gave; each way of <see cref="VidaPolitica"/>; and, of every answer that could
+/// again from the answers the player gave; four of the simulator's policies (studies first, never a business, a
+/// business as soon as the reserve allows, careful); and, of every answer that could
 /// have been given otherwise, the few that changed the final money most, each given the other way and named.
 /// </summary>
 public static class ComparacionVidas
@@ -14,12 +15,12 @@ public static class ComparacionVidas
     /// <summary>How many of the lives that changed one decision are kept.</summary>
     public const int Decisivas = 3;
 
-    private static readonly (VidaPolitica Vida, string Nombre)[] Politicas =
+    private static readonly (PoliticaJugador Politica, string Nombre)[] Politicas =
     [
-        (VidaPolitica.EstudiosPrimero, "Estudiar primero"),
-        (VidaPolitica.SinFundar, "No fundar nunca"),
-        (VidaPolitica.FundarPronto, "Fundar cuanto antes"),
-        (VidaPolitica.Prudente, "Con prudencia"),
+        (PoliticaJugador.Estudio, "Estudiar primero"),
+        (PoliticaJugador.Empleo, "No fundar nunca"),
+        (PoliticaJugador.Negocio, "Fundar cuanto antes"),
+        (PoliticaJugador.Prudente, "Con prudencia"),
     ];
 
     /// <summary>
@@ -45,9 +46,9 @@ public static class ComparacionVidas
         progreso?.Invoke(hechas, total);
 
         var vidas = new List<VidaGuardada> { propia.Vida };
-        foreach (var (vida, nombre) in Politicas)
+        foreach (var (politica, nombre) in Politicas)
         {
-            var jugada = VidaJugada.Jugar(carrera, contenido, new DecisorVida(vida, semilla), nombre, cancelar);
+            var jugada = VidaJugada.Jugar(carrera, contenido, new DecisorPolitica(politica, semilla), nombre, cancelar);
             if (jugada is null) return null;
             vidas.Add(Anotada(jugada, propia));
             progreso?.Invoke(++hechas, total);

@@ -110,7 +110,6 @@ public sealed class VidaJugada
         }
         var lanzadas = partida.Juego!.Turno.Guardado.Guardado._grabacion?.Caras ?? 0;
         AzarPartida.De(partida.World).Repetir(suerte.caras, lanzadas);
-        if (decisor is DecisorVida vida) vida.Nivel = () => partida.Juego.Activos.NivelFormacion.Value;
         return partida;
     }
 

@@ -46,9 +46,9 @@ public class ComparacionVidasTests
         Assert.Equal(escena.Juego.Dinero.Dinero, propia.dineroFinal);
         Assert.True(comparacion.vidas.Length > 5, "la carrera no tuvo ninguna decisión que cambiara el dinero");
 
-        foreach (var (vida, nombre) in new[] { (VidaPolitica.EstudiosPrimero, "a"), (VidaPolitica.SinFundar, "b") })
+        foreach (var (otra, nombre) in new[] { (PoliticaJugador.Estudio, "a"), (PoliticaJugador.Empleo, "b") })
         {
-            var jugada = VidaJugada.Jugar(carrera, Contenido, new DecisorVida(vida, semilla), nombre, default)!;
+            var jugada = VidaJugada.Jugar(carrera, Contenido, new DecisorPolitica(otra, semilla), nombre, default)!;
             var comunes = Math.Min(jugada.Suerte.caras.Length, carrera.Suerte.caras.Length);
             Assert.True(comunes > 10);
             Assert.Equal(carrera.Suerte.caras.Take(comunes), jugada.Suerte.caras.Take(comunes));
