@@ -174,16 +174,8 @@ internal sealed class SurfaceTextAtlas : IDisposable
     /// </summary>
     private Rectangle PrintOne(SurfaceText text, int x, int y, int width, int height)
     {
-        var size = FittingSize(text.Text, text.FontSize * TexelsPerUnit, width);
-        _lines.Clear();
-        TextWrapper.Wrap(text.Text, size, width, _measurer, _lines);
-        // Smaller letters until every line fits the box's height too; a text that cannot loses its last lines.
-        while (_lines.Count * _measurer.LineHeight(size) > height && size > MinimumSize)
-        {
-            size = MathF.Max(MinimumSize, size * 0.92f);
-            _lines.Clear();
-            TextWrapper.Wrap(text.Text, size, width, _measurer, _lines);
-        }
+        // A text that cannot fit even at the smallest size loses its last lines.
+        var size = TextFit.Size(text.Text, text.FontSize * TexelsPerUnit, width, height, MinimumSize, _measurer, _lines);
         var lineHeight = _measurer.LineHeight(size);
         var fitting = Math.Max(1, (int)(height / lineHeight));
         var count = Math.Min(_lines.Count, fitting);
@@ -204,22 +196,6 @@ internal sealed class SurfaceTextAtlas : IDisposable
         var inkedHeight = MathF.Min(height, MathF.Ceiling(count * lineHeight) + 2f);
         return new Rectangle(x + (width - inkedWidth) * 0.5f, y + (height - inkedHeight) * 0.5f, inkedWidth,
             inkedHeight);
-    }
-
-    /// <summary>
-    /// The wanted size, or less so the longest word fits the width: a word is never broken across lines.
-    /// </summary>
-    private float FittingSize(string text, float wanted, float width)
-    {
-        var widest = 0f;
-        var start = 0;
-        for (var i = 0; i <= text.Length; i++)
-        {
-            if (i < text.Length && text[i] != ' ' && text[i] != '\n') continue;
-            widest = MathF.Max(widest, _measurer.MeasureWidth(text.AsSpan(start, i - start), wanted));
-            start = i + 1;
-        }
-        return widest > width ? wanted * width / widest * 0.98f : wanted;
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Jitter2;
 using Jitter2.Dynamics;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
@@ -62,7 +63,9 @@ public sealed class PhysicsWorld : IDisposable
         get
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            return _simulation ??= new JWorld { Gravity = _gravity };
+            // Contacts begun in the same step are solved in an order of the engine's own, not in the order of its pair
+            // hashes, which are seeded anew in every process: without it a seed replays a different game next run.
+            return _simulation ??= new JWorld { Gravity = _gravity, SolveMode = SolveMode.Deterministic };
         }
     }
 

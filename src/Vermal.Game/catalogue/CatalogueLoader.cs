@@ -211,7 +211,8 @@ public static class CatalogueLoader
             var asset = ContentEntry.Card(i);
             cards[i] = new TarjetaTutorial(
                 texts.Text(file.tarjetas[i].titulo, TutorialFile, asset, "titulo"),
-                texts.Text(file.tarjetas[i].contenido, TutorialFile, asset, "contenido"));
+                texts.Text(file.tarjetas[i].contenido, TutorialFile, asset, "contenido"),
+                ContentChecks.Enum(file.tarjetas[i].imagen, ImagenTutorial.Ninguna, TutorialFile, asset, "imagen", problems));
         }
         return cards;
     }

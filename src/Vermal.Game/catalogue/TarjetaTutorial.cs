@@ -1,3 +1,3 @@
 namespace Vermal.Catalogue;
 
-public sealed record TarjetaTutorial(string Titulo, string Contenido);
+public sealed record TarjetaTutorial(string Titulo, string Contenido, ImagenTutorial Imagen = ImagenTutorial.Ninguna);

@@ -9,10 +9,17 @@ public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // Over the sky, clear of every widget: a pointer left over the button by an earlier test would light it up.
+    private static readonly System.Numerics.Vector2 AwayFromWidgets = new(1200, 40);
+
     private readonly XServer _x;
     private readonly string _folder = Directory.CreateTempSubdirectory("vermal-shot-").FullName;
 
-    public WindowTests(XServer x) => _x = x;
+    public WindowTests(XServer x)
+    {
+        _x = x;
+        new Xdotool(x.Display).MoveTo(AwayFromWidgets);
+    }
 
     [Fact]
     public void The_demo_scene_shows_its_shapes_panel_button_picture_and_spanish_text_where_they_belong()
@@ -57,17 +64,19 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_real_click_fires_the_button_and_typed_keys_reach_the_focused_field()
     {
-        using var game = new VermalProcess(_x.Display, nullAudio: true, "--demo", "--frames", "3600");
+        var frameLog = Path.Combine(_folder, "frames.csv");
+        using var game = new VermalProcess(_x.Display, nullAudio: true, "--demo", "--frames", "3600", "--frame-log", frameLog);
         Assert.True(game.WaitForLine(LogLines.DemoReady, Patience), game.Output);
         Assert.DoesNotContain(LogLines.NoSoundDevice, game.Output);
 
         var pointer = new Xdotool(_x.Display);
-        pointer.Click(DemoScene.ButtonRect.Center);
-        Assert.True(game.WaitForLine(LogLines.DemoPressed + "1", TimeSpan.FromSeconds(10)), game.Output);
+        var frames = new FramesDrawn(frameLog);
+        Assert.True(pointer.ClickSeen(DemoScene.ButtonRect.Center, frames, Patience), game.State + "\n" + game.Output);
+        Assert.True(game.WaitForLine(LogLines.DemoPressed + "1", Patience), game.Output);
 
-        pointer.Click(DemoScene.FieldRect.Center);
+        Assert.True(pointer.ClickSeen(DemoScene.FieldRect.Center, frames, Patience), game.State + "\n" + game.Output);
         pointer.Type("hola");
-        Assert.True(game.WaitForLine(LogLines.DemoTyped + "hola", TimeSpan.FromSeconds(10)), game.Output);
+        Assert.True(game.WaitForLine(LogLines.DemoTyped + "hola", Patience), game.Output);
         Assert.DoesNotContain("[ERROR", game.Output);
     }
 

@@ -75,11 +75,11 @@ public sealed class AlternativasWindowTests
             var recorrido = new List<string>();
             for (var i = 0; i < 6 && window.World.EventSystem.Selected != boton; i++)
             {
-                window.Key("Up");
+                window.PressKey("Up");
                 recorrido.Add(window.World.EventSystem.Selected?.GameObject.Name ?? "-");
             }
             Assert.True(boton == window.World.EventSystem.Selected, string.Join(", ", recorrido));
-            window.Key("Return");
+            window.PressKey("Return");
         }
         else
         {

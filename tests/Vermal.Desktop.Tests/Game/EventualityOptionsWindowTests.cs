@@ -53,19 +53,19 @@ public sealed class EventualityOptionsWindowTests
         Assert.True(window.FramesUntil(() => window.Find<MenuPrincipal>() is not null && window.World.EventSystem.Selected is not null, 600));
         window.Xdotool("mousemove", "40", "40");
         // "Nueva partida", the first length, no goal.
-        window.Key("Return");
+        window.PressKey("Return");
         Assert.True(window.FramesUntil(() => Open("Tarjeta duracion"), 300), "no length card");
         window.Frames(20);
-        window.Key("Return");
+        window.PressKey("Return");
         Assert.True(window.FramesUntil(() => Open("Tarjeta objetivo"), 300), "no goal card");
         window.Frames(20);
-        window.Key("Return");
+        window.PressKey("Return");
         FlujoTurno? turn = null;
         Assert.True(window.FramesUntil(() => (turn = window.Find<FlujoTurno>()) is { PuedeLanzar: true }, 900), "no game");
         var game = turn!.Juego;
         var port = (PuertoTarjetas)game.Puerto;
 
-        window.Key("space");
+        window.PressKey("space");
         Assert.True(window.FramesUntil(() => port.Mostrada is EventualidadConOpciones, 1800), "no eventuality to answer");
         var question = (EventualidadConOpciones)port.Mostrada!;
         var eventuality = question.Eventualidad;
@@ -97,16 +97,16 @@ public sealed class EventualityOptionsWindowTests
         {
             case Way.ArrowAndEnter:
                 Assert.Same(port.Boton(0), window.World.EventSystem.Selected);
-                window.Key("Right");
+                window.PressKey("Right");
                 Assert.Same(port.Boton(1), window.World.EventSystem.Selected);
-                window.Key("Return");
+                window.PressKey("Return");
                 break;
             case Way.Click:
                 var button = RectTransform.Of(port.Boton(0)!.GameObject).ScreenRect;
                 window.Click((int)(button.X + button.Width / 2f), (int)(button.Y + button.Height / 2f), 6);
                 break;
             case Way.Escape:
-                window.Key("Escape");
+                window.PressKey("Escape");
                 break;
         }
     }

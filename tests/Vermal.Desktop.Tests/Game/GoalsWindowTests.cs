@@ -39,15 +39,15 @@ public sealed class GoalsWindowTests
         window.Xdotool("mousemove", "40", "40");
 
         // "Nueva partida", then the first length (corta), then three down from "Sin objetivo" to Estabilidad.
-        Tecla(window, "Return");
+        window.PressKey("Return");
         Assert.True(window.FramesUntil(() => Abierto("Tarjeta duracion"), 300), "no length card");
         window.Frames(20);
-        Tecla(window, "Return");
+        window.PressKey("Return");
         Assert.True(window.FramesUntil(() => Abierto("Tarjeta objetivo"), 300), "no goal card");
         window.Frames(20);
-        for (var i = 0; i < 3; i++) Tecla(window, "Down");
+        for (var i = 0; i < 3; i++) window.PressKey("Down");
         Assert.Equal(ReglasObjetivo.Nombre(Objetivo.Estabilidad), Seleccionado(window));
-        Tecla(window, "Return");
+        window.PressKey("Return");
 
         FlujoTurno? flujo = null;
         Assert.True(window.FramesUntil(() => (flujo = Buscar<FlujoTurno>(window)) is { PuedeLanzar: true }, 900), "no game");
@@ -60,9 +60,9 @@ public sealed class GoalsWindowTests
         var final = DateTime.UtcNow + Career;
         while (!Abierto(FinCarrera) && DateTime.UtcNow < final)
         {
-            if (flujo!.PuedeLanzar) Tecla(window, "space");
+            if (flujo!.PuedeLanzar) window.PressKey("space");
             else if (GenericPanel.CurrentOpened is { PanelOpened: true } carta && carta.GameObject.Name != FinCarrera)
-                Tecla(window, "Return");
+                window.PressKey("Return");
             else window.Frames(2);
         }
         Assert.True(Registrado(window, LineasLog.CarreraTerminada), "the career did not end in time");
@@ -73,35 +73,37 @@ public sealed class GoalsWindowTests
 
         // Enter on the summary goes to the menu; down from the focused button (Continuar, now) to Récords.
         window.Frames(30);
-        Tecla(window, "Return");
+        window.PressKey("Return");
         Assert.True(window.FramesUntil(() => Buscar<MenuPrincipal>(window) is not null && window.World.EventSystem.Selected is not null, 900));
         window.Frames(10);
         Assert.Equal("Continuar", Seleccionado(window));
         var recorrido = new List<string>();
         for (var i = 0; i < 3; i++)
         {
-            Tecla(window, "Down");
+            window.PressKey("Down");
             recorrido.Add(Seleccionado(window));
         }
         Assert.Equal(["Nueva partida", "Tutorial", "Récords"], recorrido);
-        Tecla(window, "Return");
+        window.PressKey("Return");
         Assert.True(window.FramesUntil(() => Abierto("Panel records"), 300), "Récords did not open");
         var panelRecords = GameObject.Find("Panel records")!;
-        var records = panelRecords.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
-        Assert.Contains("Carrera corta (24 meses)", records);
-        Assert.Contains($"1. {puntos} puntos", records);
-        Assert.Contains("Estabilidad: ningún mes por debajo de $1.000", records);
+        var tabla = panelRecords.GetComponent<VistaRecords>()!;
+        Assert.Equal("Corta · " + Vermal.Scenes.Juego.Textos.Meses(24), Widgets.EtiquetaDe(tabla._duraciones!.Botones[tabla._duraciones.Elegido]).Text);
+        var primera = tabla._filas[0];
+        Assert.Equal(("1.", puntos, "Estabilidad: ningún mes por debajo de $1.000"),
+            (primera.Puesto.Text, primera.Puntos.Text, primera.Objetivo.Text));
 
-        Tecla(window, "Escape");
+        window.PressKey("Escape");
         Assert.True(window.FramesUntil(() => !panelRecords.ActiveSelf, 300), "Escape did not close Récords");
-        Tecla(window, "Down");
+        window.PressKey("Down");
         Assert.Equal("Logros", Seleccionado(window));
-        Tecla(window, "Return");
+        window.PressKey("Return");
         Assert.True(window.FramesUntil(() => Abierto("Panel logros"), 300), "Logros did not open");
         window.Frames(20);
-        var logros = GameObject.Find("Panel logros")!.Transform.Find("Texto")!.GetComponent<Label>()!.Text;
+        var logros = GameObject.Find("Panel logros")!.GetComponent<VistaLogros>()!;
         var desbloqueados = window.Capture.Entries.Count(e => e.Text.StartsWith(LineasLog.LogroDesbloqueado, StringComparison.Ordinal));
-        Assert.StartsWith($"Desbloqueados: {desbloqueados} de {CatalogoLogros.Todos.Count}", logros);
+        Assert.Equal($"Desbloqueados: {desbloqueados} de {CatalogoLogros.Todos.Count}", logros._resumen!.Text);
+        Assert.Equal(desbloqueados, logros._fichas.Count(f => f.Estado.Text != VistaLogros.Bloqueado));
         window.Shot();
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
     }
@@ -118,13 +120,5 @@ public sealed class GoalsWindowTests
         var encontrados = new List<T>();
         window.World.Scenes.FindAll(encontrados);
         return encontrados.Count == 0 ? null : encontrados[0];
-    }
-
-    /// <summary>Down and up in frames of their own: the window reads a press as a change between two frames.</summary>
-    private static void Tecla(PresentationWindow window, string tecla)
-    {
-        window.Xdotool("keydown", tecla);
-        window.Xdotool("keyup", tecla);
-        window.Frames(2);
     }
 }

@@ -34,7 +34,7 @@ public sealed class KeyboardWindowTests
         // The pointer rests on the board, away from every button, so only the keys act.
         window.Xdotool("mousemove", "640", "420");
 
-        Tecla(window, "Escape");
+        window.PressKey("Escape");
         Assert.True(window.FramesUntil(() => pausa.Panel.PanelOpened, 300), "Escape did not pause");
         window.Frames(2);
         Assert.Same(pausa.Continuar, window.World.EventSystem.Selected);
@@ -44,7 +44,7 @@ public sealed class KeyboardWindowTests
         var recorrido = new List<string>();
         for (var i = 0; i < 3; i++)
         {
-            Tecla(window, "Down");
+            window.PressKey("Down");
             recorrido.Add(Widgets.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text);
         }
         Assert.Equal(["Trayectoria", "Menú principal", "Ajustes"], recorrido);
@@ -53,25 +53,25 @@ public sealed class KeyboardWindowTests
         Assert.True(Anillo(shot, ajustes.RectTransform.ScreenRect) > 100, "the ring did not follow the focus");
         Assert.True(Anillo(shot, continuar) < 10, "the ring stayed on Continuar");
 
-        Tecla(window, "Return");
+        window.PressKey("Return");
         var panelAjustes = GameObject.Find("Panel ajustes")!.GetComponent<GenericPanel>()!;
         Assert.True(window.FramesUntil(() => panelAjustes.PanelOpened, 300), "Enter did not open Ajustes");
         Assert.Same(panelAjustes.Capa, window.World.EventSystem.TopLayer);
 
         // Space behind Ajustes plays nothing.
         var turno = flujo.Juego.Reloj.Turnos.TurnoActual;
-        Tecla(window, "space");
+        window.PressKey("space");
         window.Frames(30);
         Assert.Equal((EstadoJuego.EsperandoLanzamiento, turno), (flujo.EstadoActual, flujo.Juego.Reloj.Turnos.TurnoActual));
 
-        Tecla(window, "Escape");
+        window.PressKey("Escape");
         Assert.True(window.FramesUntil(() => !panelAjustes.GameObject.ActiveSelf, 300), "Escape did not close Ajustes");
         Assert.True(pausa.Panel.PanelOpened, "Escape closed the pause under Ajustes");
         Assert.Same(ajustes, window.World.EventSystem.Selected);
 
-        Tecla(window, "Escape");
+        window.PressKey("Escape");
         Assert.True(window.FramesUntil(() => !pausa.Panel.GameObject.ActiveSelf, 300), "Escape did not close the pause");
-        Tecla(window, "space");
+        window.PressKey("space");
         Assert.True(window.FramesUntil(() => !flujo.PuedeLanzar, 120), "Space on the board did not throw");
         Assert.DoesNotContain(window.Capture.Entries, e => e.Level == LogLevel.Error);
     }
@@ -87,14 +87,14 @@ public sealed class KeyboardWindowTests
         Assert.Equal("Nueva partida", Widgets.EtiquetaDe((Button)window.World.EventSystem.Selected!).Text);
 
         // Past Tutorial, Récords and Logros.
-        for (var i = 0; i < 4; i++) Tecla(window, "Down");
+        for (var i = 0; i < 4; i++) window.PressKey("Down");
         var boton = (Button)window.World.EventSystem.Selected!;
         Assert.Equal("Ajustes", Widgets.EtiquetaDe(boton).Text);
-        Tecla(window, "Return");
+        window.PressKey("Return");
         var panel = GameObject.Find("Panel ajustes")!.GetComponent<GenericPanel>()!;
         Assert.True(window.FramesUntil(() => panel.PanelOpened, 300));
 
-        Tecla(window, "Escape");
+        window.PressKey("Escape");
 
         Assert.True(window.FramesUntil(() => !panel.GameObject.ActiveSelf, 300), "Escape did nothing over the menu");
         window.Frames(2);
@@ -116,13 +116,5 @@ public sealed class KeyboardWindowTests
         var x = (int)rect.X;
         var ancho = (int)rect.Width;
         return shot.Count(x, (int)rect.Y - 8, ancho, 6, Ambar) + shot.Count(x, (int)rect.YMax + 2, ancho, 6, Ambar);
-    }
-
-    /// <summary>Down and up in frames of their own: the window reads a press as a change between two frames.</summary>
-    private static void Tecla(PresentationWindow window, string tecla)
-    {
-        window.Xdotool("keydown", tecla);
-        window.Xdotool("keyup", tecla);
-        window.Frames(2);
     }
 }

@@ -21,7 +21,7 @@ public sealed class TituloWindowTests
     public TituloWindowTests(XServer x) => _x = x;
 
     [Fact]
-    public void The_title_shows_the_board_under_its_flight_and_a_click_brings_the_menu()
+    public void The_title_shows_the_board_under_its_flight_and_a_click_brings_the_menu_over_the_board()
     {
         using var window = Arrancar(reducirEfectos: false);
         var vuelo = Buscar<VueloTitulo>(window)!;
@@ -29,7 +29,7 @@ public sealed class TituloWindowTests
         Assert.True(window.FramesUntil(() => vuelo.Progreso > 0.05f, 600));
         Assert.True(window.FramesUntil(() => vuelo.Progreso > 0.4f, 600));
         var enVuelo = window.Shot();
-        var (casillas, fondo) = (Casillas(enVuelo), Fondo(enVuelo));
+        var (casillas, fondo) = (Casillas(enVuelo, darkest: 0.5f), Fondo(enVuelo));
         Assert.True(casillas > 20_000, $"{casillas} pixels of the board's squares under the flight");
         Assert.True(fondo < enVuelo.Width * enVuelo.Height / 4, $"{fondo} pixels of the menu's backdrop under the flight");
         Assert.True(window.FramesUntil(() => vuelo.Progreso > 0.95f, 600));
@@ -64,11 +64,14 @@ public sealed class TituloWindowTests
         return window;
     }
 
-    /// <summary>The menu's backdrop fills the window round the "Nueva partida" button, drawn in its own colour.</summary>
+    /// <summary>
+    /// The menu's buttons over the board: its squares show beside the buttons' column, under the veil that darkens them,
+    /// and "Nueva partida" in its own colour.
+    /// </summary>
     private static void MenuIsDrawn(PresentationWindow window, Screenshot shot)
     {
-        var fondo = Fondo(shot);
-        Assert.True(fondo > shot.Width * shot.Height / 2, $"the menu's backdrop covers {fondo} pixels");
+        var casillas = Casillas(shot, darkest: 0.3f);
+        Assert.True(casillas > 15_000, $"{casillas} pixels of the board's squares behind the menu");
         window.World.MakeCurrent();
         var boton = RectTransform.Of(Objeto(window, "NuevaPartida")).ScreenRect;
         var azul = shot.Count((int)boton.X, (int)boton.Y, (int)boton.Width, (int)boton.Height,
@@ -77,10 +80,10 @@ public sealed class TituloWindowTests
     }
 
     /// <summary>Pixels in a shade of the colour of any kind of square.</summary>
-    private static int Casillas(Screenshot shot)
+    private static int Casillas(Screenshot shot, float darkest)
     {
         var colores = Enum.GetValues<TipoCasilla>().Select(t => EstiloCasilla.De(t).Color).ToArray();
-        return shot.Count(0, 0, shot.Width, shot.Height, pixel => colores.Any(c => Screenshot.IsShadeOf(pixel, c, darkest: 0.5f, tolerance: 10)));
+        return shot.Count(0, 0, shot.Width, shot.Height, pixel => colores.Any(c => Screenshot.IsShadeOf(pixel, c, darkest, tolerance: 10)));
     }
 
     private static int Fondo(Screenshot shot) =>

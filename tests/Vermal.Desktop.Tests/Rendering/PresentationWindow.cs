@@ -92,13 +92,14 @@ internal sealed partial class PresentationWindow : IDisposable
         Frames(2);
     }
 
-    /// <summary>A key down and up in frames of their own: the window reads a press as a change between two frames.</summary>
-    public void Key(string keysym)
+    /// <summary>A key's down and up in frames of their own: the window reads a press as a change between two frames.</summary>
+    public void PressKey(string key)
     {
-        Xdotool("keydown", keysym);
-        Xdotool("keyup", keysym);
+        Xdotool("keydown", key);
+        Xdotool("keyup", key);
         Frames(2);
     }
+
 
     /// <summary>The first component of that kind in the scenes loaded now; none when there is none.</summary>
     public T? Find<T>() where T : class

@@ -11,6 +11,7 @@ public sealed unsafe class Screenshot
 
     public Screenshot(string path)
     {
+        Path = path;
         var image = LoadImage(path);
         if (image.Width == 0) throw new InvalidOperationException($"'{path}' is not a readable image.");
         Width = image.Width;
@@ -20,6 +21,9 @@ public sealed unsafe class Screenshot
         UnloadImageColors(colors);
         UnloadImage(image);
     }
+
+    /// <summary>The file the picture was read from.</summary>
+    public string Path { get; }
 
     public int Width { get; }
 

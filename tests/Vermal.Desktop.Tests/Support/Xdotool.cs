@@ -11,6 +11,10 @@ public sealed class Xdotool
 {
     private const int HoldMilliseconds = 150;
 
+    // The frame under way when an event comes may have read its input already; the next one reads it at its end, and
+    // the one after hands it to the game.
+    private const int FramesToSeeInput = 3;
+
     private readonly string _display;
 
     public Xdotool(string display) => _display = display;
@@ -21,6 +25,27 @@ public sealed class Xdotool
     {
         MoveTo(point);
         Press();
+    }
+
+    /// <summary>
+    /// A left press at the point held until the game has finished frames enough to have read it, then released and
+    /// given as many again: a fixed hold can be shorter than one frame of a loaded machine, and a press and release
+    /// that land in the same frame are never seen. False when the game stopped finishing frames.
+    /// </summary>
+    public bool ClickSeen(Vector2 point, FramesDrawn frames, TimeSpan patience)
+    {
+        MoveTo(point);
+        Run("mousedown", "1");
+        bool held;
+        try
+        {
+            held = frames.WaitFor(FramesToSeeInput, patience);
+        }
+        finally
+        {
+            Run("mouseup", "1");
+        }
+        return held && frames.WaitFor(FramesToSeeInput, patience);
     }
 
     /// <summary>A left press held for a few frames, then a short pause so the window sees the release too.</summary>

@@ -114,6 +114,8 @@ public class BrokenContentTests
             "formaciones.json: formación 'enfermeria', campo 'sectores': sector desconocido: ningún sector de emprendimiento.json tiene el identificador 'espacial'" },
         { "empresas.json", n => Por(n["empresas"]![0]!["cargos"]!, "cajero")["requiere"] = "TecnicoTecnologo",
             "empresas.json: cargo 'cajero' de empresa 'supermercados-el-trigal', campo 'requiere': ningún nivel de formación abre un cargo Operativo que pide TecnicoTecnologo" },
+        { "tutorial.json", n => n["tarjetas"]![2]!["imagen"] = "Cohete",
+            "tutorial.json: tarjeta 3, campo 'imagen': valor desconocido 'Cohete'" },
         { "tablero-costa.json", n => n.AsObject().Remove("nombre"),
             "tablero-costa.json: tablero, campo 'nombre': falta el texto" },
         { "empresas.json", n => CambiarNivel(n, "Estrategico", "Tactico"),

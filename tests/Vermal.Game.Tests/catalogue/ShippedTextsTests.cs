@@ -11,8 +11,12 @@ public class ShippedTextsTests
     private static Catalogo Catalogo => ShippedCatalogue.Catalogo;
 
     [Fact]
-    public void The_tutorial_explains_the_game_in_six_to_eight_cards() =>
+    public void The_tutorial_explains_the_game_in_six_to_eight_cards_each_with_a_picture_of_its_own()
+    {
         Assert.InRange(Catalogo.Tutorial.Length, 6, 8);
+        Assert.DoesNotContain(Catalogo.Tutorial, t => t.Imagen == ImagenTutorial.Ninguna);
+        Assert.Equal(Catalogo.Tutorial.Length, Catalogo.Tutorial.Select(t => t.Imagen).Distinct().Count());
+    }
 
     [Fact]
     public void Every_text_reads_as_finished_spanish()

@@ -1,3 +1,3 @@
 namespace Vermal.Catalogue.Files;
 
-internal sealed record TarjetaTutorialDatos(string? titulo, string? contenido);
+internal sealed record TarjetaTutorialDatos(string? titulo, string? contenido, string? imagen = null);

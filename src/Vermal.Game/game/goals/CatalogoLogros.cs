@@ -24,7 +24,7 @@ public static class CatalogoLogros
         new("contratacion-rapida", "Contratación rápida", "Consigue tu primer empleo en los tres primeros meses.",
             e => e.Empleos >= 1 && e.Mes <= 3),
         new("titulo-a-tiempo", "Título a tiempo",
-            PorDuracion(e => $"Obtén un título técnico o tecnológico antes del mes {e.MesTituloATiempo}",
+            PorDuracion(e => $"Título técnico o tecnológico antes del mes {e.MesTituloATiempo}",
                 e => $"{e.MesTituloATiempo}"),
             e => e.Nivel >= NivelFormacion.TecnicoTecnologo && e.Mes < e.Escala.MesTituloATiempo),
         new("profesional", "Profesional", "Termina una carrera universitaria.",
@@ -53,12 +53,12 @@ public static class CatalogoLogros
     ];
 
     /// <summary>
-    /// What a long career is asked for, then the figures of the shorter ones: "Vive 10 eventualidades en una misma
-    /// carrera (6 en una carrera media, 4 en una corta)."
+    /// What a long career is asked for, then the figures of the shorter ones by their months, short enough for an
+    /// achievement's badge at large text: "Vive 10 eventualidades en una misma carrera (6 en 48 meses, 4 en 24)."
     /// </summary>
     private static string PorDuracion(Func<EscalaCarrera, string> larga, Func<EscalaCarrera, string> cifra) =>
-        $"{larga(EscalaCarrera.Larga)} ({cifra(EscalaCarrera.Media)} en una carrera media, " +
-        $"{cifra(EscalaCarrera.Corta)} en una corta).";
+        $"{larga(EscalaCarrera.Larga)} ({cifra(EscalaCarrera.Media)} en {EscalaCarrera.Media.Meses}\u00A0meses, " +
+        $"{cifra(EscalaCarrera.Corta)} en {EscalaCarrera.Corta.Meses}).";
 
     private static string Reunir(string texto, int deLarga) =>
         PorDuracion(_ => $"{texto} {Moneda(deLarga)}", e => Moneda(e.Dinero(deLarga)));

@@ -76,9 +76,11 @@ public static class ReglasObjetivo
         var escala = estado.Escala;
         var titulado = estado.Nivel >= escala.Titulo;
         var dinero = escala.Dinero(DineroProfesional);
+        // Half the way is the title, half the money.
+        var avance = (titulado ? 0.5f : 0f) + 0.5f * Math.Clamp(estado.Dinero / (float)Math.Max(1, dinero), 0f, 1f);
         return new(
             $"{Titulo(escala.Titulo)}: {(titulado ? "sí" : "aún no")} · {Dinero(estado.Dinero)} de {Dinero(dinero)}",
-            titulado && estado.Dinero >= dinero);
+            titulado && estado.Dinero >= dinero, avance);
     }
 
     /// <summary>Break-even counts when it came in time; the mark a short career sets is its end.</summary>
@@ -88,13 +90,14 @@ public static class ReglasObjetivo
         // A career that knows it reached break-even but not when is read as reaching it now.
         if ((estado.MesPuntoEquilibrio ?? (estado.PuntoEquilibrio ? estado.Mes : null)) is { } mes)
             return mes <= limite || HastaElFinal(estado.Escala)
-                ? new("Negocio en equilibrio", true)
+                ? new("Negocio en equilibrio", true, 1f)
                 : new($"Negocio en equilibrio en el mes {mes}, después del {limite}", false);
         if (!HastaElFinal(estado.Escala) && estado.Mes > limite)
             return new($"Perdido: ningún negocio en equilibrio antes del mes {limite}", false);
+        // Founded and running is half the way; sold before break-even, none of it.
         return new(!estado.Fundado ? "Negocio sin fundar"
             : estado.NegocioEnMarcha ? "Negocio fundado, aún con pérdidas"
-            : "Negocio vendido antes del equilibrio", false);
+            : "Negocio vendido antes del equilibrio", false, estado.Fundado && estado.NegocioEnMarcha ? 0.5f : 0f);
     }
 
     private static ProgresoObjetivo Estabilidad(EstadoCarrera estado)
@@ -102,9 +105,11 @@ public static class ReglasObjetivo
         var debajo = "por debajo de " + Dinero(DineroEstable);
         if (estado.DineroMinimo < DineroEstable)
             return new($"Perdido: un mes cerró con {Dinero(estado.DineroMinimo)}", false);
+        // A career without end has no way to measure; its bar stays empty.
+        var avance = estado.MesesCarrera > 0 ? Math.Clamp(estado.Mes / (float)estado.MesesCarrera, 0f, 1f) : 0f;
         return estado.Terminada
-            ? new($"Ningún mes {debajo}", true)
-            : new($"Ningún mes {debajo} hasta ahora ({estado.Mes} de {estado.MesesCarrera} meses)", false);
+            ? new($"Ningún mes {debajo}", true, 1f)
+            : new($"Ningún mes {debajo} hasta ahora ({estado.Mes} de {estado.MesesCarrera} meses)", false, avance);
     }
 
     private static bool HastaElFinal(EscalaCarrera escala) =>
@@ -116,7 +121,8 @@ public static class ReglasObjetivo
         var empleos = Math.Min(estado.Empleos, escala.Empleos);
         var cursos = Math.Min(estado.Cursos, escala.Cursos);
         return new($"Empleos: {empleos} de {escala.Empleos} · Cursos: {cursos} de {escala.Cursos}",
-            estado.Empleos >= escala.Empleos && estado.Cursos >= escala.Cursos);
+            estado.Empleos >= escala.Empleos && estado.Cursos >= escala.Cursos,
+            (empleos + cursos) / (float)Math.Max(1, escala.Empleos + escala.Cursos));
     }
 
     private static string Titulo(NivelFormacion nivel) =>

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Settings;
+using Vermal.Ui.Kit;
 using Vermal.Ui.Panels;
 
 namespace Vermal.Scenes.Configuracion;
@@ -10,19 +12,21 @@ namespace Vermal.Scenes.Configuracion;
 /// </summary>
 public sealed class VistaAjustes : Behaviour
 {
-    /// <summary>The volume steps the list offers, from silence to full.</summary>
-    public static IReadOnlyList<string> OpcionesVolumen { get; } = ["Sin sonido", "25 %", "50 %", "75 %", "100 %"];
+    /// <summary>Steps of the volume sliders from silence to full: 5 % each.</summary>
+    public const int PasosVolumen = 20;
 
     public static IReadOnlyList<string> OpcionesVelocidad { get; } = ["1×", "2×", "4×"];
 
     public static IReadOnlyList<string> OpcionesTamanoTexto { get; } = ["Normal", "Grande"];
 
     internal GenericPanel? _panel;
-    internal Dropdown? _volumenMusica;
-    internal Dropdown? _volumenEfectos;
+    internal Slider? _volumenMusica;
+    internal Label? _textoVolumenMusica;
+    internal Slider? _volumenEfectos;
+    internal Label? _textoVolumenEfectos;
     internal Toggle? _pantallaCompleta;
-    internal Dropdown? _velocidad;
-    internal Dropdown? _tamanoTexto;
+    internal Segmentos? _velocidad;
+    internal Segmentos? _tamanoTexto;
     internal Toggle? _reducirEfectos;
 
     /// <summary>
@@ -37,9 +41,9 @@ public sealed class VistaAjustes : Behaviour
 
     public void Cerrar() => _panel?.ClosePanel();
 
-    public void ElegirVolumenMusica(int indice) => ControladorAjustes.Actual.CambiarVolumenMusica(Volumen(indice));
+    public void ElegirVolumenMusica(float volumen) => ControladorAjustes.Actual.CambiarVolumenMusica(volumen);
 
-    public void ElegirVolumenEfectos(int indice) => ControladorAjustes.Actual.CambiarVolumenEfectos(Volumen(indice));
+    public void ElegirVolumenEfectos(float volumen) => ControladorAjustes.Actual.CambiarVolumenEfectos(volumen);
 
     public void ElegirPantallaCompleta(bool pantallaCompleta) =>
         ControladorAjustes.Actual.CambiarPantallaCompleta(pantallaCompleta);
@@ -65,15 +69,21 @@ public sealed class VistaAjustes : Behaviour
     private void Mostrar()
     {
         var ajustes = ControladorAjustes.Actual;
-        _volumenMusica?.SetValueWithoutNotify(Indice(ajustes.VolumenMusica));
-        _volumenEfectos?.SetValueWithoutNotify(Indice(ajustes.VolumenEfectos));
+        MostrarVolumen(_volumenMusica, _textoVolumenMusica, ajustes.VolumenMusica);
+        MostrarVolumen(_volumenEfectos, _textoVolumenEfectos, ajustes.VolumenEfectos);
         _pantallaCompleta?.SetIsOnWithoutNotify(ajustes.PantallaCompleta);
-        _velocidad?.SetValueWithoutNotify(Ajustes.Velocidades.IndexOf(ajustes.VelocidadAnimacion));
-        _tamanoTexto?.SetValueWithoutNotify(ajustes.TamanoTexto == TamanoTexto.Grande ? 1 : 0);
+        _velocidad?.Mostrar(Ajustes.Velocidades.IndexOf(ajustes.VelocidadAnimacion));
+        _tamanoTexto?.Mostrar(ajustes.TamanoTexto == TamanoTexto.Grande ? 1 : 0);
         _reducirEfectos?.SetIsOnWithoutNotify(ajustes.ReducirEfectos);
     }
 
-    private static float Volumen(int indice) => indice / (float)(OpcionesVolumen.Count - 1);
+    private static void MostrarVolumen(Slider? deslizador, Label? texto, float volumen)
+    {
+        deslizador?.SetValueWithoutNotify(volumen);
+        if (texto is not null) texto.Text = Porcentaje(volumen);
+    }
 
-    private static int Indice(float volumen) => (int)MathF.Round(volumen * (OpcionesVolumen.Count - 1));
+    /// <summary>A volume as the panel writes it beside its slider: "0 %" to "100 %".</summary>
+    public static string Porcentaje(float volumen) =>
+        string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(volumen * 100f):0} %");
 }

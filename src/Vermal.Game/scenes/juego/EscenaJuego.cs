@@ -87,7 +87,7 @@ public static class EscenaJuego
         CableadoTurno.ConectarPantalla(juego, peon, botones);
         CableadoTurno.ConectarCamaras(juego.Activos, camaraDado, camaraTablero._pivote!);
         var pantallaTablero = ControlesJuego.Crear(pantalla, botones, pausa, trayectoria, reglas.GuardaMenu);
-        AtajosTablero.Crear(juego, pantallaTablero, botones, dado.Dado, camaraTablero);
+        AtajosTablero.Crear(pantalla, pantallaTablero, botones, dado.Dado, camaraTablero);
         SonidosJuego.Turno(juego, tablero, dado.AlColisionar);
         SonidosJuego.Empleo(reglas.Empleo);
         SonidosJuego.Formacion(reglas.Formacion, reglas.FlujoFormacion);

@@ -114,8 +114,10 @@ public static class PanelTrayectoria
             var fila = Widgets.Texto(t, $"Suceso {i + 1}", string.Empty, 19f, Paleta.TextoOscuro, TextAnchor.MiddleLeft,
                 Widgets.ArribaIzquierda, new Vector2(40f, yLinea - 42f - i * AltoFila), new Vector2(980f, AltoFila));
             fila.WordWrap = false;
-            // A long job and company narrow the line; only past that is it cut short.
-            fila.MinFontScale = 0.75f;
+            // A long job and company narrow the line; only past that is it cut short. The narrowest of large text still
+            // reads bigger than the narrowest of normal text used to (19 × 1.2 × 0.65 > 19 × 0.75), and the longest
+            // milestone (an employer-paid course's debt) then fits whole.
+            fila.MinFontScale = 0.65f;
             fila.Overflow = TextOverflow.Ellipsis;
             lineas[i] = fila;
         }

@@ -2,18 +2,18 @@ using System.Numerics;
 using Vermal.Catalogue;
 using Vermal.Core.Services;
 using Vermal.Engine;
+using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
-using Vermal.Game.Registration;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Comun;
 using Vermal.Scenes.Configuracion;
 using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Decisiones;
-using Vermal.Ui.Cards;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Scenes.Menu;
 
@@ -25,11 +25,19 @@ public static class EscenaMenuPrincipal
     // Seven buttons, one under the other, fit between the subtitle and the bottom edge.
     private const float Paso = 72f;
 
+    // Left of the middle, so the board fills the rest of the window beside it.
+    private const float XColumna = -330f;
+
+    private static readonly Color Columna = new(0.07f, 0.1f, 0.14f, 0.82f);
+
     public static void Construir(Scene escena, Sesion sesion)
     {
         var jugador = sesion.Jugador;
         var saludo = Textos.Saludo(jugador.Nombre);
-        var lienzo = Fondo.Crear("Vermal", saludo.Length == 0 ? "Tu camino profesional" : saludo);
+        var (catalogo, problemas) =
+            CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado(), TratoJugador.De(jugador));
+        foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
+        var lienzo = Fondo.Crear("Vermal", saludo.Length == 0 ? "Tu camino profesional" : saludo, catalogo, XColumna);
         CajasMensaje.Instalar(lienzo);
         // The menu is the bottom screen: the keys reach it whenever nothing is open over it.
         lienzo.GameObject.AddComponent<ScreenLayer>();
@@ -43,28 +51,48 @@ public static class EscenaMenuPrincipal
         menu._salida = salida;
         menu._sesion = sesion;
 
+        // The buttons stand on a dark column of their own, so they read over any part of the board.
+        var columna = Widgets.Caja(lienzo.Transform, "Columna", Widgets.Centro, new Vector2(XColumna, -66f),
+            new Vector2(TamanoBoton.X + 48f, 7 * Paso + 24f));
+        Widgets.Panel(columna, Columna, 20f);
         var hayPartida = !string.IsNullOrEmpty(AlmacenPartida.De(World.Current).Leer(DataManager.LlaveGuardado));
         var y = 150f;
-        var continuar = Widgets.Boton(lienzo.Transform, "Continuar", "Continuar", Widgets.Centro, new Vector2(0f, y), TamanoBoton,
+        var continuar = Widgets.Boton(lienzo.Transform, "Continuar", "Continuar", Widgets.Centro, new Vector2(XColumna, y), TamanoBoton,
             Paleta.Exito, menu.Continuar);
         continuar.Interactable = hayPartida;
-        Widgets.Boton(lienzo.Transform, "NuevaPartida", "Nueva partida", Widgets.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
+        Widgets.Boton(lienzo.Transform, "NuevaPartida", "Nueva partida", Widgets.Centro, new Vector2(XColumna, y -= Paso), TamanoBoton,
             Paleta.Primario, menu.NuevaPartida);
-        Widgets.Boton(lienzo.Transform, "Tutorial", "Tutorial", Widgets.Centro, new Vector2(0f, y -= Paso), TamanoBoton,
+        Widgets.Boton(lienzo.Transform, "Tutorial", "Tutorial", Widgets.Centro, new Vector2(XColumna, y -= Paso), TamanoBoton,
             Paleta.Primario, menu.Tutorial);
-        PanelesMetas.Botones(lienzo.Transform, new Vector2(0f, y -= Paso), Paso, TamanoBoton, Paleta.Primario);
+        PanelesMetas.Botones(lienzo.Transform, new Vector2(XColumna, y -= Paso), Paso, TamanoBoton, Paleta.Primario);
         y -= Paso;
-        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Widgets.Centro, new Vector2(0f, y -= Paso), TamanoBoton, Paleta.Primario);
-        Widgets.Boton(lienzo.Transform, "Salir", "Salir", Widgets.Centro, new Vector2(0f, y - Paso), TamanoBoton, Paleta.Secundario,
+        PanelAjustes.Boton(lienzo.Transform, lienzo.Transform, Widgets.Centro, new Vector2(XColumna, y -= Paso), TamanoBoton, Paleta.Primario);
+        Widgets.Boton(lienzo.Transform, "Salir", "Salir", Widgets.Centro, new Vector2(XColumna, y - Paso), TamanoBoton, Paleta.Secundario,
             menu.Salir);
 
-        menu._tutorial = Tutorial(lienzo.Transform, sesion.CarpetaContenido, TratoJugador.De(jugador));
+        foreach (var boton in Enum.GetValues<BotonMenu>()) Icono(lienzo.Transform, boton);
+        PreparacionPinturas.Crear();
+
+        menu._tutorial = PantallaTutorial.Crear(lienzo.Transform, catalogo?.Tutorial ?? []);
         menu._pedirDuracionAlEntrar = sesion.ElegirNuevaPartida;
         sesion.ElegirNuevaPartida = false;
         var puerto = servicios.AddComponent<PuertoTarjetas>();
         menu._puerto = puerto;
         PresentacionMenu.Registrar(puerto, lienzo.Transform);
-        PantallaTitulo.Mostrar(escena, lienzo.GameObject, servicios, sesion.CarpetaContenido);
+        if (catalogo is not null) PantallaTitulo.Mostrar(lienzo.GameObject, servicios);
+    }
+
+    /// <summary>
+    /// The button's icon at its left, in its caption's colour: dark on a button that cannot be used now, as its caption.
+    /// </summary>
+    private static void Icono(Transform lienzo, BotonMenu nombre)
+    {
+        var boton = lienzo.Find(nombre.ToString())!.GetComponent<Button>()!;
+        var caja = Widgets.Caja(boton.Transform, "Icono", new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(34f, 34f));
+        var icono = caja.GameObject.AddComponent<Image>();
+        icono.Sprite = new Sprite(IconoMenu.De(nombre));
+        icono.RaycastTarget = false;
+        icono.Color = boton.Interactable ? Paleta.TextoClaro : Paleta.TextoDesactivado;
     }
 
     /// <summary>The career lengths, one button each, pressed with its place; the card's own button cancels.</summary>
@@ -90,32 +118,5 @@ public static class EscenaMenuPrincipal
         Widgets.EtiquetaDe(piezas.Acciones.Primario!).Text = "Cancelar";
         piezas.Acciones.Primario!.Transform.GetComponent<Image>()!.Color = Paleta.Secundario;
         return piezas;
-    }
-
-    /// <summary>The tutorial cards, one panel each: on, back, or skip the rest.</summary>
-    private static ControladorTarjetaTutorial Tutorial(Transform lienzo, string carpetaContenido, Trato trato)
-    {
-        var saltar = new List<Button>();
-        var raiz = new GameObject("Tarjetas tutorial");
-        raiz.Transform.SetParent(lienzo, false);
-        RectTransform.Of(raiz).Stretch();
-        var (catalogo, problemas) = CatalogueLoader.Load(carpetaContenido, trato: trato);
-        var tarjetas = catalogo?.Tutorial ?? [];
-        foreach (var linea in problemas.Lines) World.Current.Log.Error(linea);
-        for (var i = 0; i < tarjetas.Length; i++)
-        {
-            var piezas = Tarjetas.Crear(raiz.Transform, $"Tarjeta {i + 1}", Tarjetas.TamanoNormal, Paleta.Primario, true);
-            piezas.Info.Titulo = tarjetas[i].Titulo;
-            piezas.Info.Contenido = tarjetas[i].Contenido;
-            saltar.Add(Tarjetas.BotonEsquina(piezas, "Saltar", "Saltar"));
-            // Enter goes on through the tutorial; "Saltar" above is read first but is not the card's choice.
-            piezas.Panel.Capa.FirstSelected = piezas.Acciones.Primario;
-            // Across from "Saltar", clear of the buttons below.
-            Widgets.Texto(piezas.Raiz.Transform, "Paso", $"{i + 1} / {tarjetas.Length}", 18f, Paleta.Secundario,
-                TextAnchor.MiddleLeft, Widgets.ArribaIzquierda, new Vector2(24f, -14f), new Vector2(110f, 38f));
-        }
-        var tutorial = raiz.AddComponent<ControladorTarjetaTutorial>();
-        foreach (var boton in saltar) boton.OnClick.AddListener(tutorial.Saltar);
-        return tutorial;
     }
 }

@@ -1,19 +1,16 @@
 using System.Numerics;
-using Vermal.Catalogue;
 using Vermal.Engine;
-using Vermal.Engine.Mathematics;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Settings;
-using Vermal.Scenes.Juego.Tablero;
 using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Menu;
 
 /// <summary>
-/// The title that opens the game: the camera flies in over the board under the game's name, then the menu shows. A
-/// key or a click skips it; with "Reducir efectos" it is left out.
+/// The title that opens the game: the camera flies in over the menu's board under the game's name and comes to rest
+/// where the menu sees it, then the menu shows. A key or a click skips it; with "Reducir efectos" it is left out.
 /// </summary>
 public static class PantallaTitulo
 {
@@ -21,17 +18,14 @@ public static class PantallaTitulo
     private static readonly Color Sombra = new(0f, 0f, 0f, 0.45f);
 
     /// <summary>
-    /// Plays the title over the menu's screen and services, which stay hidden until it ends. It does not play when seen
-    /// already this run, with fewer effects, or when the catalogue cannot be read (the menu's tutorial reports that).
+    /// Plays the title over the board the menu's backdrop shows; the menu's screen and services stay hidden until it
+    /// ends. It does not play when seen already this run, or with fewer effects.
     /// </summary>
-    public static void Mostrar(Scene escena, GameObject pantallaMenu, GameObject serviciosMenu, string carpetaContenido)
+    public static void Mostrar(GameObject pantallaMenu, GameObject serviciosMenu)
     {
         var world = World.Current;
         if (!ArranqueTitulo.De(world).Gastar() || ControladorAjustes.Actual.ReducirEfectos) return;
-        var (catalogo, _) = CatalogueLoader.Load(carpetaContenido, TableroPartida.Guardado());
-        if (catalogo is null) return;
 
-        var tablero = Tablero(escena, catalogo);
         var lienzo = Widgets.Lienzo("Lienzo titulo", OrdenLienzo);
         var franja = Widgets.Caja(lienzo.Transform, "Franja", Widgets.Arriba, new Vector2(0f, -70f), new Vector2(2400f, 190f));
         Widgets.Panel(franja, Sombra, 0f);
@@ -47,23 +41,9 @@ public static class PantallaTitulo
         pantallaMenu.SetActive(false);
         serviciosMenu.SetActive(false);
         var vuelo = new GameObject("Titulo").AddComponent<VueloTitulo>();
-        vuelo._escenario = [tablero, lienzo.GameObject];
+        vuelo._escenario = [lienzo.GameObject];
         vuelo._menu = [pantallaMenu, serviciosMenu];
         vuelo._ritmo = ControladorAjustes.Actual.VelocidadAnimacion;
         world.Log.Info("Título mostrado");
-    }
-
-    /// <summary>The board as the game lays it out and lights it, all under one object the title takes away whole.</summary>
-    private static GameObject Tablero(Scene escena, Catalogo catalogo)
-    {
-        var antes = new HashSet<GameObject>(escena.RootObjects);
-        var luz = new GameObject("Luz titulo").AddComponent<DirectionalLight>();
-        luz.Transform.Rotation = Rotations.Euler(55f, -30f, 0f);
-        luz.Ambient = 0.45f;
-        TableroEscena.Crear(catalogo);
-        var raiz = new GameObject("Tablero titulo");
-        foreach (var objeto in escena.RootObjects.ToArray())
-            if (objeto != raiz && !antes.Contains(objeto)) objeto.Transform.SetParent(raiz.Transform, true);
-        return raiz;
     }
 }

@@ -3,12 +3,13 @@ using Vermal.Engine.Cameras;
 using Vermal.Engine.Input;
 using Vermal.Engine.Mathematics;
 using Vermal.Engine.Scenes;
+using Vermal.Scenes.Comun;
 
 namespace Vermal.Scenes.Menu;
 
 /// <summary>
-/// The camera's flight over the board under the title: it sweeps in low over the squares and rises to see the whole
-/// board, then the menu takes the screen. A key or a click skips the rest; the menu shows a frame later, so the key
+/// The camera's flight over the board under the title: it sweeps in low over the squares and rises to where the menu
+/// sees the whole board, then the menu takes the screen. A key or a click skips the rest; the menu shows a frame later, so the key
 /// that skipped does not also press a button of it.
 /// </summary>
 public sealed class VueloTitulo : Behaviour
@@ -17,7 +18,8 @@ public sealed class VueloTitulo : Behaviour
     public const float Duracion = 5f;
 
     private const float GiroInicial = -150f;
-    private static readonly Vector3 Centro = Vector3.Zero;
+    private const float DistanciaInicial = 8f;
+    private const float AlturaInicial = 2.5f;
 
     internal GameObject[] _escenario = [];
     internal GameObject[] _menu = [];
@@ -43,7 +45,7 @@ public sealed class VueloTitulo : Behaviour
         var vista = _camara.Transform;
         _camaraMenu = (_camara.Orthographic, _camara.FieldOfView, vista.Position, vista.Rotation);
         _camara.Orthographic = false;
-        _camara.FieldOfView = 45f;
+        _camara.FieldOfView = Fondo.CampoCamara;
         Colocar(0f);
     }
 
@@ -70,12 +72,14 @@ public sealed class VueloTitulo : Behaviour
     {
         if (_camara is null) return;
         var t = progreso * progreso * (3f - 2f * progreso);
-        var giro = (GiroInicial * (1f - t)) * (MathF.PI / 180f);
-        var distancia = 8f + 14f * t;
-        var altura = 2.5f + 16.5f * t;
-        var posicion = Centro + new Vector3(MathF.Sin(giro) * distancia, altura, -MathF.Cos(giro) * distancia);
-        // At the end it looks a little past the centre, so the whole board sits under the title.
-        var mira = Centro + new Vector3(0f, 1f - t, 3f * t);
+        // It ends where the menu's backdrop has the camera, so the menu shows over the same view.
+        var final = Fondo.PosicionCamara;
+        var giroFinal = MathF.Atan2(final.X, -final.Z);
+        var giro = giroFinal + GiroInicial * (1f - t) * (MathF.PI / 180f);
+        var distancia = DistanciaInicial + (new Vector2(final.X, final.Z).Length() - DistanciaInicial) * t;
+        var altura = AlturaInicial + (final.Y - AlturaInicial) * t;
+        var posicion = new Vector3(MathF.Sin(giro) * distancia, altura, -MathF.Cos(giro) * distancia);
+        var mira = Vector3.Lerp(new Vector3(0f, 1f, 0f), Fondo.MiraCamara, t);
         _camara.Transform.Position = posicion;
         _camara.Transform.Rotation = Rotations.LookRotation(mira - posicion);
     }

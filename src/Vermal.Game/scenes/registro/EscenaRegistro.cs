@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vermal.Catalogue;
 using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
@@ -25,7 +26,9 @@ public static class EscenaRegistro
 
     public static void Construir(Scene escena, Sesion sesion)
     {
-        var lienzo = Fondo.Crear("Vermal", "Tu camino profesional empieza aquí");
+        // The board the first game will be played on stands behind the form, as behind the menu.
+        var (catalogo, _) = CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado());
+        var lienzo = Fondo.Crear("Vermal", "Tu camino profesional empieza aquí", catalogo, 0f);
         CajasMensaje.Instalar(lienzo);
         // The game starts here: the first menu of the run opens with the title.
         ArranqueTitulo.De(World.Current).Armar();

@@ -22,6 +22,11 @@ public sealed class JugadorAutomatico : IInputSource
     private bool _soltar;
     private int _espera;
 
+    // The option named for the question shown: a press that missed (a card that changed its height as it opened)
+    // presses it again, instead of asking the decisor anew and drawing one more of its random choices.
+    private Pregunta? _pregunta;
+    private int _opcion;
+
     public JugadorAutomatico(IDecisor decisor) => _decisor = decisor;
 
     public JugadorAutomatico(int semilla, PoliticaJugador politica = PoliticaJugador.AlAzar)
@@ -56,6 +61,9 @@ public sealed class JugadorAutomatico : IInputSource
         }
         if (_espera-- > 0) return;
         if (Elegir() is not { } boton) return;
+        // Where the button lies after the last frame's changes (a card fitted to what it shows), as a person sees it
+        // drawn; without a window nothing else lays the screen out between frames.
+        World.Current.EventSystem.RebuildLayout();
         var rect = boton.GetComponent<Graphic>()?.RectTransform.ScreenRect
             ?? RectTransform.Of(boton.GameObject).ScreenRect;
         PointerPosition = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
@@ -68,8 +76,12 @@ public sealed class JugadorAutomatico : IInputSource
         if (Flujo() is not { } flujo || flujo.Juego.Puerto is not PuertoTarjetas puerto) return null;
         if (puerto.Mostrada is { } pregunta)
         {
-            var opcion = _decisor.Elegir(pregunta);
-            return opcion < 0 ? null : puerto.Boton(opcion);
+            if (!ReferenceEquals(pregunta, _pregunta))
+            {
+                _pregunta = pregunta;
+                _opcion = _decisor.Elegir(pregunta);
+            }
+            return _opcion < 0 ? null : puerto.Boton(_opcion);
         }
         var lanzar = flujo._botones?.Lanzar;
         return lanzar is not null && lanzar.IsInteractable() && flujo.PuedeLanzar ? lanzar : null;

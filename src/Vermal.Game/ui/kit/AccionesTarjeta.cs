@@ -1,5 +1,6 @@
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Panels;
 
 namespace Vermal.Ui.Kit;
@@ -13,6 +14,8 @@ public sealed class AccionesTarjeta : Behaviour
     internal GenericPanel? _panel;
     internal Button? _primario;
     internal Button? _secundario;
+    internal CabeceraTarjeta? _cabecera;
+    internal CifrasTarjeta? _cifras;
 
     private Action? _alPrimario;
     private Action? _alSecundario;
@@ -29,6 +32,9 @@ public sealed class AccionesTarjeta : Behaviour
     {
         _alPrimario = alPrimario;
         _alSecundario = alSecundario;
+        // A shared card shows the next question without the last one's header or figures.
+        _cabecera?.Restablecer();
+        _cifras?.Limpiar();
         if (_primario is not null) Widgets.EtiquetaDe(_primario).Text = textoPrimario;
         if (_secundario is null) return;
         _secundario.GameObject.SetActive(textoSecundario is not null);

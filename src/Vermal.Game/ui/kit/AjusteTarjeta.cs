@@ -2,20 +2,29 @@ using System.Numerics;
 using Vermal.Engine;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Ui.Cards;
 
 namespace Vermal.Ui.Kit;
 
 /// <summary>
-/// Keeps a card's text whole: the card grows with its text up to the height of the screen, and past that the text
-/// gets smaller until it fits, so large text or a long offer never hides a line.
+/// Fits a card to what it shows: as tall as its header, its text, its figures and its buttons, from a short notice up
+/// to the height of the screen; past that the text gets smaller until it fits, so large text or a long offer never
+/// hides a line.
 /// </summary>
 public sealed class AjusteTarjeta : Behaviour
 {
     private const float LetraMinima = 11f;
     private const float MargenPantalla = 16f;
 
+    /// <summary>A card never shorter than this, so a one-line notice still reads as a card.</summary>
+    private const float AltoMinimo = 230f;
+
+    /// <summary>Between the text and the figures under it.</summary>
+    private const float HuecoCifras = 14f;
+
     internal RectTransform? _tarjeta;
     internal Label? _contenido;
+    internal CifrasTarjeta? _cifras;
 
     /// <summary>False for a card whose other parts sit below its text: only the text's size gives way.</summary>
     internal bool _crecer = true;
@@ -27,6 +36,7 @@ public sealed class AjusteTarjeta : Behaviour
     private string? _texto;
     private float _escala;
     private float _altoPantalla;
+    private float _altoCifras;
 
     protected override void Awake()
     {
@@ -41,10 +51,13 @@ public sealed class AjusteTarjeta : Behaviour
         if (_tarjeta is null || _contenido is null) return;
         var escala = _contenido.FollowsTextScale ? World.Current.EventSystem.TextScale : 1f;
         var altoPantalla = _tarjeta.Transform.Parent?.GetComponent<RectTransform>()?.Rect.Height ?? 0f;
-        if (ReferenceEquals(_texto, _contenido.Text) && escala == _escala && altoPantalla == _altoPantalla) return;
+        var altoCifras = _cifras?.Alto ?? 0f;
+        if (ReferenceEquals(_texto, _contenido.Text) && escala == _escala && altoPantalla == _altoPantalla &&
+            altoCifras == _altoCifras) return;
         _texto = _contenido.Text;
         _escala = escala;
         _altoPantalla = altoPantalla;
+        _altoCifras = altoCifras;
         Ajustar(escala, altoPantalla);
     }
 
@@ -52,8 +65,9 @@ public sealed class AjusteTarjeta : Behaviour
     {
         var contenido = _contenido!;
         var ancho = contenido.RectTransform.SizeDelta.X;
-        var marco = _altoTarjeta - _altoContenido;
+        var marco = _altoTarjeta - _altoContenido + (_altoCifras > 0f ? _altoCifras + HuecoCifras : 0f);
         var maximo = _crecer ? MathF.Max(_altoTarjeta, altoPantalla - 2f * MargenPantalla) : _altoTarjeta;
+        var minimo = _crecer ? MathF.Min(AltoMinimo, _altoTarjeta) : _altoTarjeta;
         var letra = _letra;
         var necesario = Alto(contenido.Text, letra * escala, ancho);
         while (marco + necesario > maximo && letra > LetraMinima)
@@ -62,7 +76,7 @@ public sealed class AjusteTarjeta : Behaviour
             necesario = Alto(contenido.Text, letra * escala, ancho);
         }
         contenido.FontSize = letra;
-        var alto = Math.Clamp(marco + necesario, _altoTarjeta, maximo);
+        var alto = Math.Clamp(marco + necesario, minimo, maximo);
         _tarjeta!.SizeDelta = new Vector2(_tarjeta.SizeDelta.X, alto);
         contenido.RectTransform.SizeDelta = new Vector2(ancho, alto - marco);
     }

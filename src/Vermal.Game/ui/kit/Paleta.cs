@@ -30,4 +30,8 @@ public static class Paleta
     public static readonly Color Emprendimiento = Color.FromBytes(241, 196, 15);
     public static readonly Color Ganancia = Color.FromBytes(46, 204, 113);
     public static readonly Color Perdida = Color.FromBytes(231, 76, 60);
+
+    /// <summary>Dark text on a light ground, light text on the others, so a label on any colour stays readable.</summary>
+    public static Color TextoSobre(Color fondo) =>
+        fondo.R * 0.299f + fondo.G * 0.587f + fondo.B * 0.114f > 0.6f ? TextoOscuro : TextoClaro;
 }

@@ -43,8 +43,8 @@ public class CatalogoLogrosTests
     [Fact]
     public void A_description_names_the_figure_of_every_length()
     {
-        Assert.Equal("Reúne $60.000 ($15.000 en una carrera media, $4.000 en una corta).", Logro("colchon").Descripcion);
-        Assert.Equal("Vive 10 eventualidades en una misma carrera (6 en una carrera media, 4 en una corta).",
+        Assert.Equal("Reúne $60.000 ($15.000 en 48\u00A0meses, $4.000 en 24).", Logro("colchon").Descripcion);
+        Assert.Equal("Vive 10 eventualidades en una misma carrera (6 en 48\u00A0meses, 4 en 24).",
             Logro("resiliente").Descripcion);
     }
 }

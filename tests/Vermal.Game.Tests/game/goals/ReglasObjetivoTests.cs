@@ -62,6 +62,29 @@ public class ReglasObjetivoTests
         Assert.Equal((texto, cumplido), (progreso.Texto, progreso.Cumplido));
     }
 
+    // Inicio is a long career (96 months): $100.000 and a professional title, six jobs and eight courses.
+    public static TheoryData<Objetivo, EstadoCarrera, float> Avances => new()
+    {
+        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = 50_000 }, 0.25f },
+        { Objetivo.ProfesionalConDinero, Inicio with { Nivel = NivelFormacion.Profesional, Dinero = 190_000 }, 1f },
+        { Objetivo.ProfesionalConDinero, Inicio with { Dinero = -500 }, 0f },
+        { Objetivo.Emprendedor, Inicio with { Fundado = true, NegocioEnMarcha = true }, 0.5f },
+        { Objetivo.Emprendedor, Inicio with { Fundado = true }, 0f },
+        { Objetivo.Emprendedor, Inicio with { Fundado = true, PuntoEquilibrio = true, MesPuntoEquilibrio = 30 }, 1f },
+        { Objetivo.Emprendedor, Inicio with { Mes = 37, Fundado = true, NegocioEnMarcha = true }, 0f },
+        { Objetivo.Estabilidad, Inicio with { Mes = 24 }, 0.25f },
+        { Objetivo.Estabilidad, Inicio with { Mes = 48, DineroMinimo = 999 }, 0f },
+        { Objetivo.Estabilidad, Inicio with { Mes = 96 }, 1f },
+        { Objetivo.Estabilidad, Inicio with { Mes = 200, MesesCarrera = 0 }, 0f },
+        { Objetivo.TodoTerreno, Inicio with { Empleos = 9, Cursos = 1 }, 0.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Avances))]
+    public void A_goal_tells_how_much_of_the_way_it_has_come_for_its_bar(Objetivo objetivo, EstadoCarrera estado,
+        float avance) =>
+        Assert.Equal(avance, ReglasObjetivo.Progreso(objetivo, estado).Avance, 3);
+
     public static TheoryData<Objetivo, int, string> Nombres => new()
     {
         { Objetivo.ProfesionalConDinero, 96, "Profesional con $100.000" },

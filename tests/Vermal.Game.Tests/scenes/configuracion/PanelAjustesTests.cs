@@ -5,6 +5,7 @@ using Vermal.Game.Board;
 using Vermal.Game.Settings;
 using Vermal.Scenes;
 using Vermal.Scenes.Configuracion;
+using Vermal.Ui.Kit;
 using Vermal.Ui.Panels;
 
 namespace Vermal.Game.Tests.Scenes.Configuracion;
@@ -19,10 +20,18 @@ public class PanelAjustesTests
             .Single(b => b.Name.EndsWith(": " + texto, StringComparison.Ordinal) && b.GameObject.ActiveInHierarchy)
             .GameObject;
 
-    private static void Elegir(EscenaConAjustes escena, GameObject panel, string lista, string opcion)
+    private static void Elegir(EscenaConAjustes escena, string opcion) => escena.Pulsar(Opcion(escena, opcion));
+
+    private static Slider Deslizador(Transform panel, string nombre) =>
+        panel.Find(nombre)!.GameObject.GetComponent<Slider>()!;
+
+    private static string Cifra(Transform panel, string nombre) =>
+        panel.Find("Cifra " + nombre)!.GameObject.GetComponent<Label>()!.Text;
+
+    private static string Elegida(Transform panel, string nombre)
     {
-        escena.Pulsar(panel.Transform.Find(lista)!.GameObject);
-        escena.Pulsar(Opcion(escena, opcion));
+        var segmentos = panel.Find(nombre)!.GameObject.GetComponent<Segmentos>()!;
+        return Widgets.EtiquetaDe(segmentos.Botones[segmentos.Elegido]).Text;
     }
 
     [Fact]
@@ -35,21 +44,24 @@ public class PanelAjustesTests
         escena.Pulsar(escena.Objeto("Ajustes"));
         Assert.True(panel.PanelOpened);
         var t = panel.Transform;
-        Assert.Equal("50 %", t.Find("VolumenMusica")!.GameObject.GetComponent<Dropdown>()!.CaptionLabel!.Text);
-        Assert.Equal("50 %", t.Find("VolumenEfectos")!.GameObject.GetComponent<Dropdown>()!.CaptionLabel!.Text);
+        Assert.Equal((0.5f, "50 %"), (Deslizador(t, "VolumenMusica").Value, Cifra(t, "VolumenMusica")));
+        Assert.Equal((0.5f, "50 %"), (Deslizador(t, "VolumenEfectos").Value, Cifra(t, "VolumenEfectos")));
         Assert.False(t.Find("ReducirEfectos")!.GameObject.GetComponent<Toggle>()!.IsOn);
-        Assert.Equal("2×", t.Find("Velocidad")!.GameObject.GetComponent<Dropdown>()!.CaptionLabel!.Text);
-        Assert.Equal("Normal", t.Find("TamanoTexto")!.GameObject.GetComponent<Dropdown>()!.CaptionLabel!.Text);
+        Assert.Equal("2×", Elegida(t, "Velocidad"));
+        Assert.Equal("Normal", Elegida(t, "TamanoTexto"));
         Assert.False(t.Find("PantallaCompleta")!.GameObject.GetComponent<Toggle>()!.IsOn);
 
-        Elegir(escena, panel.GameObject, "VolumenMusica", "Sin sonido");
+        Deslizador(t, "VolumenMusica").Value = 0f;
         Assert.Equal((0f, 0.5f),
             (escena.World.Audio.Volume(AudioChannel.Music), escena.World.Audio.Volume(AudioChannel.Effects)));
-        Elegir(escena, panel.GameObject, "VolumenEfectos", "75 %");
+        Assert.Equal("0 %", Cifra(t, "VolumenMusica"));
+        Deslizador(t, "VolumenEfectos").Value = 0.75f;
         Assert.Equal(0.75f, escena.World.Audio.Volume(AudioChannel.Effects));
-        Elegir(escena, panel.GameObject, "Velocidad", "4×");
+        Assert.Equal("75 %", Cifra(t, "VolumenEfectos"));
+        Elegir(escena, "4×");
         Assert.Equal(4, ControladorAjustes.Actual.VelocidadAnimacion);
-        Elegir(escena, panel.GameObject, "TamanoTexto", "Grande");
+        Assert.Equal("4×", Elegida(t, "Velocidad"));
+        Elegir(escena, "Grande");
         Assert.Equal(1.2f, escena.World.EventSystem.TextScale);
         escena.Pulsar(t.Find("PantallaCompleta")!.GameObject);
         Assert.True(escena.World.Screen.Fullscreen);
@@ -90,7 +102,7 @@ public class PanelAjustesTests
         Assert.NotNull(encima);
         Assert.True(encima!.Transform == panel.Transform || encima.Transform.IsChildOf(panel.Transform), encima.Name);
 
-        Elegir(escena, panel.GameObject, "Velocidad", "2×");
+        Elegir(escena, "2×");
         Assert.Equal(0.225f, escena.Buscar<JugadorComponente>()._duracion, 5);
 
         escena.Pulsar(panel.Transform.Find("Cerrar")!.GameObject);

@@ -58,11 +58,15 @@ public class CartasPartidaTests
                     Assert.Same(aplicacion.UltimoCargoDisponible, oferta.Cargo);
                     Assert.Equal(logica.Activos.ProbabilidadEmpleo.Value, oferta.Probabilidad);
                     Assert.Equal(lanzamientoMinimo, oferta.LanzamientoMinimo);
-                    Assert.Contains(TextoOferta.Detalle(oferta, porMes), info.Contenido);
+                    var lineas = panel.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas();
+                    var datos = TextoOferta.Datos(oferta, porMes);
+                    Assert.Equal(datos.Select(c => c.Titulo + ": " + c.Valor), lineas.Take(datos.Length));
+                    Assert.StartsWith($"Lanzamiento: contratación: {lanzamientoMinimo} o más: ", lineas[datos.Length]);
                     Assert.DoesNotContain("\n ", info.Contenido);
                     break;
                 case "curso laboral":
-                    Assert.Contains(TextoCurso.Detalle(cursoLaboral.FormacionElegida!, porMes), info.Contenido);
+                    Assert.Equal(TextoCurso.Datos(cursoLaboral.FormacionElegida!, porMes).Select(c => c.Titulo + ": " + c.Valor),
+                        panel.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas().Take(5));
                     break;
                 case "eventualidad":
                     var elegida = eventualidad.EventualidadElegida!;
@@ -114,7 +118,8 @@ public class CartasPartidaTests
 
     private static string Clase(string panel, ComponenteInfoTarjeta info) => panel switch
     {
-        "Tarjeta oferta" when info.Contenido.Contains("Salario: ") => "cargo",
+        "Tarjeta oferta" when info.GameObject.GetComponentInChildren<CifrasTarjeta>()!.Lineas().FirstOrDefault()
+            ?.StartsWith("Salario: ", StringComparison.Ordinal) == true => "cargo",
         "Tarjeta oferta" when info.Titulo == "¿Vender tu negocio?" => "venta",
         "Tarjeta oferta" => "curso laboral",
         "Tarjeta eventualidad" => "eventualidad",

@@ -115,7 +115,9 @@ internal static partial class RevisionTexto
     [GeneratedRegex(@"hasta (\d+)[ \u00A0]horas")]
     private static partial Regex HorasOcupables();
 
-    [GeneratedRegex(@"(\d+) o más")]
+    // A throw's odds ("2 o más: 83 %") are worked out from its own rule, whichever throw it is; the texts that name
+    // the hiring throw say it in words.
+    [GeneratedRegex(@"(\d+) o más(?!: \d)")]
     private static partial Regex Lanzamiento();
 
     [GeneratedRegex(@"[Cc]ada casilla recorrida son (\d+)")]

@@ -1,5 +1,6 @@
 // Catalogue arrays are nullable for content authoring; a loaded catalogue fills them all.
 #nullable disable warnings
+using Vermal.Catalogue;
 using Vermal.Engine.UI;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
@@ -17,9 +18,11 @@ using Vermal.Scenes.Juego.Estudios;
 using Vermal.Scenes.Juego.Eventualidades;
 using Vermal.Scenes.Juego.Fincarrera;
 using Vermal.Scenes.Juego.Negocio;
+using Vermal.Scenes.Juego.Tablero;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Scenes.Menu;
 using Vermal.Testing;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Game.Tests.Scenes.Juego;
@@ -45,7 +48,7 @@ internal static class TextosVisibles
     {
         var catalogo = logica.Catalogo;
         var porMes = logica.Reloj.Dias.DiasPorMes;
-        var lanzamiento = partida.Buscar<ControladorVinculacionLaboral>()._lanzamientoMinimo;
+        var vinculacion = partida.Buscar<ControladorVinculacionLaboral>();
         var infoCargo = partida.Buscar<HelperInformacionCargo>();
         foreach (var mensaje in catalogo.Mensajes.Values)
         {
@@ -63,6 +66,10 @@ internal static class TextosVisibles
             yield return eventualidad.Descripcion + "\n\n" + TextoEventualidad.Efecto(eventualidad, catalogo.Tablero);
         }
         foreach (var casilla in catalogo.Tablero) yield return casilla.Nombre;
+        foreach (var tipo in Enum.GetValues<TipoCasilla>()) yield return TextoCasilla.Que(tipo, vinculacion._lanzamientoMinimo);
+        foreach (var empresa in catalogo.Empresas.Datos)
+            yield return TextoCasilla.Cargos(empresa.Cargos.Where(c => c is not null).ToArray(), porMes);
+        yield return TextoCasilla.Cargos([], porMes);
         foreach (var empresa in catalogo.Empresas.Datos)
         {
             yield return TextoOferta.Certificado(empresa, NivelFormacion.SinFormacion) ?? string.Empty;
@@ -70,11 +77,13 @@ internal static class TextosVisibles
             {
                 var sector = catalogo.Sectores.FirstOrDefault();
                 // With a title's raise, so its words are read too.
-                var oferta = new OfertaCargo(cargo, false, 0.5f, lanzamiento, 8, logica.Reloj.Tiempo._horasMaximas,
+                var oferta = new OfertaCargo(cargo, false, 0.5f, vinculacion._lanzamientoMinimo, 8, logica.Reloj.Tiempo._horasMaximas,
                     Impedimento.Ninguno, 300);
                 yield return infoCargo.GenerarTextoSector(empresa, sector) + infoCargo.GenerarTextoCargo(empresa, cargo) +
-                             TextoOferta.Detalle(oferta, porMes);
+                             Lineas(TextoOferta.Datos(oferta, porMes));
                 yield return TextoOferta.Contratacion(5, cargo, porMes);
+                yield return TextoOferta.Contratacion(vinculacion, 0.5f).Texto();
+                yield return TextoCasilla.Cargos([cargo], porMes);
                 yield return TextoOferta.SinHoras(cargo.CargaHoraria, 8, logica.Reloj.Tiempo._horasMaximas);
                 yield return $"Empleo: {cargo.Titulo}";
             }
@@ -82,7 +91,8 @@ internal static class TextosVisibles
         var cargoCualquiera = catalogo.Empresas.Datos[0].Cargos[0];
         foreach (var curso in catalogo.Formaciones.Datos)
         {
-            yield return curso.Nombre + TextoCurso.Detalle(curso, porMes);
+            yield return curso.Nombre + Lineas(TextoCurso.Datos(curso, porMes)) + TextoCurso.Nota(curso);
+            yield return TextoCurso.LanzamientoBonificacion(partida.Buscar<HelperBonificacionFormacion>()).Texto();
             yield return curso.Nombre + "\n" + TextoCurso.Linea(curso, porMes);
             foreach (var impedimento in Enum.GetValues<Impedimento>())
                 yield return TextoCurso.Motivo(impedimento, curso, 0) ?? string.Empty;
@@ -115,6 +125,8 @@ internal static class TextosVisibles
         {
             yield return sector.Nombre + "\n" + TextoNegocio.Sector(sector) + "\n" + TextoNegocio.Motivo(sector, 0);
             yield return sector.Descripcion;
+            var mejoras = new HelperMejoraEmprendimiento { _paqueteMejora = sector.MejorasDisponiblesSector };
+            yield return TextoNegocio.LanzamientoMejora(mejoras).Texto();
             foreach (var rango in sector.MejorasDisponiblesSector.RangoMejoras)
                 foreach (var mejora in rango.Mejoras.Datos)
                 {
@@ -128,7 +140,9 @@ internal static class TextosVisibles
             yield return logro.Nombre;
             yield return logro.Descripcion;
         }
-        yield return TextoLogros.Escribir([]);
+        yield return VistaLogros.Bloqueado;
+        yield return VistaRecords.Cumplido;
+        yield return VistaRecords.NoCumplido;
         foreach (var objetivo in ReglasObjetivo.Todos) yield return ReglasObjetivo.Nombre(objetivo);
         foreach (var tipo in Enum.GetValues<TipoHito>())
             yield return new HitoTrayectoria { mes = 1, tipo = tipo, detalle = cargoCualquiera.Titulo }.Describir();
@@ -181,4 +195,8 @@ internal static class TextosVisibles
         Assert.Contains(etiquetas, e => e.Text.StartsWith("Vermal es el juego", StringComparison.Ordinal));
         return etiquetas.Select(e => e.Text).Where(t => t.Length > 0).ToList();
     }
+
+    /// <summary>A card's figures as its block lays them out, one "title: value" a line.</summary>
+    private static string Lineas(IEnumerable<Cifra> cifras) =>
+        "\n" + string.Join("\n", cifras.Select(c => c.Titulo + ": " + c.Valor));
 }

@@ -44,22 +44,42 @@ public class EscenaMenuPrincipalTests
     }
 
     [Fact]
-    public void The_tutorial_walks_its_cards_one_by_one_and_closes_after_the_last()
+    public void The_tutorial_walks_its_pages_on_a_screen_of_its_own_each_with_its_picture_and_closes_after_the_last()
     {
         using var test = Abrir(null);
+        var pantalla = Buscar(test, "Pantalla tutorial");
+        Assert.False(pantalla.ActiveSelf);
         Boton(test, "Tutorial").Click();
         var tarjetas = new List<GenericPanel>();
         Buscar(test, "Tarjetas tutorial").GetComponentsInChildren(tarjetas, includeInactive: true);
         Assert.True(tarjetas.Count is >= 6 and <= 8, $"{tarjetas.Count} tarjetas");
 
+        var sinPantalla = 0;
         foreach (var tarjeta in tarjetas)
         {
-            Assert.True(test.StepUntil(() => tarjeta.PanelOpened, 200), tarjeta.Name);
+            // Frame by frame, so a moment between two pages without the tutorial's screen is seen.
+            for (var i = 0; i < 200 && !tarjeta.PanelOpened; i++)
+            {
+                test.Step();
+                if (!pantalla.ActiveSelf) sinPantalla++;
+            }
+            Assert.True(tarjeta.PanelOpened, tarjeta.Name);
             Assert.Single(tarjetas, t => t.GameObject.ActiveSelf);
+            Assert.NotEmpty(IlustracionDe(tarjeta));
             Buscar(test, tarjeta.GameObject, "ButtonAceptar").GetComponent<Button>()!.Click();
         }
-        Assert.True(test.StepUntil(() => tarjetas.All(t => !t.GameObject.ActiveSelf), 200));
+        Assert.Equal(0, sinPantalla);
+        Assert.True(test.StepUntil(() => tarjetas.All(t => !t.GameObject.ActiveSelf) && !pantalla.ActiveSelf, 200));
         Assert.Empty(test.Errors);
+    }
+
+    /// <summary>The pictures a page shows beside its text.</summary>
+    private static List<Image> IlustracionDe(GenericPanel tarjeta)
+    {
+        var imagenes = new List<Image>();
+        tarjeta.Transform.Find("Ilustracion")!.GameObject.GetComponentsInChildren(imagenes, includeInactive: false);
+        imagenes.RemoveAll(i => i.Sprite is null);
+        return imagenes;
     }
 
     private static TestWorld Abrir(string? partida)

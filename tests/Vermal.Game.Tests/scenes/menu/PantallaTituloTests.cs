@@ -1,9 +1,11 @@
+using System.Numerics;
 using Vermal.Engine.Cameras;
 using Vermal.Engine.Input;
 using Vermal.Engine.Scenes;
 using Vermal.Game.Settings;
 using Vermal.Game.Storage;
 using Vermal.Scenes;
+using Vermal.Scenes.Comun;
 using Vermal.Scenes.Menu;
 using Vermal.Testing;
 
@@ -18,7 +20,7 @@ public class PantallaTituloTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(4)]
-    public void The_camera_flies_over_the_board_at_the_animation_speed_and_then_the_menu_shows(int velocidad)
+    public void The_camera_flies_over_the_board_at_the_animation_speed_and_then_the_menu_shows_over_it(int velocidad)
     {
         using var test = new TestWorld();
         ControladorAjustes.Actual.CambiarVelocidadAnimacion(velocidad);
@@ -26,7 +28,7 @@ public class PantallaTituloTests
         var vuelo = Buscar<VueloTitulo>(test)!;
         var camara = Camera.Main!.Transform;
         var inicio = camara.Position;
-        Assert.NotNull(Objeto(test, "Tablero titulo"));
+        Assert.NotNull(Objeto(test, "Tablero"));
         Assert.False(Objeto(test, "Continuar")!.ActiveInHierarchy, "the menu shows under the title");
         Assert.DoesNotContain(test.Log, e => e.Text == LineasLog.MenuListo);
 
@@ -38,8 +40,10 @@ public class PantallaTituloTests
         var esperada = VueloTitulo.Duracion / velocidad;
         Assert.InRange(duracion, esperada - 3 * TestWorld.SixtyFps, esperada + 3 * TestWorld.SixtyFps);
         Assert.True(vuelo.IsDestroyed || vuelo.IsDestroyPending);
-        Assert.Null(Objeto(test, "Tablero titulo"));
+        // The board stays behind the menu, seen from where the flight ended.
+        Assert.NotNull(Objeto(test, "Tablero"));
         Assert.Null(Objeto(test, "Lienzo titulo"));
+        Assert.True(Vector3.Distance(Fondo.PosicionCamara, camara.Position) < 1e-3f, $"{camara.Position}");
         Assert.Contains(test.Log, e => e.Text == "Título terminado");
         test.Step();
         Assert.Contains(test.Log, e => e.Text == LineasLog.MenuListo);

@@ -15,15 +15,18 @@ public class HelperBonificacionFormacion : Behaviour
 
     public void EvaluarSegunLanzamiento() => Evaluar(EngineObject.Exists(_lanzamiento) ? _lanzamiento!.Value : 0);
 
-    /// <summary>Die 1 is the first bonus; anything above 6 counts as 6.</summary>
     public void Evaluar(int lanzamiento)
     {
-        if (lanzamiento <= 0) return;
-        var indice = Math.Min(5, lanzamiento - 1);
-        // Content with fewer than six bonuses gives nothing for the missing faces.
-        if (indice >= _bonificaciones.Length) return;
-        _alAplicarBonificacionFormacion.Invoke(_bonificaciones[indice]);
+        if (TieneBonificacion(lanzamiento)) _alAplicarBonificacionFormacion.Invoke(BonificacionPara(lanzamiento));
     }
+
+    /// <summary>Die 1 is the first bonus; anything above 6 counts as 6.</summary>
+    public BonificacionFormacion? BonificacionPara(int lanzamiento) =>
+        TieneBonificacion(lanzamiento) ? _bonificaciones[Math.Min(5, lanzamiento - 1)] : null;
+
+    // Content with fewer than six bonuses gives nothing for the missing faces.
+    private bool TieneBonificacion(int lanzamiento) =>
+        lanzamiento > 0 && Math.Min(5, lanzamiento - 1) < _bonificaciones.Length;
 
     public class BonificacionFormacionEvent : BoundEvent<BonificacionFormacion?>
     {

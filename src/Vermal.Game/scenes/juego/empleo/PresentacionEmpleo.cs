@@ -1,3 +1,6 @@
+using Vermal.Catalogue;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Empleo;
@@ -24,13 +27,18 @@ public static class PresentacionEmpleo
         infoCargo._delayMostrarInfo = 0;
         infoCargo._templateContenido = Oferta;
         infoCargo._templateInfoSector = TextoOferta.CabeceraEmpresa;
+        var vinculacion = juego.Objeto.GetComponent<ControladorVinculacionLaboral>()!;
+        pantalla.Tarjetas.Lanzamientos[EstadoJuego.LanzandoVinculacion] = () =>
+            TextoOferta.Contratacion(vinculacion, juego.Activos.ProbabilidadEmpleo.Value);
         pantalla.Puerto.Presentar<OfertaCargo>(tarjeta, (oferta, responder) =>
         {
             tarjeta.Acciones.Configurar("Postularme", () => responder(0), "Ahora no", () => responder(1));
             infoCargo.MostrarInfoCargo(oferta.Cargo);
+            CabeceraCasilla.De(tarjeta, oferta.DeAgencia ? TipoCasilla.AgenciaEmpleo : TipoCasilla.Empresa);
             var info = tarjeta.Info;
-            info.Contenido = (oferta.DeAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido +
-                             TextoOferta.Detalle(oferta, juego.Reloj.Dias.DiasPorMes);
+            info.Contenido = (oferta.DeAgencia ? TextoOferta.DeAgencia + "\n\n" : string.Empty) + info.Contenido;
+            tarjeta.Cifras.Mostrar(TextoOferta.Datos(oferta, juego.Reloj.Dias.DiasPorMes),
+                TextoOferta.Contratacion(vinculacion, oferta.Probabilidad));
             var postular = oferta.Opciones[0];
             tarjeta.Acciones.Primario!.Interactable = postular.Disponible;
             if (!postular.Disponible)

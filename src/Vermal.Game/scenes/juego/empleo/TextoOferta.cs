@@ -1,5 +1,8 @@
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Careers.Jobs;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Scenes.Juego.Empleo;
 
@@ -14,15 +17,33 @@ public static class TextoOferta
     /// </summary>
     public const string CabeceraEmpresa = "{EMPRESA_DESCRIPCION}\nSector: {SECTOR_NOMBRE}\n\n";
 
-    public static string Detalle(OfertaCargo oferta, int diasPorMes)
+    /// <summary>The figures under the job's text: pay (and what a title adds there), hours, length and the chance of
+    /// being picked.</summary>
+    public static Cifra[] Datos(OfertaCargo oferta, int diasPorMes)
     {
         var cargo = oferta.Cargo;
-        return "\n\nSalario: " + Moneda.Texto(cargo.Salario) + " al mes" +
-               (oferta.AumentoTitulo > 0 ? $", {Moneda.Cambio(oferta.AumentoTitulo)} por tu título" : string.Empty) +
-               "\nHorario: " + Textos.Horas(cargo.CargaHoraria) + " al día" +
-               "\nContrato: " + Textos.Duracion(cargo.DuracionDias, diasPorMes) +
-               "\nProbabilidad de que te seleccionen: " + Textos.Porcentaje(oferta.Probabilidad) +
-               $"; después, {Textos.Numero(oferta.LanzamientoMinimo)} o más en el dado.";
+        var datos = new List<Cifra>
+        {
+            new(FiguraEstado.Dinero, "Salario", Moneda.Texto(cargo.Salario) + " al mes"),
+            new(FiguraEstado.Horas, "Horario", Textos.Horas(cargo.CargaHoraria) + " al día"),
+            new(FiguraEstado.Fecha, "Contrato", Textos.Duracion(cargo.DuracionDias, diasPorMes)),
+            new(FiguraEstado.Contratacion, "Te seleccionan", Textos.Porcentaje(oferta.Probabilidad)),
+        };
+        if (oferta.AumentoTitulo > 0)
+            datos.Insert(1, new Cifra(FiguraEstado.Formacion, "Por tu título", Moneda.Cambio(oferta.AumentoTitulo) + " al mes"));
+        return datos.ToArray();
+    }
+
+    /// <summary>
+    /// The hiring throw, as the hiring rule reads each face, with the chance of the whole application: picked, then
+    /// the throw.
+    /// </summary>
+    public static ProbabilidadLanzamiento Contratacion(ControladorVinculacionLaboral vinculacion, float probabilidad)
+    {
+        var dado = ProbabilidadLanzamiento.Desde("contratación",
+            cara => vinculacion.SuperaLanzamiento(cara) ? DesenlaceCara.Exito : DesenlaceCara.Nada);
+        var total = probabilidad * dado.CarasCon(DesenlaceCara.Exito) / ProbabilidadLanzamiento.Caras;
+        return dado.ConNota("con la selección, " + Textos.Porcentaje(total));
     }
 
     /// <summary>

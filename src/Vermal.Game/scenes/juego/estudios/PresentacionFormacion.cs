@@ -1,7 +1,9 @@
+using Vermal.Catalogue;
 using Vermal.Engine.UI;
 using Vermal.Game.Careers.Training;
 using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
+using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
 
@@ -15,6 +17,9 @@ public static class PresentacionFormacion
 {
     public static void Registrar(PantallaJuego pantalla)
     {
+        var bonificacion = pantalla.Juego.Objeto.GetComponent<HelperBonificacionFormacion>()!;
+        pantalla.Tarjetas.Lanzamientos[EstadoJuego.LanzandoBonificacion] = () =>
+            TextoCurso.LanzamientoBonificacion(bonificacion);
         var (educativo, selector) = SelectorEducativo.Crear(pantalla);
         Cursos(pantalla, educativo, selector);
         CursoLaboral(pantalla);
@@ -47,7 +52,9 @@ public static class PresentacionFormacion
                 Detallar(boton, eleccion, eleccion.Opciones[i + 1].Impedimento, juego.Reloj.Dias.DiasPorMes);
             }
             juego.Reloj.Emisor.ActualizarCargaHoraria();
-            return lista.Abrir(responder, mostrados);
+            var abiertos = lista.Abrir(responder, mostrados);
+            CabeceraCasilla.De(tarjeta, TipoCasilla.InstitucionEducativa);
+            return abiertos;
         });
     }
 
@@ -76,10 +83,13 @@ public static class PresentacionFormacion
         {
             var curso = oferta.Curso;
             var porMes = juego.Reloj.Dias.DiasPorMes;
+            tarjeta.Acciones.Configurar("Inscribirme", () => responder(0), "Ahora no", () => responder(1));
             tarjeta.Info.Titulo = oferta.Institucion;
             info.MostrarInformacionFormacionLaboral(curso);
-            tarjeta.Info.Contenido += TextoCurso.Detalle(curso, porMes);
-            tarjeta.Acciones.Configurar("Inscribirme", () => responder(0), "Ahora no", () => responder(1));
+            if (TextoCurso.Nota(curso) is { } nota) tarjeta.Info.Contenido += "\n\n" + nota;
+            CabeceraCasilla.De(tarjeta, TipoCasilla.InstitucionLaboral);
+            tarjeta.Cifras.Mostrar(TextoCurso.Datos(curso, porMes),
+                TextoCurso.LanzamientoBonificacion(juego.Objeto.GetComponent<HelperBonificacionFormacion>()!));
             var inscribir = oferta.Opciones[0];
             tarjeta.Acciones.Primario!.Interactable = inscribir.Disponible;
             if (!inscribir.Disponible)
@@ -106,6 +116,7 @@ public static class PresentacionFormacion
             var bonificacion = resultado.Bonificacion;
             tarjeta.Acciones.Configurar("Aceptar", () => responder(0));
             info.MostrarInformacionFormacionLaboral(bonificacion);
+            CabeceraCasilla.DeCasillaActual(juego, tarjeta);
             var sinBonificacion = bonificacion is null || bonificacion.Valor <= 0;
             tarjeta.Info.Titulo = sinBonificacion ? "Sin bonificación esta vez" : "¡Bonificación para tu curso!";
             if (sinBonificacion) tarjeta.Info.Contenido = bonificacion?.Descripcion ?? string.Empty;

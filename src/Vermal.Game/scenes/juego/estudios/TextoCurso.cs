@@ -3,7 +3,9 @@ using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Careers.Training;
 using Vermal.Scenes.Juego.Decisiones;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Scenes.Juego.Estudios;
 
@@ -13,13 +15,48 @@ namespace Vermal.Scenes.Juego.Estudios;
 /// </summary>
 public static class TextoCurso
 {
-    public static string Detalle(Formacion curso, int diasPorMes) =>
-        "\n\nCosto: " + Costo(curso) +
-        "\nHorario: " + Textos.Horas(curso.CargaHoraria) + " al día" +
-        "\nDuración: " + Textos.Duracion(curso.DuracionDias, diasPorMes) +
-        (Requisito(curso) is { } requisito ? "\nRequisito: " + requisito : string.Empty) +
-        "\nAl terminarlo: " + Da(curso) +
-        (Afinidad(curso) is { } afinidad ? "\nTu título: " + afinidad : string.Empty);
+    /// <summary>
+    /// The figures under a course's text: cost, hours, length, the level it asks for on entry and what it gives on
+    /// finishing.
+    /// </summary>
+    public static Cifra[] Datos(Formacion curso, int diasPorMes)
+    {
+        var cifras = new List<Cifra>
+        {
+            new(FiguraEstado.Dinero, "Costo", Costo(curso)),
+            new(FiguraEstado.Horas, "Horario", Textos.Horas(curso.CargaHoraria) + " al día"),
+            new(FiguraEstado.Fecha, "Duración", Textos.Duracion(curso.DuracionDias, diasPorMes)),
+        };
+        if (Requisito(curso) is { } requisito) cifras.Add(new Cifra(FiguraEstado.Formacion, "Requisito", requisito));
+        if (curso.Tipo == Formacion.TipoInstitucion.Educativa)
+            cifras.Add(new Cifra(FiguraEstado.Formacion, "Al terminarlo", "nivel " + Textos.Nivel(curso.MejoraFormacion)));
+        else
+        {
+            cifras.Add(new Cifra(FiguraEstado.Dinero, "Subida de salario", Moneda.Cambio(curso.MejoraSalario) + " al mes"));
+            cifras.Add(new Cifra(FiguraEstado.Contratacion, "Contratación",
+                Textos.SubidaPorcentaje(curso.MejoraProbabilidadEmpleo)));
+        }
+        return cifras.ToArray();
+    }
+
+    /// <summary>
+    /// What the figures cannot say in a word, under the course's text: where a labour course's rise goes, and what
+    /// its title adds and where; none when there is nothing to add.
+    /// </summary>
+    public static string? Nota(Formacion curso)
+    {
+        var subida = curso.Tipo == Formacion.TipoInstitucion.Educativa
+            ? null
+            : "Al terminarlo, la subida de salario va a uno de los empleos que tengas entonces; sin empleo, se pierde.";
+        var titulo = Afinidad(curso) is { } afinidad ? "Tu título: " + afinidad + "." : null;
+        return subida is null ? titulo : titulo is null ? subida : subida + "\n" + titulo;
+    }
+
+    /// <summary>The bonus throw after enrolling, as the bonus rule reads each face: any bonus above nothing counts.
+    /// </summary>
+    public static ProbabilidadLanzamiento LanzamientoBonificacion(HelperBonificacionFormacion regla) =>
+        ProbabilidadLanzamiento.Desde("bonificación del curso",
+            cara => regla.BonificacionPara(cara) is { Valor: > 0 } ? DesenlaceCara.Exito : DesenlaceCara.Nada);
 
     /// <summary>One line for a course's entry on the educational card, and one more for what its title is worth.</summary>
     public static string Linea(Formacion curso, int diasPorMes) =>

@@ -1,4 +1,7 @@
+using Vermal.Catalogue;
 using Vermal.Game.Events.Info;
+using Vermal.Scenes.Juego.Turno;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Juego.Eventualidades;
@@ -20,7 +23,8 @@ public static class PresentacionEventualidad
         {
             var elegida = ocurrida.Eventualidad;
             tarjeta.Acciones.Configurar("Aceptar", () => responder(0));
-            Tarjetas.Acento(tarjeta, TextoEventualidad.Color(elegida));
+            var color = TextoEventualidad.Color(elegida);
+            Tarjetas.Acento(tarjeta, color, IconoCabecera.De(TipoCasilla.Eventualidad, color));
             info.MostrarEventualidad(elegida);
             var efecto = TextoEventualidad.Efecto(elegida, juego.Catalogo.Tablero);
             if (efecto.Length > 0) tarjeta.Info.Contenido += "\n\n" + efecto;
@@ -58,6 +62,7 @@ public static class PresentacionEventualidad
             var texto = (elegida.Descripcion ?? string.Empty) + "\n\n" + string.Join("\n", lineas);
             if (elegida.Contrapartida is { } contrapartida) texto += "\n\n" + contrapartida;
             tarjeta.Info.MostrarMensaje(elegida.Nombre ?? string.Empty, texto, null);
+            CabeceraCasilla.De(tarjeta, TipoCasilla.Eventualidad);
             // The back key turns the eventuality down where an option does; with none, an option must be chosen.
             var rechazo = pregunta.Indice(Decisiones.RolOpcion.Declinar);
             tarjeta.Acciones._alAtras = rechazo < 0 ? static () => { } : () => botones[rechazo].Click();

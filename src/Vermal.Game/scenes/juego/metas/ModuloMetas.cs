@@ -16,6 +16,7 @@ namespace Vermal.Scenes.Juego.Metas;
 public static class ModuloMetas
 {
     private static readonly Vector2 TamanoTira = new(1280f, 30f);
+    private static readonly Vector2 TamanoAvance = new(220f, 12f);
 
     public static SeguimientoMetas Crear(ContextoJuego juego)
     {
@@ -34,7 +35,7 @@ public static class ModuloMetas
     {
         if (seguimiento._objetivo != Objetivo.Ninguno)
         {
-            seguimiento._tira = Tira(pantalla.Raiz);
+            (seguimiento._tira, seguimiento._avance) = Tira(pantalla.Raiz);
             seguimiento._enTrayectoria = Widgets.Texto(trayectoria.Panel.Transform, "Objetivo", string.Empty, 17f,
                 Paleta.TextoOscuro,
                 TextAnchor.MiddleLeft, Widgets.AbajoIzquierda, new Vector2(36f, 22f), new Vector2(400f, 58f));
@@ -42,17 +43,28 @@ public static class ModuloMetas
         seguimiento._aviso = AvisoLogro.Crear(pantalla.Raiz);
     }
 
-    /// <summary>Just under the status bar, across the screen, in the bar's colours.</summary>
-    private static Label Tira(Transform lienzo)
+    /// <summary>
+    /// Just under the status bar, across the screen, in the bar's colours: the goal's line and, at its right end, a bar
+    /// of how much of the way the career has come.
+    /// </summary>
+    private static (Label Texto, Image Avance) Tira(Transform lienzo)
     {
         var caja = Widgets.Caja(lienzo, "Tira objetivo", Widgets.ArribaIzquierda, new Vector2(0f, -BarraEstado.Alto), TamanoTira);
         // Under every card and panel of the screen, built before or after it.
         caja.Transform.SetAsFirstSibling();
         Widgets.Panel(caja, Paleta.Barra, 0f);
         var texto = Widgets.Texto(caja.Transform, "Texto", string.Empty, 17f, Paleta.TextoClaro, TextAnchor.MiddleLeft,
-            Widgets.ArribaIzquierda, new Vector2(20f, 0f), TamanoTira - new Vector2(30f, 0f));
+            Widgets.ArribaIzquierda, new Vector2(20f, 0f), TamanoTira - new Vector2(50f + TamanoAvance.X, 0f));
         texto.WordWrap = false;
         texto.Overflow = TextOverflow.Ellipsis;
-        return texto;
+        // Large text narrows the line beside the bar before it is cut short.
+        texto.MinFontScale = 0.75f;
+        var pista = Widgets.Caja(caja.Transform, "Avance objetivo", Widgets.ArribaDerecha,
+            new Vector2(-20f, -(TamanoTira.Y - TamanoAvance.Y) / 2f), TamanoAvance);
+        Widgets.Panel(pista, Paleta.Secundario, TamanoAvance.Y / 2f).RaycastTarget = false;
+        var relleno = Widgets.Panel(Widgets.Caja(pista.Transform, "Relleno", Widgets.ArribaIzquierda, Vector2.Zero,
+            new Vector2(0f, TamanoAvance.Y)), Paleta.Primario, TamanoAvance.Y / 2f);
+        relleno.RaycastTarget = false;
+        return (texto, relleno);
     }
 }

@@ -1,10 +1,12 @@
 using System.Globalization;
+using System.Numerics;
 using Vermal.Engine;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Goals;
 using Vermal.Game.Storage;
 using Vermal.Game.Trajectory;
+using Vermal.Ui.Kit;
 
 namespace Vermal.Scenes.Juego.Metas;
 
@@ -18,6 +20,9 @@ public sealed class SeguimientoMetas : Behaviour
     internal ContextoJuego? _juego;
     internal Objetivo _objetivo;
     internal Label? _tira;
+
+    /// <summary>The strip's bar: its fill as wide as the way come, green once the goal is met.</summary>
+    internal Image? _avance;
     internal Label? _enTrayectoria;
     internal AvisoLogro? _aviso;
 
@@ -133,6 +138,9 @@ public sealed class SeguimientoMetas : Behaviour
         var texto = $"Objetivo: {ReglasObjetivo.Nombre(_objetivo, estado.MesesCarrera)} · {progreso.Texto}{cumplido}";
         if (_tira is not null) _tira.Text = texto;
         if (_enTrayectoria is not null) _enTrayectoria.Text = texto;
+        if (_avance?.Transform.Parent?.GetComponent<RectTransform>() is not { } pista) return;
+        _avance.RectTransform.SizeDelta = new Vector2(pista.SizeDelta.X * progreso.Avance, pista.SizeDelta.Y);
+        _avance.Color = progreso.Cumplido ? Paleta.Exito : Paleta.Primario;
     }
 
     private void Desbloquear(EstadoCarrera estado)

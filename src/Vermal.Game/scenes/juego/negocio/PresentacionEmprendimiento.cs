@@ -1,4 +1,6 @@
+using Vermal.Catalogue;
 using Vermal.Engine.UI;
+using Vermal.Game.Business;
 using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Ui.Texts;
@@ -14,20 +16,25 @@ public static class PresentacionEmprendimiento
 {
     public static void Registrar(PantallaJuego pantalla)
     {
+        var mejora = pantalla.Juego.Objeto.GetComponent<HelperMejoraEmprendimiento>()!;
         Sectores(pantalla);
-        Pedido(pantalla);
+        Pedido(pantalla, mejora);
         Venta(pantalla);
-        Mejora(pantalla);
+        Mejora(pantalla, mejora);
     }
 
-    private static void Pedido(PantallaJuego pantalla)
+    /// <summary>The business square's card, with the odds of the improvement throw while the business can grow.</summary>
+    private static void Pedido(PantallaJuego pantalla, HelperMejoraEmprendimiento mejora)
     {
         var catalogo = pantalla.Juego.Catalogo;
         var tarjeta = TarjetaNegocio.Crear(pantalla);
         pantalla.Puerto.Presentar<PedidoMejora>(tarjeta.Piezas, (pedido, responder) =>
         {
             var mensaje = catalogo.Mensaje(pedido.PuedeCrecer ? "mejora-emprendimiento" : "emprendimiento-al-limite");
-            return tarjeta.Abrir(pedido, mensaje.Titulo, TextoNegocio.Mejora(pedido, mensaje.Contenido), responder);
+            var botones = tarjeta.Abrir(pedido, mensaje.Titulo, TextoNegocio.Mejora(pedido, mensaje.Contenido), responder);
+            CabeceraCasilla.De(tarjeta.Piezas, TipoCasilla.Emprendimiento);
+            if (pedido.PuedeCrecer) tarjeta.Piezas.Cifras.Mostrar([], TextoNegocio.LanzamientoMejora(mejora));
+            return botones;
         });
     }
 
@@ -41,11 +48,17 @@ public static class PresentacionEmprendimiento
             oferta.Acciones.Primario!.Interactable = true;
             oferta.Info.MostrarMensaje("¿Vender tu negocio?",
                 TextoNegocio.Venta(venta, negocio.ParteInversionVenta, negocio.MesesBeneficioVenta), null);
+            CabeceraCasilla.De(oferta, TipoCasilla.Emprendimiento);
             return [oferta.Acciones.Primario, oferta.Acciones.Secundario];
         });
         var resultado = pantalla.Tarjetas.Resultado;
         pantalla.Puerto.Presentar<ResultadoVenta>(resultado, (venta, responder) =>
-            PresentacionTurno.Abrir(resultado, "Vendiste tu negocio", TextoNegocio.Vendido(venta), responder));
+        {
+            var botones = PresentacionTurno.Abrir(resultado, "Vendiste tu negocio", TextoNegocio.Vendido(venta),
+                responder);
+            CabeceraCasilla.De(resultado, TipoCasilla.Emprendimiento);
+            return botones;
+        });
     }
 
     private static void Sectores(PantallaJuego pantalla)
@@ -68,11 +81,13 @@ public static class PresentacionEmprendimiento
                 if (entrada.EtiquetaCosto is null) continue;
                 entrada.EtiquetaCosto.Text = TextoNegocio.Boton(sector, eleccion.Pronosticos[i], eleccion.Dinero);
             }
-            return lista.Abrir(responder, mostrados);
+            var abiertos = lista.Abrir(responder, mostrados);
+            CabeceraCasilla.De(tarjeta, TipoCasilla.Emprendimiento);
+            return abiertos;
         });
     }
 
-    private static void Mejora(PantallaJuego pantalla)
+    private static void Mejora(PantallaJuego pantalla, HelperMejoraEmprendimiento mejora)
     {
         var juego = pantalla.Juego;
         var tarjeta = pantalla.Tarjetas.Resultado;
@@ -84,8 +99,11 @@ public static class PresentacionEmprendimiento
             tarjeta.Acciones.Configurar("Aceptar", () => responder(0));
             info.MostrarInformacionAplicarMejora(resultado.Mejora);
             tarjeta.Info.Titulo = TextoNegocio.Titulo(resultado.Mejora);
+            CabeceraCasilla.De(tarjeta, TipoCasilla.Emprendimiento);
             tarjeta.Info.Contenido = TextoNegocio.Contenido(resultado.Mejora, resultado.Lanzamiento,
                 juego.Catalogo.Emprendimiento, resultado.HorasGanadas);
+            if (TextoNegocio.LanzamientoMejora(mejora) is { } odds)
+                tarjeta.Cifras.Mostrar([], odds.ConSacada(resultado.Lanzamiento));
             return [tarjeta.Acciones.Primario];
         });
     }

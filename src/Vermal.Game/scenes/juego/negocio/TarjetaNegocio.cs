@@ -32,9 +32,8 @@ public sealed class TarjetaNegocio
 
     public static TarjetaNegocio Crear(PantallaJuego pantalla)
     {
-        // The throw keeps the green of every throw; the band says whose card it is.
+        // The throw keeps the green of every throw; the header, painted as the card opens, says whose card it is.
         var piezas = Tarjetas.Crear(pantalla.Raiz, "Tarjeta negocio", Tamano, Paleta.Exito, true);
-        piezas.Raiz.Transform.Find("Franja")!.GameObject.GetComponent<Image>()!.Color = Paleta.Emprendimiento;
         Tarjetas.Ajustable(piezas);
         var lanzar = piezas.Acciones.Primario!;
         var ahoraNo = piezas.Acciones.Secundario!;

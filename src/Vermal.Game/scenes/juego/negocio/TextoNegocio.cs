@@ -1,4 +1,5 @@
 using Vermal.Game.Business;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Scenes.Juego.Negocio;
@@ -86,6 +87,36 @@ public static class TextoNegocio
         $"El negocio ocupa {Textos.Horas(negocio.CargaHoraria)} al día.";
 
     public static bool EsReves(MejoraEmprendimiento mejora) => mejora.Dinero < 0;
+
+    /// <summary>
+    /// The improvement throw, as the business's package reads each face: a face whose set holds only setbacks is a
+    /// setback, only gains a gain, both either; none before a sector gives the business its package.
+    /// </summary>
+    public static ProbabilidadLanzamiento? LanzamientoMejora(HelperMejoraEmprendimiento regla) =>
+        regla._paqueteMejora is not { } paquete
+            ? null
+            : ProbabilidadLanzamiento.Desde("mejora del negocio", cara => Desenlace(paquete.ElegirRango(cara)),
+                "mejora", "revés");
+
+    private static DesenlaceCara Desenlace(PaqueteMejora.RangoMejora? rango)
+    {
+        var mejoras = rango?.Mejoras?.Datos;
+        if (mejoras is null) return DesenlaceCara.Nada;
+        var (gana, pierde) = (false, false);
+        foreach (var mejora in mejoras)
+        {
+            if (mejora is null) continue;
+            if (EsReves(mejora)) pierde = true;
+            else gana = true;
+        }
+        return (gana, pierde) switch
+        {
+            (true, true) => DesenlaceCara.Mixto,
+            (true, false) => DesenlaceCara.Exito,
+            (false, true) => DesenlaceCara.Reves,
+            _ => DesenlaceCara.Nada,
+        };
+    }
 
     public static string Titulo(MejoraEmprendimiento mejora) =>
         EsReves(mejora) ? "Revés en tu emprendimiento" : "Mejora aplicada";

@@ -14,8 +14,7 @@ public sealed record EstiloCasilla(string Titulo, string Corto, Color Color)
     /// <summary>Dark text on the light squares, light text on the others, so every label stays readable.</summary>
     public Color ColorTexto => TextoSobre(Color);
 
-    public static Color TextoSobre(Color fondo) =>
-        fondo.R * 0.299f + fondo.G * 0.587f + fondo.B * 0.114f > 0.6f ? Paleta.TextoOscuro : Paleta.TextoClaro;
+    public static Color TextoSobre(Color fondo) => Paleta.TextoSobre(fondo);
 
     /// <summary>
     /// One entry per kind, none by default: a kind left out has no look of its own, and the style tests fail for it.

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Vermal.Engine;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Business;
+using Vermal.Game.Storage;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
 using Vermal.Visual.Painting;
@@ -93,6 +96,9 @@ public static class BarraEstado
         detalle._reloj = juego.Reloj;
         detalle._itinerario = juego.Itinerario;
         detalle._cierre = juego.Turno._cierre;
+        detalle._negocio = juego.Catalogo.Emprendimiento;
+        detalle._sectorNegocio = () =>
+            SectorPartida.Leer(AlmacenPartida.De(World.Current), juego.Catalogo.Sectores)?.Nombre;
         detalle._deudas = juego.Finanzas._deudas;
         detalle.PartesDeJuego();
         return trayectoria;

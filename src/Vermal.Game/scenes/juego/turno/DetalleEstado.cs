@@ -1,6 +1,7 @@
 using System.Text;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Itinerary;
 using Vermal.Game.Money;
 using Vermal.Ui.Texts;
@@ -8,9 +9,10 @@ using Vermal.Ui.Texts;
 namespace Vermal.Scenes.Juego.Turno;
 
 /// <summary>
-/// The status bar's second line: the job and its salary, the course under way, the last month's net, the debt owed and
-/// what is left of a career of fixed length. Rewritten only when one of them can have changed; each part is one entry
-/// of <see cref="_partes"/>, so another figure joins the line as one more entry.
+/// The status bar's second line: the job and its salary, every course under way, the business and its monthly result,
+/// the last month's net, the debt owed and what is left of a career of fixed length. Rewritten only when one of them
+/// can have changed; each part is one entry of <see cref="_partes"/>, so another figure joins the line as one more
+/// entry.
 /// </summary>
 public sealed class DetalleEstado : Behaviour
 {
@@ -20,22 +22,26 @@ public sealed class DetalleEstado : Behaviour
     internal RelojJuego? _reloj;
     internal Itinerario? _itinerario;
     internal CierreMensual? _cierre;
+    internal Emprendimiento? _negocio;
+
+    /// <summary>The name of the business's sector, read only when the line is rewritten.</summary>
+    internal Func<string?>? _sectorNegocio;
     internal ControladorDeudas? _deudas;
     internal readonly List<Func<string?>> _partes = new();
 
     private readonly StringBuilder _texto = new();
-    private (int Dias, int Ocupaciones, int? Neto, int Turno, int Meses, int Cifras, int Deudas) _firma =
-        (-1, -1, null, -1, -1, 0, -1);
+    private (int Dias, int Ocupaciones, int? Neto, int Turno, int Meses, int Cifras, int? Negocio, int Deudas) _firma =
+        (-1, -1, null, -1, -1, 0, null, -1);
 
     /// <summary>The parts this game shows, in order.</summary>
-    public void PartesDeJuego() => _partes.AddRange([Empleo, Curso, UltimoMes, Deuda, Carrera]);
+    public void PartesDeJuego() => _partes.AddRange([Empleo, Curso, Negocio, UltimoMes, Deuda, Carrera]);
 
     protected override void Update()
     {
         if (_reloj is null || _itinerario is null) return;
         var firma = (_reloj.Dias.DiasTranscurridos, _itinerario.TotalOcupaciones, _cierre?.UltimoNeto,
             _reloj.Turnos.TurnoActual, _reloj.DuracionCarrera.MesesCarrera, CifrasOcupaciones(),
-            _deudas?.Version ?? 0);
+            _negocio is { } negocio && negocio.HaSidoFundado() ? negocio.Beneficio : (int?)null, _deudas?.Version ?? 0);
         if (firma == _firma) return;
         _firma = firma;
         Refrescar();
@@ -93,6 +99,14 @@ public sealed class DetalleEstado : Behaviour
                 : $"{periodo.Dato.Nombre} ({Textos.Quedan(periodo.DiasRestantes, _reloj.Dias.DiasPorMes)})";
         }
         return (periodos.Length == 1 ? "Curso: " : "Cursos: ") + string.Join("; ", partes);
+    }
+
+    /// <summary>A founded business, its sector and what it gives or costs each month.</summary>
+    public string? Negocio()
+    {
+        if (_negocio is not { } negocio || !negocio.HaSidoFundado()) return null;
+        var sector = _sectorNegocio?.Invoke();
+        return (sector is null ? "Negocio: " : $"Negocio ({sector}): ") + Moneda.Cambio(negocio.Beneficio) + " al mes";
     }
 
     public string? UltimoMes() => _cierre?.UltimoNeto is { } neto ? "Último mes: " + Moneda.Cambio(neto) : null;

@@ -140,7 +140,7 @@ public sealed class FlujoTurno : Behaviour
     public void PedirLanzamiento(string mensaje, EstadoJuego estado, string? detalle = null)
     {
         if (!_lanzarPara.TryGetValue(estado, out var lanzar)) _lanzarPara[estado] = lanzar = _ => LanzarPara(estado);
-        J.Puerto.Preguntar(new PedidoLanzamiento(mensaje, detalle), lanzar);
+        J.Puerto.Preguntar(new PedidoLanzamiento(mensaje, estado, detalle), lanzar);
     }
 
     /// <summary>Ends the turn once everything asked is answered: notices, save, turn count, and the next throw.</summary>

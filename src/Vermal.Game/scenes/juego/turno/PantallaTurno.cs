@@ -14,7 +14,7 @@ public static class PantallaTurno
     private static readonly Vector2 PosicionLanzar = new(-30f, 34f);
     private static readonly Vector2 TamanoLanzar = new(260f, 76f);
     private static readonly Vector2 PosicionAyuda = new(-30f, 3f);
-    private static readonly Vector2 TamanoAyuda = new(520f, 22f);
+    private static readonly Vector2 TamanoAyuda = new(640f, 22f);
     private static readonly Vector2 PosicionPausa = new(30f, 30f);
     private static readonly Vector2 TamanoPausa = new(150f, 54f);
     private static readonly Vector2 PosicionVista = new(196f, 30f);
@@ -33,7 +33,7 @@ public static class PantallaTurno
         var lanzar = Widgets.Boton(raiz, "LanzarDado", "Lanzar dado", Widgets.AbajoDerecha, PosicionLanzar, TamanoLanzar,
             Paleta.Exito);
         Widgets.EtiquetaDe(lanzar).FontSize = 28f;
-        Widgets.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista", 16f,
+        Widgets.Texto(raiz, "AyudaLanzar", "Espacio: lanzar  ·  Enter: elegir  ·  Esc: pausa  ·  Inicio: vista  ·  C: casillas", 16f,
             Paleta.TextoClaro,
             TextAnchor.MiddleRight, Widgets.AbajoDerecha, PosicionAyuda, TamanoAyuda);
         var pausa = Widgets.Boton(raiz, "Pausa", "Pausa", Widgets.AbajoIzquierda, PosicionPausa, TamanoPausa, Paleta.Secundario);

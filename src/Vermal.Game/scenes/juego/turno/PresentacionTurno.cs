@@ -1,4 +1,6 @@
+using Vermal.Catalogue;
 using Vermal.Engine.UI;
+using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Money;
 using Vermal.Scenes.Juego.Estudios;
 using Vermal.Ui.Kit;
@@ -20,19 +22,52 @@ public static class PresentacionTurno
         var tarjetas = pantalla.Tarjetas;
         var puerto = pantalla.Puerto;
         puerto.Presentar<Confirmacion>(tarjetas.Resultado, (p, responder) =>
-            Mensaje(juego, tarjetas.Resultado, p.Mensaje, p.Detalle?.Invoke(), "Aceptar", responder));
+            DeLaCasilla(juego, tarjetas.Resultado,
+                Mensaje(juego, tarjetas.Resultado, p.Mensaje, p.Detalle?.Invoke(), "Aceptar", responder)));
         puerto.Presentar<Aviso>(tarjetas.Aviso, (p, responder) =>
-            Mensaje(juego, tarjetas.Aviso, p.Mensaje, p.Detalle, "Aceptar", responder));
+            DeLaCasilla(juego, tarjetas.Aviso, Mensaje(juego, tarjetas.Aviso, p.Mensaje, p.Detalle, "Aceptar", responder)));
         puerto.Presentar<PedidoLanzamiento>(tarjetas.Dado, (p, responder) =>
-            Mensaje(juego, tarjetas.Dado, p.Mensaje, p.Detalle, "Lanzar dado", responder));
+        {
+            var botones = DeLaCasilla(juego, tarjetas.Dado,
+                Mensaje(juego, tarjetas.Dado, p.Mensaje, p.Detalle, "Lanzar dado", responder));
+            if (tarjetas.Lanzamientos.TryGetValue(p.Estado, out var odds)) tarjetas.Dado.Cifras.Mostrar([], odds());
+            return botones;
+        });
         puerto.Presentar<AvisoMesImpago>(tarjetas.NotificacionCargos, (p, responder) =>
-            Abrir(tarjetas.NotificacionCargos, "No alcanzó el dinero", TextoFaltante(p.Mes, p.Faltante), responder));
+        {
+            var botones = Abrir(tarjetas.NotificacionCargos, "No alcanzó el dinero", TextoFaltante(p.Mes, p.Faltante),
+                responder);
+            tarjetas.NotificacionCargos.Cabecera.Pintar(Paleta.Peligro, null);
+            return botones;
+        });
         puerto.Presentar<AvisoCuotaImpaga>(tarjetas.NotificacionCargos, (p, responder) =>
-            Abrir(tarjetas.NotificacionCargos, "No alcanzó para la cuota", TextoCuota(p.Impaga), responder));
+        {
+            var botones = Abrir(tarjetas.NotificacionCargos, "No alcanzó para la cuota", TextoCuota(p.Impaga), responder);
+            tarjetas.NotificacionCargos.Cabecera.Pintar(Paleta.Peligro, null);
+            return botones;
+        });
         puerto.Presentar<AvisoFinCargo>(tarjetas.NotificacionCargos, (p, responder) =>
-            Abrir(tarjetas.NotificacionCargos, "Terminó tu contrato", TextoCargo(tarjetas, p), responder));
+        {
+            var botones = Abrir(tarjetas.NotificacionCargos, "Terminó tu contrato", TextoCargo(tarjetas, p), responder);
+            CabeceraCasilla.De(tarjetas.NotificacionCargos, TipoCasilla.Empresa);
+            return botones;
+        });
         puerto.Presentar<AvisoFinCurso>(tarjetas.NotificacionFormaciones, (p, responder) =>
-            Abrir(tarjetas.NotificacionFormaciones, "Terminaste un curso", TextoFormacion(tarjetas, p), responder));
+        {
+            var botones = Abrir(tarjetas.NotificacionFormaciones, "Terminaste un curso", TextoFormacion(tarjetas, p),
+                responder);
+            CabeceraCasilla.De(tarjetas.NotificacionFormaciones, p.Curso.Tipo == Formacion.TipoInstitucion.Educativa
+                ? TipoCasilla.InstitucionEducativa
+                : TipoCasilla.InstitucionLaboral);
+            return botones;
+        });
+    }
+
+    /// <summary>A result or a throw of the flow the pawn's square started, headed by that square.</summary>
+    private static Button?[] DeLaCasilla(ContextoJuego juego, Tarjetas.Piezas tarjeta, Button?[] botones)
+    {
+        CabeceraCasilla.DeCasillaActual(juego, tarjeta);
+        return botones;
     }
 
     /// <summary>A catalogue message, with an optional line of detail, and its one button.</summary>

@@ -1,3 +1,4 @@
+using Vermal.Ui.Cards;
 using Vermal.Ui.Kit;
 using Vermal.Ui.Texts;
 
@@ -14,4 +15,11 @@ public sealed record TarjetasTurno(
     Tarjetas.Piezas Aviso,
     Tarjetas.Piezas NotificacionCargos,
     Tarjetas.Piezas NotificacionFormaciones,
-    ControladorNotificacionFinalizacion Notificaciones);
+    ControladorNotificacionFinalizacion Notificaciones)
+{
+    /// <summary>
+    /// The odds of each throw a flow asks for, by the phase that reads it, as that flow's rules decide them when the
+    /// card opens; each flow's presenter tells its own.
+    /// </summary>
+    public Dictionary<EstadoJuego, Func<ProbabilidadLanzamiento?>> Lanzamientos { get; } = new();
+}

@@ -6,7 +6,9 @@ using Vermal.Game.Tests.Catalogue;
 using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Decisiones;
 using Vermal.Scenes.Juego.Empleo;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
+using Vermal.Visual.Painting;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Empleo;
 
@@ -26,15 +28,18 @@ public class TextoOfertaTests
         Assert.NotEmpty(cargos);
         foreach (var cargo in cargos)
         {
-            var texto = TextoOferta.Detalle(Oferta(cargo, 0), DiasPorMes);
-            Assert.Contains($"Salario: {Moneda.Texto(cargo.Salario)} al mes\n", texto);
-            Assert.Contains($"Horario: {cargo.CargaHoraria}\u00A0horas al día", texto);
-            Assert.Contains($"Contrato: {Textos.Duracion(cargo.DuracionDias, DiasPorMes)}", texto);
-            Assert.Contains("35\u00A0%; después, 3 o más en el dado.", texto);
+            var datos = TextoOferta.Datos(Oferta(cargo, 0), DiasPorMes);
+            Assert.Equal(
+            [
+                new Cifra(FiguraEstado.Dinero, "Salario", $"{Moneda.Texto(cargo.Salario)} al mes"),
+                new Cifra(FiguraEstado.Horas, "Horario", $"{cargo.CargaHoraria}\u00A0horas al día"),
+                new Cifra(FiguraEstado.Fecha, "Contrato", Textos.Duracion(cargo.DuracionDias, DiasPorMes)),
+                new Cifra(FiguraEstado.Contratacion, "Te seleccionan", "35\u00A0%"),
+            ], datos);
         }
         // What the player's title adds there follows the salary.
-        Assert.Contains($"Salario: {Moneda.Texto(cargos[0].Salario)} al mes, +$300 por tu título\n",
-            TextoOferta.Detalle(Oferta(cargos[0], 300), DiasPorMes));
+        Assert.Equal(new Cifra(FiguraEstado.Formacion, "Por tu título", "+$300 al mes"),
+            TextoOferta.Datos(Oferta(cargos[0], 300), DiasPorMes)[1]);
     }
 
     [Fact]

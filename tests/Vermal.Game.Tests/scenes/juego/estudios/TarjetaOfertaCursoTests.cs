@@ -31,7 +31,8 @@ public class TarjetaOfertaCursoTests
         partida.Buscar<ControladorFormacion>()._elegirFormacionLaboral.Invoke(curso);
         var oferta = partida.Flujo.Tarjetas.Oferta;
         Assert.True(partida.Test.StepUntil(() => ((PuertoTarjetas)logica.Puerto).Mostrada is OfertaCursoLaboral, 600));
-        Assert.Contains(TextoCurso.Detalle(curso, dias.DiasPorMes), oferta.Info.Contenido);
+        Assert.Equal(TextoCurso.Datos(curso, dias.DiasPorMes).Select(c => c.Titulo + ": " + c.Valor),
+            oferta.Cifras.Lineas().Take(TextoCurso.Datos(curso, dias.DiasPorMes).Length));
         Assert.Equal(!conEmpleo, oferta.Info.Contenido.Contains(TextoCurso.SinEmpleo, StringComparison.Ordinal));
         Assert.EndsWith($"Tu carrera termina en {Textos.Duracion(curso.DuracionDias, dias.DiasPorMes)}: " +
                         "este curso no alcanzará a terminar.", oferta.Info.Contenido);

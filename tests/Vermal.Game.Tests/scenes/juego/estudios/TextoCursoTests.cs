@@ -23,15 +23,21 @@ public class TextoCursoTests
         Assert.Contains(cursos, c => c.Tipo == Formacion.TipoInstitucion.Educativa);
         foreach (var curso in cursos)
         {
-            var texto = TextoCurso.Detalle(curso, DiasPorMes);
+            var texto = string.Join("\n", TextoCurso.Datos(curso, DiasPorMes).Select(c => c.Titulo + ": " + c.Valor));
             Assert.Contains("Costo: " + (curso.Costo > 0 ? Moneda.Texto(curso.Costo) : "gratis"), texto);
             Assert.Contains($"Horario: {curso.CargaHoraria}\u00A0hora", texto);
             Assert.Contains("Duración: " + Textos.Duracion(curso.DuracionDias, DiasPorMes), texto);
             Assert.Contains(curso.Tipo == Formacion.TipoInstitucion.Educativa
                 ? "Al terminarlo: nivel " + Textos.Nivel(curso.MejoraFormacion)
-                : $"salario {Moneda.Cambio(curso.MejoraSalario)} al mes en uno de los empleos que tengas entonces " +
-                  $"(sin empleo, esa subida se pierde) y contratación " +
-                  $"+{(int)MathF.Round(curso.MejoraProbabilidadEmpleo * 100f)}\u00A0%", texto);
+                : $"Subida de salario: {Moneda.Cambio(curso.MejoraSalario)} al mes\n" +
+                  $"Contratación: +{(int)MathF.Round(curso.MejoraProbabilidadEmpleo * 100f)}\u00A0%", texto);
+            Assert.Equal(TextoCurso.Requisito(curso) is { } requisito ? "Requisito: " + requisito : null,
+                texto.Split('\n').SingleOrDefault(l => l.StartsWith("Requisito: ", StringComparison.Ordinal)));
+            var nota = TextoCurso.Nota(curso) ?? string.Empty;
+            Assert.Equal(curso.Tipo == Formacion.TipoInstitucion.Laboral, nota.Contains("sin empleo, se pierde",
+                StringComparison.Ordinal));
+            Assert.Equal(TextoCurso.Afinidad(curso) is { } afinidad ? $"Tu título: {afinidad}." : null,
+                nota.Split('\n').SingleOrDefault(l => l.StartsWith("Tu título: ", StringComparison.Ordinal)));
         }
     }
 

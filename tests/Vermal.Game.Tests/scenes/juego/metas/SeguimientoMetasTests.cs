@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vermal.Engine.Logging;
 using Vermal.Engine.Scenes;
+using Vermal.Engine.UI;
 using Vermal.Game.Goals;
 using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
@@ -61,6 +62,14 @@ public class SeguimientoMetasTests
         Assert.Equal("Objetivo: Todo terreno: tres empleos y dos cursos · Empleos: 0 de 3 · Cursos: 0 de 2",
             metas._tira!.Text);
         Assert.Equal(metas._tira.Text, metas._enTrayectoria!.Text);
+        Assert.Equal(0f, metas._avance!.RectTransform.SizeDelta.X);
+
+        // No job yet and both courses done: two fifths of the bar.
+        var logica = partida.Flujo.Juego;
+        foreach (var curso in logica.Catalogo.Formaciones.Datos!.Take(2)) logica.Trayectoria.RegistrarFinCurso(curso);
+        partida.Test.Step();
+        var pista = RectTransform.Of(metas._avance.Transform.Parent!.GameObject).SizeDelta.X;
+        Assert.Equal(pista * 0.4f, metas._avance.RectTransform.SizeDelta.X, 2);
 
         ObjetivoPartida.Elegir(AlmacenPartida.De(partida.Test.World), Objetivo.Ninguno);
         partida.Cargar();
@@ -72,7 +81,7 @@ public class SeguimientoMetasTests
     public void A_career_s_end_gives_the_verdict_and_the_score_and_enters_the_record_once_however_often_it_is_shown()
     {
         // A seed whose short career never ends a month at $0, so its close unlocks achievements.
-        using var partida = new PartidaAutomatica(2);
+        using var partida = new PartidaAutomatica(3);
         var (preferencias, log, almacen) = (partida.Test.World.Preferences, partida.Test.World.Log, AlmacenPartida.De(partida.Test.World));
         ObjetivoPartida.Elegir(almacen, Objetivo.Estabilidad);
         partida.Sesion.MesesCarrera = DuracionCarrera.Corta;

@@ -5,6 +5,7 @@ using Vermal.Game.Business;
 using Vermal.Game.Tests.Catalogue;
 using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Negocio;
+using Vermal.Ui.Cards;
 using Vermal.Ui.Texts;
 
 namespace Vermal.Game.Tests.Scenes.Juego.Negocio;
@@ -48,5 +49,34 @@ public class TextoNegocioTests
                     Assert.Contains(mejora.EsMejoraPermanente ? Moneda.Cambio(mejora.Dinero)
                         : Moneda.Texto(Math.Abs(mejora.Dinero)), contenido);
                 }
+    }
+
+    [Fact]
+    public void The_improvement_odds_follow_the_business_package_face_by_face()
+    {
+        static ConjuntoMejoraEmprendimiento Conjunto(params int[] dineros) => new()
+        {
+            _datos = dineros.Select(d => new MejoraEmprendimiento { _dinero = d }).ToArray(),
+        };
+        static PaqueteMejora.RangoMejora Rango(int min, int max, ConjuntoMejoraEmprendimiento mejoras) =>
+            new() { RangoMin = min, RangoMax = max, Mejoras = mejoras };
+        var regla = new HelperMejoraEmprendimiento();
+        Assert.Null(TextoNegocio.LanzamientoMejora(regla));
+
+        regla._paqueteMejora = new PaqueteMejora
+        {
+            // The first range that holds a face decides it, as the throw does: 3 is the mixed set, not the gains.
+            RangoMejoras = [Rango(1, 2, Conjunto(-100, -50)), Rango(3, 3, Conjunto(-80, 40)), Rango(3, 6, Conjunto(30))],
+        };
+        Assert.Equal("Mejora con 4 o más: 50\u00A0% · mejora o revés con un 3: 17\u00A0% · revés con 2 o menos: 33\u00A0%",
+            TextoNegocio.LanzamientoMejora(regla)!.Texto());
+
+        foreach (var sector in Catalogo.Sectores)
+        {
+            regla._paqueteMejora = sector.MejorasDisponiblesSector;
+            var odds = TextoNegocio.LanzamientoMejora(regla)!;
+            Assert.True(odds.CarasCon(DesenlaceCara.Nada) == 0, $"{sector.Nombre}: una cara no trae nada");
+            Assert.Equal(DesenlaceCara.Reves, odds.Cara(1));
+        }
     }
 }

@@ -82,6 +82,45 @@ public class TableroEscenaTests
     }
 
     [Fact]
+    public void A_name_its_box_shrinks_below_reading_shows_its_kind_alone_and_a_larger_window_brings_it_back()
+    {
+        using var escena = new EscenaConAjustes().Cargar(Escenas.Juego);
+        var tablero = escena.Buscar<TableroComponente>();
+        var planes = escena.Buscar<FlujoTurno>().Juego.Catalogo.Tablero;
+        var etiquetas = escena.Buscar<EtiquetasCasillas>();
+
+        int Largas(int ancho, int alto)
+        {
+            (escena.World.Screen.Width, escena.World.Screen.Height) = (ancho, alto);
+            escena.Test.Step(5);
+            Assert.False(etiquetas.Cortas);
+            var camara = Camera.Main!;
+            var centro = camara.WorldToScreenPoint(tablero.Transform.Position);
+            var lado = camara.WorldToScreenPoint(tablero.Transform.Position + new Vector3(TableroEscena.Lado, 0f, 0f));
+            var porUnidad = Vector2.Distance(new Vector2(centro.X, centro.Y), new Vector2(lado.X, lado.Y)) /
+                            TableroEscena.Lado;
+            var largas = 0;
+            for (var i = 0; i < tablero.TotalCasillas(); i++)
+            {
+                var texto = tablero.ObtenerCasilla(i)!.Transform.Find("Etiqueta")!.GetComponent<SurfaceText>()!.Text;
+                if (etiquetas.Corta(i))
+                {
+                    Assert.Equal(EstiloCasilla.De(planes[i].Tipo).Corto, texto);
+                    continue;
+                }
+                largas++;
+                Assert.True(etiquetas.LetraAjustada(i) * porUnidad >= EtiquetasCasillas.LetraLegible,
+                    $"'{texto}' a {etiquetas.LetraAjustada(i) * porUnidad} px en {ancho}x{alto}");
+            }
+            return largas;
+        }
+
+        var en1280 = Largas(1280, 720);
+        Assert.InRange(en1280, 1, tablero.TotalCasillas() - 1);
+        Assert.True(Largas(1920, 1080) > en1280, "a larger window shows no more names");
+    }
+
+    [Fact]
     public void Seen_from_across_the_board_every_square_turns_round_to_read_upright_and_turns_back()
     {
         using var escena = new EscenaConAjustes().Cargar(Escenas.Juego);

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
+using Vermal.Game.Storage;
 using Vermal.Game.Tests.Simulation.Autoplay;
 using Vermal.Game.Trajectory;
 using Vermal.Scenes.Juego;
@@ -11,7 +13,8 @@ using Vermal.Ui.Texts;
 namespace Vermal.Game.Tests.Scenes.Juego.Turno;
 
 /// <summary>
-/// The status bar: figures that count to their new value with a flash, and the line of job, course, month and career.
+/// The status bar: figures that count to their new value with a flash, and the line of job, course, business, month and
+/// career.
 /// </summary>
 public class BarraEstadoTests
 {
@@ -88,6 +91,29 @@ public class BarraEstadoTests
         logica.Reloj.Dias.Contar(resto);
         partida.Test.Step();
         Assert.Contains($"Curso: {curso.Nombre} (último día)", Detalle());
+    }
+
+    [Fact]
+    public void A_founded_business_shows_its_sector_and_its_monthly_result_as_it_changes()
+    {
+        using var partida = new PartidaAutomatica(8);
+        partida.Sesion.MesesCarrera = DuracionCarrera.Corta;
+        var logica = partida.Cargar();
+        partida.Test.Step(2);
+        Assert.DoesNotContain("Negocio", Detalle());
+
+        var negocio = logica.Catalogo.Emprendimiento;
+        var sector = logica.Catalogo.Sectores[1];
+        SectorPartida.Recordar(AlmacenPartida.De(partida.Test.World), sector);
+        negocio.Beneficio = -120;
+        negocio.Fundar();
+        partida.Test.Step();
+        Assert.Equal($"Sin empleo   ·   Negocio ({sector.Nombre}): -$120 al mes   ·   Quedan 24\u00A0meses de carrera",
+            Detalle());
+
+        negocio.Beneficio = 45;
+        partida.Test.Step();
+        Assert.Contains($"Negocio ({sector.Nombre}): +$45 al mes", Detalle());
     }
 
     [Fact]
