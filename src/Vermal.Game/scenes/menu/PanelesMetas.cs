@@ -25,7 +25,7 @@ public static class PanelesMetas
             new Vector2(-30f, 22f), new Vector2(330f, 54f), Paleta.Primario, () =>
             {
                 if (ultima is null) return;
-                alternativas.Panel.OpenPanel();
+                MarcoPantalla.Abrir(alternativas.Panel);
                 alternativas.Vista.Mostrar(ultima);
             });
         void AbrirRecords()
