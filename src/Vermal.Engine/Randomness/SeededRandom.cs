@@ -9,6 +9,9 @@ public sealed class SeededRandom : IRandomSource
 
     public SeededRandom(int seed) => _random = new Random(seed);
 
+    /// <summary>Draws from the given generator, which a caller may keep to watch or replay it.</summary>
+    public SeededRandom(Random random) => _random = random;
+
     public int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);
 

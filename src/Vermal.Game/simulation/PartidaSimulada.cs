@@ -1,7 +1,7 @@
 using Vermal.Catalogue;
 using Vermal.Engine;
-using Vermal.Engine.Randomness;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Board;
 using Vermal.Game.Board.Markers;
 using Vermal.Game.Business;
@@ -58,19 +58,31 @@ public sealed class PartidaSimulada : IDisposable
     public PartidaSimulada(
         int semilla, ContenidoLeido contenido, RegistroSimulacion registro,
         PoliticaJugador politica = PoliticaJugador.AceptarTodo, int mesesCarrera = DuracionCarrera.Libre)
+        : this(semilla, contenido, registro, new DecisorPolitica(politica, semilla), mesesCarrera)
+    {
+    }
+
+    /// <summary>
+    /// A game answered by <paramref name="decisor"/>; with a board and a goal it is that career's, otherwise both are
+    /// drawn from the seed.
+    /// </summary>
+    public PartidaSimulada(
+        int semilla, ContenidoLeido contenido, RegistroSimulacion registro, IDecisor decisor, int mesesCarrera,
+        string? tablero = null, Objetivo? objetivo = null)
     {
         _semilla = semilla;
         _mesesCarrera = mesesCarrera;
         _contenido = contenido;
-        _puerto = new PuertoPolitica(new DecisorPolitica(politica, semilla));
+        _puerto = new PuertoPolitica(decisor);
         World = new World(semilla, registro);
-        TableroPartida.Elegir(contenido.BoardIds);
+        if (tablero is null) TableroPartida.Elegir(contenido.BoardIds);
+        else AlmacenPartida.De(World).Escribir(TableroPartida.Llave, tablero);
         // The players of a simulation choose each goal in turn, so every goal (and its achievement) is played.
         var objetivos = ReglasObjetivo.Todos;
-        var objetivo = objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count];
-        ObjetivoPartida.Elegir(AlmacenPartida.De(World), objetivo);
+        ObjetivoPartida.Elegir(AlmacenPartida.De(World),
+            objetivo ?? objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count]);
         // As a seeded run of the window does, the game's draws start afresh from the seed once the board is drawn.
-        World.Random = new SeededRandom(semilla);
+        AzarPartida.Sembrar(World, semilla);
         World.Scenes.Register(Escena, Construir);
     }
 
@@ -82,6 +94,9 @@ public sealed class PartidaSimulada : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>The game's rules once it is loaded, for whoever reads more of it than the result.</summary>
+    public ContextoJuego? Juego => _juego;
 
     /// <summary>The port the policy answers through, for whoever watches its answers.</summary>
     public PuertoPolitica Puerto => _puerto;
@@ -133,9 +148,15 @@ public sealed class PartidaSimulada : IDisposable
         // The game stops as the last month passes, before the turn closes: the achievements of an ended career are
         // judged here by the same rules.
         _metas?.Actualizar();
+        Guardar();
+        return Resultado(_juego!.Reloj.Turnos.TurnoActual, completa);
+    }
+
+    /// <summary>Writes the game captured at the last turn's end to its store, as saving every turn would have.</summary>
+    public void Guardar()
+    {
         if (_perfilPorGuardar is { } perfil) _juego!.Turno.Guardado.Datos.GuardarARuta(perfil);
         _perfilPorGuardar = null;
-        return Resultado(_juego!.Reloj.Turnos.TurnoActual, completa);
     }
 
     /// <summary>

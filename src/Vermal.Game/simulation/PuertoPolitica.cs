@@ -8,16 +8,17 @@ namespace Vermal.Simulation;
 /// card, publish the die's face, go on once nothing is asked) waits here in order and runs when the simulator steps,
 /// with no frame between. A policy answers each question from its options as its turn comes.
 /// </summary>
-public sealed class PuertoPolitica(DecisorPolitica decisor) : IPuertoDecisiones
+public sealed class PuertoPolitica(IDecisor decisor) : IPuertoDecisiones, IPuertoRespondido
 {
     private readonly Queue<Paso> _pasos = new();
     private readonly Queue<Action> _alQuedarLibre = new();
     private int _preguntas;
+    private Action<Pregunta, int>? _alResponderCada;
 
     /// <summary>Heard after each answer has run, with the question and the option taken.</summary>
     internal Action<Pregunta, Opcion>? _alResponder;
 
-    public DecisorPolitica Decisor => decisor;
+    public IDecisor Decisor => decisor;
 
     /// <summary>A question the policy could not answer: the game cannot go on.</summary>
     public Pregunta? SinRespuesta { get; private set; }
@@ -35,6 +36,8 @@ public sealed class PuertoPolitica(DecisorPolitica decisor) : IPuertoDecisiones
         _preguntas++;
         _pasos.Enqueue(new Paso(pregunta, alResponder, null));
     }
+
+    public void AlResponderCada(Action<Pregunta, int> oyente) => _alResponderCada += oyente;
 
     public void AlQuedarLibre(Action continuar) => _alQuedarLibre.Enqueue(continuar);
 
@@ -68,6 +71,7 @@ public sealed class PuertoPolitica(DecisorPolitica decisor) : IPuertoDecisiones
         Respondidas++;
         if (Disponibles(pregunta) >= 2) ConEleccion++;
         var opcion = pregunta.Opciones[indice];
+        _alResponderCada?.Invoke(pregunta, indice);
         alResponder(opcion);
         _alResponder?.Invoke(pregunta, opcion);
     }

@@ -43,9 +43,14 @@ internal sealed partial class PresentationWindow : IDisposable
 
     public CaptureLogSink Capture { get; }
 
+    /// <summary>How long each frame took, when <see cref="TimeFrames"/> is on.</summary>
+    public List<double> FrameMilliseconds { get; } = new();
+
+    public bool TimeFrames { get; set; }
+
     public void Frames(int count)
     {
-        for (var i = 0; i < count; i++) _session.RunFrame();
+        for (var i = 0; i < count; i++) RunFrame();
     }
 
     /// <summary>Runs frames until the condition holds; false when it did not within the limit.</summary>
@@ -54,7 +59,7 @@ internal sealed partial class PresentationWindow : IDisposable
         for (var i = 0; i < maxFrames; i++)
         {
             if (condition()) return true;
-            _session.RunFrame();
+            RunFrame();
         }
         return condition();
     }
@@ -63,7 +68,19 @@ internal sealed partial class PresentationWindow : IDisposable
     public void FramesWhile(System.Diagnostics.Process process)
     {
         var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (!process.HasExited && DateTime.UtcNow < deadline) _session.RunFrame();
+        while (!process.HasExited && DateTime.UtcNow < deadline) RunFrame();
+    }
+
+    private void RunFrame()
+    {
+        if (!TimeFrames)
+        {
+            _session.RunFrame();
+            return;
+        }
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        _session.RunFrame();
+        FrameMilliseconds.Add(System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
     }
 
     /// <summary>Drives the real X pointer or keyboard while the window keeps drawing frames, so a press is seen across frames.</summary>

@@ -1,8 +1,10 @@
 using Vermal.Catalogue;
 using Vermal.Engine;
+using Vermal.Game.Azar;
 using Vermal.Game.Goals;
 using Vermal.Game.Storage;
 using Vermal.Scenes;
+using Vermal.Scenes.Juego;
 using Vermal.Scenes.Juego.Turno;
 using Vermal.Simulation;
 using Vermal.Simulation.Autoplay;
@@ -21,10 +23,17 @@ internal sealed class PartidaEnEscena : IDisposable
     private const float DuracionFrame = 1f / 60f;
 
     public PartidaEnEscena(int semilla, PoliticaJugador politica, int mesesCarrera)
+        : this(semilla, new DecisorPolitica(politica, semilla), mesesCarrera)
     {
+    }
+
+    /// <summary>A career answered by <paramref name="decisor"/>, whose die throws <paramref name="caras"/> first.</summary>
+    public PartidaEnEscena(int semilla, IDecisor decisor, int mesesCarrera, IReadOnlyList<int>? caras = null)
+    {
+        _caras = caras ?? [];
         var registro = new RegistroSimulacion();
         Registro = registro;
-        World = new World(semilla, registro, new JugadorAutomatico(semilla, politica) { FramesEntreAcciones = 0 });
+        World = new World(semilla, registro, new JugadorAutomatico(decisor) { FramesEntreAcciones = 0 });
         World.Time.TimeScale = EscalaTiempo;
         var carpeta = CatalogueLoader.DefaultFolder;
         var sesion = Escenas.Registrar(World, new OpcionesEjecucion { Semilla = semilla, CarpetaContenido = carpeta });
@@ -36,7 +45,12 @@ internal sealed class PartidaEnEscena : IDisposable
             objetivos[(semilla % objetivos.Count + objetivos.Count) % objetivos.Count]);
     }
 
+    private readonly IReadOnlyList<int> _caras;
+
     public World World { get; }
+
+    /// <summary>The game's rules once it is played.</summary>
+    public ContextoJuego Juego { get; private set; } = null!;
 
     public RegistroSimulacion Registro { get; }
 
@@ -48,7 +62,8 @@ internal sealed class PartidaEnEscena : IDisposable
         World.Tick(DuracionFrame);
         var flujos = new List<FlujoTurno>();
         World.Scenes.FindAll(flujos);
-        var juego = flujos[0].Juego;
+        var juego = Juego = flujos[0].Juego;
+        if (_caras.Count > 0) AzarPartida.De(World).Repetir(_caras);
         var contador = juego.Reloj.Turnos;
         var carrera = juego.Reloj.DuracionCarrera;
         for (var frame = 0L; frame < turnos * 400L; frame++)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vermal.Engine;
+using Vermal.Game.Azar;
 
 namespace Vermal.Game.Board;
 
@@ -24,7 +25,7 @@ public class DadoAleatorio : DadoAbstracto
     /// </summary>
     public void Sacar()
     {
-        _lanzamiento = World.Current.Random.Range(1, 7);
+        _lanzamiento = AzarPartida.De(World.Current).Cara();
         _resultadoLanzamiento.Invoke(_lanzamiento);
         LanzamientoListo = true;
     }

@@ -6,6 +6,7 @@ using Vermal.Engine.Objects;
 using Vermal.Engine.Physics;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.Tasks;
+using Vermal.Game.Azar;
 
 namespace Vermal.Game.Board;
 
@@ -79,7 +80,7 @@ public class DadoFisico : DadoAbstracto, IContactListener
         _rigidbody.AddForce(direccion * _lanzamientoHaciaAdelante, ForceMode.Force);
         var world = World.Current;
         _rigidbody.AngularVelocity =
-            world.Random.InsideUnitSphere * (DegreesToRadians * _fuerzaGiro * 1000f * world.Time.DeltaTime);
+            AzarPartida.De(world).Flujo(TipoAzar.Dado).InsideUnitSphere * (DegreesToRadians * _fuerzaGiro * 1000f * world.Time.DeltaTime);
         _rigidbody.Position = conPunto ? _posicionLanzamiento!.Position : Transform.Position;
     }
 
@@ -158,7 +159,7 @@ public class DadoFisico : DadoAbstracto, IContactListener
         var llano = new Vector3(centro.X - posicion.X, 0f, centro.Z - posicion.Z);
         if (llano.LengthSquared() < 0.01f)
         {
-            var azar = World.Current.Random.InsideUnitSphere;
+            var azar = AzarPartida.De(World.Current).Flujo(TipoAzar.Dado).InsideUnitSphere;
             llano = new Vector3(azar.X, 0f, azar.Z);
             if (llano.LengthSquared() < 1e-6f) llano = Vector3.UnitX;
         }

@@ -2,6 +2,7 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Board.Hours;
 using Vermal.Game.Money;
 
@@ -110,7 +111,7 @@ public class ControladorEmprendimiento : Behaviour
     public void AplicarMejora(MejoraEmprendimiento? mejora)
     {
         if (mejora is null || !EngineObject.Exists(_emprendimiento)) return;
-        if (World.Current.Random.Value < mejora.ProbabilidadAumentoTiempo)
+        if (AzarPartida.De(World.Current).Flujo(TipoAzar.Mejoras).Value < mejora.ProbabilidadAumentoTiempo)
         {
             if (!HayHorasDisponibles(mejora.CargaHoraria))
             {

@@ -1,7 +1,9 @@
 using Vermal.Core.Events.Values;
+using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 
 namespace Vermal.Game.Business;
 
@@ -27,7 +29,7 @@ public class HelperMejoraEmprendimiento : Behaviour
     {
         if (!EngineObject.Exists(_paqueteMejora)) return null;
         var rango = _paqueteMejora!.ElegirRango(valorLanzamiento);
-        return rango?.Mejoras is { } mejoras && EngineObject.Exists(mejoras) ? mejoras.ElegirAleatorio() : null;
+        return rango?.Mejoras is { } mejoras && EngineObject.Exists(mejoras) ? mejoras.ElegirAleatorio(AzarPartida.De(World.Current).Flujo(TipoAzar.Mejoras)) : null;
     }
 
     public void InvocarEventoAplicarMejora(MejoraEmprendimiento? mejora)

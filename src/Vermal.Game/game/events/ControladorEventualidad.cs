@@ -2,6 +2,7 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Board;
 using Vermal.Game.Board.Hours;
 using Vermal.Game.Careers.Itinerary;
@@ -49,7 +50,7 @@ public partial class ControladorEventualidad : Behaviour
         if (DatosValidos()) return null;
         for (var eleccion = 0; eleccion < ELECCIONES_MAXIMAS; eleccion++)
         {
-            var eventualidad = _conjuntoEventualidades!.ElegirAleatorio();
+            var eventualidad = _conjuntoEventualidades!.ElegirAleatorio(AzarPartida.De(World.Current).Flujo(TipoAzar.Eventualidades));
             if (EventualidadCompatible(eventualidad) && !EnTiempoFuera(eventualidad!)) return eventualidad;
         }
         // Never the last draw: it failed the test.
@@ -84,7 +85,7 @@ public partial class ControladorEventualidad : Behaviour
 
     /// <summary>Both ends of the range included.</summary>
     public int ObtenerTiempoFueraAleatorio() =>
-        World.Current.Random.Range(_rangoTiempoFuera.x, (int)Math.Min((long)_rangoTiempoFuera.y + 1, int.MaxValue));
+        AzarPartida.De(World.Current).Flujo(TipoAzar.Eventualidades).Range(_rangoTiempoFuera.x, (int)Math.Min((long)_rangoTiempoFuera.y + 1, int.MaxValue));
 
     /// <summary>True when something the draw needs is missing.</summary>
     public bool DatosValidos() =>

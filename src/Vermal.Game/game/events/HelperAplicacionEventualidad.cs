@@ -2,6 +2,7 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Board;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Itinerary;
@@ -68,7 +69,7 @@ public class HelperAplicacionEventualidad : Behaviour
     public Cargo? ElegirCargoAleatorio(Cargo[]? cargos)
     {
         if (cargos is null || cargos.Length == 0) return null;
-        return cargos[World.Current.Random.Range(0, cargos.Length)];
+        return cargos[AzarPartida.De(World.Current).Flujo(TipoAzar.Eventualidades).Range(0, cargos.Length)];
     }
 
     private void AplicarDinero(IEfectoEventualidad efecto, Cargo? cargo)

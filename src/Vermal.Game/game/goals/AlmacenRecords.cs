@@ -1,3 +1,4 @@
+using Vermal.Game.Alternativas;
 using Vermal.Game.Storage;
 
 namespace Vermal.Game.Goals;
@@ -38,6 +39,23 @@ public static class AlmacenRecords
         });
         TextoGuardado.Escribir(almacen, Llave, records, MetasJsonContext.Texto.ListRecordCarrera, Que);
         return mejor;
+    }
+
+    /// <summary>
+    /// Keeps a career's comparison with its record: the latest career of its length and score that has none. A career
+    /// that is not among the records keeps nothing; false then.
+    /// </summary>
+    public static bool Completar(AlmacenPartida almacen, int meses, ComparacionGuardada comparacion)
+    {
+        if (comparacion.vidas.Length == 0) return false;
+        var puntos = comparacion.vidas[0].puntos;
+        var records = Leer(almacen);
+        var record = records.Where(r => r.Meses == meses && r.Puntos == puntos && r.Alternativas is null)
+            .OrderBy(r => r.Fecha, StringComparer.Ordinal).LastOrDefault();
+        if (record is null) return false;
+        record.Alternativas = comparacion;
+        TextoGuardado.Escribir(almacen, Llave, records, MetasJsonContext.Texto.ListRecordCarrera, Que);
+        return true;
     }
 
     // Shortest careers first, and within a length the highest score, the earlier day first on a tie.

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Vermal.Game.Alternativas;
 
 namespace Vermal.Game.Goals;
 
@@ -22,4 +23,9 @@ public sealed class RecordCarrera
 
     [JsonPropertyName("cumplido")]
     public bool Cumplido { get; set; }
+
+    /// <summary>The career beside its other lives ("¿Y si…?"), once the player asked for them.</summary>
+    [JsonPropertyName("alternativas")]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public ComparacionGuardada? Alternativas { get; set; }
 }

@@ -4,6 +4,7 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Alternativas;
 using Vermal.Game.Board;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
@@ -41,6 +42,7 @@ public class ControladorDatosCargado : Behaviour
     internal ControladorTrayectoria? _trayectoria;
     internal ContadorTurnosComponente? _turnos;
     internal ControladorDeudas? _deudas;
+    internal GrabacionSuerte? _grabacion;
     internal InspectorPerfilDatos? _modeloPerfilDatos;
     internal ConjuntoEmpresas? _empresas;
     internal ConjuntoFormaciones? _formaciones;
@@ -105,6 +107,7 @@ public class ControladorDatosCargado : Behaviour
         if (EngineObject.Exists(_deudas)) _deudas!.Restaurar(Deudas(perfilDatos.deudas));
         // Last: a path that starts here takes the month and the money just applied.
         if (EngineObject.Exists(_trayectoria)) _trayectoria!.Restaurar(perfilDatos.trayectoria);
+        _grabacion?.Restaurar(perfilDatos.suerte, perfilDatos.turnosJugados);
         if (_limitados.Count > 0) AlmacenPartida.De(World.Current).Avisar(TextosAvisoAlmacen.FueraDeRango(_limitados));
         _alCargarDatosCorrectamente.Invoke();
     }

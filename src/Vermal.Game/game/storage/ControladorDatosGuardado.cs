@@ -2,6 +2,7 @@ using Vermal.Core.Events.Values;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Alternativas;
 using Vermal.Game.Board;
 using Vermal.Game.Business;
 using Vermal.Game.Careers.Catalogue;
@@ -30,6 +31,7 @@ public class ControladorDatosGuardado : Behaviour
     internal ControladorTrayectoria? _trayectoria;
     internal ContadorTurnosComponente? _turnos;
     internal ControladorDeudas? _deudas;
+    internal GrabacionSuerte? _grabacion;
     internal BoundEvent _alIntentarGuardado = new();
     internal PerfilEvent _alCrearPerfil = new();
 
@@ -59,6 +61,7 @@ public class ControladorDatosGuardado : Behaviour
             trayectoria = EngineObject.Exists(_trayectoria) ? _trayectoria!.Capturar() : null,
             turnosJugados = EngineObject.Exists(_turnos) ? _turnos!.TurnoActual : 0,
             deudas = ObtenerInformacionDeudas(),
+            suerte = _grabacion?.Capturar(),
         };
         _alCrearPerfil.Invoke(perfil);
     }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Vermal.Game.Alternativas;
 using Vermal.Game.Careers.Catalogue;
 
 namespace Vermal.Game.Storage;
@@ -61,6 +62,13 @@ public sealed class PerfilDatos
     /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public DeudaInfo[]? deudas { get; set => field = value is null ? null : Array.FindAll(value, d => d is not null); }
+
+    /// <summary>
+    /// The career's luck and choices, for playing it again with other choices; absent from older saves, whose career
+    /// then has no other lives, and the rest of the text is what it was.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public SuerteGuardada? suerte { get; set; }
 
     // A stored text may hold null for the list or for an entry; neither stands for an occupation.
     private static OcupacionInfo[] SinVacios(OcupacionInfo[]? ocupaciones) =>

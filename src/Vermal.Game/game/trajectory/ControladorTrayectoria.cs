@@ -133,7 +133,7 @@ public class ControladorTrayectoria : Behaviour
     public void RegistrarDeuda(Deuda deuda) =>
         Registrar(TipoHito.DeudaContraida,
             $"{deuda.Nombre}, {Moneda.Texto(deuda.Saldo)} a {Moneda.Texto(deuda.Cuota)} al mes" +
-            (deuda.Permanencia ? " (pacto de permanencia)" : string.Empty));
+            (deuda.Permanencia ? " (permanencia)" : string.Empty));
 
     public void RegistrarDeudaSaldada(Deuda deuda) => Registrar(TipoHito.DeudaSaldada, deuda.Nombre);
 

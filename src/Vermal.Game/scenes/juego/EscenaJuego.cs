@@ -3,10 +3,10 @@ using Vermal.Catalogue;
 using Vermal.Core.Services;
 using Vermal.Engine;
 using Vermal.Engine.Mathematics;
-using Vermal.Engine.Randomness;
 using Vermal.Engine.Rendering;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
+using Vermal.Game.Azar;
 using Vermal.Game.Board;
 using Vermal.Scenes.Comun;
 using Vermal.Scenes.Juego.Decisiones;
@@ -34,7 +34,9 @@ public static class EscenaJuego
 
     public static void Construir(Scene escena, Sesion sesion)
     {
-        if (sesion.Semilla is { } semilla) World.Current.Random = new SeededRandom(semilla);
+        // A career's draws are seeded even when the run is not (then from the world's own source), so its other lives
+        // can be played with its luck.
+        AzarPartida.Sembrar(World.Current, sesion.Semilla ?? World.Current.Random.Range(0, int.MaxValue));
         var (catalogo, problemas) =
             CatalogueLoader.Load(sesion.CarpetaContenido, TableroPartida.Guardado(), TratoJugador.De(sesion.Jugador));
         if (catalogo is null)
@@ -52,7 +54,7 @@ public static class EscenaJuego
         var puerto = new GameObject("Puerto tarjetas").AddComponent<PuertoTarjetas>();
         var reglas = ReglasPartida.Construir(catalogo, tablero, peon.Jugador, dado, puerto, sesion.MesesCarrera, sesion);
         puerto._movimiento = reglas.Juego.Movimiento;
-        Pantalla(reglas, tablero, peon, dado, sesion.ModoSimulacion);
+        Pantalla(reglas, tablero, peon, dado, sesion);
     }
 
     /// <summary>
@@ -60,8 +62,9 @@ public static class EscenaJuego
     /// the sounds, in the order the cards lie on the screen.
     /// </summary>
     private static void Pantalla(ReglasPartida.Piezas reglas, TableroComponente tablero, PeonEscena.Piezas peon,
-        DadoEscena.Piezas dado, bool sinVista)
+        DadoEscena.Piezas dado, Sesion sesion)
     {
+        var sinVista = sesion.ModoSimulacion;
         var juego = reglas.Juego;
         var (pantalla, botones) = PantallaTurno.Crear(juego, (PuertoTarjetas)juego.Puerto);
         var efectos = EfectosJuego.Crear(pantalla, tablero, botones.Lanzar, sinVista);
@@ -75,6 +78,7 @@ public static class EscenaJuego
         var pausa = MenuPausa.Crear(pantalla.Raiz);
         var trayectoria = PanelTrayectoria.Crear(pantalla.Raiz, juego.Trayectoria);
         AccionesTrayectoria.Conectar(trayectoria, juego, reglas.Empleo.FlujoRenuncia, reglas.Emprendimiento.Flujo);
+        ModuloFinCarrera.Alternativas(pantalla, trayectoria, sesion.CarpetaContenido);
         ModuloMetas.Pantalla(pantalla, reglas.Metas, trayectoria);
         DineroFlotante.Crear(pantalla, AnclaDinero(peon.Jugador.Transform));
 

@@ -1,4 +1,5 @@
 using Vermal.Catalogue;
+using Vermal.Game.Alternativas;
 using Vermal.Game.Board;
 using Vermal.Game.Storage;
 using Vermal.Scenes.Juego.Decisiones;
@@ -34,13 +35,26 @@ public static class ReglasPartida
     public static Piezas Construir(Catalogo catalogo, TableroComponente tablero, JugadorComponente peon,
         DadoEscena.Piezas dado, IPuertoDecisiones puerto, int mesesCarrera, Sesion? sesion = null)
     {
+        // Every answer and every face of the die is kept, so the career can be played again with other choices.
+        var grabacion = new GrabacionSuerte();
         var juego = ModuloTurno.Crear(new ActivosJuego(catalogo), tablero, peon, puerto, mesesCarrera);
+        if (puerto is IPuertoRespondido respondido)
+            respondido.AlResponderCada((pregunta, opcion) =>
+            {
+                // A question of one option is no choice: played again, it is answered the same without being kept.
+                if (pregunta.Opciones.Length > 1) grabacion.AnotarRespuesta(pregunta.GetType().Name, opcion);
+            });
+        grabacion._mes = () => juego.Reloj.Dias.ObtenerMesesTranscurridos(juego.Reloj.Dias.DiasTranscurridos);
+        dado.Resultado.AddListener(grabacion.AnotarCara);
         var empleo = ModuloEmpleo.Crear(juego);
         var (formacion, flujoFormacion) = ModuloFormacion.Crear(juego);
         var emprendimiento = ModuloEmprendimiento.Crear(juego);
         ModuloEventualidad.Crear(juego);
         ModuloFinCarrera.Crear(juego, sesion);
-        var (_, guardaMenu) = ModuloGuardado.Crear(juego);
+        var (guardado, guardaMenu) = ModuloGuardado.Crear(juego);
+        guardado.Guardado._grabacion = guardado.Cargado._grabacion = grabacion;
+        // After the new game is set up: its luck is kept from the first throw.
+        guardado.Datos._perfilDatosNuevo.AddListener(_ => grabacion.Empezar());
         var metas = ModuloMetas.Crear(juego);
         CableadoTurno.Conectar(juego, dado, tablero);
         return new Piezas(juego, empleo, formacion, flujoFormacion, emprendimiento, guardaMenu, metas);

@@ -32,6 +32,9 @@ public sealed class VistaRecords : Behaviour
 
     private List<RecordCarrera> _records = [];
 
+    /// <summary>The careers read when the screen last opened.</summary>
+    public IReadOnlyList<RecordCarrera> Records => _records;
+
     public void Abrir()
     {
         if (_panel is null) return;

@@ -10,7 +10,7 @@ namespace Vermal.Simulation.Autoplay;
 /// the highest course; the first-button player takes the first option there is. The choice among what remains comes
 /// from the player's own seeded source.
 /// </summary>
-public sealed class DecisorPolitica
+public sealed class DecisorPolitica : IDecisor
 {
     private readonly Random _azar;
     private readonly List<int> _candidatas = new(8);

@@ -15,7 +15,7 @@ namespace Vermal.Simulation.Autoplay;
 /// </summary>
 public sealed class JugadorAutomatico : IInputSource
 {
-    private readonly DecisorPolitica _decisor;
+    private readonly IDecisor _decisor;
     private readonly List<FlujoTurno> _flujos = new(1);
     private FlujoTurno? _flujo;
     private bool _presionado;
@@ -27,7 +27,7 @@ public sealed class JugadorAutomatico : IInputSource
     private Pregunta? _pregunta;
     private int _opcion;
 
-    public JugadorAutomatico(DecisorPolitica decisor) => _decisor = decisor;
+    public JugadorAutomatico(IDecisor decisor) => _decisor = decisor;
 
     public JugadorAutomatico(int semilla, PoliticaJugador politica = PoliticaJugador.AlAzar)
         : this(new DecisorPolitica(politica, semilla))

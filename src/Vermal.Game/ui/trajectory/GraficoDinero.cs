@@ -30,6 +30,8 @@ public sealed class GraficoDinero
 
     private readonly byte[] _pixeles;
     private readonly Color _fondo;
+    private readonly IReadOnlyList<PuntoDinero>[] _una = new IReadOnlyList<PuntoDinero>[1];
+    private readonly Color[] _colorUna = [Linea];
 
     public GraficoDinero(int ancho, int alto, Color fondo)
     {
@@ -74,7 +76,16 @@ public sealed class GraficoDinero
 
     public void Dibujar(IReadOnlyList<PuntoDinero> puntos)
     {
-        Escalas(puntos);
+        _una[0] = puntos;
+        Dibujar(_una, _colorUna);
+    }
+
+    /// <summary>
+    /// Several paths over the same scales, each in its colour, the first on top; dots only for a path drawn alone.
+    /// </summary>
+    public void Dibujar(IReadOnlyList<IReadOnlyList<PuntoDinero>> caminos, IReadOnlyList<Color> colores)
+    {
+        Escalas(caminos);
         Rellenar(_fondo);
         for (var i = 1; i <= 4; i++)
         {
@@ -89,12 +100,17 @@ public sealed class GraficoDinero
         }
         Horizontal(YDeDinero(Math.Max(DineroMinimo, 0)), Ejes);
         Vertical(Margen, Margen, Alto - Margen, Ejes);
-        for (var i = 1; i < puntos.Count; i++)
-            Segmento(XDeMes(MesCerrado(puntos[i - 1])), YDeDinero(puntos[i - 1].dinero), XDeMes(MesCerrado(puntos[i])),
-                YDeDinero(puntos[i].dinero), Linea);
+        for (var c = caminos.Count - 1; c >= 0; c--)
+        {
+            var puntos = caminos[c];
+            for (var i = 1; i < puntos.Count; i++)
+                Segmento(XDeMes(MesCerrado(puntos[i - 1])), YDeDinero(puntos[i - 1].dinero),
+                    XDeMes(MesCerrado(puntos[i])), YDeDinero(puntos[i].dinero), colores[c % colores.Count]);
+        }
         // Dots only while they stand apart; a long career reads better as the line alone.
-        if (puntos.Count <= (Ancho - 2 * Margen) / SeparacionPuntos)
-            foreach (var punto in puntos) Cuadro(XDeMes(MesCerrado(punto)), YDeDinero(punto.dinero), RadioPunto, Puntos);
+        if (caminos.Count == 1 && caminos[0].Count <= (Ancho - 2 * Margen) / SeparacionPuntos)
+            foreach (var punto in caminos[0])
+                Cuadro(XDeMes(MesCerrado(punto)), YDeDinero(punto.dinero), RadioPunto, Puntos);
         Textura.MarkChanged();
         Dibujos++;
     }
@@ -108,22 +124,26 @@ public sealed class GraficoDinero
     /// <summary>
     /// Months from the first to the last point, money from 0 (or a lower point) to a round amount above the top.
     /// </summary>
-    private void Escalas(IReadOnlyList<PuntoDinero> puntos)
+    private void Escalas(IReadOnlyList<IReadOnlyList<PuntoDinero>> caminos)
     {
         var mesMinimo = int.MaxValue;
         var mesMaximo = int.MinValue;
         var minimo = 0;
         var maximo = 0;
-        foreach (var punto in puntos)
-        {
-            // An edited save may hold any month; beyond a million years apart nothing readable is drawn anyway.
-            var mes = MesCerrado(punto);
-            mesMinimo = Math.Min(mesMinimo, mes);
-            mesMaximo = Math.Max(mesMaximo, mes);
-            minimo = Math.Min(minimo, punto.dinero);
-            maximo = Math.Max(maximo, punto.dinero);
-        }
-        if (puntos.Count == 0) mesMinimo = mesMaximo = 0;
+        var vacios = true;
+        for (var c = 0; c < caminos.Count; c++)
+            for (var p = 0; p < caminos[c].Count; p++)
+            {
+                var punto = caminos[c][p];
+                vacios = false;
+                // An edited save may hold any month; beyond a million years apart nothing readable is drawn anyway.
+                var mes = MesCerrado(punto);
+                mesMinimo = Math.Min(mesMinimo, mes);
+                mesMaximo = Math.Max(mesMaximo, mes);
+                minimo = Math.Min(minimo, punto.dinero);
+                maximo = Math.Max(maximo, punto.dinero);
+            }
+        if (vacios) mesMinimo = mesMaximo = 0;
         MesInicial = mesMinimo;
         // One month alone still needs a span to be drawn across.
         MesFinal = Math.Max(mesMaximo, mesMinimo + 1);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Vermal.Engine.Scenes;
 using Vermal.Engine.UI;
 using Vermal.Game.Trajectory;
@@ -81,29 +80,7 @@ public class VistaTrayectoria : Behaviour
         var puntos = _trayectoria?.DineroMensual ?? [];
         _grafico.Dibujar(puntos);
         if (_sinDatos is not null) _sinDatos.GameObject.SetActive(puntos.Count == 0);
-        var marca = 0;
-        for (var mes = _grafico.MesInicial; mes <= _grafico.MesFinal
-            && marca < _marcasMes.Length; mes += _grafico.PasoMeses)
-        {
-            if (_marcasMes[marca++] is not { } etiqueta) continue;
-            etiqueta.GameObject.SetActive(puntos.Count > 0);
-            etiqueta.Text = mes.ToString(CultureInfo.InvariantCulture);
-            var rect = etiqueta.RectTransform;
-            rect.AnchoredPosition = new Vector2(_grafico.XDeMes(mes) - rect.SizeDelta.X / 2f, rect.AnchoredPosition.Y);
-        }
-        for (; marca < _marcasMes.Length; marca++) _marcasMes[marca]?.GameObject.SetActive(false);
-        for (var i = 0; i < _etiquetasDinero.Length; i++)
-        {
-            if (_etiquetasDinero[i] is not { } etiqueta) continue;
-            var fraccion = _etiquetasDinero.Length == 1 ? 1f : (float)i / (_etiquetasDinero.Length - 1);
-            var dinero =
-                (int)(_grafico.DineroMinimo + ((long)_grafico.DineroMaximo - _grafico.DineroMinimo) * fraccion);
-            etiqueta.Text = Moneda.Texto(dinero);
-            var rect = etiqueta.RectTransform;
-            rect.AnchoredPosition =
-                new Vector2(rect.AnchoredPosition.X,
-                _grafico.Alto - _grafico.YDeDinero(dinero) - rect.SizeDelta.Y / 2f);
-        }
+        EtiquetasGrafico.Colocar(_grafico, _marcasMes, _etiquetasDinero, puntos.Count > 0);
     }
 
     private void MostrarPagina(int pagina)

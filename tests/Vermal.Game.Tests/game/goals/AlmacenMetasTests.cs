@@ -1,4 +1,5 @@
 using Vermal.Engine.Storage;
+using Vermal.Game.Alternativas;
 using Vermal.Game.Goals;
 using Vermal.Game.Storage;
 using Vermal.Testing;
@@ -144,6 +145,32 @@ public class AlmacenMetasTests
         {
             Directory.Delete(carpeta, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_comparison_is_kept_with_the_latest_record_of_its_length_and_score_and_only_there()
+    {
+        using var test = new TestWorld();
+        var almacen = AlmacenPartida.De(test.World);
+        AlmacenRecords.Anotar(almacen, Record(24, 5_000, "2026-01-02"));
+        AlmacenRecords.Anotar(almacen, Record(24, 5_000, "2026-01-05"));
+        AlmacenRecords.Anotar(almacen, Record(48, 5_000, "2026-01-06"));
+        var comparacion = new ComparacionGuardada
+        {
+            vidas = [new VidaGuardada { nombre = "Tu carrera", puntos = 5_000, dinero = [3_000, 3_400] }],
+        };
+
+        Assert.True(AlmacenRecords.Completar(almacen, 24, comparacion));
+        Assert.False(AlmacenRecords.Completar(almacen, 96, comparacion));
+
+        var records = AlmacenRecords.Leer(almacen);
+        Assert.Equal([null, "2026-01-05", null],
+            records.Select(r => r.Alternativas is null ? null : r.Fecha));
+        Assert.Equal([3_000, 3_400], records.Single(r => r.Alternativas is not null).Alternativas!.vidas[0].dinero);
+        // A record without one is stored as records were before.
+        Assert.DoesNotContain("alternativas\":null", test.World.Preferences.GetString(AlmacenRecords.Llave)!,
+            StringComparison.Ordinal);
+        Assert.Empty(test.Warnings);
     }
 
     private static RecordCarrera Record(int meses, int puntos, string fecha) =>

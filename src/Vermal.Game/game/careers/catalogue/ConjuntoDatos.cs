@@ -1,5 +1,6 @@
 using Vermal.Engine;
 using Vermal.Engine.Objects;
+using Vermal.Engine.Randomness;
 
 namespace Vermal.Game.Careers.Catalogue;
 
@@ -24,10 +25,10 @@ public abstract class ConjuntoDatos<T> : DataAsset where T : class
     }
 
     /// <summary>Every slot has the same chance; an empty slot comes back as nothing.</summary>
-    public T? ElegirAleatorio()
+    public T? ElegirAleatorio(IRandomSource? azar = null)
     {
         if (_datos is null || _datos.Length == 0) return null;
-        return _datos[World.Current.Random.Range(0, _datos.Length)];
+        return _datos[(azar ?? World.Current.Random).Range(0, _datos.Length)];
     }
 
     public IEnumerable<T?> ObtenerPor(Func<T?, bool> selector)

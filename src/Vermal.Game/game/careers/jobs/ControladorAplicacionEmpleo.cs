@@ -3,6 +3,7 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Board.Hours;
 using Vermal.Game.Careers.Catalogue;
 
@@ -39,7 +40,7 @@ public class ControladorAplicacionEmpleo : Behaviour
         return _controladorTiempo!._horasMaximas - carga - _controladorTiempo.CargaHorariaTotal > 0;
     }
 
-    public bool EvaluarPosibilidad(float factorProbabilidad) => World.Current.Random.Value < factorProbabilidad;
+    public bool EvaluarPosibilidad(float factorProbabilidad) => AzarPartida.De(World.Current).Flujo(TipoAzar.Contratacion).Value < factorProbabilidad;
 
     public class CargoEvent : BoundEvent<Cargo>
     {

@@ -2,6 +2,7 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Catalogue.Events;
 using Vermal.Game.Careers.Itinerary;
@@ -58,7 +59,7 @@ public class ControladorCargoAleatorio : Behaviour
     }
 
     public Cargo? SeleccionarCargoAleatorio(IReadOnlyList<Cargo> cargosFiltrados) =>
-        cargosFiltrados.Count > 0 ? cargosFiltrados[World.Current.Random.Range(0, cargosFiltrados.Count)] : null;
+        cargosFiltrados.Count > 0 ? cargosFiltrados[AzarPartida.De(World.Current).Flujo(TipoAzar.Cargos).Range(0, cargosFiltrados.Count)] : null;
 
     public void BorrarUltimoCargo() => UltimoCargoAleatorio = null;
 

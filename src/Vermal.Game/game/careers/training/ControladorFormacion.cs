@@ -3,6 +3,7 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Board;
 using Vermal.Game.Board.Markers;
 using Vermal.Game.Careers.Catalogue;
@@ -94,7 +95,7 @@ public class ControladorFormacion : Behaviour
     public Formacion? ObtenerFormacionAleatoria(Formacion?[]? formaciones)
     {
         if (formaciones is null || formaciones.Length == 0) return null;
-        return formaciones[World.Current.Random.Range(0, formaciones.Length)];
+        return formaciones[AzarPartida.De(World.Current).Flujo(TipoAzar.Cursos).Range(0, formaciones.Length)];
     }
 
     public InstitucionComponente? ObtenerInstitucionDeCasilla(ScriptableValueCasilla? casillaActual)

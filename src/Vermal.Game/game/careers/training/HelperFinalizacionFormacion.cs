@@ -4,6 +4,7 @@ using Vermal.Engine;
 using Vermal.Engine.Events;
 using Vermal.Engine.Objects;
 using Vermal.Engine.Scenes;
+using Vermal.Game.Azar;
 using Vermal.Game.Careers.Catalogue;
 using Vermal.Game.Careers.Catalogue.Events;
 using Vermal.Game.Careers.Itinerary;
@@ -76,7 +77,7 @@ public class HelperFinalizacionFormacion : Behaviour
     }
 
     public Cargo? ElegirCargoAleatorio(Cargo[] cargos) =>
-        cargos.Length > 0 ? cargos[World.Current.Random.Range(0, cargos.Length)] : null;
+        cargos.Length > 0 ? cargos[AzarPartida.De(World.Current).Flujo(TipoAzar.Cursos).Range(0, cargos.Length)] : null;
 
     private void AnotarFinal(string tipo, Formacion? formacion) =>
         World.Current.Log.Info(string.Format(CultureInfo.InvariantCulture, "Finalizando formacion {0}: {1}", tipo,

@@ -14,13 +14,14 @@ namespace Vermal.Scenes.Juego.Decisiones;
 /// (a card still closing from the last question waits until it has closed), and the button pressed answers it. The
 /// autoplayer and the tests read which question is shown and press the button of the option they name.
 /// </summary>
-public sealed class PuertoTarjetas : Behaviour, IPuertoDecisiones
+public sealed class PuertoTarjetas : Behaviour, IPuertoDecisiones, IPuertoRespondido
 {
     internal ControladorMovimiento? _movimiento;
 
     private readonly Dictionary<Type, Presentacion> _presentaciones = new();
     private readonly List<Abierta> _abiertas = new(4);
     private Func<bool>? _libre;
+    private Action<Pregunta, int>? _alResponderCada;
 
     /// <summary>
     /// Shows one kind of question on its card: configures the card, opens it and gives back the button of each option,
@@ -67,6 +68,8 @@ public sealed class PuertoTarjetas : Behaviour, IPuertoDecisiones
         else StartTask(MostrarAlLiberarse(abierta));
     }
 
+    public void AlResponderCada(Action<Pregunta, int> oyente) => _alResponderCada += oyente;
+
     public void AlQuedarLibre(Action continuar) => StartTask(EsperarLibre(continuar));
 
     private IEnumerator EsperarLibre(Action continuar)
@@ -103,6 +106,7 @@ public sealed class PuertoTarjetas : Behaviour, IPuertoDecisiones
     {
         var opciones = abierta.Pregunta.Opciones;
         if (indice < 0 || indice >= opciones.Length || !_abiertas.Remove(abierta)) return;
+        _alResponderCada?.Invoke(abierta.Pregunta, indice);
         abierta.AlResponder(opciones[indice]);
     }
 

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Vermal.Engine;
+using Vermal.Game.Goals;
+using Vermal.Game.Storage;
+using Vermal.Simulation.Alternativas;
+using Vermal.Ui.Kit;
+
 namespace Vermal.Scenes.Juego.Fincarrera;
 
 /// <summary>Career end: the question a career of a chosen length closes with, and the summary card that asks it.
@@ -8,6 +15,32 @@ public static class ModuloFinCarrera
     {
         var flujo = new FlujoFinCarrera(juego, sesion);
         juego.Reloj.DuracionCarrera._alTerminarCarrera.AddListener(flujo.CerrarCarrera);
+    }
+
+    /// <summary>
+    /// "¿Y si…?" from the career's summary and, once the career has ended, from the Trayectoria panel; the comparison,
+    /// once played, is kept with the career's record.
+    /// </summary>
+    public static PanelAlternativas.Piezas Alternativas(PantallaJuego pantalla, PanelTrayectoria.Piezas trayectoria,
+        string carpetaContenido)
+    {
+        var juego = pantalla.Juego;
+        var piezas = PanelAlternativas.Crear(pantalla.Raiz);
+        piezas.Vista._alTerminar = comparacion => AlmacenRecords.Completar(AlmacenPartida.De(World.Current),
+            juego.Reloj.DuracionCarrera.MesesCarrera, comparacion);
+        void Abrir()
+        {
+            piezas.Panel.OpenPanel();
+            piezas.Vista.Calcular(CarreraJugada.De(juego), carpetaContenido);
+        }
+        var fin = juego.Turno._finCarrera!;
+        Widgets.Boton(fin.Tarjeta.Raiz.Transform, "Y si", "¿Y si…?", Widgets.ArribaDerecha, new Vector2(-26f, -20f),
+            new Vector2(170f, 48f), Paleta.Primario, Abrir);
+        var enTrayectoria = Widgets.Boton(trayectoria.Cerrar.Transform.Parent!, "Y si", "¿Y si…?", Widgets.AbajoDerecha,
+            new Vector2(-30f, 22f), new Vector2(200f, 54f), Paleta.Primario, Abrir);
+        enTrayectoria.GameObject.SetActive(false);
+        juego.Reloj.DuracionCarrera._alTerminarCarrera.AddListener(() => enTrayectoria.GameObject.SetActive(true));
+        return piezas;
     }
 
     /// <summary>The summary of what the player reached, the goal's verdict, and the whole path under it.</summary>
