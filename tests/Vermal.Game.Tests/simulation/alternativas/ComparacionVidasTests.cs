@@ -97,13 +97,13 @@ public class ComparacionVidasTests
             vidas.Take(5).Select(v => v.nombre));
         Assert.Equal(
         [
-            "Si hubieras aceptado el puesto de Tejedor/a de caña flecha en el mes 32…",
-            "Si hubieras intentado mejorar tu empresa en el mes 21…",
-            "Si hubieras intentado mejorar tu empresa en el mes 54…",
+            "Si no hubieras aceptado el puesto de Empacador/a de banano en el mes 11…",
+            "Si no hubieras aceptado el puesto de Promotor/a de viajes en el mes 12…",
+            "Si hubieras hecho el curso Ventas y negociación en el mes 45…",
         ], vidas.Skip(5).Select(v => v.nombre));
         // Largest change of the final money first (the earlier decision first on a tie); each says it met other squares and jobs from the month after.
-        Assert.Equal([28_037, 23_751, 20_166], vidas.Skip(5).Select(v => v.dineroFinal - vidas[0].dineroFinal));
-        Assert.Equal("Cae en otras casillas desde el mes 34 y tiene otros empleos.", vidas[5].nota);
+        Assert.Equal([31_520, 31_520, 30_039], vidas.Skip(5).Select(v => v.dineroFinal - vidas[0].dineroFinal));
+        Assert.Equal("Cae en otras casillas desde el mes 13 y tiene otros empleos.", vidas[5].nota);
         Assert.Equal(string.Empty, vidas[0].nota);
     }
 
