@@ -80,8 +80,7 @@ internal sealed class WorldRenderer : IDisposable
 
     /// <summary>
     /// Whether the board must be drawn again though nothing on screen moved: the static batch is to be built again, or
-    /// the view came to rest on a picture drawn while it moved, or on one stretched or warped, which is drawn finished.
-    /// Never without a camera to draw it.
+    /// the view came to rest on a picture drawn while it moved, stretched or warped. Never without a camera.
     /// </summary>
     public bool MustRedraw => (_shapes.StillChanged || Unfinished) && _camera is not null;
 
@@ -212,7 +211,7 @@ internal sealed class WorldRenderer : IDisposable
         var anchor = _sliding.Anchor;
         var camera = anchor.ToRaylib(anchor.Position, _sliding.HeightScale);
         _band.Begin(2 * width, 2 * rows);
-        DrawStill(camera, BandProjection(camera, width, height, from, rows));
+        DrawStill(camera, BandProjection.For(camera, width, height, from, rows));
         _band.End();
         _layer.Begin(width, height);
         // Raylib places drawings from the top left; the picture's rows count from the bottom.
@@ -222,53 +221,12 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// The camera's projection narrowed to the rows of a band (from the bottom of a picture of this size), as
-    /// BeginMode3D would make it for the whole picture.
-    /// </summary>
-    private static Matrix4x4 BandProjection(Camera3D camera, int width, int height, int from, int rows)
-    {
-        var (near, far) = (Rlgl.GetCullDistanceNear(), Rlgl.GetCullDistanceFar());
-        var orthographic = camera.Projection == CameraProjection.Orthographic;
-        var top = orthographic ? camera.FovY / 2.0 : near * Math.Tan(camera.FovY * 0.5 * Math.PI / 180.0);
-        var right = top * width / height;
-        var bottom = -top + 2.0 * top * from / height;
-        var upper = -top + 2.0 * top * (from + rows) / height;
-        return orthographic
-            ? Raymath.MatrixOrtho(-right, right, bottom, upper, near, far)
-            : Raymath.MatrixFrustum(-right, right, bottom, upper, near, far);
-    }
-
-    /// <summary>
-    /// A lit textured shape and a see-through one drawn once, plain and in a band averaged down, into small pictures
-    /// nobody sees, and a name printed: a software rasteriser compiles its code for each way of drawing when it first
-    /// meets it, which cost the game's first frames tens of milliseconds each. Call once the window is open.
+    /// A lit textured shape and a see-through one drawn once, plain and in a band averaged down, and a name printed,
+    /// into pictures nobody sees; call once the window is open.
     /// </summary>
     public void WarmUp(Engine.Rendering.Texture texture)
     {
-        using var shapes = new ShapeBatch(_models);
-        _filler.AddShape(shapes,
-            new DrawnShape(Matrix4x4.Identity, PrimitiveShape.Cube, Engine.Rendering.Color.White, texture, 0, true));
-        _filler.AddShape(shapes,
-            new DrawnShape(Matrix4x4.Identity, PrimitiveShape.Cube, Engine.Rendering.Color.White.WithAlpha(0.5f), null, 0,
-                true));
-        shapes.Build();
-        var camera = new Camera3D(new Vector3(0f, 5f, 0.01f), Vector3.Zero, Vector3.UnitY, 4f,
-            CameraProjection.Orthographic);
-        using var picture = new CachedLayer(depth: true);
-        using var band = new CachedLayer(depth: true);
-        foreach (var (target, size) in new[] { (picture, 8), (band, 16) })
-        {
-            target.Begin(size, size);
-            ClearBackground(EmptyBackground);
-            BeginMode3D(camera);
-            if (target == band) Rlgl.SetMatrixProjection(BandProjection(camera, size, size, 0, size));
-            shapes.Draw(_lit, _models.DefaultShader, _models.WhiteTexture);
-            EndMode3D();
-            target.End();
-        }
-        picture.Begin(8, 8);
-        band.DrawHalved(new Rectangle(0, 0, 8, 8));
-        picture.End();
+        RasteriserWarmUp.Draw(_models, _filler, _lit, texture, EmptyBackground);
         _atlas.WarmUp();
     }
 
