@@ -47,10 +47,7 @@ public sealed class PartidaSimulada : IDisposable
     private int _mesesEnCero;
     private bool _puntoEquilibrio;
     private bool _enTope;
-    private bool _vendido;
-    private int _negocios;
-    private int _negociosEnEquilibrio;
-    private bool _equilibrioDelNegocio;
+    private readonly NegociosObservados _negocios = new();
     private readonly Dictionary<Eventualidad, int> _eventualidades = new();
     private readonly HashSet<Empresa> _empresas = new();
 
@@ -126,7 +123,7 @@ public sealed class PartidaSimulada : IDisposable
         _juego = ReglasPartida.Construir(catalogo, tablero, peon, dado, _puerto, _mesesCarrera).Juego;
         _juego.Finanzas._alCobrarMensual.AddListener(AlCobrarMes);
         if (_juego.Objeto.GetComponent<ControladorEmprendimiento>() is { } emprendimiento)
-            ObservarNegocios(emprendimiento);
+            _negocios.Observar(emprendimiento);
         _juego.Objeto.GetComponent<ControladorEventualidad>()?._alElegirEventualidad.AddListener(AlElegirEventualidad);
         _metas = _juego.Objeto.GetComponent<SeguimientoMetas>();
         ObservarEmpresas(tablero);
@@ -200,23 +197,6 @@ public sealed class PartidaSimulada : IDisposable
         if (negocio.PuntoEquilibrioAplicado) _puntoEquilibrio = true;
     }
 
-    /// <summary>A career may sell its business and found another: each one founded counts on its own.</summary>
-    private void ObservarNegocios(ControladorEmprendimiento emprendimiento)
-    {
-        emprendimiento._alVender.AddListener(_ => _vendido = true);
-        emprendimiento._alFundar.AddListener(() =>
-        {
-            _negocios++;
-            _equilibrioDelNegocio = false;
-        });
-        emprendimiento._alAlcanzarPuntoEquilibrio.AddListener(() =>
-        {
-            if (_equilibrioDelNegocio) return;
-            _equilibrioDelNegocio = true;
-            _negociosEnEquilibrio++;
-        });
-    }
-
     private void ObservarEmpresas(TableroComponente tablero)
     {
         for (var i = 0; i < tablero.TotalCasillas(); i++)
@@ -251,9 +231,9 @@ public sealed class PartidaSimulada : IDisposable
         EnTope = _enTope || (_juego is { } juego && juego.Dinero.Dinero >= juego.Dinero.DineroMaximo),
         ObjetivoCumplido = _metas is { } metas && metas.Estado().Progreso.Cumplido,
         Objetivo = _metas is null ? 0 : IndiceObjetivo(_metas.Objetivo),
-        Vendido = _vendido,
-        Negocios = _negocios,
-        NegociosEnEquilibrio = _negociosEnEquilibrio,
+        Vendido = _negocios.Vendido,
+        Negocios = _negocios.Fundados,
+        NegociosEnEquilibrio = _negocios.EnEquilibrio,
         MesTecnico = _mesTecnico,
         BeneficioNegocio = NegocioAbierto() ? _juego!.Catalogo.Emprendimiento.Beneficio : null,
         HorasNegocio = NegocioAbierto() ? _juego!.Catalogo.Emprendimiento.CargaHoraria : null,
