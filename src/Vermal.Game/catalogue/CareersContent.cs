@@ -19,11 +19,13 @@ internal sealed class CareersContent
 
     private readonly ContentProblems _problems;
     private readonly ContentTexts _texts;
+    private readonly CourseRequirements _cursos;
 
     public CareersContent(ContentProblems problems, ContentTexts texts)
     {
         _problems = problems;
         _texts = texts;
+        _cursos = new CourseRequirements(problems);
         Empresas = new IdTable<Empresa>(EmpresasFile, "empresa", problems);
         Instituciones = new IdTable<ConjuntoFormaciones>(FormacionesFile, "institución", problems);
     }
@@ -127,7 +129,7 @@ internal sealed class CareersContent
         var nombre = _texts.Text(d.nombre, FormacionesFile, asset, "nombre", conFormas: false);
         var requiere =
             ContentChecks.Enum(d.requiere, NivelFormacion.SinFormacion, FormacionesFile, asset, "requiere", _problems);
-        CheckEntrada(tipo, mejora, requiere, d, asset);
+        _cursos.CheckEntrada(tipo, mejora, requiere, d, asset);
         return new Formacion
         {
             Name = nombre,
@@ -146,40 +148,10 @@ internal sealed class CareersContent
                 ContentChecks.Probability(d.mejoraProbabilidadEmpleo, FormacionesFile, asset,
                 "mejoraProbabilidadEmpleo", _problems),
             NivelRequerido = requiere,
-            SectoresAfines = SectoresAfines(tipo, d, asset, sectores),
+            SectoresAfines = _cursos.SectoresAfines(tipo, d, asset, sectores),
             AumentoSalarioAfin = ContentChecks.Range(d.aumentoSalarioAfin, 0, int.MaxValue, FormacionesFile, asset,
                 "aumentoSalarioAfin", _problems),
         };
-    }
-
-    /// <summary>An entry level at or above the level a course gives would keep everyone out of it.</summary>
-    private void CheckEntrada(Formacion.TipoInstitucion tipo, NivelFormacion mejora, NivelFormacion requiere,
-        FormacionDatos d, string asset)
-    {
-        if (d.requiere is null) return;
-        if (tipo == Formacion.TipoInstitucion.Laboral)
-            _problems.Add(FormacionesFile, asset, "requiere", "un curso laboral no pide nivel de formación");
-        else if (requiere >= mejora)
-            _problems.Add(FormacionesFile, asset, "requiere",
-                $"pide el nivel {requiere} y lleva al nivel {mejora}: nadie podría tomarlo");
-    }
-
-    /// <summary>A title's sectors and its raise go together, and only an educational course gives a title.</summary>
-    private SectorEmprendimiento[] SectoresAfines(Formacion.TipoInstitucion tipo, FormacionDatos d, string asset,
-        IdTable<SectorEmprendimiento> sectores)
-    {
-        var ids = d.sectores ?? [];
-        if (tipo == Formacion.TipoInstitucion.Laboral && (ids.Count > 0 || d.aumentoSalarioAfin != 0))
-            _problems.Add(FormacionesFile, asset, "sectores", "un curso laboral no da título ni aumento por sector");
-        else if ((ids.Count > 0) != (d.aumentoSalarioAfin > 0))
-            _problems.Add(FormacionesFile, asset, "sectores",
-                "los sectores afines y 'aumentoSalarioAfin' van juntos: un título sin uno de ellos no vale nada");
-        ContentUse.NoRepeats(ids, FormacionesFile, asset, "sectores", _problems);
-        var afines = new List<SectorEmprendimiento>(ids.Count);
-        foreach (var id in ids)
-            if (sectores.Resolve(id, FormacionesFile, asset, "sectores") is { } sector && !afines.Contains(sector))
-                afines.Add(sector);
-        return afines.ToArray();
     }
 
     private void BuildInstituciones(List<ConjuntoFormacionesDatos>? list, IdTable<Formacion> formaciones)
